@@ -1,0 +1,7 @@
+namespace Zor.Util { }
+
+namespace Zor.Net { }
+
+namespace TableTool { }
+
+namespace GameProtocol { }
