@@ -1,0 +1,144 @@
+using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
+
+namespace Brontal.Engine;
+
+/// <summary>The scene and everything that moves it. A process has one; the newest made is <see cref="Current"/>.</summary>
+public sealed class World
+{
+    private readonly CallbackList fixedTicks = new(Callback.FixedTick);
+    private readonly CallbackList ticks = new(Callback.Tick);
+    private readonly CallbackList lateTicks = new(Callback.LateTick);
+    private readonly Queue<Component> starting = [];
+    private readonly Queue<SceneObject> doomed = [];
+    private readonly ConcurrentQueue<Action> posted = [];
+    private WorldSystem[] systems = [];
+    private int lastInstanceId;
+    private int outsideWork;
+
+    public World() => Current = this;
+
+    public static World Current { get; private set; } = new();
+
+    public ClockState Time { get; } = new();
+
+    /// <summary>The nodes at the top of the scene.</summary>
+    public ReadOnlySpan<Node> Roots => CollectionsMarshal.AsSpan(RootList);
+
+    /// <summary>True while another thread has yet to post a result; see <see cref="BeginOutsideWork"/>.</summary>
+    public bool HasOutsideWork => Volatile.Read(ref outsideWork) > 0;
+
+    internal List<Node> RootList { get; } = [];
+    internal Random Random { get; set; } = new();
+    internal Routines Routines { get; } = new();
+    internal bool IsBuilding { get; set; }
+
+    /// <summary>This world's one system of that class, made at first use.</summary>
+    public T System<T>()
+        where T : WorldSystem, new()
+    {
+        if (Slot<T>.Owner == this)
+            return Slot<T>.System!;
+        var system = systems.OfType<T>().FirstOrDefault();
+        if (system is null)
+        {
+            system = new T();
+            systems = [.. systems.Append(system).OrderBy(each => each.Phase).ThenBy(each => each.Order)];
+        }
+        (Slot<T>.Owner, Slot<T>.System) = (this, system);
+        return system;
+    }
+
+    /// <summary>Has <paramref name="work"/> done on the main thread at the start of the next tick. Safe on any thread.</summary>
+    public void Post(Action work) => posted.Enqueue(work);
+
+    /// <summary>
+    /// Marks work on another thread that will end in a <see cref="Post"/>; dispose of the token after posting. A host
+    /// that steps faster than real time waits for such work between ticks, so that replies come on the same tick every run.
+    /// </summary>
+    public IDisposable BeginOutsideWork()
+    {
+        Interlocked.Increment(ref outsideWork);
+        return new OutsideWork(this);
+    }
+
+    /// <summary>Runs one tick.</summary>
+    public void Step()
+    {
+        Time.Advance();
+        for (int count = posted.Count; count > 0 && posted.TryDequeue(out var work); count--)
+            Log.Guard(work);
+        Run(TickPhase.Input);
+        if (Time.Delta > 0f)
+        {
+            Run(fixedTicks);
+            Run(TickPhase.Physics);
+        }
+        Run(ticks);
+        Routines.Resume(atFrameEnd: false);
+        Run(TickPhase.Tweens);
+        Run(TickPhase.Animation);
+        Run(lateTicks);
+        Run(TickPhase.Presentation);
+        Routines.Resume(atFrameEnd: true);
+        while (doomed.TryDequeue(out var next))
+            next.DestroyNow();
+    }
+
+    internal int NextInstanceId() => ++lastInstanceId;
+
+    internal void DestroyAtFrameEnd(SceneObject target) => doomed.Enqueue(target);
+
+    internal void Enlist(Component component, Callback wanted)
+    {
+        if ((wanted & Callback.Started) != 0)
+            starting.Enqueue(component);
+        if ((wanted & Callback.FixedTick) != 0)
+            fixedTicks.Add(component);
+        if ((wanted & Callback.Tick) != 0)
+            ticks.Add(component);
+        if ((wanted & Callback.LateTick) != 0)
+            lateTicks.Add(component);
+    }
+
+    private void Run(CallbackList list)
+    {
+        while (starting.TryDequeue(out var component))
+            component.StartOnce();
+        list.Run();
+    }
+
+    private void Run(TickPhase phase)
+    {
+        foreach (var system in systems)
+        {
+            if (system.Phase != phase)
+                continue;
+            try
+            {
+                system.Step();
+            }
+            catch (Exception fault)
+            {
+                Log.Exception(fault);
+            }
+        }
+    }
+
+    private static class Slot<T>
+    {
+        public static World? Owner;
+        public static T? System;
+    }
+
+    private sealed class OutsideWork(World world) : IDisposable
+    {
+        private int ended;
+
+        public void Dispose()
+        {
+            if (Interlocked.Exchange(ref ended, 1) == 0)
+                Interlocked.Decrement(ref world.outsideWork);
+        }
+    }
+}

@@ -1,0 +1,46 @@
+namespace Brontal.Engine;
+
+/// <summary>The steps of a safe write, each of which can fail. Tests override them to play a failing disk.</summary>
+public class FileOperations
+{
+    /// <summary>Creates or truncates the file, and returns once its bytes are on the disk.</summary>
+    public virtual void WriteThrough(string path, byte[] bytes)
+    {
+        using var stream = new FileStream(path, FileMode.Create, FileAccess.Write);
+        stream.Write(bytes);
+        stream.Flush(flushToDisk: true);
+    }
+
+    /// <summary>Renames in one step, replacing whatever has the new name.</summary>
+    public virtual void Rename(string from, string to) => File.Move(from, to, overwrite: true);
+
+    public virtual byte[] Read(string path) => File.ReadAllBytes(path);
+}
+
+/// <summary>Writes a file so that a crash or a full disk leaves it wholly old or wholly new.</summary>
+public static class AtomicFile
+{
+    public static FileOperations Operations { get; set; } = new();
+
+    /// <exception cref="IOException">The disk refused; the old file is untouched.</exception>
+    public static void Write(string path, byte[] bytes)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        string draft = path + ".tmp";
+        Operations.WriteThrough(draft, bytes);
+        Operations.Rename(draft, path);
+    }
+
+    /// <summary>Moves a damaged file out of the way, under a name that no earlier one has, and answers that name.</summary>
+    public static string SetAside(string path)
+    {
+        string kept = $"{path}.damaged";
+        for (int number = 2; File.Exists(kept); number++)
+            kept = $"{path}.damaged{number}";
+        Operations.Rename(path, kept);
+        return kept;
+    }
+
+    /// <summary>True for the exceptions by which a disk says no.</summary>
+    public static bool IsDiskFault(Exception fault) => fault is IOException or UnauthorizedAccessException;
+}

@@ -1,0 +1,111 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Brontal.Engine;
+
+/// <summary>
+/// A plain store of small values in the data folder, written on <see cref="Save"/> and on quit. It is written
+/// twice over, so that a damaged file loses nothing. Main thread only.
+/// </summary>
+public static class Preferences
+{
+    public const string FileName = "preferences.json";
+    private const string SpareSuffix = ".bak";
+
+    private static Dictionary<string, string> values = [];
+    private static string? loadedFolder;
+    private static bool changed;
+
+    private static string FilePath => Path.Combine(App.DataFolder, FileName);
+
+    private static Dictionary<string, string> Values
+    {
+        get
+        {
+            if (loadedFolder != App.DataFolder)
+            {
+                (loadedFolder, changed) = (App.DataFolder, false);
+                values = Read(FilePath) ?? ReadSpare() ?? [];
+            }
+            return values;
+        }
+    }
+
+    public static bool Has(string key) => Values.ContainsKey(key);
+
+    public static string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key, fallback);
+
+    public static int GetInt(string key, int fallback = 0) =>
+        int.TryParse(GetString(key), CultureInfo.InvariantCulture, out int value) ? value : fallback;
+
+    public static float GetFloat(string key, float fallback = 0f) =>
+        float.TryParse(GetString(key), CultureInfo.InvariantCulture, out float value) ? value : fallback;
+
+    public static void SetString(string key, string value)
+    {
+        if (Values.GetValueOrDefault(key) == value)
+            return;
+        Values[key] = value;
+        changed = true;
+    }
+
+    public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public static void SetFloat(string key, float value) =>
+        SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public static void Delete(string key)
+    {
+        if (Values.Remove(key))
+            changed = true;
+    }
+
+    public static void DeleteAll()
+    {
+        Values.Clear();
+        changed = true;
+    }
+
+    /// <summary>Writes any changes. A failure is logged, and they are tried again at the next call.</summary>
+    public static bool Save()
+    {
+        if (!changed)
+            return true;
+        try
+        {
+            byte[] bytes = JsonSerializer.SerializeToUtf8Bytes(values);
+            AtomicFile.Write(FilePath, bytes);
+            AtomicFile.Write(FilePath + SpareSuffix, bytes);
+            changed = false;
+        }
+        catch (Exception fault) when (AtomicFile.IsDiskFault(fault))
+        {
+            Log.Error($"{FileName} could not be written: {fault.Message}");
+        }
+        return !changed;
+    }
+
+    private static Dictionary<string, string>? ReadSpare()
+    {
+        var spare = Read(FilePath + SpareSuffix);
+        changed = spare != null;
+        return spare;
+    }
+
+    private static Dictionary<string, string>? Read(string path)
+    {
+        if (!File.Exists(path))
+            return null;
+        try
+        {
+            return JsonSerializer.Deserialize<Dictionary<string, string>>(AtomicFile.Operations.Read(path))
+                ?? throw new JsonException();
+        }
+        catch (Exception fault) when (fault is JsonException || AtomicFile.IsDiskFault(fault))
+        {
+            string kept = Path.GetFileName(AtomicFile.SetAside(path));
+            Log.Error($"{Path.GetFileName(path)} could not be read, and is kept as {kept}.");
+            return null;
+        }
+    }
+}

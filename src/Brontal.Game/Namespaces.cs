@@ -1,7 +1,0 @@
-namespace Zor.Util { }
-
-namespace Zor.Net { }
-
-namespace TableTool { }
-
-namespace GameProtocol { }
