@@ -1,0 +1,50 @@
+namespace Zor.Net;
+
+/// <summary>What a request's callback receives.</summary>
+public sealed class NetResponse
+{
+    /// <summary>The reply, unless it was a bare status or none could be read.</summary>
+    public IProtocol? data;
+
+    /// <summary>A bare status (a good one too), an item reply's status, or one made by the game when no reply came.</summary>
+    public CCommonRespMsg? error;
+
+    public NetFailure errorid;
+
+    public bool IsSuccess
+    {
+        get
+        {
+            if (data is not CRespItemPacket items)
+                return error?.IsOK ?? data != null;
+            error = items.m_commMsg;
+            return items.IsSuccess;
+        }
+    }
+
+    /// <summary>The response to a request that ended with one of the game's own status codes.</summary>
+    internal static NetResponse Failed(ushort status) =>
+        new()
+        {
+            error = new() { m_unStatusCode = status },
+            errorid = status switch
+            {
+                CCommonRespMsg.MSG_LOCAL_NO_NET => NetFailure.NoNetwork,
+                CCommonRespMsg.MSG_LOCAL_RETRY_COUNT_MAX => NetFailure.AttemptsUsedUp,
+                CCommonRespMsg.MSG_LOCAL_NOT_ACHIEVE => NetFailure.NotHandled,
+                _ => NetFailure.NoAnswer,
+            },
+        };
+}
+
+/// <summary>Why a request ended on the game's side.</summary>
+public enum NetFailure
+{
+    None = 0,
+    NoNetwork = 1,
+    AttemptsUsedUp = 2,
+
+    /// <summary>A time-out or an HTTP error.</summary>
+    NoAnswer = 3,
+    NotHandled = 4,
+}
