@@ -1,0 +1,90 @@
+using System.Runtime.InteropServices;
+
+namespace Brontal.Engine;
+
+/// <summary>Finds what one camera sees, and draws it in order.</summary>
+internal sealed class SceneGatherer
+{
+    private static readonly int FrontmostAmongModels = SortingLayers.RankOf(SortingLayers.Player);
+
+    private readonly List<Entry> entries = [];
+
+    /// <summary>The camera's view, then one for each leaning subtree.</summary>
+    private readonly List<Matrix4x4> views = [];
+
+    public void Gather(Camera camera, DrawList list)
+    {
+        views.Add(camera.View);
+        foreach (var root in World.Current.Roots)
+            Visit(root, camera.LayerMask, view: 0);
+
+        var ordered = CollectionsMarshal.AsSpan(entries);
+        ordered.Sort();
+        list.BeginView(views[0]);
+        foreach (ref readonly var entry in ordered)
+        {
+            list.ResetBrush();
+            list.View = views[entry.View];
+            list.TestsDepth = entry.TestsDepth;
+            entry.Drawable.Draw(list);
+        }
+        entries.Clear();
+        views.Clear();
+    }
+
+    private void Visit(Node node, int layerMask, int view)
+    {
+        if (!node.ActiveInHierarchy)
+            return;
+        bool seen = (layerMask & 1 << node.Layer) != 0;
+        foreach (var component in node.Components)
+        {
+            if (component is Renderer renderer)
+            {
+                if (seen && renderer.IsRunning)
+                    Enter(renderer, node, view);
+            }
+            else if (component is Lean { IsRunning: true } lean)
+            {
+                views.Add(lean.Matrix * views[0]);
+                view = views.Count - 1;
+            }
+            else if (component is IDrawsSubtree canvas)
+            {
+                if (seen && canvas.WorldSpace && component.IsRunning)
+                    Enter(canvas, node, view);
+                return;
+            }
+        }
+        foreach (var child in node.Children)
+            Visit(child, layerMask, view);
+    }
+
+    private void Enter(IDrawable drawable, Node node, int view)
+    {
+        int rank = SortingLayers.RankOf(drawable.SortingLayer);
+        var renderer = drawable as Renderer;
+        bool testsDepth =
+            renderer is not null && rank >= 0 && (rank <= FrontmostAmongModels || renderer.AlwaysTestsDepth);
+        // Solids go together, straight after the floor, which makes them one batch. Floor pieces keep the tree's order.
+        bool solid = rank >= 0 && renderer is { IsSolid: true };
+        float depth = solid || rank < 0 ? 0f : Vector3.Transform(node.Position, views[view]).Z;
+        long place = solid ? int.MinValue - 1L : ((long)rank << 33) + drawable.SortingOrder;
+        entries.Add(new(drawable, place, depth, entries.Count, view, testsDepth));
+    }
+
+    private readonly record struct Entry(
+        IDrawable Drawable,
+        long Place,
+        float Depth,
+        int Serial,
+        int View,
+        bool TestsDepth
+    ) : IComparable<Entry>
+    {
+        public int CompareTo(Entry other) =>
+            Place != other.Place ? Place.CompareTo(other.Place)
+            : Depth != other.Depth ? other.Depth.CompareTo(Depth)
+            : Serial - other.Serial;
+    }
+}

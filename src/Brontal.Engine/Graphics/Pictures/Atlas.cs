@@ -1,0 +1,96 @@
+using System.IO.Compression;
+
+namespace Brontal.Engine;
+
+/// <summary>Sprites that share a few textures, and the file that they are baked into.</summary>
+public sealed class Atlas
+{
+    internal const string Folder = "art";
+    internal const string Extension = ".atlas";
+
+    private readonly Dictionary<string, Sprite> byName = new(StringComparer.OrdinalIgnoreCase);
+
+    private Atlas(string name) => Name = name;
+
+    public string Name { get; }
+    public IReadOnlyCollection<Sprite> Sprites => byName.Values;
+
+    /// <summary>The asset that holds an atlas.</summary>
+    public static string PathOf(string name) => $"{Folder}/{name.ToLowerInvariant()}{Extension}";
+
+    /// <summary>Null if there is no such sprite.</summary>
+    public Sprite? Find(string name) => byName.GetValueOrDefault(name);
+
+    public static Atlas Read(string name, byte[] file)
+    {
+        using var reader = new BinaryReader(new MemoryStream(file));
+        var pages = new Texture[reader.ReadInt32()];
+        for (int i = 0; i < pages.Length; i++)
+        {
+            (int width, int height, int length) = (reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt32());
+            int start = (int)reader.BaseStream.Position;
+            pages[i] = new(width, height, () => Inflate(file, start, length, width * height)) { Mipmapped = true };
+            reader.BaseStream.Position += length;
+        }
+
+        var atlas = new Atlas(name);
+        for (int left = reader.ReadInt32(); left > 0; left--)
+        {
+            (string spriteName, var page) = (reader.ReadString(), pages[reader.ReadInt32()]);
+            var uv = new Rect(Next(), Next(), Next(), Next());
+            atlas.byName[spriteName] = new(
+                spriteName,
+                page,
+                uv,
+                new(Next(), Next()),
+                new(Next(), Next(), Next(), Next())
+            );
+        }
+        return atlas;
+
+        float Next() => reader.ReadSingle();
+    }
+
+    public static byte[] Write(IReadOnlyCollection<Sprite> sprites)
+    {
+        using var file = new MemoryStream();
+        using var writer = new BinaryWriter(file);
+        var pages = sprites.Select(sprite => sprite.Texture).Distinct().ToList();
+        writer.Write(pages.Count);
+        foreach (var page in pages)
+        {
+            byte[] packed = Deflate(page.Pixels);
+            writer.Write(page.Width);
+            writer.Write(page.Height);
+            writer.Write(packed.Length);
+            writer.Write(packed);
+        }
+
+        writer.Write(sprites.Count);
+        foreach (var sprite in sprites)
+        {
+            writer.Write(sprite.Name);
+            writer.Write(pages.IndexOf(sprite.Texture));
+            var (uv, size, (left, bottom, right, top)) = (sprite.Uv, sprite.Size, sprite.Border);
+            foreach (float value in new[] { uv.X, uv.Y, uv.Width, uv.Height, size.X, size.Y, left, bottom, right, top })
+                writer.Write(value);
+        }
+        return file.ToArray();
+    }
+
+    private static byte[] Deflate(byte[] pixels)
+    {
+        using var packed = new MemoryStream();
+        using (var stream = new DeflateStream(packed, new ZLibCompressionOptions { CompressionLevel = 2 }))
+            stream.Write(pixels);
+        return packed.ToArray();
+    }
+
+    private static byte[] Inflate(byte[] file, int start, int length, int pixelCount)
+    {
+        byte[] pixels = GC.AllocateUninitializedArray<byte>(pixelCount * Texture.BytesPerPixel);
+        using var stream = new DeflateStream(new MemoryStream(file, start, length), CompressionMode.Decompress);
+        stream.ReadExactly(pixels);
+        return pixels;
+    }
+}

@@ -1,0 +1,56 @@
+namespace Brontal.Engine;
+
+/// <summary>A picture in memory: four bytes a pixel (red, green, blue, opacity), premultiplied, the top row first.</summary>
+public sealed class Texture
+{
+    public const int BytesPerPixel = 4;
+
+    private readonly Func<byte[]>? source;
+    private byte[]? pixels;
+    private (int First, int End) dirtyRows;
+
+    /// <summary>A clear texture to write into.</summary>
+    public Texture(int width, int height) => (Width, Height) = (width, height);
+
+    /// <summary>A texture whose pixels are made only when somebody looks, so that it costs nothing with no window.</summary>
+    public Texture(int width, int height, Func<byte[]> source)
+        : this(width, height) => this.source = source;
+
+    /// <summary>For plain colour.</summary>
+    public static Texture White { get; } = new(1, 1, () => [255, 255, 255, 255]);
+
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>Whether it is drawn much smaller than it is, and needs reduced copies to stay smooth.</summary>
+    public bool Mipmapped { get; init; }
+
+    /// <summary>After writing here, call <see cref="MarkDirty"/>.</summary>
+    public byte[] Pixels => pixels ??= source?.Invoke() ?? new byte[Width * Height * BytesPerPixel];
+
+    /// <summary>Texture coordinates for a block of pixels counted from the top left; its Min is the block's lower left.</summary>
+    public Rect UvOf(float x, float y, float width, float height) =>
+        new(x / Width, (y + height) / Height, width / Width, -height / Height);
+
+    /// <summary>Notes that some rows have changed.</summary>
+    public void MarkDirty(int firstRow, int rows) =>
+        dirtyRows =
+            dirtyRows.End == 0
+                ? (firstRow, firstRow + rows)
+                : (Math.Min(dirtyRows.First, firstRow), Math.Max(dirtyRows.End, firstRow + rows));
+
+    /// <summary>For the host: the rows that changed since it last asked.</summary>
+    public (int First, int End) TakeDirtyRows()
+    {
+        var rows = dirtyRows;
+        dirtyRows = default;
+        return rows;
+    }
+
+    /// <summary>For the host, once it has its own copy: frees the pixels if they can be made again.</summary>
+    public void ReleasePixels()
+    {
+        if (source != null)
+            pixels = null;
+    }
+}
