@@ -1,0 +1,72 @@
+namespace TableTool;
+
+/// <summary>A weapon, and the projectile of the same id that it fires.</summary>
+[Table]
+public sealed partial class Weapon_weapon : LocalBean
+{
+    public int WeaponID { get; set; }
+
+    /// <summary>
+    /// A sum of flags: 1 outlasts a hit, 2 passes walls, 4 passes fighters, 8 passes inner walls, 16 hits repeatedly.
+    /// </summary>
+    public int SpecialAttribute { get; set; }
+
+    public string ModelID { get; set; } = "";
+    public float ModelScale { get; set; }
+
+    [WrittenAs(TextForm.Attribute)]
+    public string[] Attributes { get; set; } = [];
+
+    [RowOf<Buff_alone>]
+    public int DebuffID { get; set; }
+
+    public int LookCamera { get; set; }
+    public int Attack { get; set; }
+    public float Distance { get; set; }
+    public float Speed { get; set; }
+    public float AttackSpeed { get; set; }
+
+    /// <summary>In degrees.</summary>
+    public float RandomAngle { get; set; }
+
+    /// <summary>1 is held in the right hand, anything else in the left.</summary>
+    public int WeaponNode { get; set; }
+
+    public int CreateNode { get; set; }
+
+    /// <summary>In degrees per frame.</summary>
+    public float RotateSpeed { get; set; }
+
+    public string AttackPrevString { get; set; } = "";
+    public string AttackEndString { get; set; } = "";
+    public string IdleString { get; set; } = "";
+    public int Ballistic { get; set; }
+    public float BackRatio { get; set; }
+
+    [RowOf<Fx_fx>]
+    public int CreateEffectID { get; set; }
+
+    [RowOf<Sound_sound>]
+    public int CreateSoundID { get; set; }
+
+    [RowOf<Sound_sound>]
+    public int DeadSoundID { get; set; }
+
+    [RowOf<Sound_sound>]
+    public int HitWallSoundID { get; set; }
+
+    [RowOf<Fx_fx>]
+    public int HittedEffectID { get; set; }
+
+    /// <summary>In milliseconds.</summary>
+    public int AliveTime { get; set; }
+
+    /// <summary>In milliseconds.</summary>
+    public int DeadDelay { get; set; }
+
+    [RowOf<Fx_fx>]
+    public int DeadEffectID { get; set; }
+
+    public int DeadNode { get; set; }
+    public string[] Args { get; set; } = [];
+}

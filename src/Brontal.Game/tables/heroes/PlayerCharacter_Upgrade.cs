@@ -1,0 +1,10 @@
+namespace TableTool;
+
+/// <summary>What it costs a hero to leave a level.</summary>
+[Table]
+public sealed partial class PlayerCharacter_Upgrade : LocalBean
+{
+    public int LevelId { get; set; }
+    public int UpMaterials { get; set; }
+    public int UpCoins { get; set; }
+}

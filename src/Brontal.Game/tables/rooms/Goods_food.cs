@@ -1,0 +1,17 @@
+namespace TableTool;
+
+/// <summary>A pickup.</summary>
+[Table]
+public sealed partial class Goods_food : LocalBean
+{
+    public int GoodID { get; set; }
+    public string Notes { get; set; } = "";
+    public string DropSound { get; set; } = "";
+
+    [RowOf<Sound_sound>]
+    public int GetSound { get; set; }
+
+    /// <summary>What it does to whoever takes it.</summary>
+    [WrittenAs(TextForm.Attribute)]
+    public string[] Values { get; set; } = [];
+}
