@@ -20,8 +20,14 @@ public sealed class TableGenerator : IIncrementalGenerator
             static (node, _) => node is ClassDeclarationSyntax,
             static (target, _) => TableShape.Of(target)
         );
-        context.RegisterSourceOutput(tables, static (output, table) => output.AddSource($"{table.Name}.g.cs", Table(table)));
-        context.RegisterSourceOutput(tables.Collect(), static (output, all) => output.AddSource("Registry.g.cs", Registry(all)));
+        context.RegisterSourceOutput(
+            tables,
+            static (output, table) => output.AddSource($"{table.Name}.g.cs", Table(table))
+        );
+        context.RegisterSourceOutput(
+            tables.Collect(),
+            static (output, all) => output.AddSource("Registry.g.cs", Registry(all))
+        );
     }
 
     private static string Table(TableShape table)

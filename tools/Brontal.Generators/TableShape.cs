@@ -15,7 +15,9 @@ internal sealed record TableShape(string Name, bool IsRegistered, Column[] Colum
     public static TableShape Of(GeneratorAttributeSyntaxContext context)
     {
         var row = (INamedTypeSymbol)context.TargetSymbol;
-        bool isRegistered = !context.Attributes[0].NamedArguments.Any(pair => pair is { Key: "Registered", Value.Value: false });
+        bool isRegistered = !context
+            .Attributes[0]
+            .NamedArguments.Any(pair => pair is { Key: "Registered", Value.Value: false });
         return new(row.Name, isRegistered, [.. ColumnsOf(row)]);
     }
 

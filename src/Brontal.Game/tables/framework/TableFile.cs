@@ -18,7 +18,10 @@ public static class TableFile
         where T : LocalBean, new()
     {
         string path = PathOf(typeof(T).Name);
-        return [.. Rows(Assets.ReadBytes(path) ?? throw new InvalidDataException($"{path} is missing."), () => new T())];
+        return
+        [
+            .. Rows(Assets.ReadBytes(path) ?? throw new InvalidDataException($"{path} is missing."), () => new T()),
+        ];
     }
 
     public static int RowCount(byte[] file) =>
