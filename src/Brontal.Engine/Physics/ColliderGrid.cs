@@ -1,0 +1,89 @@
+namespace Brontal.Engine;
+
+internal readonly record struct CellRange(int MinX, int MinZ, int MaxX, int MaxZ);
+
+/// <summary>Sorts colliders into squares of ground, so that a query looks only at its neighbours. The grid wraps round.</summary>
+internal sealed class ColliderGrid
+{
+    private const float CellSize = 1.5f;
+    private const int Side = 64;
+    private const float FarAway = 1e6f;
+
+    private readonly List<Collider>?[] cells = new List<Collider>?[Side * Side];
+
+    /// <summary>The layers that each cell holds, which lets most queries pass a cell without opening it.</summary>
+    private readonly int[] layers = new int[Side * Side];
+    private int query;
+
+    public void Place(Collider collider, bool layerChanged)
+    {
+        var range = RangeOf(collider.Box);
+        if (range == collider.Cells && !layerChanged)
+            return;
+        Remove(collider);
+        collider.Cells = range;
+        for (int z = range.MinZ; z <= range.MaxZ; z++)
+        for (int x = range.MinX; x <= range.MaxX; x++)
+        {
+            int index = IndexOf(x, z);
+            (cells[index] ??= []).Add(collider);
+            layers[index] |= collider.LayerBit;
+        }
+    }
+
+    public void Remove(Collider collider)
+    {
+        if (collider.Cells is not { } range)
+            return;
+        collider.Cells = null;
+        for (int z = range.MinZ; z <= range.MaxZ; z++)
+        for (int x = range.MinX; x <= range.MaxX; x++)
+        {
+            int index = IndexOf(x, z);
+            cells[index]!.Remove(collider);
+            layers[index] = 0;
+            foreach (var other in cells[index]!)
+                layers[index] |= other.LayerBit;
+        }
+    }
+
+    /// <summary>Fills <paramref name="found"/> with the colliders on those layers whose bounds meet these.</summary>
+    public void Find(in Bounds bounds, int mask, List<Collider> found)
+    {
+        found.Clear();
+        query++;
+        var range = RangeOf(bounds);
+        for (int z = range.MinZ; z <= range.MaxZ; z++)
+        for (int x = range.MinX; x <= range.MaxX; x++)
+        {
+            int index = IndexOf(x, z);
+            if ((layers[index] & mask) == 0)
+                continue;
+            foreach (var collider in cells[index]!)
+            {
+                if (collider.VisitedIn == query || (collider.LayerBit & mask) == 0)
+                    continue;
+                collider.VisitedIn = query;
+                if (collider.Box.Overlaps(bounds))
+                    found.Add(collider);
+            }
+        }
+    }
+
+    private static int IndexOf(int x, int z) => (z & (Side - 1)) * Side + (x & (Side - 1));
+
+    private static CellRange RangeOf(in Bounds bounds)
+    {
+        int minX = Cell(bounds.Min.X),
+            minZ = Cell(bounds.Min.Z);
+        return new(
+            minX,
+            minZ,
+            Math.Min(Cell(bounds.Max.X), minX + Side - 1),
+            Math.Min(Cell(bounds.Max.Z), minZ + Side - 1)
+        );
+    }
+
+    private static int Cell(float coordinate) =>
+        (int)MathF.Floor(Maths.Clamp(coordinate, -FarAway, FarAway) / CellSize);
+}

@@ -1,0 +1,97 @@
+namespace Brontal.Engine;
+
+/// <summary>Keeps one world's colliders where their nodes are, answers casts, and runs the physics step.</summary>
+internal sealed partial class PhysicsSystem() : WorldSystem(TickPhase.Physics)
+{
+    /// <summary>Stands in for an unlimited cast.</summary>
+    private const float LongestCast = 1e4f;
+
+    private readonly ColliderGrid grid = new();
+    private readonly List<Collider> changed = [];
+    private readonly List<Collider> nearby = [];
+    private readonly List<CastHit> hits = [];
+
+    public List<Body> Bodies { get; } = [];
+
+    public void MarkChanged(Collider collider)
+    {
+        if (!collider.Changed)
+            changed.Add(collider);
+        collider.Changed = true;
+    }
+
+    /// <returns>The hits, nearest first, in a list that the next cast reuses.</returns>
+    public List<CastHit> Cast(in Shape shape, Vector3 direction, float length, int mask, bool isRay = false)
+    {
+        CatchUp();
+        hits.Clear();
+        direction = direction.Normalized;
+        length = direction == Vector3.Zero ? 0f : Maths.Clamp(length, 0f, LongestCast);
+        grid.Find(shape.Bounds.Swept(direction * length).Grown(Geometry.Tolerance), mask, nearby);
+        foreach (var collider in nearby)
+        {
+            if (!Geometry.Sweep(shape, direction, length, collider.Shape, out float distance, out var normal))
+                continue;
+            if (isRay && distance == 0f)
+                continue;
+            var stop = shape;
+            stop.Center += direction * distance;
+            var point = isRay
+                ? stop.Center
+                : collider.Shape.Nearest(stop.NearestInCore(collider.Shape.Nearest(stop.Center)));
+            AddInOrder(new(collider, distance, point, normal));
+        }
+        return hits;
+    }
+
+    protected internal override void Step()
+    {
+        CatchUp();
+        NoteContacts();
+        foreach (var body in Bodies)
+            SeparateFromBodies(body);
+        // Walls come last, so that a crowd cannot press anyone through one.
+        foreach (var body in Bodies)
+            PushOutOfScenery(body);
+        ReportContacts();
+    }
+
+    private void AddInOrder(CastHit hit)
+    {
+        int index = hits.Count;
+        while (
+            index > 0
+            && (hits[index - 1].Distance, hits[index - 1].Collider.InstanceId).CompareTo(
+                (hit.Distance, hit.Collider.InstanceId)
+            ) > 0
+        )
+            index--;
+        hits.Insert(index, hit);
+    }
+
+    private void CatchUp()
+    {
+        foreach (var collider in changed)
+        {
+            collider.Changed = false;
+            var owner = collider.IsRunning && collider.Body is { IsRunning: true } body ? body : null;
+            if (!ReferenceEquals(owner, collider.Owner))
+            {
+                collider.Owner?.Colliders.Remove(collider);
+                owner?.Colliders.Add(collider);
+                collider.Owner = owner;
+            }
+            if (!collider.IsRunning)
+            {
+                grid.Remove(collider);
+                continue;
+            }
+            int formerLayer = collider.LayerBit;
+            collider.Shape = collider.Measure();
+            collider.Box = collider.Shape.Bounds;
+            collider.LayerBit = 1 << collider.Node.Layer;
+            grid.Place(collider, layerChanged: collider.LayerBit != formerLayer);
+        }
+        changed.Clear();
+    }
+}
