@@ -1,0 +1,14 @@
+namespace Brontal;
+
+/// <summary>The question of the yes-or-no dialog.</summary>
+public sealed class PopWindowProxy(PopWindowProxy.Transfer data) : Proxy(NAME, data)
+{
+    public const string NAME = "PopWindowProxy";
+
+    public sealed class Transfer
+    {
+        public string title = "";
+        public string content = "";
+        public Action? callback;
+    }
+}

@@ -1,0 +1,38 @@
+namespace Brontal;
+
+// The small views that several windows share. Each is put under the parent, if one is given.
+public sealed partial class UIResourceCreator
+{
+    public UILineCtrlOne GetUILineOne(Node? parent) =>
+        GetCompontent<UILineCtrlOne>("UIPanel/ACommon/UILineOne", parent);
+
+    public GuideNoMaskCtrl GetGuideNoMask(LocalSave.GuideMaskType type, Node? parent) =>
+        GetCompontent<GuideNoMaskCtrl>($"UIPanel/GuideUI/guide_nomask_{type}", parent);
+
+    // TODO(arsenal): GetEquip(parent) => GetCompontent<EquipOneCtrl>("UIPanel/CharUI/EquipOne", parent).
+
+    // TODO(arsenal): GetPropOneEquip(parent) => GetCompontent<PropOneEquip>("UIPanel/CharUI/EquipPropOne", parent).
+
+    // TODO(arsenal): GetEquipWear(parent) => GetCompontent<EquipWearCtrl>("UIPanel/CharUI/equipwear", parent).
+
+    /// <summary>The arrow on an item that can be upgraded.</summary>
+    public Node GetEquipOne_UP(Node? parent) => GetUnder("UIPanel/CharUI/Equip_Up", parent);
+
+    // TODO(battle-ui): GetBlackShopOne(parent) => GetCompontent<BlackItemOnectrl>("UIPanel/CharUI/BlackItemOne", parent).
+
+    // TODO(battle-ui): GetBlackAdShopOne(parent) => GetCompontent<BlackAdItemOnectrl>("UIPanel/CharUI/BlackAdItemOne", parent).
+
+    /// <summary>The glow around the play button.</summary>
+    public Node GetMainEffects(GameMode mode, Node? parent) =>
+        GetUnder($"UIPanel/MainUI/battle_effects_android_{(mode == GameMode.eLevel ? "halloweLevel" : mode)}", parent);
+
+    public Node GetMainUIHeroEffect(Node? parent) => GetUnder("UIPanel/MainUI/battle_effects_heromode", parent);
+
+    // TODO(main-ui): GetMainLevel(parent) => GetCompontent<MainUILevelCtrl>("UIPanel/MainUI/festivalui", parent).
+
+    // TODO(main-ui): GetMainChallenge(parent) => GetCompontent<MainUIChallengeCtrl>("UIPanel/MainUI/challengeui", parent).
+
+    // TODO(main-ui): GetMainHero(parent) => GetCompontent<MainUIHeroCtrl>("UIPanel/MainUI/heroui", parent).
+
+    // TODO(main-ui): GetWebView(parent) => the web view among the children of GetUnder("UIPanel/ReportUI/view", parent).
+}

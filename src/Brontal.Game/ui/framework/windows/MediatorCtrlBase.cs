@@ -1,0 +1,52 @@
+namespace Brontal;
+
+/// <summary>
+/// A window's own logic, on its panel. A freshly loaded panel gets <see cref="OnInitBefore"/> and
+/// <see cref="OnInit"/>; every opening <see cref="OnOpen"/> and <see cref="OnLanguageChange"/>.
+/// </summary>
+public abstract class MediatorCtrlBase : Component
+{
+    /// <summary>The argument that the window was opened with.</summary>
+    public object? mData;
+
+    public bool ExcuteScale = true;
+    public bool bInitSize = true;
+
+    /// <summary>For a controller that closes its own window.</summary>
+    public WindowID mWindowID;
+
+    public void Init()
+    {
+        if (ExcuteScale)
+            Node.LocalScale = new Vector3(GameLogic.WidthScaleAll);
+        OnInitBefore();
+        if (bInitSize)
+            SetRectTransformAll();
+        OnInit();
+    }
+
+    /// <summary>Makes the controller's rectangle as large as the screen.</summary>
+    public void SetRectTransformAll() => RectNode.Size = ScreenFit.ViewSize;
+
+    public void SetArgs(object? args) => OnSetArgs(args);
+
+    public void Open() => OnOpen();
+
+    public void Close() => OnClose();
+
+    public virtual void OnHandleNotification(Notification notification) { }
+
+    public abstract void OnLanguageChange();
+
+    public virtual object? OnGetEvent(string eventName) => null;
+
+    protected virtual void OnInitBefore() { }
+
+    protected virtual void OnInit() { }
+
+    protected virtual void OnSetArgs(object? args) { }
+
+    protected virtual void OnOpen() { }
+
+    protected virtual void OnClose() { }
+}
