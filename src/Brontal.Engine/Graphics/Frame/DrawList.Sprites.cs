@@ -47,7 +47,7 @@ public sealed partial class DrawList
     internal void Spanned(Sprite sprite, Vector3 centre, Vector3 right, Vector3 up, Color color) =>
         Parallelogram(sprite.Texture, centre - right - up, right * 2f, up * 2f, sprite.Uv, Pack(color));
 
-    private static Rect Cell(ReadOnlySpan<Vector2> lines, int column, int row) =>
+    internal static Rect Cell(ReadOnlySpan<Vector2> lines, int column, int row) =>
         new(lines[column].X, lines[row].Y, lines[column + 1].X - lines[column].X, lines[row + 1].Y - lines[row].Y);
 
     private void Patch(Texture texture, in Matrix4x4 toScreen, Rect rect, Rect uv, uint color) =>
