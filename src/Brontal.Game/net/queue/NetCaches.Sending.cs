@@ -1,0 +1,132 @@
+namespace Zor.Net;
+
+public sealed partial class NetCaches
+{
+    private const float TickInterval = 0.5f;
+    private const int TicksBetweenLogins = 6;
+    private const int ConnectionLimit = 50;
+
+    /// <summary>Seconds from the last answer to the login that brings the save in line with the server.</summary>
+    private const float mCheckDelay = 0.1f;
+
+    /// <summary>Entries that have been sent and not yet answered.</summary>
+    private readonly List<NetCacheOne> mSendList = [];
+    private bool bSendLogin;
+    private float mSendLoginStartTime;
+    private bool bCurrentSendOver = true;
+    private bool bShowLoading;
+    private int try_login_count;
+    private bool bEnable = true;
+
+    private static bool IsChangingAccount => WindowUI.IsWindowOpened(WindowID.WindowID_ChangeAccount);
+
+    private static bool IsLockedOut =>
+        GameLogic.bCheat || GameLogic.bServerMaintain || WindowUI.IsWindowOpened(WindowID.WindowID_ForceUpdate);
+
+    /// <summary>Starts sending, and watching the network.</summary>
+    public void Init()
+    {
+        Network.ConnectionLimit = ConnectionLimit;
+        new Sequence().AppendInterval(TickInterval).AppendCallback(Tick).SetLoops(Tween.Endless);
+        new Sequence().AppendInterval(1f).OnUpdate(NetManager.UpdateNetConnect).SetLoops(Tween.Endless);
+    }
+
+    /// <summary>Pauses or resumes the sending.</summary>
+    public void SetEnable(bool value) => bEnable = value;
+
+    private void Tick()
+    {
+        if (!NetManager.IsNetConnect)
+            return;
+        if (!NetManager.IsLogin && IsChangingAccount && !IsLockedOut)
+        {
+            LogInNowAndThen();
+            return;
+        }
+        if (FollowAccount() || serveruserid == NoAccount)
+            return;
+        if (!bEnable)
+        {
+            show_loading(false);
+            return;
+        }
+
+        LogInOnceEmptied();
+        if (GameLogic.InGame)
+            show_loading(false);
+        else
+            SendIfFree();
+        if (IsChangingAccount)
+            show_loading(false);
+    }
+
+    private void LogInNowAndThen()
+    {
+        try_login_count = (try_login_count + 1) % TicksBetweenLogins;
+        if (try_login_count == 0)
+            LocalSave.Instance.DoLogin(SendType.eUDP, null);
+    }
+
+    private void LogInOnceEmptied()
+    {
+        if (!bSendLogin || Clock.UnscaledTime - mSendLoginStartTime <= mCheckDelay)
+            return;
+        bSendLogin = false;
+        if (IsEmpty)
+            LocalSave.Instance.DoLogin(SendType.eLoop, () => show_loading(false));
+    }
+
+    private void SendIfFree()
+    {
+        NetManager.UpdateNetConnect();
+        if (!NetManager.IsNetConnect)
+            show_loading(false);
+        else if (bCurrentSendOver)
+            send_next();
+    }
+
+    private void send_next()
+    {
+        if (IsEmpty)
+        {
+            show_loading(false);
+            return;
+        }
+        if (find_next() is not { } entry)
+            return;
+        mSendList.Add(entry);
+        show_loading(true);
+        bCurrentSendOver = false;
+        NetManager.SendInternal(entry, response => OnAnswered(entry, response));
+    }
+
+    private NetCacheOne? find_next()
+    {
+        mList.RemoveAll(entry => entry.data is null);
+        return mList.Find(entry => !mSendList.Contains(entry));
+    }
+
+    private void OnAnswered(NetCacheOne entry, NetResponse response)
+    {
+        bCurrentSendOver = true;
+        mSendList.Remove(entry);
+        // No tick will come to hide the window while the network is away.
+        if (!NetManager.IsNetConnect)
+            show_loading(false);
+        if (!response.IsSuccess)
+            return;
+        Remove(entry);
+        if (IsEmpty)
+            (bSendLogin, mSendLoginStartTime) = (true, Clock.UnscaledTime);
+    }
+
+    private void show_loading(bool value)
+    {
+        if (!value)
+            bCurrentSendOver = true;
+        if (bShowLoading == value)
+            return;
+        bShowLoading = value;
+        WindowUI.ShowNetDoing(value, NetDoingType.netdoing_sync);
+    }
+}
