@@ -30,4 +30,7 @@ public sealed partial class Drop_Drop : LocalBean
 
     [WrittenAs(TextForm.DropEntry)]
     public string[] Fixed { get; set; } = [];
+
+    /// <summary>The entries of the five random groups.</summary>
+    public string[][] Groups => [Rand1, Rand2, Rand3, Rand4, Rand5];
 }

@@ -4,6 +4,8 @@ namespace TableTool;
 [Table]
 public sealed partial class Equip_equip : LocalBean
 {
+    public const int WeaponPosition = 1;
+
     public int Id { get; set; }
     public string Name { get; set; } = "";
 

@@ -25,4 +25,6 @@ public sealed partial class UI_ui : LocalBean
 
     /// <summary>A fixed drawing order, if above 0.</summary>
     public int Order { get; set; }
+
+    public bool IsLockOrder => Order > 0;
 }

@@ -2,7 +2,7 @@ namespace TableTool;
 
 /// <summary>A pickup.</summary>
 [Table]
-public sealed partial class Goods_food : LocalBean
+public sealed partial class Goods_food : GoodsRow
 {
     public int GoodID { get; set; }
     public string Notes { get; set; } = "";
@@ -14,4 +14,8 @@ public sealed partial class Goods_food : LocalBean
     /// <summary>What it does to whoever takes it.</summary>
     [WrittenAs(TextForm.Attribute)]
     public string[] Values { get; set; } = [];
+
+    protected override string[] AttributeStrings => Values;
+
+    public static int GetSymbol(string s) => Goods_goods.GetSymbol(s);
 }

@@ -2,7 +2,7 @@ namespace TableTool;
 
 /// <summary>An object that maps place in a room.</summary>
 [Table]
-public sealed partial class Goods_goods : LocalBean
+public sealed partial class Goods_goods : GoodsRow
 {
     public int GoodID { get; set; }
     public string Notes { get; set; } = "";
@@ -21,4 +21,6 @@ public sealed partial class Goods_goods : LocalBean
     public float OffsetX { get; set; }
     public float OffsetY { get; set; }
     public string[] Args { get; set; } = [];
+
+    protected override string[] AttributeStrings => Args;
 }

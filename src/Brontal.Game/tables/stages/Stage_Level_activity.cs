@@ -45,4 +45,8 @@ public sealed partial class Stage_Level_activity : LocalBean
     public float Integral_Ratio { get; set; }
     public int ExpBase { get; set; }
     public int ExpAdd { get; set; }
+
+    public bool Unlock => LocalSave.Instance.GetLevel() >= LevelCondition;
+
+    public GameMode GetMode() => (GameMode)Type;
 }

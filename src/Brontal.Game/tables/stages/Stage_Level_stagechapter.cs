@@ -68,4 +68,6 @@ public sealed partial class Stage_Level_stagechapter : LocalBean
     [WrittenAs(TextForm.AmountRoll)]
     [Entries(1)]
     public string[] StoneRateBoss { get; set; } = [];
+
+    public bool IsWaveRooms => GameType == 1;
 }

@@ -1,0 +1,27 @@
+namespace TableTool;
+
+/// <summary>The layer boxes of the hero chapters, as far as those chapters can be played.</summary>
+public sealed partial class Box_ChapterHeroBoxModel
+{
+    private LayerBoxLadder<Box_ChapterHeroBox> Ladder =>
+        field ??= new(
+            this,
+            box =>
+                LocalModelManager.Instance.Stage_Level_chapter101.GetChapterByLayer(box.Chapter) <= Chapters.HeroCount
+        );
+
+    /// <summary>Empty, with a report, for an id without a row.</summary>
+    public List<Drop_DropModel.DropData> GetDrops(int id) => Ladder.GetDrops(id);
+
+    /// <summary>The layer that earns a box; one that nobody reaches if there is no such box.</summary>
+    public int GetNextLevel(int id) => Ladder.GetNextLevel(id);
+
+    public Box_ChapterHeroBox? GetNext(int id) => GetBeanById(id + 1);
+
+    public void InitMaxID() => Ladder.InitMaxID();
+
+    public List<Box_ChapterHeroBox> GetCurrentList() => Ladder.GetCurrentList();
+
+    /// <summary>How many earned boxes are still unopened.</summary>
+    public int GetOpenCount(int currentlayer, int openedcount) => Ladder.GetOpenCount(currentlayer, openedcount);
+}
