@@ -92,14 +92,18 @@ internal sealed class MeshDrawer
         var corners = draw.Mesh.Indices;
         for (int i = 0; i < corners.Length; i += 3)
         {
-            ref Placed a = ref placed[corners[i]], b = ref placed[corners[i + 1]], c = ref placed[corners[i + 2]];
+            ref Placed a = ref placed[corners[i]],
+                b = ref placed[corners[i + 1]],
+                c = ref placed[corners[i + 2]];
             if (Turning(a.Position, b.Position, c.Position) * facingSign < 0f)
             {
                 for (int k = i; k < i + 3; k++)
                 {
                     ref var point = ref placed[corners[k]];
                     if (point.Body < 0)
-                        point.Body = Add(new(point.Position, point.Normal, paint.Body(source[corners[k]].Color), paint.Rim));
+                        point.Body = Add(
+                            new(point.Position, point.Normal, paint.Body(source[corners[k]].Color), paint.Rim)
+                        );
                     indices[indexCount++] = (ushort)point.Body;
                 }
             }
@@ -124,7 +128,8 @@ internal sealed class MeshDrawer
 
     private static Vector4 Unit(Vector3 axis) => new(axis.Normalized, 0f);
 
-    private static float Turning(Vector3 a, Vector3 b, Vector3 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
+    private static float Turning(Vector3 a, Vector3 b, Vector3 c) =>
+        (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
 
     private static bool Shows(in Placed a, in Placed b, in Placed c) => !(IsHidden(a) && IsHidden(b) && IsHidden(c));
 

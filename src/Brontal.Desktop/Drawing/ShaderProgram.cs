@@ -65,7 +65,10 @@ internal sealed class ShaderProgram(string vertex, string fragment)
     public static ShaderProgram Plain() => new(QuadVertex, QuadPixel + "void main() { result = texel(); }");
 
     public static ShaderProgram Grey() =>
-        new(QuadVertex, QuadPixel + "void main() { vec4 t = texel(); result = vec4(vec3(dot(t.rgb, vec3(0.3, 0.59, 0.11))), t.a); }");
+        new(
+            QuadVertex,
+            QuadPixel + "void main() { vec4 t = texel(); result = vec4(vec3(dot(t.rgb, vec3(0.3, 0.59, 0.11))), t.a); }"
+        );
 
     public static ShaderProgram Toon() => new(ToonVertex, ToonPixel);
 

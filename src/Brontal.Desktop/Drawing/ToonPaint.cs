@@ -11,7 +11,8 @@ internal struct ToonPaint(ToonMaterial material, float opacity)
     private Color lastOwn;
     private uint lastShown;
 
-    public uint Outline { get; } = material.OutlineColor.WithAlpha(material.OutlineColor.A * material.Alpha * opacity).ToRgba32();
+    public uint Outline { get; } =
+        material.OutlineColor.WithAlpha(material.OutlineColor.A * material.Alpha * opacity).ToRgba32();
 
     /// <summary>Its opacity is its power. A flash is a white rim, so that it washes out the shaded side too.</summary>
     public uint Rim { get; } =
@@ -29,9 +30,10 @@ internal struct ToonPaint(ToonMaterial material, float opacity)
     private readonly Color Shown(Color own)
     {
         float brightness = Vector4.Dot(own.ToVector4(), Brightness);
-        var dyed = brightness < 0.6f
-            ? material.Dye * (0.15f + brightness / 0.6f * 0.85f)
-            : Color.Lerp(material.Dye, Color.White, (brightness - 0.6f) * 1.8f);
+        var dyed =
+            brightness < 0.6f
+                ? material.Dye * (0.15f + brightness / 0.6f * 0.85f)
+                : Color.Lerp(material.Dye, Color.White, (brightness - 0.6f) * 1.8f);
         var shown = Color.Lerp(Color.Lerp(own, dyed, material.Dye.A) * material.Tint, Color.White, material.Flash);
         return shown.WithAlpha(own.A * material.Tint.A * material.Alpha * opacity);
     }

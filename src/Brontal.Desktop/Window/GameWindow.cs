@@ -28,7 +28,8 @@ public sealed class GameWindow : IDisposable
     /// <summary>In the latest frame.</summary>
     public int DrawCalls => drawer.DrawCalls;
 
-    private static Vector2 PixelSize => Vector2.Max(Vector2.One, new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
+    private static Vector2 PixelSize =>
+        Vector2.Max(Vector2.One, new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
 
     /// <summary>Opens a window for playing, at the largest size that fits the desktop.</summary>
     /// <exception cref="NoWindowException">There is no display.</exception>
@@ -85,7 +86,8 @@ public sealed class GameWindow : IDisposable
     /// <summary>From the pointer's place in the window to the virtual screen.</summary>
     internal Vector2 ToScreen(Vector2 pointer)
     {
-        var pixel = pointer * PixelSize / Vector2.Max(Vector2.One, new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+        var pixel =
+            pointer * PixelSize / Vector2.Max(Vector2.One, new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
         var shown = Fit(PixelSize);
         return (pixel.WithY(PixelSize.Y - pixel.Y) - shown.Min) / shown.Size * Screen.Size;
     }
@@ -107,7 +109,16 @@ public sealed class GameWindow : IDisposable
         if (Sprites.Find(ArtAtlas, "icon") is not { } icon)
             return;
         fixed (byte* pixels = Painting.Render(Side, Side, canvas => canvas.DrawSprite(icon, new(0, 0, Side, Side))))
-            Raylib.SetWindowIcon(new() { Data = pixels, Width = Side, Height = Side, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+            Raylib.SetWindowIcon(
+                new()
+                {
+                    Data = pixels,
+                    Width = Side,
+                    Height = Side,
+                    Mipmaps = 1,
+                    Format = PixelFormat.UncompressedR8G8B8A8,
+                }
+            );
     }
 
     private void Render()
@@ -138,7 +149,13 @@ public sealed class GameWindow : IDisposable
         foreach (var strip in strips)
         {
             backdrop.Clip = new(strip.Min * toList, strip.Size * toList);
-            backdrop.Quad(sprite.Texture, Matrix4x4.Identity, new((Screen.Size - cover) / 2f, cover), sprite.Uv, Engine.Color.White);
+            backdrop.Quad(
+                sprite.Texture,
+                Matrix4x4.Identity,
+                new((Screen.Size - cover) / 2f, cover),
+                sprite.Uv,
+                Engine.Color.White
+            );
         }
         drawer.Draw(backdrop, new(Vector2.Zero, PixelSize));
     }

@@ -53,7 +53,12 @@ internal static unsafe partial class X11
     private static partial nint XOpenDisplay(nint name);
 
     [LibraryImport(Xlib)]
-    private static partial int XCheckIfEvent(nint display, byte* match, delegate* unmanaged<nint, ButtonEvent*, bool*, int> test, bool* state);
+    private static partial int XCheckIfEvent(
+        nint display,
+        byte* match,
+        delegate* unmanaged<nint, ButtonEvent*, bool*, int> test,
+        bool* state
+    );
 
     [LibraryImport(OpenGL)]
     private static partial nint glXGetCurrentDisplay();
