@@ -9,6 +9,9 @@ public readonly record struct MeshVertex(Vector3 Position, Vector3 Normal, Vecto
 /// <summary>Coloured triangles that never change, shared by everything that shows them.</summary>
 public sealed class Mesh
 {
+    /// <summary>So that a mesh and its outline fit 16-bit indices together.</summary>
+    public const int MostVertices = 32768;
+
     /// <param name="indices">Three to a triangle, such that (b - a) x (c - a) points out of the solid.</param>
     public Mesh(MeshVertex[] vertices, ushort[] indices)
     {
