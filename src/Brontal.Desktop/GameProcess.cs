@@ -1,0 +1,82 @@
+using System.Globalization;
+using Brontal.Content;
+
+namespace Brontal.Desktop;
+
+/// <summary>Something that the player can put right kept the game from starting; the message says what.</summary>
+public sealed class StartupException(string message, Exception? cause = null) : Exception(message, cause);
+
+/// <summary>One running copy of the game, less the window: its data folder, its settings and its first scene.</summary>
+public sealed class GameProcess : IDisposable
+{
+    public const string FirstScene = "Scenes/First";
+    private const string LockFileName = "running.lock";
+
+    private readonly FileStream folderLock;
+
+    /// <exception cref="StartupException">The folder cannot be written, is in use, or holds bad settings.</exception>
+    public GameProcess(string dataFolder)
+    {
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        App.DataFolder = Path.GetFullPath(dataFolder);
+        folderLock = Claim(App.DataFolder);
+        try
+        {
+            Settings.ApplyOverrides(App.DataFolder);
+        }
+        catch (InvalidDataException fault)
+        {
+            folderLock.Dispose();
+            throw new StartupException(fault.Message, fault);
+        }
+        ContentCatalog.Register();
+    }
+
+    /// <summary>The platform's per-user data folder, which on Linux follows XDG_DATA_HOME.</summary>
+    public static string DefaultDataFolder =>
+        Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            "Brontal"
+        );
+
+    /// <summary>Sets the game going. From here on it needs only <see cref="World.Step"/>.</summary>
+    public void Launch()
+    {
+        Templates.Instantiate(FirstScene);
+        App.ReportBackground(false);
+    }
+
+    /// <summary>Lets the game save, then frees the data folder.</summary>
+    public void Dispose()
+    {
+        App.AnnounceQuit();
+        folderLock.Dispose();
+    }
+
+    private static FileStream Claim(string folder)
+    {
+        string path = Path.Combine(folder, LockFileName);
+        try
+        {
+            Directory.CreateDirectory(folder);
+            File.Create(path + ".probe", 1, FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (Exception fault) when (AtomicFile.IsDiskFault(fault))
+        {
+            throw new StartupException($"The data folder {folder} cannot be written: {fault.Message}", fault);
+        }
+
+        try
+        {
+            // The system drops the lock when the process ends, however it ends.
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (Exception fault) when (AtomicFile.IsDiskFault(fault))
+        {
+            throw new StartupException($"Brontal is already running on the data folder {folder}.", fault);
+        }
+    }
+}

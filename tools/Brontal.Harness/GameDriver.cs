@@ -1,0 +1,92 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+using Brontal.Desktop;
+
+namespace Brontal.Harness;
+
+/// <summary>A scenario did not go as it should.</summary>
+public sealed class ScenarioException(string message) : Exception(message);
+
+/// <summary>
+/// Runs the real game tick by tick, as fast as the processor goes, and fails at the first report or error that was not
+/// expected. It starts with the content registered and an empty scene; <see cref="Launch"/> starts the game proper.
+/// </summary>
+public sealed partial class GameDriver : IDisposable
+{
+    /// <summary>Keeps the date between runs on one data folder, so that time never steps back over a restart.</summary>
+    private const string DateFileName = "stepped-date.txt";
+
+    private static readonly DateTime FirstDay = new(2027, 1, 4, 9, 0, 0, DateTimeKind.Utc);
+    private static readonly TimeSpan LongestOutsideWork = TimeSpan.FromSeconds(30);
+
+    public GameDriver(string dataFolder, int seed = 1)
+    {
+        string datePath = Path.Combine(dataFolder, DateFileName);
+        World.Time.SteppedFrom =
+            File.Exists(datePath) && long.TryParse(File.ReadAllText(datePath), out long ticks)
+                ? new DateTime(ticks, DateTimeKind.Utc)
+                : FirstDay;
+        Rng.Seed(seed);
+        Process = new GameProcess(dataFolder);
+    }
+
+    /// <summary>Raised after every tick: where a window draws, or an onlooker counts.</summary>
+    public event Action? Ticked;
+
+    public GameProcess Process { get; }
+    public Reports Reports { get; } = new();
+    public World World => World.Current;
+    public string DataFolder => App.DataFolder;
+
+    public void Launch()
+    {
+        Process.Launch();
+        Reports.ThrowIfAny();
+    }
+
+    public void Step(int ticks = 1)
+    {
+        for (int i = 0; i < ticks; i++)
+        {
+            AwaitOutsideWork();
+            World.Step();
+            Ticked?.Invoke();
+            Reports.ThrowIfAny();
+        }
+    }
+
+    /// <summary>Steps through that many seconds of unscaled time.</summary>
+    public void Wait(float seconds) => Step(Maths.RoundToInt(seconds * Clock.TicksPerSecond));
+
+    /// <summary>Steps until the condition holds, and fails if it does not within that many seconds.</summary>
+    public void WaitUntil(
+        Func<bool> condition,
+        float seconds = 10f,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    )
+    {
+        for (float left = seconds * Clock.TicksPerSecond; !condition(); left--)
+        {
+            if (left <= 0f)
+                throw new ScenarioException($"Waited {seconds} s in vain for {what}");
+            Step();
+        }
+    }
+
+    /// <summary>Moves the date on without running a tick.</summary>
+    public void SkipAhead(TimeSpan time) => World.Time.SteppedFrom += time;
+
+    /// <summary>Quits as a player would, so that the game saves.</summary>
+    public void Dispose()
+    {
+        File.WriteAllText(Path.Combine(DataFolder, DateFileName), Clock.UtcNow.Ticks.ToString());
+        Process.Dispose();
+    }
+
+    private void AwaitOutsideWork()
+    {
+        for (long start = Stopwatch.GetTimestamp(); World.HasOutsideWork; Thread.Sleep(1))
+            if (Stopwatch.GetElapsedTime(start) > LongestOutsideWork)
+                throw new ScenarioException("Work on another thread never ended.");
+    }
+}

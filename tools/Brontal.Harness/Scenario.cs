@@ -1,0 +1,88 @@
+using System.Diagnostics;
+
+namespace Brontal.Harness;
+
+/// <summary>
+/// Tells a story to a fresh game in a process of its own, because the game keeps static state. The story may use
+/// captured values that JSON can carry, but not <c>this</c>, and what it assigns to them stays in its process: return
+/// a result instead. Several stories on one instance share a data folder, with a real restart between them.
+/// </summary>
+public sealed class Scenario : IDisposable
+{
+    private readonly DirectoryInfo workspace = Directory.CreateTempSubdirectory("brontal-");
+
+    public Scenario() => Directory.CreateDirectory(DataFolder);
+
+    public string DataFolder => Path.Combine(workspace.FullName, "data");
+    public TimeSpan TimeLimit { get; init; } = TimeSpan.FromMinutes(4);
+
+    public static void Run(Action<GameDriver> story, int seed = 1)
+    {
+        using var scenario = new Scenario();
+        scenario.Play(story, seed);
+    }
+
+    public static T Run<T>(Func<GameDriver, T> story, int seed = 1)
+    {
+        using var scenario = new Scenario();
+        return scenario.Play(story, seed);
+    }
+
+    public void Play(Action<GameDriver> story, int seed = 1) => Execute(story, seed);
+
+    public T Play<T>(Func<GameDriver, T> story, int seed = 1) => (T)Story.Decode(Execute(story, seed), typeof(T))!;
+
+    public void Dispose() => workspace.Delete(recursive: true);
+
+    private string Execute(Delegate story, int seed)
+    {
+        string storyPath = Path.Combine(workspace.FullName, "story.json");
+        string resultPath = Path.Combine(workspace.FullName, "result.json");
+        File.WriteAllText(storyPath, Story.Encode(Story.Of(story)));
+        File.Delete(resultPath);
+
+        // The story's own assembly decides what the process can load.
+        string program = Path.ChangeExtension(story.Method.Module.Assembly.Location, null);
+        string[] arguments =
+        [
+            "exec",
+            .. new[] { "--runtimeconfig", $"{program}.runtimeconfig.json", "--depsfile", $"{program}.deps.json" },
+            .. new[] { typeof(Scenario).Assembly.Location, storyPath, resultPath, DataFolder, seed.ToString() },
+        ];
+        using var process = Process.Start(
+            new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true }
+        )!;
+        var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
+        bool ended = process.WaitForExit(TimeLimit);
+        if (!ended)
+            process.Kill(entireProcessTree: true);
+        Console.Write(output.Result);
+        if (!ended || !File.Exists(resultPath))
+            throw new ScenarioException(
+                $"{(ended ? "" : "The story did not end in time.\n")}{errors.Result}\n{output.Result}"
+            );
+        return File.ReadAllText(resultPath);
+    }
+
+    private static int Main(string[] args)
+    {
+        if (args is not [var storyPath, var resultPath, var dataFolder, var seed])
+            return 2;
+        try
+        {
+            var story = (Story)Story.Decode(File.ReadAllText(storyPath), typeof(Story))!;
+            var game = new GameDriver(dataFolder, int.Parse(seed));
+            string result = Story.Encode(story.Tell(game));
+            game.Dispose();
+            game.Reports.ThrowIfAny();
+            File.WriteAllText(resultPath, result);
+        }
+        catch (Exception fault)
+        {
+            Console.Error.WriteLine(fault);
+        }
+        // Threads that a failed story left behind must not keep the process alive.
+        Environment.Exit(File.Exists(resultPath) ? 0 : 1);
+        return 0;
+    }
+}
