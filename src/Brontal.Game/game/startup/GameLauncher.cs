@@ -1,0 +1,116 @@
+namespace Brontal;
+
+/// <summary>Brings the game up: measures the screen, opens the first window, and offers it the four start-up stages.</summary>
+public sealed partial class GameLauncher : Component
+{
+    private const int ParkedPerId = 50;
+
+    private bool bInit;
+
+    public static GameLauncher Instance { get; private set; } = null!;
+
+    protected override void OnCreated()
+    {
+        LayerManager.Init();
+        GameLogic.MeasureScreen();
+        GameLogic.ResetMaxResolution();
+    }
+
+    protected override void OnStarted()
+    {
+        Instance = this;
+        ResourceManager.Init();
+        GameConfig.Init();
+        _ = new AppFacade();
+    }
+
+    /// <summary>All four stages at once, unless they have begun.</summary>
+    public void init()
+    {
+        if (bInit)
+            return;
+        init1();
+        init2();
+        init3();
+        init4();
+    }
+
+    /// <summary>Pools, the save and the tables.</summary>
+    public void init1()
+    {
+        bInit = true;
+        // TODO(weapon): PoolManager.Instance.RegisterLRUObjectPool((int)PoolId.PlayerBullet, MakeBullet, 0, ParkedPerId);
+        PoolManager.Instance.RegisterLRUObjectPool((int)PoolId.Effect, MakeEffect, 0, ParkedPerId);
+        Node.Add<ReleaseManager>();
+        LocalSave.Instance.InitData();
+        LocalSave.Instance.mGuideData.Init();
+        InitTables(LocalModelManager.Instance);
+        // TODO(modes): DailyActivity.DailyLevelManager.Instance.InitLevelsData().
+        CInstance<UIResourceCreator>.Instance.CreateGameNode();
+    }
+
+    /// <summary>Downloads, the start-up events, the pop-up queue and the ad helper.</summary>
+    public void init2()
+    {
+        CInstance<S3SendMgr>.Instance.Send();
+        SdkManager.set_first_setup_time();
+        SdkManager.send_app_start();
+        WindowUI.Init();
+        AdsRequestHelper.Init();
+    }
+
+    /// <summary>Preferences and outside services.</summary>
+    public void init3()
+    {
+        CInstance<PlayerPrefsMgr>.Instance.Init();
+        SdkManager.InitSdks();
+        CInstance<AttributionMgr>.Instance.Init();
+    }
+
+    /// <summary>Ad slots, queued requests, the interrupted run and the tutorials.</summary>
+    public void init4()
+    {
+        // Asking is what brings a slot into being and starts it loading.
+        AdsRequestHelper.getRewardedAdapter(0, "H,M,N").isLoaded();
+        AdsRequestHelper.getRewardedAdapter(1, "H").isLoaded();
+        NetManager.mNetCache.Init();
+        LocalSave.Instance.BattleIn_CheckInit();
+        GameLogic.Hold.Guide.Init();
+        GameLogic.bInitSuccess = true;
+        if (GameConfig.bShowGDPR)
+            CInstance<PlayerPrefsMgr>.Instance.show_GDPR();
+    }
+
+    private static void InitTables(LocalModelManager tables)
+    {
+        tables.UI_ui.Init();
+        tables.Shop_AdMysticShopShow.Init();
+        tables.Achieve_Achieve.Init();
+        tables.Shop_MysticShop.Init();
+        tables.Character_Level.Init();
+        tables.Stage_Level_stagechapter.Init();
+        tables.Stage_Level_activitylevel.Init();
+        tables.Stage_Level_activity.Init();
+        tables.Equip_equip.Init();
+        tables.Stage_Level_chapter101.Init();
+    }
+
+    private static Node? MakeEffect(int id)
+    {
+        if (LocalModelManager.Instance.Fx_fx.GetBeanById(id) is not { } row)
+        {
+            SdkManager.Crash_Report(
+                "GameLauncher.RegisterLRUObjectPool.Effect",
+                Utils.FormatString("{0} do not in Fx_fx.", id)
+            );
+            return null;
+        }
+        var template = ResourceManager.Load(row.Path);
+        if (template == null)
+            SdkManager.Crash_Report(
+                "PoolManager",
+                Utils.FormatString("fx: id{0} path:{1} is null.", row.FxID, row.Path)
+            );
+        return template?.Instantiate();
+    }
+}
