@@ -6,7 +6,7 @@ namespace Brontal;
 public static partial class FileUtils
 {
     /// <summary>The setting that holds the file key. Files written under one key cannot be read under another.</summary>
-    public const string EncryptKeySetting = "file_key";
+    public const string EncryptKeySetting = "files.key";
 
     public static string EncryptKey => Settings.Get(EncryptKeySetting);
 

@@ -25,7 +25,7 @@ public static partial class SdkManager
 
     public static ICrashReporter CrashReporter { get; set; } = new LocalCrashReporter();
 
-    public static string CrashAppID => Settings.Get(GameConfig.bShowTestServer ? "crash_test_app_id" : "crash_app_id");
+    public static string CrashAppID => Settings.Get(GameConfig.bShowTestServer ? "crash.test_app_id" : "crash.app_id");
 
     public static void Crash_Report(string? name, string? message) => Crash_Report(name, message, "");
 
