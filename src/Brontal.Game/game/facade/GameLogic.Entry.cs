@@ -4,7 +4,6 @@ public static partial class GameLogic
 {
     private const float SecondsBeforeBattle = 0.4f;
     private const int BattleStartSound = 1000003;
-    private const byte KeysSpentOnBattle = 1;
 
     /// <summary>Whether the next return to the foreground may log in again.</summary>
     public static bool bCheckLogin { get; private set; } = true;
@@ -106,7 +105,7 @@ public static partial class GameLogic
         var request = new CLifeTransPacket
         {
             m_nTransID = LocalSave.Instance.SaveExtra.GetTransID(),
-            m_nType = KeysSpentOnBattle,
+            m_nType = CLifeTransPacket.eLifeTransType.ETransSpendLife,
             m_nMaterial = (ushort)cost,
             m_nOffline = (byte)(online ? 0 : 1),
         };

@@ -66,7 +66,7 @@ public static class ResourceManager
     /// <summary>Lets go of what earlier rooms left in the pools; the runtime frees it.</summary>
     public static void UnloadUnused() => ClearPool();
 
-    public static void ClearPool() => SceneNodePool.Instance.Clear();
+    public static void ClearPool() => SceneNodePool.Clear();
 
     private static string AtlasPath(string name) => AtlasFolder + name.ToLowerInvariant();
 

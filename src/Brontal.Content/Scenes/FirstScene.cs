@@ -1,0 +1,30 @@
+namespace Brontal.Content;
+
+/// <summary>What is there before any of the game's code has run, and the bare nodes that its services ask for.</summary>
+public static class FirstScene
+{
+    [RegistersTemplates]
+    public static void Register()
+    {
+        Templates.Register("Scenes/First", Build);
+        Templates.Register("Game/GameNode", () => new Node());
+        Templates.Register("Sound/AudioSource", () => Holding("", new SoundSource(), new AutoDespawnSound()));
+    }
+
+    // In order of creation: faults are caught from the start, and the loader brings the holder that the rest report to.
+    private static Node Build() =>
+        new Node().AddChildren(
+            Holding("Services", new ErrorLog(), new PMAnalytics(), new DeepLinkControl()),
+            Holding("Loader", new OBBLoadingCtrl()),
+            Holding("Sound", new SoundSource(), new SoundManager()),
+            Holding("Launcher", new ApplicationEvent(), new GameLauncher())
+        );
+
+    private static Node Holding(string name, params ReadOnlySpan<Component> components)
+    {
+        var node = new Node(name);
+        foreach (var component in components)
+            node.Add(component);
+        return node;
+    }
+}
