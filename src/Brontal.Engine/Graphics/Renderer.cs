@@ -25,6 +25,9 @@ public abstract class Renderer : Component, IDrawable
     public string SortingLayer { get; set; } = SortingLayers.Default;
     public int SortingOrder { get; set; }
 
+    /// <summary>Under a canvas on the screen, nothing is drawn outside this part of the screen.</summary>
+    public Rect? ScreenClip { get; set; }
+
     /// <summary>Multiplies the opacity of all that it draws.</summary>
     public abstract float Alpha { get; set; }
 

@@ -19,6 +19,7 @@ public enum Ease
     InBack,
     OutBack,
     InOutBack,
+    OutQuint,
     OutElastic,
     OutBounce,
 
@@ -47,6 +48,7 @@ public static class Eases
             Ease.InOutSine or Ease.InOutQuad or Ease.InOutCubic or Ease.InOutQuart or Ease.InOutBack => t < 0.5f
                 ? (ease - 2).At(t * 2f) / 2f
                 : 1f - (ease - 2).At(2f - t * 2f) / 2f,
+            Ease.OutQuint => 1f - MathF.Pow(1f - t, 5f),
             Ease.OutElastic => 1f - MathF.Pow(2f, -10f * t) * MathF.Cos(t * MathF.Tau / 0.3f),
             Ease.OutBounce => Bounce(t),
             Ease.Step => 0f,

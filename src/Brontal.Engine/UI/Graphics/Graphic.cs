@@ -58,7 +58,8 @@ public abstract class Graphic : Component, IFadeable
     /// <summary>Has the quads built again before they are next drawn.</summary>
     public void SetDirty() => dirty = true;
 
-    internal virtual bool Contains(Vector2 point) =>
+    /// <summary>Whether a point of the world is on the graphic, for the pointer.</summary>
+    protected internal virtual bool Contains(Vector2 point) =>
         Node.LocalToWorld is var m
         && Matrix3x2.Invert(new(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42), out var toLocal)
         && Area.Contains(Vector2.Transform(point, toLocal));

@@ -9,11 +9,11 @@ public sealed partial class UIResourceCreator
     public GuideNoMaskCtrl GetGuideNoMask(LocalSave.GuideMaskType type, Node? parent) =>
         GetCompontent<GuideNoMaskCtrl>($"UIPanel/GuideUI/guide_nomask_{type}", parent);
 
-    // TODO(arsenal): GetEquip(parent) => GetCompontent<EquipOneCtrl>("UIPanel/CharUI/EquipOne", parent).
+    // TODO(growth): GetEquip(parent) => GetCompontent<EquipOneCtrl>("UIPanel/CharUI/EquipOne", parent).
 
-    // TODO(arsenal): GetPropOneEquip(parent) => GetCompontent<PropOneEquip>("UIPanel/CharUI/EquipPropOne", parent).
+    // TODO(growth): GetPropOneEquip(parent) => GetCompontent<PropOneEquip>("UIPanel/CharUI/EquipPropOne", parent).
 
-    // TODO(arsenal): GetEquipWear(parent) => GetCompontent<EquipWearCtrl>("UIPanel/CharUI/equipwear", parent).
+    // TODO(growth): GetEquipWear(parent) => GetCompontent<EquipWearCtrl>("UIPanel/CharUI/equipwear", parent).
 
     /// <summary>The arrow on an item that can be upgraded.</summary>
     public Node GetEquipOne_UP(Node? parent) => GetUnder("UIPanel/CharUI/Equip_Up", parent);

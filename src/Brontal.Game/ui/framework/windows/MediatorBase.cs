@@ -1,6 +1,6 @@
 namespace Brontal;
 
-/// <summary>The usual mediator: it hands everything to the controller on the panel's child "offset".</summary>
+/// <summary>The usual mediator: it hands everything to the controller on the panel's child "offset", or on its root.</summary>
 public abstract class MediatorBase(string path) : WindowMediator(path)
 {
     private const string ControllerNode = "offset";
@@ -38,7 +38,7 @@ public abstract class MediatorBase(string path) : WindowMediator(path)
     protected override void OnLanguageChange() => ctrl.OnLanguageChange();
 
     private MediatorCtrlBase FindController() =>
-        _ViewObject.Find(ControllerNode)?.Get<MediatorCtrlBase>()
+        (_ViewObject.Find(ControllerNode) ?? _ViewObject).Get<MediatorCtrlBase>()
         ?? throw new InvalidOperationException(
             $"The panel {UIPath} has no controller on a child \"{ControllerNode}\"."
         );

@@ -24,7 +24,7 @@ public static partial class WindowUI
         if (!ExistsOrReport(id))
             return;
         mPopOut.Add(new PopData(id, data));
-        OnOnlyMain(ApplicationEvent.OnlyMain);
+        OnOnlyMain(ApplicationEvent.Instance.OnlyMain);
     }
 
     public static void ClearPop() => mPopOut.Clear();

@@ -2,9 +2,9 @@ namespace Zor.UI;
 
 public sealed partial class InfinityScrollGroup
 {
-    private Vector2 m_TotalMinSize;
-    private Vector2 m_TotalPreferredSize;
-    private Vector2 m_TotalFlexibleSize;
+    private readonly float[] m_TotalMinSize = new float[2];
+    private readonly float[] m_TotalPreferredSize = new float[2];
+    private readonly float[] m_TotalFlexibleSize = new float[2];
 
     private bool ScrollsVertically => sortAxis == Axis.Horizontal;
 

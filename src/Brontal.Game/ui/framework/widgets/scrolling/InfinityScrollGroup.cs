@@ -118,7 +118,7 @@ public sealed partial class InfinityScrollGroup : Component
     {
         if (!childCache.TryDequeue(out var child))
         {
-            if (copyItemChild is not RectNode)
+            if (copyItemChild is not Brontal.Engine.RectNode)
                 throw new InvalidOperationException($"{copyItemChild.Name} is not a UI rectangle element.");
             child = (RectNode)copyItemChild.Instantiate(Node);
             objToCompnent[child] = child.Components.ToArray();
