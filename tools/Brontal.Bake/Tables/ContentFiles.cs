@@ -1,7 +1,7 @@
 namespace Brontal.Bake;
 
-/// <summary>Finds the sources of tables and texts.</summary>
-internal static class ContentFiles
+/// <summary>Finds source files among the content.</summary>
+public static class ContentFiles
 {
     /// <summary>The files below a folder in name order, without the hidden ones that editors leave about.</summary>
     public static IEnumerable<string> Below(string folder) =>

@@ -2,9 +2,9 @@ namespace TableTool;
 
 /// <summary>
 /// Says that each value of a column names something else, which <c>./dev.sh check</c> then looks for. A 0 or an
-/// empty text names nothing.
+/// empty text names nothing. It serves for the fields that templates fill in, too.
 /// </summary>
-[AttributeUsage(AttributeTargets.Property, AllowMultiple = true)]
+[AttributeUsage(AttributeTargets.Property | AttributeTargets.Field, AllowMultiple = true)]
 public abstract class ReferenceAttribute : Attribute;
 
 /// <summary>Each value is the key of a row of another table.</summary>
