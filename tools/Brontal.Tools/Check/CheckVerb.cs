@@ -6,13 +6,17 @@ namespace Brontal.Tools;
 public sealed class CheckVerb : IVerb
 {
     public string Name => "check";
-    public string Usage => "[RULE]: lints the tables, texts and templates, by every rule or by those whose name has RULE in it";
+    public string Usage =>
+        "[RULE]: lints the tables, texts and templates, by every rule or by those whose name has RULE in it";
 
     public VerbResult Run(Arguments arguments)
     {
         string only = arguments.Word() ?? "";
         arguments.End();
-        var rules = ContentCheck.AllRules().Where(rule => rule.GetType().Name.Contains(only, StringComparison.OrdinalIgnoreCase)).ToList();
+        var rules = ContentCheck
+            .AllRules()
+            .Where(rule => rule.GetType().Name.Contains(only, StringComparison.OrdinalIgnoreCase))
+            .ToList();
         if (rules.Count == 0)
             throw new UsageException($"there is no rule \"{only}\"");
 
@@ -23,7 +27,9 @@ public sealed class CheckVerb : IVerb
         content.Apply(rules);
 
         foreach (var (place, message) in content.Errors)
-            Console.WriteLine($"{place.ToString().Replace(root + Path.DirectorySeparatorChar, "")}: error CHECK: {message}");
+            Console.WriteLine(
+                $"{place.ToString().Replace(root + Path.DirectorySeparatorChar, "")}: error CHECK: {message}"
+            );
         return new(
             content.Errors.Count == 0,
             new

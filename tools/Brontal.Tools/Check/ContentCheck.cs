@@ -82,7 +82,8 @@ public sealed class ContentCheck
 
     public void Error(Place place, string message) => Errors.Add((place, message));
 
-    public void Error(LocalBean row, string column, string message) => Error(PlaceOf(row, column), $"{column}: {message}");
+    public void Error(LocalBean row, string column, string message) =>
+        Error(PlaceOf(row, column), $"{column}: {message}");
 
     public void NeedRow<T>(Place place, object key)
         where T : LocalBean => NeedRow(place, typeof(T), key);
@@ -107,7 +108,8 @@ public sealed class ContentCheck
         kind switch
         {
             ContentKind.Template => Templates.Exists(name),
-            ContentKind.Sprite => name.Split('/', 2) is [var atlas, var sprite] && Sprites.Find(atlas, sprite) is not null,
+            ContentKind.Sprite => name.Split('/', 2) is [var atlas, var sprite]
+                && Sprites.Find(atlas, sprite) is not null,
             ContentKind.Sound => Sounds.Load(name) is not null,
             ContentKind.Text => English.ContainsKey(name),
             ContentKind.Map => MapNames.Contains(name),

@@ -37,7 +37,8 @@ public sealed class GameCode(string folder)
 
         foreach (var relay in direct.Where(PassesParameterOn).Select(EnclosingMethod).Distinct())
         {
-            bool relaysArguments = relay!.ParameterList.Parameters is [_, var rest] && rest.Modifiers.Any(SyntaxKind.ParamsKeyword);
+            bool relaysArguments =
+                relay!.ParameterList.Parameters is [_, var rest] && rest.Modifiers.Any(SyntaxKind.ParamsKeyword);
             foreach (var call in calls.Where(call => Reaches(call, relay) && !methods.Contains(NameOf(call))))
             foreach (var id in IdsOf(call, relaysArguments ? CountFurther(call) : null))
                 yield return id;
@@ -53,11 +54,14 @@ public sealed class GameCode(string folder)
             _ => null,
         };
 
-    private static ExpressionSyntax FirstArgument(InvocationExpressionSyntax call) => call.ArgumentList.Arguments[0].Expression;
+    private static ExpressionSyntax FirstArgument(InvocationExpressionSyntax call) =>
+        call.ArgumentList.Arguments[0].Expression;
 
-    private static MethodDeclarationSyntax? EnclosingMethod(SyntaxNode node) => node.FirstAncestorOrSelf<MethodDeclarationSyntax>();
+    private static MethodDeclarationSyntax? EnclosingMethod(SyntaxNode node) =>
+        node.FirstAncestorOrSelf<MethodDeclarationSyntax>();
 
-    private static string? EnclosingClass(SyntaxNode node) => node.FirstAncestorOrSelf<TypeDeclarationSyntax>()?.Identifier.Text;
+    private static string? EnclosingClass(SyntaxNode node) =>
+        node.FirstAncestorOrSelf<TypeDeclarationSyntax>()?.Identifier.Text;
 
     private static bool PassesParameterOn(InvocationExpressionSyntax call) =>
         EnclosingMethod(call)?.ParameterList.Parameters is [var first, ..]

@@ -59,9 +59,11 @@ public static class TextForms
             ? Array.ConvertAll(parts, part => CellText.Int(part))
             : null;
 
-    private static bool IsAttribute(string text) => text.Split(' ') is [not "", "+" or "-", var number] && IsNumber(number);
+    private static bool IsAttribute(string text) =>
+        text.Split(' ') is [not "", "+" or "-", var number] && IsNumber(number);
 
-    private static bool IsNumber(string text) => float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out _);
+    private static bool IsNumber(string text) =>
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out _);
 
     private static string Pattern(TextForm form) =>
         form switch

@@ -6,5 +6,6 @@ internal static class CurrentBattle
     public static BattleModuleData Data => GameLogic.Hold.BattleData;
 
     /// <summary>The room that the hero is in; null when no room sequence is running.</summary>
-    public static int? Room => GameLogic.Release?.Mode?.RoomGenerate?.GetCurrentRoomID();
+    public static int? Room =>
+        GameLogic.Release is { Mode: { HasRoomGenerator: true } mode } ? mode.GetCurrentRoomID() : null;
 }

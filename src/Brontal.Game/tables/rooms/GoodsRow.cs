@@ -7,8 +7,10 @@ public abstract class GoodsRow : LocalBean
 
     protected abstract string[] AttributeStrings { get; }
 
-    public static void GetAttribute(EntityBase entity, Goods_goods.GoodData data) =>
-        entity.m_EntityData.ExcuteAttributes(data);
+    public static void GetAttribute(EntityBase entity, Goods_goods.GoodData data)
+    {
+        // TODO(entity): entity.m_EntityData.ExcuteAttributes(data);
+    }
 
     public static void GetAttribute(EntityBase entity, string str) =>
         GetAttribute(entity, Goods_goods.GetGoodData(str));

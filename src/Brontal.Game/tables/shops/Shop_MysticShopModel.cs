@@ -46,9 +46,9 @@ public sealed partial class Shop_MysticShopModel
     }
 
     /// <summary>Whether the shop is placed in this room. The chance is saved, and grows with every miss.</summary>
-    public bool RandomShop(int stage, int roomid, RoomType roomtype)
+    public bool RandomShop(int stage, int roomid, RoomGenerateBase.RoomType roomtype)
     {
-        if (roomtype == RoomType.eBoss || ShowRule(stage) is not { } rule)
+        if (roomtype == RoomGenerateBase.RoomType.eBoss || ShowRule(stage) is not { } rule)
             return false;
         if (roomid == 0 || roomid < rule.ShowRoom[0] || roomid > rule.ShowRoom[1])
             return false;

@@ -21,7 +21,10 @@ public sealed class ColumnsRule : IContentRule
     /// <summary>Checks one value, or one list of them, against one attribute of its column or field.</summary>
     public static void Check(ContentCheck content, Attribute declaration, object? cell, Place place, string column)
     {
-        var values = cell is Array list ? list.Cast<object>() : cell is null or "" ? [] : [cell];
+        var values =
+            cell is Array list ? list.Cast<object>()
+            : cell is null or "" ? []
+            : [cell];
         List<string> texts = [.. values.Select(CheckedTable.TextOf)];
         var names = texts.Where(text => text is not ("" or "0"));
         switch (declaration)

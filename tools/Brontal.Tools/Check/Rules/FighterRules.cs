@@ -12,7 +12,12 @@ public sealed class FightersRule : TableRule<Character_Char>
             Expect(Enum.IsDefined((EntityType)row.TypeID), row, nameof(row.TypeID), "is no type of fighter");
             Expect(row.HP >= LeastHealth, row, nameof(row.HP), $"must be {LeastHealth} or more");
             Expect(row.BodyScale > 0f, row, nameof(row.BodyScale), "must be above 0");
-            Expect(row.ActionSpeed.All(speed => speed > 0f), row, nameof(row.ActionSpeed), "every entry must be above 0");
+            Expect(
+                row.ActionSpeed.All(speed => speed > 0f),
+                row,
+                nameof(row.ActionSpeed),
+                "every entry must be above 0"
+            );
         }
     }
 }
@@ -25,7 +30,12 @@ public sealed class SkillPoolRule : TableRule<Skill_slotin>
     protected override void Check(List<Skill_slotin> rows)
     {
         foreach (var row in rows)
-            Expect(ChaptersRule.Keys.Contains(row.UnlockStage), row, nameof(row.UnlockStage), "must be a chapter's key");
+            Expect(
+                ChaptersRule.Keys.Contains(row.UnlockStage),
+                row,
+                nameof(row.UnlockStage),
+                "must be a chapter's key"
+            );
         int open = rows.Count(row => row.Weight > 0 && row.UnlockStage <= Chapters.Key(1, heroMode: false));
         Expect(open >= LeastOpenAtStart, $"needs {LeastOpenAtStart} skills open from the start, not {open}");
     }
@@ -36,5 +46,6 @@ public sealed class FirstSkillsRule : TableRule<Skill_slotfirst>
 {
     private const int Drawn = 9;
 
-    protected override void Check(List<Skill_slotfirst> rows) => Expect(rows.Count >= Drawn, $"needs {Drawn} skills or more");
+    protected override void Check(List<Skill_slotfirst> rows) =>
+        Expect(rows.Count >= Drawn, $"needs {Drawn} skills or more");
 }

@@ -24,7 +24,12 @@ public sealed class EquipmentRule : TableRule<Equip_equip>
         ExpectRows([FirstWeapon, HeroStone, .. Scrolls]);
         foreach (var row in rows)
         {
-            Expect(!ItemIds.IsCard(row.Id) && !ItemIds.IsHero(row.Id), row, nameof(row.Id), "belongs to the cards or the heroes");
+            Expect(
+                !ItemIds.IsCard(row.Id) && !ItemIds.IsHero(row.Id),
+                row,
+                nameof(row.Id),
+                "belongs to the cards or the heroes"
+            );
             if (row.Overlying == 0)
                 CheckPiece(row);
         }
@@ -32,12 +37,26 @@ public sealed class EquipmentRule : TableRule<Equip_equip>
 
     private void CheckPiece(Equip_equip row)
     {
-        Expect(row.AttributesUp.Length >= row.Attributes.Length, row, nameof(row.AttributesUp), "needs an entry for each attribute");
+        Expect(
+            row.AttributesUp.Length >= row.Attributes.Length,
+            row,
+            nameof(row.AttributesUp),
+            "needs an entry for each attribute"
+        );
         Expect(row.MaxLevel >= 1, row, nameof(row.MaxLevel), "must be 1 or more");
         if (Content.Find<Equip_equip>(row.Id + 1) is { } merged)
-            Expect(merged.Quality == row.Quality + 1, merged, nameof(row.Quality), $"must be one above that of {row.Id}, which merges into it");
+            Expect(
+                merged.Quality == row.Quality + 1,
+                merged,
+                nameof(row.Quality),
+                $"must be one above that of {row.Id}, which merges into it"
+            );
         foreach (string attribute in row.Attributes)
-            Content.Need(Content.PlaceOf(row, nameof(row.Attributes)), ContentKind.Text, $"Attr_{attribute.Split(' ')[0]}");
+            Content.Need(
+                Content.PlaceOf(row, nameof(row.Attributes)),
+                ContentKind.Text,
+                $"Attr_{attribute.Split(' ')[0]}"
+            );
 
         var icon = Content.PlaceOf(row, nameof(row.EquipIcon));
         if (row.Position == Equip_equip.WeaponPosition)
@@ -64,14 +83,27 @@ public sealed class HeroesRule : TableRule<PlayerCharacter_Character>
 
     protected override void Check(List<PlayerCharacter_Character> rows)
     {
-        Expect(rows[0] is { Id: DefaultHero, CharacterID: DefaultBody }, $"must start with hero {DefaultHero}, in the body {DefaultBody}");
+        Expect(
+            rows[0] is { Id: DefaultHero, CharacterID: DefaultBody },
+            $"must start with hero {DefaultHero}, in the body {DefaultBody}"
+        );
         foreach (var row in rows)
         {
             Expect(ItemIds.IsHero(row.Id), row, nameof(row.Id), "is outside the range of the heroes");
             foreach (string name in BaseAttributes)
-                Expect(row.Attributes.Any(entry => entry.StartsWith($"{name} ")), row, nameof(row.Attributes), $"needs {name}");
+                Expect(
+                    row.Attributes.Any(entry => entry.StartsWith($"{name} ")),
+                    row,
+                    nameof(row.Attributes),
+                    $"needs {name}"
+                );
             if (row.LockType == PlayerCharacter_CharacterModel.UnlockedByProgress)
-                Expect(TextForms.WholeNumbers(row.Price) is [1 or 2, _], row, nameof(row.Price), "must be \"1,layer\" or \"2,layer\"");
+                Expect(
+                    TextForms.WholeNumbers(row.Price) is [1 or 2, _],
+                    row,
+                    nameof(row.Price),
+                    "must be \"1,layer\" or \"2,layer\""
+                );
         }
     }
 }
@@ -87,7 +119,12 @@ public sealed class TalentsRule : TableRule<Skill_slotout>
         foreach (var row in rows)
         {
             Expect(ItemIds.IsCard(row.GroupID), row, nameof(row.GroupID), "is outside the range of the cards");
-            Expect(row.AddAttributes.Length == row.BaseAttributes.Length, row, nameof(row.AddAttributes), "needs one entry for each base attribute");
+            Expect(
+                row.AddAttributes.Length == row.BaseAttributes.Length,
+                row,
+                nameof(row.AddAttributes),
+                "needs one entry for each base attribute"
+            );
         }
         int draws = rows.Sum(row => row.LevelLimit);
         Content.NeedRow<Skill_slotoutcost>(Content.PlaceOf(rows[^1], nameof(Skill_slotout.LevelLimit)), draws + 1);

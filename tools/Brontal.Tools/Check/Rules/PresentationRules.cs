@@ -5,7 +5,11 @@ public sealed class ConfigRule : IContentRule
 {
     public void Check(ContentCheck content)
     {
-        foreach (var use in content.Code.IdsGivenTo(nameof(Config_configModel.GetValue)).Where(use => CellText.TryInt(use.Id, out _)))
+        foreach (
+            var use in content
+                .Code.IdsGivenTo(nameof(Config_configModel.GetValue))
+                .Where(use => CellText.TryInt(use.Id, out _))
+        )
             content.NeedRow<Config_config>(use.Place, use.Id);
     }
 }
@@ -36,7 +40,9 @@ public sealed class SoundsRule : TableRule<Sound_sound>
         [
             .. Content.Rows<Character_Char>().Select(fighter => fighter.DeadSoundID),
             .. Content.Rows<Goods_food>().Select(pickup => pickup.GetSound),
-            .. Content.Rows<Weapon_weapon>().SelectMany(weapon => new[] { weapon.CreateSoundID, weapon.DeadSoundID, weapon.HitWallSoundID }),
+            .. Content
+                .Rows<Weapon_weapon>()
+                .SelectMany(weapon => new[] { weapon.CreateSoundID, weapon.DeadSoundID, weapon.HitWallSoundID }),
         ];
         HashSet<int> plain = [.. Content.Rows<Character_Char>().Select(fighter => fighter.HittedEffectID)];
         foreach (var row in rows)
@@ -45,7 +51,10 @@ public sealed class SoundsRule : TableRule<Sound_sound>
             string clip = $"Sound/{row.Path}";
             if (numbered.Contains(row.ID))
                 Content.Need(place, ContentKind.Sound, clip + row.ID);
-            if (plain.Contains(row.ID) || !numbered.Contains(row.ID) && !Content.Exists(ContentKind.Sound, clip + row.ID))
+            if (
+                plain.Contains(row.ID)
+                || !numbered.Contains(row.ID) && !Content.Exists(ContentKind.Sound, clip + row.ID)
+            )
                 Content.Need(place, ContentKind.Sound, clip);
             Expect(row.Volumn > 0f, row, nameof(row.Volumn), "must be above 0");
         }

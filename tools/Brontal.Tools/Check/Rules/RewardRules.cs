@@ -19,12 +19,22 @@ public sealed class DropsRule : TableRule<Drop_Drop>
     private void CheckGroups(Drop_Drop row)
     {
         foreach (string chance in row.Prob)
-            Expect(TextForms.WholeNumbers(chance) is [>= 0 and <= Certain], row, nameof(row.Prob), $"\"{chance}\" is no chance out of {Certain}");
+            Expect(
+                TextForms.WholeNumbers(chance) is [>= 0 and <= Certain],
+                row,
+                nameof(row.Prob),
+                $"\"{chance}\" is no chance out of {Certain}"
+            );
         foreach (var (index, entries) in row.Groups.Index())
         {
             string column = $"Rand{index + 1}";
             if (index < row.Prob.Length)
-                Expect(entries.Any(entry => GetDropOne(entry).weight > 0), row, column, "needs an entry with some weight");
+                Expect(
+                    entries.Any(entry => GetDropOne(entry).weight > 0),
+                    row,
+                    column,
+                    "needs an entry with some weight"
+                );
             else
                 Expect(entries.Length == 0, row, column, $"has no chance in {nameof(row.Prob)}");
         }

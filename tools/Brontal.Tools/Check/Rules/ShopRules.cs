@@ -10,7 +10,8 @@ public sealed class GoldPacksRule : TableRule<Shop_Shop>
 /// <summary>The exchange rate is found by a binary search.</summary>
 public sealed class ExchangeRatesRule : TableRule<Shop_Gold>
 {
-    protected override void Check(List<Shop_Gold> rows) => ExpectRising(rows, nameof(Shop_Gold.Level), row => row.Level);
+    protected override void Check(List<Shop_Gold> rows) =>
+        ExpectRising(rows, nameof(Shop_Gold.Level), row => row.Level);
 }
 
 /// <summary>A potion's price travels to the server in 16 bits.</summary>
@@ -45,7 +46,10 @@ public sealed class MysticShopRule : TableRule<Shop_MysticShop>
             .Range(1, Shop_MysticShopModel.GetSellCount(type))
             .All(position =>
                 offers.Exists(offer =>
-                    offer.ShopType == type && offer.Weights > 0 && offer.Stage.Contains(stage) && offer.Position.Contains(position)
+                    offer.ShopType == type
+                    && offer.Weights > 0
+                    && offer.Stage.Contains(stage)
+                    && offer.Position.Contains(position)
                 )
             );
 }

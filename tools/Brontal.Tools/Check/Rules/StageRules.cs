@@ -22,8 +22,18 @@ public sealed class ChaptersRule : TableRule<Stage_Level_stagechapter>
         foreach (var row in rows)
         {
             Content.Need(Content.PlaceOf(row, nameof(row.ID)), ContentKind.Text, $"ChapterName_{row.ID % 100}");
-            Expect(row.TiledID is >= 1 and <= Chapters.NormalCount, row, nameof(row.TiledID), $"must be 1 to {Chapters.NormalCount}");
-            Expect(!row.IsWaveRooms || row.GameArgs.Length >= WaveArguments, row, nameof(row.GameArgs), $"wave rooms need {WaveArguments} entries");
+            Expect(
+                row.TiledID is >= 1 and <= Chapters.NormalCount,
+                row,
+                nameof(row.TiledID),
+                $"must be 1 to {Chapters.NormalCount}"
+            );
+            Expect(
+                !row.IsWaveRooms || row.GameArgs.Length >= WaveArguments,
+                row,
+                nameof(row.GameArgs),
+                $"wave rooms need {WaveArguments} entries"
+            );
             int layers = LayerCount(Content, row.ID);
             if (layers == 0)
                 Content.AwaitingRows.Add(LayerTable(row.ID));
@@ -43,8 +53,16 @@ public sealed class BeatRule : TableRule<Beat_beat>
     {
         ExpectRows(Enumerable.Range(0, rows.Count));
         ExpectRising(rows, nameof(Beat_beat.Score), row => row.Score);
-        int highest = Math.Max(Layers(Chapters.NormalCount, heroMode: false), Layers(Chapters.HeroCount, heroMode: true) + HeroRunBonus);
-        Expect(rows[^1].Score >= highest, rows[^1], nameof(Beat_beat.Score), $"must reach the highest layer, {highest}");
+        int highest = Math.Max(
+            Layers(Chapters.NormalCount, heroMode: false),
+            Layers(Chapters.HeroCount, heroMode: true) + HeroRunBonus
+        );
+        Expect(
+            rows[^1].Score >= highest,
+            rows[^1],
+            nameof(Beat_beat.Score),
+            $"must reach the highest layer, {highest}"
+        );
     }
 
     private int Layers(int chapters, bool heroMode) =>
@@ -58,7 +76,12 @@ public sealed class ActivitiesRule : TableRule<Stage_Level_activity>
     {
         HashSet<(int, int)> difficulties = [];
         foreach (var row in rows.Where(row => row.ID <= Stage_Level_activityModel.LastActivityId))
-            Expect(difficulties.Add((row.Type, row.Difficult)), row, nameof(row.Difficult), "the activity has this one already");
+            Expect(
+                difficulties.Add((row.Type, row.Difficult)),
+                row,
+                nameof(row.Difficult),
+                "the activity has this one already"
+            );
         const int First = Stage_Level_activityModel.FirstChallengeId;
         ExpectRows(Enumerable.Range(First, rows.Count(row => row.ID >= First)));
     }
@@ -71,6 +94,11 @@ public sealed class DailyLevelsRule : TableRule<Daily_DailyChapter>
     {
         HashSet<int> begun = [rows[0].DailyType];
         foreach (var (before, row) in rows.Zip(rows.Skip(1)))
-            Expect(row.DailyType == before.DailyType || begun.Add(row.DailyType), row, nameof(row.DailyType), "an activity's levels must stand together");
+            Expect(
+                row.DailyType == before.DailyType || begun.Add(row.DailyType),
+                row,
+                nameof(row.DailyType),
+                "an activity's levels must stand together"
+            );
     }
 }

@@ -19,10 +19,19 @@ public sealed partial class TextsRule : IContentRule
             if (FaultOf(text, content.English.GetValueOrDefault(text.Id)) is { } fault)
                 content.Error(text.Place, $"\"{text.Id}\" {fault}");
         }
-        foreach (var use in content.Code.IdsGivenTo(nameof(LanguageManager.GetLanguageByTID), nameof(LanguageManager.GetLanguageByTIDNotArabic)))
+        foreach (
+            var use in content.Code.IdsGivenTo(
+                nameof(LanguageManager.GetLanguageByTID),
+                nameof(LanguageManager.GetLanguageByTIDNotArabic)
+            )
+        )
         {
             content.Need(use.Place, ContentKind.Text, use.Id);
-            if (content.English.TryGetValue(use.Id, out var text) && use.FurtherArguments is { } given && given != Placeholders(text).Count)
+            if (
+                content.English.TryGetValue(use.Id, out var text)
+                && use.FurtherArguments is { } given
+                && given != Placeholders(text).Count
+            )
                 content.Error(use.Place, $"\"{use.Id}\" takes {Placeholders(text).Count} arguments, not {given}");
         }
     }
@@ -34,7 +43,9 @@ public sealed partial class TextsRule : IContentRule
             return "has no English text";
         if (!numbers.SetEquals(Enumerable.Range(1, numbers.Count)))
             return "must number its placeholders from %s1 without gaps";
-        return text.Text == "" || numbers.SetEquals(Placeholders(english)) ? null : "has other placeholders than in English";
+        return text.Text == "" || numbers.SetEquals(Placeholders(english))
+            ? null
+            : "has other placeholders than in English";
     }
 
     private static HashSet<int> Placeholders(SourceText text) =>
