@@ -10,6 +10,12 @@ public sealed class Reports
 
     public Reports()
     {
+        SdkManager.Reported += report =>
+        {
+            // Logged errors are heard at first hand below, also before the game has its log hook.
+            if (report.Name is not (nameof(LogKind.Error) or nameof(LogKind.Exception)))
+                Add($"{report.Name}: {report.Message}", report.StackTrace ?? "");
+        };
         Log.Message += (text, trace, kind) =>
         {
             if (kind >= LogKind.Error)

@@ -2,19 +2,6 @@ namespace Brontal;
 
 // The names of these values are sent in analytics events, upper-cased.
 
-/// <summary>The kind of battle.</summary>
-public enum BattleSource
-{
-    eWorld,
-    eActivity,
-    eChallenge,
-    eMatch,
-    eHero,
-    DAILY_101,
-    DAILY_102,
-    DAILY_103,
-}
-
 /// <summary>Whether a run reached its game-over screen or was left from the pause menu.</summary>
 public enum BattleEndType
 {
