@@ -14,7 +14,7 @@ public static class FirstScene
     // In order of creation: faults are caught from the start, and the loader brings the holder that the rest report to.
     private static Node Build() =>
         new Node().AddChildren(
-            Holding("Services", new ErrorLog(), new PMAnalytics(), new DeepLinkControl()),
+            SdkServices.Create(),
             Holding("Loader", new OBBLoadingCtrl()),
             Holding("Sound", new SoundSource(), new SoundManager()),
             Holding("Launcher", new ApplicationEvent(), new GameLauncher())

@@ -12,7 +12,7 @@ public static partial class GameLogic
             SdkManager.Crash_Report("GameLogic.EffectGet(int fxid)", "fxid == 0");
             return null;
         }
-        var effect = PoolManager.Instance.PullLRUObject<Node>((int)PoolId.Effect, fxid);
+        var effect = PoolManager.Instance.PullLRUObject<Node>(PoolId.Effect, fxid);
         if (effect == null)
             return null;
         // The name is how the effect finds its way back.
@@ -31,7 +31,7 @@ public static partial class GameLogic
         if (obj == null)
             return;
         if (int.TryParse(obj.Name, out int fxid))
-            PoolManager.Instance.PushLRUObject((int)PoolId.Effect, fxid, obj);
+            PoolManager.Instance.PushLRUObject(PoolId.Effect, fxid, obj);
         else if (Release == null)
             obj.Destroy();
         else if (Release.MapEffect.check_is_map_effect(obj))

@@ -39,8 +39,8 @@ public sealed partial class GameLauncher : Component
     public void init1()
     {
         bInit = true;
-        // TODO(weapon): PoolManager.Instance.RegisterLRUObjectPool((int)PoolId.PlayerBullet, MakeBullet, 0, ParkedPerId);
-        PoolManager.Instance.RegisterLRUObjectPool((int)PoolId.Effect, MakeEffect, 0, ParkedPerId);
+        // TODO(weapon): PoolManager.Instance.RegisterLRUObjectPool(PoolId.PlayerBullet, MakeBullet, 0, ParkedPerId);
+        PoolManager.Instance.RegisterLRUObjectPool(PoolId.Effect, MakeEffect, 0, ParkedPerId);
         Node.Add<ReleaseManager>();
         LocalSave.Instance.InitData();
         LocalSave.Instance.mGuideData.Init();
