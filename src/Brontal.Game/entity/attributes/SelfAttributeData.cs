@@ -3,7 +3,7 @@ using ValueFloatBase = Brontal.EntityAttributeBase.ValueFloatBase;
 namespace Brontal;
 
 /// <summary>What talents, worn equipment and the chosen hero add up to: the numbers that a run starts with.</summary>
-public sealed partial class SelfAttributeData
+public sealed class SelfAttributeData
 {
     private const int BaseCharacter = 1001;
     private const string LevelUpPrefix = "LevelUp:";
@@ -93,6 +93,22 @@ public sealed partial class SelfAttributeData
             PetSlot => Up_Pet.Value,
             _ => 0f,
         };
+
+    /// <summary>Hands the hero what he gains at each level.</summary>
+    public void Attribute2LevelUp(EntityData data)
+    {
+        foreach (string text in levelups)
+            data.ExcuteAttributes(text);
+    }
+
+    /// <summary>Calls the worn pets to the hero's side.</summary>
+    public void InitBabies()
+    {
+        if (!GameLogic.InGame || GameLogic.Self is not { } hero)
+            return;
+        foreach (var pet in LocalSave.Instance.Equip_get_equip_babies())
+            hero.AddSkillBaby(pet.EquipID, pet);
+    }
 
     public void ClearBattle()
     {

@@ -14,7 +14,7 @@ public enum RoomState
 }
 
 /// <summary>Keeps the state of the room and of play, and gives or takes away the joystick.</summary>
-public sealed partial class GameManager
+public sealed class GameManager
 {
     public enum GameState
     {
@@ -50,6 +50,26 @@ public sealed partial class GameManager
             WindowUI.GameBegin();
         else
             WindowUI.GameOver();
+    }
+
+    /// <summary>Lets the joystick steer the hero, or takes it away in mid-stride.</summary>
+    public void JoyEnable(bool enable)
+    {
+        if (GameLogic.Self is not { } hero)
+            return;
+        if (enable)
+        {
+            hero.m_MoveCtrl.RegisterJoyEvent();
+            hero.m_AttackCtrl.RegisterJoyEvent();
+        }
+        else
+        {
+            hero.m_MoveCtrl.RemoveJoyEvent();
+            hero.m_AttackCtrl.RemoveJoyEvent();
+            hero.m_MoveCtrl.OnMoveEnd();
+            hero.m_AttackCtrl.OnMoveEnd();
+        }
+        ShowJoy(enable);
     }
 
     public void ShowJoy(bool show) => MoveJoy?.SetActive(show);

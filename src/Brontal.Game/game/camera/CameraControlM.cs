@@ -10,7 +10,7 @@ public enum CameraShakeType
 }
 
 /// <summary>The battle camera's rig: it follows the hero up and down the room, and zooms out when a battle opens.</summary>
-public sealed partial class CameraControlM : PauseObject
+public sealed class CameraControlM : PauseObject
 {
     public const float Speed = 30f;
     public const float OffsetY = -5f;
@@ -64,6 +64,15 @@ public sealed partial class CameraControlM : PauseObject
 
     public void SetCameraPosition(Vector3 pos) => Node.Position = pos;
 
+    /// <summary>Jumps to the hero, if there is one.</summary>
+    public void ResetCameraPosition()
+    {
+        if (GameLogic.Self is { } hero)
+            MoveWithinBounds(new Vector3(0f, 0f, hero.position.Z));
+        else
+            CameraPositionZero();
+    }
+
     public void CameraPositionZero() => Node.Position = Vector3.Zero;
 
     public Vector3 GetCameraEndPosition() => new(Node.Position.X == minx ? maxx : minx, Node.Position.Y, 0f);
@@ -97,6 +106,15 @@ public sealed partial class CameraControlM : PauseObject
     }
 
     protected override void OnCreated() => ResetCameraSize();
+
+    protected override void OnFixedTick()
+    {
+        if (GameLogic.Paused || !GameLogic.InGame)
+            return;
+        bool underWay = GameLogic.Release.Game.RoomState is RoomState.Runing or RoomState.Throughing;
+        if (underWay && GameLogic.Self is { } hero && !hero.GetIsDead())
+            Follow(hero.position, Clock.Delta);
+    }
 
     private void MoveWithinBounds(Vector3 to) => Node.Position = new Vector3(Maths.Clamp(to.X, minx, maxx), 0f, to.Z);
 }

@@ -63,7 +63,7 @@ public sealed partial class GuideManager
             return;
         RemoveLastGuide();
         currentobj = GetGuideObj(++guideStep);
-        // TODO(stage): GameLogic.Release.Mode.RoomGenerate?.AddGuildToMap(currentobj);
+        GameLogic.Release.Mode.RoomGenerate?.AddGuildToMap(currentobj);
         if (guideStep < HintRooms)
             return;
         MarkBattleTutorialDone();

@@ -1,7 +1,7 @@
 namespace Brontal;
 
 /// <summary>All that differs between modes: which rooms come, how strong their monsters are, and what they give.</summary>
-public abstract partial class GameModeBase
+public abstract class GameModeBase
 {
     /// <summary>Where the mode's chapters and room counts come from.</summary>
     public abstract IStageLayerManager StageChapterMgr { get; }
@@ -51,7 +51,7 @@ public abstract partial class GameModeBase
     /// <summary>Rolls the amounts of hero stones that a kill drops.</summary>
     public virtual List<int> GetStone(EntityType type) => StageChapterMgr.GetStone(type);
 
-    // TODO(skill): public DropManager.DropData GetDropData() => new() { EquipProb = EquipProb };
+    public DropManager.DropData GetDropData() => new() { EquipProb = EquipProb };
 
     public virtual int GetDropDataGold(Soldier_soldier data) => data.GoldDropLevel;
 

@@ -1,7 +1,7 @@
 namespace Brontal;
 
 /// <summary>Brings the game up: measures the screen, opens the first window, and offers it the four start-up stages.</summary>
-public sealed partial class GameLauncher : Component
+public sealed class GameLauncher : Component
 {
     private const int ParkedPerId = 50;
 
@@ -39,7 +39,7 @@ public sealed partial class GameLauncher : Component
     public void init1()
     {
         bInit = true;
-        // TODO(weapon): PoolManager.Instance.RegisterLRUObjectPool(PoolId.PlayerBullet, MakeBullet, 0, ParkedPerId);
+        PoolManager.Instance.RegisterLRUObjectPool(PoolId.PlayerBullet, MakeBullet, 0, ParkedPerId);
         PoolManager.Instance.RegisterLRUObjectPool(PoolId.Effect, MakeEffect, 0, ParkedPerId);
         Node.Add<ReleaseManager>();
         LocalSave.Instance.InitData();
@@ -93,6 +93,17 @@ public sealed partial class GameLauncher : Component
         tables.Stage_Level_activity.Init();
         tables.Equip_equip.Init();
         tables.Stage_Level_chapter101.Init();
+    }
+
+    private static BulletBase? MakeBullet(int id)
+    {
+        var made = ResourceManager.Load(Utils.FormatString("Game/Bullet/Bullet{0}", id))?.Instantiate();
+        if (made?.Get<BulletBase>() is { } bullet)
+            return bullet;
+        string fault = made is null ? "{0} do not in Bullet." : "{0} b == null.";
+        SdkManager.Crash_Report("GameLauncher.RegisterLRUObjectPool.PlayerBullet", Utils.FormatString(fault, id));
+        made?.Destroy();
+        return null;
     }
 
     private static Node? MakeEffect(int id)

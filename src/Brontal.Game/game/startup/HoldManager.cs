@@ -5,6 +5,7 @@ public sealed partial class HoldManager : Component
 {
     public SoundManager Sound { get; private set; } = null!;
     public LanguageManager Language => field ??= new();
+    public DropManager Drop => field ??= new();
     public HoldPoolManager Pool => field ??= new();
     public GuideManager Guide => field ??= new();
     public BattleModuleData BattleData => field ??= new();

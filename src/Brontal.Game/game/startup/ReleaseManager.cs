@@ -1,19 +1,32 @@
 namespace Brontal;
 
 /// <summary>The services of one battle. Each is made at first use, and all go when the battle ends.</summary>
-public sealed partial class ReleaseManager : Component
+public sealed class ReleaseManager : Component
 {
     private GameManager? game;
     private EffectManager? effect;
     private MapEffectManager? mapEffect;
     private GameFormManager? form;
     private ReleaseModeManager? mode;
+    private EntityManager? entity;
+    private BulletManager? bullet;
+    private EntityCacheManager? entityCache;
+    private MapCreator? mapCreator;
+    private FindPath? path;
+    private GoodsCreateManager? goodsCreate;
 
     public GameManager Game => game ??= new();
     public EffectManager Effect => effect ??= new();
     public MapEffectManager MapEffect => mapEffect ??= new();
     public GameFormManager Form => form ??= new();
     public ReleaseModeManager Mode => mode ??= new();
+    public EntityManager Entity =>
+        entity != null ? entity : entity = new Node(nameof(EntityManager)).Add<EntityManager>();
+    public BulletManager Bullet => bullet ??= new();
+    public EntityCacheManager EntityCache => entityCache ??= new();
+    public MapCreator MapCreatorCtrl => mapCreator ??= new();
+    public FindPath Path => path ??= new();
+    public GoodsCreateManager GoodsCreate => goodsCreate ??= new();
 
     /// <summary>Tears the battle down. The order matters: fighters give things back to the pools as they go.</summary>
     public void Release()
@@ -32,21 +45,21 @@ public sealed partial class ReleaseManager : Component
 
     private void ReleaseRules()
     {
-        // TODO(weapon): Bullet.Release();
+        Bullet.Release();
         Form.Release();
-        // TODO(stage): GoodsCreate.Release();
-        // TODO(ai): path?.DeInit();
+        GoodsCreate.Release();
+        path?.DeInit();
         Game.Release();
-        // TODO(entity): EntityCache.Release();
-        // TODO(entity): Entity.DeInit();
-        // TODO(stage): Mode.DeInit();
+        EntityCache.Release();
+        Entity.DeInit();
+        Mode.DeInit();
         MapEffect.Release();
         LocalModelManager.Instance.Shop_AdMysticShopShow.Clear();
         LocalModelManager.Instance.Drop_Drop.ClearGoldDrop();
         CInstance<TipsManager>.Instance.Clear();
         Updater.GetUpdater().OnRelease();
         Updater.UpdaterDeinit();
-        // TODO(stage): Goods1151.DoorData.DeInit();
+        Goods1151.DoorData.DeInit();
     }
 
     private void ReleaseScene()
@@ -54,8 +67,8 @@ public sealed partial class ReleaseManager : Component
         GameNode.m_Battle.DestroyNow();
         GameNode.MapCacheNode.DestroyChildren();
         GameLogic.Hold.Sound.DeInit();
-        // TODO(stage): mapCreator?.Deinit();
-        // TODO(entity): entity?.Node.DestroyNow();
+        mapCreator?.Deinit();
+        entity?.Node.DestroyNow();
         TimerBase<Zor.Util.Timer>.Unregister();
         TimeClock.Clear();
         GameNode.m_HP.DestroyChildren();
@@ -64,7 +77,7 @@ public sealed partial class ReleaseManager : Component
     private void ForgetServices()
     {
         (game, effect, mapEffect, form, mode) = (null, null, null, null, null);
-        // TODO(entity): (entity, bullet, entityCache, mapCreator, path, goodsCreate) = (null, null, null, null, null, null);
-        // TODO(stage): Goods1151.DoorData = null;
+        (entity, bullet, entityCache, mapCreator, path, goodsCreate) = (null, null, null, null, null, null);
+        Goods1151.DoorData = null;
     }
 }
