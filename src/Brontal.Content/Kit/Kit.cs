@@ -32,7 +32,7 @@ public static partial class Kit
 
     /// <summary>A framed cream window that pops up, with its title on a ribbon. Its contents start 90 below its top.</summary>
     public static RectNode Dialog(Vector2 size, out ZorText title, params ReadOnlySpan<Node> children) =>
-        Dialog(size, Ribbon(out title).Width(MathF.Min(size.X - 80f, 520f)).Top(12f)).With(children);
+        Dialog(size, Ribbon(out title).Width(MathF.Min(size.X - 110f, 520f)).Top(12f)).With(children);
 
     /// <summary>A dialog with no title.</summary>
     public static RectNode Dialog(Vector2 size, params ReadOnlySpan<Node> children) =>

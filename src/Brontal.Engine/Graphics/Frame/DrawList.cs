@@ -95,7 +95,7 @@ public sealed partial class DrawList
         if ((a.Color | b.Color | c.Color | d.Color) == 0 || !Shows(min.XY, max.XY))
             return;
         Extend(texture, vertices.Count, 4);
-        vertices.AddRange([a, b, c, d]);
+        vertices.AddRange(a, b, c, d);
         depthIsStale |= !inRenderer && meshes.Count > 0;
     }
 

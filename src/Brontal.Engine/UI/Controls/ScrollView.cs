@@ -150,6 +150,8 @@ public class ScrollView : Component, IBeginDragHandler, IDragHandler, IEndDragHa
         // A view that was hidden, or locked by its subclass, in mid-drag never hears of the release.
         if (Input.IsUp(Key.Pointer) || Input.IsDown(Key.Pointer))
             IsDragging = false;
+        if (Input.IsDown(Key.Pointer) && View.WorldRect.Contains(Input.PointerPosition))
+            StopMovement();
         if (IsDragging)
             MeasureSpeed();
         else

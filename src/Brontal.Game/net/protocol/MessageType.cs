@@ -32,4 +32,5 @@ public static class MessageType
     public const ushort MSG_QUERY_LAYER_IAP_INFO = 28;
     public const ushort MSG_QUERY_IAP_DISCOUNT_INFO = 29;
     public const ushort MSG_QUERY_FIRST_IAP_INFO = 30;
+    public const ushort MSG_REQ_RESTORE_ACCOUNT = 31;
 }

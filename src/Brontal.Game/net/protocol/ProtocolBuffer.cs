@@ -15,7 +15,7 @@ public static class ProtocolBuffer
 
     public static byte[] Frame(IProtocol message) => Frame(message.GetMsgType, message.WriteToStream);
 
-    /// <exception cref="OverflowException">The body is longer than a frame can say.</exception>
+    /// <exception cref="OverflowException">A text or list is longer than its count can say.</exception>
     public static byte[] Frame(ushort type, Action<CustomBinaryWriter> writeBody)
     {
         var stream = new MemoryStream();
@@ -26,7 +26,8 @@ public static class ProtocolBuffer
         writer.Write((ushort)0);
         writeBody(writer);
         stream.Position = lengthAt;
-        writer.Write(checked((ushort)(stream.Length - HeaderLength)));
+        // The game never reads a reply's length, so the login of a very full bag may outgrow it.
+        writer.Write((ushort)(stream.Length - HeaderLength));
         return stream.ToArray();
     }
 }

@@ -1,4 +1,4 @@
-using System.Net;
+using HttpStatusCode = System.Net.HttpStatusCode;
 
 namespace Brontal;
 

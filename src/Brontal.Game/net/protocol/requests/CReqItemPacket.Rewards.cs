@@ -27,6 +27,9 @@ public sealed partial class CReqItemPacket
         eheroLayerType = 24,
         eDoubleLevelUp = 25,
         EDiamondLarge10 = 27,
+
+        /// <summary>Diamonds from the gold wheel at the start of a run.</summary>
+        EGoldWheelType = 28,
         EBattlepassReportType = 1001,
         EBattlepassRewardType = 1002,
         EDailyPlayType = 1007,

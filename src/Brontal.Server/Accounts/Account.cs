@@ -1,0 +1,97 @@
+namespace Brontal.Server;
+
+/// <summary>Everything that the server holds for one player. Its public fields are stored; times are Unix seconds.</summary>
+internal sealed class Account
+{
+    public const uint FirstWeapon = 1010101;
+    public const uint FirstHero = 10000;
+    private const int StartingGold = 100;
+    private const int StartingDiamonds = 100;
+
+    public ulong Id;
+    public string Device = "";
+    public long RegisteredAt;
+    public uint LastTransID;
+
+    /// <summary>The game's transaction counter when the account was restored from its save; 0 if it never was.</summary>
+    public uint RestoredAtTransID;
+
+    public Balance Gold = new(StartingGold);
+    public Balance Diamonds = new(StartingDiamonds);
+    public Balance Revives = new(0);
+    public int Level = 1;
+    public int Experience;
+
+    public KeyStock Keys = new();
+    public BoxStock NormalBox = new();
+    public BoxStock LargeBox = new();
+    public AdAllowance Ads = new();
+    public long HarvestStart;
+
+    public Ladder Main = new();
+    public Ladder Hero = new();
+    public Dictionary<uint, DailyResult> Dailies = [];
+
+    /// <summary>Bit n is set once feature n has opened for the player.</summary>
+    public ulong OpenSystems;
+
+    public int TalentDraws;
+    public Bag Bag = new();
+
+    /// <summary>A new player's account. It matches a new save, so that the first login changes nothing.</summary>
+    public static Account Open(ulong id, string device, Rules rules, long now)
+    {
+        var account = new Account
+        {
+            Id = id,
+            Device = device,
+            RegisteredAt = now,
+            HarvestStart = now,
+            Keys = new() { Count = rules.Config.key_max_start, RefillStart = now },
+        };
+        account.Bag.Create(FirstWeapon);
+        account.Bag.Create(FirstHero);
+        return account;
+    }
+
+    public bool WasRestoredWith(uint transID) => transID != 0 && transID <= RestoredAtTransID;
+
+    /// <summary>Brings all that refills with time up to date.</summary>
+    public void Refill(Rules rules, long now)
+    {
+        Keys.Refill(rules.Config, now);
+        Ads.Refill(now);
+        int chapter = rules.ChapterAt(Main.BestLayer);
+        NormalBox.Refill(rules.NormalBoxPeriod(chapter), now);
+        LargeBox.Refill(rules.LargeBoxPeriod(chapter), now);
+    }
+}
+
+/// <summary>An amount of a currency. It never goes below 0, nor above what the game can hold.</summary>
+internal sealed class Balance(int amount)
+{
+    public int Amount = amount;
+
+    public void Add(long gain) => Amount = (int)Math.Clamp(Amount + gain, 0, int.MaxValue);
+
+    public void Pay(long price)
+    {
+        Refusal.Unless(Amount >= price, MSG_NOT_ENOUGH_CURRENCY);
+        Add(-price);
+    }
+}
+
+/// <summary>Progress through the main or the hero chapters.</summary>
+internal sealed class Ladder
+{
+    /// <summary>Counted over all chapters.</summary>
+    public ushort BestLayer;
+    public ushort ChestsTaken;
+}
+
+/// <summary>Where the player stands in a daily mode, under the names by which the game reports it.</summary>
+internal sealed class DailyResult
+{
+    public int dailyLevel;
+    public int dailyScore;
+}

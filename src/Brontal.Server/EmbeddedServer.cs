@@ -1,0 +1,81 @@
+using System.Net.Sockets;
+
+namespace Brontal.Server;
+
+/// <summary>
+/// The server inside the game's own process. It tells the game where to find it and how to recognise it through the
+/// settings, and for the game "the network is there" means that it runs.
+/// </summary>
+public sealed class EmbeddedServer(string dataFolder) : IDisposable
+{
+    private HttpsHost? host;
+    private Task<Ledger?> opening = Task.FromResult<Ledger?>(null);
+
+    /// <summary>Where the ledger, the salt and the certificate are kept.</summary>
+    public string Folder { get; } = Path.Combine(dataFolder, "server");
+
+    public string LedgerPath => Path.Combine(Folder, "ledger.db");
+
+    /// <summary>
+    /// Takes a port and returns; the slow part goes on in the background. A request sent meanwhile waits on the port
+    /// until the server is ready. If the server cannot start, the game runs without a network.
+    /// </summary>
+    public void Start()
+    {
+        if (host != null)
+            return;
+        try
+        {
+            string salt = ServerIdentity.LoadSalt(Folder);
+            var listening = host = new HttpsHost(Settings.GetInt(NetSettings.Port));
+            Settings.Set(NetSettings.Salt, salt);
+            Settings.Set(NetSettings.Port, $"{listening.Port}");
+            Network.Reachability = Reachability.LocalNetwork;
+            opening = Task.Run(() => Open(listening, salt));
+        }
+        catch (Exception fault) when (AtomicFile.IsDiskFault(fault) || fault is SocketException)
+        {
+            GiveUp(fault);
+        }
+    }
+
+    /// <summary>Lets the requests under way finish, then closes the port and the ledger. It can be started again.</summary>
+    public void Stop()
+    {
+        if (host is null)
+            return;
+        using var ledger = opening.Result;
+        Network.Reachability = Reachability.None;
+        host.Dispose();
+        host = null;
+    }
+
+    public void Dispose() => Stop();
+
+    private async Task<Ledger?> Open(HttpsHost listening, string salt)
+    {
+        Ledger? ledger = null;
+        try
+        {
+            var loadingCertificate = Task.Run(() => ServerIdentity.LoadCertificate(Folder));
+            ledger = Ledger.Open(LedgerPath);
+            var dispatcher = new Dispatcher(ledger, Rules.LoadPackaged(), () => Clock.UtcNow);
+            var certificate = await loadingCertificate;
+            Settings.Set(NetSettings.PinnedKey, certificate.GetPublicKeyString());
+            Settings.Set(NetSettings.PinnedHash, certificate.GetCertHashString());
+            await listening.Serve(certificate, new Gateway(salt, dispatcher).Handle);
+        }
+        catch (Exception fault)
+        {
+            listening.Dispose();
+            GiveUp(fault);
+        }
+        return ledger;
+    }
+
+    private static void GiveUp(Exception fault)
+    {
+        Network.Reachability = Reachability.None;
+        Log.Error($"The game's server could not start: {fault.Message}");
+    }
+}

@@ -1,0 +1,94 @@
+using System.Net;
+using System.Net.Security;
+using System.Net.Sockets;
+using System.Security.Cryptography.X509Certificates;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Server.Kestrel.Core;
+using Microsoft.AspNetCore.Server.Kestrel.Https;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+
+namespace Brontal.Server;
+
+/// <summary>An HTTPS port on loopback. It is held from the start, so callers queue on it until <see cref="Serve"/>.</summary>
+internal sealed class HttpsHost : IDisposable
+{
+    private const int AnyFreePort = 0;
+    private static readonly TimeSpan ShutdownPatience = TimeSpan.FromSeconds(2);
+
+    private readonly Socket socket = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+    private IHost? web;
+
+    /// <param name="preferredPort">If it is in use, any free port is taken.</param>
+    public HttpsHost(int preferredPort)
+    {
+        try
+        {
+            Listen(preferredPort);
+        }
+        catch (Exception fault) when (fault is SocketException or ArgumentOutOfRangeException)
+        {
+            socket.Dispose();
+            socket = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+            Listen(AnyFreePort);
+        }
+        Port = ((IPEndPoint)socket.LocalEndPoint!).Port;
+    }
+
+    public int Port { get; }
+
+    public async Task Serve(X509Certificate2 certificate, RequestDelegate handle)
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
+        builder.Services.AddSingleton<IHostLifetime, GuestLifetime>();
+        builder
+            .WebHost.UseKestrelCore()
+            .UseSockets(sockets => sockets.CreateBoundListenSocket = _ => socket)
+            .ConfigureKestrel(kestrel =>
+            {
+                kestrel.AddServerHeader = false;
+                kestrel.Limits.MaxRequestBodySize = ProtocolBuffer.MaxFrameLength;
+                kestrel.Listen(IPAddress.Loopback, Port, port => Secure(port, certificate));
+            });
+        var application = builder.Build();
+        application.Run(handle);
+        web = application;
+        await application.StartAsync();
+    }
+
+    public void Dispose()
+    {
+        using var patience = new CancellationTokenSource(ShutdownPatience);
+        using var stopping = Interlocked.Exchange(ref web, null);
+        stopping?.StopAsync(patience.Token).GetAwaiter().GetResult();
+        socket.Dispose();
+    }
+
+    private static void Secure(ListenOptions port, X509Certificate2 certificate)
+    {
+        // Named as its own authority, or building its chain would load all of the system's.
+        var trust = SslCertificateTrust.CreateForX509Collection(new X509Certificate2Collection(certificate));
+        var options = new SslServerAuthenticationOptions
+        {
+            ServerCertificateContext = SslStreamCertificateContext.Create(certificate, null, offline: true, trust),
+        };
+        port.Protocols = HttpProtocols.Http1;
+        port.UseHttps(new TlsHandshakeCallbackOptions { OnConnection = _ => ValueTask.FromResult(options) });
+    }
+
+    private void Listen(int port)
+    {
+        socket.Bind(new IPEndPoint(IPAddress.Loopback, port));
+        socket.Listen();
+    }
+
+    /// <summary>Leaves the process's signals to the game.</summary>
+    private sealed class GuestLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancel) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancel) => Task.CompletedTask;
+    }
+}

@@ -1,0 +1,75 @@
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
+using System.Text;
+
+namespace Brontal.Server;
+
+/// <summary>
+/// The server's two secrets, made at its first start and readable by their owner alone. The game is handed both at
+/// every start, so a damaged one is simply made anew.
+/// </summary>
+internal static class ServerIdentity
+{
+    public const string SaltFile = "salt";
+    public const string CertificateFile = "certificate.pem";
+
+    private const int SaltLength = 32;
+    private const int KeyBits = 2048;
+
+    // The game trusts the pin, not the dates.
+    private static readonly DateTimeOffset ValidFrom = new(2020, 1, 1, 0, 0, 0, TimeSpan.Zero);
+    private static readonly DateTimeOffset ValidUntil = ValidFrom.AddYears(100);
+
+    public static string LoadSalt(string folder)
+    {
+        string salt = Read(folder, SaltFile);
+        if (salt.Length == SaltLength && salt.All(char.IsAsciiHexDigitUpper))
+            return salt;
+        return WriteSecret(folder, SaltFile, RandomNumberGenerator.GetHexString(SaltLength));
+    }
+
+    public static X509Certificate2 LoadCertificate(string folder)
+    {
+        try
+        {
+            return FromPem(Read(folder, CertificateFile));
+        }
+        catch (Exception fault) when (fault is CryptographicException or ArgumentException)
+        {
+            return FromPem(WriteSecret(folder, CertificateFile, NewCertificatePem()));
+        }
+    }
+
+    private static string NewCertificatePem()
+    {
+        using var key = RSA.Create(KeyBits);
+        var request = new CertificateRequest("CN=Brontal", key, HashAlgorithmName.SHA256, RSASignaturePadding.Pkcs1);
+        using var certificate = request.CreateSelfSigned(ValidFrom, ValidUntil);
+        return $"{certificate.ExportCertificatePem()}\n{key.ExportPkcs8PrivateKeyPem()}\n";
+    }
+
+    private static X509Certificate2 FromPem(string pem)
+    {
+        var certificate = X509Certificate2.CreateFromPem(pem, pem);
+        // TLS on Windows cannot use a key that exists only in memory.
+        return OperatingSystem.IsWindows()
+            ? X509CertificateLoader.LoadPkcs12(certificate.Export(X509ContentType.Pkcs12), password: null)
+            : certificate;
+    }
+
+    private static string Read(string folder, string name) =>
+        File.Exists(Path.Combine(folder, name)) ? File.ReadAllText(Path.Combine(folder, name)) : "";
+
+    private static string WriteSecret(string folder, string name, string text)
+    {
+        string path = Path.Combine(Directory.CreateDirectory(folder).FullName, name);
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        // Only a new file takes the mode.
+        File.Delete(path);
+        using var file = new FileStream(path, options);
+        file.Write(Encoding.ASCII.GetBytes(text));
+        return text;
+    }
+}

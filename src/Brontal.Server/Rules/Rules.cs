@@ -1,0 +1,90 @@
+namespace Brontal.Server;
+
+/// <summary>The prices, rates and limits that the server shares with the game, read from the same files.</summary>
+internal sealed class Rules
+{
+    public const uint HeroStone = 31001;
+
+    private const int SecondsPerMinute = 60;
+    private const int SecondsPerDay = 24 * 60 * 60;
+    private const int FirstChapterRow = 101;
+    private const int RevivesPerRunRow = 91;
+    private const int FirstRevivePriceRow = 92;
+    private const int KeyRefillPriceRow = 1043;
+
+    public GameConfig.GameConfigData Config { get; init; } = new();
+    public Dictionary<long, Config_config> Values { get; init; } = [];
+    public Dictionary<long, Equip_equip> Equipment { get; init; } = [];
+    public Dictionary<long, Equip_Upgrade> EquipmentCosts { get; init; } = [];
+    public Dictionary<long, PlayerCharacter_Character> Heroes { get; init; } = [];
+    public Dictionary<long, PlayerCharacter_Upgrade> HeroCosts { get; init; } = [];
+    public Dictionary<long, Skill_slotout> Talents { get; init; } = [];
+    public Dictionary<long, Skill_slotoutcost> TalentCosts { get; init; } = [];
+    public Dictionary<long, Character_Level> Levels { get; init; } = [];
+    public Dictionary<long, Stage_Level_stagechapter> Chapters { get; init; } = [];
+    public Dictionary<long, LayerBox> Chests { get; init; } = [];
+    public Dictionary<long, LayerBox> HeroChests { get; init; } = [];
+    public Dictionary<long, Box_SilverNormalBox> NormalBoxes { get; init; } = [];
+    public Dictionary<long, Box_SilverBox> LargeBoxes { get; init; } = [];
+
+    /// <summary>In diamonds.</summary>
+    public int KeyRefillPrice => Value(KeyRefillPriceRow);
+
+    public static Rules LoadPackaged() =>
+        new()
+        {
+            Config =
+                Json.Read<GameConfig.GameConfigData>(Assets.ReadText(ConfigAsset(S3SendClient.Config_Game)) ?? "{}")
+                ?? new(),
+            Values = Table<Config_config>(row => row.ID),
+            Equipment = Table<Equip_equip>(row => row.Id),
+            EquipmentCosts = Table<Equip_Upgrade>(row => row.LevelId),
+            Heroes = Table<PlayerCharacter_Character>(row => row.Id),
+            HeroCosts = Table<PlayerCharacter_Upgrade>(row => row.LevelId),
+            Talents = Table<Skill_slotout>(row => row.GroupID),
+            TalentCosts = Table<Skill_slotoutcost>(row => row.Id),
+            Levels = Table<Character_Level>(row => row.ID),
+            Chapters = Table<Stage_Level_stagechapter>(row => row.ID),
+            Chests = ChestTable<Box_ChapterBox>(),
+            HeroChests = ChestTable<Box_ChapterHeroBox>(),
+            NormalBoxes = Table<Box_SilverNormalBox>(row => row.ID),
+            LargeBoxes = Table<Box_SilverBox>(row => row.ID),
+        };
+
+    /// <summary>Where a configuration file lies among the assets.</summary>
+    public static string ConfigAsset(string file) => $"config/{file}";
+
+    /// <summary>The server's days end at midnight, UTC.</summary>
+    public static long EndOfDay(long now) => (now / SecondsPerDay + 1) * SecondsPerDay;
+
+    public bool Knows(uint itemId) =>
+        Equipment.ContainsKey(itemId) || Heroes.ContainsKey(itemId) || Talents.ContainsKey(itemId);
+
+    public bool Stacks(uint itemId) => Equipment.GetValueOrDefault(itemId) is { Overlying: not 0 };
+
+    public bool IsRevivePrice(int diamonds) =>
+        Enumerable.Range(FirstRevivePriceRow, Value(RevivesPerRunRow)).Any(row => Value(row) == diamonds);
+
+    /// <summary>The first main chapter, counted from 1, that a player with this best layer has not finished.</summary>
+    public int ChapterAt(int bestLayer)
+    {
+        int row = FirstChapterRow;
+        for (; Chapters.ContainsKey(row) && Chapters.ContainsKey(row + 1) && bestLayer >= Chapters[row].Layer; row++)
+            bestLayer -= Chapters[row].Layer;
+        return row - FirstChapterRow + 1;
+    }
+
+    /// <summary>The seconds that earn a free opening; 0 if none is ever earned.</summary>
+    public long NormalBoxPeriod(int chapter) => (NormalBoxes.GetValueOrDefault(chapter)?.Time ?? 0) * SecondsPerMinute;
+
+    /// <inheritdoc cref="NormalBoxPeriod"/>
+    public long LargeBoxPeriod(int chapter) => (LargeBoxes.GetValueOrDefault(chapter)?.Time ?? 0) * SecondsPerMinute;
+
+    private int Value(int row) => (int)MathF.Round(Values.GetValueOrDefault(row)?.Value ?? 0f);
+
+    private static Dictionary<long, T> Table<T>(Func<T, long> key)
+        where T : LocalBean, new() => TableFile.ReadPackaged<T>().ToDictionary(key);
+
+    private static Dictionary<long, LayerBox> ChestTable<T>()
+        where T : LayerBox, new() => TableFile.ReadPackaged<T>().ToDictionary<LayerBox, long>(row => row.ID);
+}

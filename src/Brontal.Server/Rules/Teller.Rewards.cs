@@ -1,0 +1,169 @@
+using System.Text.Json;
+using static GameProtocol.CReqItemPacket;
+
+namespace Brontal.Server;
+
+internal sealed partial class Teller
+{
+    private byte[] Reward(CReqItemPacket request) =>
+        request.m_nPacketType switch
+        {
+            eItemType.EBattleType => EndRun(request, Account.Main),
+            eItemType.eHeroBattleType => EndRun(request, Account.Hero),
+            eItemType.EDailyBattleType => EndDailyRun(request),
+            // The game has credited this run like any other, though it could not name its mode.
+            eItemType.EInvalidType => CreditRun(request, eItemType.EDailyBattleType),
+            eItemType.ETimeType => OpenBox(request, Account.NormalBox),
+            eItemType.EDiamondType => OpenBox(request, Account.LargeBox),
+            eItemType.EDiamondLarge10 => OpenTenBoxes(request),
+            eItemType.ELayerType => OpenChest(request, Account.Main, rules.Chests),
+            eItemType.eheroLayerType => OpenChest(request, Account.Hero, rules.HeroChests),
+            eItemType.EGameHarvestType => Harvest(request),
+            eItemType.EAdGetLifeType => WatchAdForKeys(request),
+            eItemType.EAdGetLuckyType => SpinAdWheel(request),
+            eItemType.eBlackAdShop or eItemType.EGoldWheelType => Grant(request),
+            eItemType.EMailType => CollectMail(),
+            _ => throw new Refusal(MSG_ARG_INVALID),
+        };
+
+    private byte[] EndRun(CReqItemPacket request, Ladder ladder)
+    {
+        ladder.BestLayer = Math.Max(ladder.BestLayer, ushort.CreateSaturating(request.m_nExtraInfo));
+        return CreditRun(request, request.m_nPacketType);
+    }
+
+    private byte[] EndDailyRun(CReqItemPacket request)
+    {
+        try
+        {
+            Account.Dailies[request.m_nExtraInfo] =
+                Json.Read<DailyResult>(request.m_strExtraInfo) ?? throw new JsonException();
+        }
+        catch (JsonException)
+        {
+            throw new Refusal(MSG_CLIENT_JSON_FORMAT_FAILED);
+        }
+        return CreditRun(request, request.m_nPacketType);
+    }
+
+    private byte[] CreditRun(CReqItemPacket request, eItemType kind)
+    {
+        GainExperience(request.m_nExperince);
+        Account.Diamonds.Add(request.m_nDiamondAmount);
+        return Replies.Items(request, kind, GrantAllButDiamonds(request));
+    }
+
+    /// <summary>The game credits each level's rewards by itself, with no request.</summary>
+    private void GainExperience(int gain)
+    {
+        if (Account.Level >= rules.Levels.Count)
+            return;
+        Account.Experience = int.CreateSaturating((long)Account.Experience + gain);
+        while (Account.Level < rules.Levels.Count && Account.Experience >= rules.Levels[Account.Level].Exp)
+        {
+            Account.Experience -= rules.Levels[Account.Level++].Exp;
+            foreach (string reward in rules.Levels[Account.Level].Rewards)
+                if (reward.Split(',').Select(int.Parse).ToArray() is [(int)PropType.eCurrency, var id, var count, ..])
+                    GainCurrency((CurrencyType)id, count);
+        }
+    }
+
+    private void GainCurrency(CurrencyType currency, int count)
+    {
+        if (currency == CurrencyType.Key)
+            Account.Keys.Add(count);
+        else if (currency == CurrencyType.Gold)
+            Account.Gold.Add(count);
+        else if (currency == CurrencyType.Diamond)
+            Account.Diamonds.Add(count);
+        else if (currency == CurrencyType.Reborn)
+            Account.Revives.Add(count);
+    }
+
+    /// <summary>A box's diamond amount is its price, which a free opening does not pay.</summary>
+    private byte[] OpenBox(CReqItemPacket request, BoxStock box)
+    {
+        if (!box.TryOpenFree(now))
+            PayForBox(request);
+        return Replies.Items(request, request.m_nPacketType, GrantAllButDiamonds(request));
+    }
+
+    private byte[] OpenTenBoxes(CReqItemPacket request)
+    {
+        PayForBox(request);
+        var items = GrantAllButDiamonds(request);
+        // Here the game adds the stacks by itself.
+        items.RemoveAll(item => rules.Stacks(item.m_nEquipID));
+        return Replies.Items(request, request.m_nPacketType, items);
+    }
+
+    private void PayForBox(CReqItemPacket request)
+    {
+        Refusal.Unless(request.m_nDiamondAmount > 0, MSG_NOT_ENOUGH_COUNT);
+        Account.Diamonds.Pay(request.m_nDiamondAmount);
+    }
+
+    private byte[] OpenChest(CReqItemPacket request, Ladder ladder, Dictionary<long, LayerBox> chests)
+    {
+        uint id = request.m_nExtraInfo;
+        Refusal.Unless(chests.TryGetValue(id, out var chest), MSG_ARG_INVALID);
+        Refusal.Unless(id > ladder.ChestsTaken, MSG_OPERATE_DATA_EXIST);
+        Refusal.Unless(id == ladder.ChestsTaken + 1 && ladder.BestLayer >= chest.Chapter, MSG_ARG_INVALID);
+        ladder.ChestsTaken++;
+        return Grant(request);
+    }
+
+    /// <summary>The reply names no time: a new start would clear the harvest before the game has credited it.</summary>
+    private byte[] Harvest(CReqItemPacket request)
+    {
+        Account.HarvestStart = now;
+        return Grant(request);
+    }
+
+    private byte[] WatchAdForKeys(CReqItemPacket request)
+    {
+        Refusal.Unless(Account.Ads.KeyAds > 0, MSG_NOT_ENOUGH_COUNT);
+        Account.Ads.KeyAds--;
+        Account.Keys.Add(rules.Config.ad_key_count);
+        return Replies.Items(request, request.m_nPacketType, [], Refills());
+    }
+
+    /// <summary>Never refused: the wheel has paid out before the server hears of it.</summary>
+    private byte[] SpinAdWheel(CReqItemPacket request)
+    {
+        Account.Ads.WheelAds = Math.Max(0, Account.Ads.WheelAds - 1);
+        return Grant(request);
+    }
+
+    private byte[] Grant(CReqItemPacket request)
+    {
+        Account.Diamonds.Add(request.m_nDiamondAmount);
+        return Replies.Items(request, request.m_nPacketType, GrantAllButDiamonds(request));
+    }
+
+    /// <summary>Answers the items as the reply must echo them. One that no table knows is left out, as the save leaves it out.</summary>
+    private List<CEquipmentItem> GrantAllButDiamonds(CReqItemPacket request)
+    {
+        Account.Gold.Add(request.m_nCoinAmount);
+        Account.Keys.Add(request.m_nLife);
+        Account.Revives.Add(request.m_nRebornCount);
+        Account.NormalBox.AddExtra(request.m_nNormalDiamondItem);
+        Account.LargeBox.AddExtra(request.m_nLargeDiamondItem);
+        return [.. request.arrayEquipItems.Select(GrantItem).OfType<CEquipmentItem>()];
+    }
+
+    private CEquipmentItem? GrantItem(CEquipmentItem won)
+    {
+        uint id = won.m_nEquipID;
+        var item =
+            rules.Stacks(id) ? Bag.AddToStack(id, won.m_nFragment)
+            : rules.Equipment.ContainsKey(id) ? Bag.Create(id, count: int.CreateSaturating(won.m_nFragment))
+            : rules.Heroes.ContainsKey(id) ? Bag.Find(id) ?? Bag.Create(id)
+            : null;
+        if (item is null)
+            return null;
+        var echo = item.ToRecord();
+        (echo.m_nUniqueID, echo.m_nFragment) = (won.m_nUniqueID, won.m_nFragment);
+        return echo;
+    }
+}
