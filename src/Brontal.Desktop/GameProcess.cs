@@ -1,5 +1,7 @@
 using System.Globalization;
 using Brontal.Content;
+using Brontal.Server;
+using Zor.Net;
 
 namespace Brontal.Desktop;
 
@@ -29,8 +31,12 @@ public sealed class GameProcess : IDisposable
             folderLock.Dispose();
             throw new StartupException(fault.Message, fault);
         }
+        Server = new EmbeddedServer(App.DataFolder);
         ContentCatalog.Register();
     }
+
+    /// <summary>The game's own server. It is left stopped when the settings name another.</summary>
+    public EmbeddedServer Server { get; }
 
     /// <summary>The platform's per-user data folder, which on Linux follows XDG_DATA_HOME.</summary>
     public static string DefaultDataFolder =>
@@ -45,6 +51,8 @@ public sealed class GameProcess : IDisposable
     /// <summary>Sets the game going. From here on it needs only <see cref="World.Step"/>.</summary>
     public void Launch()
     {
+        if (Settings.GetBool(NetSettings.Embedded))
+            Server.Start();
         Templates.Instantiate(FirstScene);
         App.ReportBackground(false);
     }
@@ -53,6 +61,7 @@ public sealed class GameProcess : IDisposable
     public void Dispose()
     {
         App.AnnounceQuit();
+        Server.Dispose();
         folderLock.Dispose();
     }
 

@@ -12,13 +12,22 @@ public static class FirstScene
     }
 
     // In order of creation: faults are caught from the start, and the loader brings the holder that the rest report to.
-    private static Node Build() =>
-        new Node().AddChildren(
+    private static Node Build()
+    {
+        var loader = new OBBLoadingCtrl
+        {
+            gamelauncher = Holding("Launcher", new ApplicationEvent(), new GameLauncher()),
+        };
+        loader.gamelauncher.Active = false;
+        loader.obb = TitlePanels.Download(out loader.mUICtrl);
+        return new Node().AddChildren(
             SdkServices.Create(),
-            Holding("Loader", new OBBLoadingCtrl()),
+            Holding("Loader", loader),
             Holding("Sound", new SoundSource(), new SoundManager()),
-            Holding("Launcher", new ApplicationEvent(), new GameLauncher())
+            loader.gamelauncher,
+            loader.obb
         );
+    }
 
     private static Node Holding(string name, params ReadOnlySpan<Component> components)
     {

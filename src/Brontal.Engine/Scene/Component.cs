@@ -30,7 +30,7 @@ public abstract class Component : SceneObject
             if (enabled == value || IsDestroyed)
                 return;
             enabled = value;
-            Refresh();
+            RefreshRunning();
         }
     }
 
@@ -84,7 +84,7 @@ public abstract class Component : SceneObject
     public override string ToString() => $"{GetType().Name} on {Node}";
 
     /// <summary>Brings the component in line with its switch and its node.</summary>
-    internal void Refresh()
+    internal void RefreshRunning()
     {
         if (!created && !dying && Node.ActiveInHierarchy)
         {
@@ -116,7 +116,7 @@ public abstract class Component : SceneObject
         if (dying)
             return;
         dying = true;
-        Refresh();
+        RefreshRunning();
         if (created)
             Call(Callback.Destroyed);
     }

@@ -22,7 +22,7 @@ public partial class Node
             return component;
         }
         components = [.. components, component];
-        component.Refresh();
+        component.RefreshRunning();
         return component;
     }
 

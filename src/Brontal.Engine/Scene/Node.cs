@@ -101,7 +101,7 @@ public partial class Node : SceneObject
     private void RefreshComponents()
     {
         foreach (var component in components)
-            component.Refresh();
+            component.RefreshRunning();
         using var below = Snapshot<Node>.Of(children);
         foreach (var child in below.Items)
             if (child.active)

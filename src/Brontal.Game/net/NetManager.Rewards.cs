@@ -9,17 +9,18 @@ public static partial class NetManager
     public static CReqItemPacket GetItemPacket(List<DropData>? list, bool addequipmust, bool inittransid)
     {
         list ??= [];
+        var drops = LocalModelManager.Instance.Drop_Drop;
         var packet = new CReqItemPacket
         {
             m_nTransID = inittransid ? LocalSave.Instance.SaveExtra.GetTransID() : 0,
-            m_nCoinAmount = (uint)GetDropGold(list),
-            m_nDiamondAmount = (uint)GetDropDiamond(list),
-            m_nLife = (ushort)GetDropKey(list),
-            m_nExperince = (ushort)GetDropExp(list),
-            m_nNormalDiamondItem = (ushort)GetDropDiamondBoxNormal(list),
-            m_nLargeDiamondItem = (ushort)GetDropDiamondBoxLarge(list),
+            m_nCoinAmount = (uint)drops.GetDropGold(list),
+            m_nDiamondAmount = (uint)drops.GetDropDiamond(list),
+            m_nLife = (ushort)drops.GetDropKey(list),
+            m_nExperince = (ushort)drops.GetDropExp(list),
+            m_nNormalDiamondItem = (ushort)drops.GetDropDiamondBoxNormal(list),
+            m_nLargeDiamondItem = (ushort)drops.GetDropDiamondBoxLarge(list),
             m_nRebornCount = (ushort)list.Where(IsRevive).Sum(drop => drop.count),
-            arrayEquipItems = [.. GetDropEquips(list).Select(NewItem)],
+            arrayEquipItems = [.. drops.GetDropEquips(list).Select(NewItem)],
         };
         if (addequipmust)
             foreach (var item in packet.arrayEquipItems)

@@ -3,7 +3,7 @@ namespace Brontal;
 /// <summary>Starts the user interface: making it opens the first window, the intro once and the login ever after.</summary>
 public sealed class AppFacade
 {
-    private const string IntroSeenKey = "first_cg";
+    public const string IntroSeenKey = "first_cg";
 
     public AppFacade()
     {

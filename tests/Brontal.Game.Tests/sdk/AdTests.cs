@@ -1,0 +1,50 @@
+namespace Brontal.Tests;
+
+public class AdTests
+{
+    [Fact]
+    public void Each_ad_rewards_only_its_asker_once_the_card_has_run_even_in_a_pause() =>
+        Scenario.Run(game =>
+        {
+            game.LogIn();
+            int rewards = 0;
+            var (asker, bystander) = (new AdCallbackControl(default), new AdCallbackControl(default));
+            asker.SetCallback(() => rewards++);
+            bystander.SetCallback(() => rewards += 100);
+            asker.Init();
+            bystander.Init();
+            Clock.Scale = 0f;
+
+            for (int watched = 1; watched <= 2; watched++)
+            {
+                game.WaitUntil(() => asker.IsLoaded(), seconds: 30f);
+                asker.Show();
+                game.WaitFor<AdInsideUICtrl>();
+                game.Wait(seconds: 4);
+                Assert.Equal(watched - 1, rewards);
+                game.Wait(seconds: 2);
+                Assert.Equal(watched, rewards);
+                Assert.Null(game.Find<AdInsideUICtrl>());
+            }
+        });
+
+    [Fact]
+    public void A_clip_that_cannot_play_closes_its_window_with_no_reward() =>
+        Scenario.Run(game =>
+        {
+            game.LogIn();
+            WindowUI.ShowAdInsideUI(default, null);
+            game.WaitFor<AdInsideUICtrl>().mPlayer.ClipPath = "UIPanel/Nothing";
+            WindowUI.CloseWindow(WindowID.WindowID_AdInside);
+
+            game.Reports.Expect(
+                "cannot be played",
+                () =>
+                {
+                    WindowUI.ShowAdInsideUI(default, () => Assert.Fail("rewarded"));
+                    game.Wait(seconds: 7);
+                }
+            );
+            Assert.False(WindowUI.IsWindowOpened(WindowID.WindowID_AdInside));
+        });
+}
