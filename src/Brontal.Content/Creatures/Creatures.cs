@@ -1,0 +1,45 @@
+using System.Reflection;
+
+namespace Brontal.Content;
+
+/// <summary>Marks a static method that designs the creature of these model ids.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class ModelAttribute(params int[] ids) : Attribute
+{
+    public IReadOnlyList<int> Ids => ids;
+}
+
+/// <summary>A creature that is designed when it is first needed, so that the cast costs nothing at start-up.</summary>
+public sealed class CastMember(MethodInfo design)
+{
+    public string Name => design.Name;
+
+    /// <summary>The island or the company that it belongs to.</summary>
+    public string Troupe => design.DeclaringType!.Name;
+
+    public Creature Creature => field ??= design.CreateDelegate<Func<Creature>>()();
+
+    public Rig Build() => Creature.Build();
+}
+
+/// <summary>The whole cast, by the model ids of the character table.</summary>
+public static class Creatures
+{
+    public static IReadOnlyDictionary<string, CastMember> All { get; } = Gather();
+
+    private static SortedDictionary<string, CastMember> Gather()
+    {
+        SortedDictionary<string, CastMember> cast = new(StringComparer.Ordinal);
+        var designs = typeof(Creatures)
+            .Assembly.GetTypes()
+            .Where(type => type.Namespace == typeof(Cast.Hero).Namespace)
+            .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public));
+        foreach (var design in designs)
+        {
+            var member = new CastMember(design);
+            foreach (int id in design.GetCustomAttribute<ModelAttribute>()?.Ids ?? [])
+                cast.Add(id.ToString(), member);
+        }
+        return cast;
+    }
+}
