@@ -3,6 +3,7 @@ namespace Brontal;
 /// <summary>The kinds of fighter, as the character table numbers them.</summary>
 public enum EntityType
 {
+    Invalid = 0,
     Hero = 1,
     Soldier = 11,
     Elite = 12,

@@ -7,8 +7,11 @@ public static class ModelUtils
     public static Node? GenerateModel(string bodyPath, string? weaponPath)
     {
         var body = ResourceManager.Load(bodyPath)?.Instantiate();
-        // TODO(hero): when weaponPath is not empty and the body has a BodyMask.LeftWeapon, instantiate the weapon,
-        // attach it there with GameTools.SetParentNormal and set its first mesh's outline ("_Factor") to 0.
+        if (string.IsNullOrEmpty(weaponPath) || body?.Get<BodyMask>()?.LeftWeapon is not { } hand)
+            return body;
+        var weapon = ResourceManager.Load(weaponPath)?.Instantiate();
+        weapon.SetParentNormal(hand);
+        weapon?.GetInChildren<MeshRenderer>()?.Material.OutlineWidth = 0f;
         return body;
     }
 }

@@ -116,7 +116,7 @@ public static partial class GameLogic
 
     public static void EntityCache(Node obj, int maxcount) => Release?.EntityCache.Cache(obj, maxcount);
 
-    private static int EliteHealthFactor(EntityBase entity) =>
+    internal static int EliteHealthFactor(EntityBase entity) =>
         !entity.IsElite ? 1
         : entity.Type == EntityType.Boss ? GameConfig.heromode_bosselitehpratio
         : GameConfig.heromode_monsterelitehpratio;

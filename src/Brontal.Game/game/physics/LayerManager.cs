@@ -79,6 +79,8 @@ public static class LayerManager
 
     public static bool IsCollisionMap(int layer) => layer == Stone || layer == Waters || layer == MapOutWall;
 
+    public static bool IsFighter(int layer) => layer == Player || layer == Fly;
+
     public static int GetBullet(BulletLayer type) => BulletTriggers[(int)type];
 
     public static int MaskOf(params ReadOnlySpan<int> layers)

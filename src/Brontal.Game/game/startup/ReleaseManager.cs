@@ -50,8 +50,8 @@ public sealed class ReleaseManager : Component
         GoodsCreate.Release();
         path?.DeInit();
         Game.Release();
-        EntityCache.Release();
         Entity.DeInit();
+        EntityCache.Release();
         Mode.DeInit();
         MapEffect.Release();
         LocalModelManager.Instance.Shop_AdMysticShopShow.Clear();

@@ -4,7 +4,7 @@ namespace Brontal;
 public readonly record struct Cell(int X, int Y)
 {
     /// <summary>How deep a cell is in the world. It is 1 wide.</summary>
-    public const float Depth = 1.23f;
+    public const float Depth = Utils.CellDepth;
 
     /// <summary>How many steps along rows and columns lead to <paramref name="other"/>.</summary>
     public int StepsTo(Cell other) => Math.Abs(X - other.X) + Math.Abs(Y - other.Y);

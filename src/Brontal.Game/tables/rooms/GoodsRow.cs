@@ -9,7 +9,7 @@ public abstract class GoodsRow : LocalBean
 
     public static void GetAttribute(EntityBase entity, Goods_goods.GoodData data)
     {
-        // TODO(entity): entity.m_EntityData.ExcuteAttributes(data);
+        entity.m_EntityData.ExcuteAttributes(data);
     }
 
     public static void GetAttribute(EntityBase entity, string str) =>

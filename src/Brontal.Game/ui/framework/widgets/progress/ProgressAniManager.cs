@@ -23,8 +23,7 @@ public sealed class ProgressAniManager
 
     public Dictionary<int, float> levellist => mTransfer.levellist;
 
-    // TODO(hero): answer GameLogic.Self.m_EntityData.MaxLevel (int.MaxValue while there is no hero).
-    private static int HeroMaxLevel => int.MaxValue;
+    private static int HeroMaxLevel => GameLogic.Self?.m_EntityData.MaxLevel ?? int.MaxValue;
 
     /// <param name="levellist">The experience that fills each level.</param>
     public void Init(int currentlevel, float currentvalue, Dictionary<int, float> levellist)

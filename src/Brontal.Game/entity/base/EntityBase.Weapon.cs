@@ -1,0 +1,47 @@
+namespace Brontal;
+
+// The weapon, and its model in the fighter's hand.
+public partial class EntityBase
+{
+    public WeaponBase? m_Weapon;
+    public Node? m_WeaponHand;
+
+    /// <summary>Takes up the weapon of that id; one with no class of its own is a plain <see cref="WeaponBase"/>.</summary>
+    public virtual void InitWeapon(int WeaponID)
+    {
+        m_Weapon = ClassFamily<WeaponBase>.Create(ConstString.WeaponClass + WeaponID) ?? new WeaponBase();
+        m_Weapon.Init(this, WeaponID);
+    }
+
+    public void ChangeWeapon(int WeaponID)
+    {
+        RemoveWeapon();
+        InitWeapon(WeaponID);
+    }
+
+    /// <summary>The moment of the shot: the wind-up has ended.</summary>
+    public void PlayAttack()
+    {
+        m_AniCtrl.SendEvent("AttackEnd");
+        m_Weapon?.Attack();
+    }
+
+    public void WeaponHandUpdate()
+    {
+        m_WeaponHand?.Destroy();
+        m_WeaponHand = null;
+        if (m_Weapon?.m_Data is not { } row)
+            return;
+        m_WeaponHand = GameLogic.EffectGet("Game/WeaponHand/WeaponHand" + row.WeaponID);
+        m_WeaponHand.SetParentNormal(WeaponBase.GetWeaponNode(m_Body, row.WeaponNode));
+        m_WeaponHand?.ChangeChildLayer(LayerManager.Player);
+    }
+
+    public void WeaponHandShow(bool show) => m_WeaponHand?.SetActive(show);
+
+    private void RemoveWeapon()
+    {
+        m_Weapon?.UnInstall();
+        m_Weapon = null;
+    }
+}

@@ -1,0 +1,22 @@
+namespace Brontal;
+
+/// <summary>The tutorial: a start room and two fixed rooms, whose last door leads into the first room of a real run.</summary>
+public sealed class RoomGenerateLevelGuide : RoomGenerateBase
+{
+    public const int LastRoom = 2;
+
+    public static string MapOf(int roomid) => $"Level_M_0_990{roomid}";
+
+    protected override void OnStartGame() => maxRoomID = LastRoom;
+
+    protected override string OnGetTmxID(int roomid) => MapOf(roomid);
+
+    protected override void OnEnterDoorAfter()
+    {
+        bool last = currentRoomID >= maxRoomID;
+        roomCtrl.SetText(last ? "1" : "");
+        roomCtrl.LayerShow(last);
+    }
+
+    protected override void OnEnd() => WindowUI.ShowLoading(mGuidEndAction);
+}
