@@ -43,15 +43,17 @@ public partial class BulletBase
 
     private void ShowElements(BulletTransmit load)
     {
+        if (m_Entity?.m_EntityData.ElementData is not { } elements)
+            return;
         if (trailattrobj == null && load.trailType != EElementType.eNone)
         {
-            trailattrobj = GameLogic.EffectGet(EntityData.ElementData[load.trailType].TrailEffectID);
+            trailattrobj = GameLogic.EffectGet(elements[load.trailType].TrailEffectID);
             trailattrobj.SetParentNormal(GetTrailAttParent());
             trailattrobj?.LocalScale = ElementTrailScale();
         }
         if (headattrobj == null && load.headType != EElementType.eNone)
         {
-            headattrobj = GameLogic.EffectGet(EntityData.ElementData[load.headType].HeadEffectID);
+            headattrobj = GameLogic.EffectGet(elements[load.headType].HeadEffectID);
             headattrobj.SetParentNormal(Node);
         }
     }
