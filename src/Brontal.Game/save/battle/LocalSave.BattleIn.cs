@@ -49,6 +49,18 @@ public sealed partial class LocalSave
         BattleIn_In = false;
     }
 
+    /// <summary>The record as it stands, to keep while a death that may yet be undone clears it.</summary>
+    public BattleInBase? BattleIn_Copy() => Json.Read<BattleInBase>(Json.Write(mBattleIn));
+
+    /// <summary>Goes on recording from such a copy.</summary>
+    public void BattleIn_PutBack(BattleInBase copy)
+    {
+        // A revive that has been bought since must still count after a restart.
+        copy.reborn_ui_count += BattleIn_GetRebornUI();
+        mBattleIn = copy;
+        copy.Refresh();
+    }
+
     public uint BattleIn_GetTransID() => mBattleIn?.GetTransID() ?? SaveExtra.GetTransID();
 
     public void BattleIn_ClearTransID() => mBattleIn?.ClearTransID();
