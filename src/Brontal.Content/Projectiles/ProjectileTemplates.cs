@@ -33,13 +33,12 @@ public static class ProjectileTemplates
         Add(Shot(1.5f), () => new Bullet1003(), 2007);
 
         // Skills
-        Add(Shot(Generous), 3001, 3002, 3006, 3009, 3010, 3014, 3018, 3036, 8901, 8902);
-        Add(Shot(Generous), () => new BulletUpWaitBase { upTime = 0.35f, waitTime = 0.15f }, 3012);
+        Add(Shot(Generous), 3001, 3002, 3006, 3009, 3010, 3014, 3018, 3036, 3204, 8901, 8902);
+        Add(Shot(Generous), () => new BulletUpWaitBase { upTime = 0.3f, waitTime = 0.1f }, 3012);
         Add(Round(0.4f), 3004);
         Add(Shot(2.4f), 3013);
-        Add(Round(1.4f), () => new BulletSlopeBase(), 3019, 3021, 3022, 3023, 3024);
-        Add(Round(1.4f), () => new BulletSlopeCreateBase { DivideID = 3001, DivideCount = 6, Height = 1f, ForwardLength = 0.5f }, 3020);
-        Add(Slab(1.2f), () => new BulletFireLineBase { MaxLength = 4f }, 3003);
+        Add(Round(1.4f), () => new BulletSlopeBase(), 3201, 3202, 3203);
+        Add(Slab(2.4f, 1.6f), 3003);
         Add(Slab(0.6f), 1056);
     }
 
