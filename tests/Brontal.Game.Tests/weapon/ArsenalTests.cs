@@ -1,5 +1,3 @@
-using Brontal.Harness;
-
 namespace Brontal.Game.Tests;
 
 public sealed class ArsenalTests
@@ -13,7 +11,7 @@ public sealed class ArsenalTests
     public void EveryWeaponFiresItsPatternAndEveryProjectileReturnsToItsPool() =>
         Scenario.Run(game =>
         {
-            var arena = game.EnterArena();
+            var arena = game.StartArena();
             arena.Disarm();
             arena.Protect();
             arena.MoveHero(5, 9);

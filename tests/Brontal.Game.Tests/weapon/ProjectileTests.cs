@@ -1,5 +1,3 @@
-using Brontal.Harness;
-
 namespace Brontal.Game.Tests;
 
 public sealed class ProjectileTests
@@ -263,7 +261,7 @@ public sealed class ProjectileTests
     /// <summary>The hero stands unarmed in a corner and never lands a critical hit.</summary>
     private static Arena Quiet(GameDriver game)
     {
-        var arena = game.EnterArena();
+        var arena = game.StartArena();
         arena.Disarm();
         arena.MoveHero(9, 9);
         arena.Hero.m_EntityData.attribute.CritRate.InitValuePercent(0);

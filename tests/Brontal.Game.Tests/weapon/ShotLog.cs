@@ -1,5 +1,3 @@
-using Brontal.Harness;
-
 namespace Brontal.Game.Tests;
 
 /// <summary>Notes every projectile as it sets off.</summary>

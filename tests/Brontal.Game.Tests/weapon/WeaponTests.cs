@@ -1,5 +1,3 @@
-using Brontal.Harness;
-
 namespace Brontal.Game.Tests;
 
 public sealed class WeaponTests
@@ -11,7 +9,7 @@ public sealed class WeaponTests
     public void TheHerosVolleyHasAllHisExtraShotsAndRepeats() =>
         Scenario.Run(game =>
         {
-            var arena = game.EnterArena();
+            var arena = game.StartArena();
             arena.MoveHero(5, 8);
             arena.Give("BulletForward + 2", "BulletBackward + 1", "BulletForSide + 2", "BulletSide + 2", "BulletContinue + 1");
             var log = new ShotLog(game);
@@ -31,7 +29,7 @@ public sealed class WeaponTests
     public void TheHeroHasHisWholeWeaponBackAfterAStunButAMonstersBurstEnds() =>
         Scenario.Run(game =>
         {
-            var arena = game.EnterArena();
+            var arena = game.StartArena();
             arena.Protect();
             var monster = arena.Dummy(5, 4, Tough, Scarecrow);
             var hero = arena.Hero.m_EntityData;
@@ -70,7 +68,7 @@ public sealed class WeaponTests
     public void ABoomerangCutsBothWaysAndTakesItsPiercingWithIt() =>
         Scenario.Run(game =>
         {
-            var arena = game.EnterArena();
+            var arena = game.StartArena();
             arena.MoveHero(5, 8);
             var hero = arena.Hero.m_EntityData;
             long attack = hero.GetAttack(0);
@@ -179,7 +177,7 @@ public sealed class WeaponTests
 
     private static (Arena, EntityBase) Duel(GameDriver game)
     {
-        var arena = game.EnterArena();
+        var arena = game.StartArena();
         arena.Disarm();
         arena.Protect();
         var monster = arena.Dummy(5, 3, id: Scarecrow);
