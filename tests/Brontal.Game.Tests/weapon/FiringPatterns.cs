@@ -1,4 +1,4 @@
-namespace Brontal.Game.Tests;
+namespace Brontal.Tests;
 
 /// <summary>What each weapon should fire in one attack. A weapon that is not listed fires one shot straight ahead.</summary>
 internal static class FiringPatterns

@@ -1,4 +1,4 @@
-namespace Brontal.Game.Tests;
+namespace Brontal.Tests;
 
 /// <summary>Notes every projectile as it sets off.</summary>
 internal sealed class ShotLog

@@ -1,4 +1,4 @@
-namespace Brontal.Game.Tests;
+namespace Brontal.Tests;
 
 public sealed class WeaponTests
 {
