@@ -1,1 +1,32 @@
-return 0;
+using Brontal.Desktop;
+
+const int Refused = 1;
+const int BadUsage = 2;
+
+LaunchOptions options;
+try
+{
+    options = LaunchOptions.Parse(args);
+}
+catch (StartupException mistake)
+{
+    Console.Error.WriteLine($"brontal: {mistake.Message}\n{LaunchOptions.Usage}");
+    return BadUsage;
+}
+
+if (options.WantsHelp)
+{
+    Console.WriteLine(LaunchOptions.Usage);
+    return 0;
+}
+
+try
+{
+    PlaySession.Run(options);
+    return 0;
+}
+catch (Exception obstacle) when (obstacle is StartupException or NoWindowException)
+{
+    Console.Error.WriteLine($"brontal: {obstacle.Message}");
+    return Refused;
+}

@@ -11,6 +11,7 @@ public sealed class Creature(BodyPlan plan, params Solid[] trunk)
     private Vector3? hand;
     private Vector3? muzzle;
 
+    public BodyPlan Plan { get; } = plan;
     public List<Clip> Clips { get; } = [.. plan.Clips];
 
     public int TriangleCount => limbs.Sum(limb => limb.Shape.Mesh.TriangleCount);

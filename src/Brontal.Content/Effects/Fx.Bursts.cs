@@ -44,7 +44,7 @@ public static partial class Fx
 
     /// <summary>Quick streaks in all directions.</summary>
     public static Node Sparks(Paint paint, int count = 8, float reach = 1.1f) =>
-        Burst("spark", paint, count, 0.5f, reach, 0.3f).Tuned(each => each.Facing = ParticleFacing.Motion);
+        Burst("spark", paint, count, 0.75f, reach, 0.3f).Tuned(each => each.Facing = ParticleFacing.Motion);
 
     /// <summary>Twinkles that drift out and up.</summary>
     public static Node Stars(Paint paint, int count = 7, float reach = 1f) =>
@@ -58,7 +58,7 @@ public static partial class Fx
             );
 
     public static Node Shards(Paint paint, int count = 7, float reach = 1f) =>
-        Debris("shard", paint, count, 0.26f, reach);
+        Debris("shard", paint, count, 0.32f, reach);
 
     public static Node Drops(Paint paint, int count = 9, float reach = 1f) => Debris("dot", paint, count, 0.22f, reach);
 

@@ -43,7 +43,7 @@ internal sealed class ShaderProgram(string vertex, string fragment)
         """;
 
     private const string ToonPixel = """
-        const vec3 Sun = vec3(-0.48, 0.62, -0.62);
+        const vec3 Sun = vec3(-0.47, 0.49, -0.735);
         const vec3 Shade = vec3(0.66, 0.62, 0.82);
         in vec3 normal;
         flat in vec4 color;
@@ -52,8 +52,8 @@ internal sealed class ShaderProgram(string vertex, string fragment)
         void main() {
             vec3 n = normal * inversesqrt(dot(normal, normal) + 1e-6);
             float sun = dot(n, Sun);
-            vec3 tone = color.rgb * mix(Shade, vec3(1.0), clamp((sun - 0.26) * 16.0, 0.0, 1.0));
-            tone += (vec3(1.0, 0.98, 0.88) - tone) * 0.2 * clamp((sun - 0.9) * 50.0, 0.0, 1.0);
+            vec3 tone = color.rgb * mix(Shade, vec3(1.0), clamp((sun - 0.19) * 16.0, 0.0, 1.0));
+            tone += (vec3(1.0, 0.98, 0.88) - tone) * 0.2 * clamp((sun - 0.92) * 50.0, 0.0, 1.0);
             float edge = 1.0 - n.z * n.z;
             tone = mix(tone, rim.rgb, min(rim.a * (rim.a * 0.55 + edge), 1.0));
             result = vec4(tone * color.a, color.a);

@@ -53,6 +53,13 @@ public sealed class GameWindow : IDisposable
     /// <exception cref="NoWindowException">There is no display.</exception>
     public static GameWindow OpenHidden(int width, int height) => Create(0, width, height);
 
+    /// <exception cref="NoWindowException">There is no display.</exception>
+    public static void RequireDisplay()
+    {
+        if (X11.FindObstacle() is { } obstacle)
+            throw new NoWindowException(obstacle);
+    }
+
     /// <summary>Takes in what the player did, and feeds it to the current world.</summary>
     public void PumpInput() => input.Poll(this);
 
@@ -94,8 +101,7 @@ public sealed class GameWindow : IDisposable
 
     private static GameWindow Create(ConfigFlags flags, int width, int height)
     {
-        if (X11.FindObstacle() is { } obstacle)
-            throw new NoWindowException(obstacle);
+        RequireDisplay();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(flags | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.Msaa4xHint);
         Raylib.InitWindow(width, height, Title);

@@ -1,0 +1,33 @@
+namespace Brontal.Desktop;
+
+/// <summary>What the command line asks for.</summary>
+/// <param name="Link">A link that the game was opened with.</param>
+internal sealed record LaunchOptions(string DataFolder, string? Link = null, bool WantsHelp = false)
+{
+    public const string Usage = """
+        Usage: brontal [--data DIR] [LINK]
+          --data DIR   keep the saved game in DIR instead of the user's data folder
+          LINK         a link for the game to open
+        """;
+
+    /// <exception cref="StartupException">An argument is unknown or incomplete.</exception>
+    public static LaunchOptions Parse(string[] arguments)
+    {
+        var options = new LaunchOptions(GameProcess.DefaultDataFolder);
+        for (var left = new Queue<string>(arguments); left.TryDequeue(out string? argument); )
+        {
+            options = argument switch
+            {
+                "--help" or "-h" => options with { WantsHelp = true },
+                "--data" when left.TryDequeue(out string? folder) && folder != "" => options with
+                {
+                    DataFolder = folder,
+                },
+                "--data" => throw new StartupException("--data needs a folder"),
+                _ when !argument.StartsWith('-') && argument.Contains("://") => options with { Link = argument },
+                _ => throw new StartupException($"unknown option \"{argument}\""),
+            };
+        }
+        return options;
+    }
+}

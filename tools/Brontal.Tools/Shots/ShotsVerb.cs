@@ -1,0 +1,93 @@
+using System.Text.RegularExpressions;
+using Brontal.Desktop;
+using Brontal.Harness;
+
+namespace Brontal.Tools;
+
+/// <summary>
+/// Stages something in a fresh game and takes pictures of it with <see cref="GameDriver.Snap"/>. Every class that
+/// implements this is offered under its own name: <c>BossRoomShot</c> as "boss-room".
+/// </summary>
+public interface IShot
+{
+    void Take(GameDriver game);
+}
+
+/// <summary>Takes pictures of the windows and the rooms, and contact sheets of the art.</summary>
+internal sealed class ShotsVerb : IVerb
+{
+    private const int AtOnce = 3;
+
+    public string Name => "shots";
+    public string Usage => "--out DIR [--language CODE] [NAME]: pictures of every window, room, model and icon";
+
+    public VerbResult Run(Arguments arguments)
+    {
+        string folder = Path.GetFullPath(arguments.Required("--out"));
+        string language = arguments.Option("--language") ?? "en";
+        var shots = Named(arguments.Word() ?? "");
+        arguments.End();
+        try
+        {
+            GameWindow.RequireDisplay();
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception obstacle) when (obstacle is NoWindowException || AtomicFile.IsDiskFault(obstacle))
+        {
+            throw new UsageException(obstacle.Message);
+        }
+
+        var taken = shots
+            .AsParallel()
+            .WithDegreeOfParallelism(AtOnce)
+            .Select(shot => Take(shot, folder, language))
+            .ToList();
+        int reports = taken.Count(pictures => pictures is null);
+        return new(reports == 0, new { shots = taken.Sum(pictures => pictures ?? 0), reports });
+    }
+
+    /// <summary>The shot of that name or, failing that, those whose names begin so.</summary>
+    private static List<Type> Named(string name)
+    {
+        var all = typeof(IShot)
+            .Assembly.GetTypes()
+            .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(IShot)))
+            .OrderBy(NameOf)
+            .ToList();
+        var chosen = all.FindAll(type => NameOf(type) == name);
+        if (chosen.Count == 0)
+            chosen = all.FindAll(type => NameOf(type).StartsWith(name));
+        return chosen.Count > 0
+            ? chosen
+            : throw new UsageException(
+                $"no shot is called \"{name}\"; there are {string.Join(", ", all.Select(NameOf))}"
+            );
+    }
+
+    private static string NameOf(Type shot) =>
+        Regex.Replace(Regex.Replace(shot.Name, "Shots?$", ""), "(?<=.)[A-Z]", "-$0").ToLowerInvariant();
+
+    /// <returns>How many pictures it took, or null if it failed.</returns>
+    private static int? Take(Type shot, string folder, string language)
+    {
+        try
+        {
+            string[] pictures = InFreshGame(shot.FullName!, folder, language);
+            Array.ForEach(pictures, Console.WriteLine);
+            return pictures.Length;
+        }
+        catch (ScenarioException fault)
+        {
+            Console.Error.WriteLine($"{NameOf(shot)} failed: {fault.Message}");
+            return null;
+        }
+    }
+
+    private static string[] InFreshGame(string shot, string folder, string language) =>
+        Scenario.Run(game =>
+        {
+            (game.PictureFolder, App.Language) = (folder, language);
+            ((IShot)Activator.CreateInstance(Type.GetType(shot)!)!).Take(game);
+            return game.Pictures.ToArray();
+        });
+}
