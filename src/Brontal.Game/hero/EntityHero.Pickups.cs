@@ -28,7 +28,7 @@ public sealed partial class EntityHero
             Coin_Absorb?.SetActive(enable);
     }
 
-    /// <summary>His pull always spans the room, so there is no range to widen.</summary>
+    /// <summary>Pickups come to him from any distance, so there is no range to widen.</summary>
     public void SetAbsorbRangeMax(bool value) { }
 
     public void AbsorbFoods(FoodBase good)
@@ -63,9 +63,9 @@ public sealed partial class EntityHero
             _ => ExperienceGlint,
         };
 
-    private void PlayPickupSound(Goods_food row)
+    private void PlayPickupSound(Goods_food? row)
     {
-        if (row.GetSound != 0)
+        if (row is { GetSound: not 0 })
             GameLogic.Hold.Sound.PlayGetGoods(row.GetSound, position);
     }
 }

@@ -115,7 +115,12 @@ public sealed partial class EntityHero
     /// <summary>Every skill that he has, in the order that it came.</summary>
     public List<int> GetSkillList() => skillidList;
 
-    public void refresh_add_skillids(List<int> skills) => add_skill_list = [.. skills];
+    public void refresh_add_skillids(List<int> skills)
+    {
+        int[] copy = [.. skills];
+        add_skill_list.Clear();
+        add_skill_list.AddRange(copy);
+    }
 
     protected override void OnAddSkillInternal(int skillId) => skillidList.Add(skillId);
 

@@ -78,7 +78,7 @@ public sealed partial class EntityHero : EntityBase
     protected override HittedData OnHittedData(HittedData data, bool bulletthrough, float bulletangle)
     {
         bool fromBehind = MathF.Abs(Maths.DeltaAngle(bulletangle, eulerAngles.Y)) < 90f;
-        if (m_EntityData.mFrontShieldCount >= 1 && !bulletthrough && !fromBehind)
+        if (m_EntityData.GetFrontShield() && !bulletthrough && !fromBehind)
             (data.type, data.hitratio) = (EHittedType.eDefence, FrontShieldRatio);
         return data;
     }

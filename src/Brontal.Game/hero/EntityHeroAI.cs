@@ -19,12 +19,12 @@ public sealed class EntityHeroAI : EntityBase
     // The room's last column and row.
     private int width;
     private int height;
-    private Vector2Int mPrevV;
+    private Cell mPrevV;
     private bool bAttack;
 
     public static EntityHeroAI? mHeroAI { get; set; }
 
-    private Vector2Int Cell => GameLogic.Release.MapCreatorCtrl.GetRoomXY(position);
+    private Cell Here => GameLogic.Release.MapCreatorCtrl.GetRoomXY(position);
 
     protected override void OnInitBefore() => SetEntityType(EntityType.Soldier);
 
@@ -108,8 +108,8 @@ public sealed class EntityHeroAI : EntityBase
             mNextMoveMaxTime =
                 GameLogic.Random(0, 100) < 80 ? GameLogic.Random(0.3f, 0.6f) : GameLogic.Random(0.6f, 1f);
         }
-        var cell = Cell;
-        var (least, most) = (Edge(cell.x, width), Edge(cell.y, height)) switch
+        var cell = Here;
+        var (least, most) = (Edge(cell.X, width), Edge(cell.Y, height)) switch
         {
             (-1, 0) => (0f, 180f),
             (-1, -1) => (90f, 180f),
@@ -127,8 +127,8 @@ public sealed class EntityHeroAI : EntityBase
     /// <summary>Turns away on reaching an edge of the room.</summary>
     public void CheckJoyMove()
     {
-        var cell = Cell;
-        if (Reached(mPrevV.x, cell.x, width) || Reached(mPrevV.y, cell.y, height))
+        var cell = Here;
+        if (Reached(mPrevV.X, cell.X, width) || Reached(mPrevV.Y, cell.Y, height))
             RandomMove();
         mPrevV = cell;
     }

@@ -57,6 +57,15 @@ public partial class EntityBase
             skill.Uninstall();
     }
 
+    /// <summary>Takes back one copy of a skill that came with a weapon.</summary>
+    public void RemoveSkillAttribute(int skillId)
+    {
+        if (skillsAttributeList.Find(skill => skill.m_Data.SkillID == skillId) is not { } copy)
+            return;
+        skillsAttributeList.Remove(copy);
+        copy.Uninstall();
+    }
+
     public void UnInstallAllSkills()
     {
         SkillBase[] skills =

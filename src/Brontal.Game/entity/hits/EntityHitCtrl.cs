@@ -81,7 +81,7 @@ public sealed class EntityHitCtrl
     /// <param name="scale">A further factor, on top of all earlier ones.</param>
     public void SetCollidersScale(float scale)
     {
-        collidersScale *= scale;
+        addscale(scale);
         Resize();
         foreach (var collider in obstacleColliders.Values)
             collider.Node.LocalScale = new(scale);
@@ -133,6 +133,8 @@ public sealed class EntityHitCtrl
             Direction = capsule.Direction,
         };
     }
+
+    private float addscale(float scale) => collidersScale *= scale;
 
     private void Resize()
     {

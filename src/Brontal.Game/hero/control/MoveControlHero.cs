@@ -19,7 +19,6 @@ public sealed class MoveControlHero : MoveControl
     protected override void MoveStartVirtual()
     {
         footDirection?.SetActive(true);
-        GameLogic.Release.Mode.RoomGenerate?.PlayerMove();
         mEntityHero?.DoMoveStart();
     }
 

@@ -85,7 +85,7 @@ public sealed class HPChanger : Component
     {
         long amount = hs.real_hit;
         if (hs.element != EElementType.eNone)
-            return ($"{amount}", EntityData.ElementData[hs.element].color, FontSize);
+            return ($"{amount}", entity.m_EntityData.ElementData[hs.element].color, FontSize);
         return hs.type switch
         {
             HitType.Crit => ($"{amount}!", Color.Red, LoudFontSize),

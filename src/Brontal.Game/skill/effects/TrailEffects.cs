@@ -12,7 +12,7 @@ public class SkillAlone1014 : SkillAloneBase
 
     protected override void OnInstall()
     {
-        Args.Float(SkillAloneGoodCtrlBase.LifeArgument);
+        Args.ExpectAtLeast(SkillAloneGoodCtrlBase.LifeArgument + 1);
         CreateSkillAlone();
         ctrl.Init(m_Entity, this);
         Mode.OnGotoNextRoom += OnGotoNextRoom;

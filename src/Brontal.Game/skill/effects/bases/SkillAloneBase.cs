@@ -51,6 +51,22 @@ public class SkillAloneBase : AttributeCtrlBase
             GameLogic.Random(-ArrivalSpread, ArrivalSpread)
         );
 
+    /// <summary>Reports a skill that has fewer.</summary>
+    protected bool HasArguments(int count)
+    {
+        if (Args.Length < count)
+            SdkManager.Crash_Report($"{ClassName}.cs", $"{ClassName} m_SkillData.Args.Length = {Args.Length}");
+        return Args.Length >= count;
+    }
+
+    protected void SendBuffToAll(List<EntityBase> entities, int buffid)
+    {
+        // Walk a copy: a buff that kills can change the list.
+        using var targets = Snapshot<EntityBase>.Of(entities);
+        foreach (var entity in targets.Items)
+            GameLogic.SendBuff(entity, m_Entity, buffid);
+    }
+
     protected EntityBase? NearestEnemy(float range) => Entities.GetNearEntity(m_Entity, range, false);
 
     /// <summary>A share of the owner's attack, rounded up.</summary>
@@ -58,6 +74,15 @@ public class SkillAloneBase : AttributeCtrlBase
 
     protected BulletBase? Fire(int bulletid, Vector3 position, float heading) =>
         Bullets.CreateBullet(m_Entity, bulletid, position, heading);
+
+    /// <summary>Like <see cref="Fire"/>, for a shot that is started before it is placed and has yet to be armed.</summary>
+    protected BulletBase? Launch(int bulletid, Vector3 position, float heading)
+    {
+        var bullet = Bullets.CreateBullet(m_Entity, bulletid);
+        bullet?.Node.Position = position;
+        bullet?.Node.Rotation = Quaternion.FromEuler(0f, heading, 0f);
+        return bullet;
+    }
 
     /// <summary>Makes a shot hit for a share of the owner's attack, whatever its row says.</summary>
     protected void SetAttack(BulletBase? bullet, float ratio) =>

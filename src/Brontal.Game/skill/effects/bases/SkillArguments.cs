@@ -33,6 +33,12 @@ public readonly struct SkillArguments(string[] texts)
             ? Goods_goods.GetGoodData(texts[index])
             : throw new SkillArgumentException($"args[{index}] is invalid.");
 
+    public void ExpectAtLeast(int count)
+    {
+        if (texts.Length < count)
+            throw new SkillArgumentException($"args[{texts.Length}] is missing.");
+    }
+
     public void ExpectExactly(int count)
     {
         if (texts.Length != count)

@@ -1,0 +1,40 @@
+namespace Brontal.Content;
+
+/// <summary>What lies at a fighter's feet: the hero's ring, his companions', and the ring under his target.</summary>
+public static class FloorMarks
+{
+    [RegistersTemplates]
+    public static void Register()
+    {
+        Templates.Register("Game/Player/FootDirection", HeroRing);
+        Templates.Register(
+            "Game/Player/FootCircle",
+            () => Fx.Group(Mark("foot_ring", Fx.Gold.Color.WithAlpha(0.5f), 0.9f))
+        );
+        Templates.Register("Game/Player/shadow", () => new Node().Shadowed(0.3f).Carrying(new EntityShadowCtrl()));
+        Templates.Register("Effect/Target", TargetRing);
+        Templates.Register("Game/BombArena/groundlight", () => Fx.Group(Fx.Pool(Fx.Gold, 0.8f, 0.6f)));
+        Templates.Register(
+            "Game/BombArena/bomb_progress",
+            () => Kit.Bar(new(96f, 28f), Hue.Amber).Carry(new ProgressCtrl())
+        );
+    }
+
+    private static Node Mark(string sprite, Paint paint, float width) =>
+        Fx.Mark(Sprites.Require("fighter", sprite), paint, width);
+
+    /// <summary>His lantern's light makes him easy to find in a crowd.</summary>
+    private static Node HeroRing() =>
+        Fx.Group(
+            Fx.Pool(Fx.Gold, 1.7f, 0.22f),
+            Mark("foot_ring", Palette.Cream.WithAlpha(0.85f), 1.35f),
+            Mark("foot_dot", Palette.Cream.WithAlpha(0.8f), 0.36f).Named("Direction")
+        );
+
+    private static Node TargetRing()
+    {
+        var lockOn = new Clip("TargetShow", 0.22f).Scale("Ring", (0f, 1.8f), (1f, 1f, Ease.OutBack));
+        var ring = new Node("Ring").AddChildren(Mark("target", Fx.Hostile, 1.7f).Spinning(Vector3.UnitY, 4f));
+        return Fx.Group(ring).Carrying(new ClipPlayer { Clips = [lockOn] });
+    }
+}

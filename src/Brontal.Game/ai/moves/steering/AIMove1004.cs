@@ -1,0 +1,54 @@
+namespace Brontal;
+
+/// <summary>Glides five to seven units in a random direction, looking for one with some room before it.</summary>
+public sealed class AIMove1004(EntityBase entity) : AIMoveBase(entity)
+{
+    private const int Redraws = 5;
+    private const float ShortestWorthwhile = 2f;
+
+    /// <summary>The look ahead starts this far behind, so that it meets a wall that the glider rests against.</summary>
+    private const float Setback = 0.1f;
+
+    private float movedis;
+    private float alldis;
+
+    protected override void OnInitBase()
+    {
+        movedis = 0f;
+        Animator.SendEvent(AnimationCtrlBase.Skill);
+        RandomNextMoveLoop();
+    }
+
+    protected override void OnUpdate()
+    {
+        float step = MathF.Min(m_Entity.m_EntityData.GetSpeed() * Updater.delta, alldis - movedis);
+        movedis = step == alldis - movedis ? alldis : movedis + step;
+        m_Entity.SetPositionBy(m_MoveData.direction * step);
+        if (movedis >= alldis)
+            End();
+    }
+
+    private void RandomNextMoveLoop()
+    {
+        int randomcount = Redraws;
+        do DrawLeg();
+        while (alldis < ShortestWorthwhile && randomcount-- > 0);
+        m_Entity.m_AttackCtrl.RotateHero(Utils.getAngle(m_MoveData.direction));
+    }
+
+    private void DrawLeg()
+    {
+        var direction = m_MoveData.direction = Utils.GetDirection(GameLogic.Random(0, 360)).Normalized;
+        alldis = GameLogic.Random(5f, 7f);
+        var from = Position - direction * Setback;
+        float radius = m_Entity.GetCollidersSize();
+        if (ZorPhysics.SphereCast(from, radius, direction, out var hit, alldis + Setback, LayerManager.MapAllInt))
+            alldis = hit.Distance - Setback;
+    }
+}
+
+/// <summary>Stands still until something else ends it.</summary>
+public sealed class AIMove1020(EntityBase entity) : AIMoveBase(entity)
+{
+    protected override void OnInitBase() { }
+}

@@ -1,0 +1,25 @@
+namespace Brontal;
+
+/// <summary>A burrower. It stands in a hole of broken ground, which closes when it dives and opens where it comes up.</summary>
+public abstract class AIGroundBase : AIBase
+{
+    public const string HoleModel = "Game/Models/3028_GroundBreak";
+    public const string HoleOpens = "3028_GroundBreak_Show";
+    public const string HoleCloses = "3028_GroundBreak_Miss";
+
+    private ClipPlayer? mAni_Ground;
+
+    public void GroundShow(bool value) => mAni_Ground?.Play(value ? HoleOpens : HoleCloses);
+
+    protected override void OnInitOnce()
+    {
+        if (mAni_Ground != null)
+            return;
+        var hole = ResourceManager.Instantiate(HoleModel);
+        hole.SetParentNormal(m_Entity.Node);
+        mAni_Ground = hole.Find("scale/sprite")?.Get<ClipPlayer>();
+    }
+
+    protected ActionSequence GetActionAttacks(int attackid, int attacktime, int attackmaxtime) =>
+        GetActionAttackWait(attackid, attacktime, attackmaxtime);
+}
