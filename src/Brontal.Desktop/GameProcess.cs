@@ -25,6 +25,7 @@ public sealed class GameProcess : IDisposable
         try
         {
             Settings.ApplyOverrides(App.DataFolder);
+            PlayerPrefsEncrypt.CheckSettings();
         }
         catch (InvalidDataException fault)
         {

@@ -9,6 +9,9 @@ public static class App
     /// <summary>Raised once, on the main thread, before the process ends.</summary>
     public static event Action? Quitting;
 
+    /// <summary>Raised after <see cref="Quitting"/>, when nothing changes any more: the moment to save.</summary>
+    public static event Action? Ending;
+
     private static bool quitAnnounced;
 
     /// <summary>Where the player's files live. The host sets it before the game starts.</summary>
@@ -42,7 +45,7 @@ public static class App
         if (quitAnnounced)
             return;
         quitAnnounced = true;
-        foreach (var listener in Delegate.EnumerateInvocationList(Quitting))
+        foreach (var listener in Delegate.EnumerateInvocationList(Quitting + Ending))
             Log.Guard(listener);
         Preferences.Save();
     }

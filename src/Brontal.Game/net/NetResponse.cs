@@ -11,6 +11,9 @@ public sealed class NetResponse
 
     public NetFailure errorid;
 
+    /// <summary>The status, if that is all that the server answered; null too if no answer came.</summary>
+    public CCommonRespMsg? ServerStatus => data is null && errorid == NetFailure.None ? error : null;
+
     public bool IsSuccess
     {
         get

@@ -6,7 +6,7 @@ namespace Brontal;
 /// </summary>
 public abstract class AIMoveBase : ActionBasic.ActionUIBase
 {
-    protected JoyData m_MoveData = new() { name = "MoveJoy", action = AnimationCtrlBase.Run };
+    protected JoyData m_MoveData = new() { name = JoyData.MoveJoy, action = AnimationCtrlBase.Run };
 
     protected AIMoveBase(EntityBase entity)
     {

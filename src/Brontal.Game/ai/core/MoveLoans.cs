@@ -50,6 +50,16 @@ public sealed class MoveLoans(EntityBase entity)
         }
     }
 
+    public bool BodyHidden
+    {
+        get;
+        set
+        {
+            if (Change(ref field, value))
+                entity.ShowMesh(!value);
+        }
+    }
+
     public void AddClipSpeed(string state, float change)
     {
         clipSpeeds.Add((state, change));
@@ -58,7 +68,7 @@ public sealed class MoveLoans(EntityBase entity)
 
     public void ReturnAll()
     {
-        SuperArmor = ColliderOn = ColliderOff = HealthBarHidden = false;
+        SuperArmor = ColliderOn = ColliderOff = HealthBarHidden = BodyHidden = false;
         foreach (var (state, change) in clipSpeeds)
             entity.mAniCtrlBase.UpdateAnimationSpeed(state, -change);
         clipSpeeds.Clear();

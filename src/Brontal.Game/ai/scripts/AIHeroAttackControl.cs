@@ -22,9 +22,9 @@ public sealed class AIHeroAttackControl : AttackControl
     {
         if (GameLogic.Release.Game.RoomState != RoomState.Runing)
             return;
-        if (m_Entity.GetIsDead() || m_Entity.m_MoveCtrl.GetMoving())
+        if (m_EntityHero.GetIsDead() || m_EntityHero.m_MoveCtrl.GetMoving())
             return;
-        if (attackState == AttackState.Waiting && m_Entity.m_HatredTarget != null)
+        if (attackState == AttackState.Waiting && m_EntityHero.m_HatredTarget != null)
         {
             OnMoveStart(m_JoyData);
             attackState = AttackState.Aiming;
@@ -34,6 +34,6 @@ public sealed class AIHeroAttackControl : AttackControl
             OnMoveEnd(m_JoyData);
             attackState = AttackState.Done;
         }
-        RotateUpdate(m_Entity.m_HatredTarget);
+        RotateUpdate(m_EntityHero.m_HatredTarget);
     }
 }

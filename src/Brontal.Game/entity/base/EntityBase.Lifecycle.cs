@@ -11,7 +11,7 @@ public partial class EntityBase
     private bool meshRemoved;
 
     /// <summary>True from <see cref="DeInitLogic"/> on.</summary>
-    protected bool HasLeft { get; private set; }
+    public bool HasLeft { get; private set; }
 
     public static string GetBodyString(string model) => "Game/Models/" + model;
 

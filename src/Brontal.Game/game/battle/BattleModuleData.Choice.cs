@@ -18,7 +18,7 @@ public sealed partial class BattleModuleData
         set
         {
             _mode = value;
-            Prefs.update_main_mode(value);
+            Prefs.update_main_mode((int)value);
         }
     }
 

@@ -45,6 +45,7 @@ public sealed class GameLauncher : Component
         LocalSave.Instance.InitData();
         LocalSave.Instance.mGuideData.Init();
         InitTables(LocalModelManager.Instance);
+        LocalSave.Instance.mActiveData.Init();
         // TODO(modes): DailyActivity.DailyLevelManager.Instance.InitLevelsData().
         CInstance<UIResourceCreator>.Instance.CreateGameNode();
     }

@@ -25,7 +25,7 @@ public sealed partial class NetCaches : LocalSaveBase
 
     public static string GetFileName(ulong serveruserid) => $"{serveruserid}-netcache.txt";
 
-    public static void DeleteFile(ulong serveruserid) => File.Delete(FileUtils.GetFullPath(GetFileName(serveruserid)));
+    public static void DeleteFile(ulong serveruserid) => FileUtils.CleanSaveFile(GetFileName(serveruserid));
 
     /// <param name="reduce_count">Counts a failed try against the entry.</param>
     public void Add(NetCacheOne data, bool reduce_count)

@@ -4,6 +4,7 @@ namespace TableTool;
 [Table]
 public sealed partial class Weapon_weapon : LocalBean
 {
+    [Names(ContentKind.Template, "Game/Bullet/Bullet{0}")]
     public int WeaponID { get; set; }
 
     /// <summary>
@@ -11,6 +12,7 @@ public sealed partial class Weapon_weapon : LocalBean
     /// </summary>
     public int SpecialAttribute { get; set; }
 
+    [Names(ContentKind.Template, "Game/BulletModels/{0}")]
     public string ModelID { get; set; } = "";
     public float ModelScale { get; set; }
 
@@ -40,10 +42,12 @@ public sealed partial class Weapon_weapon : LocalBean
     public string AttackPrevString { get; set; } = "";
     public string AttackEndString { get; set; } = "";
     public string IdleString { get; set; } = "";
+
+    /// <summary>0 straight, 1 straight and tested as a line, 2 lobbed, 3 sinking.</summary>
     public int Ballistic { get; set; }
     public float BackRatio { get; set; }
 
-    [RowOf<Fx_fx>]
+    /// <summary>The flash at the muzzle: the effect 3450000 plus this.</summary>
     public int CreateEffectID { get; set; }
 
     [RowOf<Sound_sound>]

@@ -43,7 +43,7 @@ public sealed partial class Drop_DropModel
         public string NameOnlyString => Equip?.NameOnlyString ?? "";
         public string InfoString => Equip?.InfoString ?? "";
         public string QualityString => Equip?.QualityString ?? "";
-        public Color QualityColor => Equip?.QualityColor ?? Color.White;
+        public Color QualityColor => Equip?.qualityColor ?? Color.White;
         public Sprite? QualityIcon => SpriteManager.GetCharUI($"CharUI_Quality{Quality}");
         public Sprite? QualityRandomIcon => SpriteManager.GetRandomEquipQuality(Quality);
         public Sprite? Icon => Equip is { } equip ? equip.Icon : SpriteManager.GetUICommonCurrency((CurrencyType)id);

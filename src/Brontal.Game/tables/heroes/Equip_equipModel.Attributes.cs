@@ -6,7 +6,7 @@ namespace TableTool;
 public sealed partial class Equip_equipModel
 {
     /// <summary>Marks the attributes of a pet that go to the pet itself; the others go to its owner.</summary>
-    private const string PetsOwn = "EquipBaby:";
+    public const string PetsOwn = "EquipBaby:";
 
     /// <summary>The attributes at the piece's level, without the bonus of its position.</summary>
     public List<GoodData> GetEquipAttributes(LocalSave.EquipOne one)

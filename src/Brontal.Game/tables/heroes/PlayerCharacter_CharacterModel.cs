@@ -13,7 +13,7 @@ public sealed partial class PlayerCharacter_CharacterModel
         !LocalSave.Instance.mCharacter.HasCharacter(data.Id)
         && data.LockType == UnlockedByProgress
         && IsEarned(data)
-        && !PlayerPrefsMgr.character_gets.get_value(data.Id);
+        && !PlayerPrefsMgr.Instance.character_gets.get_value(data.Id);
 
     public int GetRedCount() => GetAllBeans().Count(GetCanGet);
 

@@ -78,7 +78,9 @@ public partial class BulletBase
         model.LocalScale = new Vector3(m_Data.ModelScale);
         foreach (var renderer in model.GetAllInChildren<Renderer>(includeInactive: true))
         {
-            renderer.SortingLayer = SortingLayers.BulletEffect;
+            // Shadows and warnings stay on the floor.
+            if (SortingLayers.RankOf(renderer.SortingLayer) >= 0)
+                renderer.SortingLayer = SortingLayers.BulletEffect;
             if (renderer is not TrailRenderer trail)
                 continue;
             trail.StartWidth *= m_Data.ModelScale;

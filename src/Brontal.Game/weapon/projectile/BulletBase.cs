@@ -67,7 +67,11 @@ public partial class BulletBase : PauseObject
     {
         Node.ChangeChildLayerDifferent(LayerManager.Bullet);
         this.BulletID = BulletID;
+        bool fresh = m_Data is null;
         m_Data = LocalModelManager.Instance.Weapon_weapon.Require(BulletID);
+        // A reused projectile has sounded as it left the pool; a new one had no row then.
+        if (fresh && entity != null)
+            PlayCreateSound();
         InitModel();
         bulletids = GameLogic.GetBulletID();
         ForgetLastFlight();
@@ -121,8 +125,8 @@ public partial class BulletBase : PauseObject
 
     protected override void OnEnabled()
     {
-        if (m_Data is { CreateSoundID: not 0 })
-            AttackSoundObj = GameLogic.Hold.Sound.PlayBulletCreate(m_Data.CreateSoundID, Node.Position);
+        if (!bInit)
+            PlayCreateSound();
     }
 
     /// <summary>Once for each pooled object.</summary>
@@ -157,6 +161,12 @@ public partial class BulletBase : PauseObject
     {
         for (int i = 0; i < count; i++)
             Spawn(id, position, firstHeading + 360f / count * i, clear);
+    }
+
+    private void PlayCreateSound()
+    {
+        if (m_Data is { CreateSoundID: not 0 })
+            AttackSoundObj = GameLogic.Hold.Sound.PlayBulletCreate(m_Data.CreateSoundID, Node.Position);
     }
 
     private void ForgetLastFlight()

@@ -8,7 +8,7 @@ public sealed class Entity3097BaseCtrl : Component
     /// <summary>Nothing changes if there is no such colouring.</summary>
     public void SetTexture(string value)
     {
-        if (mesh != null && ResourceManager.Load<ToonMaterial>($"Game/ModelsTexture/{value}") is { } look)
-            mesh.Material.Dye = look.Dye;
+        if (mesh != null)
+            BodySkin.Load(value)?.ApplyTo(mesh.Material);
     }
 }

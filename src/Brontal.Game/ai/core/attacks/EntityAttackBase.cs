@@ -5,7 +5,7 @@ public abstract class EntityAttackBase
 {
     protected int AttackID;
     protected EntityBase m_Entity = null!;
-    protected JoyData m_AttackData = new() { name = "AttackJoy" };
+    protected JoyData m_AttackData = new() { name = JoyData.AttackJoy };
     protected Action? OnUnInstall;
 
     /// <summary>Aim at the target, rather than the way that the fighter faces.</summary>

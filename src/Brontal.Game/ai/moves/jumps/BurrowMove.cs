@@ -11,6 +11,11 @@ public abstract class BurrowMove(EntityBase entity) : AIMoveBase(entity)
 
     protected readonly ActionBattle action = new();
 
+    /// <summary>Null unless the fighter's script is of the burrowing family.</summary>
+    protected readonly AIGroundBase? m_AIGroiund = (entity as EntityMonsterBase)?.GetAI() as AIGroundBase;
+
+    private bool holeClosed;
+
     /// <summary>Dives, and queues everything up to the surfacing.</summary>
     protected void SetAnimation()
     {
@@ -18,26 +23,44 @@ public abstract class BurrowMove(EntityBase entity) : AIMoveBase(entity)
         action.DeInit();
         Loans.HealthBarHidden = true;
         action.Init(m_Entity);
-        action.AddActionWaitDelegate(Animator.GetAnimationTime(AnimationCtrlBase.Skill) - HoleLead, OnDive);
+        action.AddActionWaitDelegate(Animator.GetAnimationTime(AnimationCtrlBase.Skill) - HoleLead, Dive);
         action.AddActionWaitDelegate(SinkDelay, Sink);
         action.AddActionWaitDelegate(TimeBelow, Surface);
     }
 
     protected abstract Vector3 Exit();
 
-    protected abstract void OnDive();
+    protected virtual void ShowHole(bool open) => m_AIGroiund?.GroundShow(open);
 
-    protected abstract void OnSurface();
+    protected virtual void OnDive() { }
+
+    protected virtual void OnSurface() { }
 
     protected override void OnEnd()
     {
         SetHeight(0f);
+        ReopenHole();
         action.DeInit();
+    }
+
+    private void Dive()
+    {
+        holeClosed = true;
+        ShowHole(open: false);
+        OnDive();
+    }
+
+    private void ReopenHole()
+    {
+        if (holeClosed)
+            ShowHole(open: true);
+        holeClosed = false;
     }
 
     private void Sink()
     {
-        Loans.ColliderOff = true;
+        // The floor is painted under every model, so depth alone would not hide it.
+        Loans.ColliderOff = Loans.BodyHidden = true;
         SetHeight(Depth);
     }
 
@@ -45,9 +68,10 @@ public abstract class BurrowMove(EntityBase entity) : AIMoveBase(entity)
     {
         AIMoveEnd();
         m_Entity.SetPosition(Exit());
+        ReopenHole();
         OnSurface();
         PlayRising(backwards: false);
-        Loans.HealthBarHidden = false;
+        Loans.HealthBarHidden = Loans.BodyHidden = false;
     }
 
     private void PlayRising(bool backwards)

@@ -10,7 +10,6 @@ public sealed class AIMove1026(EntityBase entity, int range) : BurrowMove(entity
     public Action? onDown;
     public Action? onUp;
 
-    private readonly AIGroundBase? m_AIGroiund = (entity as EntityMonsterBase)?.GetAI() as AIGroundBase;
     private Vector3 endpos;
 
     protected override void OnInitBase()
@@ -28,17 +27,9 @@ public sealed class AIMove1026(EntityBase entity, int range) : BurrowMove(entity
 
     protected override Vector3 Exit() => endpos;
 
-    protected override void OnDive()
-    {
-        m_AIGroiund?.GroundShow(false);
-        onDown?.Invoke();
-    }
+    protected override void OnDive() => onDown?.Invoke();
 
-    protected override void OnSurface()
-    {
-        m_AIGroiund?.GroundShow(true);
-        PlaySound(SurfaceSound);
-    }
+    protected override void OnSurface() => PlaySound(SurfaceSound);
 }
 
 /// <summary>Burrows, and comes up within so many cells of wherever the hero is by then.</summary>
@@ -60,7 +51,11 @@ public sealed class AIMove1027(EntityBase entity, int range) : BurrowMove(entity
 
     protected override Vector3 Exit() => CellNear(GameLogic.Self, Math.Max(range, 1));
 
-    protected override void OnDive() => ani?.Play(AIGroundBase.HoleCloses);
-
-    protected override void OnSurface() => ani?.Play(AIGroundBase.HoleOpens);
+    protected override void ShowHole(bool open)
+    {
+        if (ani != null)
+            ani.Play(open ? AIGroundBase.HoleOpens : AIGroundBase.HoleCloses);
+        else
+            base.ShowHole(open);
+    }
 }

@@ -56,7 +56,7 @@ public sealed class AIMove1019(EntityBase entity) : HighJump(entity, delaytime: 
     protected override void OnEnd()
     {
         base.OnEnd();
-        if (!HasStarted || m_Entity.GetIsDead())
+        if (!HasStarted || m_Entity.GetIsDead() || m_Entity.HasLeft)
             return;
         m_Entity.ChangeWeapon(attackid);
         m_Entity.m_Weapon?.Attack();

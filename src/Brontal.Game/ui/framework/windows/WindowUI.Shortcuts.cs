@@ -33,7 +33,7 @@ public static partial class WindowUI
 
     public static void ShowRate(Action? closecallback = null)
     {
-        if (PlatformHelper.IsAltStore() || PlayerPrefsMgr.rate_donotask.value)
+        if (PlatformHelper.IsAltStore() || PlayerPrefsMgr.Instance.rate_donotask.value)
             closecallback?.Invoke();
         else
             ShowWith(new RateProxy(new() { closecallback = closecallback }), WindowID.WindowID_Rate);

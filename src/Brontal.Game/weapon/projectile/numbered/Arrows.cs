@@ -18,17 +18,15 @@ public class Bullet1001 : BulletBase
         wave?.SetActive(enable);
     }
 
-    protected override void AwakeInit()
-    {
+    protected override void AwakeInit() =>
         (wave, dilie, wallClip) = (Node.Find("wave"), Node.Find("dilie"), ClassName + "_Wall");
-        ani = Node.GetInChildren<ClipPlayer>(includeInactive: true);
-        if (ani != null)
-            (startPos, startrota) = (ani.Node.LocalPosition, ani.Node.LocalRotation);
-    }
 
     protected override void OnInit()
     {
         dilie?.SetActive(false);
+        // The model, and with it the clip player, is made at the first start.
+        if (ani == null && Node.GetInChildren<ClipPlayer>(includeInactive: true) is { } found)
+            (ani, startPos, startrota) = (found, found.Node.LocalPosition, found.Node.LocalRotation);
         if (ani == null)
             return;
         (ani.Node.LocalPosition, ani.Node.LocalRotation) = (startPos, startrota);

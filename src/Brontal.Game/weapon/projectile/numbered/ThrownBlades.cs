@@ -25,7 +25,7 @@ public class Bullet8001 : BulletBase
         SetHeading(comingBack ? HeadingTo(m_Entity!.position) : bulletAngle);
         Node.Position += moveDirection * FrameDistance;
         OnRotate();
-        if (comingBack && Vector3.Distance(Node.Position, m_Entity!.position) < CatchDistance)
+        if (comingBack && Vector2.Distance(Node.Position.XZ, m_Entity!.position.XZ) < CatchDistance)
             overDistance();
     }
 
@@ -55,7 +55,7 @@ public sealed class Bullet1043 : Bullet8001;
 /// <summary>A boss's blade that comes back.</summary>
 public sealed class Bullet5016 : Bullet8001;
 
-/// <summary>A wheel that rolls out and back.</summary>
+/// <summary>A blade that tumbles end over end, out and back.</summary>
 public sealed class Bullet5017 : Bullet8001
 {
     private float angle;

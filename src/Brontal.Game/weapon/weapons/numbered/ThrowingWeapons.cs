@@ -94,7 +94,7 @@ Throw(60f - 60f * i, piercing: false);
 }
 }
 
-/// <summary>Bowls a wheel that rebounds off the walls before it comes back.</summary>
+/// <summary>Throws a blade that rebounds off the walls before it comes back.</summary>
 public sealed class Weapon5017 : Weapon1020
 {
 protected override void OnInstall()

@@ -1,0 +1,116 @@
+namespace Brontal;
+
+public sealed partial class LocalSave
+{
+    public LocalMail Mail => mSaveData.mMail;
+
+    /// <summary>The mails that still want the player's attention, those with a red dot first, then the newest.</summary>
+    public sealed class LocalMail : SaveDataSection
+    {
+        private const float PollSeconds = 600f;
+        private const int DaysKept = 29;
+
+        public uint mLastMailID;
+        public List<CMailInfo> list = [];
+
+        /// <summary>Starts asking for new mail, for as long as the game runs.</summary>
+        public void Init() =>
+            new Sequence().AppendInterval(PollSeconds).AppendCallback(Update).SetLoops(Tween.Endless).SetUnscaled();
+
+        public void Update() => SendMail();
+
+        public void SendMail() => SendMailInternal(null);
+
+        /// <param name="callback">Runs if the request fails, unless the server only says that there is nothing new.</param>
+        public void SendMailInternal(Action? callback) =>
+            NetManager.SendInternal(
+                new CReqAnnonceMailList { m_nLastMailID = mLastMailID },
+                SendType.eLoop,
+                response =>
+                {
+                    if (response.data is CRespMailList reply)
+                        Receive(reply.mailList);
+                    else if (response is { data: null, error: not { m_nStatusCode: CCommonRespMsg.MSG_SELECT_DATA_FAILED } })
+                        callback?.Invoke();
+                }
+            );
+
+        public void AddMail(CMailInfo mail)
+        {
+            if (list.Exists(held => held.m_nMailID == mail.m_nMailID))
+                return;
+            list.Add(mail);
+            SetMailID(mail.m_nMailID);
+            list.RemoveAll(IsStale);
+            Rearrange();
+        }
+
+        public void SetMailID(uint id)
+        {
+            if (id <= mLastMailID)
+                return;
+            mLastMailID = id;
+            Refresh();
+        }
+
+        public void MailReaded(CMailInfo mail) => Mark(mail, ref mail.IsReaded);
+
+        public void MailGot(CMailInfo mail) => Mark(mail, ref mail.IsGot);
+
+        public void RemoveMail(CMailInfo mail)
+        {
+            if (list.Find(held => held.m_nMailID == mail.m_nMailID) is { } found)
+                list.Remove(found);
+        }
+
+        public int GetRedCount() => list.Count(mail => mail.IsShowRed);
+
+        /// <summary>Queues the first unread announcement, unless a mail is open already.</summary>
+        public bool CheckMainPop()
+        {
+            var announcement = list.Find(mail => mail is { m_nMailType: CMailInfo.eMailType.eForcePopType, IsReaded: false });
+            if (announcement is null || Facade.Instance.HasMediator("MailInfoMediator"))
+                return false;
+            Facade.Instance.RegisterProxy(
+                new MailInfoProxy(new() { data = announcement, poptype = MailInfoProxy.EMailPopType.eMain })
+            );
+            WindowUI.ShowPop(WindowID.WindowID_MailInfo);
+            return true;
+        }
+
+        public void Clear()
+        {
+            list.Clear();
+            mLastMailID = 0;
+        }
+
+        private static bool IsStale(CMailInfo mail) =>
+            !mail.IsReaded && !mail.IsHaveReward && (Utils.GetTimeStamp() - (double)mail.m_i64PubTime) / TimeSpan.SecondsPerDay >= DaysKept + 1;
+
+        private void Receive(CMailInfo[] mails)
+        {
+            foreach (var mail in mails)
+                AddMail(mail);
+            Notify(NotifyConst.MainUI.MailUpdate);
+            Refresh();
+        }
+
+        private void Mark(CMailInfo mail, ref bool done)
+        {
+            if (done)
+                return;
+            done = true;
+            if (!mail.IsShowRed)
+                RemoveMail(mail);
+            Rearrange();
+        }
+
+        private void Rearrange()
+        {
+            list.Sort((a, b) => (b.IsShowRed, b.m_i64PubTime).CompareTo((a.IsShowRed, a.m_i64PubTime)));
+            Notify(NotifyConst.MailUI.MailUpdate);
+            Notify(NotifyConst.MainUI.MailUpdate);
+            Refresh();
+        }
+    }
+}

@@ -1,0 +1,100 @@
+namespace Brontal;
+
+// The life of the recorded run: loading it, starting it, resuming it and ending it.
+public sealed partial class LocalSave
+{
+    private BattleInBase? mBattleIn;
+
+    /// <summary>The mode of the last battle started.</summary>
+    private GameMode BattleIn_Mode;
+
+    /// <summary>Null until it has been loaded.</summary>
+    public BattleInBase? BattleIn => mBattleIn;
+
+    /// <summary>There is a run to resume, and it has not been rebuilt yet.</summary>
+    public bool BattleIn_In { get; private set; }
+
+    public void BattleIn_CheckInit() => BattleIn_In = BattleIn_InitInternal().GetHaveBattle();
+
+    /// <summary>A battle starts: a chapter run is recorded from here on, and any other ends the recorded one.</summary>
+    public void BattleIn_Init() => BattleIn_InGame(BattleIn_InitInternal());
+
+    /// <summary>Whether the current battle is a resumed run that is still being rebuilt.</summary>
+    public bool BattleIn_GetIn() =>
+        (mBattleIn is null || (mBattleIn.CheckDifferentID() && Battle.GetMode() == GameMode.eLevel)) && BattleIn_In;
+
+    /// <summary>Goes back into the interrupted run, if there is one.</summary>
+    public void BattleIn_Check()
+    {
+        if (!BattleIn_GetIn())
+            return;
+        Battle.SetMode(GameMode.eLevel, BattleSource.eWorld);
+        WindowUI.ShowWindow(WindowID.WindowID_Battle);
+    }
+
+    /// <summary>The resumed run has been rebuilt.</summary>
+    public void BattleIn_UpdateIn() => BattleIn_In = false;
+
+    public void BattleIn_SetHaveBattle(bool value)
+    {
+        if (value)
+            mBattleIn?.SetHaveBattle(true);
+        else
+            BattleIn_DeInit();
+    }
+
+    public void BattleIn_DeInit()
+    {
+        mBattleIn?.DeInit();
+        BattleIn_In = false;
+    }
+
+    /// <summary>The record as it stands, to keep while a death that may yet be undone clears it.</summary>
+    public BattleInBase? BattleIn_Copy() => Json.Read<BattleInBase>(Json.Write(mBattleIn));
+
+    /// <summary>Goes on recording from such a copy.</summary>
+    public void BattleIn_PutBack(BattleInBase copy)
+    {
+        // A revive that has been bought since must still count after a restart.
+        copy.reborn_ui_count += BattleIn_GetRebornUI();
+        mBattleIn = copy;
+        copy.Refresh();
+    }
+
+    public uint BattleIn_GetTransID() => mBattleIn?.GetTransID() ?? SaveExtra.GetTransID();
+
+    public void BattleIn_ClearTransID() => mBattleIn?.ClearTransID();
+
+    /// <summary>The chapter of the resumed run, or else the one that the player has chosen.</summary>
+    public int BattleIn_GetStage() =>
+        BattleIn_GetIn() && mBattleIn is { stage: >= 1 and <= GameConfig.NormalModeStage }
+            ? mBattleIn.stage
+            : Battle.Level_CurrentStage;
+
+    private BattleInBase BattleIn_InitInternal()
+    {
+        if (mBattleIn is null)
+        {
+            BattleIn_Mode = (GameMode)SaveExtra.battleinmode;
+            mBattleIn = BattleIn_Mode == GameMode.eLevel ? BattleInBase.Get() : new();
+            mBattleIn.LevelInit();
+        }
+        return mBattleIn;
+    }
+
+    private void BattleIn_InGame(BattleInBase record)
+    {
+        var mode = Battle.GetMode();
+        SaveExtra.battleinmode = (int)mode;
+        SaveExtra.Refresh();
+        if (mode != GameMode.eLevel)
+        {
+            BattleIn_DeInit();
+            return;
+        }
+        record.CheckDifferentID();
+        record.serveruserid = GetServerUserID();
+        record.SetHaveBattle(true);
+        BattleIn_Mode = mode;
+    }
+}

@@ -1,0 +1,90 @@
+namespace Brontal;
+
+/// <summary>The save thread, and the texts that wait for it. A text waits until the disk has taken it, or a newer one replaces it.</summary>
+internal static class SaveWriter
+{
+    private const string ReportName = "FileUtils.CreateWriteXML";
+    private static readonly TimeSpan IdlePause = TimeSpan.FromSeconds(2);
+
+    /// <summary>Held while files change, so that the main thread can take a turn at the disk.</summary>
+    private static readonly Lock Disk = new();
+
+    /// <summary>Oldest first; guarded by a lock on itself, which is never held while the disk works.</summary>
+    private static readonly List<Draft> Waiting = [];
+
+    /// <summary>The files whose failure has been reported: a full disk is one report, not one every two seconds.</summary>
+    private static readonly HashSet<string> Failing = [];
+
+    private static readonly AutoResetEvent Wake = new(false);
+
+    public static void Start() => new Thread(Run) { Name = "Save", IsBackground = true }.Start();
+
+    public static void Submit(string path, string json)
+    {
+        lock (Waiting)
+        {
+            Waiting.RemoveAll(draft => draft.Path == path);
+            Waiting.Add(new(path, json));
+        }
+        Wake.Set();
+    }
+
+    /// <summary>Gives each waiting text one try, on the caller's thread. False if any failed.</summary>
+    public static bool WriteWaiting()
+    {
+        lock (Disk)
+        {
+            Draft[] drafts;
+            lock (Waiting)
+                drafts = [.. Waiting];
+            return drafts.Count(TryWrite) == drafts.Length;
+        }
+    }
+
+    /// <summary>Deletes a file, along with any text that would bring it back.</summary>
+    public static void Discard(string path)
+    {
+        lock (Disk)
+        {
+            lock (Waiting)
+                Waiting.RemoveAll(draft => draft.Path == path);
+            try
+            {
+                StoredFile.Delete(path);
+            }
+            catch (Exception fault) when (AtomicFile.IsDiskFault(fault))
+            {
+                SdkManager.Crash_Report("FileUtils.Clean", fault.Message);
+            }
+        }
+    }
+
+    private static void Run()
+    {
+        while (!ApplicationEvent.bQuit)
+        {
+            Wake.WaitOne(IdlePause);
+            WriteWaiting();
+        }
+    }
+
+    private static bool TryWrite(Draft draft)
+    {
+        try
+        {
+            StoredFile.Write(draft.Path, draft.Json);
+        }
+        catch (Exception fault) when (AtomicFile.IsDiskFault(fault) || fault is InvalidDataException)
+        {
+            if (Failing.Add(draft.Path))
+                SdkManager.Crash_Report(ReportName, $"{Path.GetFileName(draft.Path)} could not be written: {fault.Message}");
+            return false;
+        }
+        Failing.Remove(draft.Path);
+        lock (Waiting)
+            Waiting.Remove(draft);
+        return true;
+    }
+
+    private sealed record Draft(string Path, string Json);
+}

@@ -1,0 +1,98 @@
+using System.Collections.Concurrent;
+
+namespace Brontal;
+
+/// <summary>
+/// One enciphered file of the save. Each is written twice, so that damage to it loses nothing, and one that cannot be
+/// read is kept under another name: it may only be the key that is wrong.
+/// </summary>
+internal static class StoredFile
+{
+    private const string SpareSuffix = ".bak";
+
+    /// <summary>Far above any real save; a larger file is not even read.</summary>
+    private const long MaxBytes = 32 * 1024 * 1024;
+
+    /// <summary>Unreadable files that the disk would not rename yet. Nothing is written over them.</summary>
+    private static readonly ConcurrentDictionary<string, bool> AwaitingRename = [];
+
+    /// <summary>What the file, or else its spare, holds; null if neither is there or of any use.</summary>
+    /// <param name="parse">Answers null for a text that is not what the file should hold.</param>
+    public static T? Read<T>(string path, string reportName, Func<string, T?> parse)
+        where T : class
+    {
+        if (ReadCopy(path, reportName, parse) is { Content: { } content })
+            return content;
+        if (ReadCopy(path + SpareSuffix, reportName, parse) is not { Content: { } spare, Text: var text })
+            return null;
+        SdkManager.Crash_Report(reportName, $"{Path.GetFileName(path)} is restored from its last good copy.");
+        SaveWriter.Submit(path, text);
+        return spare;
+    }
+
+    /// <exception cref="IOException">The disk refused; each copy is wholly old or wholly new.</exception>
+    /// <exception cref="InvalidDataException">The text could not be enciphered; nothing was written.</exception>
+    public static void Write(string path, string json)
+    {
+        byte[] bytes = FileUtils.StringToUTF8ByteArray(FileUtils.Encrypt(json));
+        if (bytes.Length == 0)
+            throw new InvalidDataException($"the setting {FileUtils.EncryptKeySetting} is not a usable key.");
+        WriteCopy(path, bytes);
+        WriteCopy(path + SpareSuffix, bytes);
+    }
+
+    /// <summary>The spare goes first, or a crash in between would bring the file back.</summary>
+    public static void Delete(string path)
+    {
+        FileUtils.Clean(path + SpareSuffix);
+        FileUtils.Clean(path);
+    }
+
+    private static (T? Content, string Text) ReadCopy<T>(string path, string reportName, Func<string, T?> parse)
+        where T : class
+    {
+        if (!File.Exists(path))
+            return (null, "");
+        string text = ReadText(path);
+        if (text.Length > 0 && parse(text) is { } content)
+            return (content, text);
+        SdkManager.Crash_Report(reportName, $"FileUtils {path} get info failed. {SetAside(path)}");
+        return (null, "");
+    }
+
+    private static string ReadText(string path)
+    {
+        try
+        {
+            return new FileInfo(path).Length > MaxBytes
+                ? ""
+                : FileUtils.DesDecrypt(FileUtils.UTF8ByteArrayToString(AtomicFile.Operations.Read(path)));
+        }
+        catch (Exception fault) when (AtomicFile.IsDiskFault(fault))
+        {
+            return "";
+        }
+    }
+
+    /// <summary>Answers what became of the file, for the report.</summary>
+    private static string SetAside(string path)
+    {
+        try
+        {
+            return $"It is kept as {Path.GetFileName(AtomicFile.SetAside(path))}.";
+        }
+        catch (Exception fault) when (AtomicFile.IsDiskFault(fault))
+        {
+            AwaitingRename[path] = true;
+            return "It is left as it is until it can be renamed.";
+        }
+    }
+
+    private static void WriteCopy(string path, byte[] bytes)
+    {
+        if (AwaitingRename.ContainsKey(path) && File.Exists(path))
+            AtomicFile.SetAside(path);
+        AwaitingRename.TryRemove(path, out _);
+        AtomicFile.Write(path, bytes);
+    }
+}

@@ -1,0 +1,38 @@
+namespace Brontal;
+
+/// <summary>Keeps a ring on the floor where a lobbed or falling projectile is going to land.</summary>
+public sealed class LandingMark : Component
+{
+    public BulletBase Bullet = null!;
+    public Node Ring = null!;
+
+    protected override void OnLateTick()
+    {
+        Ring.SetActive(Bullet.InPlay && Bullet.bMoveEnable);
+        if (!Ring.Active)
+            return;
+        var spot = Node.Position.WithY(0f);
+        if (Bullet.m_Data.Ballistic == (int)BulletBase.Trajectory.Parabola)
+            spot += Bullet.GetMoveDirection(Bullet.bulletAngle) * (Bullet.PosFromStart2Target - Bullet.CurrentDistance);
+        Ring.Position = spot;
+    }
+
+    protected override void OnDisabled() => Ring.SetActive(false);
+}
+
+/// <summary>Keeps its node on a hit box that slides or grows, so that what is seen is what hurts.</summary>
+public sealed class HitBoxFollower : Component
+{
+    public BoxCollider Box = null!;
+
+    /// <summary>Scale the node along z to the box's length, rather than move it to the box's middle.</summary>
+    public bool Stretches;
+
+    protected override void OnLateTick()
+    {
+        if (Stretches)
+            Node.LocalScale = Node.LocalScale.WithZ(Box.Size.Z);
+        else
+            Node.LocalPosition = Node.LocalPosition.WithZ(Box.Center.Z);
+    }
+}

@@ -1,0 +1,103 @@
+namespace Brontal.Tests;
+
+public class WalkingTests
+{
+    [Fact]
+    public void The_hero_drops_in_and_only_then_obeys_the_keys() =>
+        Scenario.Run(game =>
+        {
+            game.OpenBattle();
+            Input.Feed.Key(Key.D, down: true);
+            game.Step(5);
+            Assert.Equal(32.5f, game.Hero.position.Y);
+
+            game.WaitUntil(() => game.Hero.position.Y == 0f, seconds: 0.5f);
+            game.Wait(0.5f);
+            Assert.Equal(0f, game.Hero.position.X);
+            game.Wait(0.5f);
+            Assert.True(game.Hero.position.X > 1f, "a key held through the landing takes over");
+
+            GameLogic.Release.Game.JoyEnable(false);
+            float stoppedAt = game.Hero.position.X;
+            game.Wait(0.3f);
+            Assert.Equal(stoppedAt, game.Hero.position.X);
+        });
+
+    [Fact]
+    public void Keys_send_the_same_samples_as_a_full_drag() =>
+        Scenario.Run(game =>
+        {
+            var arena = game.StartArena();
+            List<(string Event, JoyData Sample)> heard = [];
+            ScrollCircle.On_JoyTouchStart += sample => heard.Add(("start", sample));
+            ScrollCircle.On_JoyTouching += sample => heard.Add(("drag", sample));
+            ScrollCircle.On_JoyTouchEnd += sample => heard.Add(("end", sample));
+            (Key Key, Vector2 Drag, float Angle, Vector3 Pace)[] ways =
+            [
+                (Key.W, new(0f, 200f), 0f, new(0f, 0f, 1.23f)),
+                (Key.Right, new(200f, 0f), 90f, new(1f, 0f, 0f)),
+                (Key.Down, new(0f, -200f), 180f, new(0f, 0f, -1.23f)),
+                (Key.A, new(-200f, 0f), 270f, new(-1f, 0f, 0f)),
+            ];
+            foreach (var (key, drag, angle, pace) in ways)
+            {
+                var byPointer = LastSampleOf(() => game.Drag(Screen.Size / 2f, Screen.Size / 2f + drag));
+                var byKey = LastSampleOf(() => game.Hold(key, 0.4f));
+
+                Assert.Equal(byPointer.direction, byKey.direction);
+                Assert.Equal(byPointer.length, byKey.length, 0.01f);
+                Assert.Equal(0f, Maths.DeltaAngle(angle, byKey.angle), 0.02f);
+                var expected = pace * arena.Hero.m_EntityData.GetSpeed() * 0.4f;
+                Assert.InRange(Vector3.Distance(expected, arena.Hero.position - arena.PlaceOf(5, 5)), 0f, 0.15f);
+            }
+
+            JoyData LastSampleOf(Action steer)
+            {
+                heard.Clear();
+                arena.MoveHero(5, 5);
+                steer();
+                Assert.Equal(["start", "drag", "end"], heard.Select(each => each.Event).Distinct());
+                return heard[^1].Sample;
+            }
+        });
+
+    [Fact]
+    public void Walls_stone_and_water_stop_him_and_he_slides_along_them() =>
+        Scenario.Run(game =>
+        {
+            var arena = game.StartArena();
+            var hero = arena.Hero;
+            foreach (var (goods, column) in new[] { (MapCreator.Good_StoneID, 2), (MapCreator.WaterID, 8) })
+            {
+                arena.Place(goods, column, 4);
+                arena.MoveHero(column, 7);
+                game.Hold(Key.W, 1.5f);
+                Assert.InRange(arena.PlaceOf(column, 4).Z - hero.position.Z, 0.7f, 1.2f);
+            }
+
+            arena.MoveHero(0, 9);
+            Input.Feed.Key(Key.A, down: true);
+            game.Hold(Key.W, 1f);
+            Assert.InRange(hero.position.X, -5.5f, -5f);
+            Assert.True(
+                hero.position.Z - arena.PlaceOf(0, 9).Z > 3.5f,
+                "the wall takes only the part that goes into it"
+            );
+        });
+
+    [Fact]
+    public void With_a_super_skill_a_press_only_taps_and_two_quick_ones_fire_it_once() =>
+        Scenario.Run(game =>
+        {
+            var hero = game.StartArena().Hero;
+            int fired = 0;
+            ScrollCircle.OnDoubleClick = () => fired++;
+
+            for (int i = 0; i < 3; i++)
+                game.Click(Screen.Size / 2f);
+            Assert.Equal(1, fired);
+
+            game.Drag(Screen.Size / 2f, Screen.Size / 2f + new Vector2(200f, 0f));
+            Assert.True(hero.position.X > 0.3f, "a drag still steers");
+        });
+}

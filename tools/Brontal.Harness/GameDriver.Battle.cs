@@ -1,0 +1,96 @@
+namespace Brontal.Harness;
+
+public sealed partial class GameDriver
+{
+    public EntityHero Hero => GameLogic.Self ?? throw new ScenarioException("There is no hero.");
+
+    /// <summary>The living monsters of the room.</summary>
+    public IReadOnlyList<EntityBase> Monsters => GameLogic.Release.Entity.GetEntities();
+
+    public int RoomNumber => GameLogic.Release.Mode.GetCurrentRoomID();
+
+    private static bool HasBattleScreen => WindowUI.Exists(WindowID.WindowID_Battle);
+
+    /// <summary>Starts a real run, free of keys and of the tutorial, and steps until the hero has landed and can be steered.</summary>
+    public void StartChapter(int chapter = 1, int? seed = null)
+    {
+        OpenBattle(chapter, seed);
+        WaitUntil(() => GameLogic.Release.Game.MoveJoy is { Active: true }, what: "the hero to land");
+    }
+
+    /// <summary>Like <see cref="StartChapter"/>, but returns while the hero is still in the sky.</summary>
+    public void OpenBattle(int chapter = 1, int? seed = null, bool tutorial = false)
+    {
+        if (!GameLogic.bInitSuccess)
+            LogIn();
+        if (!tutorial)
+        {
+            CInstance<PlayerPrefsMgr>.Instance.guide_battle.value = true;
+            GameLogic.Hold.Guide.Init();
+        }
+        var (battle, progress) = (GameLogic.Hold.BattleData, LocalSave.Instance.mStage);
+        progress.CurrentStage = Math.Max(progress.CurrentStage, chapter);
+        battle.Level_CurrentStage = chapter;
+        battle.SetMode(GameMode.eLevel, BattleSource.eWorld);
+        if (seed is { } dice)
+            Rng.Seed(dice);
+        WindowUI.CloseWindow(WindowID.WindowID_Login);
+        if (HasBattleScreen)
+            WindowUI.ShowWindow(WindowID.WindowID_Battle);
+        else
+            OpenBareBattle();
+        Reports.ThrowIfAny();
+    }
+
+    /// <summary>Starts a run and stays in its empty first room, to be furnished by hand.</summary>
+    public Arena StartArena(int chapter = 1, int? seed = null)
+    {
+        StartChapter(chapter, seed);
+        return new(this);
+    }
+
+    /// <summary>Takes the hero through the door, open or not, and steps until he can be steered again.</summary>
+    public void NextRoom()
+    {
+        Hero.TriggerDoor(Hero.Node);
+        WaitUntil(() => !WindowUI.IsWindowOpened(WindowID.WindowID_BattleLoad));
+    }
+
+    /// <summary>Kills every monster, and those that they split into. They drop what they would.</summary>
+    public void ClearRoom()
+    {
+        WaitUntil(
+            () =>
+            {
+                foreach (var monster in Monsters.ToArray())
+                    Arena.Kill(monster);
+                return Monsters.Count == 0;
+            },
+            what: "the last monster's death"
+        );
+    }
+
+    /// <summary>Tears the battle down, as leaving its screen does.</summary>
+    public void EndBattle()
+    {
+        if (HasBattleScreen)
+            WindowUI.CloseWindow(WindowID.WindowID_Battle);
+        else
+        {
+            GameLogic.SetGameState(GameLogic.EGameState.Over);
+            GameLogic.Release.Release();
+        }
+        GameLogic.Release.Game.SetGameState(GameManager.GameState.eMain);
+        Step(2);
+    }
+
+    // TODO(battle-ui): once the battle window exists, drop this and the two HasBattleScreen branches.
+    private static void OpenBareBattle()
+    {
+        GameLogic.Release.Game.SetGameState(GameManager.GameState.eGaming);
+        GameLogic.Release.Mode.Init();
+        CameraControlM.Instance.ResetCameraSize();
+        CameraControlM.Instance.PlayStartAnimate();
+        GameLogic.SetGameState(GameLogic.EGameState.Gaming);
+    }
+}

@@ -1,0 +1,32 @@
+namespace Brontal.Tools;
+
+/// <summary>Every numbered weapon and projectile has a row, and every row can fire and its projectile can end.</summary>
+public sealed class WeaponsRule : TableRule<Weapon_weapon>
+{
+    private const int MuzzleEffects = 3450000;
+
+    protected override void Check(List<Weapon_weapon> rows)
+    {
+        var classes = ClassFamily<WeaponBase>.Names.Concat(ClassFamily<BulletBase>.Names);
+        foreach (string name in classes.Order(StringComparer.Ordinal))
+            if (int.TryParse(name.AsSpan(ConstString.WeaponClass.Length), out int id))
+                Expect(rows.Exists(row => row.WeaponID == id), $"has no row {id} for the class {name}");
+        foreach (var row in rows)
+            CheckRow(row);
+    }
+
+    private void CheckRow(Weapon_weapon row)
+    {
+        Expect(row.AttackSpeed > 0f, row, nameof(row.AttackSpeed), "must be above 0");
+        Expect(row.ModelScale > 0f, row, nameof(row.ModelScale), "must be above 0");
+        Expect(row.Distance > 0f, row, nameof(row.Distance), "must be above 0, or the projectile ends at once");
+        Expect(Enum.IsDefined((BulletBase.Trajectory)row.Ballistic), row, nameof(row.Ballistic), "must be 0 to 3");
+        Expect(
+            row.CreateEffectID == 0
+                || LocalModelManager.Instance.Fx_fx.GetBeanById(MuzzleEffects + row.CreateEffectID) != null,
+            row,
+            nameof(row.CreateEffectID),
+            $"plus {MuzzleEffects} must be a row of Fx_fx"
+        );
+    }
+}
