@@ -24,7 +24,7 @@ internal static class CommonClips
 
     /// <summary>Rears back and crouches, which is the warning.</summary>
     private static Clip WindUp(float give) =>
-        new Clip("AttackPrev", 0.5f)
+        new Clip("AttackPrev", 0.6f)
             .Pitch(Trunk, (0f, 0f), (0.75f, -16f), (1f, 6f))
             .Stretch(Pose, (0f, 1f), (0.75f, Soft(give, 0.8f)), (1f, Soft(give, 1.12f)))
             .Pitch(Head, (0f, 0f), (0.75f, -18f), (1f, 10f))
@@ -79,7 +79,7 @@ internal static class CommonClips
 
     /// <summary>Head down and legs pumping: a charge, a leap or a dive.</summary>
     private static Clip Rush(float give) =>
-        new Clip("Skill", 1f)
+        new Clip("Skill", 0.8f)
             .Pitch(Trunk, (0f, 0f), (0.12f, -10f), (0.28f, 14f), (0.9f, 14f), (1f, 0f))
             .Stretch(Pose, (0f, 1f), (0.12f, Soft(give, 0.8f)), (0.28f, Soft(give, 1.08f)), (1f, 1f))
             .Roll(Pose, Swing(-3f, 3f, 5))

@@ -46,16 +46,23 @@ public sealed class Creature(BodyPlan plan, params Solid[] trunk)
         return Part(name, Joints.Trunk, hub, solids);
     }
 
-    /// <summary>Any other limb, or more solids for one that it has.</summary>
+    /// <summary>Any other limb.</summary>
     public Creature Part(string name, string parent, Point joint, params Solid[] solids)
     {
-        int known = limbs.FindIndex(limb => limb.Name == name);
-        if (known < 0)
-            limbs.Add(new(name, parent, joint.Place, Solids.Group(solids).At(-joint.Place)));
-        else
-            limbs[known] = limbs[known].With(Solids.Group(solids));
+        limbs.Add(new(name, parent, joint.Place, Solids.Group(solids).At(-joint.Place)));
         return this;
     }
+
+    /// <summary>More solids for a limb that it has.</summary>
+    public Creature Adding(string limb, params Solid[] solids)
+    {
+        int index = limbs.FindIndex(each => each.Name == limb);
+        limbs[index] = limbs[index].With(Solids.Group(solids));
+        return this;
+    }
+
+    /// <summary>Something that is always in its right hand.</summary>
+    public Creature Holding(Solid tool) => Adding(Joints.Arm + Joints.Right, tool);
 
     /// <summary>Hangs an effect, such as a glow, on a limb.</summary>
     public Creature Wearing(string limb, Point place, Func<Node> effect)

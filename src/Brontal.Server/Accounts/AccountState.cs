@@ -103,7 +103,7 @@ internal static class AccountState
     private static BoxStock Box(CRestoreItem? saved, int extra) =>
         new()
         {
-            Timed = Math.Clamp(saved?.m_nMin ?? 0, 0, BoxStock.MaxTimed),
+            Timed = Math.Clamp((int?)saved?.m_nMin ?? 0, 0, BoxStock.MaxTimed),
             RefillStart = (long)Math.Min(saved?.m_i64Timestamp ?? BoxStock.NotStarted, BoxStock.NotStarted),
             Extra = extra,
         };

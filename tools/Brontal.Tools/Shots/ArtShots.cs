@@ -65,7 +65,7 @@ internal sealed class VocabularyShot : IShot
 /// <summary>The whole cast, troupe by troupe, from the front and from behind.</summary>
 internal sealed class CreaturesShot : IShot
 {
-    private const float BossHeight = 2.4f;
+    private const float BossHeight = 2.8f;
 
     public void Take(GameDriver game)
     {
