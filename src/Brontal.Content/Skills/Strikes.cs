@@ -2,7 +2,7 @@ using static Brontal.Content.SkillLook;
 
 namespace Brontal.Content;
 
-/// <summary>The lightning, rays and one-off flourishes of skills, and the elements that arrows carry.</summary>
+/// <summary>The lightning, rays and one-off flourishes of skills.</summary>
 internal static class Strikes
 {
     private const string Folder = "Effect/Skill/";
@@ -25,29 +25,13 @@ internal static class Strikes
                 Fx.Once(Fx.Shockwave(Fx.Gold, 1.6f, 0.5f), Fx.Motes(Cream, 0.7f, 0.45f).Streaming(40f, 0.35f))
                     .Sounding(LearnedSound)
         );
-        RegisterElements();
-    }
-
-    private static void Register(string name, Func<Node> build) => Templates.Register(Folder + name, build);
-
-    private static void RegisterElements()
-    {
-        Register("FrostWake", () => Fx.Group(Fx.Trail(Frost, 0.36f, 0.18f), Snow(0.1f, 14f).LeftBehind()));
-        Register("PoisonWake", () => Fx.Group(Fx.Trail(Poison, 0.36f, 0.18f), Bubbles(Poison, 0.1f, 12f).LeftBehind()));
-        Register("ThunderHead", () => Fx.Group(Fx.Glow(Thunder, 1f), Crackle(Thunder, 0.2f, 25f)));
-        Register("FireHead", FireHead);
-        Register("StormFireHead", () => Fx.Group(FireHead(), Crackle(Thunder, 0.2f, 25f)));
         Register(
             "BallLightning",
             () => Fx.Group(Fx.Glow(Foxfire, 1.5f, 0.9f), Fx.Sign(Fx.Art("dot"), Cream, 0.4f), Crackle(Frost, 0.3f, 35f))
         );
     }
 
-    private static Node FireHead() =>
-        Fx.Group(
-            Fx.Glow(Fire, 1.1f, 0.8f),
-            Fx.Flames(Fire, 0.08f, 0.5f).LeftBehind().Tuned(each => (each.Rate, each.Life) = (40f, (0.12f, 0.2f)))
-        );
+    private static void Register(string name, Func<Node> build) => Templates.Register(Folder + name, build);
 
     // From a cloud, only the line and its end are moved into view; out of a clear sky, the whole is put on the target.
     private static Node Lightning() =>
@@ -78,7 +62,8 @@ internal static class Strikes
     private static Node SearingRay() =>
         Fx.Group(
                 Fx.Beam(Fire.Lighter(0.4f), 0.32f).Named("child"),
-                Fx.Group(Fx.Glow(Fire, 1.6f, 0.9f), Fx.Sparks(Fx.Gold, reach: 0.7f).Streaming(20f)).Named("FrostBeamImpact")
+                Fx.Group(Fx.Glow(Fire, 1.6f, 0.9f), Fx.Sparks(Fx.Gold, reach: 0.7f).Streaming(20f))
+                    .Named("FrostBeamImpact")
             )
             .Carrying(new FireLineCtrl());
 
