@@ -74,7 +74,7 @@ public sealed class Arena
     }
 
     /// <summary>Nothing hurts the hero from now on.</summary>
-    public void Protect() => Hero.m_EntityData.Modify_Invincible(1);
+    public void Protect() => Hero.m_EntityData.Modify_Invincible(true);
 
     /// <summary>Takes all of a fighter's health, past any shield. A monster counts as the hero's kill.</summary>
     public static void Kill(EntityBase fighter) =>

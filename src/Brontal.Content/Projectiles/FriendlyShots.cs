@@ -10,7 +10,6 @@ public static class FriendlyShots
 
     private static readonly Paint Flame = 0xff9a3c,
         Frost = 0x9fe8ff,
-        Venom = 0xa6e04a,
         Storm = 0xfff06a;
 
     private static readonly Clip Quiver = new Clip(ArrowClip + "_Wall", 0.25f)
@@ -71,13 +70,16 @@ public static class FriendlyShots
             .Glowing();
         Register("Sword", sword, 0.25f, Streak(Fx.Gold, 0.3f, 0.1f, 0.6f));
         Register("GhostSword", () => Assemble(Fx.Mark(Art("sword"), 0xffffff, 0.62f).OnLayer(SortingLayers.BulletEffect), 0.22f, Streak(Fx.Gold, 0.3f, 0.1f, 0.8f)()));
-        foreach (var (name, glow) in new[] { ("", Gold), ("Fire", Flame), ("Ice", Frost), ("Poison", Venom), ("Thunder", Storm) })
+        foreach (var (name, glow) in new[] { ("", Gold), ("Fire", Flame), ("Ice", Frost), })
         {
             var star = Group(Star(5, 0.55f, 0.28f, 0.16f, glow), Dot(0.2f, Cream).At(0f, 0.1f, 0f)).Glowing();
             Register($"{name}Meteor", () => Assemble(new Node().AddChildren(Body(star, "rotate")), 0.6f, Fx.Group(Fx.Trail(glow, 0.8f, 0.2f).At(0f, 0.6f, 0f), Wake("star", glow, 0.5f, 40f)())));
         }
         Register("StormBurst", () => Assemble(Fx.Group(Fx.Flash(Storm, 4f), Fx.Shockwave(Storm, 2.4f, 0.3f), Fx.Burst("bolt", Storm, 7, 1.5f, 2f, 0.28f).Tuned(each => (each.Facing, each.Shape) = (ParticleFacing.Motion, EmitterShape.Ring))), 0f));
-        Register("LanternJet", () => Assemble(HazardModels.Jet(Gold, Flame, 4f), 0f));
+        var slash = Group(Crescent(2.4f, 0.04f, Gold), Crescent(1.7f, 0.04f, Cream).At(0f, 0.04f, 0.25f).Bare()).Scaled(1f, 1f, 0.7f).Glowing();
+        var swing = new Clip("Swing", 0.25f).Turn("", (0f, 0f, -35f, 0f), (1f, 0f, 25f, 0f, Ease.OutCubic)).Scale("", (0f, 0.6f), (0.35f, 1.1f), (1f, 1f)).Fade("", (0.5f, 1f), (1f, 0f));
+        Register("GoldSlash", () => Assemble(Fx.Group(Body(slash, "arc").Playing(swing)), 0f));
+        Register("Foxfire", Orb(0.22f, Frost, Cream), 0.2f, Wake("flame", Frost, 0.45f));
         Register("LanternBeam", () => HazardModels.Ray(Fx.Beam(Fx.Gold, 0.7f), Gold));
     }
 

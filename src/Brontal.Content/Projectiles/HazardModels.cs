@@ -20,7 +20,7 @@ public static class HazardModels
     );
 
     /// <summary>A jet of flames along +z.</summary>
-    internal static Node Jet(Paint from, Paint to, float length) =>
+    private static Node Jet(Paint from, Paint to, float length) =>
         Fx.Burst("puff", from.Lighter(0.5f), 0, 0.45f, 0.3f, 0.32f)
             .Aimed(Vector3.UnitZ, 5f)
             .Streaming(70f, 0.6f)

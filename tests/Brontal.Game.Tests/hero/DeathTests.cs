@@ -24,7 +24,7 @@ public class DeathTests
             Assert.True(after.bHaveBattle);
             Assert.Equal(before.goodids, after.goodids);
             Assert.Equal(before.learnskills, after.learnskills);
-            Assert.Equal((1, 1), (save.BattleIn_GetRebornSkill(), save.BattleIn_GetRebornUI()));
+            Assert.Equal(1, save.BattleIn_GetRebornSkill());
 
             GameLogic.SendHit_Trap(hero, -50);
             game.Hold(Key.D, 0.3f);

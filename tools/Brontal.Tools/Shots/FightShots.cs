@@ -1,3 +1,5 @@
+using Brontal.Harness;
+
 namespace Brontal.Tools;
 
 /// <summary>The moments of a fight: the landing, an exchange of shots, a level, a death and a revive.</summary>

@@ -76,6 +76,8 @@ public sealed partial class LocalSave
         if (response.ServerStatus is { } refusal)
         {
             TellDeveloper($"game server login callback CCommonRespMsg[{refusal.m_nStatusCode}]");
+            if (refusal.m_nStatusCode == CCommonRespMsg.MSG_EXPIRED_LOGIN_INFO)
+                RestoreAccount(callback);
         }
         else if (response.data is not CRespUserLoginPacket account || !IsComplete(account))
         {

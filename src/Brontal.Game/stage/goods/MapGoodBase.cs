@@ -56,3 +56,13 @@ public sealed class MapGood1004 : MapGoodBase
         Destroy();
     }
 }
+
+/// <summary>Dresses the bank around a cell of water.</summary>
+public sealed class MapGood1006 : MapGoodBase
+{
+    protected override void OnAwake()
+    {
+        Dress("child/bank", () => SpriteManager.GetMap("waterbank"));
+        Destroy();
+    }
+}

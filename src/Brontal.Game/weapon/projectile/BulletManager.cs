@@ -6,9 +6,6 @@ public sealed class BulletManager
     /// <summary>Those that are out, each with the id that it goes back under.</summary>
     private readonly Dictionary<BulletBase, int> OnCache = [];
 
-    /// <summary>Tells of each projectile that is handed out, before it is placed and started.</summary>
-    public event Action<BulletBase>? HandedOut;
-
     public IReadOnlyCollection<BulletBase> InPlay => OnCache.Keys;
 
     /// <summary>True while everything is being called back; nothing may leave new projectiles behind then.</summary>
@@ -22,7 +19,6 @@ public sealed class BulletManager
         bullet.Node.SetParent(GameNode.m_PoolMapParentShow, keepWorld: false);
         bullet.owner = this;
         OnCache[bullet] = BulletID;
-        HandedOut?.Invoke(bullet);
         return bullet;
     }
 

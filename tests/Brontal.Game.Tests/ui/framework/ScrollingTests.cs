@@ -90,7 +90,7 @@ public class ScrollingTests
             game.Wait(seconds: 4);
 
             Assert.InRange(rest.Index, 2, 28);
-            Assert.Equal(Middle.X, rest.View.Node.Position.X, 0.5f);
+            Assert.Equal(Middle.X, rest.View!.Node.Position.X, 0.5f);
             Assert.Equal(carousel.maxScale, rest.View.Node.LocalScale.X, 0.01f);
             Assert.InRange(views.GetAllInChildren<Image>().Count, 3, 6);
         });

@@ -1,0 +1,35 @@
+<?xml version="1.0" encoding="UTF-8"?>
+<tileset name="map_boss" tilewidth="72" tileheight="96" tilecount="15" columns="0">
+ <terraintypes>
+  <terrain name="5001" tile="5000"/>
+  <terrain name="5002" tile="5001"/>
+  <terrain name="5003" tile="5002"/>
+  <terrain name="5004" tile="5003"/>
+  <terrain name="5005" tile="5004"/>
+  <terrain name="5006" tile="5005"/>
+  <terrain name="5007" tile="5006"/>
+  <terrain name="5008" tile="5007"/>
+  <terrain name="5009" tile="5008"/>
+  <terrain name="5010" tile="5009"/>
+  <terrain name="5011" tile="5010"/>
+  <terrain name="5012" tile="5011"/>
+  <terrain name="5013" tile="5012"/>
+  <terrain name="5014" tile="5013"/>
+  <terrain name="5015" tile="5014"/>
+ </terraintypes>
+ <tile id="5000" type="Old Stumpfoot"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
+ <tile id="5001" type="Queen Foxglove"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
+ <tile id="5002" type="Sir Stagbark"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
+ <tile id="5003" type="Burr King"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
+ <tile id="5004" type="Baron Brinelegs"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
+ <tile id="5005" type="The Archivist"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
+ <tile id="5006" type="Blotmother"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
+ <tile id="5007" type="The Bookbinder"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
+ <tile id="5008" type="Mirage Scorpion"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
+ <tile id="5009" type="The Great Lugworm"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
+ <tile id="5010" type="Sleeping Atlas"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
+ <tile id="5011" type="The Errant Globe"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
+ <tile id="5012" type="Mother Thistle"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
+ <tile id="5013" type="The Pillar"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
+ <tile id="5014" type="Rustback"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
+</tileset>

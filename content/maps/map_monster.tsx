@@ -1,0 +1,81 @@
+<?xml version="1.0" encoding="UTF-8"?>
+<tileset name="map_monster" tilewidth="72" tileheight="96" tilecount="38" columns="0">
+ <terraintypes>
+  <terrain name="3001" tile="3000"/>
+  <terrain name="3002" tile="3001"/>
+  <terrain name="3003" tile="3002"/>
+  <terrain name="3004" tile="3003"/>
+  <terrain name="3005" tile="3004"/>
+  <terrain name="3006" tile="3005"/>
+  <terrain name="3007" tile="3006"/>
+  <terrain name="3008" tile="3007"/>
+  <terrain name="3009" tile="3008"/>
+  <terrain name="3010" tile="3009"/>
+  <terrain name="3011" tile="3010"/>
+  <terrain name="3012" tile="3011"/>
+  <terrain name="3013" tile="3012"/>
+  <terrain name="3014" tile="3013"/>
+  <terrain name="3015" tile="3014"/>
+  <terrain name="3016" tile="3015"/>
+  <terrain name="3017" tile="3016"/>
+  <terrain name="3018" tile="3017"/>
+  <terrain name="3019" tile="3018"/>
+  <terrain name="3020" tile="3019"/>
+  <terrain name="3021" tile="3020"/>
+  <terrain name="3022" tile="3021"/>
+  <terrain name="3023" tile="3022"/>
+  <terrain name="3024" tile="3023"/>
+  <terrain name="3025" tile="3024"/>
+  <terrain name="3026" tile="3025"/>
+  <terrain name="3027" tile="3026"/>
+  <terrain name="3028" tile="3027"/>
+  <terrain name="3029" tile="3028"/>
+  <terrain name="3030" tile="3029"/>
+  <terrain name="3044" tile="3043"/>
+  <terrain name="3058" tile="3057"/>
+  <terrain name="3059" tile="3058"/>
+  <terrain name="3060" tile="3059"/>
+  <terrain name="8002" tile="8001"/>
+  <terrain name="8003" tile="8002"/>
+  <terrain name="8004" tile="8003"/>
+  <terrain name="8005" tile="8004"/>
+ </terraintypes>
+ <tile id="3000" type="Hornbeetle"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3001" type="Flitmoth"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3002" type="Fourspout"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3003" type="Lobbloom"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3004" type="Candle Wisp"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3005" type="Peacap"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3006" type="Panner"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3007" type="Big Burr"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3008" type="Burr"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3009" type="Burrlet"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3010" type="Inkling"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3011" type="Flutterbook"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3012" type="Brine Flea"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3013" type="Bramble Boar"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3014" type="Puddlehop"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3015" type="Straw Dummy"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3016" type="Glint Heron"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3017" type="Ram Crab"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3018" type="Moth Matron"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3019" type="Inkpot"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3020" type="Acorn Page"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3021" type="Stamper"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3022" type="Dune Jackal"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3023" type="Margin Newt"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3024" type="Salt Cutter"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3025" type="Quill Scribe"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3026" type="Paper Knight"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3027" type="Pan Worm"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3028" type="Ambush Clam"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3029" type="Shelf Lurker"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3043" type="Wormling"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3057" type="Salt Block"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3058" type="Salt Lump"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3059" type="Salt Grain"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="8001" type="Dart Gargoyle facing left"><image width="64" height="64" source="../art/kit/icons/arrow_left.svg"/></tile>
+ <tile id="8002" type="Dart Gargoyle facing right"><image width="64" height="64" source="../art/kit/icons/arrow_right.svg"/></tile>
+ <tile id="8003" type="Dart Gargoyle facing down"><image width="64" height="64" source="../art/kit/icons/arrow_down.svg"/></tile>
+ <tile id="8004" type="Dart Gargoyle facing up"><image width="64" height="64" source="../art/kit/icons/arrow_up.svg"/></tile>
+</tileset>

@@ -1,0 +1,49 @@
+using static Brontal.Content.RoomArt;
+
+namespace Brontal.Content;
+
+/// <summary>The lessons that lie on the floor of the first three rooms.</summary>
+public static class TutorialHints
+{
+    private const string Path = "Game/Map/Guide/Guide";
+
+    [RegistersTemplates]
+    public static void Register()
+    {
+        Templates.Register(Path + 1, () => Hint(2.9f, Keys().At(-2.5f, 0f, -2.4f), Mouse().At(2.5f, 0f, -2.4f)));
+        Templates.Register(Path + 2, () => Hint(-1.4f));
+        Templates.Register(Path + 3, () => Hint(-3.4f));
+    }
+
+    /// <param name="z">Where the words lie.</param>
+    private static Node Hint(float z, params Node[] pictures)
+    {
+        var words = new WorldText
+        {
+            FontSize = 34,
+            Weight = FontWeight.ExtraBold,
+            Color = Color.Hex(0xfff6e0),
+            OutlineWidth = 4f,
+            OutlineDrop = 2f,
+            OutlineColor = ToonMaterial.Ink,
+            Alignment = TextAlign.Center,
+            Wrap = false,
+            SortingLayer = SortingLayers.Ground,
+        };
+        return new Node().AddChildren([.. pictures, new Node("text_content").At(0f, 0f, z).Carrying(words)]);
+    }
+
+    private static Node Keys() => Inlay("keys", Shared("keys")).Pulsing(0.04f, 1.6f);
+
+    private static Node Mouse() =>
+        Inlay("mouse", Shared("mouse"))
+            .Playing(
+                new Clip("Drag", 2.4f, loop: true).Move(
+                    "",
+                    (0f, 0f),
+                    (0.25f, 0.15f, 0f, 0.15f),
+                    (0.75f, -0.15f, 0f, -0.1f),
+                    (1f, 0f)
+                )
+            );
+}

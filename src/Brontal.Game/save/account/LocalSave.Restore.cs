@@ -1,0 +1,123 @@
+namespace Brontal;
+
+// When the server has lost the account, the save is all that is left of it, and the two swap roles once.
+public sealed partial class LocalSave
+{
+    public const string BeforeRestorePrefix = "before-restore-";
+
+    private bool bRestoring;
+
+    private void RestoreAccount(Action? callback)
+    {
+        if (bRestoring || !KeepCopyOfSave())
+            return;
+        bRestoring = true;
+        NetManager.SendInternal(
+            new CReqRestoreAccount { m_stAccount = ToAccount() },
+            SendType.eLoop,
+            response =>
+            {
+                bRestoring = false;
+                if (!response.IsSuccess)
+                    return;
+                TellOfRestore();
+                DoLogin(SendType.eLoop, callback);
+            }
+        );
+    }
+
+    private static void TellOfRestore()
+    {
+        var notice = new PopWindowOneProxy.Transfer
+        {
+            title = Language.GetLanguageByTID("account_restored_title"),
+            content = Language.GetLanguageByTID("account_restored_content"),
+            sure = Language.GetLanguageByTID("account_restored_sure"),
+            showsurebutton = true,
+        };
+        // The title screen may still be up, and the main screen would then open over the notice.
+        ApplicationEvent.OnOnlyMain += ShowWhenAlone;
+        ShowWhenAlone(ApplicationEvent.Instance.OnlyMain);
+
+        void ShowWhenAlone(bool alone)
+        {
+            if (!alone)
+                return;
+            ApplicationEvent.OnOnlyMain -= ShowWhenAlone;
+            Facade.Instance.RegisterProxy(new PopWindowOneProxy(notice));
+            WindowUI.ShowWindow(WindowID.WindowID_PopWindowOne);
+        }
+    }
+
+    /// <summary>The login that follows overwrites the save, so nothing is restored without this copy.</summary>
+    private bool KeepCopyOfSave()
+    {
+        Flush();
+        try
+        {
+            string folder = Path.GetDirectoryName(FileUtils.GetFullPath(FileUtils.File_LocalSave))!;
+            var copy = Directory.CreateDirectory(
+                Path.Combine(App.DataFolder, $"{BeforeRestorePrefix}{Clock.UtcNow:yyyyMMdd-HHmmss}")
+            );
+            foreach (string file in Directory.GetFiles(folder))
+                File.Copy(file, Path.Combine(copy.FullName, Path.GetFileName(file)), overwrite: true);
+            return true;
+        }
+        catch (Exception fault) when (AtomicFile.IsDiskFault(fault))
+        {
+            SdkManager.Crash_Report("LocalSave_Restore", $"The save could not be copied: {fault.Message}");
+            return false;
+        }
+    }
+
+    private CRespUserLoginPacket ToAccount() =>
+        new()
+        {
+            m_nUserRawId = GetServerUserID(),
+            m_nTransID = SaveExtra.GetTransID(),
+            m_arrayEquipData = [.. OwnedItems()],
+            m_arrayRestoreData =
+            [
+                Stock(GetKey(), GetKeyTime()),
+                BoxStock(TimeBoxType.BoxChoose_DiamondNormal),
+                BoxStock(TimeBoxType.BoxChoose_DiamondLarge),
+            ],
+            m_arrayTimestampData = [Moment(0), Moment(mHarvest.startservertime), Moment(GetRegisterTime())],
+            m_nCoins = uint.CreateSaturating(GetGold()),
+            m_nDiamonds = uint.CreateSaturating(GetDiamond()),
+            m_nLevel = (ushort)GetLevel(),
+            m_nExperince = uint.CreateSaturating(GetExp()),
+            m_nMaxLayer = (ushort)mStage.MaxLevel,
+            m_nLayerBoxID = (ushort)mStage.BoxLayerID,
+            m_nMaxHeroLayer = (ushort)mStageHero.MaxLevel,
+            m_nHeroLayerBoxID = (ushort)mStageHero.BoxLayerID,
+            m_nTreasureRandomCount = (uint)Card_GetRandomCount(),
+            m_nBattleRebornCount = (ushort)GetRebornCount(),
+            m_nExtraNormalDiamondItem = (ushort)GetDiamondExtraCount(TimeBoxType.BoxChoose_DiamondNormal),
+            m_nExtraLargeDiamondItem = (ushort)GetDiamondExtraCount(TimeBoxType.BoxChoose_DiamondLarge),
+            m_nGameSystemMask = (ulong)mGuideData.mGameSystemMask,
+        };
+
+    private IEnumerable<CEquipmentItem> OwnedItems() =>
+        [
+            .. mEquip.list.Values.Select(one => Record(one.EquipID, one.Level, one.Count, one.RowID)),
+            .. mCharacter.characterDic.Values.Select(hero => Record(hero.id, hero.level)),
+            .. GetCards().Values.Where(card => card.level > 0).Select(card => Record(card.CardID, card.level)),
+        ];
+
+    private CRestoreItem BoxStock(TimeBoxType box) => Stock(GetTimeBoxCount(box), GetTimeBoxTime(box));
+
+    private static CRestoreItem Stock(int count, long since) =>
+        new() { m_nMin = short.CreateSaturating(count), m_i64Timestamp = ulong.CreateSaturating(since) };
+
+    private static CTimestampItem Moment(long time) => new() { m_i64Timestamp = ulong.CreateSaturating(time) };
+
+    private static CEquipmentItem Record(int id, int level, int count = 1, ulong rowId = 0) =>
+        new()
+        {
+            m_nRowID = rowId,
+            m_nEquipID = (uint)id,
+            m_nLevel = (uint)level,
+            m_nFragment = (uint)count,
+        };
+}
