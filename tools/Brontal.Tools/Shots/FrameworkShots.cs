@@ -72,7 +72,7 @@ internal sealed class WidgetsShot : IShot
         WindowUI.ShowCurrency();
         LocalSave.Instance.Modify_Key(-25, over: true);
         LocalSave.Instance.Modify_Gold(12345);
-        CurrencyFlyCtrl.PlayGet(CurrencyType.Gold, 12, new(200f, 760f, 0f));
+        CurrencyFlyCtrl.PlayGet(CurrencyType.Gold, 12, new Vector3(200f, 760f, 0f));
         game.Wait(seconds: 0.6f);
         TipsUIManager.Instance.Show(ETips.Tips_NetError);
         game.Wait(seconds: 0.4f);
