@@ -11,7 +11,7 @@ public abstract class IslandShot(int chapter) : IShot
         arena.Protect();
         arena.Disarm();
         game.Wait(1f);
-        Snap(game, "gate", row: 1);
+        Snap(game, "gate", row: 4);
         Snap(game, "bridge", row: arena.Room.height - 1);
         WalkTo(game, () => game.RoomNumber > 10 && arena.Room.GetRoomType() == RoomGenerateBase.RoomType.eNormal);
         Snap(game, "fight", row: arena.Room.height / 2);
