@@ -56,6 +56,9 @@ public static class HazardModels
     internal static Node CrossWarning(float span, float width) =>
         Fx.Group(Lane(span, width), Lane(span, width).Turned(0f, 90f, 0f));
 
+    /// <summary>The ring in which something is about to hurt.</summary>
+    internal static Node Landing(float radius) => Fx.Mark(Art("landing"), 0xffffff, radius * 2.2f);
+
     internal static Node BurningGround() =>
         Fx.Group(Puddle(), Fx.Flames(Pink, PuddleRadius * 0.7f, 0.7f).OnLayer(SortingLayers.BulletEffect));
 
@@ -68,8 +71,8 @@ public static class HazardModels
         Register("Jet", () => Assemble(Jet(Pink, Wine, 7f), 0f));
         Register("Puddle", () => Assemble(Fx.Group(Puddle(), Fx.Rising("ring", Blush, 0.5f, 0.22f, 5f, 0.5f)), 0f));
         Register("BurningGround", () => Assemble(BurningGround(), 0f));
-        Register("Spikes", () => Assemble(Erupting(), 0f));
-        Register("Rockfall", () => Assemble(Rockfall(), 0f));
+        Register("Spikes", () => OnFloor(Erupting()));
+        Register("Rockfall", () => OnFloor(Rockfall()));
         Register("Lightning", () => Assemble(Lightning(), 0f));
         Register("Blast", () => Assemble(Fx.Blast(Pink, StrikeRadius * 1.3f).After(0.08f), 0f));
         Register(
@@ -79,6 +82,8 @@ public static class HazardModels
         Register("SkyBomb", () => Assemble(Fx.Group(LitPot().At(0f, 0.35f, 0f)), 0.5f));
         Register("BlastLine", BlastLine);
     }
+
+    private static Node OnFloor(Node look) => Assemble(look, 0f).Carrying(new FloorOnly { Look = look });
 
     private static Node Lane(float length, float width)
     {
@@ -101,7 +106,7 @@ public static class HazardModels
         const float Length = SpikeWarning + 0.6f;
         const float Up = SpikeWarning / Length;
         return Fx.Group(
-                Fx.Warning(SpikeRadius).Named("warning"),
+                Landing(SpikeRadius).Named("warning"),
                 Body(Spikes, "spikes").Leaning(),
                 Fx.Shards(Blush, 6).After(SpikeWarning),
                 Fx.Shockwave(Pink, SpikeRadius * 1.4f).After(SpikeWarning)
@@ -131,7 +136,7 @@ public static class HazardModels
             .AddChildren(rock)
             .Carrying(new Bullet1021_01Ctrl { child = rock });
         return Fx.Group(
-                Fx.Warning(StrikeRadius).Named("warning"),
+                Landing(StrikeRadius).Named("warning"),
                 Fx.Mark(Fx.Art("dot"), Pink.Color.WithAlpha(0.45f), StrikeRadius * 2f).Named("fill"),
                 sky,
                 Fx.Blast(Pink, StrikeRadius * 1.2f).After(Lands)

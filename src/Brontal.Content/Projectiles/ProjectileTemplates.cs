@@ -114,7 +114,7 @@ public static class ProjectileTemplates
     }
     // csharpier-ignore-end
 
-    private static Action<Node> Lob => Round(LobRadius) + Marked(LobRadius + 0.15f);
+    private static Action<Node> Lob => Round(LobRadius) + Marked(LobRadius + 0.1f);
 
     private static Action<Node> Falling => Marked(0.7f);
 
@@ -201,7 +201,7 @@ public static class ProjectileTemplates
     private static Action<Node> Marked(float radius) =>
         root =>
         {
-            var ring = Hidden(Fx.Mark(Fx.Art("warning"), Fx.Hostile, radius * 2f).Named("landing"));
+            var ring = Hidden(Landing(radius).Named("landing"));
             root.AddChildren(ring).Add(new LandingMark { Bullet = root.Require<BulletBase>(), Ring = ring });
         };
 

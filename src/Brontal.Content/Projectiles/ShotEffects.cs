@@ -10,7 +10,12 @@ public static class ShotEffects
     {
         Add(
             "MuzzleGold",
-            () => Fx.Once(Fx.Flash(Fx.Gold, 1f, 0.12f), Fx.Sparks(Cream, 3, 0.7f).Aimed(Vector3.UnitZ, 28f))
+            () =>
+                Fx.Once(
+                    Fx.Group(Fx.Flash(Fx.Gold, 1f, 0.12f), Fx.Sparks(Cream, 2, 0.8f).Aimed(Vector3.UnitZ, 30f))
+                        .At(0f, 0f, 0.5f)
+                        .OnLayer(SortingLayers.Player)
+                )
         );
         Add("MuzzlePink", () => Fx.Once(Fx.Flash(Pink, 1.2f, 0.15f), Fx.Swell("ring", Blush, 0.3f, 0.9f, 0.16f)));
         Add("HitGold", () => Fx.Once(Fx.Impact(Cream, 1.1f), Fx.Sparks(Fx.Gold, 5, 1f)));

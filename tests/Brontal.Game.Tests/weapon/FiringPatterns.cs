@@ -3,6 +3,9 @@ namespace Brontal.Tests;
 /// <summary>What each weapon should fire in one attack. A weapon that is not listed fires one shot straight ahead.</summary>
 internal static class FiringPatterns
 {
+    /// <summary>A curling shot may have flown for a frame before it is noted.</summary>
+    private const float Curl = 1.1f;
+
     private static readonly float[] Fork = [-45, 0, 45];
     private static readonly float[] Five = [-60, -30, 0, 30, 60];
     private static readonly float[] Seven = [-90, -60, -30, 0, 30, 60, 90];
@@ -38,9 +41,10 @@ internal static class FiringPatterns
         (Steps(6, 0, 60), [1051, 1052]),
         (Steps(8, 0, 45), [1011, 1110, 5010, 5035, 5123, 5128, 5132]),
         (Steps(12, 0, 30), [1028]),
-        (Steps(4, 0, -90), [1006]),
-        (Steps(8, 0, -45), [1012, 5063, 5078, 5079]),
-        (Exact([.. Enumerable.Range(0, 144).Select(i => 90f * (i % 4) + 10f * (i / 4))]), [1030]),
+        (Steps(4, 0, -90) with { Slack = Curl }, [1006]),
+        (Steps(8, 0, -45) with { Slack = Curl }, [1012, 5063]),
+        (Steps(8, 0, -45), [5078, 5079]),
+        (Exact([.. Enumerable.Range(0, 144).Select(i => 90f * (i % 4) + 10f * (i / 4))]) with { Slack = Curl }, [1030]),
         (Steps(4, 45, 90) with { InRoom = true }, [1040]),
         (Steps(4, 0, 90) with { InRoom = true }, [1100]),
         (Steps(8, 0, 45) with { InRoom = true }, [5038, 5133]),
@@ -75,7 +79,7 @@ internal static class FiringPatterns
         (Times(15, 0) with { Slack = 90 }, [5120]),
         (Times(20, 0) with { Slack = 90 }, [5005, 5025, 5087]),
         (Times(7, 0) with { Slack = 180 }, [5113]),
-        (Times(5, Steps(8, 0, 45).Angles) with { Slack = 30 }, [5026]),
+        (Times(5, Steps(8, 0, 45).Angles) with { Slack = 30 + Curl }, [5026]),
         (Times(4, Fork) with { Slack = 20 }, [5108]),
         (Times(7, 0) with { Slack = 75, Fewest = 5 }, [5105]),
         (Times(9, 0) with { Slack = 75, Fewest = 7 }, [5131]),

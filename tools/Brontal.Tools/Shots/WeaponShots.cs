@@ -54,7 +54,11 @@ public sealed class HeroWeaponsShot : IShot
         {
             arena.Hero.ChangeWeapon(id);
             game.Wait(2f);
-            game.WaitUntil(() => GameLogic.Release.Bullet.InPlay.Any(shot => shot.CurrentDistance is > 0f and < 0.6f));
+            game.WaitUntil(() =>
+                GameLogic.Release.Bullet.InPlay.Any(shot =>
+                    Vector3.Distance(shot.Node.Position, arena.Hero.position) < 1.2f
+                )
+            );
             game.Wait(0.22f);
             game.Snap($"hero-weapons-{name}");
         }
@@ -96,6 +100,7 @@ public sealed class MonsterWeaponsShot : IShot
             game.Wait(1f);
             foreach (var (shooter, id) in shooters.Zip(weapons))
             {
+                shooter.SetCallID(Scarecrow, arena.PlaceOf(10, 10));
                 shooter.ChangeWeapon(id);
                 shooter.m_Weapon!.SetTarget(arena.Hero);
                 shooter.m_Weapon.Attack();

@@ -45,6 +45,8 @@ public sealed partial class Weapon_weapon : LocalBean
 
     /// <summary>0 straight, 1 straight and tested as a line, 2 lobbed, 3 sinking.</summary>
     public int Ballistic { get; set; }
+
+    /// <summary>About how many cells a hit pushes a light monster back.</summary>
     public float BackRatio { get; set; }
 
     /// <summary>The flash at the muzzle: the effect 3450000 plus this.</summary>
