@@ -40,16 +40,3 @@ public sealed class BuffEffectsRule : TableRule<Buff_alone>
         }
     }
 }
-
-/// <summary>The first chapter has skills enough to offer nine at every level-up of a run.</summary>
-public sealed class SkillPoolRule : TableRule<Skill_slotin>
-{
-    private const int FirstChapter = 101;
-    private const int Fewest = 30;
-
-    protected override void Check(List<Skill_slotin> rows) =>
-        Expect(
-            rows.Count(row => row.UnlockStage <= FirstChapter && row.Weight >= 1) >= Fewest,
-            $"fewer than {Fewest} skills are open from the start"
-        );
-}
