@@ -45,7 +45,7 @@ public sealed class AutoDespawn : Countdown
 public sealed class AutoDespawnSound : Countdown
 {
     public float DespawnTime = 1f;
-    public SoundManager.SoundData sounddata = null!;
+    public SoundManager.SoundData sounddata { get; set; } = null!;
 
     /// <summary>Given the node's name. With no callback the node is destroyed.</summary>
     public Action<string, SoundManager.SoundData>? callback;
