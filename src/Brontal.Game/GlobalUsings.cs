@@ -5,11 +5,3 @@ global using GameProtocol;
 global using TableTool;
 global using Zor.Net;
 global using Zor.Util;
-
-namespace Zor.Util { }
-
-namespace Zor.Net { }
-
-namespace TableTool { }
-
-namespace GameProtocol { }

@@ -24,14 +24,23 @@ public static class HazardModels
         Fx.Burst("puff", from.Lighter(0.5f), 0, 0.45f, 0.3f, 0.32f)
             .Aimed(Vector3.UnitZ, 5f)
             .Streaming(70f, 0.6f)
-            .Tuned(each => (each.Speed, each.Drag, each.EndScale, each.EndColor, each.Rotation) = (length / 0.3f, 0f, 2.4f, to, (0f, 360f)));
+            .Tuned(each =>
+                (each.Speed, each.Drag, each.EndScale, each.EndColor, each.Rotation) = (
+                    length / 0.3f,
+                    0f,
+                    2.4f,
+                    to,
+                    (0f, 360f)
+                )
+            );
 
     /// <summary>A beam whose ends and length its projectile sets.</summary>
     internal static Node Ray(Node line, Paint paint) =>
         new Node().AddChildren(
             line.Named("Fire Beam"),
             Fx.Group(Fx.Glow(paint, 1.8f, 0.9f).Pulsing(0.2f, 0.2f)).Named("FireBeamStart"),
-            Fx.Group(Fx.Glow(paint, 1.5f, 0.8f), Fx.Sparks(paint.Lighter(0.6f), 0, 0.8f).Streaming(30f)).Named("FireBeamEnd")
+            Fx.Group(Fx.Glow(paint, 1.5f, 0.8f), Fx.Sparks(paint.Lighter(0.6f), 0, 0.8f).Streaming(30f))
+                .Named("FireBeamEnd")
         );
 
     /// <summary>A line from its node along +z, which turns and moves with it.</summary>
@@ -63,7 +72,10 @@ public static class HazardModels
         Register("Rockfall", () => Assemble(Rockfall(), 0f));
         Register("Lightning", () => Assemble(Lightning(), 0f));
         Register("Blast", () => Assemble(Fx.Blast(Pink, StrikeRadius * 1.3f).After(0.08f), 0f));
-        Register("CrossBomb", () => Assemble(Fx.Group(LitPot(), CrossWarning(CrossSpan, 1f).At(0f, -0.38f, 0f)), 0.38f));
+        Register(
+            "CrossBomb",
+            () => Assemble(Fx.Group(LitPot(), CrossWarning(CrossSpan, 1f).At(0f, -0.38f, 0f)), 0.38f)
+        );
         Register("SkyBomb", () => Assemble(Fx.Group(LitPot().At(0f, 0.35f, 0f)), 0.5f));
         Register("BlastLine", BlastLine);
     }
@@ -98,7 +110,14 @@ public static class HazardModels
                 new Clip("Erupt", Length)
                     .Show("warning", (0f, true), (Up, false))
                     .Show("spikes", (0f, false), (Up - 0.04f, true))
-                    .Scale("spikes", (Up - 0.04f, 0.2f), (Up + 0.04f, 1f, 1.2f, 1f), (Up + 0.12f, 1f), (0.85f, 1f), (1f, 0.5f, 0f, 0.5f))
+                    .Scale(
+                        "spikes",
+                        (Up - 0.04f, 0.2f),
+                        (Up + 0.04f, 1f, 1.2f, 1f),
+                        (Up + 0.12f, 1f),
+                        (0.85f, 1f),
+                        (1f, 0.5f, 0f, 0.5f)
+                    )
             );
     }
 
@@ -107,7 +126,10 @@ public static class HazardModels
         const float Lands = 1.38f;
         var rock = Body(HostileShots.Boulder.Scaled(1.6f), "rock");
         // The rock drops along its holder's z, which so points up.
-        var sky = new Node("sky").Turned(-90f, 0f, 0f).AddChildren(rock).Carrying(new Bullet1021_01Ctrl { child = rock });
+        var sky = new Node("sky")
+            .Turned(-90f, 0f, 0f)
+            .AddChildren(rock)
+            .Carrying(new Bullet1021_01Ctrl { child = rock });
         return Fx.Group(
                 Fx.Warning(StrikeRadius).Named("warning"),
                 Fx.Mark(Fx.Art("dot"), Pink.Color.WithAlpha(0.45f), StrikeRadius * 2f).Named("fill"),
@@ -145,11 +167,21 @@ public static class HazardModels
             Fx.Smoke(Wine, size: 0.8f).Streaming(40f, 0.3f),
         ];
         foreach (var layer in layers)
-            layer.At(Bullet3035.width / 2f, 0.4f, 0f).Tuned(each => (each.Shape, each.BoxSize) = (EmitterShape.Box, new(Bullet3035.width, 0.2f, 0.5f)));
+            layer
+                .At(Bullet3035.width / 2f, 0.4f, 0f)
+                .Tuned(each => (each.Shape, each.BoxSize) = (EmitterShape.Box, new(Bullet3035.width, 0.2f, 0.5f)));
         var systems = Array.ConvertAll(layers, layer => layer.Require<ParticleSystem>());
         var effect = Fx.Group(layers).Named("effect").Turned(0f, -90f, 0f);
         return new Node()
             .AddChildren(effect)
-            .Carrying(new BulletBombDodge_effect { effect01 = systems[0], effect02 = systems[1], effect03 = systems[2], effect04 = systems[3] });
+            .Carrying(
+                new BulletBombDodge_effect
+                {
+                    effect01 = systems[0],
+                    effect02 = systems[1],
+                    effect03 = systems[2],
+                    effect04 = systems[3],
+                }
+            );
     }
 }

@@ -31,15 +31,36 @@ public static class HeroArms
             .Scale("string", (0f, 1f), (0.3f, 1f, 1f, 3f), (0.6f, 1f), (0.8f, 1f, 1f, 2f), (1f, 1f))
             .Scale("limbs", (0f, 1f, 1.08f, 0.9f), (1f, 1f))
             .Show("arrow", (0f, false)),
-        new Clip(Weapon1001.ResetAction, 0.05f).Scale("string", (0f, 1f)).Scale("limbs", (0f, 1f)).Show("arrow", (0f, false)),
+        new Clip(Weapon1001.ResetAction, 0.05f)
+            .Scale("string", (0f, 1f))
+            .Scale("limbs", (0f, 1f))
+            .Show("arrow", (0f, false)),
     ];
 
     internal static Solid ThrowingStar(Paint trim) =>
-        Group(Star(4, 0.38f, 0.14f, 0.06f, Cream), Star(4, 0.24f, 0.13f, 0.09f, Gold).Turned(0f, 45f, 0f), Dot(0.08f, trim).At(0f, 0.05f, 0f)).Glowing();
+        Group(
+                Star(4, 0.38f, 0.14f, 0.06f, Cream),
+                Star(4, 0.24f, 0.13f, 0.09f, Gold).Turned(0f, 45f, 0f),
+                Dot(0.08f, trim).At(0f, 0.05f, 0f)
+            )
+            .Glowing();
 
     internal static Solid Boomerang(Paint trim) =>
         Group(
-                Flat(0.09f, Gold, (0f, 0.36f), (-0.2f, 0.28f), (-0.6f, -0.2f), (-0.52f, -0.34f), (-0.36f, -0.3f), (0f, 0.04f), (0.36f, -0.3f), (0.52f, -0.34f), (0.6f, -0.2f), (0.2f, 0.28f)),
+                Flat(
+                    0.09f,
+                    Gold,
+                    (0f, 0.36f),
+                    (-0.2f, 0.28f),
+                    (-0.6f, -0.2f),
+                    (-0.52f, -0.34f),
+                    (-0.36f, -0.3f),
+                    (0f, 0.04f),
+                    (0.36f, -0.3f),
+                    (0.52f, -0.34f),
+                    (0.6f, -0.2f),
+                    (0.2f, 0.28f)
+                ),
                 Box(0.24f, 0.11f, 0.09f, Cream, 0f).Turned(0f, -45f, 0f).At(0.38f, 0f, -0.13f).Bare().Mirrored(),
                 Dot(0.09f, trim).At(0f, 0.05f, 0.2f)
             )
@@ -63,7 +84,10 @@ public static class HeroArms
             Hold(() => Bow(limbs, arrow), make == 0 ? [1010101, 1001, 8004] : [1010101 + make]);
             Hold(Sickle(trim).Turned(-25f, 0f, 0f), make == 0 ? [1010201, 8003] : [1010201 + make]);
             Hold(ThrowingStar(trim).Scaled(0.8f).At(0f, 0.05f, 0.2f), make == 0 ? [1010301, 8002] : [1010301 + make]);
-            Hold(Boomerang(trim).Scaled(0.85f).Turned(0f, -90f, 0f).At(0f, 0f, 0.4f), make == 0 ? [1010401, 8001] : [1010401 + make]);
+            Hold(
+                Boomerang(trim).Scaled(0.85f).Turned(0f, -90f, 0f).At(0f, 0f, 0.4f),
+                make == 0 ? [1010401, 8001] : [1010401 + make]
+            );
         }
         Hold(Sling(), [1000]);
         Hold(Sheaf(Spindle(0.08f, 0.6f, Gold, Cream)), [1010501]);
@@ -76,13 +100,25 @@ public static class HeroArms
     private static void Hold(Func<Node> build, int[] ids)
     {
         foreach (int id in ids)
-            Templates.Register($"Game/WeaponHand/WeaponHand{id}", () => new Node().AddChildren(new Node("child").AddChildren(build())));
+            Templates.Register(
+                $"Game/WeaponHand/WeaponHand{id}",
+                () => new Node().AddChildren(new Node("child").AddChildren(build()))
+            );
     }
 
     private static Solid BowLimbs(Paint trim)
     {
         var limb = Group(
-            Horn(0.065f, 0.035f, Gold, (0f, 0f, 0.03f), (0f, 0.28f, 0.05f), (0f, 0.5f, -0.09f), (0f, 0.63f, StringAt), (0f, 0.74f, -0.16f)),
+            Horn(
+                0.065f,
+                0.035f,
+                Gold,
+                (0f, 0f, 0.03f),
+                (0f, 0.28f, 0.05f),
+                (0f, 0.5f, -0.09f),
+                (0f, 0.63f, StringAt),
+                (0f, 0.74f, -0.16f)
+            ),
             Ball(0.06f, trim).At(0f, 0.75f, -0.15f)
         );
         return Group(limb, limb.Turned(0f, 0f, 180f), Drum(0.08f, 0.24f, Wood).At(0f, -0.12f, 0.03f));
@@ -103,7 +139,11 @@ public static class HeroArms
     private static Solid Sling() =>
         Group(
             Rod((0f, -0.12f, 0f), (0f, 0.2f, 0.05f), 0.05f, Wood),
-            Group(Rod((0f, 0.18f, 0.05f), (0.17f, 0.45f, 0.1f), 0.045f, Wood), Rod((0.17f, 0.42f, 0.1f), (0f, 0.32f, -0.16f), 0.02f, Cream).Bare()).Mirrored(),
+            Group(
+                    Rod((0f, 0.18f, 0.05f), (0.17f, 0.45f, 0.1f), 0.045f, Wood),
+                    Rod((0.17f, 0.42f, 0.1f), (0f, 0.32f, -0.16f), 0.02f, Cream).Bare()
+                )
+                .Mirrored(),
             Ball(0.07f, Cream).At(0f, 0.32f, -0.16f)
         );
 
@@ -111,8 +151,17 @@ public static class HeroArms
 
     private static Solid Staff() =>
         Group(
-                Horn(0.05f, 0.035f, Wood, (0f, -0.45f, 0f), (0f, 0.5f, 0f), (0f, 0.85f, -0.1f), (0f, 1.05f, 0.1f), (0f, 0.92f, 0.28f)),
-                Ball(0.13f, Gold).At(0f, 0.76f, 0.16f).Glowing()
+                Horn(
+                    0.05f,
+                    0.035f,
+                    Wood,
+                    (0f, -0.45f, 0f),
+                    (0f, 0.5f, 0f),
+                    (-0.1f, 0.85f, 0f),
+                    (0.12f, 1.1f, 0f),
+                    (0.34f, 0.95f, 0f)
+                ),
+                Ball(0.13f, Gold).At(0.2f, 0.78f, 0f).Glowing()
             )
             .Turned(25f, 0f, 0f);
 }

@@ -18,6 +18,7 @@ public static class ProjectileTemplates
 
     private const float LobRadius = 0.4f;
 
+    // csharpier-ignore-start
     [RegistersTemplates]
     private static void RegisterFriendly()
     {
@@ -29,25 +30,8 @@ public static class ProjectileTemplates
         Add(Shot(0.3f), () => new Bullet8001(), 8001, 1010401, 1010402, 1010403, 1010404);
 
         // Companions
-        Add(
-            Shot(Generous),
-            1023,
-            1804,
-            1805,
-            1806,
-            1807,
-            2001,
-            2002,
-            2003,
-            2004,
-            2005,
-            2006,
-            2008,
-            2009,
-            2010,
-            2011,
-            2012
-        );
+        Add(Shot(Generous),
+            1023, 1804, 1805, 1806, 1807, 2001, 2002, 2003, 2004, 2005, 2006, 2008, 2009, 2010, 2011, 2012);
         Add(Shot(1.5f), () => new Bullet1003(), 2007);
 
         // Skills
@@ -63,92 +47,16 @@ public static class ProjectileTemplates
     [RegistersTemplates]
     private static void RegisterMonsters()
     {
-        Add(
-            Shot(Small),
-            1004,
-            1005,
-            1006,
-            1007,
-            1010,
-            1011,
-            1012,
-            1013,
-            1016,
-            1022,
-            1028,
-            1030,
-            1032,
-            1033,
-            1034,
-            1036,
-            1038
-        );
-        Add(
-            Shot(Small),
-            1039,
-            1040,
-            1051,
-            1053,
-            1054,
-            1058,
-            1059,
-            1060,
-            1065,
-            1066,
-            1071,
-            1074,
-            1077,
-            1078,
-            1088,
-            1089,
-            1090,
-            1097
-        );
-        Add(
-            Shot(Small),
-            1098,
-            1099,
-            1100,
-            1101,
-            1103,
-            1105,
-            1107,
-            1108,
-            1109,
-            1110,
-            1111,
-            3005,
-            4001,
-            4003,
-            4004,
-            4006
-        );
+        Add(Shot(Small),
+            1004, 1005, 1006, 1007, 1010, 1011, 1012, 1013, 1016, 1022, 1028, 1030, 1032, 1033, 1034, 1036, 1038,
+            1039, 1040, 1051, 1053, 1054, 1058, 1059, 1060, 1065, 1066, 1071, 1074, 1077, 1078, 1088, 1089, 1090,
+            1097, 1098, 1099, 1100, 1101, 1103, 1105, 1107, 1108, 1109, 1110, 1111, 3005, 4001, 4003, 4004, 4006);
         Add(Shot(Heavy), 1029, 1063);
         Add(Shot(Small), () => new BulletFlyOffsetBase { offsetposx = -1f, speed = 2f }, 1084);
-        Add(
-            Shot(Heavy),
-            () =>
-                new BulletDivideBase
-                {
-                    DivideID = 3005,
-                    DivideCount = 4,
-                    AngelOffset = 45,
-                },
-            1085
-        );
-        Add(
-            Shot(Heavy),
-            () =>
-                new BulletDivideRangeBase
-                {
-                    DivideID = 3005,
-                    DivideCount = 3,
-                    angle_min = 135,
-                    angle_max = 225,
-                    angle_random = 20,
-                },
-            1086
-        );
+        Add(Shot(Heavy), () => new BulletDivideBase { DivideID = 3005, DivideCount = 4, AngelOffset = 45 }, 1085);
+        Add(Shot(Heavy),
+            () => new BulletDivideRangeBase {
+                DivideID = 3005, DivideCount = 3, angle_min = 135, angle_max = 225, angle_random = 20 }, 1086);
         Add(Shot(Heavy), () => new Bullet1020(), 1020, 1096, 1104);
         Add(Shot(Heavy), 1043);
         Add(Slab(0.4f, 0.3f), 1076, 1093);
@@ -178,81 +86,15 @@ public static class ProjectileTemplates
     [RegistersTemplates]
     private static void RegisterBosses()
     {
-        Add(
-            Shot(Small),
-            5001,
-            5002,
-            5003,
-            5004,
-            5009,
-            5010,
-            5011,
-            5012,
-            5013,
-            5014,
-            5018,
-            5021,
-            5022,
-            5023,
-            5024,
-            5026,
-            5028
-        );
-        Add(
-            Shot(Small),
-            5029,
-            5030,
-            5035,
-            5037,
-            5038,
-            5043,
-            5044,
-            5046,
-            5047,
-            5049,
-            5051,
-            5052,
-            5055,
-            5061,
-            5063,
-            5066,
-            5067
-        );
-        Add(
-            Shot(Small),
-            5068,
-            5069,
-            5071,
-            5073,
-            5074,
-            5078,
-            5079,
-            5080,
-            5081,
-            5087,
-            5088,
-            5094,
-            5104,
-            5105,
-            5107,
-            5108,
-            5112
-        );
-        Add(Shot(Small), 5116, 5118, 5120, 5123, 5124, 5125, 5127, 5128, 5129, 5131, 5132, 5133);
+        Add(Shot(Small),
+            5001, 5002, 5003, 5004, 5009, 5010, 5011, 5012, 5013, 5014, 5018, 5021, 5022, 5023, 5024, 5026, 5028,
+            5029, 5030, 5035, 5037, 5038, 5043, 5044, 5046, 5047, 5049, 5051, 5052, 5055, 5061, 5063, 5066, 5067,
+            5068, 5069, 5071, 5073, 5074, 5078, 5079, 5080, 5081, 5087, 5088, 5094, 5104, 5105, 5107, 5108, 5112,
+            5116, 5118, 5120, 5123, 5124, 5125, 5127, 5128, 5129, 5131, 5132, 5133);
         Add(Shot(Heavy), 5016, 5017, 5040, 5050, 5062, 5064, 5082, 5093, 5102, 5103, 5115, 5117);
-        Add(
-            Shot(Heavy),
-            () =>
-                new BulletFlyDivideBase
-                {
-                    DivideID = 5051,
-                    DivideCount = 2,
-                    AngelOffset = 90,
-                    DependBulletAngle = true,
-                    DivideTime = 0.9f,
-                },
-            5101
-        );
+        Add(Shot(Heavy),
+            () => new BulletFlyDivideBase {
+                DivideID = 5051, DivideCount = 2, AngelOffset = 90, DependBulletAngle = true, DivideTime = 0.9f }, 5101);
         Add(Shot(Small), () => new BulletWaitBase { waitTime = 0.8f }, 5085, 5113);
         Add(Shot(Small), () => new BulletWaitMove4 { waitTime = 1f }, 5111);
         Add(Slab(2.6f, 0.8f), 5032, 5033, 5041, 5042, 5070, 5090, 5097, 5098, 5099, 5130);
@@ -267,14 +109,10 @@ public static class ProjectileTemplates
         Add(Slab(0.8f), 5036);
         Add(GrowingBeam, 5056);
         Add(Slab(0.9f), () => new BulletFireLineBase(), 5083);
-        Add(
-            Area(SpikeRadius),
-            () => new BulletHitOnceBase { DelayTimeEnable = (int)(SpikeWarning * 1000f) },
-            5045,
-            5072,
-            5134
-        );
+        Add(Area(SpikeRadius),
+            () => new BulletHitOnceBase { DelayTimeEnable = (int)(SpikeWarning * 1000f) }, 5045, 5072, 5134);
     }
+    // csharpier-ignore-end
 
     private static Action<Node> Lob => Round(LobRadius) + Marked(LobRadius + 0.15f);
 

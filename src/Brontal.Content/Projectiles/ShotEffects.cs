@@ -8,7 +8,10 @@ public static class ShotEffects
     [RegistersTemplates]
     private static void RegisterImpacts()
     {
-        Add("MuzzleGold", () => Fx.Once(Fx.Flash(Fx.Gold, 1f, 0.12f), Fx.Sparks(Cream, 3, 0.7f).Aimed(Vector3.UnitZ, 28f)));
+        Add(
+            "MuzzleGold",
+            () => Fx.Once(Fx.Flash(Fx.Gold, 1f, 0.12f), Fx.Sparks(Cream, 3, 0.7f).Aimed(Vector3.UnitZ, 28f))
+        );
         Add("MuzzlePink", () => Fx.Once(Fx.Flash(Pink, 1.2f, 0.15f), Fx.Swell("ring", Blush, 0.3f, 0.9f, 0.16f)));
         Add("HitGold", () => Fx.Once(Fx.Impact(Cream, 1.1f), Fx.Sparks(Fx.Gold, 5, 1f)));
         Add("HitHeavy", () => Fx.Once(Fx.Flash(Fx.Gold, 2f), Fx.Impact(Cream, 1.7f), Fx.Sparks(Fx.Gold, 9, 1.5f)));
@@ -20,7 +23,14 @@ public static class ShotEffects
         Add("BlastGold", () => Fx.Once(Fx.Blast(Fx.Gold, 1.5f), Fx.Stars(Cream, 6, 1.4f)));
         Add("Clang", () => Fx.Once(Fx.Impact(Cream, 0.9f), Fx.Sparks(Cream, 6, 0.9f)));
         Add("CrossBlast", CrossBlast);
-        Add("Sputter", () => Fx.Once(Fx.Sparks(Fx.Gold, 16, 3.6f).Aimed(Vector3.UnitZ, 70f).At(0f, 0.8f, 0f), Fx.Shockwave(Fx.Gold, 1.6f)));
+        Add(
+            "Sputter",
+            () =>
+                Fx.Once(
+                    Fx.Sparks(Fx.Gold, 16, 3.6f).Aimed(Vector3.UnitZ, 70f).At(0f, 0.8f, 0f),
+                    Fx.Shockwave(Fx.Gold, 1.6f)
+                )
+        );
     }
 
     [RegistersTemplates]
@@ -28,7 +38,10 @@ public static class ShotEffects
     {
         Add("Charge", () => Gathering(Pink, "dot"));
         Add("ChargeSparks", () => Gathering(Blush, "star"));
-        Add("Glint", () => Fx.Group(Fx.Glow(Pink, 1.2f, 0.8f), Fx.Sign(Fx.Art("star"), Blush, 0.7f).Pulsing(0.5f, 0.25f)));
+        Add(
+            "Glint",
+            () => Fx.Group(Fx.Glow(Pink, 1.2f, 0.8f), Fx.Sign(Fx.Art("star"), Blush, 0.7f).Pulsing(0.5f, 0.25f))
+        );
         Add("StrikeWarning", () => Fx.Group(Fx.Warning(HazardModels.StrikeRadius), Fx.Motes(Pink, 0.7f)));
         Add("AimLine", () => AimLine(0f, SortingLayers.BulletEffect));
         Templates.Register(BulletRedLineCtrl.AimLineTemplate, () => AimLine(0.05f, SortingLayers.Ground));
@@ -43,7 +56,15 @@ public static class ShotEffects
             Fx.Glow(Pink, 1.5f, 0.9f).Playing(new Clip("Swell", 0.5f).Scale("", (0f, 0.3f), (1f, 1f))),
             Fx.Burst(sprite, paint, 0, 0.26f, 1f, 0.3f)
                 .Streaming(30f)
-                .Tuned(each => (each.Shape, each.Radius, each.Speed, each.Drag, each.FadeIn) = (EmitterShape.Ring, 0.8f, -2.8f, 0f, 0.3f))
+                .Tuned(each =>
+                    (each.Shape, each.Radius, each.Speed, each.Drag, each.FadeIn) = (
+                        EmitterShape.Ring,
+                        0.8f,
+                        -2.8f,
+                        0f,
+                        0.3f
+                    )
+                )
                 .OnLayer(SortingLayers.BulletEffect)
         );
 
@@ -70,7 +91,9 @@ public static class ShotEffects
     {
         var (last, earlier) = (Stripe("line1"), Stripe("line2"));
         earlier.Node.Active = false;
-        return new Node().AddChildren(last.Node, earlier.Node).Carrying(new BulletRedLineCtrl { line1 = last, line2 = earlier });
+        return new Node()
+            .AddChildren(last.Node, earlier.Node)
+            .Carrying(new BulletRedLineCtrl { line1 = last, line2 = earlier });
 
         // The picture's length is its x, so it is turned to run forward.
         SpriteRenderer Stripe(string name) =>

@@ -21,7 +21,8 @@ internal static class ShotModel
 
     public static Sprite Art(string name) => Sprites.Require("shots", name);
 
-    public static void Register(string name, Func<Node> build) => Templates.Register($"Game/BulletModels/{name}", build);
+    public static void Register(string name, Func<Node> build) =>
+        Templates.Register($"Game/BulletModels/{name}", build);
 
     public static void Register(string name, Solid body, float shadow, Func<Node>? trail = null) =>
         Register(name, () => Assemble(Body(body), shadow, trail?.Invoke()));
@@ -45,7 +46,11 @@ internal static class ShotModel
 
     /// <summary>Little pictures shed along the way.</summary>
     public static Func<Node> Wake(string sprite, Paint paint, float size, float perSecond = 22f) =>
-        () => Fx.Burst(sprite, paint, 0, size, 0.15f, 0.35f).Streaming(perSecond).LeftBehind().OnLayer(SortingLayers.BulletEffect, -1);
+        () =>
+            Fx.Burst(sprite, paint, 0, size, 0.15f, 0.35f)
+                .Streaming(perSecond)
+                .LeftBehind()
+                .OnLayer(SortingLayers.BulletEffect, -1);
 
     /// <summary>A cut-out that lies level; the outline's y runs forward.</summary>
     public static Solid Flat(float thickness, Paint paint, params (float X, float Y)[] outline) =>
@@ -65,12 +70,26 @@ internal static class ShotModel
 
     /// <summary>A new moon that bulges forward.</summary>
     public static Solid Crescent(float width, float thickness, Paint paint) =>
-        Flat(thickness, paint, (-1f, -0.55f), (-0.5f, -0.1f), (0f, 0.02f), (0.5f, -0.1f), (1f, -0.55f), (0.82f, 0.1f), (0.45f, 0.48f), (0f, 0.6f), (-0.45f, 0.48f), (-0.82f, 0.1f))
+        Flat(
+                thickness,
+                paint,
+                (-1f, -0.55f),
+                (-0.5f, -0.1f),
+                (0f, 0.02f),
+                (0.5f, -0.1f),
+                (1f, -0.55f),
+                (0.82f, 0.1f),
+                (0.45f, 0.48f),
+                (0f, 0.6f),
+                (-0.45f, 0.48f),
+                (-0.82f, 0.1f)
+            )
             .Scaled(width / 2f, 1f, width / 2f);
 
     /// <summary>A lens that looks like a ball when its row has it look at the camera, for a third of the triangles.</summary>
     public static Solid Orb(float radius, Paint paint, Paint core) =>
-        Solids.Group(
+        Solids
+            .Group(
                 Solids.Lathe(paint, (0f, -radius * 0.7f), (radius, 0f), (0f, radius * 0.7f)).Sides(14),
                 Dot(radius * 0.52f, core).At(-radius * 0.08f, radius * 0.75f, radius * 0.1f)
             )
@@ -80,9 +99,22 @@ internal static class ShotModel
 
     /// <summary>Pointed at both ends and thickest towards the front, with a bright spine.</summary>
     public static Solid Spindle(float radius, float length, Paint paint, Paint spine) =>
-        Solids.Group(
-                Solids.Lathe(paint, (0f, -length * 0.6f), (radius, length * 0.08f), (0f, length * 0.4f)).Sides(6).Forward(),
-                Flat(0.01f, spine, (0f, length * 0.26f), (-radius * 0.4f, length * 0.06f), (0f, -length * 0.3f), (radius * 0.4f, length * 0.06f)).At(0f, radius, 0f).Bare()
+        Solids
+            .Group(
+                Solids
+                    .Lathe(paint, (0f, -length * 0.6f), (radius, length * 0.08f), (0f, length * 0.4f))
+                    .Sides(6)
+                    .Forward(),
+                Flat(
+                        0.01f,
+                        spine,
+                        (0f, length * 0.26f),
+                        (-radius * 0.4f, length * 0.06f),
+                        (0f, -length * 0.3f),
+                        (radius * 0.4f, length * 0.06f)
+                    )
+                    .At(0f, radius, 0f)
+                    .Bare()
             )
             .Glowing();
 }

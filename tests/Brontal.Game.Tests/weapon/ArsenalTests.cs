@@ -26,7 +26,10 @@ public sealed class ArsenalTests
     /// <summary>Two rows of shooters fire a weapon each, until all have had their turn.</summary>
     private static IEnumerable<string> FireAll(GameDriver game, Arena arena, IEnumerable<int> ids, bool elite)
     {
-        var shooters = Enumerable.Range(0, 18).Select(i => arena.Spawn(Scarecrow, 1 + i % 9, 2 + i / 9 * 2, elite)).ToList();
+        var shooters = Enumerable
+            .Range(0, 18)
+            .Select(i => arena.Spawn(Scarecrow, 1 + i % 9, 2 + i / 9 * 2, elite))
+            .ToList();
         var log = new ShotLog(game);
         foreach (int[] batch in ids.Chunk(shooters.Count))
         {
@@ -43,7 +46,9 @@ public sealed class ArsenalTests
             foreach (var (shooter, id) in shooters.Zip(batch))
             {
                 var shots = log.Shots.FindAll(shot => shot.Shooter == shooter && shot.Id == id);
-                var pattern = (elite ? FiringPatterns.Elite : FiringPatterns.Plain).GetValueOrDefault(id) ?? FiringPatterns.Exact(0);
+                var pattern =
+                    (elite ? FiringPatterns.Elite : FiringPatterns.Plain).GetValueOrDefault(id)
+                    ?? FiringPatterns.Exact(0);
                 if (!pattern.Fits(shots, shooter.m_Weapon!.m_Data.RandomAngle))
                     yield return $"{id} fired at {string.Join(' ', shots.Select(shot => shot.Angle))}";
             }

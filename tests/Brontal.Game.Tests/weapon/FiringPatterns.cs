@@ -129,7 +129,9 @@ internal static class FiringPatterns
                 return true;
             if (shots.Count < (Fewest ?? Angles.Length) || shots.Count > Angles.Length)
                 return false;
-            var misses = shots.Select((shot, i) => Maths.DeltaAngle(Angles[i], InRoom ? shot.Heading : shot.Angle)).ToList();
+            var misses = shots
+                .Select((shot, i) => Maths.DeltaAngle(Angles[i], InRoom ? shot.Heading : shot.Angle))
+                .ToList();
             float turn = Maths.Clamp(misses[0], -Turn, Turn);
             return misses.All(miss => MathF.Abs(Maths.DeltaAngle(turn, miss)) <= Slack + spread + Rounding);
         }

@@ -14,7 +14,10 @@ public sealed class ProjectileTests
         {
             var arena = Quiet(game);
             arena.Give("ReboundWall + 1", "ReboundWallMin + 2", "ReboundWallMax + 2");
-            var (full, bare) = (new BulletTransmit(arena.Hero, Arrow), new BulletTransmit(arena.Hero, Arrow, clear: true));
+            var (full, bare) = (
+                new BulletTransmit(arena.Hero, Arrow),
+                new BulletTransmit(arena.Hero, Arrow, clear: true)
+            );
             arena.Give("ReboundWallMin + 5", "ReboundWallMax + 5");
             Assert.Equal((2, 0), (full.attribute.ReboundWall.Value, bare.attribute.ReboundWall.Value));
 
@@ -46,7 +49,14 @@ public sealed class ProjectileTests
             // It pierces the second as it bounces back from it, and flies on through the first to the wall.
             arena.Give("ArrowEjectCount + 1", "ArrowEjectMin + 2", "ArrowEjectMax + 2");
             float spent = 0.125f * bounce * bounce * rebound;
-            Expect("all three", (0, 1f), (1, 0.5f * bounce), (0, 0.25f * bounce * bounce), (0, spent), (1, spent * 0.5f));
+            Expect(
+                "all three",
+                (0, 1f),
+                (1, 0.5f * bounce),
+                (0, 0.25f * bounce * bounce),
+                (0, spent),
+                (1, spent * 0.5f)
+            );
 
             arena.Hero.m_EntityData.Modify_ThroughEnemy(-1, 0.5f);
             Expect("bouncing to and fro", (0, 1f), (1, bounce), (0, bounce * bounce));
@@ -58,7 +68,11 @@ public sealed class ProjectileTests
                 game.WaitUntil(() => ShotLog.InPlay.Count == 0);
                 Assert.True(
                     hits.Count == expected.Length
-                        && hits.Zip(expected).All(pair => pair.First.Who == pair.Second.Who && Math.Abs(pair.First.Damage - 1000 * pair.Second.Share) <= 1),
+                        && hits.Zip(expected)
+                            .All(pair =>
+                                pair.First.Who == pair.Second.Who
+                                && Math.Abs(pair.First.Damage - 1000 * pair.Second.Share) <= 1
+                            ),
                     $"{what}: {string.Join(' ', hits)}"
                 );
             }
@@ -82,7 +96,10 @@ public sealed class ProjectileTests
             game.Wait(1.5f);
 
             Assert.Equal([(0, 1001), (1, 500)], hits);
-            Assert.Equal([270f, 90f], log.Shots.Where(shot => shot.Id == 3001).Select(shot => MathF.Round(shot.Heading)));
+            Assert.Equal(
+                [270f, 90f],
+                log.Shots.Where(shot => shot.Id == 3001).Select(shot => MathF.Round(shot.Heading))
+            );
         });
 
     [Fact]
@@ -96,12 +113,15 @@ public sealed class ProjectileTests
             game.Ticked += () =>
             {
                 foreach (var shot in ShotLog.InPlay)
-                    Assert.True(shot.Node.Position.Z < wall && MathF.Abs(shot.Node.Position.X) < 6f, $"{shot.Speed} a second got to {shot.Node.Position}");
+                    Assert.True(
+                        shot.Node.Position.Z < wall && MathF.Abs(shot.Node.Position.X) < 6f,
+                        $"{shot.Speed} a second got to {shot.Node.Position}"
+                    );
             };
 
             foreach (float speed in new[] { 2f, 5.9f, 23f, 64f, 200f })
-            for (float heading = -80f; heading <= 80f; heading += 16f)
-                Fire(arena.Hero, Arrow, arena.PlaceOf(5, 7), heading).Speed = speed;
+                for (float heading = -80f; heading <= 80f; heading += 16f)
+                    Fire(arena.Hero, Arrow, arena.PlaceOf(5, 7), heading).Speed = speed;
 
             game.WaitUntil(() => ShotLog.InPlay.Count == 0);
         });
@@ -163,7 +183,11 @@ public sealed class ProjectileTests
             var curve = LocalModelManager.Instance.Curve_curve.GetCurve(100002);
             var keys = curve.Keys.ToList();
 
-            BulletBase[] lobs = [Fire(monster, 1002, arena.PlaceOf(1, 1), 180f), Fire(monster, 1002, arena.PlaceOf(9, 1).WithY(1.8f), 180f)];
+            BulletBase[] lobs =
+            [
+                Fire(monster, 1002, arena.PlaceOf(1, 1), 180f),
+                Fire(monster, 1002, arena.PlaceOf(9, 1).WithY(1.8f), 180f),
+            ];
             Array.ForEach(lobs, lob => lob.SetTarget(arena.Hero));
             game.Step();
             Assert.InRange(lobs[0].Node.Position.Y, 1f, 1.3f);
@@ -172,12 +196,12 @@ public sealed class ProjectileTests
 
             // Aimed from right above the hero, most would come down behind their start.
             foreach (int id in new[] { 1018, 1047, 5005 })
-            for (int i = 0; i < 12; i++)
-            {
-                var lob = Fire(monster, id, arena.Hero.position.WithY(3f), 0f);
-                lob.SetTarget(id == 1047 ? null : arena.Hero, 0);
-                Assert.True(lob.PosFromStart2Target > 0f);
-            }
+                for (int i = 0; i < 12; i++)
+                {
+                    var lob = Fire(monster, id, arena.Hero.position.WithY(3f), 0f);
+                    lob.SetTarget(id == 1047 ? null : arena.Hero, 0);
+                    Assert.True(lob.PosFromStart2Target > 0f);
+                }
             game.WaitUntil(() => ShotLog.InPlay.Count == 0);
         });
 
@@ -187,7 +211,9 @@ public sealed class ProjectileTests
         {
             var arena = Quiet(game);
             var monster = arena.Dummy(5, 1, id: Scarecrow);
-            foreach (var (id, left, count) in new[] { (1018, 1019, 1), (1042, 3007, 2), (5039, 5065, 1), (5040, 5065, 1) })
+            foreach (
+                var (id, left, count) in new[] { (1018, 1019, 1), (1042, 3007, 2), (5039, 5065, 1), (5040, 5065, 1) }
+            )
             {
                 GameLogic.Hold.PreLoadBullet(id, 2);
                 Assert.Empty(ShotLog.InPlay);
@@ -270,7 +296,13 @@ public sealed class ProjectileTests
 
     private static BulletBase Fire(EntityBase shooter, int id, Vector3 from, float heading, long? attack = null)
     {
-        var shot = GameLogic.Release.Bullet.CreateBulletInternal(shooter, id, from + Vector3.UnitY, heading, clear: false)!;
+        var shot = GameLogic.Release.Bullet.CreateBulletInternal(
+            shooter,
+            id,
+            from + Vector3.UnitY,
+            heading,
+            clear: false
+        )!;
         if (attack is { } value)
             shot.mBulletTransmit.SetAttack(value);
         return shot;

@@ -14,11 +14,22 @@ internal sealed class ShotLog
     /// <summary>Happens by itself after each tick; call it after firing between two.</summary>
     public void Look()
     {
-        foreach (var bullet in InPlay.Where(bullet => bullet.bulletids > lastFlight).OrderBy(bullet => bullet.bulletids))
+        foreach (
+            var bullet in InPlay.Where(bullet => bullet.bulletids > lastFlight).OrderBy(bullet => bullet.bulletids)
+        )
         {
             lastFlight = bullet.bulletids;
             float facing = bullet.m_Entity?.eulerAngles.Y ?? 0f;
-            Shots.Add(new(bullet.BulletID, bullet.m_Entity, bullet.bulletAngle, Maths.DeltaAngle(facing, bullet.bulletAngle), bullet.Node.Position, Clock.Time));
+            Shots.Add(
+                new(
+                    bullet.BulletID,
+                    bullet.m_Entity,
+                    bullet.bulletAngle,
+                    Maths.DeltaAngle(facing, bullet.bulletAngle),
+                    bullet.Node.Position,
+                    Clock.Time
+                )
+            );
         }
     }
 

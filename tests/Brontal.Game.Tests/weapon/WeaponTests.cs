@@ -11,7 +11,13 @@ public sealed class WeaponTests
         {
             var arena = game.StartArena();
             arena.MoveHero(5, 8);
-            arena.Give("BulletForward + 2", "BulletBackward + 1", "BulletForSide + 2", "BulletSide + 2", "BulletContinue + 1");
+            arena.Give(
+                "BulletForward + 2",
+                "BulletBackward + 1",
+                "BulletForSide + 2",
+                "BulletSide + 2",
+                "BulletContinue + 1"
+            );
             var log = new ShotLog(game);
             arena.Dummy(5, 2, Tough, Scarecrow);
 
@@ -107,7 +113,15 @@ public sealed class WeaponTests
         Scenario.Run(game =>
         {
             var (arena, monster) = Duel(game);
-            foreach (var (id, windUp, distance) in new[] { (1014, 0.6f, 2f), (1082, 0.7f, 4f), (1091, 0.9f, 3.5f), (1091, 0.7f, 0f) })
+            foreach (
+                var (id, windUp, distance) in new[]
+                {
+                    (1014, 0.6f, 2f),
+                    (1082, 0.7f, 4f),
+                    (1091, 0.9f, 3.5f),
+                    (1091, 0.7f, 0f),
+                }
+            )
             {
                 monster.SetPosition(arena.PlaceOf(1, 3));
                 monster.m_AttackCtrl.RotateHero(90f);
@@ -163,7 +177,15 @@ public sealed class WeaponTests
         {
             var (_, monster) = Duel(game);
             var log = new ShotLog(game);
-            var run = ThunderContinueMgr.GetThunderContinue(new() { entity = monster, bulletid = 1083, count = 8, delay = 0.15f });
+            var run = ThunderContinueMgr.GetThunderContinue(
+                new()
+                {
+                    entity = monster,
+                    bulletid = 1083,
+                    count = 8,
+                    delay = 0.15f,
+                }
+            );
 
             game.Wait(1.35f);
             Assert.Equal((0, 8), (log.Shots.Count, run.prev_effects.Count));

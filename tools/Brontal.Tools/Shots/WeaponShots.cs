@@ -3,18 +3,22 @@ using Brontal.Harness;
 
 namespace Brontal.Tools;
 
-/// <summary>Every projectile model and held weapon, and the effects of hits and ends.</summary>
+/// <summary>Every flying projectile and held weapon, and the effects of hits and ends.</summary>
 public sealed class ProjectilesShot : IShot
 {
     public void Take(GameDriver game)
     {
-        var rows = LocalModelManager.Instance.Weapon_weapon.GetAllBeans().Where(row => row.ModelID.Length > 0);
-        new ContactSheet(game, "projectiles", new(90f, 116f)) { Seconds = 0.15f }.Show(
+        var rows = LocalModelManager
+            .Instance.Weapon_weapon.GetAllBeans()
+            .Where(row => row is { ModelID.Length: > 0, Speed: > 0f });
+        new ContactSheet(game, "projectiles", new(102f, 140f)) { Seconds = 0.15f }.Show(
             rows.DistinctBy(row => row.ModelID),
             row => row.ModelID,
             InFlight
         );
-        new ContactSheet(game, "projectiles-held", new(180f)) { Zoom = 1.8f }.ShowTemplates("Game/WeaponHand/WeaponHand");
+        new ContactSheet(game, "projectiles-held", new(180f)) { Zoom = 1.8f }.ShowTemplates(
+            "Game/WeaponHand/WeaponHand"
+        );
         new ContactSheet(game, "projectiles-effects", new(180f, 210f)).ShowTemplates("Effect/Shots/");
     }
 
@@ -23,8 +27,7 @@ public sealed class ProjectilesShot : IShot
         var model = Templates.Load($"Game/BulletModels/{row.ModelID}")!.Build().Scaled(row.ModelScale);
         if (row.LookCamera != 0)
             model.Find("child")?.Turned(-35f, 0f, 0f);
-        if (row.Speed > 0f)
-            model.Playing(new Clip("Fly", 0.15f).Move("", (0f, 0f, 0.7f, -1f), (1f, 0f, 0.7f, 0.2f, Ease.Linear)));
+        model.Playing(new Clip("Fly", 0.15f).Move("", (0f, 0f, 0.7f, -1f), (1f, 0f, 0.7f, 0.2f, Ease.Linear)));
         return Fx.Group(model);
     }
 }
@@ -39,7 +42,15 @@ public sealed class HeroWeaponsShot : IShot
         arena.MoveHero(4, 9);
         arena.Dummy(7, 3, health: 100000);
         arena.Give("BulletForSide + 1", "BulletContinue + 1");
-        foreach (var (name, id) in new[] { ("bow", 1010101), ("sickle", 1010201), ("stars", 1010301), ("boomerang", 1010401) })
+        foreach (
+            var (name, id) in new[]
+            {
+                ("bow", 1010101),
+                ("sickle", 1010201),
+                ("stars", 1010301),
+                ("boomerang", 1010401),
+            }
+        )
         {
             arena.Hero.ChangeWeapon(id);
             game.Wait(2f);
@@ -72,7 +83,12 @@ public sealed class MonsterWeaponsShot : IShot
         arena.Disarm();
         arena.Protect();
         arena.MoveHero(5, 9);
-        EntityBase[] shooters = [.. new[] { (2, 2), (8, 2), (1, 6), (9, 6) }.Select(cell => arena.Dummy(cell.Item1, cell.Item2, id: Scarecrow))];
+        EntityBase[] shooters =
+        [
+            .. new[] { (2, 2), (8, 2), (1, 6), (9, 6) }.Select(cell =>
+                arena.Dummy(cell.Item1, cell.Item2, id: Scarecrow)
+            ),
+        ];
         foreach (var (name, seconds, weapons) in Scenes)
         {
             foreach (var shooter in shooters)

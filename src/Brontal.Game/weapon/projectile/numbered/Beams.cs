@@ -13,9 +13,10 @@ public abstract class BulletBeamBase : BulletBase
     /// <summary>How far it is to the first wall that stops a beam of this row.</summary>
     protected float MeasureToWall()
     {
-        int layerMask = m_Data.bThroughInsideWall || m_Data.bThroughWall
-            ? LayerManager.MaskOf(LayerManager.MapOutWall)
-            : LayerManager.MaskOf(LayerManager.Stone, LayerManager.MapOutWall);
+        int layerMask =
+            m_Data.bThroughInsideWall || m_Data.bThroughWall
+                ? LayerManager.MaskOf(LayerManager.MapOutWall)
+                : LayerManager.MaskOf(LayerManager.Stone, LayerManager.MapOutWall);
         return ZorPhysics.Raycast(Node.Position, Utils.GetDirection(bulletAngle), out var hit, LongestBeam, layerMask)
             ? hit.Distance
             : LongestBeam;
