@@ -24,7 +24,14 @@ public static class Features
     public static Solid AngryEye(float size, Paint? white = null) =>
         Group(
             Eye(size, white),
-            Box(size * 2.5f, size * 0.62f, size, Ink, 0).At(0, size * 0.9f, size * 0.1f).Turned(0, 0, 24).Bare()
+            Horn(
+                    size * 0.24f,
+                    size * 0.13f,
+                    Ink,
+                    (-size * 0.85f, size * 0.62f, size * 0.25f),
+                    (size * 0.95f, size * 1.3f, 0)
+                )
+                .Bare()
         );
 
     /// <summary>A small dark eye with a glint: a friend's.</summary>
@@ -63,7 +70,7 @@ public static class Features
     public static Solid Smiling(float radius, Paint paint) =>
         Group(
             Ball(radius, paint),
-            Bead(radius * 0.19f).Paired(radius),
+            Bead(radius * 0.22f).Paired(radius),
             Spot(radius * 0.15f, 0xff9d8a).Paired(radius, 46, -2)
         );
 
@@ -160,7 +167,7 @@ public static class Features
                         .Turned(0, 0, -72 - i * 28)
                         .At(0, 0, -i * 0.02f)
             )
-            .Turned(-50, 0, 0);
+            .Turned(-82, 0, 0);
 
     /// <summary>A drop with a curled tip, standing on the origin: a flame, or ink.</summary>
     public static Solid Teardrop(float radius, Paint paint) =>

@@ -141,18 +141,19 @@ public static class EventCharacters
             floor.Shadowed(0.6f),
             new Node("child").Unstretched().AddChildren(body)
         );
-        // Out of reach at first, so that one who appears over the hero is seen before the window opens.
         var reach = new SphereCollider
         {
             Radius = 0.7f,
             Center = new(0f, 0.5f, 0f),
             IsTrigger = true,
-            Enabled = false,
         };
-        return new Node { Layer = LayerManager.Map }
+        var root = new Node { Layer = LayerManager.Map }
             .AddChildren(child.Carrying(new ClipPlayer { Clips = [leave] }), Sounding(sound))
             .Carrying(reach)
             .Carrying(ctrl);
+        // Out of reach at first, so that one who appears over the hero is seen before the window opens.
+        reach.Enabled = false;
+        return root;
     }
 
     private static Node Bubble()

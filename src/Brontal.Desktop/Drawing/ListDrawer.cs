@@ -7,9 +7,11 @@ internal sealed class ListDrawer
 {
     private readonly TextureStore textures = new();
     private readonly QuadDrawer quads = new();
+    private readonly ShaderProgram plain = ShaderProgram.Plain();
+    private readonly ShaderProgram grey = ShaderProgram.Grey();
 
     // Made when the first model shows, which spares the first frame a shader and some megabytes.
-    private MeshDrawer? meshes;
+    private MeshLayer? meshes;
 
     public int DrawCalls { get; private set; }
 
@@ -29,20 +31,39 @@ internal sealed class ListDrawer
     /// <param name="pixels">The part of the window that the virtual screen is stretched over, y up.</param>
     public void Draw(DrawList list, Rect pixels)
     {
-        Rlgl.Viewport((int)pixels.X, (int)pixels.Y, (int)pixels.Width, (int)pixels.Height);
+        SetViewport(pixels);
+        bool depthIsStale = true;
         quads.BeginList();
         foreach (ref readonly var batch in list.Batches)
         {
             SetDepth(batch);
-            SetClip(batch.Clip, pixels);
+            depthIsStale |= batch.ClearsDepth;
             if (batch.Texture is { } texture)
             {
+                SetClip(batch.Clip, pixels);
                 textures.Bind(texture);
-                DrawCalls += quads.Draw(batch, list.Vertices);
+                (batch.Grey ? grey : plain).Use();
+                DrawCalls += quads.Draw(list.Vertices, batch.First, batch.Count);
             }
             else
-                DrawCalls += (meshes ??= new()).Draw(list.Meshes.Slice(batch.First, batch.Count));
+            {
+                DrawMeshes(list.Meshes.Slice(batch.First, batch.Count), batch.Clip, pixels, depthIsStale);
+                depthIsStale = false;
+            }
         }
+    }
+
+    public static void SetViewport(Rect pixels) =>
+        Rlgl.Viewport((int)pixels.X, (int)pixels.Y, (int)pixels.Width, (int)pixels.Height);
+
+    private void DrawMeshes(ReadOnlySpan<MeshDraw> draws, Rect clip, Rect pixels, bool afresh)
+    {
+        meshes ??= new();
+        Rlgl.DisableScissorTest();
+        DrawCalls += meshes.Paint(draws, pixels.Size, afresh);
+        SetViewport(pixels);
+        SetClip(clip, pixels);
+        DrawCalls += meshes.Show();
     }
 
     private static void SetDepth(in DrawBatch batch)
@@ -68,7 +89,7 @@ internal sealed class ListDrawer
         Rlgl.ColorMask(true, true, true, true);
     }
 
-    private static void SetClip(Rect clip, Rect pixels)
+    public static void SetClip(Rect clip, Rect pixels)
     {
         var scale = pixels.Size / Screen.Size;
         var min = Vector2.Round(pixels.Min + clip.Min * scale);

@@ -136,7 +136,8 @@ internal sealed class MeshDrawer
     private static bool IsHidden(in Placed point) =>
         point.Outward.Z > 0f && point.Outward.Z * point.Outward.Z > WellHidden * point.Outward.LengthSquared();
 
-    private static float OutlineWidth(in MeshDraw draw)
+    /// <summary>In screen units.</summary>
+    public static float OutlineWidth(in MeshDraw draw)
     {
         float width = draw.Material.OutlineWidth * MathF.Sqrt(draw.ToScreen.AxisX.Length() * BattleZoom);
         return width <= 0f ? 0f : MathF.Max(width, ThinnestOutlinePixels / Screen.Density);

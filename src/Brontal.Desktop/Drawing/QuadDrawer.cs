@@ -7,8 +7,6 @@ internal sealed class QuadDrawer
     private const int IndicesPerQuad = 6;
 
     private readonly VertexStream<ScreenVertex> stream = new(new(3), new(2), VertexField.Color);
-    private readonly ShaderProgram plain = ShaderProgram.Plain();
-    private readonly ShaderProgram grey = ShaderProgram.Grey();
 
     /// <summary>Which bufferful of the list's vertices the card holds.</summary>
     private int loaded;
@@ -25,11 +23,10 @@ internal sealed class QuadDrawer
     public void BeginList() => loaded = -1;
 
     /// <returns>The number of draw calls made.</returns>
-    public int Draw(in DrawBatch batch, ReadOnlySpan<ScreenVertex> vertices)
+    public int Draw(ReadOnlySpan<ScreenVertex> vertices, int from, int length)
     {
-        (batch.Grey ? grey : plain).Use();
         int calls = 0;
-        for (int first = batch.First, end = first + batch.Count; first < end; calls++)
+        for (int first = from, end = first + length; first < end; calls++)
         {
             int start = first / Capacity * Capacity;
             if (loaded != start)

@@ -2,9 +2,12 @@ using Raylib_cs;
 
 namespace Brontal.Desktop;
 
-/// <summary>One of the three ways to colour a pixel. Each is as short as it can be, since a processor may have to run it.</summary>
+/// <summary>One of the four ways to colour a pixel. Each is as short as it can be, since a processor may have to run it.</summary>
 internal sealed class ShaderProgram(string vertex, string fragment)
 {
+    /// <summary>The texture slot in which <see cref="WithDepth"/> finds the depth.</summary>
+    public const int DepthSlot = 1;
+
     private const string Preamble = """
         #version 330
         // Screen units to clip space. Depth is in screen units too, and reaches far enough for any room.
@@ -29,6 +32,14 @@ internal sealed class ShaderProgram(string vertex, string fragment)
         out vec4 result;
         vec4 texel() { return texture(picture, uv, -0.4) * color; }
 
+        """;
+
+    private const string DepthPixel = """
+        uniform sampler2D picture;
+        uniform sampler2D depth;
+        in vec2 uv;
+        out vec4 result;
+        void main() { result = texture(picture, uv); gl_FragDepth = texture(depth, uv).r; }
         """;
 
     private const string ToonVertex = """
@@ -69,6 +80,22 @@ internal sealed class ShaderProgram(string vertex, string fragment)
             QuadVertex,
             QuadPixel + "void main() { vec4 t = texel(); result = vec4(vec3(dot(t.rgb, vec3(0.3, 0.59, 0.11))), t.a); }"
         );
+
+    /// <summary>Copies a picture together with its depth.</summary>
+    public static unsafe ShaderProgram WithDepth()
+    {
+        var program = new ShaderProgram(QuadVertex, DepthPixel);
+        int slot = DepthSlot;
+        program.Use();
+        fixed (byte* name = "depth"u8)
+            Rlgl.SetUniform(
+                Rlgl.GetLocationUniform(program.id, (sbyte*)name),
+                &slot,
+                (int)ShaderUniformDataType.Int,
+                1
+            );
+        return program;
+    }
 
     public static ShaderProgram Toon() => new(ToonVertex, ToonPixel);
 

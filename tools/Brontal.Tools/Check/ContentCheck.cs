@@ -24,7 +24,7 @@ public sealed class ContentCheck
         Texts = TextSource.Read(content, Error);
         foreach (var text in Texts.Where(text => text.Language == TextSource.English))
             English[text.Id] = text;
-        Maps = [.. ContentFiles.Below(Path.Combine(content, "maps")).Where(file => file.EndsWith(".tmx"))];
+        Maps = [.. ContentFiles.Below(MapFolder).Where(file => file.EndsWith(".tmx"))];
     }
 
     public List<(Place Place, string Message)> Errors { get; } = [];
@@ -38,6 +38,8 @@ public sealed class ContentCheck
     public List<SourceText> Texts { get; }
 
     public Dictionary<string, SourceText> English { get; } = [];
+
+    public string MapFolder => Path.Combine(root, "content", "maps");
 
     /// <summary>The paths of the room maps.</summary>
     public List<string> Maps { get; }

@@ -65,18 +65,16 @@ internal sealed class VocabularyShot : IShot
 /// <summary>The whole cast, troupe by troupe, from the front and from behind.</summary>
 internal sealed class CreaturesShot : IShot
 {
-    private const float BossHeight = 2.8f;
-
     public void Take(GameDriver game)
     {
         game.PictureScale = 1.5f;
         foreach (var troupe in Creatures.All.DistinctBy(each => each.Value).GroupBy(each => each.Value.Troupe))
         {
-            bool large = troupe.Any(each => each.Value.Build().Height > BossHeight);
+            bool large = troupe.Key.EndsWith("Bosses");
             new ContactSheet(
                 game,
                 $"creatures-{troupe.Key.ToLowerInvariant()}",
-                large ? new(240f, 256f) : new(120f, 160f)
+                large ? new(240f, 320f) : new(120f, 160f)
             ).Show(
                 troupe.SelectMany(each => new[] { 180f, 130f, 25f }.Select(heading => (each.Key, each.Value, heading))),
                 each =>

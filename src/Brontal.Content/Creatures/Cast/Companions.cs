@@ -27,7 +27,7 @@ internal static class Companions
                 Smiling(0.3f, Nut),
                 Egg(0.21f, 0.17f, 0.14f, Bone).At(0, -0.11f, 0.17f).Bare(),
                 Beak(0.3f),
-                Many(3, i => Leaf(0.13f, 0.42f, Nut.Darker()).Turned(-35, 0, i * 20 - 20).At(0, 0.1f, -0.24f))
+                Many(3, i => Leaf(0.13f, 0.42f, Nut.Darker()).Turned(-80, i * 24 - 24, 0).At(0, 0.1f, -0.24f))
             )
             .Winged(Feathers(0.38f, Nut, Nut.Darker()));
 
@@ -138,11 +138,11 @@ internal static class Companions
                 Box(0.44f, 0.42f, 0.46f, Brass, 0.25f),
                 Eye(0.08f, 0xa8e8ff).At(0.11f, 0.06f, 0.23f).Mirrored(),
                 Spike((0, -0.06f, 0.2f), (0, -0.08f, 0.42f), 0.07f, Ruby),
-                Leaf(0.18f, 0.32f, 0xc3cbe6).Turned(-70, 0, 0).At(0, 0, -0.2f)
+                Leaf(0.18f, 0.32f, 0xc3cbe6).Turned(-85, 0, 0).At(0, 0, -0.2f)
             )
             .Winged(
                 Plate(0.03f, 0xc3cbe6, (0, 0.1f), (0.36f, 0.14f), (0.28f, 0), (0.18f, -0.1f), (0, -0.1f))
-                    .Turned(-70, 0, 0)
+                    .Turned(-85, 0, 0)
             )
             .Whirl(
                 (0, Aloft, 0),
@@ -186,7 +186,7 @@ internal static class Companions
                         (0.18f, -0.05f),
                         (0.04f, -0.14f)
                     )
-                    .Turned(-45, 0, 0)
+                    .Turned(-85, 0, 0)
             );
 
     private static Creature Flier(params Solid[] body) =>

@@ -6,7 +6,7 @@ namespace Brontal.Content.Cast;
 /// <summary>The monsters of the Flooded Library: ink, parchment, leather and brass.</summary>
 internal static class FloodedLibrary
 {
-    internal static readonly Paint Indigo = 0x5546c9,
+    internal static readonly Paint Indigo = 0x6a5ae6,
         Parchment = 0xf5e2b0,
         Leather = 0xb8403f,
         Walnut = 0x8a5638,

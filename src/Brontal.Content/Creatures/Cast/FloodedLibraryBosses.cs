@@ -33,7 +33,7 @@ internal static class FloodedLibraryBosses
             )
             .Wings(
                 (0.45f, 1.6f, -0.3f),
-                Feathers(1.55f, plumage, plumage.Darker(0.35f)).Turned(25, 12, 22).At(0.4f, 1.55f, -0.35f)
+                Feathers(1.55f, plumage, plumage.Darker(0.35f)).Turned(62, 12, 22).At(0.4f, 1.55f, -0.35f)
             )
             .Arms((0.5f, 1.5f, 0.1f), Rod((0.5f, 1.5f, 0.1f), (0.95f, 1.1f, 0.45f), 0.15f, gown, 0.26f))
             .Holding(QuillBow(1.35f).At(1.1f, 1.2f, 0.75f))
@@ -48,7 +48,7 @@ internal static class FloodedLibraryBosses
     [Model(5007)]
     public static Creature Blotmother()
     {
-        Paint skin = 0x8a52e0;
+        Paint skin = 0x9a62e8;
         return new Creature(
             BodyPlan.Blob,
             Lathe(Glass, (0.85f, 0), (1.1f, 0.25f), (1.08f, 0.75f), (0.85f, 1f)).Faceted(8).Turned(0, 22.5f, 0),
@@ -135,7 +135,7 @@ internal static class FloodedLibraryBosses
             .Arms(
                 (0.95f, 1.75f, 0),
                 Limb((0.95f, 1.75f, 0), (1.45f, 1.25f, 0.4f), 0.14f, Walnut, Gold),
-                blade.Turned(0, 0, -14).Mirrored().Turned(52, 0, -10).At(1.47f, 1.3f, 0.5f)
+                blade.Turned(0, 0, -14).Mirrored().Turned(8, 0, -14).At(1.47f, 1.3f, 0.5f)
             )
             .Charges()
             .Boss();

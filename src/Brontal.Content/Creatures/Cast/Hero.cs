@@ -117,7 +117,7 @@ internal static class Hero
     private static Clip Collapse() =>
         new Clip("Dead", 1f)
             .Lift(Pose, (0f, 0f), (0.25f, 0.5f), (0.55f, 0.25f), (0.68f, 0.34f), (0.8f, 0.25f))
-            .Turn(Pose, (0f, 0f), (0.55f, 0f, 150f, 82f))
+            .Turn(Pose, (0f, 0f), (0.55f, -72f, 25f, 20f))
             .Pitch(Head, (0f, 0f), (0.25f, -25f), (0.8f, 14f))
             .Both(Arm, (0f, 0f), (0.25f, 0f, 0f, 100f), (0.8f, -50f, 0f, 0f));
 }

@@ -333,11 +333,11 @@ internal static class MossyTerraces
 
     private static Solid MothWing(float size, Paint paint, Paint eyeSpot) =>
         Group(
-                Egg(size, 0.04f, size * 0.66f, paint),
+                Egg(size, 0.04f, size * 0.78f, paint),
                 Dot(size * 0.42f, eyeSpot).At(size * 0.28f, 0.05f, 0),
                 Dot(size * 0.2f, Chitin).At(size * 0.28f, 0.05f + size * 0.07f, 0)
             )
-            .Turned(14, 0, 0)
+            .Turned(8, 0, 0)
             .At(size, 0, 0);
 
     private static Solid Feelers(Paint paint) => Leaf(0.13f, 0.46f, paint).Turned(0, 0, -28).At(0.07f, 0, 0).Mirrored();

@@ -154,12 +154,12 @@ internal static class MossyTerracesBosses
                                     0,
                                     Heartwood,
                                     (0.35f, -0.15f, 0.25f),
-                                    (0.85f, 0, 0.65f),
-                                    (0.85f, 0.35f, 1.15f),
-                                    (0.35f, 0.6f, 1.45f)
+                                    (0.85f, 0.2f, 0.6f),
+                                    (0.95f, 0.95f, 0.85f),
+                                    (0.45f, 1.6f, 0.9f)
                                 ),
-                                Spike((0.85f, 0, 0.65f), (1.3f, 0.42f, 0.75f), 0.12f, Heartwood),
-                                Spike((0.85f, 0.3f, 1.1f), (1.1f, 0.85f, 1.3f), 0.1f, Heartwood)
+                                Spike((0.85f, 0.2f, 0.6f), (1.45f, 0.65f, 0.65f), 0.12f, Heartwood),
+                                Spike((0.95f, 0.9f, 0.85f), (1.35f, 1.55f, 0.85f), 0.1f, Heartwood)
                             )
                             .Mirrored()
                     )

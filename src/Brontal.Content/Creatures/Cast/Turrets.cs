@@ -20,16 +20,16 @@ internal static class Turrets
             .Whirl((0, 0.8f, 0), Vector3.UnitY, 4f, Spout(0.11f, 0.28f, Brass).Forward().At(0, 0.8f, 0.28f).Around(8));
 
     [Model(8002)]
-    public static Creature GargoyleFacingLeft() => Gargoyle(270f);
+    public static Creature GargoyleLeft() => Gargoyle(270f);
 
     [Model(8003)]
-    public static Creature GargoyleFacingRight() => Gargoyle(90f);
+    public static Creature GargoyleRight() => Gargoyle(90f);
 
     [Model(8004)]
-    public static Creature GargoyleFacingDown() => Gargoyle(180f);
+    public static Creature GargoyleDown() => Gargoyle(180f);
 
     [Model(8005)]
-    public static Creature GargoyleFacingUp() => Gargoyle(0f);
+    public static Creature GargoyleUp() => Gargoyle(0f);
 
     private static Creature Gargoyle(float heading) =>
         new Creature(

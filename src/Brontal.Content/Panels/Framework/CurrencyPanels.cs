@@ -22,7 +22,7 @@ public static class CurrencyPanels
 
     private static RectNode Bar(CurrencyUICtrl ctrl, params Func<CurrencyUICtrl, Node>[] parts)
     {
-        var shade = Kit.Fade(new(Screen.Width, Height + 30f), Palette.Ink.WithAlpha(0.85f)).Turned(180f);
+        var shade = Kit.Fade(new(Screen.Width, Height + 30f), Palette.Violet.WithAlpha(0.55f)).Turned(180f);
         return Kit.Panel(ctrl, shade.Top((Height + 30f) / 2f)).With([.. parts.Select(part => part(ctrl))]);
     }
 

@@ -12,13 +12,13 @@ public partial class EntityBase : Component
     public int HPSliderID = HeroBarEffect;
 
     // These exist from Init on.
-    public Character_Char m_Data = null!;
-    public EntityData m_EntityData = null!;
-    public AnimatorBase m_AniCtrl = null!;
-    public MoveControl m_MoveCtrl = null!;
-    public AttackControl m_AttackCtrl = null!;
-    public AnimationCtrlBase mAniCtrlBase = null!;
-    public BodyMask m_Body = null!;
+    public Character_Char m_Data { get; set; } = null!;
+    public EntityData m_EntityData { get; set; } = null!;
+    public AnimatorBase m_AniCtrl { get; set; } = null!;
+    public MoveControl m_MoveCtrl { get; set; } = null!;
+    public AttackControl m_AttackCtrl { get; set; } = null!;
+    public AnimationCtrlBase mAniCtrlBase { get; set; } = null!;
+    public BodyMask m_Body { get; set; } = null!;
 
     public HitEdit? m_HitEdit;
     public HpSlider? m_HPSlider;

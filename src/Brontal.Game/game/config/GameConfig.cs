@@ -3,7 +3,7 @@ namespace Brontal;
 /// <summary>The game's tunable numbers: those that the server can change, and the rows of the configuration table.</summary>
 public static partial class GameConfig
 {
-    public const int NormalModeStage = 12;
+    public const int NormalModeStage = Chapters.PlayableCount;
     public const int HeroModeStage = 3;
     public const int HPItemCount = 4;
 

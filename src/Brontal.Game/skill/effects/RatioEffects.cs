@@ -25,10 +25,16 @@ public sealed class SkillAlone1010 : SkillAloneBase
     protected override void OnInstall()
     {
         value = EffectArgs.IntOrZero(0);
-        OwnerData.attribute.KillVampirePercent.UpdateValuePercent(value);
+        Change(value);
     }
 
-    protected override void OnUninstall() => OwnerData.attribute.KillVampirePercent.UpdateValuePercent(-value);
+    protected override void OnUninstall() => Change(-value);
+
+    private void Change(int percent)
+    {
+        OwnerData.attribute.KillVampirePercent.UpdateValuePercent(percent);
+        OwnerData.attribute.UpdateKillVampireResult();
+    }
 }
 
 /// <summary>Each hit heals the owner.</summary>
@@ -39,10 +45,16 @@ public sealed class SkillAlone1011 : SkillAloneBase
     protected override void OnInstall()
     {
         value = EffectArgs.LongOrZero(0);
-        OwnerData.attribute.HitVampirePercent.UpdateValuePercent(value);
+        Change(value);
     }
 
-    protected override void OnUninstall() => OwnerData.attribute.HitVampirePercent.UpdateValuePercent(-value);
+    protected override void OnUninstall() => Change(-value);
+
+    private void Change(long percent)
+    {
+        OwnerData.attribute.HitVampirePercent.UpdateValuePercent(percent);
+        OwnerData.attribute.UpdateHitVampireResult();
+    }
 }
 
 /// <summary>The owner's shots pierce enemies, keeping a share of their strength after each.</summary>

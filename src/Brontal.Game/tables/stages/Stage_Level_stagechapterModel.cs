@@ -41,12 +41,12 @@ public sealed partial class Stage_Level_stagechapterModel : IStageLayerManager
     {
         if (IsHeroMode)
             return Chapters.HeroCount;
-        if (maxChapter < Chapters.NormalCount)
+        if (maxChapter < Chapters.PlayableCount)
             SdkManager.Crash_Report(
                 $"{ReportName}.GetMaxChapter",
-                $"GameConfig.NormalModeStage[{Chapters.NormalCount}] > maxChapter[{maxChapter}]"
+                $"GameConfig.NormalModeStage[{Chapters.PlayableCount}] > maxChapter[{maxChapter}]"
             );
-        return Chapters.NormalCount;
+        return Chapters.PlayableCount;
     }
 
     public int GetAllMaxLevel(int chapterIndex) => GetAllMaxLevel(chapterIndex, IsHeroMode);

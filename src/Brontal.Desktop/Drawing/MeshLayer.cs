@@ -1,0 +1,77 @@
+using Raylib_cs;
+
+namespace Brontal.Desktop;
+
+/// <summary>
+/// Gives meshes smooth edges: they are drawn apart at twice the size, and laid onto the window with their depth.
+/// Multisampling the whole window instead would more than double the cost of every sprite where there is no graphics card.
+/// </summary>
+internal sealed unsafe class MeshLayer
+{
+    private const int Enlargement = 2;
+
+    private readonly MeshDrawer meshes = new();
+    private readonly QuadDrawer quads = new();
+    private readonly CoveredTiles tiles = new();
+    private readonly ShaderProgram overlay = ShaderProgram.WithDepth();
+    private readonly uint frame = Rlgl.LoadFramebuffer();
+    private (uint Color, uint Depth) textures;
+    private Vector2 size;
+
+    /// <param name="pixels">The size of the virtual screen in the window.</param>
+    /// <param name="afresh">Whether the meshes drawn so far are to hide nothing of these.</param>
+    /// <returns>The number of draw calls made.</returns>
+    public int Paint(ReadOnlySpan<MeshDraw> draws, Vector2 pixels, bool afresh)
+    {
+        if (size != pixels * Enlargement)
+            Resize(pixels * Enlargement);
+        tiles.Cover(draws);
+        var whole = new Rect(Vector2.Zero, size);
+        Rlgl.EnableFramebuffer(frame);
+        ListDrawer.SetViewport(whole);
+        if (!afresh)
+        {
+            ListDrawer.SetClip(tiles.Bounds, whole);
+            Rlgl.DisableDepthMask();
+        }
+        Rlgl.ClearColor(0, 0, 0, 0);
+        Rlgl.ClearScreenBuffers();
+        Rlgl.EnableDepthMask();
+        int calls = meshes.Draw(draws);
+        Rlgl.DisableFramebuffer();
+        return calls;
+    }
+
+    /// <summary>Lays what was last painted onto the window.</summary>
+    /// <returns>The number of draw calls made.</returns>
+    public int Show()
+    {
+        Rlgl.ActiveTextureSlot(ShaderProgram.DepthSlot);
+        Rlgl.EnableTexture(textures.Depth);
+        Rlgl.ActiveTextureSlot(0);
+        Rlgl.EnableTexture(textures.Color);
+        overlay.Use();
+        quads.BeginList();
+        return quads.Draw(tiles.Quads, 0, tiles.Quads.Length);
+    }
+
+    private void Resize(Vector2 wanted)
+    {
+        Rlgl.UnloadTexture(textures.Color);
+        Rlgl.UnloadTexture(textures.Depth);
+        size = wanted;
+        var (width, height) = ((int)size.X, (int)size.Y);
+        textures = (
+            Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1),
+            Rlgl.LoadTextureDepth(width, height, false)
+        );
+        // A pixel of the window lies where four of these meet, so one blended look averages them.
+        Rlgl.TextureParameters(textures.Color, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+        Rlgl.TextureParameters(textures.Color, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+        Attach(textures.Color, FramebufferAttachType.ColorChannel0);
+        Attach(textures.Depth, FramebufferAttachType.Depth);
+    }
+
+    private void Attach(uint texture, FramebufferAttachType role) =>
+        Rlgl.FramebufferAttach(frame, texture, role, FramebufferAttachTextureType.Texture2D, 0);
+}

@@ -1,0 +1,73 @@
+namespace Brontal.Tools;
+
+/// <summary>Every chapter that can be opened has its rooms, enough maps for a whole run, and the pictures of its style.</summary>
+public sealed class ChapterRoomsRule : TableRule<Stage_Level_stagechapter>
+{
+    private static readonly string[] StyleSprites =
+    [
+        "gateopen",
+        "gateclose",
+        "waterbank",
+        .. Enumerable.Range(1, 4).Select(element => $"element{element:D2}01"),
+    ];
+
+    /// <summary>Whether a map's file lies in the folder that the chapter reads.</summary>
+    public static bool Holds(ContentCheck content, Stage_Level_stagechapter chapter, string file) =>
+        Path.GetDirectoryName(file) == Path.Combine(content.MapFolder, nameof(GameMode.eLevel), FolderOf(chapter));
+
+    protected override void Check(List<Stage_Level_stagechapter> rows)
+    {
+        string[] shared =
+        [
+            RoomGenerateBase.FirstRoomTmx,
+            RoomGenerateBase.EmptyRoomTmx,
+            .. Enumerable.Range(1, RoomGenerateLevelGuide.LastRoom).Select(RoomGenerateLevelGuide.MapOf),
+        ];
+        foreach (string map in shared)
+            Content.Need(new(Content.MapFolder), ContentKind.Map, map);
+        foreach (var chapter in rows.Where(row => row.ID % 100 <= Chapters.PlayableCount))
+        {
+            CheckRooms(chapter);
+            foreach (string style in chapter.StyleSequence)
+                CheckStyle(chapter, style);
+        }
+    }
+
+    private static string FolderOf(Stage_Level_stagechapter chapter) => $"Main{chapter.TiledID}";
+
+    private void CheckRooms(Stage_Level_stagechapter chapter)
+    {
+        var table = Content.Tables.First(table => table.Layout.Name == ChaptersRule.LayerTable(chapter.ID));
+        Expect(table.Rows.Count > 0, chapter, nameof(chapter.ID), "the chapter can be opened, but has no rooms");
+        var own = Content.Maps.Where(file => Holds(Content, chapter, file)).Select(Path.GetFileNameWithoutExtension);
+        List<string[]> earlier = [];
+        foreach (var row in table.Rows.Select(row => row.Bean))
+        {
+            var layer = (IChapterLayer)row;
+            string[] maps = [.. layer.RoomIDs, .. layer.RoomIDs1];
+            foreach (string? stray in maps.Except(own))
+                Content.Error(row, nameof(layer.RoomIDs), $"{stray} is not in the folder {FolderOf(chapter)}");
+            // At worst, each earlier room that could take one of these maps does.
+            int rivals = earlier.Count(other => other.Intersect(layer.RoomIDs).Any());
+            Expect(
+                layer.RoomIDs.Length > rivals,
+                row,
+                nameof(layer.RoomIDs),
+                $"too few maps: earlier rooms may have used {rivals} of them"
+            );
+            earlier.Add(maps);
+        }
+        // A door that opens asks for this row, even where the shop never comes.
+        Content.NeedRow<Shop_MysticShopShow>(Content.PlaceOf(chapter, nameof(chapter.ID)), chapter.ID);
+    }
+
+    private void CheckStyle(Stage_Level_stagechapter chapter, string style)
+    {
+        var place = Content.PlaceOf(chapter, nameof(chapter.StyleSequence));
+        foreach (var size in Content.Rows<Room_room>())
+            Content.Need(place, ContentKind.Template, RoomGenerateBase.MapTemplate(style, size.RoomID));
+        var water = Content.Rows<Goods_water>().SelectMany(row => row.WaterID).Select(id => $"water{id}");
+        foreach (string sprite in StyleSprites.Concat(water))
+            Content.Need(place, ContentKind.Sprite, $"{SpriteManager.ATLAS_MAP}{style}/{sprite}");
+    }
+}

@@ -1,0 +1,82 @@
+using Brontal.Harness;
+
+namespace Brontal.Tools;
+
+/// <summary>An island as a run sees it: both ends of its start room, then a fight, a visitor and a boss.</summary>
+public abstract class IslandShot(int chapter) : IShot
+{
+    public void Take(GameDriver game)
+    {
+        var arena = game.StartArena(chapter, seed: 3);
+        arena.Protect();
+        arena.Disarm();
+        game.Wait(1f);
+        Snap(game, "gate", row: 4);
+        Snap(game, "bridge", row: arena.Room.height - 1);
+        WalkTo(game, () => game.RoomNumber > 10 && arena.Room.GetRoomType() == RoomGenerateBase.RoomType.eNormal);
+        Snap(game, "fight", row: arena.Room.height / 2);
+        WalkTo(game, arena.Room.IsAngleRoom);
+        Snap(game, "visitor", row: 8);
+        WalkTo(game, () => arena.Room.GetRoomType() == RoomGenerateBase.RoomType.eBoss);
+        Snap(game, "boss", row: arena.Room.height / 2);
+    }
+
+    private static void WalkTo(GameDriver game, Func<bool> isThere)
+    {
+        do game.NextRoom();
+        while (!isThere());
+    }
+
+    private void Snap(GameDriver game, string subject, int row)
+    {
+        var room = GameLogic.Release.MapCreatorCtrl;
+        game.Hero.SetPosition(room.GetWorldPosition(room.GetNearestEmpty(new(room.width / 2, row))));
+        // A step, which is what starts a wave.
+        game.Hold(Key.W, 0.1f);
+        game.Wait(1.8f);
+        game.Snap($"island-{chapter}-{subject}");
+    }
+}
+
+/// <summary>The Mossy Terraces.</summary>
+public sealed class IslandTerracesShot() : IslandShot(1);
+
+/// <summary>The Salt Pans.</summary>
+public sealed class IslandPansShot() : IslandShot(2);
+
+/// <summary>The Flooded Library.</summary>
+public sealed class IslandLibraryShot() : IslandShot(3);
+
+/// <summary>Every trap and every visitor, side by side in one room.</summary>
+public sealed class RoomFurnitureShot : IShot
+{
+    public void Take(GameDriver game)
+    {
+        var arena = game.StartArena();
+        arena.Protect();
+        foreach (var (index, goods) in new[] { 1002, 1003, 1004, 1101, 1151, 1005 }.Index())
+            arena.Place(goods, 1 + index * 3 / 2, 7);
+        foreach (var (index, goods) in new[] { 9001, 9008, 9002, 9013 }.Index())
+            arena.Place(goods, 1 + index * 8 / 3, 3);
+        foreach (var (index, goods) in new[] { 1001, 1001, 1007, 1009, 1008, 1008 }.Index())
+            arena.Place(goods, 2 + index, 9);
+        game.Wait(4.6f);
+        game.Snap("room-furniture");
+    }
+}
+
+/// <summary>The three rooms of the tutorial.</summary>
+public sealed class TutorialShot : IShot
+{
+    public void Take(GameDriver game)
+    {
+        game.OpenBattle(tutorial: true);
+        game.Wait(2f);
+        for (int room = 0; room <= RoomGenerateLevelGuide.LastRoom; room++)
+        {
+            game.Wait(1.5f);
+            game.Snap($"tutorial-{room}");
+            game.NextRoom();
+        }
+    }
+}
