@@ -13,7 +13,7 @@ public static class ContentCatalog
     {
         const BindingFlags AnyStatic = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
         var registrars = typeof(ContentCatalog)
-            .Assembly.GetExportedTypes()
+            .Assembly.GetTypes()
             .OrderBy(type => type.FullName, StringComparer.Ordinal)
             .SelectMany(type => type.GetMethods(AnyStatic))
             .Where(method => method.IsDefined(typeof(RegistersTemplatesAttribute)));

@@ -30,7 +30,9 @@ public abstract class Component : SceneObject
             if (enabled == value || IsDestroyed)
                 return;
             enabled = value;
-            RefreshRunning();
+            // An initialiser may set this before the component has a node.
+            if (Node is not null)
+                RefreshRunning();
         }
     }
 

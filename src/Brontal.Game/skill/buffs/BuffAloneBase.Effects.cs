@@ -70,7 +70,10 @@ public partial class BuffAloneBase
     {
         foreach (string text in buff_data.Effects)
             if (GetGoodDataEvery(text) is { } data)
+            {
+                data.current_time = Updater.AliveTime;
                 mEffects.Add(data);
+            }
             else
                 ReportRow($"the effect [{text}] is invalid.");
     }
@@ -138,7 +141,7 @@ public partial class BuffAloneBase
         public readonly float updatetime;
 
         public int hurtCount;
-        public float current_time = Updater.AliveTime;
+        public float current_time;
 
         public BuffData(string hittype, string sign, string number, int milliseconds)
         {

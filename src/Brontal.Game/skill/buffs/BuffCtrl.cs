@@ -9,9 +9,6 @@ public sealed class BuffCtrl : EntityCtrlBase
     private readonly List<int> removeList = [];
     private bool removed;
 
-    /// <summary>How many instances of a buff are on the fighter.</summary>
-    public int CountOf(int buffId) => mBuffs.ContainsKey(buffId) ? 1 : mOverBuffs.Count(buff => buff.BuffID == buffId);
-
     public override void OnStart(List<EBattleAction> actIds)
     {
         actIds.Add(EBattleAction.EBattle_Action_Add_Buff);
