@@ -11,7 +11,8 @@ public sealed partial class UIResourceCreator
 
     // TODO(growth): GetEquip(parent) => GetCompontent<EquipOneCtrl>("UIPanel/CharUI/EquipOne", parent).
 
-    // TODO(growth): GetPropOneEquip(parent) => GetCompontent<PropOneEquip>("UIPanel/CharUI/EquipPropOne", parent).
+    public PropOneEquip GetPropOneEquip(Node? parent) =>
+        GetCompontent<PropOneEquip>("UIPanel/CharUI/EquipPropOne", parent);
 
     // TODO(growth): GetEquipWear(parent) => GetCompontent<EquipWearCtrl>("UIPanel/CharUI/equipwear", parent).
 

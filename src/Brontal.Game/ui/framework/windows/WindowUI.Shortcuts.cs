@@ -33,7 +33,8 @@ public static partial class WindowUI
 
     public static void ShowRate(Action? closecallback = null)
     {
-        if (PlatformHelper.IsAltStore() || PlayerPrefsMgr.Instance.rate_donotask.value)
+        bool noStorePage = PlatformHelper.IsAltStore() || UrlManager.getRateUrl().Length == 0;
+        if (noStorePage || PlayerPrefsMgr.Instance.rate_donotask.value)
             closecallback?.Invoke();
         else
             ShowWith(new RateProxy(new() { closecallback = closecallback }), WindowID.WindowID_Rate);
