@@ -16,6 +16,9 @@ public sealed class Scenario : IDisposable
     public string DataFolder => Path.Combine(workspace.FullName, "data");
     public TimeSpan TimeLimit { get; init; } = TimeSpan.FromMinutes(4);
 
+    /// <summary>The X display that a story's window opens on.</summary>
+    public string? Display { get; init; } = Environment.GetEnvironmentVariable("DISPLAY");
+
     public static void Run(Action<GameDriver> story, int seed = 1)
     {
         using var scenario = new Scenario();
@@ -50,7 +53,12 @@ public sealed class Scenario : IDisposable
             .. new[] { typeof(Scenario).Assembly.Location, storyPath, resultPath, DataFolder, seed.ToString() },
         ];
         using var process = Process.Start(
-            new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true }
+            new ProcessStartInfo("dotnet", arguments)
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+                Environment = { ["DISPLAY"] = Display },
+            }
         )!;
         var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
         bool ended = process.WaitForExit(TimeLimit);

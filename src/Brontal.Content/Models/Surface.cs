@@ -3,6 +3,9 @@ namespace Brontal.Content;
 /// <summary>The closed skin of one shape: points, and triangles that all wind the same way.</summary>
 internal sealed class Surface
 {
+    /// <summary>A corner that cuts off a smaller share of its loop than this is no corner.</summary>
+    private const float Straight = 1e-6f;
+
     public List<Vector3> Points { get; } = [];
     public List<(int A, int B, int C)> Faces { get; } = [];
 
@@ -66,9 +69,12 @@ internal sealed class Surface
         (int, int, int) Corner(int i) => (left[i], left[(i + 1) % left.Count], left[(i + 2) % left.Count]);
 
         bool CanCut((int A, int B, int C) t) =>
-            Turns(t.A, t.B, t.C) && !left.Exists(p => Turns(t.A, t.B, p) && Turns(t.B, t.C, p) && Turns(t.C, t.A, p));
+            Turn(t.A, t.B, t.C) > Straight && !left.Exists(p => p != t.A && p != t.B && p != t.C && Touches(t, p));
 
-        bool Turns(int a, int b, int c) =>
-            c != a && c != b && Vector3.Dot(Vector3.Cross(Points[b] - Points[a], Points[c] - Points[a]), facing) > 0f;
+        bool Touches((int A, int B, int C) t, int p) =>
+            Turn(t.A, t.B, p) > -Straight && Turn(t.B, t.C, p) > -Straight && Turn(t.C, t.A, p) > -Straight;
+
+        float Turn(int a, int b, int c) =>
+            Vector3.Dot(Vector3.Cross(Points[b] - Points[a], Points[c] - Points[a]), facing) / facing.LengthSquared();
     }
 }

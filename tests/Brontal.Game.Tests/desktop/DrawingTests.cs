@@ -1,0 +1,57 @@
+using Brontal.Content;
+
+namespace Brontal.Tests;
+
+public class DrawingTests
+{
+    private static readonly Color Sky = Color.Blue;
+
+    [LinuxFact]
+    public void Models_have_smooth_edges_and_stand_among_sprites_by_depth_at_any_size()
+    {
+        using var screen = new VirtualScreen();
+        foreach (float scale in new[] { 0.25f, 1.5f })
+        {
+            using var scenario = new Scenario { Display = screen.Display };
+            scenario.Play(game =>
+            {
+                game.PictureScale = scale;
+                var camera = new Node().At(0f, 0f, -10f).Add(new Camera { Background = Sky });
+                Solids.Ball(2f, Color.Red).Glowing().Bare().ToNode();
+                Band(height: 1f, depth: 5f);
+                Band(height: -1f, depth: -5f);
+
+                var picture = game.Window.Capture();
+                Assert.Equal(Color.Red, At(0f, 1f));
+                Assert.Equal(Color.Green, At(2.5f, 1f));
+                Assert.Equal(Color.Green, At(0f, -1f));
+                Assert.Equal(Sky, At(1.9f, 1.9f));
+
+                int blended = picture
+                    .Pixels.Chunk(Texture.BytesPerPixel)
+                    .Count(pixel => pixel is [> 40 and < 215, 0, > 40, _]);
+                float rimPixels = MathF.Tau * 2f * camera.Zoom * scale;
+                Assert.True(blended > rimPixels / 5f, $"only {blended} pixels of the rim are blended");
+
+                Color At(float x, float y)
+                {
+                    var point = camera.WorldToScreen(new(x, y, 0f)) * scale;
+                    int at = ((picture.Height - (int)point.Y) * picture.Width + (int)point.X) * Texture.BytesPerPixel;
+                    return Color.FromBytes(picture.Pixels[at], picture.Pixels[at + 1], picture.Pixels[at + 2]);
+                }
+            });
+        }
+    }
+
+    private static void Band(float height, float depth) =>
+        new Node()
+            .At(0f, height, depth)
+            .Add(
+                new SpriteRenderer
+                {
+                    Sprite = Sprite.White,
+                    Color = Color.Green,
+                    Size = new(6f, 0.4f),
+                }
+            );
+}

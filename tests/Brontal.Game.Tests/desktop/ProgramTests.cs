@@ -1,0 +1,64 @@
+namespace Brontal.Tests;
+
+public sealed class ProgramTests : IDisposable
+{
+    private const string NoDisplay = "";
+
+    /// <summary>A blank window has one colour, a drawn one thousands.</summary>
+    private const int ColorsOfAPicture = 200;
+
+    private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("brontal-");
+
+    public void Dispose() => data.Delete(recursive: true);
+
+    [LinuxFact]
+    public void The_window_shows_a_picture_at_any_size_keeps_its_folder_to_itself_and_saves_when_told_to_end()
+    {
+        using var screen = new VirtualScreen();
+        using var game = new RunningProgram(screen.Display, "--data", data.FullName);
+        game.Await("a picture", () => screen.ColorsIn(new(300f, 100f, 200f, 400f)) > ColorsOfAPicture);
+
+        screen.Do($"search --name ^Brontal$ windowmove 0 0 windowsize {VirtualScreen.Width} {VirtualScreen.Height}");
+        game.Await("the backdrop", () => screen.ColorsIn(new(600f, 0f, 200f, 600f)) > ColorsOfAPicture / 10);
+        game.Await("the picture again", () => screen.ColorsIn(new(300f, 100f, 200f, 400f)) > ColorsOfAPicture);
+
+        AssertRefused("already running", screen.Display, "--data", data.FullName);
+
+        game.Terminate();
+        var (code, errors) = game.End();
+        Assert.True(code == 0, errors);
+        Assert.DoesNotContain("Brontal.", errors);
+        Assert.True(File.Exists(Path.Combine(data.FullName, Preferences.FileName)));
+    }
+
+    [LinuxFact]
+    public void With_no_display_it_says_so_in_one_line() =>
+        Assert.Single(AssertRefused("no display", NoDisplay, "--data", data.FullName).Trim().Split('\n'));
+
+    [Theory]
+    [InlineData("unknown option \"--fast\"", "--fast")]
+    [InlineData("--data needs a folder", "--data")]
+    public void A_wrong_command_line_is_named(string message, string argument) =>
+        Assert.Contains("Usage:", AssertRefused(message, NoDisplay, argument));
+
+    [Fact]
+    public void An_unusable_data_folder_is_named_and_left_as_it_was()
+    {
+        const string Damaged = "{ \"port\": ";
+        string settings = Path.Combine(data.FullName, Settings.FileName);
+        File.WriteAllText(settings, Damaged);
+
+        AssertRefused("cannot be written", NoDisplay, "--data", Path.Combine(settings, "below a file"));
+        AssertRefused(Settings.FileName, NoDisplay, "--data", data.FullName);
+        Assert.Equal(Damaged, File.ReadAllText(settings));
+    }
+
+    private static string AssertRefused(string message, string display, params string[] arguments)
+    {
+        using var program = new RunningProgram(display, arguments);
+        var (code, errors) = program.End();
+        Assert.Contains(message, errors);
+        Assert.InRange(code, 1, 2);
+        return errors;
+    }
+}

@@ -1,0 +1,70 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+
+namespace Brontal.Tests;
+
+/// <summary>A test that needs the X window system.</summary>
+public sealed class LinuxFactAttribute : FactAttribute
+{
+    public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "It needs a virtual X screen.";
+}
+
+/// <summary>A display of the test's own, whose pixels are read from outside the program that draws them.</summary>
+internal sealed class VirtualScreen : IDisposable
+{
+    public const int Width = 800;
+    public const int Height = 600;
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("brontal-screen-");
+    private readonly Process server;
+
+    public VirtualScreen()
+    {
+        string[] arguments =
+        [
+            "-displayfd",
+            "1",
+            "-noreset",
+            "-screen",
+            "0",
+            $"{Width}x{Height}x24",
+            "-fbdir",
+            folder.FullName,
+        ];
+        server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
+        Display = $":{server.StandardOutput.ReadLine()}";
+    }
+
+    public string Display { get; }
+
+    /// <summary>How many colours a part of the screen shows, counted from its top left corner.</summary>
+    public int ColorsIn(Rect area)
+    {
+        // The file is a header, a colour table and then four bytes to a pixel.
+        byte[] file = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"));
+        var pixels = file.AsSpan(file.Length - Width * Height * sizeof(int));
+        HashSet<int> colors = [];
+        for (int y = (int)area.Y; y < area.Max.Y; y++)
+        for (int x = (int)area.X; x < area.Max.X; x++)
+            colors.Add(BinaryPrimitives.ReadInt32LittleEndian(pixels[((y * Width + x) * sizeof(int))..]) & 0xffffff);
+        return colors.Count;
+    }
+
+    /// <summary>Works the desktop as a user would, with an xdotool command line.</summary>
+    public void Do(string command)
+    {
+        using var tool = Process.Start(
+            new ProcessStartInfo("xdotool", command) { Environment = { ["DISPLAY"] = Display } }
+        )!;
+        tool.WaitForExit();
+        Assert.Equal(0, tool.ExitCode);
+    }
+
+    public void Dispose()
+    {
+        RunningProgram.Terminate(server);
+        server.WaitForExit();
+        server.Dispose();
+        folder.Delete(recursive: true);
+    }
+}
