@@ -58,6 +58,7 @@ internal static class Moves
         );
 
     /// <summary>Holds its aim, trembling, and then lets fly at once.</summary>
+    /// <param name="seconds">Less than its attack aims for: no shot can start while this pose lasts.</param>
     public static Creature Aims(this Creature creature, float seconds, float release) =>
         creature.Playing(
             new Clip("AttackPrevReady", seconds)

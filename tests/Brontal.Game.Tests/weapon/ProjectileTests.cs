@@ -110,20 +110,51 @@ public sealed class ProjectileTests
             for (int column = 0; column < 11; column++)
                 arena.Place(Stone, column, 4);
             float wall = arena.PlaceOf(5, 4).Z;
+            float behind = arena.PlaceOf(5, 11).Z;
             game.Ticked += () =>
             {
                 foreach (var shot in ShotLog.InPlay)
                     Assert.True(
-                        shot.Node.Position.Z < wall && MathF.Abs(shot.Node.Position.X) < 6f,
+                        shot.Node.Position.Z < wall
+                            && shot.Node.Position.Z > behind
+                            && MathF.Abs(shot.Node.Position.X) < 6f,
                         $"{shot.Speed} a second got to {shot.Node.Position}"
                     );
             };
 
-            foreach (float speed in new[] { 2f, 5.9f, 23f, 64f, 200f })
-                for (float heading = -80f; heading <= 80f; heading += 16f)
-                    Fire(arena.Hero, Arrow, arena.PlaceOf(5, 7), heading).Speed = speed;
+            Barrage(2f, 5.9f, 23f, 64f, 200f);
+            arena.Give("ReboundWall + 1", "ReboundWallMin + 4", "ReboundWallMax + 4");
+            Barrage(5.9f, 14f, 23f, 32f);
 
-            game.WaitUntil(() => ShotLog.InPlay.Count == 0);
+            void Barrage(params float[] speeds)
+            {
+                foreach (float speed in speeds)
+                    for (float heading = -80f; heading <= 80f; heading += 7f)
+                        Fire(arena.Hero, Arrow, arena.PlaceOf(5, 7), heading).Speed = speed;
+                game.WaitUntil(() => ShotLog.InPlay.Count == 0);
+            }
+        });
+
+    [Fact]
+    public void AShotReboundsOnceFromARowOfStonesEvenAtASeam() =>
+        Scenario.Run(game =>
+        {
+            var arena = Quiet(game);
+            for (int column = 0; column < 11; column++)
+                arena.Place(Stone, column, 3);
+            arena.Give("ReboundWall + 1", "ReboundWallMin + 2", "ReboundWallMax + 2");
+            foreach (float heading in new[] { 5f, 20f, 45f, 60f })
+            {
+                var shots = Enumerable
+                    .Range(0, 20)
+                    .Select(i => Fire(arena.Hero, Arrow, arena.PlaceOf(1, 5) + Vector3.UnitX * (0.05f * i), heading))
+                    .ToList();
+                game.Wait(0.25f);
+                Assert.All(
+                    shots,
+                    shot => Assert.Equal((true, 180f - heading), (shot.bMoveEnable, MathF.Round(shot.bulletAngle)))
+                );
+            }
         });
 
     [Fact]

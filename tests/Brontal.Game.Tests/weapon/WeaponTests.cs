@@ -172,6 +172,31 @@ public sealed class WeaponTests
         });
 
     [Fact]
+    public void EveryAimLineOfAMarksmanIsFollowedByAShot() =>
+        Scenario.Run(game =>
+        {
+            var arena = game.StartArena();
+            arena.Disarm();
+            arena.Protect();
+            var log = new ShotLog(game);
+            foreach (int marksman in new[] { 3017, 3026, 5006 })
+            {
+                var monster = arena.Spawn(marksman, 5, 2);
+                for (int attack = 0; attack < 4; attack++)
+                {
+                    game.WaitFor<BulletRedLineCtrl>();
+                    log.Shots.Clear();
+                    game.WaitUntil(
+                        () => log.Shots.Exists(shot => shot.Shooter == monster),
+                        1.4f,
+                        $"{marksman} to fire"
+                    );
+                }
+                GameLogic.Release.Entity.MonstersClear();
+            }
+        });
+
+    [Fact]
     public void ARunOfStrikesGoesRoundTheQuartersUntilItIsCalledOff() =>
         Scenario.Run(game =>
         {

@@ -170,7 +170,7 @@ internal static class FloodedLibrary
             .Arms((0.26f, 0.85f, 0), Rod((0.26f, 0.85f, 0), (0.48f, 0.62f, 0.2f), 0.08f, Verdigris, 0.13f))
             .Holding(QuillBow(0.72f).At(0.56f, 0.68f, 0.34f))
             .Legs((0.15f, 0.2f, 0.1f), Shank((0.15f, 0.2f, 0.16f), 0.07f, Gold, Gold))
-            .Aims(1.1f, release: 0.15f);
+            .Aims(0.95f, release: 0.15f);
 
     [Model(3027)]
     public static Creature PaperKnight() =>

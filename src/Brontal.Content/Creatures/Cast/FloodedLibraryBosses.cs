@@ -41,7 +41,7 @@ internal static class FloodedLibraryBosses
                 (0.32f, 0.3f, 0.4f),
                 Many(3, i => Spike((0.32f, 0.12f, 0.6f), (0.14f + i * 0.2f, 0.02f, 1.15f), 0.11f, Brass))
             )
-            .Aims(0.6f, release: 0.25f)
+            .Aims(0.18f, release: 0.25f)
             .Hops(0.5f);
     }
 

@@ -102,7 +102,7 @@ internal static class SaltPans
                 Rod((0.16f, 0.46f, -0.1f), (0.16f, 0.03f, 0), 0.04f, Coral),
                 Many(3, i => Spike((0.16f, 0.03f, 0), (0.04f + i * 0.13f, 0.02f, 0.26f), 0.04f, Coral))
             )
-            .Aims(1.1f, release: 0.15f)
+            .Aims(0.95f, release: 0.15f)
             .Hops(0.5f);
     }
 

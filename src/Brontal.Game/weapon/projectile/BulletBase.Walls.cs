@@ -2,6 +2,8 @@ namespace Brontal;
 
 public partial class BulletBase
 {
+    private const float SeamReach = 0.75f;
+
     /// <summary>What a wall does to this flight, unless the projectile rebounds or passes through.</summary>
     protected Action<Collider>? HitWallAction;
 
@@ -55,7 +57,7 @@ public partial class BulletBase
 
     private void ExcuteReboundWall(Collider o)
     {
-        if (o.Node == mHitWall)
+        if (o.Node == mHitWall || (mHitWall != null && IsLeaving(o)))
             return;
         if (mReboundWallCount <= 0)
         {
@@ -68,6 +70,7 @@ public partial class BulletBase
             mSpeed *= GameConfig.GetReboundSpeed();
         mReboundWallCount--;
         mHitList.Clear();
+        o = WallOnCenterLine(o);
         mHitWall = o.Node;
         mReboundSphere = sphereListCount > 0 ? sphereList[0] : null;
         float heading = Utils.ExcuteReboundWallSkill(bulletAngle, Node.Position, mReboundSphere, o);
@@ -75,6 +78,23 @@ public partial class BulletBase
             Node.Position = raycastPoint;
         bExcuteReboundWall = true;
         SetHeading(heading);
+    }
+
+    /// <summary>After a rebound at a seam, the sweep still brushes the stone next to the one that was struck.</summary>
+    private bool IsLeaving(Collider wall) =>
+        Vector3.Dot(moveDirection, wall.ClosestPoint(Node.Position) - Node.Position) < 0f;
+
+    /// <summary>
+    /// At a seam the projectile's edge may touch one stone while its middle heads for the next. That one decides, or
+    /// the shot would glance off a side that is hidden in the wall.
+    /// </summary>
+    private Collider WallOnCenterLine(Collider touched)
+    {
+        var way = moveDirection.Normalized;
+        float back = FrameDistance + SeamReach;
+        return ZorPhysics.Raycast(Node.Position - way * back, way, out var hit, 2f * back, 1 << touched.Node.Layer)
+            ? hit.Collider
+            : touched;
     }
 
     private void HitWall(Collider o)
