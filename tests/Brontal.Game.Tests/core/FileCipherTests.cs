@@ -29,5 +29,8 @@ public class FileCipherTests
 
     [Fact]
     public void The_hand_written_digest_matches_its_published_vector() =>
-        Assert.Equal("DDA6C0213A485A9E24F4742064A7F033B43C4069", PassWordHelper.HmacRipeMd160("what do ya want for nothing?", "Jefe"));
+        Assert.Equal(
+            "DDA6C0213A485A9E24F4742064A7F033B43C4069",
+            PassWordHelper.HmacRipeMd160("what do ya want for nothing?", "Jefe")
+        );
 }

@@ -79,6 +79,8 @@ public class TickingTests
             Assert.Equal(("replaced new True new ", 0), (calls, lateness.Count));
 
             GameLogic.SetInGame(true);
+            // There is no hero for the camera to follow.
+            GameNode.m_Camera.Node.SetActive(false);
             game.Step();
             Assert.Equal([0.9f, 0.6f, 0.4f, 0.1f], lateness);
         });

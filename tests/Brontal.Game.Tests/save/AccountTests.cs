@@ -12,7 +12,16 @@ public class AccountTests
     public void A_new_player_starts_armed_and_funded_with_no_report() =>
         Scenario.Run(game =>
         {
-            Tables.Stage_Level_activity.Use(row => row.ID, new Stage_Level_activity { ID = 1001, Type = 1010, Difficult = 1, Number = 3 });
+            Tables.Stage_Level_activity.Use(
+                row => row.ID,
+                new Stage_Level_activity
+                {
+                    ID = 1001,
+                    Type = 1010,
+                    Difficult = 1,
+                    Number = 3,
+                }
+            );
             game.LaunchOffline();
 
             Assert.Equal((100, 100, 40, 1), (Save.GetGold(), Save.GetDiamond(), Save.GetKey(), Save.Stage_GetStage()));
@@ -26,7 +35,15 @@ public class AccountTests
         Scenario.Run(game =>
         {
             OpenSave();
-            foreach (var (held, change, over, expected) in new[] { (18, 5, false, 20), (18, 5, true, 23), (23, 1, false, 20), (19, -5, false, 14) })
+            foreach (
+                var (held, change, over, expected) in new[]
+                {
+                    (18, 5, false, 20),
+                    (18, 5, true, 23),
+                    (23, 1, false, 20),
+                    (19, -5, false, 14),
+                }
+            )
             {
                 Save.UserInfo_SetKey(held);
                 game.Wait(seconds: 1.01f);
@@ -60,7 +77,14 @@ public class AccountTests
         {
             OpenOffline(game);
             string before = Json.Write(Save.mSaveData);
-            var reply = Reply(444, Item(Bow, row: 77, level: 4), Item(10000, level: 2), Item(999), Item(20001), Item(4242));
+            var reply = Reply(
+                444,
+                Item(Bow, row: 77, level: 4),
+                Item(10000, level: 2),
+                Item(999),
+                Item(20001),
+                Item(4242)
+            );
             var complete = reply.m_arrayRestoreData;
             bool calledBack = false;
 

@@ -30,18 +30,27 @@ public class PreferenceTests
             PlayerPrefsEncrypt.SetString("motto", "keep it lit");
             PlayerPrefsEncrypt.Save();
             Assert.DoesNotMatch("motto|keep", File.ReadAllText(Path.Combine(game.DataFolder, Preferences.FileName)));
-            Assert.Equal(("keep it lit", 0), (PlayerPrefsEncrypt.GetString("motto"), PlayerPrefsEncrypt.GetInt("motto", 7)));
+            Assert.Equal(
+                ("keep it lit", 0),
+                (PlayerPrefsEncrypt.GetString("motto"), PlayerPrefsEncrypt.GetInt("motto", 7))
+            );
 
             foreach (string damaged in new[] { "not Base64!", "AAAA", Convert.ToBase64String(new byte[32]) })
             {
                 Preferences.SetString(PlayerPrefsEncrypt.GetHash("PlayerPrefsMgr_main_mode"), damaged);
-                game.Reports.Expect("cannot be deciphered", () => Assert.Equal(1001, new PlayerPrefsMgr().get_main_mode()));
+                game.Reports.Expect(
+                    "cannot be deciphered",
+                    () => Assert.Equal(1001, new PlayerPrefsMgr().get_main_mode())
+                );
             }
 
             Preferences.DeleteAll();
             Preferences.SetInt("Level_CurrentStage_Local", 7);
             Prefs.Init();
-            Assert.Equal((7, false), (new PlayerPrefsMgr().stage_normal.value, Preferences.Has("Level_CurrentStage_Local")));
+            Assert.Equal(
+                (7, false),
+                (new PlayerPrefsMgr().stage_normal.value, Preferences.Has("Level_CurrentStage_Local"))
+            );
         });
 
     [Fact]
@@ -50,9 +59,15 @@ public class PreferenceTests
         {
             for (int month = 0; month < 2; month++)
             {
-                Assert.Equal((0, 0), (Prefs.reborn_ad_count.get_current_day_count(), Prefs.high_ecpm_count.get_value()));
+                Assert.Equal(
+                    (0, 0),
+                    (Prefs.reborn_ad_count.get_current_day_count(), Prefs.high_ecpm_count.get_value())
+                );
                 Assert.Equal(0, new PlayerPrefsMgr().high_ecpm_count.get_value());
-                Assert.Equal([false, false, true], Enumerable.Range(0, 3).Select(_ => Prefs.get_goldturn_ad()).ToList());
+                Assert.Equal(
+                    [false, false, true],
+                    Enumerable.Range(0, 3).Select(_ => Prefs.get_goldturn_ad()).ToList()
+                );
                 Prefs.reborn_ad_count.add_curreny_day_count();
                 Prefs.high_ecpm_count.add_value();
                 Assert.Equal(1, new PlayerPrefsMgr().reborn_ad_count.get_current_day_count());

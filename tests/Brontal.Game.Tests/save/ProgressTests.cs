@@ -21,7 +21,17 @@ public class ProgressTests
             OpenSave();
 
             foreach (var mode in new[] { GameMode.eMainHero, GameMode.eLevel })
-            foreach (var (layer, normal, hero) in new[] { (0, 1, 1), (5, 1, 2), (19, 1, 3), (20, 2, 3), (39, 2, 3), (5000, GameConfig.NormalModeStage, 3) })
+            foreach (
+                var (layer, normal, hero) in new[]
+                {
+                    (0, 1, 1),
+                    (5, 1, 2),
+                    (19, 1, 3),
+                    (20, 2, 3),
+                    (39, 2, 3),
+                    (5000, GameConfig.NormalModeStage, 3),
+                }
+            )
             {
                 Battle.ChangeMode(mode);
                 Save.mStage.InitMaxLevel(layer);
@@ -83,7 +93,10 @@ public class ProgressTests
         {
             OpenSave();
             Save.BattleIn_CheckInit();
-            Assert.Equal((true, transID, 1), (Save.BattleIn_GetIn(), Save.BattleIn_GetTransID(), Save.BattleIn_GetRebornUI()));
+            Assert.Equal(
+                (true, transID, 1),
+                (Save.BattleIn_GetIn(), Save.BattleIn_GetTransID(), Save.BattleIn_GetRebornUI())
+            );
             Assert.Equal(5, Save.BattleIn!.equips.Single().Count);
             Assert.Equal([], Save.BattleIn_GetLevelUpSkills()!);
 
@@ -154,7 +167,12 @@ public class ProgressTests
             Assert.Equal((0, 3u), (Save.Mail.list.Count, Save.Mail.mLastMailID));
 
             static CMailInfo Letter(uint id, int daysAgo, params CEquipmentItem[] items) =>
-                new() { m_nMailID = id, m_i64PubTime = (ulong)(Now - daysAgo * 86400), m_arrayEquipItems = items };
+                new()
+                {
+                    m_nMailID = id,
+                    m_i64PubTime = (ulong)(Now - daysAgo * 86400),
+                    m_arrayEquipItems = items,
+                };
         });
 
     [Fact]
@@ -171,13 +189,16 @@ public class ProgressTests
             Assert.Equal([0b100001, 0, 0b10], pass.rewardState!);
             Assert.Equal((true, false), (pass.isAllReadyGet(6, 1), pass.isAllReadyGet(6, 0)));
 
-            Save.StageDiscount_Init("""{"current_purchase":{"product_id":"p012","reward_info":["1,2,5","1,0,5","1,2","",null]}}""");
+            Save.StageDiscount_Init(
+                """{"current_purchase":{"product_id":"p012","reward_info":["1,2,5","1,0,5","1,2","",null]}}"""
+            );
             Assert.Equal((12, 5), (Save.StageDiscount_GetCurrentID(), Save.StageDiscount_GetList()!.Single().count));
             Save.StageDiscount_Init("{");
             Assert.Null(Save.StageDiscount_GetList());
 
             Save.UpdateMainActivityData(
-                """{"version":1,"begin_end_timestamp":[0,1900000000],"data":[{"product_id":"com.wexlo.brontal_discount7","show_cond":4}]}""");
+                """{"version":1,"begin_end_timestamp":[0,1900000000],"data":[{"product_id":"com.wexlo.brontal_discount7","show_cond":4}]}"""
+            );
             Assert.Empty(Save.GetMainActivityList());
             Save.mGuideData.system_open(LocalSave.GuideData.GAME_SYSTEM_DIAMONDBOX);
             Assert.Equal(7, Save.GetMainActivityList().Single().productid);
@@ -187,8 +208,20 @@ public class ProgressTests
             var modes = Save.mServerData.mGamePlayActivityData;
             GamePlayActivityOneData_Server[] sent =
             [
-                new() { id = 1, end_time = Now - 1, buy_life_cost = "[1,x]" },
-                new() { id = 2, start_time = -1, end_time = -1, buy_cnt = 1, buy_life_cost = "[10,20,30]" },
+                new()
+                {
+                    id = 1,
+                    end_time = Now - 1,
+                    buy_life_cost = "[1,x]",
+                },
+                new()
+                {
+                    id = 2,
+                    start_time = -1,
+                    end_time = -1,
+                    buy_cnt = 1,
+                    buy_life_cost = "[10,20,30]",
+                },
             ];
             Assert.Equal((true, true, false), (modes.SetData(sent), modes.SetData(sent), modes.SetData(sent)));
             Assert.Equal([(2, 2)], modes.activityArray!.Select(mode => (mode.id, mode.GetCanBuyTime())));

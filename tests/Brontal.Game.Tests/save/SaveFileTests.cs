@@ -169,12 +169,18 @@ public class SaveFileTests
 
             List<object> endless = [];
             endless.Add(endless);
-            game.Reports.Expect("SerializeObject", () => Assert.False(Save.WriteNow(FileUtils.File_LocalSave, endless)));
+            game.Reports.Expect(
+                "SerializeObject",
+                () => Assert.False(Save.WriteNow(FileUtils.File_LocalSave, endless))
+            );
 
             Settings.Set(FileUtils.EncryptKeySetting, "short");
             Save.Modify_Gold(5);
             game.Reports.Expect("not a usable key", () => Assert.False(Save.Flush()));
-            Assert.Equal(good, NetEncrypt.DesDecrypt(File.ReadAllText(FileUtils.GetFullPath(FileUtils.File_LocalSave)), key));
+            Assert.Equal(
+                good,
+                NetEncrypt.DesDecrypt(File.ReadAllText(FileUtils.GetFullPath(FileUtils.File_LocalSave)), key)
+            );
         });
 
     private static Scenario WithStoredSave()
@@ -191,7 +197,15 @@ public class SaveFileTests
     private static void MakeProgress()
     {
         Save.SetServerUserID(Account);
-        Save.SetUserID(LoginType.eGP, new() { userid = "fox", username = "Füchsin 狐", email = "fox@example.org" });
+        Save.SetUserID(
+            LoginType.eGP,
+            new()
+            {
+                userid = "fox",
+                username = "Füchsin 狐",
+                email = "fox@example.org",
+            }
+        );
         Save.Modify_Gold(23);
         Save.AddCard(108, 1);
         Save.mFakeCardCost.InitCount(1);
@@ -206,7 +220,14 @@ public class SaveFileTests
         Save.SaveExtra.AddLayerCount(2, 5);
         Save.mFakeStageDrop.UpdateStage(1, 10101);
         Save.GetActives().Add(new() { Index = 0, Count = 3 });
-        Save.Mail.AddMail(new() { m_nMailID = 4, m_strTitle = "A \"gift\"", m_arrayEquipItems = [Item(Scroll)] });
+        Save.Mail.AddMail(
+            new()
+            {
+                m_nMailID = 4,
+                m_strTitle = "A \"gift\"",
+                m_arrayEquipItems = [Item(Scroll)],
+            }
+        );
         Save.mHarvest.AddItem(new(PropType.eEquip, Scroll, 2));
         Save.mGuideData.SetGameSystemMask(0b1010);
         Save.InitCharacterData([Item(LocalSave.FirstCharacterID, level: 3)]);
@@ -239,7 +260,11 @@ public class SaveFileTests
         [.. new object?[] { Save.mSaveData, Save.mEquip, Save.BattleIn, NetManager.mNetCache }.Select(Json.Write)];
 
     private static (string Name, string Json)[] Sections() =>
-        [.. typeof(LocalSave.SaveData).GetFields().Select(field => (field.Name, Json.Write(field.GetValue(Save.mSaveData))))];
+        [
+            .. typeof(LocalSave.SaveData)
+                .GetFields()
+                .Select(field => (field.Name, Json.Write(field.GetValue(Save.mSaveData)))),
+        ];
 
     private static void ChangeEveryFile()
     {
@@ -281,7 +306,8 @@ public class SaveFileTests
         public string? Unreadable { get; init; }
         public bool HasFailed => operations >= firstFailure;
 
-        public override byte[] Read(string path) => path == Unreadable ? throw new IOException("busy") : base.Read(path);
+        public override byte[] Read(string path) =>
+            path == Unreadable ? throw new IOException("busy") : base.Read(path);
 
         public override void WriteThrough(string path, byte[] bytes)
         {

@@ -48,7 +48,13 @@ internal static class SaveStories
         chapter.Use(row => row.RoomID, Enumerable.Range(1, count).Select(layer => new T { RoomID = $"{layer}" }));
 
     public static CEquipmentItem Item(int id, ulong row = 0, int level = 1, int count = 1) =>
-        new() { m_nEquipID = (uint)id, m_nRowID = row, m_nLevel = (uint)level, m_nFragment = (uint)count };
+        new()
+        {
+            m_nEquipID = (uint)id,
+            m_nRowID = row,
+            m_nLevel = (uint)level,
+            m_nFragment = (uint)count,
+        };
 
     public static void QueueRequest() =>
         NetManager.mNetCache.Add(

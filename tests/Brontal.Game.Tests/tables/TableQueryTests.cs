@@ -19,7 +19,9 @@ public class TableQueryTests
                 return new Config_configModel().GetAllBeans().Count;
             }
             Assert.Equal(2, RowsWith([0, 0, 0, 2, .. packaged[4..]]));
-            foreach (byte[] damaged in new[] { [], packaged[..3], packaged[..^1], [127, 255, 255, 255, .. packaged[4..]] })
+            foreach (
+                byte[] damaged in new[] { [], packaged[..3], packaged[..^1], [127, 255, 255, 255, .. packaged[4..]] }
+            )
                 Assert.Equal(TableFile.RowCount(packaged), RowsWith(damaged));
         });
 
@@ -45,7 +47,12 @@ public class TableQueryTests
             commas.NumberFormat.NumberDecimalSeparator = ",";
             CultureInfo.CurrentCulture = commas;
             var talents = new Skill_slotoutModel([
-                new() { GroupID = 101, BaseAttributes = ["Attack% + 5", "HPMax - 7", "HPMax% - 3"], AddAttributes = [0.25f, 1f, 0.25f] },
+                new()
+                {
+                    GroupID = 101,
+                    BaseAttributes = ["Attack% + 5", "HPMax - 7", "HPMax% - 3"],
+                    AddAttributes = [0.25f, 1f, 0.25f],
+                },
             ]);
 
             var attributes = talents.GetAttributes(new() { CardID = 101, level = 3 });
@@ -57,10 +64,29 @@ public class TableQueryTests
     public void Drops_follow_their_chances_and_the_first_box_avoids_a_weapon_only_if_it_can() =>
         Scenario.Run(_ =>
         {
-            Tables.Drop_Drop.Use(row => row.DropID,
-                new() { DropID = 1, DropType = 1, Prob = ["10000", "2500"], Rand1 = ["3,1010101,1,1,9", "1,2,5,8,1"], Rand2 = ["1,3,1,1,1"] },
-                new() { DropID = 2, DropType = 2, Fixed = ["3,1010101,1"] },
-                new() { DropID = 3, DropType = 2, Fixed = ["3,4242,1"] });
+            Tables.Drop_Drop.Use(
+                row => row.DropID,
+                new()
+                {
+                    DropID = 1,
+                    DropType = 1,
+                    Prob = ["10000", "2500"],
+                    Rand1 = ["3,1010101,1,1,9", "1,2,5,8,1"],
+                    Rand2 = ["1,3,1,1,1"],
+                },
+                new()
+                {
+                    DropID = 2,
+                    DropType = 2,
+                    Fixed = ["3,1010101,1"],
+                },
+                new()
+                {
+                    DropID = 3,
+                    DropType = 2,
+                    Fixed = ["3,4242,1"],
+                }
+            );
             OpenSave();
 
             var drops = Enumerable.Range(0, 2000).SelectMany(_ => Tables.Drop_Drop.GetDropList(1)).ToList();
@@ -84,5 +110,20 @@ public class TableQueryTests
     public void The_share_of_players_beaten_lies_on_the_line_between_two_rows(int layer, string share) =>
         Assert.Equal(
             share,
-            new Beat_beatModel([new(), new() { ID = 1, Score = 20, Rate = 0.5f }, new() { ID = 2, Score = 60, Rate = 1f }]).GetBeat(layer));
+            new Beat_beatModel([
+                new(),
+                new()
+                {
+                    ID = 1,
+                    Score = 20,
+                    Rate = 0.5f,
+                },
+                new()
+                {
+                    ID = 2,
+                    Score = 60,
+                    Rate = 1f,
+                },
+            ]).GetBeat(layer)
+        );
 }
