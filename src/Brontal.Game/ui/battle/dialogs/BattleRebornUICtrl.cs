@@ -1,10 +1,12 @@
+using static Brontal.ScreenServices;
+
 namespace Brontal;
 
 /// <summary>The revive window.</summary>
 public sealed class BattleRebornMediator() : MediatorBase("BattleRebornUIPanel");
 
 /// <summary>Offers the fallen hero another life, for a free revive, diamonds or an ad, until the count-down ends.</summary>
-public sealed class BattleRebornUICtrl : BattleScreenCtrl
+public sealed class BattleRebornUICtrl : MediatorCtrlBase
 {
     private const int Max_Second = 5;
     private const float ShadowSeconds = 0.5f;
@@ -64,7 +66,7 @@ public sealed class BattleRebornUICtrl : BattleScreenCtrl
         var mode = Battle.GetMode();
         rebornSource = mode.IsDaily() ? RebornSource.DAILY_101 + (mode - GameMode.eDailyNear) : RebornSource.LEVEL;
         mButtonAd.Open();
-        InputManager.Instance.AddEscape(CloseWindow);
+        InputManager.Instance?.AddEscape(CloseWindow);
         WindowUI.ShowCurrency();
         GameLogic.SetPause(true);
         bDealed = awaitingServer = false;
@@ -74,7 +76,7 @@ public sealed class BattleRebornUICtrl : BattleScreenCtrl
     protected override void OnClose()
     {
         mButtonAd.Close();
-        InputManager.Instance.RemoveEscape(CloseWindow);
+        InputManager.Instance?.RemoveEscape(CloseWindow);
         seq?.Kill();
         WindowUI.CloseCurrency();
         GameLogic.SetPause(false);
@@ -146,10 +148,11 @@ public sealed class BattleRebornUICtrl : BattleScreenCtrl
             return;
         }
         (bStart, awaitingServer) = (false, true);
+        // The server knows a revive from a potion by its price.
         var request = new CLifeTransPacket
         {
             m_nTransID = Save.SaveExtra.GetTransID(),
-            m_nType = 4,
+            m_nType = CLifeTransPacket.eLifeTransType.ETransDiamondToPotion,
             m_nMaterial = (ushort)needdiamond,
         };
         NetManager.SendInternal(request, SendType.eForceOnce, OnReply);
@@ -161,8 +164,8 @@ public sealed class BattleRebornUICtrl : BattleScreenCtrl
         if (!reply.IsSuccess)
         {
             bStart = true;
-            if (reply.error?.m_nStatusCode == 8)
-                TipsUIManager.Instance.ShowCode(8, (int)CurrencyType.Diamond);
+            if (reply.error?.m_nStatusCode is CCommonRespMsg.MSG_NOT_ENOUGH_CURRENCY and var status)
+                TipsUIManager.Instance.ShowCode(status, (int)CurrencyType.Diamond);
             return;
         }
         if (!bFree)
@@ -172,8 +175,7 @@ public sealed class BattleRebornUICtrl : BattleScreenCtrl
 
     private void OnAdWatched()
     {
-        var watched = PlayerPrefsMgr.Instance.reborn_ad_count;
-        watched.Store(watched.value + 1);
+        PlayerPrefsMgr.Instance.reborn_ad_count.add_curreny_day_count();
         DoReborn(usecount: false);
     }
 

@@ -1,10 +1,12 @@
+using static Brontal.ScreenServices;
+
 namespace Brontal;
 
 /// <summary>The window of the resume prompt.</summary>
 public sealed class CheckBattleInMediator() : MediatorBase("CheckBattleInUIPanel");
 
 /// <summary>Asks at start-up whether to go on with a run that was interrupted.</summary>
-public sealed class CheckBattleInUICtrl : BattleScreenCtrl
+public sealed class CheckBattleInUICtrl : MediatorCtrlBase
 {
     public ButtonCtrl Button_Sure = null!;
     public ButtonCtrl Button_Refuse = null!;
@@ -23,9 +25,9 @@ public sealed class CheckBattleInUICtrl : BattleScreenCtrl
 
     protected override void OnInit() => (Button_Sure.onClick, Button_Refuse.onClick) = (Resume, Discard);
 
-    protected override void OnOpen() => InputManager.Instance.AddEscape(Discard);
+    protected override void OnOpen() => InputManager.Instance?.AddEscape(Discard);
 
-    protected override void OnClose() => InputManager.Instance.RemoveEscape(Discard);
+    protected override void OnClose() => InputManager.Instance?.RemoveEscape(Discard);
 
     private static void Resume() =>
         WindowUI.ShowLoading(Save.BattleIn_Check, type: BattleLoadProxy.LoadingType.eBattleStart);

@@ -1,10 +1,12 @@
+using static Brontal.ScreenServices;
+
 namespace Brontal;
 
 /// <summary>The pause window.</summary>
 public sealed class PauseModuleMediator() : MediatorBase("PauseUIPanel");
 
 /// <summary>Holds the run, lists the hero's skills, and offers to go on, to mute the game or to give up.</summary>
-public sealed class PauseUICtrl : BattleScreenCtrl
+public sealed class PauseUICtrl : MediatorCtrlBase
 {
     private const int IconsPerRow = 5;
     private const int IconPitch = 120;
@@ -63,7 +65,7 @@ public sealed class PauseUICtrl : BattleScreenCtrl
     protected override void OnOpen()
     {
         GameLogic.Release.Game.ShowJoy(false);
-        InputManager.Instance.AddEscape(Continue);
+        InputManager.Instance?.AddEscape(Continue);
         GameLogic.SetPause(true);
         BattleUISound.WindowOpens.Play();
         ShowSoundIcon();
@@ -74,7 +76,7 @@ public sealed class PauseUICtrl : BattleScreenCtrl
     protected override void OnClose()
     {
         GameLogic.Release.Game.ShowJoy(true);
-        InputManager.Instance.RemoveEscape(Continue);
+        InputManager.Instance?.RemoveEscape(Continue);
         seq?.Kill();
         GameLogic.SetPause(false);
     }

@@ -1,7 +1,9 @@
+using static Brontal.ScreenServices;
+
 namespace Brontal;
 
 /// <summary>The head-up display of a run: pause, experience or boss health, gold and waves. Closing it ends the battle.</summary>
-public partial class BattleLevelUICtrl : BattleScreenCtrl
+public partial class BattleLevelUICtrl : MediatorCtrlBase
 {
     private const string GoldTextCache = "GoldText";
 
@@ -96,7 +98,7 @@ public partial class BattleLevelUICtrl : BattleScreenCtrl
 
     protected override void OnOpen()
     {
-        InputManager.Instance.AddEscape(android_escape);
+        InputManager.Instance?.AddEscape(android_escape);
         int hero = Save.mCharacter.curCharacter;
         if (Battle.GetMode().IsDaily())
             SdkManager.send_event_game_start_daily(Battle.GetMode(), Battle.BattleStage, hero);
@@ -107,7 +109,7 @@ public partial class BattleLevelUICtrl : BattleScreenCtrl
 
     protected override void OnClose()
     {
-        InputManager.Instance.RemoveEscape(android_escape);
+        InputManager.Instance?.RemoveEscape(android_escape);
         mHPCtrl?.DeInit();
         seq_levelup?.Kill();
         mExpCtrl?.DeInit();

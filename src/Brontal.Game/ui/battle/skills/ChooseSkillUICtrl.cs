@@ -1,4 +1,5 @@
 using static Brontal.ChooseSkillProxy;
+using static Brontal.ScreenServices;
 
 namespace Brontal;
 
@@ -10,7 +11,7 @@ public sealed class ChooseSkillModuleMediator() : MediatorBase("ChooseSkillUIPan
 }
 
 /// <summary>The skill choice: three reels spin, and the player takes one of the skills that they stop on.</summary>
-public sealed class ChooseSkillUICtrl : BattleScreenCtrl
+public sealed class ChooseSkillUICtrl : MediatorCtrlBase
 {
     public const int Columns = 3;
 
@@ -83,7 +84,7 @@ public sealed class ChooseSkillUICtrl : BattleScreenCtrl
         if (mTransfer.type == ChooseSkillType.eLevel)
         {
             GameLogic.Self?.OnLevelUp?.Invoke(level);
-            ReportClose(WindowID.WindowID_ChooseSkill);
+            GameLogic.Release.Mode.RoomGenerate?.EventClose(new() { windowid = WindowID.WindowID_ChooseSkill });
         }
         mTransfer = null;
     }
