@@ -13,8 +13,6 @@ public sealed class BattleModuleMediator() : WindowMediator("BattleUI")
     public const string Event_GetGoldPosition = nameof(Event_GetGoldPosition);
     public const string Event_GetLevel = nameof(Event_GetLevel);
 
-    private const int AnySkillIcon = 1000001;
-
     private static readonly ModeScreens mModeCtrlList = new("UIPanel/BattleUI/");
     private static readonly Dictionary<string, Node?> mParents = [];
     private static MediatorCtrlBase? mCurrentModeCtrl;
@@ -65,9 +63,9 @@ public sealed class BattleModuleMediator() : WindowMediator("BattleUI")
     // Has the atlases read before the fight needs them.
     protected override void OnRegisterOnce()
     {
-        SpriteManager.GetSkillIcon(AnySkillIcon);
-        SpriteManager.GetBattle("GameTurn_Tick");
-        SpriteManager.GetGameOver("GameOver_Left");
+        Sprites.LoadAtlas(SpriteManager.ATLAS_SKILLICON);
+        Sprites.LoadAtlas(SpriteManager.ATLAS_BATTLEUIS);
+        Sprites.LoadAtlas(SpriteManager.ATLAS_GAMEOVER);
     }
 
     protected override void OnRegisterEvery()
