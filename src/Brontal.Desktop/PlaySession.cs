@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Brontal.Content;
 
 namespace Brontal.Desktop;
 
@@ -20,6 +21,7 @@ internal static class PlaySession
         using var window = GameWindow.Open();
         using var speakers = Speakers.Open();
         game.Launch();
+        Task.Run(Creatures.Rehearse);
         Loop(window, speakers);
     }
 

@@ -9,8 +9,6 @@ public sealed partial class GameDriver
 
     public int RoomNumber => GameLogic.Release.Mode.GetCurrentRoomID();
 
-    private static bool HasBattleScreen => WindowUI.Exists(WindowID.WindowID_Battle);
-
     /// <summary>Starts a real run, free of keys and of the tutorial, and steps until the hero has landed and can be steered.</summary>
     public void StartChapter(int chapter = 1, int? seed = null)
     {
@@ -35,10 +33,7 @@ public sealed partial class GameDriver
         if (seed is { } dice)
             Rng.Seed(dice);
         WindowUI.CloseWindow(WindowID.WindowID_Login);
-        if (HasBattleScreen)
-            WindowUI.ShowWindow(WindowID.WindowID_Battle);
-        else
-            OpenBareBattle();
+        WindowUI.ShowWindow(WindowID.WindowID_Battle);
         Reports.ThrowIfAny();
     }
 
@@ -73,24 +68,8 @@ public sealed partial class GameDriver
     /// <summary>Tears the battle down, as leaving its screen does.</summary>
     public void EndBattle()
     {
-        if (HasBattleScreen)
-            WindowUI.CloseWindow(WindowID.WindowID_Battle);
-        else
-        {
-            GameLogic.SetGameState(GameLogic.EGameState.Over);
-            GameLogic.Release.Release();
-        }
+        WindowUI.CloseWindow(WindowID.WindowID_Battle);
         GameLogic.Release.Game.SetGameState(GameManager.GameState.eMain);
         Step(2);
-    }
-
-    // TODO(battle-ui): once the battle window exists, drop this and the two HasBattleScreen branches.
-    private static void OpenBareBattle()
-    {
-        GameLogic.Release.Game.SetGameState(GameManager.GameState.eGaming);
-        GameLogic.Release.Mode.Init();
-        CameraControlM.Instance.ResetCameraSize();
-        CameraControlM.Instance.PlayStartAnimate();
-        GameLogic.SetGameState(GameLogic.EGameState.Gaming);
     }
 }

@@ -27,6 +27,13 @@ public static class Creatures
 {
     public static IReadOnlyDictionary<string, CastMember> All { get; } = Gather();
 
+    /// <summary>Makes everyone's meshes ahead of need, so that no room waits for them. Safe on any thread.</summary>
+    public static void Rehearse()
+    {
+        foreach (var member in All.Values)
+            _ = member.Creature.TriangleCount;
+    }
+
     private static SortedDictionary<string, CastMember> Gather()
     {
         SortedDictionary<string, CastMember> cast = new(StringComparer.Ordinal);

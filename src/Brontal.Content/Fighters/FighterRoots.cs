@@ -34,11 +34,14 @@ public static class FighterRoots
         {
             var (kind, plain) = KindOf(id);
             Templates.Register(
-                $"Game/{kind}/{kind}Node{id}",
+                PathOf(id),
                 () => Character(id, ClassFamily<EntityBase>.Create($"Entity{kind}{id}") ?? plain(), radius)
             );
         }
     }
+
+    /// <summary>Where the game looks for a character that is no hero.</summary>
+    public static string PathOf(int id) => string.Format("Game/{0}/{0}Node{1}", KindOf(id).Kind, id);
 
     private static (string Kind, Func<EntityBase> Plain) KindOf(int id) =>
         id switch

@@ -20,21 +20,22 @@ public static class FloorMarks
         );
     }
 
+    /// <summary>Over the shadows, which would dim it.</summary>
     private static Node Mark(string sprite, Paint paint, float width) =>
-        Fx.Mark(Sprites.Require("fighter", sprite), paint, width);
+        Fx.Mark(Sprites.Require("fighter", sprite), paint, width).OnLayer(SortingLayers.Shadow, 1);
 
     /// <summary>His lantern's light makes him easy to find in a crowd.</summary>
     private static Node HeroRing() =>
         Fx.Group(
             Fx.Pool(Fx.Gold, 1.7f, 0.22f),
-            Mark("foot_ring", Palette.Cream.WithAlpha(0.85f), 1.35f),
+            Mark("foot_ring", Palette.Cream.WithAlpha(0.8f), 1.45f),
             Mark("foot_dot", Palette.Cream.WithAlpha(0.8f), 0.36f).Named("Direction")
         );
 
     private static Node TargetRing()
     {
         var lockOn = new Clip("TargetShow", 0.22f).Scale("Ring", (0f, 1.8f), (1f, 1f, Ease.OutBack));
-        var ring = new Node("Ring").AddChildren(Mark("target", Fx.Hostile, 1.7f).Spinning(Vector3.UnitY, 4f));
+        var ring = new Node("Ring").AddChildren(Mark("target", Fx.Hostile, 2.05f).Spinning(Vector3.UnitY, 4f));
         return Fx.Group(ring).Carrying(new ClipPlayer { Clips = [lockOn] });
     }
 }

@@ -100,4 +100,38 @@ public class WalkingTests
             game.Drag(Screen.Size / 2f, Screen.Size / 2f + new Vector2(200f, 0f));
             Assert.True(hero.position.X > 0.3f, "a drag still steers");
         });
+
+    [Fact]
+    public void The_door_leads_on_and_a_key_held_through_it_still_steers() =>
+        Scenario.Run(game =>
+        {
+            game.StartChapter();
+            Input.Feed.Key(Key.W, down: true);
+            game.WaitUntil(() => game.RoomNumber == 1, seconds: 4f);
+            float entrance = game.Hero.position.Z;
+
+            game.WaitUntil(() => game.Hero.position.Z > entrance + 1f, seconds: 2f);
+            Assert.Equal(RoomState.Runing, GameLogic.Release.Game.RoomState);
+        });
+
+    [Fact]
+    public void The_self_playing_hero_wanders_and_stops_to_shoot() =>
+        Scenario.Run(game =>
+        {
+            var arena = game.StartArena();
+            arena.Disarm();
+            arena.Protect();
+            var node = new Node("Rival", GameNode.m_Monster) { Position = arena.PlaceOf(5, 2) };
+            node.Add(new CapsuleCollider { Radius = 0.4f, Height = 2f });
+            node.Add(Content.HitReactions.For(0.4f));
+            var rival = node.Add<EntityHeroAI>();
+            rival.Init(1001);
+            var (shots, walked) = (0, 0f);
+            rival.Event_OnAttack += () => shots++;
+            rival.Event_PositionBy += step => walked += step.Length();
+
+            game.Wait(6f);
+
+            Assert.True(shots >= 2 && walked > 4f, $"{shots} shots, {walked} cells");
+        });
 }

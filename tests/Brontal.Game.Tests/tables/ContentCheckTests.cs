@@ -68,7 +68,10 @@ public sealed class ContentCheckTests : IDisposable
         Assert.Empty(Errors(new ChapterBoxesRule()));
         bench.Write("content/tables/Box_ChapterBox.csv", "ID,Chapter\n1,10\n3,10");
         Assert.Equal(
-            ["Box_ChapterBox.csv(1,1) Box_ChapterBox needs a row 2", "Box_ChapterBox.csv(3,2) Chapter: must be above the 10 of the row before"],
+            [
+                "Box_ChapterBox.csv(1,1) Box_ChapterBox needs a row 2",
+                "Box_ChapterBox.csv(3,2) Chapter: must be above the 10 of the row before",
+            ],
             Errors(new ChapterBoxesRule())
         );
     }
@@ -82,16 +85,24 @@ public sealed class ContentCheckTests : IDisposable
             Templates.Register("Sample", () => new Node("Sample").Add(new Sample()).Node);
             var content = new ContentCheck(root);
             content.Apply(new TemplatesRule());
-            return content.Errors.Where(error => error.Place.File == "template Sample").Select(error => error.Message).ToArray();
+            return content
+                .Errors.Where(error => error.Place.File == "template Sample")
+                .Select(error => error.Message)
+                .ToArray();
         });
-        Assert.Equal(["Forgotten of Sample on Sample is not bound", "HalfFilled of Sample on Sample is not bound"], errors);
+        Assert.Equal(
+            ["Forgotten of Sample on Sample is not bound", "HalfFilled of Sample on Sample is not bound"],
+            errors
+        );
     }
 
     private List<string> Errors(IContentRule rule)
     {
         var content = new ContentCheck(bench.Root);
         content.Apply(rule);
-        return content.Errors.ConvertAll(error => $"{error.Place with { File = Path.GetFileName(error.Place.File) }} {error.Message}");
+        return content.Errors.ConvertAll(error =>
+            $"{error.Place with { File = Path.GetFileName(error.Place.File) }} {error.Message}"
+        );
     }
 
     public sealed class Sample : Component

@@ -20,10 +20,22 @@ public sealed class TableCompilerTests : IDisposable
 
         Test_AttrValue full = new()
         {
-            TypeId = "键", Notes = " a \"b\", c", DeltaValue = -7, Startlong = 9_000_000_000, Test = true, Testfloat = 0.1f,
-            Testdouble = 1e-300, Testshort = -2, Testarrayint = [1, -2], Testarrayfloat = [0.5f, 2f], Testarrayshort = [3],
-            Testarraylong = [-9_000_000_000, 1], Testarraydouble = [0.1], Testarraybool = [true, false],
-            Testarraystring = ["1,2", "x", "", "y"], Testint = int.MaxValue,
+            TypeId = "键",
+            Notes = " a \"b\", c",
+            DeltaValue = -7,
+            Startlong = 9_000_000_000,
+            Test = true,
+            Testfloat = 0.1f,
+            Testdouble = 1e-300,
+            Testshort = -2,
+            Testarrayint = [1, -2],
+            Testarrayfloat = [0.5f, 2f],
+            Testarrayshort = [3],
+            Testarraylong = [-9_000_000_000, 1],
+            Testarraydouble = [0.1],
+            Testarraybool = [true, false],
+            Testarraystring = ["1,2", "x", "", "y"],
+            Testint = int.MaxValue,
         };
         var rows = bench.Rows<Test_AttrValue>();
         Assert.Equal(2, rows.Count);
@@ -37,16 +49,25 @@ public sealed class TableCompilerTests : IDisposable
     {
         bench.Write("content/tables/Config_config.csv", "Value,ID,Notes\n1,256,abc");
         bench.Bake();
-        Assert.Equal("00000001" + "000D" + "00000100" + "0005616263" + "3F800000", Convert.ToHexString(File.ReadAllBytes(bench.BakedFile<Config_config>())));
+        Assert.Equal(
+            "00000001" + "000D" + "00000100" + "0005616263" + "3F800000",
+            Convert.ToHexString(File.ReadAllBytes(bench.BakedFile<Config_config>()))
+        );
     }
 
     [Fact]
     public void AFolderIsReadInNameOrderAndDefaultsStayInTheirFile()
     {
         bench.Write("content/tables/Skill_super/b.csv", "SkillID\n1");
-        bench.Write("content/tables/Skill_super/a.csv", "# it's \"odd\r\nSkillID, CD, Args\r\n*, 4, 1|2\r\n\r\n7, ,\r\n5, 9, -\r\n");
+        bench.Write(
+            "content/tables/Skill_super/a.csv",
+            "# it's \"odd\r\nSkillID, CD, Args\r\n*, 4, 1|2\r\n\r\n7, ,\r\n5, 9, -\r\n"
+        );
         Assert.Empty(bench.Bake());
-        Assert.Equal([(7, 4f, 2), (5, 9f, 0), (1, 0f, 0)], bench.Rows<Skill_super>().Select(row => (row.SkillID, row.CD, row.Args.Length)));
+        Assert.Equal(
+            [(7, 4f, 2), (5, 9f, 0), (1, 0f, 0)],
+            bench.Rows<Skill_super>().Select(row => (row.SkillID, row.CD, row.Args.Length))
+        );
     }
 
     [Theory]
@@ -87,7 +108,12 @@ public sealed class TableCompilerTests : IDisposable
 
         Assert.Equal(20, bench.Rows<Exp_exp>()[0].Exp);
         Assert.Empty(bench.Rows<Skill_super>());
-        Assert.Equal(2, Directory.GetFiles(bench.Baked, "*.bytes", SearchOption.AllDirectories).Count(file => File.GetLastWriteTimeUtc(file) != DateTime.UnixEpoch));
+        Assert.Equal(
+            2,
+            Directory
+                .GetFiles(bench.Baked, "*.bytes", SearchOption.AllDirectories)
+                .Count(file => File.GetLastWriteTimeUtc(file) != DateTime.UnixEpoch)
+        );
     }
 
     [Fact]

@@ -9,7 +9,7 @@ internal static class Hero
     private static readonly Paint Fur = 0xf5812f,
         Cream = 0xfff1d8,
         Socks = 0x54304a,
-        Coat = 0x2f6fb5,
+        Coat = 0x2f93ad,
         Scarf = 0xe03a48,
         Brass = 0xd9982b,
         Flame = 0xffe98a;
@@ -19,7 +19,8 @@ internal static class Hero
         new Creature(
             BodyPlan.Biped,
             Lathe(Coat, (0.33f, 0.28f), (0.33f, 0.38f), (0.26f, 0.7f), (0.17f, 0.92f)),
-            Ring(0.32f, 0.035f, Brass).At(0, 0.3f, 0).Bare(),
+            Ring(0.305f, 0.04f, 0x8a5638).At(0, 0.46f, 0).Bare(),
+            Box(0.12f, 0.11f, 0.05f, Features.Gold, 0).At(0, 0.46f, 0.34f).Bare(),
             Egg(0.15f, 0.22f, 0.1f, Cream).At(0, 0.6f, 0.21f).Bare(),
             Ring(0.22f, 0.1f, Scarf).At(0, 0.88f, 0),
             Leaf(0.22f, 0.5f, Scarf).Turned(-112, 32, 0).At(-0.1f, 0.9f, -0.2f),
@@ -57,7 +58,7 @@ internal static class Hero
             Group(
                     Egg(0.23f, 0.17f, 0.22f, Cream).At(0.17f, -0.14f, 0.15f).Bare(),
                     Rod((0.3f, -0.12f, 0.08f), (0.6f, -0.17f, 0.02f), 0.14f, Cream, 0),
-                    Ear().Turned(-6, 12, -20).At(0.22f, 0.2f, -0.03f),
+                    Ear().Scaled(1.15f).Turned(9, 6, -22).At(0.22f, 0.2f, -0.03f),
                     Group(
                             Spot(0.075f, Palette.Ink).Scaled(0.85f, 1.25f, 1),
                             Spot(0.028f, 0xffffff).At(0.015f, 0.035f, 0.014f)

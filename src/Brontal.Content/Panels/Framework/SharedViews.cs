@@ -55,6 +55,7 @@ public static class SharedViews
         const string Board = "Image_BG";
         var board = Kit.Patch(new(560f, 104f), Palette.Ink.WithAlpha(0.78f))
             .Named(Board)
+            .At(0f, -960f)
             .With(
                 Kit.Text(out _, 32).Named("Text1").Tinted(Palette.Amber).Top(32f).StretchX(20f),
                 Kit.Text(out _, 22).Named("Text2").Bottom(30f).StretchX(20f)

@@ -13,8 +13,7 @@ public partial class EntityBase
         RemoveHP();
         if (GameLogic.EffectGet(HPSliderID) is not { } bar)
             return;
-        // TODO(battle-ui): hang it under BattleModuleMediator.GetParent("Event_GetHPParent") instead of m_HP.
-        bar.SetParentNormal(GameNode.m_HP);
+        bar.SetParentNormal(BattleModuleMediator.GetParent(BattleModuleMediator.Event_GetHPParent));
         m_HPSlider = bar.Require<HpSlider>();
         if (showhpcount <= 0)
             m_HPSlider.ShowHP(false);

@@ -107,8 +107,7 @@ public sealed class ReleaseModeManager
     /// <summary>The joystick stays hidden until the hero has landed.</summary>
     public void CreateJoy()
     {
-        // TODO(battle-ui): hang it under BattleModuleMediator.GetParent("Event_GetJoyParent") instead of m_Joy.
-        MoveJoy = ResourceManager.Load("Game/UI/MoveJoy")?.Instantiate(GameNode.m_Joy);
+        MoveJoy = ResourceManager.Load("Game/UI/MoveJoy")?.Instantiate(BattleModuleMediator.GetParent(BattleModuleMediator.Event_GetJoyParent));
         MoveJoy?.LocalPosition = Vector3.Zero;
         MoveJoy?.LocalScale = Vector3.One;
         MoveJoy?.SetActive(false);

@@ -10,7 +10,7 @@ public static partial class GameLogic
     private const float Underground = -1f;
 
     /// <summary>The hero of the running battle. Never a destroyed one, so <c>?.</c> and <c>is</c> are safe on it.</summary>
-    public static EntityHero? Self => Release?.Entity.Self is { IsDestroyed: false } hero ? hero : null;
+    public static EntityHero? Self => Release?.Hero is { IsDestroyed: false } hero ? hero : null;
 
     /// <summary>The nearest living enemy in view.</summary>
     public static EntityBase? FindTarget(EntityBase entity) => Release?.Entity.GetNearTarget(entity);

@@ -144,8 +144,7 @@ public static partial class GameLogic
     {
         if (EffectGet(FloatingNumberEffect) is { } number)
         {
-            // TODO(battle-ui): take the parent of BattleModuleMediator.GetParent("Event_GetHPParent") instead of m_HP's.
-            number.SetParentNormal(GameNode.m_HP.Parent);
+            number.SetParentNormal(BattleModuleMediator.GetParent(BattleModuleMediator.Event_GetHPParent)?.Parent);
             number.Require<HPChanger>().Init(to, hit);
         }
         if (

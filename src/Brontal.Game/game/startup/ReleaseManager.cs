@@ -28,6 +28,9 @@ public sealed class ReleaseManager : Component
     public FindPath Path => path ??= new();
     public GoodsCreateManager GoodsCreate => goodsCreate ??= new();
 
+    /// <summary>Asking for him makes no registry where there is no battle.</summary>
+    public EntityHero? Hero => entity?.Self;
+
     /// <summary>Tears the battle down. The order matters: fighters give things back to the pools as they go.</summary>
     public void Release()
     {

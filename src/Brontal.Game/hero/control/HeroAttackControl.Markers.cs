@@ -23,8 +23,7 @@ public sealed partial class HeroAttackControl
 
     private ClipPlayer? TargetAni => TargetImage.Get<ClipPlayer>();
 
-    // TODO(battle-ui): answer BattleModuleMediator.GetParent("Event_GetHPParent").
-    private static Node get_target_parent() => GameNode.m_HP;
+    private static Node? get_target_parent() => BattleModuleMediator.GetParent(BattleModuleMediator.Event_GetHPParent);
 
     private static Node MakeMarker(string path)
     {

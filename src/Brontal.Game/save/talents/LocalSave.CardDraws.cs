@@ -30,7 +30,7 @@ public sealed partial class LocalSave
         public DropData? GetRandom()
         {
             var start = (count, dropid);
-            int emptyDrop = 0;
+            HashSet<int> reported = [];
             for (int rolls = 0; rolls < MostRolls && Step is { } step; rolls++)
             {
                 var roll = Tables.Drop_Drop.GetDropList(step.DropID);
@@ -38,8 +38,8 @@ public sealed partial class LocalSave
                     GetSucceed();
                 if (roll.Count > 0 && !IsAtMaximum(roll[0]))
                     return roll[0];
-                if (roll.Count == 0 && emptyDrop != step.DropID)
-                    SdkManager.Crash_Report(ReportName, $"Drop_Drop[{emptyDrop = step.DropID}] get null.");
+                if (roll.Count == 0 && reported.Add(step.DropID))
+                    SdkManager.Crash_Report(ReportName, $"Drop_Drop[{step.DropID}] get null.");
             }
             (count, dropid) = start;
             return null;

@@ -36,8 +36,7 @@ public sealed class FoodEquipBase : FoodBase
     public void CreateName()
     {
         var label = GameLogic.EffectGet(LabelEffect);
-        // TODO(battle-ui): take BattleModuleMediator.GetParent("Event_GetHPParent") instead of m_HP.
-        label.SetParentNormal(GameNode.m_HP);
+        label.SetParentNormal(BattleModuleMediator.GetParent(BattleModuleMediator.Event_GetHPParent));
         mNameCtrl = label?.Require<EquipNameCtrl>();
         mNameCtrl?.Init(this);
     }

@@ -8,6 +8,8 @@ internal static class ScreenServices
     public static LocalModelManager Tables => LocalModelManager.Instance;
     public static BattleModuleData Battle => GameLogic.Hold.BattleData;
 
+    public static string TextOf(string id, params ReadOnlySpan<object?> args) => Language.GetLanguageByTID(id, args);
+
     /// <summary>A window's arguments; null, with a report, if its opener has left none.</summary>
     public static T? ArgumentsOf<T>(this MediatorCtrlBase window, string proxyName)
         where T : class =>

@@ -1,6 +1,8 @@
+using Brontal.Content;
+
 namespace Brontal.Tools;
 
-/// <summary>A fighter can take a hit, and none of its animations stands still.</summary>
+/// <summary>A fighter can be made and can take a hit, and none of its animations stands still.</summary>
 public sealed class FightersRule : TableRule<Character_Char>
 {
     private const int LeastHealth = 100;
@@ -10,6 +12,12 @@ public sealed class FightersRule : TableRule<Character_Char>
         foreach (var row in rows)
         {
             Expect(Enum.IsDefined((EntityType)row.TypeID), row, nameof(row.TypeID), "is no type of fighter");
+            Expect(
+                row.TypeID == (int)EntityType.Hero || Templates.Exists(FighterRoots.PathOf(row.CharID)),
+                row,
+                nameof(row.CharID),
+                $"has no collider size in {nameof(FighterRoots)}"
+            );
             Expect(row.HP >= LeastHealth, row, nameof(row.HP), $"must be {LeastHealth} or more");
             Expect(row.BodyScale > 0f, row, nameof(row.BodyScale), "must be above 0");
             Expect(

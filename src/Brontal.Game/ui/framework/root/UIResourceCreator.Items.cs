@@ -19,9 +19,9 @@ public sealed partial class UIResourceCreator
     /// <summary>The arrow on an item that can be upgraded.</summary>
     public Node GetEquipOne_UP(Node? parent) => GetUnder("UIPanel/CharUI/Equip_Up", parent);
 
-    // TODO(battle-ui): GetBlackShopOne(parent) => GetCompontent<BlackItemOnectrl>("UIPanel/CharUI/BlackItemOne", parent).
+    // TODO(shop): GetBlackShopOne(parent) => GetCompontent<BlackItemOnectrl>("UIPanel/CharUI/BlackItemOne", parent).
 
-    // TODO(battle-ui): GetBlackAdShopOne(parent) => GetCompontent<BlackAdItemOnectrl>("UIPanel/CharUI/BlackAdItemOne", parent).
+    // TODO(shop): GetBlackAdShopOne(parent) => GetCompontent<BlackAdItemOnectrl>("UIPanel/CharUI/BlackAdItemOne", parent).
 
     /// <summary>The glow around the play button.</summary>
     public Node GetMainEffects(GameMode mode, Node? parent) =>

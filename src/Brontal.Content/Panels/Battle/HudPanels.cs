@@ -1,0 +1,108 @@
+using static Brontal.Content.BattleKit;
+
+namespace Brontal.Content;
+
+/// <summary>The head-up display: one slim row along the top, so that the room stays readable.</summary>
+public static class HudPanels
+{
+    private const string Folder = "UIPanel/BattleUI";
+    private const float RowLevel = 50f;
+    private const float BarWidth = 340f;
+    private const float BarRim = 4f;
+
+    private static readonly Color Unseen = Color.White.WithAlpha(0f);
+
+    [RegistersTemplates]
+    public static void Register()
+    {
+        Templates.Register(Folder, () => Kit.Group());
+        Templates.Register($"{Folder}/BattleLevelPanel", Level);
+        Templates.Register($"{Folder}/waveparent", Waves);
+        Templates.Register($"{Folder}/dailywaveparent", DailyWaves);
+    }
+
+    private static RectNode Level()
+    {
+        var ctrl = new BattleLevelUICtrl { mAchieveCtrl = new() };
+        return Kit.Panel(
+            ctrl,
+            Kit.Fade(new(Screen.Width, 130f), Palette.Ink.WithAlpha(0.5f)).Turned(180f).Top(65f),
+            Kit.Square(out ctrl.Button_Pause, Icons.Pause).Size(72f, 78f).TopLeft(52f, RowLevel + 2f),
+            Kit.Slot("Bars", Experience(out ctrl.mExpCtrl), BossHealth(out ctrl.mHPCtrl)).Top(RowLevel),
+            Gold(ctrl).TopRight(80f, RowLevel),
+            Kit.Slot("Achieve", Kit.Slot("child").Bind(out ctrl.mAchieveCtrl.child)).Top(130f).Carry(ctrl.mAchieveCtrl),
+            Kit.Group().Named("Challenge").Bind(out ctrl.challenge_parent)
+        );
+    }
+
+    private static RectNode Experience(out BattleExpCtrl ctrl)
+    {
+        ctrl = new();
+        var appear = new Clip(BattleExpCtrl.ShowClip, 0.7f)
+            .Scale("Track", (0f, 0.1f, 1f, 1f), (0.45f, 1f, Ease.OutBack))
+            .Scale("Badge", (0f, 1f), (0.15f, 1.3f), (0.45f, 1f))
+            .Fade("Flash", (0f, 0.9f), (1f, 0f))
+            .Fade("Afterglow", (0f, 0f), (0.4f, 0.7f), (1f, 0f));
+        var track = Track(
+            Strip(Kit.Art("bar_blue")).Bind(out ctrl.Exp_FG),
+            Strip(Kit.Art("bar_amber")).Named("Afterglow").Tinted(Unseen).Bind(out ctrl.Exp_Add1),
+            Strip(Kit.Art("rounded")).Named("Flash").Tinted(Unseen).Bind(out ctrl.Exp_Add)
+        );
+        var badge = Drawing("level_badge")
+            .Named("Badge")
+            .With(Kit.Text(out ctrl.Text_Level!, 26).Stretch(12f, 12f, 0f, 6f));
+        var bar = Kit.Slot("child", track.Bind(out ctrl.Exp_BG), badge.At(-198f, 0f)).WithClip(appear, out ctrl.Ani_Exp);
+        return Kit.Slot("Experience", bar).Bind(out ctrl.rectTransform).Carry(ctrl);
+    }
+
+    private static RectNode BossHealth(out BattleBossHPCtrl ctrl)
+    {
+        ctrl = new();
+        var appear = new Clip(BattleBossHPCtrl.ShowClip, 0.6f)
+            .Scale("Track", (0f, 0f, 1f, 1f), (1f, 1f, Ease.OutCubic))
+            .Scale("Badge", (0f, 2.2f), (0.5f, 1f, Ease.OutBounce));
+        var track = Track(
+            Strip(Kit.Art("bar_orange")).Bind(out ctrl.BossHP_FGReduce),
+            Strip(Kit.Art("rounded")).Tinted(Palette.Cream.WithAlpha(0.75f)).Bind(out ctrl.BossHP_FGReduce1),
+            Strip(Kit.Art("bar_red")).Bind(out ctrl.BossHP_FG)
+        );
+        var bar = Kit.Slot("child", track, Drawing("boss_badge").Named("Badge").At(-190f, 0f));
+        return Kit.Slot("Boss", bar.Bind(out ctrl.child).WithClip(appear, out ctrl.Ani_Boss)).Carry(ctrl);
+    }
+
+    /// <summary>A bar's groove, which grows to the right from under its badge.</summary>
+    private static RectNode Track(params ReadOnlySpan<Node> strips) =>
+        Kit.Picture(Kit.Art("track")).Named("Track").Size(BarWidth, 36f).Pivot(0f, 0.5f).At(-158f, 0f).With(strips);
+
+    private static RectNode Strip(Sprite sprite) =>
+        Kit.Picture(sprite).Size(BarWidth - 2f * BarRim, 28f).Pivot(0f, 0.5f).Left(BarRim);
+
+    private static RectNode Gold(BattleLevelUICtrl hud)
+    {
+        var ctrl = hud.mGoldCtrl = new();
+        var jingle = new Clip(BattleGoldCtrl.GainClip, 0.2f).Scale("Icon", (0f, 1.3f), (1f, 1f, Ease.OutQuad));
+        var pill = Kit.Pill(Icons.Gold, out ctrl.Text_Gold, 132f);
+        hud.Image_Gold = (RectNode)pill.Find("Icon")!;
+        return pill.WithClip(jingle, out ctrl.ani).Carry(ctrl);
+    }
+
+    private static RectNode Waves()
+    {
+        var ctrl = new BattleLevelWaveCtrl();
+        return Kit.Slot("", Notice(Icons.Sword, out ctrl.Text_Wave).At(0f, -66f).Bind(out ctrl.child)).Carry(ctrl);
+    }
+
+    private static RectNode DailyWaves()
+    {
+        var ctrl = new BattleDailyWaveCtrl();
+        return Kit.Slot(
+                "",
+                Notice(Icons.Sword, out ctrl.Text_Wave).At(0f, -66f).Bind(out ctrl.WaveChild),
+                Notice(Icons.Clock, out ctrl.Text_Survival).At(0f, -118f).Bind(out ctrl.SurvivalChild)
+            )
+            .Carry(ctrl);
+    }
+
+    private static RectNode Notice(Sprite icon, out ZorText text) =>
+        Kit.Pill(new(370f, 42f), Kit.Icon(icon, 48f).Left(14f), Kit.Text(out text, 22).Stretch(44f, 16f, 0f, 3f)).Pops();
+}

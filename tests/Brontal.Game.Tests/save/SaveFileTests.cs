@@ -1,0 +1,331 @@
+using static Brontal.Tests.SaveStories;
+
+namespace Brontal.Tests;
+
+public class SaveFileTests
+{
+    private const ulong Account = (1UL << 63) + 77;
+    private const int Scroll = 30101;
+
+    private static readonly string[] Files =
+    [
+        FileUtils.File_LocalSave,
+        FileUtils.File_Equip,
+        LocalSave.BattleInBase.GetFileName(Account),
+        NetCaches.GetFileName(Account),
+    ];
+
+    [Fact]
+    public void Every_section_survives_a_restart_though_it_changed_just_before_quitting()
+    {
+        using var scenario = new Scenario();
+        string[] before = scenario.Play(game =>
+        {
+            OpenSave();
+            var fresh = Sections();
+            game.Wait(seconds: 2);
+            MakeProgress();
+            Assert.Equal(["bInit", "mShopLocal"], Sections().Intersect(fresh).Select(section => section.Name));
+            return InMemory();
+        });
+
+        Assert.Equal(before, scenario.Play(_ => LoadAll()));
+    }
+
+    [Fact]
+    public void A_save_stored_by_the_first_release_still_loads()
+    {
+        using var scenario = WithStoredSave();
+        scenario.Play(game =>
+        {
+            string[] stored = [.. Files.Select(OnDisk)];
+            Assert.Equal(stored, LoadAll());
+            AssertProgress();
+            Assert.Equal(10004u, Save.SaveExtra.GetTransID());
+            Assert.True(PlayerPrefsMgr.Instance.character_gets.get_value(10001));
+        });
+    }
+
+    [Theory]
+    [InlineData("emptied")]
+    [InlineData("halved")]
+    [InlineData("noise")]
+    public void A_damaged_file_is_kept_and_the_game_starts_from_its_last_good_copy(string damage)
+    {
+        foreach (string name in Files)
+        {
+            using var scenario = WithStoredSave();
+            string path = Path.Combine(scenario.DataFolder, "Save", name);
+            File.Copy(path, path + ".bak");
+            byte[] bytes = File.ReadAllBytes(path);
+            if (damage == "noise")
+                new Random(1).NextBytes(bytes);
+            else
+                bytes = bytes[..(damage == "halved" ? bytes.Length / 2 : 0)];
+            File.WriteAllBytes(path, bytes);
+
+            scenario.Play(game =>
+            {
+                game.Reports.Expect(name, game.LaunchOffline);
+                AssertProgress();
+            });
+
+            Assert.Equal(bytes, File.ReadAllBytes(path + ".damaged"));
+            Assert.Equal(File.ReadAllBytes(path + ".bak"), File.ReadAllBytes(path));
+        }
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_read_for_now_is_never_written_over()
+    {
+        using var scenario = WithStoredSave();
+        scenario.Play(game =>
+        {
+            string path = FileUtils.GetFullPath(FileUtils.File_LocalSave);
+            byte[] stored = File.ReadAllBytes(path);
+            game.Reports.Allow(".txt");
+            var disk = new FailingDisk(firstFailure: 1, lasting: true) { Unreadable = path };
+            AtomicFile.Operations = disk;
+
+            OpenSave();
+            Assert.False(Save.Flush());
+            Assert.Equal(stored, File.ReadAllBytes(path));
+
+            AtomicFile.Operations = new();
+            Assert.True(Save.Flush());
+            Assert.Equal(stored, File.ReadAllBytes(path + ".damaged"));
+        });
+    }
+
+    [Fact]
+    public void A_wrong_key_or_a_broken_text_loses_nothing_and_reports_no_secret()
+    {
+        using var scenario = WithStoredSave();
+        scenario.Play(game =>
+        {
+            string path = FileUtils.GetFullPath(FileUtils.File_LocalSave);
+            string json = OnDisk(FileUtils.File_LocalSave);
+            File.WriteAllText(path + ".bak", FileUtils.Encrypt(json.Replace("\"Gold\":", "\"Gold\":}")));
+            File.WriteAllText(path, NetEncrypt.Encrypt_UTF8(json, "some other build's key"));
+
+            game.Reports.Expect(FileUtils.File_LocalSave, OpenSave);
+            Save.Flush();
+
+            Assert.Equal(100, Save.GetGold());
+            Assert.Equal(json, NetEncrypt.DesDecrypt(File.ReadAllText(path + ".damaged"), "some other build's key"));
+            Assert.Contains(game.Reports.All, report => report.StartsWith("FileUtils.DeserializeObject"));
+            Assert.DoesNotContain(game.Reports.All, report => report.Contains("fox@") || report.Contains($"{Account}"));
+        });
+    }
+
+    [Fact]
+    public void Whichever_disk_operation_fails_each_file_is_old_or_new_and_the_change_arrives_later() =>
+        Scenario.Run(game =>
+        {
+            game.Reports.Allow("could not be written");
+            OpenSave();
+            MakeProgress();
+            Save.Flush();
+            foreach (bool lasting in new[] { false, true })
+            {
+                int operation = 1;
+                while (SaveThroughFailure(new(operation, lasting)))
+                    operation++;
+                Assert.True(operation > Files.Length * 2, "every file's write and rename has failed once");
+            }
+        });
+
+    [Fact]
+    public void The_save_thread_serves_other_files_while_one_fails_and_then_retries_by_itself() =>
+        Scenario.Run(game =>
+        {
+            OpenSave();
+            MakeProgress();
+            Save.Flush();
+            var obstacle = Directory.CreateDirectory(FileUtils.GetFullPath(FileUtils.File_Equip) + ".tmp");
+
+            game.Reports.Expect(
+                "localequip.txt could not be written",
+                () =>
+                {
+                    ChangeEveryFile();
+                    game.Wait(seconds: 2);
+                    AwaitOnDisk(FileUtils.File_LocalSave, Save.mSaveData);
+                }
+            );
+            obstacle.Delete();
+
+            AwaitOnDisk(FileUtils.File_Equip, Save.mEquip);
+        });
+
+    [Fact]
+    public void Nothing_is_written_after_a_failed_serialisation_or_encipherment() =>
+        Scenario.Run(game =>
+        {
+            OpenSave();
+            Save.Flush();
+            string good = OnDisk(FileUtils.File_LocalSave);
+            string key = FileUtils.EncryptKey;
+
+            List<object> endless = [];
+            endless.Add(endless);
+            game.Reports.Expect(
+                "SerializeObject",
+                () => Assert.False(Save.WriteNow(FileUtils.File_LocalSave, endless))
+            );
+
+            Settings.Set(FileUtils.EncryptKeySetting, "short");
+            Save.Modify_Gold(5);
+            game.Reports.Expect("not a usable key", () => Assert.False(Save.Flush()));
+            Assert.Equal(
+                good,
+                NetEncrypt.DesDecrypt(File.ReadAllText(FileUtils.GetFullPath(FileUtils.File_LocalSave)), key)
+            );
+        });
+
+    private static Scenario WithStoredSave()
+    {
+        var scenario = new Scenario();
+        string stored = Path.Combine(AppContext.BaseDirectory, "save", "Stored");
+        Directory.CreateDirectory(Path.Combine(scenario.DataFolder, "Save"));
+        foreach (string file in Directory.GetFiles(stored, "*", SearchOption.AllDirectories))
+            File.Copy(file, Path.Combine(scenario.DataFolder, Path.GetRelativePath(stored, file)));
+        return scenario;
+    }
+
+    /// <summary>Changes every section that stores anything. The stored save was made by this.</summary>
+    private static void MakeProgress()
+    {
+        Save.SetServerUserID(Account);
+        Save.SetUserID(
+            LoginType.eGP,
+            new()
+            {
+                userid = "fox",
+                username = "Füchsin 狐",
+                email = "fox@example.org",
+            }
+        );
+        Save.Modify_Gold(23);
+        Save.AddCard(108, 1);
+        Save.mFakeCardCost.InitCount(1);
+        Save.mBoxDropCard.count = 1;
+        Save.ChallengeSucceed();
+        Save.mChallengeMode.CurrentEnd();
+        Save.SetTimeBoxTime(LocalSave.TimeBoxType.BoxChoose_DiamondLarge, 1_800_000_000);
+        Save.mStage.InitNextID(2);
+        Save.mStageHero.InitNextID(1);
+        Save.Achieve_AddProgress(7, 3);
+        Save.mSaveData.mMysticShopData.Reset(2, 1500);
+        Save.SaveExtra.AddLayerCount(2, 5);
+        Save.mFakeStageDrop.UpdateStage(1, 10101);
+        Save.GetActives().Add(new() { Index = 0, Count = 3 });
+        Save.Mail.AddMail(
+            new()
+            {
+                m_nMailID = 4,
+                m_strTitle = "A \"gift\"",
+                m_arrayEquipItems = [Item(Scroll)],
+            }
+        );
+        Save.mHarvest.AddItem(new(PropType.eEquip, Scroll, 2));
+        Save.mGuideData.SetGameSystemMask(0b1010);
+        Save.InitCharacterData([Item(LocalSave.FirstCharacterID, level: 3)]);
+        Save.mEquip.UpdateMaterial(Scroll, 9);
+        Save.BattleIn_Init();
+        Save.BattleIn_UpdateRoomID(6);
+        Save.BattleIn_UpdateExp(12.5f);
+        Save.BattleIn_UpdateEquip(Save.GetNewEquipByID(Scroll, 2));
+        QueueRequest();
+        QueueRequest();
+        PlayerPrefsMgr.Instance.set_character_gets(10001);
+    }
+
+    private static void AssertProgress()
+    {
+        Assert.Equal((Account, 123, "Füchsin 狐"), (Save.GetServerUserID(), Save.GetGold(), Save.GetUserName()));
+        Assert.Equal((1010101, 9), (Save.Equip_GetWeapon(), Save.GetPropShowByID(Scroll).Count));
+        Assert.Equal((true, 6, 12.5f), (Save.BattleIn_GetIn(), Save.BattleIn_GetRoomID(), Save.BattleIn_GetExp()));
+        Assert.Equal(2, NetManager.mNetCache.mList.Count);
+    }
+
+    private static string[] LoadAll()
+    {
+        OpenSave();
+        Save.BattleIn_CheckInit();
+        return InMemory();
+    }
+
+    private static string[] InMemory() =>
+        [.. new object?[] { Save.mSaveData, Save.mEquip, Save.BattleIn, NetManager.mNetCache }.Select(Json.Write)];
+
+    private static (string Name, string Json)[] Sections() =>
+        [
+            .. typeof(LocalSave.SaveData)
+                .GetFields()
+                .Select(field => (field.Name, Json.Write(field.GetValue(Save.mSaveData)))),
+        ];
+
+    private static void ChangeEveryFile()
+    {
+        Save.Modify_Diamond(1, updateui: false);
+        Save.AddProp($"3,{Scroll},1");
+        Save.BattleIn_AddRebornSkill();
+        QueueRequest();
+    }
+
+    /// <summary>False if the save was over before the disk's failure was due.</summary>
+    private static bool SaveThroughFailure(FailingDisk disk)
+    {
+        string[] old = InMemory();
+        ChangeEveryFile();
+        string[] changed = InMemory();
+
+        AtomicFile.Operations = disk;
+        Save.Flush();
+        foreach (var (i, name) in Files.Index())
+        {
+            Assert.Contains(OnDisk(name), new[] { old[i], changed[i] });
+            Assert.Contains(OnDisk(name + ".bak"), new[] { old[i], changed[i] });
+        }
+
+        AtomicFile.Operations = new();
+        Assert.True(Save.Flush());
+        Assert.Equal(changed, Files.Select(OnDisk));
+        return disk.HasFailed;
+    }
+
+    private static void AwaitOnDisk(string name, object data) =>
+        Assert.True(SpinWait.SpinUntil(() => OnDisk(name) == Json.Write(data), TimeSpan.FromSeconds(30)), name);
+
+    /// <summary>Refuses its Nth write or rename, and with a lasting fault all after it. A refused write leaves half a file.</summary>
+    private sealed class FailingDisk(int firstFailure, bool lasting) : FileOperations
+    {
+        private int operations;
+
+        public string? Unreadable { get; init; }
+        public bool HasFailed => operations >= firstFailure;
+
+        public override byte[] Read(string path) =>
+            path == Unreadable ? throw new IOException("busy") : base.Read(path);
+
+        public override void WriteThrough(string path, byte[] bytes)
+        {
+            File.WriteAllBytes(path, bytes[..(bytes.Length / 2)]);
+            FailIfDue();
+            File.WriteAllBytes(path, bytes);
+        }
+
+        public override void Rename(string from, string to)
+        {
+            FailIfDue();
+            base.Rename(from, to);
+        }
+
+        private void FailIfDue()
+        {
+            if (++operations == firstFailure || (lasting && HasFailed))
+                throw new IOException("No space left on device");
+        }
+    }
+}
