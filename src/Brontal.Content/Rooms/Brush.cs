@@ -72,7 +72,7 @@ internal sealed class Brush(SKCanvas canvas, int seed) : IDisposable
     }
 
     /// <summary>A round patch that fades out towards its edge.</summary>
-    public void Glow(float x, float y, float radius, Color colour)
+    public void Glow(float x, float y, float radius, Color colour, SKBlendMode blend = SKBlendMode.SrcOver)
     {
         SKColor[] colours =
         [
@@ -81,8 +81,12 @@ internal sealed class Brush(SKCanvas canvas, int seed) : IDisposable
             colour.WithAlpha(0f).ToSkia(),
         ];
         using var shader = SKShader.CreateRadialGradient(new(x, y), radius, colours, SKShaderTileMode.Clamp);
-        Shaded(shader, SKRect.Create(x - radius, y - radius, 2f * radius, 2f * radius));
+        Shaded(shader, SKRect.Create(x - radius, y - radius, 2f * radius, 2f * radius), blend);
     }
+
+    /// <summary>A pool of warm light, which brightens what is under it rather than covering it.</summary>
+    public void Lamplight(float x, float y, float radius, float strength) =>
+        Glow(x, y, radius, Color.Hex(0xffb040, strength), SKBlendMode.Screen);
 
     /// <summary>A box that turns from one colour into another, downwards or else to the right.</summary>
     public void Fade(float x, float y, float width, float height, Paint from, Paint to, bool across = false)
@@ -122,9 +126,14 @@ internal sealed class Brush(SKCanvas canvas, int seed) : IDisposable
         canvas.Restore();
     }
 
-    private void Shaded(SKShader shader, SKRect area)
+    private void Shaded(SKShader shader, SKRect area, SKBlendMode blend = SKBlendMode.SrcOver)
     {
-        using var gradient = new SKPaint { Shader = shader, IsDither = true };
+        using var gradient = new SKPaint
+        {
+            Shader = shader,
+            IsDither = true,
+            BlendMode = blend,
+        };
         canvas.DrawRect(area, gradient);
     }
 

@@ -72,7 +72,10 @@ public static class EventCharacters
     );
 
     private static readonly Solid SkillWheel = Wheel(0xe8742f, 0xf3e7cc, 0x3f8fd8, 0xf3e7cc, 0x55b562, 0xf3e7cc);
-    private static readonly Solid GoldWheel = Wheel(0xffc23d, 0x6f68a8, 0xffc23d, 0x6f68a8, 0xffc23d, 0x6f68a8);
+    private static readonly Solid GoldWheel = Group(
+        Wheel(0xd6434f, 0x6f68a8, 0x3f8fd8, 0xd6434f, 0x6f68a8, 0x3f8fd8),
+        Drum(0.14f, 0.06f, 0xffd24d).Forward().At(0f, 0.5f, 0.05f).Fanned(6).Glowing()
+    );
 
     [RegistersTemplates]
     public static void Register()
@@ -141,19 +144,18 @@ public static class EventCharacters
             floor.Shadowed(0.6f),
             new Node("child").Unstretched().AddChildren(body)
         );
+        // Out of reach at first, so that one who appears over the hero is seen before the window opens.
         var reach = new SphereCollider
         {
             Radius = 0.7f,
             Center = new(0f, 0.5f, 0f),
             IsTrigger = true,
+            Enabled = false,
         };
-        var root = new Node { Layer = LayerManager.Map }
+        return new Node { Layer = LayerManager.Map }
             .AddChildren(child.Carrying(new ClipPlayer { Clips = [leave] }), Sounding(sound))
             .Carrying(reach)
             .Carrying(ctrl);
-        // Out of reach at first, so that one who appears over the hero is seen before the window opens.
-        reach.Enabled = false;
-        return root;
     }
 
     private static Node Bubble()

@@ -10,7 +10,8 @@ public static class Traps
     private const int VentSound = 7400001;
     private const int PortalSound = 7400002;
 
-    private static readonly Paint Fire = 0xff6a4d;
+    private static readonly Paint Fire = 0xff5a3c;
+    private static readonly Paint Ember = 0xffe066;
     private static readonly Paint PortalLight = 0x8ff0e6;
 
     private static readonly Solid Brazier = Group(
@@ -68,7 +69,9 @@ public static class Traps
     private static Node VentFlames()
     {
         float seconds = new Goods1003().firetime;
-        var flames = Fx.Flames(Fire, 0.25f, 0.85f).Streaming(22f, seconds).Tuned(each => each.Speed = (2.4f, 4f));
+        var flames = Fx.Flames(Fire, 0.25f, 0.85f)
+            .Streaming(22f, seconds)
+            .Tuned(each => (each.Speed, each.StartColor) = ((2.4f, 4f), Ember));
         return Fx.Once(flames, Fx.Shockwave(Fire, 0.8f), Sounding(VentSound));
     }
 
@@ -107,7 +110,7 @@ public static class Traps
         return new Node()
             .AddChildren(
                 Brazier.ToNode().Unstretched().Shadowed(0.4f),
-                Fx.Flames(Fire, 0.15f).At(0f, 0.65f, 0f),
+                Fx.Flames(Fire, 0.15f).Tuned(each => each.StartColor = Ember).At(0f, 0.65f, 0f),
                 flames.Carrying(new Goods1005EffectCtrl())
             )
             .Carrying(new Goods1005());

@@ -10,9 +10,9 @@ public static class TutorialHints
     [RegistersTemplates]
     public static void Register()
     {
-        Templates.Register(Path + 1, () => Hint(2.9f, Keys().At(-2.5f, 0f, -2.4f), Mouse().At(2.5f, 0f, -2.4f)));
-        Templates.Register(Path + 2, () => Hint(-1.4f));
-        Templates.Register(Path + 3, () => Hint(-3.4f));
+        Templates.Register(Path + 1, () => Hint(-1.7f, Keys().At(-1.7f, 0f, -3.8f), Mouse().At(1.9f, 0f, -3.8f)));
+        Templates.Register(Path + 2, () => Hint(-1.2f));
+        Templates.Register(Path + 3, () => Hint(-1.2f));
     }
 
     /// <param name="z">Where the words lie.</param>

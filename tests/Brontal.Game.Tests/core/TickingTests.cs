@@ -80,7 +80,7 @@ public class TickingTests
 
             GameLogic.SetInGame(true);
             // There is no hero for the camera to follow.
-            GameNode.m_Camera.Node.SetActive(false);
+            CameraControlM.Instance.Enabled = false;
             game.Step();
             Assert.Equal([0.9f, 0.6f, 0.4f, 0.1f], lateness);
         });

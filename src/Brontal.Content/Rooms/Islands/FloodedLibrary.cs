@@ -123,7 +123,7 @@ internal sealed class FloodedLibrary : Island
         {
             bool lit = index % 2 == 0;
             if (lit)
-                b.Glow(x, y - 36f, 80f, Lamplight.WithAlpha(0.4f));
+                b.Lamplight(x, y - 36f, 80f, 0.48f);
             b.At(x, y, () => b.Stamp(lit ? "raft" : "open_book", 0f, 0f, 0.85f), b.Between(-8f, 8f));
         }
     }

@@ -122,7 +122,7 @@ internal abstract partial class Island
                     b.Cord($"M{x} {y + 14f}q12 90 0 150", rope, 3f);
                     b.Box(x - 6f, y + 4f, 12f, 40f, wood.Darker(0.2f), round: 4f, Brush.Inked);
                 }
-                b.Glow(x, top + 10f, 100f, Lamplight.WithAlpha(0.4f));
+                b.Lamplight(x, top + 10f, 100f, 0.48f);
                 b.Stamp("lamp_post", x, top + 62f, 0.78f);
             }
         );

@@ -25,8 +25,6 @@ internal abstract partial class Island
     /// <summary>Where the wall's two lanterns hang, in cells from the foot of the gate.</summary>
     public static readonly Vector2 WallLantern = new(2.3f, 1.1f);
 
-    protected static readonly Color Lamplight = Color.Hex(0xffd27a);
-
     private const float Density = 1.5f;
 
     private readonly Dictionary<int, Sprite> floors = [];
@@ -82,7 +80,7 @@ internal abstract partial class Island
             () =>
             {
                 var (x, y) = (Middle - WallLantern.X * Tile, Reach - WallLantern.Y * Tile);
-                b.Glow(x, y, 120f, Lamplight.WithAlpha(0.5f));
+                b.Lamplight(x, y, 120f, 0.58f);
                 b.Stamp("lantern", x, y + 30f);
             }
         );
@@ -113,11 +111,11 @@ internal abstract partial class Island
             {
                 b.Fade(Left, 0f, 110f, height, Brush.Shade(0.2f), Brush.Shade(0f), across: true);
                 b.Box(Left, 0f, 9f, height, Brush.Shade(0.12f));
-                b.Glow(Middle - WallLantern.X * Tile, 10f, 150f, Lamplight.WithAlpha(0.3f));
+                b.Lamplight(Middle - WallLantern.X * Tile, 10f, 150f, 0.38f);
                 PaintSide(b, height);
                 for (int row = rows % RowsPerLamp + 3; row < rows; row += RowsPerLamp)
                 {
-                    b.Glow(Left, row * Tile, 170f, Lamplight.WithAlpha(0.3f));
+                    b.Lamplight(Left, row * Tile, 170f, 0.38f);
                     b.Stamp("lamp_post", Left - 11f, row * Tile + 24f, 0.7f);
                 }
             }

@@ -23,6 +23,8 @@ internal sealed class MossyTerraces : Island
         }
         Strew(b, rows, 0.9f, () => b.Glow(0f, 0f, 170f, Color.Hex(b.OneOf(0xb4cc78, 0x3f8a78), 0.2f)));
         Strew(b, rows, 0.8f, () => MossPatch(b));
+        Strew(b, rows, 3.4f, () => Tuft(b), turn: 12f);
+        Strew(b, rows, 0.9f, () => Flowers(b));
         foreach (var (column, _, x, y) in Cells(rows))
             if (
                 b.Chance(
@@ -35,8 +37,6 @@ internal sealed class MossyTerraces : Island
                 )
             )
                 b.At(x + Tile / 2f, y + Tile / 2f, () => Paving(b), b.Between(-4f, 4f));
-        Strew(b, rows, 3.4f, () => Tuft(b), turn: 12f);
-        Strew(b, rows, 0.9f, () => Flowers(b));
         Strew(b, rows, 0.6f, () => b.Shape("M-7 0Q0-7 8 0Q0 6-7 0Z", Color.Hex(0xd9c56e, 0.55f)), turn: 180f);
     }
 
@@ -78,8 +78,8 @@ internal sealed class MossyTerraces : Island
         );
         StampRow(b, 650f, 1.1f, (10f, "tree"), (730f, "tree"));
         Haze(b, WallTop, 0f, Storm, 0.62f);
-        b.Glow(Middle, 82f, 170f, Lamplight.WithAlpha(0.45f));
-        b.Mirrored(Middle, () => b.Glow(310f, 400f, 70f, Lamplight.WithAlpha(0.45f)));
+        b.Lamplight(Middle, 82f, 170f, 0.53f);
+        b.Mirrored(Middle, () => b.Lamplight(310f, 400f, 70f, 0.53f));
 
         Masonry(b, WallTop, 4, (Reach - WallTop) / 4f, Stone);
         b.Fade(0f, WallTop, Width, 34f, Brush.Shade(0.35f), Brush.Shade(0f));

@@ -18,7 +18,7 @@ internal sealed class SaltPans : Island
     {
         b.Box(0f, 0f, Width, rows * Tile, Flat.Lighter(0.17f));
         Crust(b, rows * Tile);
-        Strew(b, rows, 0.9f, () => b.Glow(0f, 0f, 190f, Color.Hex(b.OneOf(0xc98f9a, 0x8fb0ac, 0xdcc4a0), 0.26f)));
+        Strew(b, rows, 0.9f, () => b.Glow(0f, 0f, 190f, Color.Hex(b.OneOf(0xc4909c, 0xb09aa8, 0xdcc4a8), 0.26f)));
         Strew(b, rows, 0.55f, () => Drift(b));
         Strew(b, rows, 1.3f, () => Grains(b), turn: 40f);
         Strew(b, rows, 0.35f, () => Shell(b), turn: 180f);
@@ -48,7 +48,7 @@ internal sealed class SaltPans : Island
         StampRow(b, 470f, 0.9f, (340f, "lamp_post"), (460f, "lamp_post"));
         StampRow(b, 620f, 1f, (70f, "heap"), (236f, "cart"), (540f, "crystals"), (690f, "windpump"));
         Haze(b, WallTop, 0f, Storm, 0.66f);
-        b.Glow(Middle, 82f, 170f, Lamplight.WithAlpha(0.45f));
+        b.Lamplight(Middle, 82f, 170f, 0.53f);
 
         Masonry(b, WallTop, 3, (Reach - WallTop) / 3f, Block, block: 88f);
         b.Fade(0f, WallTop, Width, 40f, Brush.Shade(0.35f), Brush.Shade(0f));
