@@ -226,12 +226,38 @@ public class SkillEffectTests
         });
 
     [Fact]
+    public void Screens_stop_shots_also_after_a_stay_in_the_pool() =>
+        Scenario.Run(game =>
+        {
+            var arena = game.StartArena();
+            arena.Disarm();
+            arena.MoveHero(5, 7);
+            var shooter = arena.Dummy(1, 1);
+            Install(arena.Hero, 1015).Uninstall();
+            Install(arena.Hero, 1015);
+            foreach (bool screened in new[] { true, false })
+            {
+                var way = (game.Find<EntityParentBase>()!.Node.Position - arena.Hero.position).WithY(0f).Normalized;
+                way = screened ? way : new(way.Z, 0f, -way.X);
+                var start = arena.Hero.position + way * 2.2f + Vector3.UnitY;
+                GameLogic.Release.Bullet.CreateBullet(shooter, 1001, start, (-way).Heading);
+                game.Wait(1f);
+                Assert.Equal(screened, Lost(arena.Hero) == 0);
+            }
+        });
+
+    [Fact]
     public void Super_skills_fire_their_shots_and_then_cool_down() =>
         Scenario.Run(game =>
         {
             var arena = Quiet(game);
             var (log, monster) = (new ShotLog(game), arena.Dummy(1, 1, Plenty));
-            Dictionary<int, int> shots = new() { [1001] = 16, [1004] = 10, [1009] = 4 };
+            Dictionary<int, int> shots = new()
+            {
+                [1001] = 16,
+                [1004] = 10,
+                [1009] = 4,
+            };
             foreach (var row in Tables.Skill_super.GetAllBeans())
             {
                 log.Shots.Clear();
