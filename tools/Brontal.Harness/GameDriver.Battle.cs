@@ -65,6 +65,17 @@ public sealed partial class GameDriver
         );
     }
 
+    /// <summary>Tells stories that each start a battle, ending it in between. They share the cost of starting the game.</summary>
+    public void InSeparateBattles(params Action<GameDriver>[] stories)
+    {
+        foreach (var story in stories)
+        {
+            story(this);
+            Input.Feed.ReleaseAll();
+            EndBattle();
+        }
+    }
+
     /// <summary>Tears the battle down, as leaving its screen does.</summary>
     public void EndBattle()
     {

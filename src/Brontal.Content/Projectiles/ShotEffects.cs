@@ -120,8 +120,9 @@ public static class ShotEffects
 
     private static Node Link() =>
         Fx.Group(
-            Fx.Lightning(Fx.Gold, 0.5f).Named("BulletLining"),
-            Fx.Group(Fx.Motes(Cream, 0.1f)).Named("BulletLineStart"),
-            Fx.Group(Fx.Motes(Cream, 0.1f)).Named("BulletLineEnd")
-        );
+                Fx.Lightning(Fx.Gold, 0.5f).Named("BulletLining"),
+                Fx.Group(Fx.Motes(Cream, 0.1f)).Named("BulletLineStart"),
+                Fx.Group(Fx.Motes(Cream, 0.1f)).Named("BulletLineEnd")
+            )
+            .Carrying(new BulletLineCtrl());
 }

@@ -35,7 +35,13 @@ internal static class Orbits
         Templates.Register(Prefab + 1015, () => Fx.Group(PaperScreen(1f), PaperScreen(-1f)));
         Templates.Register(
             Prefab + 1044,
-            () => Fx.Group(Fx.Group(Lamp.ToNode(), Fx.Glow(Fx.Gold)).Named("child").At(-0.8f, 1.1f, 0f).Bobbing())
+            () =>
+                Fx.Group(
+                    Fx.Group(Lamp.Turned(30f, 0f, 0f).ToNode(), Fx.Glow(Fx.Gold))
+                        .Named("child")
+                        .At(-0.8f, 1.1f, 0f)
+                        .Bobbing()
+                )
         );
     }
 
@@ -43,10 +49,11 @@ internal static class Orbits
         where TPart : Component, new()
     {
         var wisp = Group(
-                Ball(0.26f, paint.Lighter(0.25f)),
+                Ball(0.26f, paint),
                 Cone(0.17f, 0.34f, paint).At(0f, 0.16f, 0f),
                 Spot(0.05f, ToonMaterial.Ink).OnBall(0.26f, 155f, 35f).Mirrored()
             )
+            .Scaled(1.15f)
             .Glowing();
         RegisterPair(
             $"{element}Wisps",
@@ -86,12 +93,11 @@ internal static class Orbits
             () => Fx.Group(end().Named("0").Turned(0f, 90f, 0f), end().Named("1").Turned(0f, -90f, 0f))
         );
 
-    private static Node PaperScreen(float side)
-    {
-        var screen = Fx.Group(Screen.ToNode().Leaning()).At(0f, 1f, side * ScreenDistance).Shadowed(0.4f);
-        screen.Layer = LayerManager.BulletResist;
-        return screen
+    private static Node PaperScreen(float side) =>
+        Fx.Group(Screen.ToNode().Leaning())
+            .At(0f, 1f, side * ScreenDistance)
+            .Shadowed(0.4f)
+            .Carrying(new FixedLayer { Layer = LayerManager.BulletResist })
             .Carrying(new BoxCollider { Size = new(1.3f, 3f, 0.3f), IsTrigger = true })
             .Carrying(new EntityParentBase());
-    }
 }

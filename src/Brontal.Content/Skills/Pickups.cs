@@ -16,7 +16,7 @@ internal static class Pickups
         Drum(0.14f, 0.11f, 0xffe680).Sides(8).At(0f, -0.055f, 0f).Bare().Glowing()
     );
 
-    private static readonly Solid StandingCoin = Coin.Turned(62f, 0f, 0f);
+    private static readonly Solid TiltedCoin = Coin.Scaled(1.1f).Turned(30f, 0f, 0f);
 
     private static readonly Solid Stack = Many(4, i => Coin.At(Scatter(i) * 0.05f, i * 0.1f - 0.2f, Scatter(i + 9) * 0.05f));
 
@@ -31,19 +31,19 @@ internal static class Pickups
         Box(0.8f, 0.4f, 0.55f, Wood).At(0f, -0.1f, 0f),
         Box(0.1f, 0.44f, 0.59f, Brass).At(0.26f, -0.1f, 0f).Mirrored(),
         Egg(0.34f, 0.2f, 0.22f, Gold).Glowing().At(0f, 0.12f, 0f),
-        StandingCoin.Scaled(0.7f).At(0.12f, 0.34f, 0f)
+        TiltedCoin.Scaled(0.7f).At(0.12f, 0.34f, 0f)
     );
 
-    private static readonly Solid StormGem = Gem(0.24f, 0.66f, 0x5fd6ff).Glowing();
+    private static readonly Solid StormGem = Gem(0.24f, 0.8f, 0x5fd6ff).Turned(30f, 0f, 0f);
 
     [RegistersTemplates]
     public static void Register()
     {
         Register<Food1001>(1001, () => Fx.Group(Heart(), Fx.Glow(Red, 1.5f, 0.4f)), Red, spins: false);
-        Register<Food2001>(2001, () => StandingCoin.Scaled(1.15f).ToNode(), Gold);
+        Register<Food2001>(2001, () => TiltedCoin.Scaled(1.15f).ToNode(), Gold);
         Register<Food2002>(2002, () => Stack.ToNode(), Gold);
         Register<Food2003>(2003, () => Purse.ToNode(), Gold);
-        Register<Food3001>(3001, () => StandingCoin.ToNode(), Gold);
+        Register<Food3001>(3001, () => TiltedCoin.ToNode(), Gold);
         Register<Food3002>(3002, () => Fx.Group(StormGem.ToNode(), Fx.Glow(Frost, 1.2f, 0.45f)), Frost);
         Templates.Register(
             Folder + 2004,

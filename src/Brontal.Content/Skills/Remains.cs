@@ -60,7 +60,7 @@ internal static class Remains
             .Carrying(new SkillCreate1003());
 
     private static Node TurningBeam() =>
-        Fx.Group(Lighthouse.ToNode().Shadowed(0.4f).Popping(), Fx.Glow(Fx.Gold, 1.6f).Named("child").At(0f, 1f, 0f))
+        Fx.Group(Lighthouse.ToNode().Leaning().Shadowed(0.4f).Popping(), Fx.Glow(Fx.Gold, 1.6f).Named("child").At(0f, 1f, 0f))
             .Carrying(new SkillCreate1012());
 
     private static Node SporeCloud() =>

@@ -19,18 +19,16 @@ internal static class SkillLook
     public static Paint Faint(this Paint paint, float alpha) => paint.Color.WithAlpha(alpha);
 
     /// <summary>Lets the node feel the fighters within a radius. Shots pass it by.</summary>
-    public static Node Feeling(this Node node, float radius, float ahead = 0f)
-    {
-        node.Layer = LayerManager.Goods;
-        return node.Carrying(
-            new SphereCollider
-            {
-                Radius = radius,
-                Center = new(0f, 0.5f, ahead),
-                IsTrigger = true,
-            }
-        );
-    }
+    public static Node Feeling(this Node node, float radius, float ahead = 0f) =>
+        node.Carrying(new FixedLayer { Layer = LayerManager.Goods })
+            .Carrying(
+                new SphereCollider
+                {
+                    Radius = radius,
+                    Center = new(0f, 0.5f, ahead),
+                    IsTrigger = true,
+                }
+            );
 
     /// <summary>Pops into being whenever it is shown.</summary>
     public static Node Popping(this Node node) =>
@@ -63,7 +61,8 @@ internal static class SkillLook
         return node;
     }
 
-    public static Node Lasting(this Node node, float seconds) => node.Carrying(new AutoDespawn { DespawnTime = seconds });
+    public static Node Lasting(this Node node, float seconds) =>
+        node.Carrying(new AutoDespawn { DespawnTime = seconds });
 
     public static Node Sounding(this Node node, int sound) => node.Carrying(new EffectSound { SoundID = sound });
 }

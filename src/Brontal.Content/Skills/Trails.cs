@@ -47,7 +47,7 @@ internal static class Trails
     private static Node Patch(Paint paint, string sprite) =>
         Fx.Group(
                 Fx.Group(
-                        Fx.Mark(Fx.Art("splat"), paint.Faint(0.5f), Radius * 2.1f),
+                        Fx.Mark(Fx.Art("splat"), paint.Faint(0.75f), Radius * 2.1f),
                         Fx.Mark(Fx.Art("skill_paw"), paint.Lighter(0.6f), 0.5f).OnLayer(SortingLayers.Ground, 1)
                     )
                     .Playing(Spreading),

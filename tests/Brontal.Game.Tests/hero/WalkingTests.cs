@@ -3,135 +3,140 @@ namespace Brontal.Tests;
 public class WalkingTests
 {
     [Fact]
-    public void The_hero_drops_in_and_only_then_obeys_the_keys() =>
+    public void Steering() =>
         Scenario.Run(game =>
-        {
-            game.OpenBattle();
-            Input.Feed.Key(Key.D, down: true);
-            game.Step(5);
-            Assert.Equal(32.5f, game.Hero.position.Y);
-
-            game.WaitUntil(() => game.Hero.position.Y == 0f, seconds: 0.5f);
-            game.Wait(0.5f);
-            Assert.Equal(0f, game.Hero.position.X);
-            game.Wait(0.5f);
-            Assert.True(game.Hero.position.X > 1f, "a key held through the landing takes over");
-
-            GameLogic.Release.Game.JoyEnable(false);
-            float stoppedAt = game.Hero.position.X;
-            game.Wait(0.3f);
-            Assert.Equal(stoppedAt, game.Hero.position.X);
-        });
+            game.InSeparateBattles(
+                The_hero_drops_in_and_only_then_obeys_the_keys,
+                Keys_send_the_same_samples_as_a_full_drag,
+                With_a_super_skill_a_press_only_taps_and_two_quick_ones_fire_it_once
+            )
+        );
 
     [Fact]
-    public void Keys_send_the_same_samples_as_a_full_drag() =>
+    public void Getting_about() =>
         Scenario.Run(game =>
+            game.InSeparateBattles(
+                Walls_stone_and_water_stop_him_and_he_slides_along_them,
+                The_door_leads_on_and_a_key_held_through_it_still_steers,
+                The_self_playing_hero_wanders_and_stops_to_shoot
+            )
+        );
+
+    private static void The_hero_drops_in_and_only_then_obeys_the_keys(GameDriver game)
+    {
+        game.OpenBattle();
+        Input.Feed.Key(Key.D, down: true);
+        game.Step(5);
+        Assert.Equal(32.5f, game.Hero.position.Y);
+
+        game.WaitUntil(() => game.Hero.position.Y == 0f, seconds: 0.5f);
+        game.Wait(0.5f);
+        Assert.Equal(0f, game.Hero.position.X);
+        game.Wait(0.5f);
+        Assert.True(game.Hero.position.X > 1f, "a key held through the landing takes over");
+
+        GameLogic.Release.Game.JoyEnable(false);
+        float stoppedAt = game.Hero.position.X;
+        game.Wait(0.3f);
+        Assert.Equal(stoppedAt, game.Hero.position.X);
+    }
+
+    private static void Keys_send_the_same_samples_as_a_full_drag(GameDriver game)
+    {
+        var arena = game.StartArena();
+        List<(string Event, JoyData Sample)> heard = [];
+        ScrollCircle.On_JoyTouchStart += sample => heard.Add(("start", sample));
+        ScrollCircle.On_JoyTouching += sample => heard.Add(("drag", sample));
+        ScrollCircle.On_JoyTouchEnd += sample => heard.Add(("end", sample));
+        (Key Key, Vector2 Drag, float Angle, Vector3 Pace)[] ways =
+        [
+            (Key.W, new(0f, 200f), 0f, new(0f, 0f, 1.23f)),
+            (Key.Right, new(200f, 0f), 90f, new(1f, 0f, 0f)),
+            (Key.Down, new(0f, -200f), 180f, new(0f, 0f, -1.23f)),
+            (Key.A, new(-200f, 0f), 270f, new(-1f, 0f, 0f)),
+        ];
+        foreach (var (key, drag, angle, pace) in ways)
         {
-            var arena = game.StartArena();
-            List<(string Event, JoyData Sample)> heard = [];
-            ScrollCircle.On_JoyTouchStart += sample => heard.Add(("start", sample));
-            ScrollCircle.On_JoyTouching += sample => heard.Add(("drag", sample));
-            ScrollCircle.On_JoyTouchEnd += sample => heard.Add(("end", sample));
-            (Key Key, Vector2 Drag, float Angle, Vector3 Pace)[] ways =
-            [
-                (Key.W, new(0f, 200f), 0f, new(0f, 0f, 1.23f)),
-                (Key.Right, new(200f, 0f), 90f, new(1f, 0f, 0f)),
-                (Key.Down, new(0f, -200f), 180f, new(0f, 0f, -1.23f)),
-                (Key.A, new(-200f, 0f), 270f, new(-1f, 0f, 0f)),
-            ];
-            foreach (var (key, drag, angle, pace) in ways)
-            {
-                var byPointer = LastSampleOf(() => game.Drag(Screen.Size / 2f, Screen.Size / 2f + drag));
-                var byKey = LastSampleOf(() => game.Hold(key, 0.4f));
+            var byPointer = LastSampleOf(() => game.Drag(Screen.Size / 2f, Screen.Size / 2f + drag));
+            var byKey = LastSampleOf(() => game.Hold(key, 0.4f));
 
-                Assert.Equal(byPointer.direction, byKey.direction);
-                Assert.Equal(byPointer.length, byKey.length, 0.01f);
-                Assert.Equal(0f, Maths.DeltaAngle(angle, byKey.angle), 0.02f);
-                var expected = pace * arena.Hero.m_EntityData.GetSpeed() * 0.4f;
-                Assert.InRange(Vector3.Distance(expected, arena.Hero.position - arena.PlaceOf(5, 5)), 0f, 0.15f);
-            }
+            Assert.Equal(byPointer.direction, byKey.direction);
+            Assert.Equal(byPointer.length, byKey.length, 0.01f);
+            Assert.Equal(0f, Maths.DeltaAngle(angle, byKey.angle), 0.02f);
+            var expected = pace * arena.Hero.m_EntityData.GetSpeed() * 0.4f;
+            Assert.InRange(Vector3.Distance(expected, arena.Hero.position - arena.PlaceOf(5, 5)), 0f, 0.15f);
+        }
 
-            JoyData LastSampleOf(Action steer)
-            {
-                heard.Clear();
-                arena.MoveHero(5, 5);
-                steer();
-                Assert.Equal(["start", "drag", "end"], heard.Select(each => each.Event).Distinct());
-                return heard[^1].Sample;
-            }
-        });
-
-    [Fact]
-    public void Walls_stone_and_water_stop_him_and_he_slides_along_them() =>
-        Scenario.Run(game =>
+        JoyData LastSampleOf(Action steer)
         {
-            var arena = game.StartArena();
-            var hero = arena.Hero;
-            foreach (var (goods, column) in new[] { (MapCreator.Good_StoneID, 2), (MapCreator.WaterID, 8) })
-            {
-                arena.Place(goods, column, 4);
-                arena.MoveHero(column, 7);
-                game.Hold(Key.W, 1.5f);
-                Assert.InRange(arena.PlaceOf(column, 4).Z - hero.position.Z, 0.7f, 1.2f);
-            }
+            heard.Clear();
+            arena.MoveHero(5, 5);
+            steer();
+            Assert.Equal(["start", "drag", "end"], heard.Select(each => each.Event).Distinct());
+            return heard[^1].Sample;
+        }
+    }
 
-            arena.MoveHero(0, 9);
-            Input.Feed.Key(Key.A, down: true);
-            game.Hold(Key.W, 1f);
-            Assert.InRange(hero.position.X, -5.5f, -5f);
-            Assert.True(
-                hero.position.Z - arena.PlaceOf(0, 9).Z > 3.5f,
-                "the wall takes only the part that goes into it"
-            );
-        });
-
-    [Fact]
-    public void With_a_super_skill_a_press_only_taps_and_two_quick_ones_fire_it_once() =>
-        Scenario.Run(game =>
+    private static void Walls_stone_and_water_stop_him_and_he_slides_along_them(GameDriver game)
+    {
+        var arena = game.StartArena();
+        var hero = arena.Hero;
+        foreach (var (goods, column) in new[] { (MapCreator.Good_StoneID, 2), (MapCreator.WaterID, 8) })
         {
-            var hero = game.StartArena().Hero;
-            int fired = 0;
-            ScrollCircle.OnDoubleClick = () => fired++;
+            arena.Place(goods, column, 4);
+            arena.MoveHero(column, 7);
+            game.Hold(Key.W, 1.5f);
+            Assert.InRange(arena.PlaceOf(column, 4).Z - hero.position.Z, 0.7f, 1.2f);
+        }
 
-            for (int i = 0; i < 3; i++)
-                game.Click(Screen.Size / 2f);
-            Assert.Equal(1, fired);
+        arena.MoveHero(0, 9);
+        Input.Feed.Key(Key.A, down: true);
+        game.Hold(Key.W, 1f);
+        Assert.InRange(hero.position.X, -5.5f, -5f);
+        Assert.True(hero.position.Z - arena.PlaceOf(0, 9).Z > 3.5f, "the wall takes only the part that goes into it");
+    }
 
-            game.Drag(Screen.Size / 2f, Screen.Size / 2f + new Vector2(200f, 0f));
-            Assert.True(hero.position.X > 0.3f, "a drag still steers");
-        });
+    private static void With_a_super_skill_a_press_only_taps_and_two_quick_ones_fire_it_once(GameDriver game)
+    {
+        var hero = game.StartArena().Hero;
+        int fired = 0;
+        ScrollCircle.OnDoubleClick = () => fired++;
 
-    [Fact]
-    public void The_door_leads_on_and_a_key_held_through_it_still_steers() =>
-        Scenario.Run(game =>
-        {
-            game.StartChapter();
-            Input.Feed.Key(Key.W, down: true);
-            game.WaitUntil(() => game.RoomNumber == 1, seconds: 4f);
-            float entrance = game.Hero.position.Z;
+        for (int i = 0; i < 3; i++)
+            game.Click(Screen.Size / 2f);
+        Assert.Equal(1, fired);
 
-            game.WaitUntil(() => game.Hero.position.Z > entrance + 1f, seconds: 2f);
-            Assert.Equal(RoomState.Runing, GameLogic.Release.Game.RoomState);
-        });
+        game.Drag(Screen.Size / 2f, Screen.Size / 2f + new Vector2(200f, 0f));
+        Assert.True(hero.position.X > 0.3f, "a drag still steers");
+    }
 
-    [Fact]
-    public void The_self_playing_hero_wanders_and_stops_to_shoot() =>
-        Scenario.Run(game =>
-        {
-            var arena = game.StartArena();
-            arena.Disarm();
-            arena.Protect();
-            var node = new Node("Rival", GameNode.m_Monster) { Position = arena.PlaceOf(5, 2) };
-            node.Add(new CapsuleCollider { Radius = 0.4f, Height = 2f });
-            node.Add(Content.HitReactions.For(0.4f));
-            var rival = node.Add<EntityHeroAI>();
-            rival.Init(1001);
-            var (shots, walked) = (0, 0f);
-            rival.Event_OnAttack += () => shots++;
-            rival.Event_PositionBy += step => walked += step.Length();
+    private static void The_door_leads_on_and_a_key_held_through_it_still_steers(GameDriver game)
+    {
+        game.StartChapter();
+        Input.Feed.Key(Key.W, down: true);
+        game.WaitUntil(() => game.RoomNumber == 1, seconds: 4f);
+        float entrance = game.Hero.position.Z;
 
-            game.Wait(6f);
+        game.WaitUntil(() => game.Hero.position.Z > entrance + 1f, seconds: 2f);
+        Assert.Equal(RoomState.Runing, GameLogic.Release.Game.RoomState);
+    }
 
-            Assert.True(shots >= 2 && walked > 4f, $"{shots} shots, {walked} cells");
-        });
+    private static void The_self_playing_hero_wanders_and_stops_to_shoot(GameDriver game)
+    {
+        var arena = game.StartArena();
+        arena.Disarm();
+        arena.Protect();
+        var node = new Node("Rival", GameNode.m_Monster) { Position = arena.PlaceOf(5, 2) };
+        node.Add(new CapsuleCollider { Radius = 0.4f, Height = 2f });
+        node.Add(Content.HitReactions.For(0.4f));
+        var rival = node.Add<EntityHeroAI>();
+        rival.Init(1001);
+        var (shots, walked) = (0, 0f);
+        rival.Event_OnAttack += () => shots++;
+        rival.Event_PositionBy += step => walked += step.Length();
+
+        game.Wait(6f);
+
+        Assert.True(shots >= 2 && walked > 4f, $"{shots} shots, {walked} cells");
+    }
 }

@@ -65,8 +65,9 @@ public sealed class SkillFightsShot : IShot
             arena.Teach(skills);
             for (int i = 0; i < 8; i++)
                 arena.Dummy(1 + i * 8 / 7, 2 + i % 3, health: i % 3 == 0 ? 150 : 4000, id: 3001 + i);
+            game.Wait(1.2f);
             game.Hold(Key.D, 0.5f);
-            game.Wait(1.9f);
+            game.Wait(0.9f);
             game.Snap($"skill-fight-{name}");
             Array.ForEach(skills, arena.Hero.RemoveSkill);
             game.ClearRoom();

@@ -123,6 +123,7 @@ public sealed class GameLauncher : Component
                 "PoolManager",
                 Utils.FormatString("fx: id{0} path:{1} is null.", row.FxID, row.Path)
             );
-        return template?.Instantiate();
+        // Asleep, so that its copies do not inherit what its components would do on waking.
+        return template?.Instantiate(LRUObjectPool<Node>.transParent);
     }
 }
