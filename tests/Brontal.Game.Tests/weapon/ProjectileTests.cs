@@ -11,8 +11,7 @@ public sealed class ProjectileTests
     [Fact]
     public void HitsDealWhatTheyShould() =>
         Scenario.Run(game =>
-            Battles.Play(
-                game,
+            game.InSeparateBattles(
                 ASnapshotRoundsUpIsCappedAndOutlastsChangesToItsShooter,
                 PiercingBouncingAndReboundingEachTakeTheirShareOfTheDamage,
                 SideShotsAndSplashReachThoseBesideAndBehindTheOneHit,
@@ -24,14 +23,16 @@ public sealed class ProjectileTests
     [Fact]
     public void WallsStopOrTurnEveryShot() =>
         Scenario.Run(game =>
-            Battles.Play(game, NoShotPassesThroughAWallHoweverFastOrSlow, AShotReboundsOnceFromARowOfStonesEvenAtASeam)
+            game.InSeparateBattles(
+                NoShotPassesThroughAWallHoweverFastOrSlow,
+                AShotReboundsOnceFromARowOfStonesEvenAtASeam
+            )
         );
 
     [Fact]
     public void FlightsEndCleanly() =>
         Scenario.Run(game =>
-            Battles.Play(
-                game,
+            game.InSeparateBattles(
                 AReusedProjectileCarriesNothingOver,
                 EachLobKeepsItsOwnArcAndAlwaysLands,
                 HazardsAreLeftByAFlightsEndButNotByClearingOrPreloading,

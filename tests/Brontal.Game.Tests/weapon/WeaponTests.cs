@@ -8,8 +8,7 @@ public sealed class WeaponTests
     [Fact]
     public void TheHerosWeaponsFollowHisSkills() =>
         Scenario.Run(game =>
-            Battles.Play(
-                game,
+            game.InSeparateBattles(
                 TheHerosVolleyHasAllHisExtraShotsAndRepeats,
                 TheHeroHasHisWholeWeaponBackAfterAStunButAMonstersBurstEnds,
                 ABoomerangCutsBothWaysAndTakesItsPiercingWithIt
@@ -19,8 +18,7 @@ public sealed class WeaponTests
     [Fact]
     public void MonstersAttacksRunTheirCourse() =>
         Scenario.Run(game =>
-            Battles.Play(
-                game,
+            game.InSeparateBattles(
                 AReturningThrowEndsTheAttackOnlyOnceItIsBack,
                 ADashCoversItsDistanceUnlessTheWindUpEndsFirst,
                 AMissingRowOrTargetFiresNothing,
