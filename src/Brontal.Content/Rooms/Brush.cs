@@ -131,7 +131,7 @@ internal sealed class Brush(SKCanvas canvas, int seed) : IDisposable
         using var gradient = new SKPaint
         {
             Shader = shader,
-            IsDither = true,
+
             BlendMode = blend,
         };
         canvas.DrawRect(area, gradient);
