@@ -76,7 +76,7 @@ public class DropTests
         });
 
     [Fact]
-    public void A_boss_gives_up_on_the_tutorials_piece_when_the_chapter_has_none_and_still_owes_it() =>
+    public void The_tutorials_piece_stays_owed_where_the_chapter_has_none_and_later_luck_builds_up() =>
         Scenario.Run(game =>
         {
             game.StartChapter();
@@ -90,6 +90,18 @@ public class DropTests
 
             Assert.DoesNotContain(list, each => each.data is LocalSave.EquipOne { Overlying: false });
             Assert.Equal(true, Switch("equip_must_drop").GetValue(drop));
+
+            // After the tutorial, each kill adds to a chance that is saved, until it comes true.
+            Switch("equip_must_drop").SetValue(drop, false);
+            Switch("mDropData").SetValue(drop, new DropManager.DropData { EquipProb = 1000 });
+            var monster = new Soldier_soldier { CharID = 3001, EquipRate = 2f };
+            long expected = 0;
+            do
+            {
+                Assert.Equal(expected, LocalSave.Instance.SaveExtra.EquipDropRate);
+                drop.GetRandomLevel(list, monster);
+                expected = Math.Min(expected + 200_000, (long)(GameConfig.GetEquipDropMaxRate() * 100_000_000));
+            } while (LocalSave.Instance.SaveExtra.EquipDropRate != 0);
 
             static FieldInfo Switch(string name) =>
                 typeof(DropManager).GetField(name, BindingFlags.Instance | BindingFlags.NonPublic)!;
