@@ -70,7 +70,7 @@ public sealed class ContactSheet(GameDriver game, string name, Vector2 cell)
                 if (new Template(caption(thing), () => build(thing)).Instantiate(spot) is RectNode part)
                     canvas.With(part.BottomLeft(foot.X, foot.Y + (cell.Y + CaptionHeight) / 2f));
                 canvas.With(
-                    Kit.Text(out _, 14, caption(thing))
+                    Kit.Text(out _, 14, Shortened(caption(thing)))
                         .Size(cell.X, CaptionHeight)
                         .BottomLeft(foot.X, foot.Y + CaptionHeight / 2f)
                 );
@@ -88,6 +88,14 @@ public sealed class ContactSheet(GameDriver game, string name, Vector2 cell)
     {
         var point = camera.ScreenToWorld(onScreen.WithZ(0f));
         return point - camera.Node.Forward * (point.Y / camera.Node.Forward.Y);
+    }
+
+    /// <summary>Keeps the end of a long caption, which is where the names of a family differ.</summary>
+    private string Shortened(string caption)
+    {
+        const float LetterWidth = 8.5f;
+        int most = (int)(cell.X / LetterWidth);
+        return caption.Length <= most ? caption : $"…{caption[^(most - 1)..]}";
     }
 
     private Camera NewCamera(Node stage) =>
