@@ -22,4 +22,39 @@ public sealed partial class GameDriver
         WaitUntil(() => WindowUI.IsWindowOpened(WindowID.WindowID_BattleReborn));
         return WaitFor<BattleRebornUICtrl>();
     }
+
+    /// <summary>Sits through the game-over screen, clicking away each account level, until it can be closed.</summary>
+    public GameOverLevelCtrl WatchResult()
+    {
+        var result = WaitFor<GameOverLevelCtrl>();
+        WaitUntil(
+            () =>
+            {
+                if (Find<LevelUpUICtrl>()?.mCloseCtrl.Button_Close is { IsRunning: true } hint)
+                    Click(hint);
+                return result.Button_Close!.IsRunning;
+            },
+            seconds: 60f,
+            "the end of the result"
+        );
+        return result;
+    }
+
+    /// <summary>Puts gold and items among the run's finds.</summary>
+    public void AddLoot(int gold, params (int Id, int Count)[] items)
+    {
+        GameLogic.Hold.BattleData.AddGold(gold);
+        foreach (var (id, count) in items)
+            GameLogic.Hold.BattleData.AddEquip(
+                new()
+                {
+                    EquipID = id,
+                    Count = count,
+                    Level = 1,
+                }
+            );
+    }
+
+    /// <summary>Counts as many talent draws as it takes for the skill wheel to offer the ad wheel.</summary>
+    public void UnlockBattleAds() => LocalSave.Instance.mFakeCardCost.InitCount(GameConfig.BattleAdUnlockTalentLevel);
 }

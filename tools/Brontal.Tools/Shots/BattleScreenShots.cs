@@ -75,3 +75,68 @@ public sealed class RunResumeShot : IShot
         game.Snap("run-resume");
     }
 }
+
+/// <summary>The moth, the imp and the three wheels.</summary>
+public sealed class RunEventsShot : IShot
+{
+    public void Take(GameDriver game)
+    {
+        game.StartChapter(2, seed: 5);
+        Show(WindowID.WindowID_EventAngel, "run-moth");
+        Show(WindowID.WindowID_EventDemon, "run-imp");
+        Show(WindowID.WindowID_EventFirstGold, "run-wheel-gold");
+
+        game.UnlockBattleAds();
+        WindowUI.ShowWindow(WindowID.WindowID_GameTurnTable);
+        game.Wait(1f);
+        game.Snap("run-wheel-skills");
+        var wheels = game.WaitFor<GameTurnTableUICtrl>();
+        game.Click(wheels.Button_Start);
+        game.WaitUntil(() => wheels.mAdTurnCtrl.Button_Cancel.IsRunning);
+        game.Wait(0.5f);
+        game.Snap("run-wheel-ad");
+
+        void Show(WindowID window, string picture)
+        {
+            WindowUI.ShowWindow(window);
+            game.Wait(0.62f);
+            game.Snap(picture);
+            WindowUI.CloseWindow(window);
+            game.Wait(0.3f);
+        }
+    }
+}
+
+/// <summary>The end of a run that was won with some loot, and the account level that it brings.</summary>
+public sealed class RunWonShot : IShot
+{
+    public void Take(GameDriver game)
+    {
+        game.StartChapter();
+        game.AddLoot(gold: 1284, (1010101, 1), (1010102, 1), (30101, 7), (30102, 3), (30104, 2));
+        GameLogic.Hold.BattleData.SetLayer(20);
+        WindowUI.ShowWindow(WindowID.WindowID_GameOver);
+        game.WaitFor<LevelUpUICtrl>();
+        game.Wait(2.4f);
+        game.Snap("run-account-level");
+        game.WatchResult();
+        game.Wait(1.2f);
+        game.Snap("run-won");
+    }
+}
+
+/// <summary>The end of a run that was lost, with nothing to show for it.</summary>
+public sealed class RunLostShot : IShot
+{
+    public void Take(GameDriver game)
+    {
+        game.StartChapter();
+        game.NextRoom();
+        var offer = game.Fall();
+        game.Wait(0.5f);
+        game.Click(offer.Button_Close);
+        game.WatchResult();
+        game.Wait(1.2f);
+        game.Snap("run-lost");
+    }
+}

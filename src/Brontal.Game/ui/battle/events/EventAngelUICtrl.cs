@@ -21,7 +21,7 @@ public sealed class EventAngelUICtrl() : EventUICtrl(WindowID.WindowID_EventAnge
     public ZorText[] text_description = new ZorText[2];
     public Image[] image = new Image[2];
 
-    private GetData mData;
+    private new GetData mData;
 
     /// <param name="getid">The skill on offer.</param>
     /// <param name="formid">Its entry in the run's pool.</param>
