@@ -106,8 +106,6 @@ public class ChapterRunTests
         new Arena(game).Protect();
         // TODO(battle-ui): drop this once the game-over window exists.
         game.Reports.Allow(nameof(WindowID.WindowID_GameOver));
-        // TODO(growth): drop this once the chapters have their chains of equipment drops.
-        game.Reports.Allow("Drop_FakeDrop dont have");
         List<string> diary = [];
         do
         {
