@@ -8,8 +8,7 @@ public sealed partial class GameDriver
         PlayerPrefsEncrypt.SetInt(AppFacade.IntroSeenKey, 0);
         Launch();
         WaitUntil(() => GameLogic.bInitSuccess && NetManager.IsLogin);
-        if (WindowUI.Exists(WindowID.WindowID_Main))
-            WaitUntil(() => !WindowUI.IsWindowOpened(WindowID.WindowID_Login));
+        WaitUntil(() => !WindowUI.IsWindowOpened(WindowID.WindowID_Login));
         WaitForServer();
     }
 

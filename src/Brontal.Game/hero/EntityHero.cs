@@ -6,8 +6,6 @@ public sealed partial class EntityHero : EntityBase
     /// <summary>After a hit, nothing else hurts him for this many seconds.</summary>
     public const float MercySeconds = 0.5f;
 
-    private const int ThroughWallSkill = 7000007;
-    private const int ThroughWaterSkill = 7000006;
     private const int LevelUpEffect = 3000012;
     private const float FrontShieldRatio = 0.4f;
 
@@ -57,9 +55,9 @@ public sealed partial class EntityHero : EntityBase
         if (!GameConfig.bShowTestServer)
             return;
         if (SettingDebug.ThroughWall)
-            AddSkillInternal(ThroughWallSkill);
+            AddSkillInternal(SettingDebug.ThroughWallSkill);
         if (SettingDebug.ThroughWater)
-            AddSkillInternal(ThroughWaterSkill);
+            AddSkillInternal(SettingDebug.ThroughWaterSkill);
     }
 
     protected override void OnDeInit() => Reborn_DeadEndInternal();

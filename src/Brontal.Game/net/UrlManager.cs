@@ -5,6 +5,8 @@ public static class UrlManager
 {
     private const string PackageId = "com.wexlo.brontal";
 
+    public static bool HasWebsite => WebsitePage("").Length > 0;
+
     public static string getAppUrl() =>
         PlatformHelper.IsAltStore()
             ? Link("links.alt_store_host", $"/product/view?pid={Escaped("links.alt_store_product")}")

@@ -66,7 +66,7 @@ public static class TitlePanels
     }
 
     /// <summary>The fox with his lantern, standing on the node.</summary>
-    private static RectNode Keeper()
+    internal static RectNode Keeper()
     {
         var breeze = new Clip("Breeze", 2.8f, loop: true)
             .Turn("tail", (0f, 0f, 0f, -4f), (0.5f, 0f, 0f, 6f), (1f, 0f, 0f, -4f))
@@ -135,5 +135,5 @@ public static class TitlePanels
         return Kit.Panel(ctrl, Kit.Dim(), dialog);
     }
 
-    private static RectNode Drawing(string name) => Kit.Picture(Sprites.Require("title", name));
+    internal static RectNode Drawing(string name) => Kit.Picture(Sprites.Require("title", name));
 }

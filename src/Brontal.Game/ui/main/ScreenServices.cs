@@ -10,6 +10,9 @@ internal static class ScreenServices
 
     public static string TextOf(string id, params ReadOnlySpan<object?> args) => Language.GetLanguageByTID(id, args);
 
+    /// <summary>"Caption : value", from a caption that has not been made ready for a label yet.</summary>
+    public static string Captioned(string caption, object value) => Language.GetLanguageUpdate($"{caption} : {value}");
+
     /// <summary>A window's arguments; null, with a report, if its opener has left none.</summary>
     public static T? ArgumentsOf<T>(this MediatorCtrlBase window, string proxyName)
         where T : class =>

@@ -12,7 +12,7 @@ public sealed partial class ScrollCircle : Component, IPointerDownHandler, IDrag
 {
     private const int NoPointer = -1;
     private const float NoTap = -1f;
-    private const float ClickDelayTime = 0.3f;
+    private const float ClickDelayTime = SettingDebugMediator.DoubleClick;
 
     /// <summary>While this is set a press only taps, and it takes a drag to steer.</summary>
     public static Action? OnDoubleClick;

@@ -10,8 +10,6 @@ public sealed class AppFacade
         bool firstRun = !PlayerPrefsEncrypt.HasKey(IntroSeenKey);
         if (firstRun)
             PlayerPrefsEncrypt.SetInt(IntroSeenKey, 0);
-        // TODO(main-ui): drop the Exists test once VideoMediator is built.
-        bool intro = firstRun && WindowUI.Exists(WindowID.WindowID_VideoPlay);
-        WindowUI.ShowWindow(intro ? WindowID.WindowID_VideoPlay : WindowID.WindowID_Login);
+        WindowUI.ShowWindow(firstRun ? WindowID.WindowID_VideoPlay : WindowID.WindowID_Login);
     }
 }

@@ -29,11 +29,12 @@ public sealed partial class UIResourceCreator
 
     public Node GetMainUIHeroEffect(Node? parent) => GetUnder("UIPanel/MainUI/battle_effects_heromode", parent);
 
-    // TODO(main-ui): GetMainLevel(parent) => GetCompontent<MainUILevelCtrl>("UIPanel/MainUI/festivalui", parent).
+    public MainUILevelCtrl GetMainLevel(Node? parent) =>
+        GetCompontent<MainUILevelCtrl>("UIPanel/MainUI/festivalui", parent);
 
-    // TODO(main-ui): GetMainChallenge(parent) => GetCompontent<MainUIChallengeCtrl>("UIPanel/MainUI/challengeui", parent).
+    // TODO(modes): GetMainChallenge(parent) => GetCompontent<MainUIChallengeCtrl>("UIPanel/MainUI/challengeui", parent).
 
-    // TODO(main-ui): GetMainHero(parent) => GetCompontent<MainUIHeroCtrl>("UIPanel/MainUI/heroui", parent).
+    // TODO(modes): GetMainHero(parent) => GetCompontent<MainUIHeroCtrl>("UIPanel/MainUI/heroui", parent).
 
-    // TODO(main-ui): GetWebView(parent) => the web view among the children of GetUnder("UIPanel/ReportUI/view", parent).
+    // TODO(mail): GetWebView(parent) => the web view among the children of GetUnder("UIPanel/ReportUI/view", parent).
 }

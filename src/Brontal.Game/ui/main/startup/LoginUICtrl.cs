@@ -53,9 +53,6 @@ public sealed class LoginUICtrl : MediatorCtrlBase
         GameLauncher.Instance.init4();
         yield return Reach(100);
 
-        // TODO(main-ui): drop this test once MainModuleMediator is built.
-        if (!WindowUI.Exists(WindowID.WindowID_Main))
-            yield break;
         WindowUI.ShowWindow(WindowID.WindowID_Main);
         yield return Wait.Frames(MainSettleFrames);
         yield return Wait.RealSeconds(FadeDelay);

@@ -1,0 +1,104 @@
+namespace Brontal.Content;
+
+/// <summary>The page that starts a run: the chosen island above the play button, with the side buttons in its corners.</summary>
+public static class BattlePagePanels
+{
+    private const float SideInset = 62f;
+    private const float SideTop = 166f;
+
+    [RegistersTemplates]
+    public static void Register()
+    {
+        Templates.Register("UIPanel/MainUI/2Battle", Page);
+        Templates.Register("UIPanel/MainUI/festivalui", ChapterPanel);
+        Templates.Register(
+            "UIPanel/MainUI/battle_effects_android_halloweLevel",
+            () => Kit.Slot("", Kit.Glow(640f).Height(330f).Pulses(0.06f, 1.8f))
+        );
+    }
+
+    private static RectNode Page()
+    {
+        var ctrl = new MainUIPageBattleCtrl { mHarvestCtrl = new(), mSettingCtrl = new() };
+        var harvest = Kit.Square(out ctrl.mHarvestCtrl.Button_Harvest, MainPanels.Art("harvest"), Hue.Green)
+            .With(Kit.RedDot(out ctrl.mHarvestCtrl.mRedCtrl))
+            .Bind(out ctrl.mHarvestCtrl.child);
+        var settings = Kit.Square(out ctrl.mSettingCtrl.Button_Setting, Icons.Gear);
+        var body = Kit.Panel(
+            ctrl,
+            Kit.Group().Bind(out ctrl.levelui),
+            Kit.Slot("Left", Kit.Slot("Harvest", harvest).Carry(ctrl.mHarvestCtrl)).TopLeft(SideInset, SideTop),
+            Kit.Slot("Right", Kit.Slot("Settings", settings).Carry(ctrl.mSettingCtrl)).TopRight(SideInset, SideTop)
+        );
+        return Kit.Group(body.Named("offset")).Size(Screen.Width, Screen.Height);
+    }
+
+    private static RectNode ChapterPanel()
+    {
+        var ctrl = new MainUILevelCtrl();
+        var start = Kit.Button(
+                out ctrl.Button_Start,
+                Hue.Amber,
+                Kit.Text(out ctrl.Text_Start, 54).Width(210f).At(-62f, 2f),
+                Kit.Pill(new(122f, 60f), Kit.Price(Icons.Key, 30).At(-2f, 2f).Attach(out ctrl.mKeyCtrl)).At(112f, 0f)
+            )
+            .Size(400f, 136f);
+        ctrl.Button_Start.Button_ClickSound = SoundButtonType.eButton_Big;
+        var heading = Kit.Slot(
+            "Heading",
+            Kit.Text(out ctrl.Text_ChapterIndex, 48).Width(490f),
+            Kit.Pill(
+                    new(340f, 46f),
+                    Kit.Icon(Icons.Lantern, 60f).Left(8f, 2f),
+                    Kit.Text(out ctrl.Text_BestStage, 24).Stretch(44f, 18f, 0f, 3f)
+                )
+                .At(0f, -64f)
+        );
+        return Kit.Panel(
+            ctrl,
+            Island(out ctrl.mStageItem).At(0f, 104f),
+            heading.Top(156f).Carry(new FringeCtrl()),
+            Kit.Slot(
+                    "Start",
+                    start.Pulses(0.015f, 1.8f),
+                    Kit.Text(out ctrl.Text_BestScore, 22).Tinted(Palette.Cream).At(0f, -92f)
+                )
+                .Bottom(0f)
+                .Bind(out ctrl.ButtonParent),
+            ChestBar(out ctrl.mLayerCtrl).Bottom(424f)
+        );
+    }
+
+    private static RectNode Island(out MainUILevelItem item)
+    {
+        item = new();
+        return Kit.Pressable(
+                out item.Button_Click,
+                Kit.Slot("Picture").Size(680f, 520f).Bind(out item.stageparent),
+                Kit.Icon(Icons.ArrowLeft, 52f).Left(16f).Pulses(0.08f, 1.6f),
+                Kit.Icon(Icons.ArrowRight, 52f).Right(16f).Pulses(0.08f, 1.6f)
+            )
+            .Carry(item);
+    }
+
+    private static RectNode ChestBar(out MainUIBattleLayerCtrl bar)
+    {
+        var rattle = new Clip(MainUIBattleLayerCtrl.WaitingClip, 1.4f, loop: true)
+            .Turn("", (0f, 0f), (0.1f, 0f, 0f, 12f), (0.2f, 0f, 0f, -12f), (0.3f, 0f, 0f, 7f), (0.4f, 0f))
+            .Scale("", (0f, 1f), (0.2f, 1.15f), (0.4f, 1f));
+        bar = new() { BoxAni = new() { Clips = [rattle] } };
+        return Kit.Pressable(
+                out bar.Button_Layer,
+                Kit.Plate(new(340f, 80f)),
+                Kit.Slot("Chest", Kit.Icon(Icons.Chest, 96f).Carry(bar.BoxAni)).Left(40f, 4f).Bind(out bar.BoxTran),
+                Kit.Column(
+                        -6f,
+                        Kit.Text(out bar.Text_Stage, 25).Width(230f),
+                        Kit.Text(out bar.Text_StageCount, 20).Width(230f).Tinted(Palette.Amber)
+                    )
+                    .At(40f, 3f),
+                Kit.RedDot(out bar.mRedCtrl)
+            )
+            .Carry(bar);
+    }
+}

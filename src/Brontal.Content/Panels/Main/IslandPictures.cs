@@ -1,0 +1,107 @@
+namespace Brontal.Content;
+
+/// <summary>Each chapter's island: one drawing, 600 a side, with its lit lantern and all that moves laid over it.</summary>
+public static class IslandPictures
+{
+    private const float Middle = 300f;
+
+    [RegistersTemplates]
+    public static void Register()
+    {
+        Add(1, "terraces", 0x9be38a, MossyTerraces);
+        Add(2, "saltpans", 0xffb3c7, SaltPans);
+        Add(3, "library", 0x5cd4ff, FloodedLibrary);
+    }
+
+    private static void Add(int chapter, string drawing, int halo, Func<RectNode> life) =>
+        Templates.Register(
+            ChapterPicture.PathOf(chapter),
+            () =>
+            {
+                var island = Kit.Slot("Island", Part(drawing), life().Named(ChapterPicture.LifeNode));
+                var haze = Kit.Glow(860f, Color.Hex(halo, 0.42f)).At(0f, 10f);
+                return Kit.Slot("", haze, island.Bobs(7f, 4.6f));
+            }
+        );
+
+    private static RectNode MossyTerraces()
+    {
+        var lantern = Lantern(322f, 66f);
+        return Kit.Slot(
+            "",
+            Waterfall(176f, 384f, 130f),
+            Drifter("rock", 52f, 476f, 0.9f, 3.1f),
+            Drifter("rock", 540f, 500f, 0.62f, 3.8f),
+            lantern,
+            Moth(lantern, 250f, 90f, 2.3f),
+            Moth(lantern, 390f, 40f, 1.7f),
+            Kit.Sparkles(470f, 6).At(0f, 30f)
+        );
+    }
+
+    private static RectNode SaltPans() =>
+        Kit.Slot(
+            "",
+            On(Part("sails"), 452f, 176f).Spins(-32f),
+            Drifter("shard", 50f, 470f, 0.9f, 3.3f),
+            Drifter("shard", 552f, 486f, 0.66f, 4.1f),
+            Lantern(292f, 84f),
+            On(Kit.Sparkles(190f, 6), 146f, 216f),
+            On(Kit.Sparkles(240f, 4), 350f, 330f)
+        );
+
+    private static RectNode FloodedLibrary() =>
+        Kit.Slot(
+            "",
+            Waterfall(150f, 394f, 130f),
+            Waterfall(420f, 402f, 110f),
+            On(Kit.Glow(170f), 300f, 280f).Pulses(0.08f, 2.3f),
+            Drifter("book", 96f, 150f, 0.9f, 2.7f).Turned(14f),
+            Drifter("book", 502f, 112f, 0.72f, 3.4f).Turned(-16f),
+            Drifter("book", 548f, 480f, 0.6f, 3f).Turned(-8f),
+            Lantern(300f, 52f),
+            Kit.Sparkles(470f, 5)
+        );
+
+    private static RectNode Part(string name) => Kit.Picture(Sprites.Require("islands", name));
+
+    /// <summary>Places a part by the coordinates of the island's drawing, which run from its upper left corner.</summary>
+    private static RectNode On(RectNode part, float x, float y) => part.At(x - Middle, Middle - y);
+
+    private static RectNode Drifter(string name, float x, float y, float scale, float seconds) =>
+        On(Part(name), x, y).Scaled(scale).Bobs(9f, seconds);
+
+    private static RectNode Lantern(float x, float y) =>
+        On(Kit.Slot("Lantern", Kit.Glow(250f).Pulses(0.1f, 1.9f), Part("flame").Pulses(0.05f, 0.7f)), x, y);
+
+    private static RectNode Moth(Node lantern, float x, float y, float turning)
+    {
+        var wings = SharedViews.Looping(
+            new Clip("Beat", 0.3f, loop: true).Scale("moth", (0f, 1f), (0.5f, 0.4f, 1f, 1f), (1f, 1f))
+        );
+        var flight = new SeagullFollowController
+        {
+            targetTransform = lantern,
+            speed = 85f,
+            dampTime = turning,
+            scatter = 46f,
+            scatterSpeed = turning / 2f,
+            animator = wings,
+        };
+        return On(Kit.Slot("Moth", Part("moth")), x, y).Carry(wings).Carry(flight);
+    }
+
+    /// <summary>Streaks of foam that run down a fall of the drawing.</summary>
+    private static RectNode Waterfall(float x, float top, float height)
+    {
+        var fall = On(Kit.Slot("Waterfall"), x, top);
+        foreach (var (side, seconds) in new[] { (-10f, 0.9f), (1f, 1.25f), (11f, 1.05f) })
+        {
+            var run = new Clip("Run", seconds, loop: true)
+                .Move("", (0f, 0f), (1f, 0f, -height, 0f, Ease.InSine))
+                .Fade("", (0f, 0f), (0.2f, 0.9f), (0.7f, 0.7f), (1f, 0f));
+            fall.With(Part("streak").At(side, 0f).Carry(SharedViews.Looping(run)));
+        }
+        return fall;
+    }
+}

@@ -1,0 +1,159 @@
+namespace Brontal.Content;
+
+/// <summary>The settings, and the two windows that they lead to: the languages and the credits.</summary>
+public static class SettingsPanels
+{
+    private const float RowWidth = 540f;
+
+    [RegistersTemplates]
+    public static void Register()
+    {
+        Templates.Register("UIPanel/MainUI/4", Options);
+        Templates.Register("UIPanel/LanguageUIPanel", Languages);
+        Templates.Register("UIPanel/ProducterUIPanel", Credits);
+    }
+
+    /// <summary>A green button that says on, or a grey one that says off.</summary>
+    internal static RectNode Switch(out ButtonSwitchCtrl button)
+    {
+        var node = Kit.Button(out button, out var label, Hue.Green).Bind(out button.Image_Icon);
+        (button.Sprite_Open, button.Sprite_Close) = (Kit.Art("button_green"), Kit.Art("button_slate"));
+        (button.Text_Value, button.LanguageTID_Open, button.LanguageTID_Close) = (label, "设置_开", "设置_关");
+        return node;
+    }
+
+    private static RectNode Options()
+    {
+        var ctrl = new MainUIPage4Ctrl { mUserIDCtrl = new() };
+        var (music, sound) = (ctrl.mMusicCtrl = new(), ctrl.mSoundCtrl = new());
+        var (quality, language) = (ctrl.mQualityCtrl = new(), ctrl.mLanguageCtrl = new());
+        var (credits, terms, privacy) = (
+            ctrl.mProducterCtrl = new(),
+            ctrl.mServiceCtrl = new(),
+            ctrl.mPrivacyCtrl = new()
+        );
+        var rows = Kit.Column(
+            12f,
+            Row(music, Icons.Music, out music.Text_Music, Switch(out music.Button_Music)),
+            Row(sound, Icons.Sound, out sound.Text_Sound, Switch(out sound.Button_Sound)),
+            Row(
+                quality,
+                Icons.Star,
+                out quality.Text_QualityContent,
+                Choice(out quality.Button_Quality, out quality.Text_Quality)
+            ),
+            Row(
+                language,
+                Icons.Globe,
+                out language.Text_LanguageContent,
+                Choice(out language.Button_Language, out language.Text_Language)
+            ),
+            Row(
+                credits,
+                Icons.Person,
+                out credits.Text_Producter,
+                Choice(out credits.Button_producter, out credits.Text_Value)
+            )
+        );
+        var links = Kit.Row(
+            20f,
+            Kit.Secondary(out terms.Button_Service, out terms.Text_Value).Size(280f, 80f).Font(24).Carry(terms),
+            Kit.Secondary(out privacy.Button_Privacy, out privacy.Text_Value).Size(280f, 80f).Font(24).Carry(privacy)
+        );
+        var dialog = Kit.Dialog(
+            new(628f, 770f),
+            out ctrl.Text_Setting,
+            rows.Pivot(0.5f, 1f).Top(92f),
+            Kit.Note(out ctrl.mUserIDCtrl.Text_UserID)
+                .Aligned(TextAlign.Left)
+                .Width(320f)
+                .BottomLeft(212f, 74f)
+                .Carry(ctrl.mUserIDCtrl),
+            Kit.Note(out ctrl.Text_Version).Aligned(TextAlign.Right).Width(210f).BottomRight(157f, 74f),
+            Kit.Close(out ctrl.buttonClose),
+            links.Bottom(-56f)
+        );
+        var debug = Kit.Square(out ctrl.Button_SettingDebug, Icons.Skull, Hue.Slate).BottomRight(66f, 70f);
+        return Kit.Panel(ctrl, Kit.Dim(), dialog, debug);
+    }
+
+    private static RectNode Choice(out ButtonCtrl button, out ZorText value) =>
+        Kit.Button(out button, out value, Hue.Blue);
+
+    private static RectNode Row(SettingRow option, Sprite icon, out ZorText name, RectNode button) =>
+        Kit.Well(
+                new(RowWidth, 104f),
+                Kit.Icon(icon, 64f).Left(50f),
+                Kit.Heading(out name).Aligned(TextAlign.Left).Stretch(98f, 236f, 0f, 2f),
+                button.Size(212f, 82f).Font(28).Right(120f, -2f)
+            )
+            .Carry(option);
+
+    private static RectNode Languages()
+    {
+        var ctrl = new LanguageUICtrl();
+        var list = new Zor.UI.InfinityScrollGroup
+        {
+            cellSize = new(264f, 84f),
+            spacing = new(12f, 10f),
+            padding = new(8f),
+            constraintCount = 2,
+        };
+        var content = Kit.Slot("Content", Kit.Slot("List").Pivot(0f, 1f).TopLeft(0f, 0f).Carry(list))
+            .Width(RowWidth + 16f)
+            .Carry(new Zor.UI.InfinityScrollContent { mGroup = list });
+        var scroll = Kit.Scroll(out list.scrollRect, new(RowWidth + 16f, 760f), content);
+        list.copyItemChild = LanguageRow().Hidden();
+        ctrl.mInfinity = new()
+        {
+            infinity = list,
+            copyItem = list.copyItemChild,
+            initDisplayCount = LanguageManager.languagedic.Count,
+        };
+        var dialog = Kit.Dialog(
+            new(628f, 890f),
+            out ctrl.Text_Title,
+            scroll.Top(464f).Carry(ctrl.mInfinity),
+            list.copyItemChild,
+            Kit.Close(out ctrl.Button_Close)
+        );
+        return Kit.Panel(ctrl, Kit.Dim(out ctrl.Button_Shadow), dialog);
+    }
+
+    private static RectNode LanguageRow()
+    {
+        var row = new LanguageOneCtrl();
+        var button = Kit.Pressable(
+            out row.Button_Language,
+            Kit.Picture(Kit.Art("button_violet")).Stretch(),
+            Kit.Picture(Kit.Art("button_amber"))
+                .Stretch()
+                .With(Kit.Icon(Icons.Check, 44f).TopRight(14f, 14f))
+                .Bind(out row.fg),
+            Kit.Text(out row.Text_Language, 27).Stretch(16f, 16f, 3f, 18f)
+        );
+        return Kit.Slot("Language", button.Stretch()).Carry(row);
+    }
+
+    private static RectNode Credits()
+    {
+        var ctrl = new ProducterUICtrl();
+        var roll = Kit.Column(26f, TitlePanels.Drawing("name").Size(600f, 175f), Kit.Icon(Icons.Lantern, 120f));
+        for (int i = 0; i < ProducterUICtrl.TextCount; i++)
+        {
+            var entry = new ProducterOneCtrl();
+            ctrl.mList.Add(entry);
+            roll.With(Kit.Text(out entry.Text_Name, 28).Wrapped().Size(600f, 150f).Carry(entry));
+        }
+        roll.Set<StackLayout>(layout => layout.Padding = new(0f, 0f, 150f, 320f));
+        return Kit.Panel(
+            ctrl,
+            MainPanels.Sky(),
+            Kit.Veil(Palette.Ink.WithAlpha(0.45f)),
+            Kit.Scroll(out ctrl.mScroll, Screen.Size, roll),
+            Kit.Fade(new(Screen.Width, 280f), Palette.Ink).Bottom(140f),
+            Kit.Fade(new(Screen.Width, 160f), Palette.Ink).Turned(180f).Top(80f),
+            Kit.Back(out ctrl.Button_Close)
+        );
+    }
+}

@@ -1,0 +1,96 @@
+using static Brontal.ScreenServices;
+
+namespace Brontal;
+
+/// <summary>A button of a column at the side of the battle page.</summary>
+public interface MainUIButtonInterface
+{
+    bool IsShow();
+
+    /// <summary>Lower stands higher.</summary>
+    int GetPriority();
+
+    RectNode GetTransform();
+
+    void OnLanguageChange();
+}
+
+/// <summary>A column that stacks those of its buttons that apply now, from the top and without gaps.</summary>
+public sealed class MainUIButtonBaseCtrl
+{
+    private const float Pitch = 120f;
+
+    private readonly List<MainUIButtonInterface> mInterfaces = [];
+
+    public void Add(MainUIButtonInterface button) => mInterfaces.Add(button);
+
+    public void Refresh()
+    {
+        float y = PlatformHelper.GetFringeHeight();
+        foreach (var button in mInterfaces.Where(each => each.IsShow()).OrderBy(each => each.GetPriority()))
+        {
+            button.GetTransform().AnchoredPosition = new(0f, y);
+            y -= Pitch;
+        }
+    }
+
+    public void OnLanguageChange() => mInterfaces.ForEach(button => button.OnLanguageChange());
+}
+
+/// <summary>Leads to the idle harvest once its talent is learnt, and is marked while there is something to take.</summary>
+public sealed class MainUIHarvestCtrl : Component, MainUIButtonInterface
+{
+    public Node child = null!;
+    public ButtonCtrl Button_Harvest = null!;
+    public RedNodeCtrl mRedCtrl = null!;
+
+    public bool IsShow() => Save.Card_GetHarvestAvailable();
+
+    public int GetPriority() => 0;
+
+    public RectNode GetTransform() => RectNode;
+
+    public void OnLanguageChange() { }
+
+    public void Show(bool value) => child.Active = value;
+
+    public void UpdateUI()
+    {
+        Show(IsShow());
+        if (!IsShow())
+            return;
+        mRedCtrl.SetType(RedNodeType.eWarning);
+        mRedCtrl.Value = Save.mHarvest.can_reward ? 1 : 0;
+    }
+
+    protected override void OnCreated()
+    {
+        Button_Harvest.onClick = OpenHarvest;
+        Show(false);
+    }
+
+    private static void OpenHarvest()
+    {
+        if (NetManager.NetTime > 0)
+            WindowUI.ShowWindow(WindowID.WindowID_AdHarvest);
+        else
+            TipsUIManager.Instance.Show(ETips.Tips_NetError);
+    }
+}
+
+/// <summary>Leads to the settings.</summary>
+public sealed class MainUISettingCtrl : Component, MainUIButtonInterface
+{
+    public ButtonCtrl Button_Setting = null!;
+
+    public bool IsShow() => true;
+
+    public int GetPriority() => 1;
+
+    public RectNode GetTransform() => RectNode;
+
+    public void OnLanguageChange() { }
+
+    protected override void OnCreated() =>
+        Button_Setting.onClick = () => WindowUI.ShowWindow(WindowID.WindowID_Setting);
+}

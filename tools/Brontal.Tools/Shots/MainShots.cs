@@ -1,0 +1,118 @@
+using Brontal.Harness;
+
+namespace Brontal.Tools;
+
+/// <summary>The two pictures of the opening.</summary>
+public sealed class MainIntroShot : IShot
+{
+    public void Take(GameDriver game)
+    {
+        game.Launch();
+        game.Wait(1.25f);
+        game.Snap("main-intro-storm");
+        game.Wait(3.2f);
+        game.Snap("main-intro-keeper");
+    }
+}
+
+/// <summary>The battle page with each island, the list of chapters, and the greeting for a new one.</summary>
+public sealed class MainChaptersShot : IShot
+{
+    public void Take(GameDriver game)
+    {
+        game.LogIn();
+        game.Snap("main-page-1");
+        game.Press(game.Find<MainUILevelItem>()!.Button_Click);
+        var list = game.Find<StageListUICtrl>()!;
+        game.Snap("main-chapters-open");
+        foreach (var (index, name) in new[] { (1, "locked"), (Chapters.PlayableCount, "to-come") })
+        {
+            list.mScrollInt.GotoInt(index);
+            game.Wait(0.5f);
+            game.Snap($"main-chapters-{name}");
+        }
+        game.Tap(Key.Escape);
+
+        for (int chapter = 2; chapter <= Chapters.PlayableCount; chapter++)
+        {
+            game.FinishChapter(chapter - 1);
+            var greeting = game.WaitFor<UnlockStageNormalUICtrl>();
+            game.WaitUntil(() => greeting.Button_Close.Node.Active);
+            game.Snap($"main-unlock-{chapter}");
+            game.Tap(Key.Escape);
+            game.Wait(0.5f);
+            game.Snap($"main-page-{chapter}");
+        }
+    }
+}
+
+/// <summary>The settings and every window that they lead to.</summary>
+public sealed class MainSettingsShot : IShot
+{
+    public void Take(GameDriver game)
+    {
+        game.LogIn();
+        game.Press(game.Find<MainUISettingCtrl>()!.Button_Setting);
+        var settings = game.Find<MainUIPage4Ctrl>()!;
+        game.Press(settings.mMusicCtrl.Button_Music);
+        game.Snap("main-settings");
+        game.Press(settings.mLanguageCtrl.Button_Language);
+        game.Snap("main-languages");
+        game.Tap(Key.Escape);
+        game.Wait(0.5f);
+        game.Press(settings.mProducterCtrl.Button_producter);
+        game.Snap("main-credits");
+        game.Tap(Key.Escape);
+        game.Tap(Key.Escape);
+        WindowUI.ShowWindow(WindowID.WindowID_SettingDebug);
+        game.Wait(0.5f);
+        game.Snap("main-debug");
+        game.Tap(Key.Escape);
+        game.StartChapter();
+        WindowUI.ShowWindow(WindowID.WindowID_SettingDebug);
+        game.Wait(0.5f);
+        game.Snap("main-debug-battle");
+    }
+}
+
+/// <summary>The dialogs that ask or tell one thing.</summary>
+public sealed class MainDialogsShot : IShot
+{
+    public void Take(GameDriver game)
+    {
+        game.LogIn();
+        string title = GameLogic.Hold.Language.GetLanguageByTID("account_restored_title");
+        string text = GameLogic.Hold.Language.GetLanguageByTID("account_restored_content");
+        string sure = GameLogic.Hold.Language.GetLanguageByTID("account_restored_sure");
+        Facade.Instance.RegisterProxy(new PopWindowProxy(new() { title = title, content = text }));
+        Facade.Instance.RegisterProxy(
+            new PopWindowOneProxy(
+                new()
+                {
+                    title = title,
+                    content = text,
+                    sure = sure,
+                    showclosebutton = true,
+                }
+            )
+        );
+        Facade.Instance.RegisterProxy(new RateProxy(new()));
+        Facade.Instance.RegisterProxy(new ChangeAccountProxy(new()));
+        (WindowID, string)[] dialogs =
+        [
+            (WindowID.WindowID_PopWindow, "question"),
+            (WindowID.WindowID_PopWindowOne, "message"),
+            (WindowID.WindowID_Rate, "rating"),
+            (WindowID.WindowID_TestNotice, "notice"),
+            (WindowID.WindowID_ChangeAccount, "change-account"),
+            (WindowID.WindowID_ForceUpdate, "update"),
+        ];
+        foreach (var (window, name) in dialogs)
+        {
+            WindowUI.ShowWindow(window);
+            game.Wait(0.5f);
+            game.Snap($"main-dialog-{name}");
+            WindowUI.CloseWindow(window);
+        }
+    }
+}
