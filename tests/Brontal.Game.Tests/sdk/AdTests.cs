@@ -34,8 +34,12 @@ public class AdTests
         {
             game.LogIn();
             WindowUI.ShowAdInsideUI(default, null);
-            game.WaitFor<AdInsideUICtrl>().mPlayer.ClipPath = "UIPanel/Nothing";
+            game.Step(5);
+            var player = game.Find<AdInsideUICtrl>()!.mPlayer;
+            player.Node.DestroyChildren();
+            player.ClipPath = "UIPanel/Nothing";
             WindowUI.CloseWindow(WindowID.WindowID_AdInside);
+            game.Step();
 
             game.Reports.Expect(
                 "cannot be played",

@@ -14,8 +14,9 @@ public class ScrollingTests
             const int Items = 500;
             const float RowHeight = 100f;
             var group = new InfinityScrollGroup { cellSize = new(400f, RowHeight) };
-            var content = Kit.Slot("Content").Size(400f, 0f).Carry(group);
+            var content = Kit.Slot("Content").Size(400f, 0f);
             Show(game, Kit.Scroll(out group.scrollRect, new(400f, 600f), content));
+            content.Add(group);
             group.RegUpdateCallback((int index, Node row) => row.Name = $"{index}");
             group.Init(displayCount: 8, Items, Kit.Slot("Row").Hidden());
 
