@@ -9,6 +9,18 @@ public sealed partial class GameDriver
         Wait(ButtonCtrl.ButtonClickInterval + 0.1f);
     }
 
+    /// <summary>Presses a button if it is on the screen with nothing over it.</summary>
+    public bool TryPress(Component? button)
+    {
+        if (button == null || !button.IsRunning || !IsInReach(button.Node))
+            return false;
+        Press(button);
+        return true;
+    }
+
+    public static bool IsInReach(Node node) =>
+        Screen.Bounds.Contains(MiddleOf(node)) && PointerEvents.Current.Hit(MiddleOf(node))?.Node.IsWithin(node) == true;
+
     /// <summary>Records a run through the newest chapter's last room, and comes back to a fresh main screen.</summary>
     public void FinishChapter(int chapter)
     {

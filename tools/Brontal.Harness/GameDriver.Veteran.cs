@@ -1,0 +1,49 @@
+namespace Brontal.Harness;
+
+public sealed partial class GameDriver
+{
+    /// <summary>About what a player has earned in all by the time that he can win each chapter.</summary>
+    private static readonly (int Gold, int Experience, int Scrolls, int Quality)[] Earnings =
+    [
+        (1_000, 60, 2, 1),
+        (10_000, 900, 25, 2),
+        (25_000, 2_500, 60, 3),
+    ];
+
+    private static readonly int[] PlainOutfit = [1010101, 1020101, 1050101, 1050201, 1060101, 1060201];
+
+    /// <summary>
+    /// Logs in with the earlier chapters won and their earnings unspent, unless the save has come that far already. It
+    /// all goes through the server, as one run's report.
+    /// </summary>
+    public void LogInAsVeteranOf(int chapter)
+    {
+        LogIn();
+        CInstance<PlayerPrefsMgr>.Instance.guide_battle.value = true;
+        int rooms = chapter == 1 ? 1 : LocalModelManager.Instance.Stage_Level_stagechapter.GetAllMaxLevel(chapter - 1);
+        if (LocalSave.Instance.mStage.MaxLevel < rooms)
+        {
+            var report = NetManager.GetGameOverPacket(CReqItemPacket.eItemType.EBattleType, LootFor(chapter), true);
+            report.m_nExtraInfo = (uint)rooms;
+            Ask(report, SendType.eCache);
+            LocalSave.Instance.DoLogin(SendType.eLoop, null);
+            WaitForServer();
+        }
+        GameLogic.Hold.BattleData.Level_CurrentStage = chapter;
+        WindowUI.ReOpenMain();
+        WaitUntil(() => !WindowUI.IsWindowOpened(WindowID.WindowID_BattleLoad));
+    }
+
+    private static List<Drop_DropModel.DropData> LootFor(int chapter)
+    {
+        var (gold, experience, scrolls, quality) = Earnings[chapter - 1];
+        var outfit = chapter == 1 ? PlainOutfit[1..3] : PlainOutfit;
+        return
+        [
+            new(PropType.eCurrency, (int)CurrencyType.Gold, gold),
+            new(PropType.eCurrency, (int)CurrencyType.LevelExp, experience),
+            .. outfit.Select(piece => new Drop_DropModel.DropData(PropType.eEquip, piece + quality - 1, 1)),
+            .. Enumerable.Range(30101, 4).Select(scroll => new Drop_DropModel.DropData(PropType.eEquip, scroll, scrolls)),
+        ];
+    }
+}

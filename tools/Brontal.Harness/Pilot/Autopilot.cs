@@ -1,0 +1,118 @@
+using static Brontal.WindowID;
+
+namespace Brontal.Harness;
+
+/// <summary>How one run went.</summary>
+public sealed record RunRecord(int Chapter, bool Won, int Rooms, int Kills, int Bosses, int Skills, int Gold, int Seconds);
+
+/// <summary>
+/// Plays the launched game from wherever it stands, through pointer and key input only. It reads the game's state in
+/// place of looking at the screen, and changes none of it.
+/// </summary>
+public sealed class Autopilot(GameDriver game)
+{
+    private const int TicksBetweenLooks = 10;
+    private const int StuckAfterTicks = 300 * Clock.TicksPerSecond;
+
+    private readonly Steering steering = new(game);
+    private readonly WindowAnswers windows = new(game);
+    private readonly Errands errands = new(game);
+    private (int Runs, int Room, bool InGame) progress;
+    private int progressFrame = Clock.Frame;
+    private int skills;
+    private bool resultSeen;
+
+    /// <summary>Raised at the end of each run.</summary>
+    public event Action<RunRecord>? RunEnded;
+
+    public List<RunRecord> Runs { get; } = [];
+
+    /// <summary>Off, the hero stands and takes what comes.</summary>
+    public bool Dodges
+    {
+        get => steering.Dodges;
+        init => steering.Dodges = value;
+    }
+
+    private static bool CanSteer =>
+        GameLogic.InGame
+        && !GameLogic.Paused
+        && GameLogic.Self?.GetIsDead() == false
+        && GameLogic.Release.Game.MoveJoy is { Active: true };
+
+    private static bool IsOnMainScreen => GameLogic.bInitSuccess && WindowUI.IsWindowOpened(WindowID_Main);
+
+    /// <summary>Plays so many more runs, and stops on the main screen once the server has heard of the last.</summary>
+    public void Play(int runs)
+    {
+        int wanted = Runs.Count + runs;
+        PlayUntil(() => Runs.Count == wanted && IsOnMainScreen && !WindowUI.IsWindowOpened(WindowID_BattleLoad));
+        game.WaitForServer();
+    }
+
+    public void PlayUntil(Func<bool> done)
+    {
+        while (!done())
+        {
+            if (CanSteer)
+                steering.Step();
+            else
+                LookAtWindows();
+            game.Step();
+            KeepRecords();
+        }
+        Steering.Press(default);
+    }
+
+    private void LookAtWindows()
+    {
+        Steering.Press(default);
+        if (Clock.Frame % TicksBetweenLooks == 0 && GameLogic.bInitSuccess && !windows.Answer() && IsOnMainScreen)
+            errands.RunNext();
+    }
+
+    private void KeepRecords()
+    {
+        bool showsResult = WindowUI.IsWindowOpened(WindowID_GameOver);
+        if (showsResult && !resultSeen)
+            RecordRun();
+        resultSeen = showsResult;
+        if (CanSteer)
+            skills = game.Hero.GetLearnSkillCount();
+
+        var now = (Runs.Count, GameLogic.InGame ? game.RoomNumber : -1, GameLogic.InGame);
+        if (now != progress)
+            (progress, progressFrame) = (now, Clock.Frame);
+        else if (Clock.Frame - progressFrame > StuckAfterTicks)
+            throw new ScenarioException($"The autopilot is stuck: {Whereabouts()}");
+    }
+
+    private void RecordRun()
+    {
+        var run = GameLogic.Hold.BattleData;
+        Runs.Add(
+            new(
+                run.BattleStage,
+                run.Win,
+                run.GetLayer(),
+                run.GetKillMonster(),
+                run.GetKillBoss(),
+                skills,
+                (int)run.GetGold(),
+                run.GetGameTime()
+            )
+        );
+        errands.Reset();
+        RunEnded?.Invoke(Runs[^1]);
+    }
+
+    private string Whereabouts()
+    {
+        string open = string.Join(", ", Enum.GetValues<WindowID>().Where(WindowUI.IsWindowOpened));
+        if (!GameLogic.InGame || GameLogic.Self == null)
+            return $"the open windows are {open}.";
+        string monsters = string.Join(", ", game.Monsters.Select(monster => $"{monster.Node.Name} at {monster.position}"));
+        return $"in room {game.RoomNumber} ({GameLogic.Release.MapCreatorCtrl.MapID}) at {game.Hero.position}, "
+            + $"with [{monsters}]; the open windows are {open}.";
+    }
+}

@@ -1,0 +1,93 @@
+using System.Security.Cryptography;
+using System.Text;
+using Brontal.Desktop;
+using Brontal.Harness;
+
+namespace Brontal.Tools;
+
+/// <summary>Lets the autopilot play some runs, and sums them up.</summary>
+internal sealed class PlayVerb : IVerb
+{
+    public string Name => "play";
+    public string Usage =>
+        "--data DIR --seed N [--runs N] [--chapter N] [--still] [--window]: an autopilot plays; with --still it never dodges";
+
+    public VerbResult Run(Arguments arguments)
+    {
+        string folder = arguments.Required("--data");
+        int seed = arguments.Number("--seed") ?? throw new UsageException("--seed is required");
+        int runs = arguments.Number("--runs") ?? 1;
+        int? chapter = arguments.Number("--chapter");
+        var (still, window) = (arguments.Flag("--still"), arguments.Flag("--window"));
+        arguments.End();
+        if (runs < 1)
+            throw new UsageException("--runs must be 1 or more");
+        if (chapter is < 1 or > Chapters.PlayableCount)
+            throw new UsageException($"--chapter must be from 1 to {Chapters.PlayableCount}");
+
+        try
+        {
+            using var game = new GameDriver(folder, seed);
+            using var screen = window ? GameWindow.Open() : null;
+            if (screen != null)
+                ShowAtLifeSpeed(game, screen);
+            var pilot = new Autopilot(game) { Dodges = !still };
+            pilot.RunEnded += Console.WriteLine;
+            bool finished = TryPlay(game, pilot, runs, chapter);
+            return new(finished, Figures(game, pilot.Runs));
+        }
+        catch (Exception obstacle) when (obstacle is StartupException or NoWindowException)
+        {
+            throw new UsageException(obstacle.Message);
+        }
+    }
+
+    private static bool TryPlay(GameDriver game, Autopilot pilot, int runs, int? chapter)
+    {
+        try
+        {
+            if (chapter is { } number)
+                game.LogInAsVeteranOf(number);
+            else
+                game.Launch();
+            pilot.Play(runs);
+            return true;
+        }
+        catch (ScenarioException fault)
+        {
+            Console.Error.WriteLine(fault.Message);
+            return false;
+        }
+    }
+
+    private static void ShowAtLifeSpeed(GameDriver game, GameWindow screen)
+    {
+        var pacer = new TickPacer();
+        int due = 0;
+        game.Ticked += () =>
+        {
+            if (--due > 0)
+                return;
+            screen.Draw();
+            due = screen.CloseRequested ? throw new ScenarioException("The window was closed.") : pacer.WaitForTicks();
+        };
+    }
+
+    private static object Figures(GameDriver game, List<RunRecord> runs)
+    {
+        string outcome = $"{string.Join("\n", runs)}\n{(GameLogic.bInitSuccess ? Holdings.Now() : "")}";
+        return new
+        {
+            runs = runs.Count,
+            wins = runs.Count(run => run.Won),
+            rooms = runs.Sum(run => run.Rooms),
+            kills = runs.Sum(run => run.Kills),
+            bosses = runs.Sum(run => run.Bosses),
+            skills = runs.Sum(run => run.Skills),
+            gold = runs.Sum(run => run.Gold),
+            frames = Clock.Frame,
+            reports = game.Reports.All.Count,
+            state = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(outcome)))[..16],
+        };
+    }
+}
