@@ -64,7 +64,8 @@ public static class HealthBars
     }
 
     private static RectNode TargetPointer() =>
-        Kit.Slot("", Kit.Picture(Art("pointer")).At(0f, 24f).Bobs(3f, 0.7f)).Passive();
+        Kit.Slot("", Kit.Picture(Art("pointer")).At(0f, 24f).Bobs(3f, 0.7f)).Passive().Carry(new TargetRedCtrl());
 
-    private static RectNode Number() => Kit.Slot("", Kit.Text(out _, 38).Unshrunk().At(0f, 30f)).Passive().Carry(new HPChanger());
+    private static RectNode Number() =>
+        Kit.Slot("", Kit.Text(out _, 38).Unshrunk().At(0f, 30f)).Passive().Carry(new HPChanger());
 }

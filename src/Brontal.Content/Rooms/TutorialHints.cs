@@ -10,7 +10,10 @@ public static class TutorialHints
     [RegistersTemplates]
     public static void Register()
     {
-        Templates.Register(Path + 1, () => Hint(-1.7f, Keys().At(-1.7f, 0f, -3.8f), Mouse().At(1.9f, 0f, -3.8f)));
+        Templates.Register(
+            Path + 1,
+            () => Hint(-1.7f, Keys().At(-1.7f, 0f, -3.8f), Mouse().At(1.9f, 0f, -3.8f), GateArrow().At(0f, 0f, 4.6f))
+        );
         Templates.Register(Path + 2, () => Hint(-1.2f));
         Templates.Register(Path + 3, () => Hint(-1.2f));
     }
@@ -31,6 +34,18 @@ public static class TutorialHints
             SortingLayer = SortingLayers.Ground,
         };
         return new Node().AddChildren([.. pictures, new Node("text_content").At(0f, 0f, z).Carrying(words)]);
+    }
+
+    /// <summary>Points at the gate until the hero is on his way there.</summary>
+    private static Node GateArrow()
+    {
+        var show = new Clip(GuideArrowCtrl.ShowClip, 0.25f).Scale("", (0f, 0f), (1f, 1f, Ease.OutBack));
+        var miss = new Clip(GuideArrowCtrl.MissClip, 0.25f).Scale("", (0f, 1f), (1f, 0f));
+        var ctrl = new GuideArrowCtrl { ani = new() { Clips = [show, miss] } };
+        return new Node("arrow")
+            .AddChildren(Inlay("tip", Icons.ArrowUp).Pulsing(0.1f, 0.9f))
+            .Carrying(ctrl.ani)
+            .Carrying(ctrl);
     }
 
     private static Node Keys() => Inlay("keys", Shared("keys")).Pulsing(0.04f, 1.6f);

@@ -8,8 +8,6 @@ namespace Brontal.Desktop;
 /// </summary>
 internal sealed unsafe class MeshLayer
 {
-    private const int Enlargement = 2;
-
     private readonly MeshDrawer meshes = new();
     private readonly QuadDrawer quads = new();
     private readonly CoveredTiles tiles = new();
@@ -17,6 +15,9 @@ internal sealed unsafe class MeshLayer
     private readonly uint frame = Rlgl.LoadFramebuffer();
     private (uint Color, uint Depth) textures;
     private Vector2 size;
+
+    /// <summary>The low picture quality asks for a small screen, and gives up the smooth edges for speed.</summary>
+    private static int Enlargement => GameLogic.Resolution.Width < GameLogic.DesignWidth ? 1 : 2;
 
     /// <param name="pixels">The size of the virtual screen in the window.</param>
     /// <param name="afresh">Whether the meshes drawn so far are to hide nothing of these.</param>

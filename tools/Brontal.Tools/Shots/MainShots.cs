@@ -116,3 +116,27 @@ public sealed class MainDialogsShot : IShot
         }
     }
 }
+
+/// <summary>The plain list of rewards, and each stage of the ceremonial one.</summary>
+public sealed class MainRewardsShot : IShot
+{
+    public void Take(GameDriver game)
+    {
+        game.LogIn();
+        string[] texts = ["3,1010103,1", "1,1,1500", "1,2,30", "3,30101,12", "1,4,1", "3,1020102,1"];
+        var rewards = texts.Select(Drop_DropModel.GetDropData).ToList();
+        WindowUI.ShowRewardSimple(rewards, "rateui_thanks");
+        game.Wait(1f);
+        game.Snap("main-rewards-list");
+        game.Tap(Key.Escape);
+
+        WindowUI.ShowRewardUI(rewards);
+        game.Wait(2.6f);
+        game.Snap("main-rewards-item");
+        game.Wait(1.4f);
+        game.Snap("main-rewards-currency");
+        game.WaitUntil(() => game.Find<RewardShowUICtrl>()!.mState == RewardShowUICtrl.EState.eDone, seconds: 20f);
+        game.Wait(0.3f);
+        game.Snap("main-rewards-all");
+    }
+}

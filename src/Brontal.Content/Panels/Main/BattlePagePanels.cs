@@ -56,7 +56,7 @@ public static class BattlePagePanels
         );
         return Kit.Panel(
             ctrl,
-            Island(out ctrl.mStageItem).At(0f, 104f),
+            Island(out ctrl.mStageItem).At(0f, 92f),
             heading.Top(156f).Carry(new FringeCtrl()),
             Kit.Slot(
                     "Start",
@@ -65,7 +65,7 @@ public static class BattlePagePanels
                 )
                 .Bottom(0f)
                 .Bind(out ctrl.ButtonParent),
-            ChestBar(out ctrl.mLayerCtrl).Bottom(424f)
+            ChestBar(out ctrl.mLayerCtrl).Bottom(414f)
         );
     }
 

@@ -71,12 +71,17 @@ public static class ChapterPanels
             "Chapter",
             Kit.Slot("Picture").Scaled(0.94f).At(0f, 118f).Bind(out one.stageparent),
             Kit.Icon(Icons.Lock, 140f).At(0f, 110f).Bind(out one.lockimage),
-            card.At(0f, -268f)
+            card.At(0f, -268f).Attach(out GraphicGroup _).Carry(new ShownInMiddle { Item = one })
         );
         var toCome = Kit.Slot(
             "ToCome",
             Kit.Picture(Sprites.Require("islands", "hidden")).At(0f, 100f).Bobs(7f, 5f),
-            Kit.Text(out one.Text_CommingSoon, 32).Wrapped().Size(460f, 110f).At(0f, -230f)
+            Kit.Text(out one.Text_CommingSoon, 32)
+                .Wrapped()
+                .Size(460f, 110f)
+                .At(0f, -230f)
+                .Attach(out GraphicGroup _)
+                .Carry(new ShownInMiddle { Item = one })
         );
         var view = Kit.Slot("View", chapter.Bind(out one.commonparent), toCome.Bind(out one.commingparent));
         return Kit.Slot("Item", view.Scaled(1f / ScrollIntStageListCtrl.MiddleScale))
@@ -122,5 +127,20 @@ public static class ChapterPanels
                 icon
             )
             .Carry(skills);
+    }
+
+    /// <summary>Fades an item's words out as it shrinks towards the side of the carousel.</summary>
+    private sealed class ShownInMiddle : Component
+    {
+        private const float GoneAtScale = 1.2f;
+
+        public Component Item = null!;
+
+        protected override void OnLateTick() =>
+            Node.Require<GraphicGroup>().Alpha = Maths.InverseLerp(
+                GoneAtScale,
+                ScrollIntStageListCtrl.MiddleScale,
+                Item.Node.LocalScale.X
+            );
     }
 }

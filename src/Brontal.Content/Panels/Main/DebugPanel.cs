@@ -13,7 +13,7 @@ public static class DebugPanel
     {
         var ctrl = new SettingDebugUICtrl();
         var dialog = Kit.Dialog(
-            new(680f, 960f),
+            new(660f, 900f),
             out var title,
             Page(out ctrl.mScrollRect_Main, Server(), TestServer(), Room(), Walls(), Water(canKill: false)),
             Page(out ctrl.mScrollRect_Game, Walls(), Water(canKill: true), Hero()),
@@ -24,7 +24,7 @@ public static class DebugPanel
     }
 
     private static RectNode Page(out ScrollRectBase view, params ReadOnlySpan<Node> options) =>
-        Kit.Scroll(out view, new(RowWidth + 20f, 820f), Kit.Column(12f, options)).Top(500f).Hidden();
+        Kit.Scroll(out view, new(RowWidth + 20f, 760f), Kit.Column(12f, options)).Top(470f).Hidden();
 
     private static RectNode Server()
     {

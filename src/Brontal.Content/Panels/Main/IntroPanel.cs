@@ -15,8 +15,8 @@ public static class IntroPanel
                 ctrl,
                 MainPanels.Sky(),
                 Kit.Veil(Palette.Ink).Named("Gloom"),
-                TitlePanels.Drawing("bolt").Scaled(1.3f).At(-262f, 40f),
-                DyingLight("salt", 0.95f, new(45f, 68f)).At(-236f, -110f),
+                TitlePanels.Drawing("bolt").Scaled(1.3f).At(-150f, -10f),
+                DyingLight("salt", 0.95f, new(45f, 68f)).At(-262f, -30f),
                 DyingLight("library", 0.95f, new(-44f, 70f)).At(250f, -40f),
                 storm,
                 Kit.Slot("Keeper", crag.With(TitlePanels.Keeper().At(0f, 96f).FadingWith(ctrl.Image_Hero)))

@@ -33,8 +33,8 @@ public static class IslandPictures
             Drifter("rock", 52f, 476f, 0.9f, 3.1f),
             Drifter("rock", 540f, 500f, 0.62f, 3.8f),
             lantern,
-            Moth(lantern, 250f, 90f, 2.3f),
-            Moth(lantern, 390f, 40f, 1.7f),
+            Moth(lantern, 250f, 90f, 0.9f),
+            Moth(lantern, 390f, 40f, 0.7f),
             Kit.Sparkles(470f, 6).At(0f, 30f)
         );
     }
@@ -82,10 +82,12 @@ public static class IslandPictures
         var flight = new SeagullFollowController
         {
             targetTransform = lantern,
-            speed = 85f,
+            speed = 70f,
             dampTime = turning,
             scatter = 46f,
-            scatterSpeed = turning / 2f,
+            scatterSpeed = turning,
+            isUseOffset = true,
+            offset = new(0f, -24f, 0f),
             animator = wings,
         };
         return On(Kit.Slot("Moth", Part("moth")), x, y).Carry(wings).Carry(flight);

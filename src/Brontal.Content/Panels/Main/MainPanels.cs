@@ -29,7 +29,7 @@ public static class MainPanels
             .Move("wisps", (0f, 40f, 0f, 0f), (0.5f, -40f, 0f, 0f), (1f, 40f, 0f, 0f));
         return Kit.Group(
                 Kit.Picture(Art("sky")).Blocking(),
-                Kit.Sparkles(760f, 9).At(0f, 220f),
+                Kit.Sparkles(720f, 9).At(0f, 40f),
                 Kit.Picture(Art("wisps")).At(0f, 130f),
                 TitlePanels.Drawing("clouds").Bottom(150f)
             )
@@ -87,7 +87,9 @@ public static class MainPanels
             Kit.Slot(
                 TabIcon,
                 Kit.Icon(Art(icon), 96f).Bind(out bar.images[page]),
-                Kit.Icon(Icons.Lock, 72f).Hidden().Bind(out bar.locksimage[page]),
+                Kit.Slot("Lock", Kit.Icon(Art(icon), 88f).Tinted(Palette.Mist), Kit.Icon(Icons.Lock, 52f).At(28f, -22f))
+                    .Hidden()
+                    .Bind(out bar.locksimage[page]),
                 Kit.RedDot(out var dot).At(50f, 30f)
             ),
             Kit.Text(out var label, 28).Named(TabLabel).Width(300f).Bottom(26f)

@@ -138,7 +138,7 @@ public static class SettingsPanels
     private static RectNode Credits()
     {
         var ctrl = new ProducterUICtrl();
-        var roll = Kit.Column(26f, TitlePanels.Drawing("name").Size(600f, 175f), Kit.Icon(Icons.Lantern, 120f));
+        var roll = Kit.Column(26f, TitlePanels.Drawing("name").Size(600f, 175f));
         for (int i = 0; i < ProducterUICtrl.TextCount; i++)
         {
             var entry = new ProducterOneCtrl();

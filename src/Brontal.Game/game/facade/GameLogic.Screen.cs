@@ -35,7 +35,7 @@ public static partial class GameLogic
     /// <summary>How much of the width is seen at the design height.</summary>
     public static float WidthReal => MathF.Min((float)Width / Height * DesignHeight, DesignWidth);
 
-    /// <summary>The size last asked for. It is only recorded: the host draws at the window's own density.</summary>
+    /// <summary>The size last asked for. The host draws at the window's own density, but smooths no edges for a small one.</summary>
     public static (int Width, int Height) Resolution { get; private set; } = (ScreenWidth, ScreenHeight);
 
     public static int QualityID
