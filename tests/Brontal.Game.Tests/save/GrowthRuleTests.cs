@@ -110,7 +110,7 @@ public class GrowthRuleTests
         });
 
     [Fact]
-    public void Gold_is_priced_between_the_packs_and_cannot_be_bought_without_them() =>
+    public void Gold_is_priced_between_the_packs_or_else_by_the_exchange_rate() =>
         Scenario.Run(game =>
         {
             OpenSave();
@@ -125,6 +125,10 @@ public class GrowthRuleTests
             );
 
             Tables.Drop_harvest.Use(row => row.ID);
+            Tables.Shop_Gold.Use(row => row.ID, new Shop_Gold { Price = 20 });
+            Assert.Equal([1L, 25, 26], new long[] { 1, 500, 501 }.Select(Formula.GetNeedDiamond));
+
+            Tables.Shop_Gold.Use(row => row.ID);
             game.Reports.Expect("GetNeedDiamond", () => Assert.Equal(int.MaxValue, Formula.GetNeedDiamond(500)));
         });
 

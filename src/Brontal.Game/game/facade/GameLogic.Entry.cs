@@ -17,7 +17,7 @@ public static partial class GameLogic
     {
         if (LocalSave.Instance.GetKey() < GameConfig.GetModeLevelKey())
         {
-            // TODO(shop): KeyBuyUICtrl.SetSource(KeyBuySource.EMAIN_BATTLE) before the window opens.
+            KeyBuyUICtrl.SetSource(KeyBuySource.EMAIN_BATTLE);
             WindowUI.ShowWindow(WindowID.WindowID_KeyBuy);
             return false;
         }

@@ -8,6 +8,9 @@ public static partial class Formula
     /// <summary>The diamonds that buy this much gold, on straight lines through the prices of the shop's gold packs.</summary>
     public static long GetNeedDiamond(long gold)
     {
+        // The packs are sized by the harvest, and are empty where that yields nothing.
+        if (GoldOf(0) == 0 && LocalModelManager.Instance.Shop_Gold.GetDiamond2Gold() is > 0 and var rate)
+            return (gold + rate - 1) / rate;
         int pack = 0;
         while (pack < Shop_ShopModel.GoldPackCount - 1 && gold > GoldOf(pack))
             pack++;

@@ -66,6 +66,11 @@ public sealed partial class LocalSave
         public Skill_slotout data => field ??= Tables.Skill_slotout.Require(CardID);
         public bool Unlock => level > 0;
         public bool IsMaxLevel => level >= data.LevelLimit;
+        public string Name => Language.GetLanguageByTID($"宝物名称{CardID}");
+
+        /// <summary>Its level is that of the idle harvest, and no number to show.</summary>
+        public bool IsHarvest =>
+            data.BaseAttributes.Any(text => text.Contains(ConstString.GoodsType.Global_HarvestLevel));
 
         public string GetTypeName(int index) =>
             Language.GetLanguageByTID($"Up_{GetGoodData(data.BaseAttributes[index]).goodType}");
@@ -77,7 +82,10 @@ public sealed partial class LocalSave
             int steps = Math.Max(0, addlevel - 1);
             float step = steps == 0 ? 0f : data.AddAttributes[index];
             return attribute.percent
-                ? Utils.FormatString("{0}%", (attribute.value + steps * (long)(step * PercentPoint)) / (float)PercentPoint)
+                ? Utils.FormatString(
+                    "{0}%",
+                    (attribute.value + steps * (long)(step * PercentPoint)) / (float)PercentPoint
+                )
                 : Utils.FormatString("{0}", attribute.value + (long)(steps * step));
         }
 

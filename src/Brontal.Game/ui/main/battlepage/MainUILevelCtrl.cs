@@ -92,8 +92,6 @@ public sealed class MainUILevelCtrl : MediatorCtrlBase
     {
         mStageItem.OnButtonClick = () => WindowUI.ShowWindow(WindowID.WindowID_StageList);
         mLayerCtrl.OnLayerClick = () => WindowUI.ShowWindow(WindowID.WindowID_LayerBox);
-        // TODO(growth): drop this line once the window of the chapter chests is built.
-        mLayerCtrl.Node.Active = WindowUI.Exists(WindowID.WindowID_LayerBox);
         Button_Start.onClick = OnClickPlay;
         ButtonParent.AnchoredPosition = new(
             0f,

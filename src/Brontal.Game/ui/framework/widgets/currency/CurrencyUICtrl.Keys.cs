@@ -34,7 +34,7 @@ public sealed partial class CurrencyUICtrl
         PerKeyTime = GameConfig.GetKeyRecoverTime();
         Button_Key?.onClick = () =>
         {
-            // TODO(growth): KeyBuyUICtrl.SetSource(KeyBuySource.ECURRENCY) before the window opens.
+            KeyBuyUICtrl.SetSource(KeyBuySource.ECURRENCY);
             WindowUI.ShowWindow(WindowID.WindowID_KeyBuy);
         };
     }

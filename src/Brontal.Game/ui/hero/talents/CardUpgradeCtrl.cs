@@ -1,0 +1,67 @@
+using static Brontal.ScreenServices;
+
+namespace Brontal;
+
+/// <summary>The foot of the talent page: the price of the next draw, or the account level that it waits for.</summary>
+public sealed class CardUpgradeCtrl : Component
+{
+    public ZorText Text_UpgradeCount = null!;
+    public ZorText Text_UpgradeContent = null!;
+    public ButtonGoldCtrl Button_Upgrade = null!;
+
+    /// <summary>What the tutorial points at.</summary>
+    public Image Image_ButtonBG = null!;
+    public CardUILevelLimitCtrl mLevelLimitCtrl = null!;
+
+    public void UpdateUpgrade()
+    {
+        Text_UpgradeCount.text = TextOf("CardUI_UpgradeCount", Save.Card_GetRandomCount());
+        Button_Upgrade.SetGray(!NetManager.IsNetConnect);
+        bool anyLeft = !Save.Card_GetAllMax();
+        int need = Save.Card_GetNeedLevel();
+        bool allowed = Save.GetLevel() >= need;
+        mLevelLimitCtrl.Show(anyLeft && !allowed);
+        Button_Upgrade.Node.Active = anyLeft && allowed;
+        if (!anyLeft)
+            return;
+        if (allowed)
+        {
+            Button_Upgrade.SetCanRed(true);
+            Button_Upgrade.SetGold(Save.Card_GetRandomGold());
+        }
+        else
+            mLevelLimitCtrl.Init(need);
+    }
+
+    public void OnLanguageChange() => Text_UpgradeContent.text = TextOf("CardUI_Upgrade");
+}
+
+/// <summary>Says which account level an upgrade waits for, with the level on a badge in the middle of the sentence.</summary>
+public sealed class CardUILevelLimitCtrl : Component
+{
+    public Node child = null!;
+    public ZorText Text_Info1 = null!;
+    public RectNode levelrect = null!;
+    public ZorText Text_Level = null!;
+    public ZorText Text_Info2 = null!;
+    public float interval = 10f;
+
+    public void Init(int level)
+    {
+        Text_Level.text = level.ToString();
+        Text_Info1.text = TextOf("CardUI_UpgradeLevel1");
+        Text_Info2.text = TextOf("CardUI_UpgradeLevel2");
+        float x = -(Text_Info1.PreferredWidth + levelrect.Size.X + Text_Info2.PreferredWidth + 2f * interval) / 2f;
+        Place(Text_Info1.RectNode, Text_Info1.PreferredWidth);
+        Place(levelrect, levelrect.Size.X);
+        Place(Text_Info2.RectNode, Text_Info2.PreferredWidth);
+
+        void Place(RectNode part, float width)
+        {
+            part.AnchoredPosition = new(x + width / 2f, 0f);
+            x += width + interval;
+        }
+    }
+
+    public void Show(bool value) => child.Active = value;
+}
