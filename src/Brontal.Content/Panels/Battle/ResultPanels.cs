@@ -31,7 +31,7 @@ public static class ResultPanels
                 Kit.Dim(),
                 Embers(Palette.Amber),
                 Kit.TapArea(out ctrl.Button_Close),
-                Summary(ctrl).Pivot(0.5f, 1f).Top(200f).Passive().Bind(out ctrl.topnode),
+                Summary(ctrl).Size(60f).Pivot(0.5f, 1f).Top(200f).Passive().Bind(out ctrl.topnode),
                 Rewards(ctrl),
                 Kit.Text(out ctrl.Text_Close, 28).Width(620f).Bottom(74f),
                 Kit.Slot("NoNet", offline.Bind(out ctrl.mNoNetCtrl.child)).Bottom(28f).Carry(ctrl.mNoNetCtrl),
@@ -57,11 +57,11 @@ public static class ResultPanels
         return Kit.Slot(
             "Summary",
             Kit.Slot("Won", Kit.Rays(700f), Drawing("fox_cheering").Playing(cheer), Kit.Sparkles(420f))
-                .At(0f, -86f)
+                .At(0f, -58f)
                 .Bind(out ctrl.wonparent),
             Kit.Card(new(540f, 520f)).Pivot(0.5f, 1f).At(0f, -RibbonLevel).Bind(out ctrl.Image_BG),
             Kit.Slot("Lost", Kit.Glow(380f, Palette.Violet), Drawing("fox_asleep").Scaled(0.85f))
-                .At(0f, -72f)
+                .At(0f, -68f)
                 .Bind(out ctrl.lostparent),
             Ornament().At(0f, 16f - RibbonLevel).Bind(out ctrl.Title_Left),
             Mirror(Ornament()).At(0f, 16f - RibbonLevel).Bind(out ctrl.Title_Right),
@@ -81,7 +81,7 @@ public static class ResultPanels
             "Ornament",
             Kit.Slot(
                     "Lantern",
-                    Kit.Glow(220f).At(0f, -52f).Pulses(0.1f, 1.6f),
+                    Kit.Glow(150f).At(0f, -52f).Pulses(0.1f, 1.6f),
                     Drawing("paper_lantern").Tinted(Palette.Amber).At(0f, -54f)
                 )
                 .At(-14f, 4f)
@@ -102,12 +102,13 @@ public static class ResultPanels
             .Carry(ctrl.mScrollRect = new() { Content = content, Horizontal = false });
         var heading = Kit.Slot(
             "Heading",
-            Kit.Divider(620f).Tinted(Palette.Violet).At(0f, -30f),
-            Kit.Text(out ctrl.Text_Get, 32).Tinted(Palette.Amber)
+            Kit.Divider(190f).Tinted(Palette.Violet).At(-240f, 0f),
+ Kit.Divider(190f).Tinted(Palette.Violet).At(240f, 0f),
+            Kit.Text(out ctrl.Text_Get, 32).Width(280f).Tinted(Palette.Amber)
         );
         return Kit.Group(
-            heading.Top(790f).Bind(out ctrl.getparent),
-            Kit.Slot("List", Kit.Plate(size + new Vector2(24f)).Passive(), list).Top(984f).Bind(out ctrl.getparents)
+            heading.Top(812f).Bind(out ctrl.getparent),
+            Kit.Slot("List", Kit.Plate(size + new Vector2(24f)).Passive(), list).Top(1000f).Bind(out ctrl.getparents)
         );
     }
 
@@ -121,7 +122,7 @@ public static class ResultPanels
             Kit.Text(out ctrl.Text_Level, 110).Width(170f).At(0f, -4f),
             Kit.Sparkles(440f, 9)
         );
-        var row = Kit.Price(size: 42).Attach(out GoldTextCtrl _);
+        var row = Kit.Price(size: 44).Attach(out GoldTextCtrl _);
         return Kit.Panel(
             ctrl,
             Kit.Backdrop(),

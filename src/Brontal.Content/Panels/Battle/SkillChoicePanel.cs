@@ -30,7 +30,7 @@ public static class SkillChoicePanel
         return Kit.Panel(
             ctrl,
             Kit.Group(Kit.Dim(), Embers(Palette.Amber), Garland()).Playing(lower, out ctrl.Ani_bg),
-            Kit.Slot("Level", Kit.Rays(560f), Kit.Ribbon(out ctrl.Text_Level), Kit.Sparkles(520f))
+            Kit.Slot("Level", Kit.Rays(560f, Palette.Amber.WithAlpha(0.55f)), Kit.Ribbon(out ctrl.Text_Level), Kit.Sparkles(520f))
                 .At(0f, 270f)
                 .Bind(out ctrl.levelparent)
                 .Playing(stamp, out ctrl.Ani_level),
@@ -57,7 +57,7 @@ public static class SkillChoicePanel
             Kit.Patch(new(HEIGHT + 8f), Palette.Plum).Top(110f).With(window, Drawing("reel_frame")),
             Kit.Heading(out ctrl.skillnameList[column], 26).Top(234f).StretchX(12f),
             Kit.Divider(180f).Top(260f),
-            Kit.Note(out reel.Text_Content, 21).Height(100f).Top(316f).StretchX(14f),
+            Kit.Note(out reel.Text_Content, 22).Height(100f).Top(316f).StretchX(14f),
             Kit.Patch(default, Color.White.WithAlpha(0f)).Named("Flash").Stretch(4f, 4f, 4f, 10f)
         );
         ctrl.chooseskillbutton[column] = new() { list = reel.list };

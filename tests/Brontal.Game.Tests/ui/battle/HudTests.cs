@@ -1,0 +1,183 @@
+using static Brontal.Tests.RunStories;
+
+namespace Brontal.Tests;
+
+public class HudTests
+{
+    [Fact]
+    public void The_display_follows_the_run() =>
+        Scenario.Run(game =>
+            game.InSeparateBattles(
+                Three_levels_at_once_bring_three_choices_in_turn,
+                A_level_left_pending_does_not_block_the_choices_of_the_next_run,
+                A_boss_takes_the_place_of_the_experience_bar_until_it_falls,
+                The_wave_count_down_moves_on_by_itself_and_ends_at_the_last_wave
+            )
+        );
+
+    [Fact]
+    public void Escape_pauses_and_giving_up_earns_nothing() =>
+        Scenario.Run(game =>
+        {
+            game.StartChapter();
+            string before = game.Settled();
+            game.Hero.GetSkill9().Take(7).ToList().ForEach(skill => game.Hero.AddSkill(skill));
+            game.AddLoot(gold: 500);
+
+            game.Tap(Key.Escape);
+            game.Wait(1f);
+            Assert.True(GameLogic.Paused);
+            var icons = game.FindAll<PauseUISkillIconCtrl>().Select(icon => icon.RectNode.AnchoredPosition).ToList();
+            Assert.Equal([new(-240f, 60f), new(240f, 60f), new Vector2(-120f, -60f)], [icons[0], icons[4], icons[^1]]);
+            game.Tap(Key.Escape);
+            game.Wait(0.3f);
+            Assert.False(GameLogic.Paused);
+
+            game.Click(game.WaitFor<BattleLevelUICtrl>().Button_Pause!);
+            game.Wait(0.5f);
+            game.Click(game.WaitFor<PauseUICtrl>().Button_Home);
+            game.Wait(0.5f);
+            game.Click(game.WaitFor<PopWindowUICtrl>().Button_Sure);
+            game.WaitForMain();
+
+            Assert.False(Save.BattleIn_GetIn());
+            Assert.Equal(before, game.Settled());
+        });
+
+    [Fact]
+    public void A_run_that_is_cut_off_in_a_choice_resumes_with_its_skills_its_loot_and_the_same_offer()
+    {
+        using var scenario = new Scenario();
+        string left = scenario.Play(game =>
+        {
+            game.StartChapter();
+            GainLevels(game, 2);
+            game.ChooseSkill();
+            game.WaitUntil(() => IsOpen(WindowID.WindowID_ChooseSkill));
+            game.ChooseSkill(1);
+            game.NextRoom();
+            game.AddLoot(gold: 77);
+            game.Hero.ChangeHPMust(null, -100);
+            GainLevels(game, 1);
+            game.WaitUntil(() => IsOpen(WindowID.WindowID_ChooseSkill));
+            return Describe(game);
+        });
+        scenario.Play(
+            game =>
+            {
+                game.LogIn();
+                var prompt = game.WaitFor<CheckBattleInUICtrl>();
+                game.Wait(0.5f);
+                game.Click(prompt.Button_Sure);
+                game.WaitUntil(() => IsOpen(WindowID.WindowID_ChooseSkill));
+                Assert.Equal(left, Describe(game));
+                game.ChooseSkill();
+                Assert.False(GameLogic.Paused);
+            },
+            seed: 2
+        );
+        scenario.Play(game =>
+        {
+            game.LogIn();
+            game.WaitFor<CheckBattleInUICtrl>();
+            game.Tap(Key.Escape);
+            Assert.False(Save.BattleIn_GetIn() || IsOpen(WindowID.WindowID_CheckBattleIn));
+        });
+    }
+
+    private static string Describe(GameDriver game)
+    {
+        var (hero, choice) = (game.Hero.m_EntityData, game.WaitFor<ChooseSkillUICtrl>());
+        return $"room {game.RoomNumber}, {choice.Text_Level.text}, health {hero.CurrentHP}/{hero.MaxHP}, "
+            + $"gold {Run.GetGold()}, skills {string.Join(' ', game.Hero.GetSkillList())}, "
+            + $"offer {string.Join(' ', choice.chooseones.Select(cell => cell.skillid))}";
+    }
+
+    private static void GainLevels(GameDriver game, int count)
+    {
+        var hero = game.Hero.m_EntityData;
+        var rows = Enumerable.Range(hero.GetLevel(), count).Select(LocalModelManager.Instance.Exp_exp.Require);
+        hero.AddExp(rows.Sum(row => row.Exp) + 1f);
+    }
+
+    private static void Three_levels_at_once_bring_three_choices_in_turn(GameDriver game)
+    {
+        game.StartChapter();
+        GainLevels(game, 3);
+        for (int column = 0; column < 3; column++)
+        {
+            game.WaitUntil(() => IsOpen(WindowID.WindowID_ChooseSkill));
+            var choice = game.WaitFor<ChooseSkillUICtrl>();
+            var offer = Save.BattleIn_GetLevelUpSkills()!.ToArray();
+            game.Wait(1.3f);
+            game.Click(choice.skillbutton[0]);
+            Assert.True(IsOpen(WindowID.WindowID_ChooseSkill) && GameLogic.Paused, "the last reel is still spinning");
+
+            game.Wait(1.2f);
+            var shown = choice.columns[column].list.Single(cell => cell.RectNode.AnchoredPosition.Y == 0f);
+            Assert.Equal(offer[column * 4], shown.skillid);
+            Assert.Equal(shown.skillid, game.ChooseSkill(column));
+            Assert.Contains(shown.skillid, game.Hero.GetSkillList());
+            Assert.Null(Save.BattleIn_GetLevelUpSkills());
+        }
+        game.Wait(5f);
+        Assert.False(GameLogic.Paused);
+        Assert.Equal("Lv.4", game.WaitFor<BattleExpCtrl>().Text_Level!.text);
+    }
+
+    private static void A_level_left_pending_does_not_block_the_choices_of_the_next_run(GameDriver game)
+    {
+        game.StartChapter();
+        var panel = game.WaitFor<BattleLevelUICtrl>();
+        Facade.Instance.SendNotification(NotifyConst.BATTLE_LEVEL_UP);
+        WindowUI.CloseWindow(WindowID.WindowID_Battle);
+        game.Wait(1f);
+
+        game.StartChapter();
+        Assert.Same(panel, game.WaitFor<BattleLevelUICtrl>());
+        GainLevels(game, 1);
+        game.ChooseSkill();
+        Assert.Equal(1, game.Hero.GetLearnSkillCount());
+    }
+
+    private static void A_boss_takes_the_place_of_the_experience_bar_until_it_falls(GameDriver game)
+    {
+        var arena = game.StartArena();
+        arena.Disarm();
+        var hud = game.WaitFor<BattleLevelUICtrl>();
+        var (bar, experience) = (hud.mHPCtrl!, hud.mExpCtrl!.Ani_Exp.Node);
+        float full = bar.BossHP_FG.SizeDelta.X;
+        var boss = arena.Dummy(5, 1, id: 5001);
+
+        GameLogic.SendHit_Skill(boss, -boss.m_EntityData.MaxHP / 2);
+        game.Wait(0.1f);
+        Assert.True(bar.child.Active && !experience.Active);
+        Assert.Equal(full * Run.GetBossHPPercent(), bar.BossHP_FG.SizeDelta.X, 1f);
+        Assert.Equal(full, bar.BossHP_FGReduce.SizeDelta.X);
+        game.Wait(3f);
+        Assert.Equal(bar.BossHP_FG.SizeDelta.X, bar.BossHP_FGReduce.SizeDelta.X);
+
+        Arena.Kill(boss);
+        game.Step();
+        Assert.True(!bar.child.Active && experience.Active);
+    }
+
+    private static void The_wave_count_down_moves_on_by_itself_and_ends_at_the_last_wave(GameDriver game)
+    {
+        game.StartChapter();
+        var waves = new BattleLevelWaveData
+        {
+            showui = true,
+            currentwave = 1,
+            maxwave = 3,
+            lasttime = 2,
+        };
+        Facade.Instance.SendNotification(NotifyConst.BattleUI.level_wave_update, waves);
+        var display = game.WaitFor<BattleLevelWaveCtrl>();
+
+        game.Wait(4.5f);
+        Assert.Equal("Wave:2/3     Next:1s", display.Text_Wave.text);
+        game.Wait(2f);
+        Assert.False(display.child.Active);
+    }
+}

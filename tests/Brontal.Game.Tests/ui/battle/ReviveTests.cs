@@ -1,0 +1,114 @@
+using static Brontal.Tests.RunStories;
+
+namespace Brontal.Tests;
+
+public class ReviveTests
+{
+    [Fact]
+    public void A_revive_is_paid_once_and_the_server_agrees()
+    {
+        using var scenario = new Scenario();
+        string holdings = scenario.Play(game =>
+        {
+            game.InSeparateBattles(
+                Escape_while_the_server_is_asked_does_not_waste_the_diamonds,
+                A_free_revive_costs_no_diamonds,
+                The_count_down_waits_for_an_ad_which_revives_for_nothing
+            );
+            return game.Settled();
+        });
+        scenario.ThenLogInAgain(holdings);
+    }
+
+    [Fact]
+    public void No_revive_is_had_without_paying() =>
+        Scenario.Run(game =>
+        {
+            game.StartChapter();
+            // The server's balance is emptied behind the save's back.
+            game.Ask(Spending((ushort)Save.GetDiamond()));
+            long believed = Save.GetDiamond();
+            var offer = Fall(game);
+            game.Click(offer.Button_Buy);
+            game.Wait(1f);
+            Assert.True(IsOpen(WindowID.WindowID_BattleReborn) && Save.GetDiamond() == believed);
+            game.WaitUntil(() => IsOpen(WindowID.WindowID_GameOver), seconds: 6f, "the count-down to run out");
+            game.EndBattle();
+
+            game.StartChapter();
+            Save.Modify_Diamond(-Save.GetDiamond(), true);
+            offer = Fall(game);
+            game.Click(offer.Button_Buy);
+            game.Wait(8f);
+            Assert.Equal("5", offer.Text_Time.text);
+            game.Tap(Key.Escape);
+            Assert.True(IsOpen(WindowID.WindowID_GameOver));
+        });
+
+    private static CLifeTransPacket Spending(ushort diamonds) =>
+        new()
+        {
+            m_nTransID = Save.SaveExtra.GetTransID(),
+            m_nType = CLifeTransPacket.eLifeTransType.ETransDiamondToPotion,
+            m_nMaterial = diamonds,
+        };
+
+    private static BattleRebornUICtrl Fall(GameDriver game)
+    {
+        var offer = game.Fall();
+        game.Wait(0.4f);
+        return offer;
+    }
+
+    private static void AssertRevived(GameDriver game)
+    {
+        game.WaitUntil(() => !GameLogic.Paused, seconds: 15f);
+        Assert.Equal(game.Hero.m_EntityData.MaxHP, game.Hero.m_EntityData.CurrentHP);
+        Assert.Equal(1, Save.BattleIn_GetRebornUI());
+    }
+
+    private static void Escape_while_the_server_is_asked_does_not_waste_the_diamonds(GameDriver game)
+    {
+        game.StartChapter();
+        long left = Save.GetDiamond() - GameConfig.GetRebornDiamond();
+        Input.Feed.MovePointer(GameDriver.MiddleOf(Fall(game).Button_Buy.Node));
+        foreach (bool down in (bool[])[true, false])
+        {
+            Input.Feed.Button(down);
+            Input.Feed.Key(Key.Escape, down);
+            game.Step();
+        }
+
+        AssertRevived(game);
+        Assert.Equal(left, Save.GetDiamond());
+    }
+
+    private static void A_free_revive_costs_no_diamonds(GameDriver game)
+    {
+        game.StartChapter();
+        var gift = NetManager.GetItemPacket([new(PropType.eCurrency, (int)CurrencyType.Reborn, 2)], false, true);
+        gift.m_nPacketType = CReqItemPacket.eItemType.eBlackAdShop;
+        game.Ask(gift);
+        Save.UserInfo_SetRebornCount(2);
+        long diamonds = Save.GetDiamond();
+
+        game.Click(Fall(game).Button_Buy);
+
+        AssertRevived(game);
+        Assert.Equal((1, diamonds), (Save.GetRebornCount(), Save.GetDiamond()));
+    }
+
+    private static void The_count_down_waits_for_an_ad_which_revives_for_nothing(GameDriver game)
+    {
+        LocalModelManager.Instance.Stage_Level_stagechapter.Require(101).AdReborn = 10000;
+        game.StartChapter();
+        string before = game.Settled();
+        var offer = Fall(game);
+        game.Wait(3f);
+
+        game.Click(offer.mButtonAd.mOne.mButton);
+
+        AssertRevived(game);
+        Assert.Equal(before, Holdings.Now());
+    }
+}

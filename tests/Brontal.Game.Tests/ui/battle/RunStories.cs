@@ -1,0 +1,40 @@
+namespace Brontal.Tests;
+
+/// <summary>What the stories about the screens of a run keep asking.</summary>
+internal static class RunStories
+{
+    public static BattleModuleData Run => GameLogic.Hold.BattleData;
+
+    public static LocalSave Save => LocalSave.Instance;
+
+    public static bool IsOpen(WindowID window) => WindowUI.IsWindowOpened(window);
+
+    /// <summary>Opens a window, and lets it settle where the pointer can reach it.</summary>
+    public static T Open<T>(this GameDriver game, WindowID window)
+        where T : class
+    {
+        WindowUI.ShowWindow(window);
+        game.Wait(0.6f);
+        return game.WaitFor<T>();
+    }
+
+    public static void WaitForMain(this GameDriver game)
+    {
+        game.WaitUntil(() => IsOpen(WindowID.WindowID_Main) && !IsOpen(WindowID.WindowID_BattleLoad));
+        Assert.False(IsOpen(WindowID.WindowID_Battle) || GameLogic.Paused);
+    }
+
+    /// <summary>Restarts the game, whose login must leave the save as it was.</summary>
+    public static void ThenLogInAgain(this Scenario scenario, string holdings) =>
+        scenario.Play(game =>
+        {
+            game.LogIn();
+            Assert.Equal(holdings, Holdings.Now());
+        });
+
+    public static string Settled(this GameDriver game)
+    {
+        game.WaitForServer();
+        return Holdings.Now();
+    }
+}
