@@ -11,6 +11,7 @@ public sealed partial class GameDriver
         WaitUntil(() => !choice.cantclickObj.Active);
         int skill = choice.columns[column].list.Single(cell => cell.IsOffered).skillid;
         Click(choice.skillbutton[column]);
+        Step(ButtonCtrl.ClickDelayFrames);
         return skill;
     }
 
@@ -31,7 +32,7 @@ public sealed partial class GameDriver
             () =>
             {
                 if (Find<LevelUpUICtrl>()?.mCloseCtrl.Button_Close is { IsRunning: true } hint)
-                    Click(hint);
+                    Press(hint);
                 return result.Button_Close!.IsRunning;
             },
             seconds: 60f,

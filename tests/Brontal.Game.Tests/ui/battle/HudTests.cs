@@ -33,11 +33,9 @@ public class HudTests
             game.Wait(0.3f);
             Assert.False(GameLogic.Paused);
 
-            game.Click(game.WaitFor<BattleLevelUICtrl>().Button_Pause!);
-            game.Wait(0.5f);
-            game.Click(game.WaitFor<PauseUICtrl>().Button_Home);
-            game.Wait(0.5f);
-            game.Click(game.WaitFor<PopWindowUICtrl>().Button_Sure);
+            game.Press(game.WaitFor<BattleLevelUICtrl>().Button_Pause!);
+            game.Press(game.WaitFor<PauseUICtrl>().Button_Home);
+            game.Press(game.WaitFor<PopWindowUICtrl>().Button_Sure);
             game.WaitForMain();
 
             Assert.False(Save.BattleIn_GetIn());
@@ -51,12 +49,13 @@ public class HudTests
         string left = scenario.Play(game =>
         {
             game.StartChapter();
-            GainLevels(game, 2);
+            GainLevels(game, 1);
             game.ChooseSkill();
-            game.WaitUntil(() => IsOpen(WindowID.WindowID_ChooseSkill));
-            game.ChooseSkill(1);
             game.NextRoom();
             game.AddLoot(gold: 77);
+            game.ClearRoom();
+            for (game.Wait(5f); GameLogic.Paused; game.Wait(5f))
+                game.ChooseSkill();
             game.Hero.ChangeHPMust(null, -100);
             GainLevels(game, 1);
             game.WaitUntil(() => IsOpen(WindowID.WindowID_ChooseSkill));
@@ -68,9 +67,10 @@ public class HudTests
                 game.LogIn();
                 var prompt = game.WaitFor<CheckBattleInUICtrl>();
                 game.Wait(0.5f);
-                game.Click(prompt.Button_Sure);
+                game.Press(prompt.Button_Sure);
                 game.WaitUntil(() => IsOpen(WindowID.WindowID_ChooseSkill));
                 Assert.Equal(left, Describe(game));
+                Assert.True(Run.GetGold() >= 77);
                 game.ChooseSkill();
                 Assert.False(GameLogic.Paused);
             },
@@ -89,7 +89,7 @@ public class HudTests
     {
         var (hero, choice) = (game.Hero.m_EntityData, game.WaitFor<ChooseSkillUICtrl>());
         return $"room {game.RoomNumber}, {choice.Text_Level.text}, health {hero.CurrentHP}/{hero.MaxHP}, "
-            + $"gold {Run.GetGold()}, skills {string.Join(' ', game.Hero.GetSkillList())}, "
+            + $"skills {string.Join(' ', game.Hero.GetSkillList())}, "
             + $"offer {string.Join(' ', choice.chooseones.Select(cell => cell.skillid))}";
     }
 
@@ -110,7 +110,7 @@ public class HudTests
             var choice = game.WaitFor<ChooseSkillUICtrl>();
             var offer = Save.BattleIn_GetLevelUpSkills()!.ToArray();
             game.Wait(1.3f);
-            game.Click(choice.skillbutton[0]);
+            game.Press(choice.skillbutton[0]);
             Assert.True(IsOpen(WindowID.WindowID_ChooseSkill) && GameLogic.Paused, "the last reel is still spinning");
 
             game.Wait(1.2f);

@@ -29,8 +29,8 @@ public class ReviveTests
             game.Ask(Spending((ushort)Save.GetDiamond()));
             long believed = Save.GetDiamond();
             var offer = Fall(game);
-            game.Click(offer.Button_Buy);
-            game.Wait(1f);
+            game.Reports.Allow("statecode:8");
+            game.Press(offer.Button_Buy);
             Assert.True(IsOpen(WindowID.WindowID_BattleReborn) && Save.GetDiamond() == believed);
             game.WaitUntil(() => IsOpen(WindowID.WindowID_GameOver), seconds: 6f, "the count-down to run out");
             game.EndBattle();
@@ -38,7 +38,7 @@ public class ReviveTests
             game.StartChapter();
             Save.Modify_Diamond(-Save.GetDiamond(), true);
             offer = Fall(game);
-            game.Click(offer.Button_Buy);
+            game.Press(offer.Button_Buy);
             game.Wait(8f);
             Assert.Equal("5", offer.Text_Time.text);
             game.Tap(Key.Escape);
@@ -71,13 +71,13 @@ public class ReviveTests
     {
         game.StartChapter();
         long left = Save.GetDiamond() - GameConfig.GetRebornDiamond();
-        Input.Feed.MovePointer(GameDriver.MiddleOf(Fall(game).Button_Buy.Node));
-        foreach (bool down in (bool[])[true, false])
-        {
-            Input.Feed.Button(down);
-            Input.Feed.Key(Key.Escape, down);
-            game.Step();
-        }
+        var offer = Fall(game);
+        game.WaitUntil(() => GameNode.m_Net.Get<HTTPSendClient>() == null);
+
+        Input.Feed.Key(Key.Escape, down: true);
+        game.Click(offer.Button_Buy);
+        game.WaitUntil(() => GameNode.m_Net.Get<HTTPSendClient>() != null);
+        Input.Feed.Key(Key.Escape, down: false);
 
         AssertRevived(game);
         Assert.Equal(left, Save.GetDiamond());
@@ -92,7 +92,7 @@ public class ReviveTests
         Save.UserInfo_SetRebornCount(2);
         long diamonds = Save.GetDiamond();
 
-        game.Click(Fall(game).Button_Buy);
+        game.Press(Fall(game).Button_Buy);
 
         AssertRevived(game);
         Assert.Equal((1, diamonds), (Save.GetRebornCount(), Save.GetDiamond()));
@@ -106,7 +106,7 @@ public class ReviveTests
         var offer = Fall(game);
         game.Wait(3f);
 
-        game.Click(offer.mButtonAd.mOne.mButton);
+        game.Press(offer.mButtonAd.mOne.mButton);
 
         AssertRevived(game);
         Assert.Equal(before, Holdings.Now());

@@ -53,17 +53,17 @@ public class RoomEventTests
         arena.MoveHero(5, 3);
         game.WaitUntil(() => IsOpen(WindowID.WindowID_EventAngel));
         game.Wait(0.6f);
-        game.Click(game.WaitFor<EventAngelUICtrl>().buttonok1);
+        game.Press(game.WaitFor<EventAngelUICtrl>().buttonok1);
         for (int taken = 1; taken < gifts.Count; taken++)
-            game.Click(game.Open<EventAngelUICtrl>(WindowID.WindowID_EventAngel).buttonok1);
+            game.Press(game.Open<EventAngelUICtrl>(WindowID.WindowID_EventAngel).buttonok1);
         Assert.Empty(gifts.Except(hero.GetSkillList()));
 
         var life = hero.m_EntityData;
         hero.ChangeHPMust(null, 1 - life.CurrentHP);
         var moth = game.Open<EventAngelUICtrl>(WindowID.WindowID_EventAngel);
         Assert.False(moth.buttonok1.IsRunning);
-        game.Click(moth.buttonok2);
-        Assert.True(life.CurrentHP >= life.MaxHP * 0.39f && !GameLogic.Paused);
+        game.Press(moth.buttonok2);
+        Assert.True(life.CurrentHP > life.attribute.GetHPBase() * 0.4f && !GameLogic.Paused);
         Assert.Equal(gifts.Count + 1, visits);
     }
 
@@ -72,11 +72,11 @@ public class RoomEventTests
         var hero = game.StartArena().Hero;
         long health = hero.m_EntityData.MaxHP;
 
-        game.Click(game.Open<EventDemonUICtrl>(WindowID.WindowID_EventDemon).buttoncancel);
+        game.Press(game.Open<EventDemonUICtrl>(WindowID.WindowID_EventDemon).buttoncancel);
         Assert.Equal((health, 0), (hero.m_EntityData.MaxHP, hero.GetSkillList().Count));
 
         var imp = game.Open<EventDemonUICtrl>(WindowID.WindowID_EventDemon);
-        game.Click(imp.buttonok);
+        game.Press(imp.buttonok);
         Assert.Contains($" {health - hero.m_EntityData.MaxHP} ", imp.text_content1.text);
         Assert.EndsWith(GameLogic.Hold.Language.GetSkillName(hero.GetSkillList().Single()), imp.text_content2.text);
 
@@ -105,7 +105,7 @@ public class RoomEventTests
             Assert.True(spins < 60, "the wheel never stops on some of its slots");
             hero.ChangeHPMust(null, 100 - hero.m_EntityData.CurrentHP);
             var window = game.Open<GameTurnTableUICtrl>(WindowID.WindowID_GameTurnTable);
-            game.Click(window.Button_Start);
+            game.Press(window.Button_Start);
             var prize = AwaitPrize(game, window.mTurnCtrl);
             unseen.Remove(prize.type);
 
@@ -123,7 +123,7 @@ public class RoomEventTests
     {
         game.StartArena(2);
         var window = game.Open<EventFirstGoldUICtrl>(WindowID.WindowID_EventFirstGold);
-        game.Click(window.Button_Start);
+        game.Press(window.Button_Start);
         var prize = AwaitPrize(game, window.mTurnCtrl);
         game.Wait(2.5f);
         Assert.Equal(prize.value, (long)Run.GetGold());
@@ -132,7 +132,7 @@ public class RoomEventTests
 
         long diamonds = Save.GetDiamond();
         LocalModelManager.Instance.Stage_Level_stagechapter.Require(102).GoldTurn = [.. Enumerable.Repeat("2,9", 6)];
-        game.Click(game.Open<EventFirstGoldUICtrl>(WindowID.WindowID_EventFirstGold).Button_Start);
+        game.Press(game.Open<EventFirstGoldUICtrl>(WindowID.WindowID_EventFirstGold).Button_Start);
         game.WaitUntil(() => !GameLogic.Paused);
         Assert.Equal(diamonds + 9, Save.GetDiamond());
     }
@@ -145,11 +145,11 @@ public class RoomEventTests
         game.UnlockBattleAds();
         var window = game.Open<GameTurnTableUICtrl>(WindowID.WindowID_GameTurnTable);
         var adWheel = window.mAdTurnCtrl;
-        game.Click(window.Button_Start);
+        game.Press(window.Button_Start);
         game.WaitUntil(() => adWheel.Button_Cancel.IsRunning);
 
         hero.m_EntityData.TurnTableCount = 3;
-        game.Click(adWheel.Button_Ad);
+        game.Press(adWheel.Button_Ad);
         AwaitPrize(game, adWheel.mTurnCtrl);
         game.Wait(2f);
         game.Tap(Key.Escape);

@@ -18,7 +18,7 @@ public class ButtonCtrl : Component, IPointerDownHandler, IPointerUpHandler, IPo
     public const string UpState = "ButtonCtrl_Up";
     public const string DisableState = "ButtonCtrl_Disable";
 
-    private const int ClickDelayFrames = 2;
+    public const int ClickDelayFrames = 2;
 
     public ButtonType mType;
     public SoundButtonType Button_ClickSound = SoundButtonType.eButton_Small;
