@@ -104,8 +104,6 @@ public class ChapterRunTests
     private static List<string> PlayToTheEnd(GameDriver game, int mostRooms = int.MaxValue)
     {
         new Arena(game).Protect();
-        // TODO(battle-ui): drop this once the game-over window exists.
-        game.Reports.Allow(nameof(WindowID.WindowID_GameOver));
         List<string> diary = [];
         do
         {

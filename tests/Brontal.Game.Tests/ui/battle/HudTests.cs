@@ -34,9 +34,21 @@ public class HudTests
             Assert.False(GameLogic.Paused);
 
             game.Press(game.WaitFor<BattleLevelUICtrl>().Button_Pause!);
-            game.Press(game.WaitFor<PauseUICtrl>().Button_Home);
-            game.Press(game.WaitFor<PopWindowUICtrl>().Button_Sure);
-            game.WaitForMain();
+            GiveUp(game);
+
+            // Escape reaches the pause through other windows too, which then close after the battle has gone.
+            game.StartChapter();
+            GainLevels(game, 2);
+            game.WaitUntil(() => IsOpen(WindowID.WindowID_ChooseSkill));
+            game.Press(game.Open<GameTurnTableUICtrl>(WindowID.WindowID_GameTurnTable).Button_Start);
+            game.Tap(Key.Escape);
+            game.Wait(0.5f);
+            GiveUp(game);
+            game.StartChapter();
+            game.Wait(5f);
+            Assert.False(GameLogic.Paused);
+            game.Press(game.WaitFor<BattleLevelUICtrl>().Button_Pause!);
+            GiveUp(game);
 
             Assert.False(Save.BattleIn_GetIn());
             Assert.Equal(before, game.Settled());
@@ -83,6 +95,13 @@ public class HudTests
             game.Tap(Key.Escape);
             Assert.False(Save.BattleIn_GetIn() || IsOpen(WindowID.WindowID_CheckBattleIn));
         });
+    }
+
+    private static void GiveUp(GameDriver game)
+    {
+        game.Press(game.WaitFor<PauseUICtrl>().Button_Home);
+        game.Press(game.WaitFor<PopWindowUICtrl>().Button_Sure);
+        game.WaitForMain();
     }
 
     private static string Describe(GameDriver game)
