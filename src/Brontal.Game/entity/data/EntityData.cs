@@ -50,6 +50,9 @@ public sealed partial class EntityData
     public void DeInit()
     {
         m_Entity.OnCrit -= OnCritEvent;
+        // A bar that was still filling would announce its levels to the next run.
+        if (m_Entity is EntityHero)
+            DeinitExp();
         EndRebornUpdate();
     }
 
