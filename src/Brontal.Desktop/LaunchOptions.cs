@@ -10,6 +10,9 @@ internal sealed record LaunchOptions(string DataFolder, string? Link = null, boo
           LINK         a link for the game to open
         """;
 
+    public bool TimesStart { get; private init; }
+    public bool TimesBareWindow { get; private init; }
+
     /// <exception cref="StartupException">An argument is unknown or incomplete.</exception>
     public static LaunchOptions Parse(string[] arguments)
     {
@@ -19,6 +22,8 @@ internal sealed record LaunchOptions(string DataFolder, string? Link = null, boo
             options = argument switch
             {
                 "--help" or "-h" => options with { WantsHelp = true },
+                StartProbe.GameOption => options with { TimesStart = true },
+                StartProbe.BareOption => options with { TimesBareWindow = true },
                 "--data" when left.TryDequeue(out string? folder) && folder != "" => options with
                 {
                     DataFolder = folder,

@@ -21,7 +21,11 @@ internal static class PlaySession
         using var window = GameWindow.Open();
         using var speakers = Speakers.Open();
         game.Launch();
-        Task.Run(Creatures.Rehearse);
+        World.Current.Step();
+        window.Draw();
+        if (options.TimesStart)
+            Console.WriteLine(StartProbe.FirstFrame);
+        Rehearsal.Begin();
         Loop(window, speakers);
     }
 

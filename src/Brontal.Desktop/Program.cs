@@ -22,7 +22,10 @@ if (options.WantsHelp)
 
 try
 {
-    PlaySession.Run(options);
+    if (options.TimesBareWindow)
+        StartProbe.ShowBareWindow();
+    else
+        PlaySession.Run(options);
     return 0;
 }
 catch (Exception obstacle) when (obstacle is StartupException or NoWindowException)

@@ -38,6 +38,9 @@ public sealed partial class GameDriver : IDisposable
     public World World => World.Current;
     public string DataFolder => App.DataFolder;
 
+    /// <summary>How long the ticks have so far waited for other threads, which in a window they never do.</summary>
+    public TimeSpan TimeWaited { get; private set; }
+
     public void Launch()
     {
         Process.Launch();
@@ -85,8 +88,10 @@ public sealed partial class GameDriver : IDisposable
 
     private void AwaitOutsideWork()
     {
-        for (long start = Stopwatch.GetTimestamp(); World.HasOutsideWork; Thread.Sleep(1))
+        long start = Stopwatch.GetTimestamp();
+        for (; World.HasOutsideWork; Thread.Sleep(1))
             if (Stopwatch.GetElapsedTime(start) > LongestOutsideWork)
                 throw new ScenarioException("Work on another thread never ended.");
+        TimeWaited += Stopwatch.GetElapsedTime(start);
     }
 }

@@ -64,16 +64,19 @@ public sealed class GameWindow : IDisposable
     public void PumpInput() => input.Poll(this);
 
     /// <summary>Shows the current world.</summary>
-    public void Draw()
+    public void Draw() => Draw(GatherScene());
+
+    /// <summary>Shows a list that was filled by hand.</summary>
+    public void Draw(DrawList list)
     {
-        Render();
+        Render(list);
         Raylib.SwapScreenBuffer();
     }
 
     /// <summary>A picture of the whole window with the current world in it.</summary>
     public unsafe Texture Capture()
     {
-        Render();
+        Render(GatherScene());
         var picture = new Texture((int)PixelSize.X, (int)PixelSize.Y);
         byte* pixels = Rlgl.ReadScreenPixels(picture.Width, picture.Height);
         new ReadOnlySpan<byte>(pixels, picture.Pixels.Length).CopyTo(picture.Pixels);
@@ -127,13 +130,18 @@ public sealed class GameWindow : IDisposable
             );
     }
 
-    private void Render()
+    private DrawList GatherScene()
+    {
+        Screen.Density = Fit(PixelSize).Height / Screen.Height;
+        RenderSystem.Current.Gather(scene);
+        return scene;
+    }
+
+    private void Render(DrawList list)
     {
         var shown = Fit(PixelSize);
-        Screen.Density = shown.Height / Screen.Height;
-        RenderSystem.Current.Gather(scene);
-        drawer.BeginFrame(scene.Background.A > 0f ? scene.Background : ToonMaterial.Ink);
-        drawer.Draw(scene, shown);
+        drawer.BeginFrame(list.Background.A > 0f ? list.Background : ToonMaterial.Ink);
+        drawer.Draw(list, shown);
         if (shown.Size != PixelSize)
             DrawBackdrop(shown);
     }

@@ -1,0 +1,72 @@
+using Brontal.Harness;
+
+namespace Brontal.Tools;
+
+/// <summary>What it costs to draw an ordinary room and the crowded one, over a frame of one textured quad.</summary>
+internal static class FrameBench
+{
+    /// <summary>540 by 960 pixels.</summary>
+    public const float WindowScale = 0.75f;
+
+    private const int FramesARound = 90;
+
+    public static void Measure(Figures figures)
+    {
+        var (room, crowded) = Scenario.Run(DrawBothRooms);
+        figures.Add("draw_ratio_room", room.Frame / room.Quad);
+        figures.Add("draw_ratio_crowded", crowded.Frame / crowded.Quad);
+        figures.Add("draw_calls_crowded", crowded.Calls);
+        figures.Add("draw_ms_quad", crowded.Quad);
+        figures.Add("draw_ms_room", room.Frame);
+        figures.Add("draw_ms_crowded", crowded.Frame);
+    }
+
+    private static (Cost Room, Cost Crowded) DrawBothRooms(GameDriver game)
+    {
+        game.PictureScale = WindowScale;
+        var arena = game.StartArena(seed: 1);
+        arena.Protect();
+        for (int room = 0; room < 3; room++)
+            game.NextRoom();
+        foreach (var monster in game.Monsters)
+            CrowdedRoom.MakeImmortal(monster);
+        var ordinary = Draw(game, () => game.Step());
+        game.EndBattle();
+
+        var crowd = new CrowdedRoom(game);
+        crowd.Play(5 * Clock.TicksPerSecond);
+        return (ordinary, Draw(game, crowd.Tick));
+    }
+
+    /// <summary>The two kinds of frame take turns, so that a busy moment of the machine hits both.</summary>
+    private static Cost Draw(GameDriver game, Action tick)
+    {
+        var (window, oneQuad) = (game.Window, OneQuad());
+        var best = new Cost(double.MaxValue, double.MaxValue, 0);
+        for (int round = 0; round <= BenchVerb.Rounds; round++)
+        {
+            var (frames, quads, calls) = (new double[FramesARound], new double[FramesARound], best.Calls);
+            for (int i = 0; i < FramesARound; i++)
+            {
+                tick();
+                frames[i] = Timing.Of(window.Draw);
+                calls = Math.Max(calls, window.DrawCalls);
+                quads[i] = Timing.Of(() => window.Draw(oneQuad));
+            }
+            best = new(Math.Min(best.Frame, frames.Median()), Math.Min(best.Quad, quads.Median()), calls);
+        }
+        return best;
+    }
+
+    private static DrawList OneQuad()
+    {
+        var picture = new Texture((int)(Screen.Width * WindowScale), (int)(Screen.Height * WindowScale));
+        Array.Fill(picture.Pixels, byte.MaxValue);
+        var list = new DrawList();
+        list.Quad(picture, Matrix4x4.Identity, Screen.Bounds, new(0f, 0f, 1f, 1f), Color.White);
+        return list;
+    }
+
+    /// <param name="Calls">The most in any frame.</param>
+    private sealed record Cost(double Frame, double Quad, int Calls);
+}
