@@ -7,7 +7,7 @@ internal sealed record LaunchOptions(string DataFolder, string? Link = null, boo
     public const string Usage = """
         Usage: brontal [--data DIR] [LINK]
           --data DIR   keep the saved game in DIR instead of the user's data folder
-          LINK         a link for the game to open
+          LINK         a link for the game to open, such as "type=character&value=10000"
         """;
 
     public bool TimesStart { get; private init; }
@@ -29,10 +29,12 @@ internal sealed record LaunchOptions(string DataFolder, string? Link = null, boo
                     DataFolder = folder,
                 },
                 "--data" => throw new StartupException("--data needs a folder"),
-                _ when !argument.StartsWith('-') && argument.Contains("://") => options with { Link = argument },
+                _ when !argument.StartsWith('-') && IsLink(argument) => options with { Link = argument },
                 _ => throw new StartupException($"unknown option \"{argument}\""),
             };
         }
         return options;
     }
+
+    private static bool IsLink(string argument) => argument.Contains('=') || argument.Contains("://");
 }

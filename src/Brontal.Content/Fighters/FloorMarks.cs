@@ -13,6 +13,8 @@ public static class FloorMarks
         );
         Templates.Register("Game/Player/shadow", () => new Node().Shadowed(0.3f).Carrying(new EntityShadowCtrl()));
         Templates.Register("Effect/Target", TargetRing);
+        Templates.Register("Effect/Monster/3097_base", Mound);
+        Templates.Register("Game/UI/Head_Pet", () => Kit.Icon(Icons.Heart, 36f));
         Templates.Register("Game/BombArena/groundlight", () => Fx.Group(Fx.Pool(Fx.Gold, 0.8f, 0.6f)));
         Templates.Register(
             "Game/BombArena/bomb_progress",
@@ -31,6 +33,13 @@ public static class FloorMarks
             Mark("foot_ring", Palette.Cream.WithAlpha(0.8f), 1.45f),
             Mark("foot_dot", Palette.Cream.WithAlpha(0.8f), 0.36f).Named("Direction")
         );
+
+    /// <summary>The earth that a rooted monster stands in.</summary>
+    private static Node Mound()
+    {
+        var mound = Solids.Group(Solids.Dome(0.7f, 0.2f, 0x7a5a3c), Solids.Rock(0.16f, 0x9a8a74).At(0f, 0.05f, 0.66f).Around(7)).ToNode();
+        return mound.Carrying(new Entity3097BaseCtrl { mesh = mound.GetInChildren<MeshRenderer>() });
+    }
 
     private static Node TargetRing()
     {

@@ -51,4 +51,25 @@ public class AdTests
             );
             Assert.False(WindowUI.IsWindowOpened(WindowID.WindowID_AdInside));
         });
+
+    [Fact]
+    public void A_listener_that_leaves_during_a_delivery_does_not_end_it_for_the_others()
+    {
+        var router = new AdsRequestHelper.CallbackRouter();
+        Leaver[] listeners = [new(router), new(router)];
+        Array.ForEach(listeners, router.AddCallback);
+        router.Pass(AdsRequestHelper.Signal.Load, null, "");
+        Assert.All(listeners, listener => Assert.True(listener.Heard));
+    }
+
+    private sealed class Leaver(AdsRequestHelper.CallbackRouter router) : AdsRequestHelper.AdsCallback
+    {
+        public bool Heard { get; private set; }
+
+        public void onLoad(AdsRequestHelper.AdsDriver? sender, string networkName)
+        {
+            Heard = true;
+            router.RemoveCallback(this);
+        }
+    }
 }

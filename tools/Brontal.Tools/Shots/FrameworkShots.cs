@@ -1,5 +1,6 @@
 using Brontal.Content;
 using Brontal.Harness;
+using Zor.UI;
 
 namespace Brontal.Tools;
 
@@ -78,4 +79,66 @@ internal sealed class WidgetsShot : IShot
         game.Wait(seconds: 0.4f);
         game.Snap("widgets");
     }
+}
+
+/// <summary>The widgets and text effects that few screens use.</summary>
+internal sealed class WidgetsRareShot : IShot
+{
+    public void Take(GameDriver game)
+    {
+        game.LogIn();
+        var effects = Kit.Row(
+            10f,
+            Word("Outline", new OutLineZor { EffectColor = Palette.Red, EffectDistance = new(1.5f) }),
+            Word("Layers", new TextColor3Zor { EffectColor = Palette.Ink }),
+            Word("Slant", new GradientAngle { startColor = Palette.Amber, endColor = Palette.Sky, angle = 30f })
+        );
+        var icons = Kit.Row(
+            30f,
+            Kit.Icon(Icons.Sword),
+            Kit.Icon(Icons.Sword).Carry(new UIFlip { horizontal = true }),
+            Kit.Icon(Icons.Heart).Carry(new GrayColor()),
+            Kit.SlidingSwitch(out _),
+            Kit.SlidingSwitch(out var lit)
+        );
+        var column = Kit.Column(
+            34f,
+            Kit.Headline(out var headline),
+            effects,
+            icons,
+            Kit.Row(50f, Kit.KeyGauge(out var keys), Kit.KeyGauge(out var debt), Kit.ExperienceGauge(out var experience)),
+            Kit.LapBar(out var laps),
+            Kit.Grid(2, new(340f, 120f), 0f, [.. Enum.GetValues<ButtonAdControl.ButtonPath>().Select(AdButton)]),
+            Kit.Slot("Power").Size(600f, 90f).Bind(out Node power)
+        );
+        var page = Kit.Group(Kit.Backdrop(), column);
+        UILayers.Layer(order: WindowUI.GetMaxOrder() + 1).With(page);
+
+        headline.text = "Lantern lit!";
+        lit.IsOn = true;
+        keys.SetProgress(14, 20);
+        debt.SetProgress(-5, 20);
+        experience.SetProgress(120, 300);
+        laps.Tween(1, 0.6f);
+        foreach (var button in page.GetAllInChildren<ButtonAdControl>())
+        {
+            button.Init("BoxChoose_Free", null);
+            button.OnLanguageChange();
+        }
+        game.Wait(seconds: 1);
+        UIResourceCreator.Instance.GetCompontent<PowerUpdateCtrl>("UIPanel/MainUI/PowerUpdate", power).Init(1200, 1350);
+        game.Wait(seconds: 0.4f);
+        game.Snap("widgets-rare");
+
+        page.With(Kit.Haze(), Kit.Spotlight(out var veil));
+        veil.SetTarget(laps.RectNode);
+        game.Wait(seconds: 0.3f);
+        game.Snap("widgets-veiled");
+    }
+
+    private static RectNode Word(string word, MeshEffect effect) =>
+        Kit.Heading(out _, 46, word).Width(210f).Tinted(Color.White).Carry(effect);
+
+    private static RectNode AdButton(ButtonAdControl.ButtonPath look) =>
+        Kit.Slot("").Carry(new ButtonAdControl { Path = look });
 }

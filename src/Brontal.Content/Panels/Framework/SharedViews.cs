@@ -12,6 +12,9 @@ public static class SharedViews
         Templates.Register("Game/UI/TipsOne", Banner);
         Templates.Register("UIPanel/GuideUI/guide_nomask_eTop", () => Pointer(fromAbove: true));
         Templates.Register("UIPanel/GuideUI/guide_nomask_eBottom", () => Pointer(fromAbove: false));
+        Templates.Register("UIPanel/MainUI/PowerUpdate", PowerChange);
+        Templates.Register("UIPanel/BattleUI/condition/condition1001", HitsCondition);
+        Templates.Register("UIPanel/BattleUI/condition/condition1002", TimeCondition);
     }
 
     private static RectNode Badge()
@@ -92,6 +95,31 @@ public static class SharedViews
             .Carry(ctrl.mSortOrder)
             .Carry(Looping(ripple))
             .Carry(ctrl);
+    }
+
+    private static RectNode PowerChange()
+    {
+        var ctrl = new PowerUpdateCtrl();
+        var change = Kit.Text(out ctrl.Text_Change, 32).Unshrunk().Aligned(TextAlign.Left).Left(0f).Pivot(0f, 0.5f);
+        var strip = Kit.Slot(
+            "child",
+            Kit.Patch(new(600f, 84f), Palette.Ink.WithAlpha(0.85f)).Bind(out ctrl.image_bg),
+            Kit.Text(out ctrl.Text_Value, 38).Unshrunk().Tinted(Palette.Amber),
+            change
+        );
+        return Kit.Slot("", strip.Bind(out ctrl.child)).Passive().Carry(ctrl);
+    }
+
+    private static RectNode HitsCondition()
+    {
+        var ctrl = new BattleConditionUI1001();
+        return Kit.Text(out ctrl.Text_Content, 24).Carry(ctrl);
+    }
+
+    private static RectNode TimeCondition()
+    {
+        var ctrl = new BattleConditionUI1002();
+        return Kit.Text(out ctrl.Text_Content, 24).Carry(ctrl);
     }
 
     private static Clip Hop(string target, float height) =>

@@ -132,11 +132,11 @@ public sealed partial class GuideManager
 
         protected virtual void OnDeInit() { }
 
-        /// <summary>Goes back to the beginning, unless this account has finished the guide.</summary>
+        /// <summary>Goes back to the beginning, unless this account has finished the guide or is in the middle of it.</summary>
         protected void Rewind(int steps, bool needed)
         {
             guidecount = steps;
-            if (process != Finished || bUserChanged)
+            if (process is not (Finished or Guiding) || bUserChanged)
                 process = needed ? NotStarted : Finished;
         }
     }

@@ -80,7 +80,10 @@ public sealed class ApplicationEvent : Component
     {
         if (bCheckOnlyMain)
             CheckOnlyMain();
-        if (GameLogic.InGame)
+        // The program runs on behind other windows. Asked each frame, as a door's cover or an ad may end its own pause.
+        if (App.InBackground)
+            PauseBattle();
+        else if (GameLogic.InGame)
             CountPlayTime();
     }
 
@@ -100,6 +103,7 @@ public sealed class ApplicationEvent : Component
         // A desktop window can lose the focus on the login screen, before there is a save to report on.
         if (!GameLogic.bInitSuccess)
             return;
+        PauseBattle();
         if (background)
             EndSitting();
         else
@@ -116,10 +120,15 @@ public sealed class ApplicationEvent : Component
     {
         CInstance<AttributionMgr>.Instance.check_retention();
         try_login();
+        SdkManager.send_app_start();
+    }
+
+    /// <summary>A match cannot wait, since the other player's goes on.</summary>
+    private static void PauseBattle()
+    {
         bool canPause = GameLogic.InGame && GameLogic.Hold.BattleData.GetMode() != GameMode.eMatchDefenceTime;
         if (canPause && !GameLogic.Paused && !WindowUI.IsWindowOpened(WindowID.WindowID_Pause))
             WindowUI.ShowWindow(WindowID.WindowID_Pause);
-        SdkManager.send_app_start();
     }
 
     private static void try_login()

@@ -41,7 +41,7 @@ public sealed class GameLauncher : Component
         bInit = true;
         PoolManager.Instance.RegisterLRUObjectPool(PoolId.PlayerBullet, MakeBullet, 0, ParkedPerId);
         PoolManager.Instance.RegisterLRUObjectPool(PoolId.Effect, MakeEffect, 0, ParkedPerId);
-        Node.Add<ReleaseManager>();
+        Node.GetOrAdd<ReleaseManager>();
         LocalSave.Instance.InitData();
         LocalSave.Instance.mGuideData.Init();
         InitTables(LocalModelManager.Instance);

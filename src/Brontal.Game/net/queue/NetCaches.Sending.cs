@@ -17,15 +17,19 @@ public sealed partial class NetCaches
     private bool bShowLoading;
     private int try_login_count;
     private bool bEnable = true;
+    private bool started;
 
     private static bool IsChangingAccount => WindowUI.IsWindowOpened(WindowID.WindowID_ChangeAccount);
 
     private static bool IsLockedOut =>
         GameLogic.bCheat || GameLogic.bServerMaintain || WindowUI.IsWindowOpened(WindowID.WindowID_ForceUpdate);
 
-    /// <summary>Starts sending, and watching the network.</summary>
+    /// <summary>Starts sending, and watching the network. The start-up after a change of user finds that done.</summary>
     public void Init()
     {
+        if (started)
+            return;
+        started = true;
         Network.ConnectionLimit = ConnectionLimit;
         new Sequence().AppendInterval(TickInterval).AppendCallback(Tick).SetLoops(Tween.Endless);
         new Sequence().AppendInterval(1f).OnUpdate(NetManager.UpdateNetConnect).SetLoops(Tween.Endless);
@@ -52,7 +56,7 @@ public sealed partial class NetCaches
         }
 
         LogInOnceEmptied();
-        if (GameLogic.InGame)
+        if (GameLogic.InGame || GameLogic.bServerMaintain)
             show_loading(false);
         else
             SendIfFree();
@@ -110,8 +114,8 @@ public sealed partial class NetCaches
     {
         bCurrentSendOver = true;
         mSendList.Remove(entry);
-        // No tick will come to hide the window while the network is away.
-        if (!NetManager.IsNetConnect)
+        // A server that keeps failing must not keep the player behind the window, and offline no tick would hide it.
+        if (!response.IsSuccess || !NetManager.IsNetConnect)
             show_loading(false);
         if (!response.IsSuccess)
             return;

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using static Brontal.ScreenServices;
 
 namespace Brontal;
 
@@ -11,7 +12,7 @@ public sealed partial class HTTPSendClient
     {
         var data = ReadNotice<CheatData>("Cheat", jsoninfo) ?? new();
         GameLogic.bCheat = true;
-        ShowNotice("first_login_title", "Tips_CheatNotice", LocalSave.Instance.GetServerUserIDSub(data.user_id));
+        ShowNotice(TextOf("first_login_title"), TextOf("Tips_CheatNotice", Save.GetServerUserIDSub(data.user_id)));
     }
 
     /// <summary>Tells the player how long the server will be away. The notice cannot be closed.</summary>
@@ -21,15 +22,15 @@ public sealed partial class HTTPSendClient
             ? (long)(data.finish_time_stamp - data.server_time)
             : AssumedMaintenanceSeconds;
         seconds = Math.Clamp(seconds, 0, int.MaxValue);
-        ShowNotice("server_maintain_title", "server_maintain_info", GameLogic.Hold.Language.GetServerMaintain(seconds));
+        ShowNotice(TextOf("server_maintain_title"), TextOf("server_maintain_info", Language.GetServerMaintain(seconds)));
     }
 
     /// <summary>Warns the player that the server did not believe one request.</summary>
     public static void show_request_cheat_once(NetCacheOne senddata, string jsoninfo)
     {
         var data = ReadNotice<CheatOnceData>("Cheat_once", jsoninfo) ?? new();
-        string user = LocalSave.Instance.GetServerUserIDSub(data.user_id);
-        ShowNotice("popwindow_title_tips", "popwindow_content_cheat_once", user, buttonId: "popwindow_sure");
+        string user = Save.GetServerUserIDSub(data.user_id);
+        ShowNotice(TextOf("popwindow_title_tips"), TextOf("popwindow_content_cheat_once", user), TextOf("popwindow_sure"));
         int kind = senddata.data is CReqItemPacket items ? (int)items.m_nPacketType : 0;
         SdkManager.send_cheat_once(user, senddata.sendcode, kind, data.type, data.realvalue, data.referencevalue);
     }
@@ -48,22 +49,8 @@ public sealed partial class HTTPSendClient
         }
     }
 
-    private static void ShowNotice(string titleId, string contentId, string argument, string? buttonId = null)
-    {
-        var language = GameLogic.Hold.Language;
-        string button = buttonId is null ? "" : Text(buttonId);
-        WindowUI.ShowPopWindowOneUI(
-            Text(titleId),
-            Text(contentId, argument),
-            button,
-            false,
-            () => { },
-            buttonId != null
-        );
-
-        string Text(string id, params object[] args) =>
-            language.GetLanguageUpdate(language.GetLanguageByTIDNotArabic(id, args));
-    }
+    private static void ShowNotice(string title, string content, string button = "") =>
+        WindowUI.ShowPopWindowOneUI(title, content, button, false, null, showsurebutton: button != "");
 
     public sealed class CheatData
     {

@@ -84,7 +84,8 @@ public sealed class BattleRebornUICtrl : MediatorCtrlBase
 
     protected override void OnTick()
     {
-        if (!bStart)
+        // The offer waits for a player who is in another window.
+        if (!bStart || App.InBackground)
             return;
         starttime -= Clock.UnscaledDelta;
         // The last second is shown as 0.
