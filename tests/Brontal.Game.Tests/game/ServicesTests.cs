@@ -31,6 +31,7 @@ public class ServicesTests
         {
             game.StartChapter();
             game.NextRoom();
+            game.NextRoom();
             Assert.Equal(1, Battle.GetLayer());
             game.EndBattle();
 

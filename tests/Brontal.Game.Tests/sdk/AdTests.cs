@@ -53,6 +53,17 @@ public class AdTests
         });
 
     [Fact]
+    public void A_provider_that_needs_consent_gets_it_from_the_dialog_after_start_up() =>
+        Scenario.Run(game =>
+        {
+            Settings.Set("ads.consent_required", "true");
+            game.LogIn();
+            game.Press(game.WaitFor<GDPRUICtrl>().Button_Agree);
+            Assert.False(AdsRequestHelper.Provider.ConsentApplies);
+            Assert.True(ApplicationEvent.Instance.OnlyMain);
+        });
+
+    [Fact]
     public void A_listener_that_leaves_during_a_delivery_does_not_end_it_for_the_others()
     {
         var router = new AdsRequestHelper.CallbackRouter();

@@ -31,6 +31,16 @@ internal sealed class WaitingShot : IShot
         game.Snap("waiting-maintenance");
         WindowUI.CloseWindow(WindowID.WindowID_ServerAssert);
 
+        HTTPSendClient.show_server_maintain("""{ "finish_time_stamp": 7200 }""");
+        game.Wait(seconds: 1);
+        game.Snap("waiting-notice");
+        WindowUI.CloseWindow(WindowID.WindowID_PopWindowOne);
+
+        WindowUI.ShowWindow(WindowID.WindowID_GDPR);
+        game.Wait(seconds: 1);
+        game.Snap("waiting-consent");
+        WindowUI.CloseWindow(WindowID.WindowID_GDPR);
+
         WindowUI.ShowAdInsideUI(default, null);
         game.Wait(seconds: 2);
         game.Snap("waiting-ad");
@@ -43,7 +53,7 @@ internal sealed class WidgetsShot : IShot
     public void Take(GameDriver game)
     {
         game.LogIn();
-        WindowUI.CloseWindow(WindowID.WindowID_Login);
+        WindowUI.CloseCurrency();
         var badges = Enum.GetValues<RedNodeType>()[1..];
         var page = Kit.Group(
             Kit.Backdrop(),
@@ -73,7 +83,7 @@ internal sealed class WidgetsShot : IShot
         WindowUI.ShowCurrency();
         LocalSave.Instance.Modify_Key(-25, over: true);
         LocalSave.Instance.Modify_Gold(12345);
-        CurrencyFlyCtrl.PlayGet(CurrencyType.Gold, 12, new Vector3(200f, 760f, 0f));
+        CurrencyFlyCtrl.PlayGet(CurrencyType.Gold, 12, new Vector3(160f, 470f, 0f));
         game.Wait(seconds: 0.6f);
         TipsUIManager.Instance.Show(ETips.Tips_NetError);
         game.Wait(seconds: 0.4f);

@@ -13,6 +13,7 @@ public static class DialogPanels
         Templates.Register("UIPanel/RateUIPanel", Rating);
         Templates.Register("UIPanel/ForceUpdateUIPanel", ForceUpdate);
         Templates.Register("UIPanel/ChangeAccountUIPanel", ChangeAccount);
+        Templates.Register("UIPanel/GDPRUIPanel", Consent);
         Templates.Register("UIPanel/TestNoticeUIPanel", Notice);
     }
 
@@ -78,6 +79,24 @@ public static class DialogPanels
         var ctrl = new ChangeAccountUICtrl();
         var button = Kit.Primary(out ctrl.Button_Sure, out ctrl.Text_Sure);
         return Alert(ctrl, Icons.Warning, out ctrl.Text_Title, out ctrl.Text_Content, button);
+    }
+
+    private static RectNode Consent()
+    {
+        var ctrl = new GDPRUICtrl();
+        var dialog = Kit.Dialog(
+            new(620f, 600f),
+            out ctrl.Text_Title,
+            Kit.Body(out ctrl.Text_Content).Size(510f, 200f).Top(200f),
+            Kit.Row(
+                    16f,
+                    Kit.Secondary(out ctrl.Button_Service, out ctrl.Text_Service).Font(24),
+                    Kit.Secondary(out ctrl.Button_Privacy, out ctrl.Text_Privacy).Font(24)
+                )
+                .Bottom(222f),
+            Kit.Primary(out ctrl.Button_Agree, out ctrl.Text_Agree).Bottom(ButtonLevel)
+        );
+        return Kit.Panel(ctrl, Kit.Dim(), dialog);
     }
 
     /// <summary>A picture, a text and a button. If the button is hidden, the others take up its room.</summary>

@@ -3,7 +3,7 @@ namespace Brontal;
 /// <summary>A line of the battle screen that shows how an achievement's condition stands.</summary>
 public class BattleConditionUIBase : Component
 {
-    public LocalSave.AchieveDataOne mData = null!;
+    public LocalSave.AchieveDataOne? mData;
 
     public void Init(LocalSave.AchieveDataOne data)
     {

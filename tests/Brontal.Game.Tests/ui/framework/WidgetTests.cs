@@ -20,6 +20,7 @@ public class WidgetTests
             FlyingKeysAreCreditedOnce(game);
             TheBarCreditsTheKeysThatRefilledWhileItWasAway(game);
             AVariantOfTheBarCanBeClosed();
+            ADownloadThatCannotStartOffersARetryAndNoRestart(game);
         });
 
     private static void AButtonActsOnceForADoubleClickAndNeverWhenDisabled(GameDriver game)
@@ -95,7 +96,7 @@ public class WidgetTests
 
     private static void AStillMessageLeavesNothingBehind(GameDriver game)
     {
-        int Canvases() => game.World.Roots.Count(root => root.Get<Canvas>() != null);
+        int Canvases() => game.World.Roots.ToArray().Count(root => root.Get<Canvas>() != null);
         int before = Canvases();
         TipsUIManager.Instance.Show("Still", y: 400f);
         Assert.Equal(before + 1, Canvases());
@@ -131,6 +132,16 @@ public class WidgetTests
         Assert.True(Facade.Instance.HasMediator(CurrencyModuleMediator.NAME));
         WindowUI.CloseWindow(WindowID.WindowID_CurrencyBattleKey);
         Assert.False(Facade.Instance.HasMediator(CurrencyModuleMediator.NAME));
+    }
+
+    private static void ADownloadThatCannotStartOffersARetryAndNoRestart(GameDriver game)
+    {
+        game.Process.Server.Stop();
+        TitlePanels.Download(out var screen).Active = true;
+        screen.onDownloadFinish = () => Assert.Fail("restarted");
+        screen.start_download();
+        game.Step();
+        Assert.True(screen.Button_Retry.Node.Active);
     }
 
     private static Node Show(GameDriver game, RectNode view)
