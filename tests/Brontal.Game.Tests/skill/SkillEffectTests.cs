@@ -23,6 +23,7 @@ public class SkillEffectTests
                 A_quick_room_does_not_cut_the_next_rooms_opening_bonus_short,
                 A_companion_learned_at_a_level_up_comes_gets_a_twin_and_can_heal_its_master,
                 Healing_kills_work_from_the_moment_that_they_are_learned,
+                Old_stories_make_each_orb_worth_more,
                 No_blast_goes_off_for_a_monster_that_is_gone,
                 A_faulty_row_is_reported_and_skipped_and_the_rest_of_the_skill_works,
                 Screens_stop_shots_also_after_a_stay_in_the_pool,
@@ -107,6 +108,13 @@ public class SkillEffectTests
         Assert.Empty(Headings(1037, ["0.5"], () => game.Wait(1f)));
         Assert.Equal([45, 90, 135], Headings(1037, ["0.5"], () => game.Hold(Key.D, 0.7f)));
 
+        hero.m_AttackCtrl.SetRotate(90f);
+        game.Step();
+        Assert.Equal([90, 90], Headings(1046, [], () => hero.Event_OnAttack!()));
+        hero.m_HatredTarget = arena.Dummy(9, 2);
+        Assert.NotEmpty(Headings(1074, [], () => hero.Event_OnAttack!()));
+        Assert.All(log.Shots[..2], shot => Assert.InRange(MathF.Abs(shot.Angle), 159f, 180f));
+
         int[] Headings(int effect, string[] args, Action cue)
         {
             log.Shots.Clear();
@@ -174,6 +182,29 @@ public class SkillEffectTests
         arena.Teach(1000023);
         Arena.Kill(arena.Dummy(5, 2));
         Assert.InRange(Lost(arena.Hero), 85, 95);
+
+        long alone = arena.Hero.m_EntityData.attribute.KillVampireResult;
+        arena.Give("KillVampire% + 0.5");
+        Assert.True(arena.Hero.m_EntityData.attribute.KillVampireResult > alone, "Gear adds to the skill.");
+    }
+
+    private static void Old_stories_make_each_orb_worth_more(GameDriver game)
+    {
+        var arena = Quiet(game);
+        var data = arena.Hero.m_EntityData;
+        data.MaxLevel++;
+        float plain = ExpAfterAnOrb();
+        arena.Teach(1000042);
+        Assert.Equal(2.3f, ExpAfterAnOrb() / plain, 0.01f);
+
+        float ExpAfterAnOrb()
+        {
+            data.ExcuteAttributes("Exp + 2");
+            game.Wait(1f);
+            // The total catches up with the bar at the next gain.
+            data.AddExp(0f);
+            return data.Exp;
+        }
     }
 
     private static void No_blast_goes_off_for_a_monster_that_is_gone(GameDriver game)

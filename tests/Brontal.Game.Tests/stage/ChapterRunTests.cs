@@ -46,8 +46,10 @@ public class ChapterRunTests
             var arena = game.StartArena(chapter: 3);
             arena.Protect();
             arena.Disarm();
+            StepIntoTheMiddle(game);
             game.NextRoom();
             game.Wait(2f);
+            Assert.False(game.Hero.GetAbsorbEnable());
             Assert.Empty(game.Monsters);
             Assert.False(Rooms.IsDoorOpen());
 

@@ -16,7 +16,8 @@ public sealed class ProjectileTests
                 PiercingBouncingAndReboundingEachTakeTheirShareOfTheDamage,
                 SideShotsAndSplashReachThoseBesideAndBehindTheOneHit,
                 SwollenShotsHitHarderByTheirSizeAtTheHitAlone,
-                AStandingHazardHurtsOnEntryAndThenOnceASecond
+                AStandingHazardHurtsOnEntryAndThenOnceASecond,
+                TheThreadBetweenTwoArrowsCutsOnceWhomItCrosses
             )
         );
 
@@ -25,7 +26,8 @@ public sealed class ProjectileTests
         Scenario.Run(game =>
             game.InSeparateBattles(
                 NoShotPassesThroughAWallHoweverFastOrSlow,
-                AShotReboundsOnceFromARowOfStonesEvenAtASeam
+                AShotReboundsOnceFromARowOfStonesEvenAtASeam,
+                GhostArrowsPassStonesButNotTheOuterWall
             )
         );
 
@@ -311,6 +313,34 @@ public sealed class ProjectileTests
             game.Wait(0.6f);
             Assert.Equal(arena.PlaceOf(8, 8).X, drifter.Node.Position.X, 0.01f);
         }
+    }
+
+    private static void TheThreadBetweenTwoArrowsCutsOnceWhomItCrosses(GameDriver game)
+    {
+        var arena = Quiet(game);
+        var hits = Watch(arena.Dummy(5, 5, Tough, Scarecrow), arena.Dummy(5, 1, Tough, Scarecrow));
+        arena.Teach(1000051);
+        var first = Fire(arena.Hero, Arrow, arena.PlaceOf(1, 3), 90f);
+        Fire(arena.Hero, Arrow, arena.PlaceOf(1, 7), 90f).SetLastBullet(first);
+        game.Wait(1f);
+        Assert.Equal(0, Assert.Single(hits).Who);
+    }
+
+    private static void GhostArrowsPassStonesButNotTheOuterWall(GameDriver game)
+    {
+        var arena = Quiet(game);
+        arena.Place(Stone, 4, 5);
+        var hits = Watch(arena.Dummy(7, 5, Tough, Scarecrow));
+        Fire(arena.Hero, Arrow, arena.PlaceOf(1, 5), 90f);
+        game.Wait(1f);
+        Assert.Empty(hits);
+
+        arena.Teach(1000203);
+        Fire(arena.Hero, Arrow, arena.PlaceOf(1, 5), 90f);
+        var outward = Fire(arena.Hero, Arrow, arena.PlaceOf(1, 5), 270f);
+        game.Wait(0.6f);
+        Assert.Single(hits);
+        Assert.InRange(outward.Node.Position.X, arena.PlaceOf(0, 5).X - 2f, arena.PlaceOf(0, 5).X);
     }
 
     /// <summary>The hero stands unarmed in a corner and never lands a critical hit.</summary>

@@ -64,6 +64,6 @@ public sealed partial class EntityData
     private void TakeOrb(long value)
     {
         Battle.AddGold((GameLogic.SelfAttribute.InGameExp.Value + 1f) * value * Battle.mModeData.GetGoldRatio());
-        AddExp(GameConfig.MapGood.GetExpGet() * value);
+        AddExp(GameConfig.MapGood.GetExpGet() * (1f + attribute.ExpGet.Value) * value);
     }
 }

@@ -124,7 +124,8 @@ public sealed partial class EntityManager
     private static bool IsFighting(EntityBase entity) =>
         !entity.IsDestroyed && entity.Node.ActiveInHierarchy && !entity.GetIsDead();
 
-    private static bool IsExposed(EntityBase entity) =>
+    /// <summary>Alive, in view and open to hits.</summary>
+    public static bool IsExposed(EntityBase entity) =>
         IsFighting(entity) && entity.GetIsInCamera() && entity.GetColliderEnable();
 
     private bool IsExposedEnemy(EntityBase entity) => IsExposed(entity) && !GameLogic.IsSameTeam(entity, Self);

@@ -98,7 +98,8 @@ public sealed class GameLauncher : Component
 
     private static BulletBase? MakeBullet(int id)
     {
-        var made = ResourceManager.Load(Utils.FormatString("Game/Bullet/Bullet{0}", id))?.Instantiate();
+        var template = ResourceManager.Load(Utils.FormatString("Game/Bullet/Bullet{0}", id));
+        var made = template?.Instantiate(LRUObjectPool<BulletBase>.transParent);
         if (made?.Get<BulletBase>() is { } bullet)
             return bullet;
         string fault = made is null ? "{0} do not in Bullet." : "{0} b == null.";

@@ -19,14 +19,8 @@ public sealed class SkillAlone1046 : AttackEffect
     {
         float heading = m_Entity.eulerAngles.Y;
         var offsetpos = Vector3.FromHeading(heading + 90f);
-        CreateBullet(m_Entity.position - offsetpos, heading);
-        CreateBullet(m_Entity.position + offsetpos, heading);
-    }
-
-    private void CreateBullet(Vector3 position, float heading)
-    {
-        if (Launch(Shot, position, heading) is { } bullet)
-            Arm(bullet, Shot);
+        Fire(Shot, m_Entity.position - offsetpos, heading);
+        Fire(Shot, m_Entity.position + offsetpos, heading);
     }
 }
 
@@ -47,9 +41,7 @@ public sealed class SkillAlone1074 : AttackEffect
         var target = m_Entity.m_HatredTarget;
         if (target == null)
             return;
-        if (Launch(Shot, m_Entity.m_Body.LeftBullet.Position, m_Entity.eulerAngles.Y + offset) is not { } bullet)
-            return;
-        Arm(bullet, Shot);
+        var bullet = Fire(Shot, m_Entity.m_Body.LeftBullet.Position, m_Entity.eulerAngles.Y + offset);
         (bullet as Bullet3006)?.SetEndPos(target.position, offset);
     }
 }

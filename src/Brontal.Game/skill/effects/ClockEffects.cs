@@ -62,11 +62,7 @@ public sealed class SkillAlone1044 : ClockEffect
     {
         if (child == null || NearestEnemy(Range) is not { } target)
             return;
-        if (Bullets.CreateBullet(m_Entity, Shot) is not { } bullet)
-            return;
-        bullet.Node.Position = child.Position;
-        bullet.Node.LookAt(target.position);
-        Arm(bullet, Shot);
+        Fire(Shot, child.Position, Utils.getAngle(target.position - child.Position))?.Node.LookAt(target.position);
     }
 }
 

@@ -17,7 +17,7 @@ public sealed class SkillAlone1006 : SkillAloneBase
     protected override void OnUninstall() => OwnerData.Modify_HP2Attack(-ratio);
 }
 
-/// <summary>Each kill heals the owner.</summary>
+/// <summary>Each kill heals the owner. The share adds to any that his gear gives.</summary>
 public sealed class SkillAlone1010 : SkillAloneBase
 {
     private int value;
@@ -32,7 +32,7 @@ public sealed class SkillAlone1010 : SkillAloneBase
 
     private void Change(int percent)
     {
-        OwnerData.attribute.KillVampirePercent.UpdateValuePercent(percent);
+        OwnerData.attribute.KillVampirePercent.UpdateValueCount(percent);
         OwnerData.attribute.UpdateKillVampireResult();
     }
 }
@@ -52,7 +52,7 @@ public sealed class SkillAlone1011 : SkillAloneBase
 
     private void Change(long percent)
     {
-        OwnerData.attribute.HitVampirePercent.UpdateValuePercent(percent);
+        OwnerData.attribute.HitVampirePercent.UpdateValueCount(percent);
         OwnerData.attribute.UpdateHitVampireResult();
     }
 }

@@ -17,7 +17,7 @@ public sealed class SkillAlone1049 : SkillAloneBase;
 /// <summary>Thorns around the owner hurt whoever strikes him.</summary>
 public sealed class SkillAlone1068 : SkillAloneBase;
 
-/// <summary>The owner finds more hearts.</summary>
+/// <summary>The owner is healed more.</summary>
 public sealed class SkillAlone3004 : SkillAloneBase;
 
 /// <summary>The owner learns faster.</summary>

@@ -82,8 +82,8 @@ public sealed partial class MapCreator
             return;
         waveroom_createnext_wave();
         // On a map without waves nobody will die to open the door.
-        if (waveroom_is_clear())
-            GameLogic.Release.Mode.RoomGenerate?.CheckOpenDoor();
+        if (waveroom_is_clear() && GameLogic.Release.Mode.RoomGenerate is { } rooms && !rooms.IsDoorOpen())
+            rooms.CheckOpenDoor();
     }
 
     public void waveroom_createnext_wave()

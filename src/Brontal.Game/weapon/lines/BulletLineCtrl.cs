@@ -1,13 +1,16 @@
 namespace Brontal;
 
-/// <summary>The line that joins two shots of one shooter, until either ends.</summary>
+/// <summary>The line that joins two shots of one shooter, until either ends. It cuts each enemy that it crosses, once.</summary>
 public sealed class BulletLineCtrl : Component
 {
     private const float LongestLine = 1000f;
+    private const float Reach = 0.5f;
+    private const float ShareOfAttack = 0.3f;
 
     /// <summary>Called when the line ends.</summary>
     public Action? mOverDistanceEvent;
 
+    private readonly List<EntityBase> cut = [];
     private Node mBulletLineStart = null!;
     private Node mBulletLineEnd = null!;
     private LineRenderer mBulletLining = null!;
@@ -26,6 +29,7 @@ public sealed class BulletLineCtrl : Component
         (mBullet, mLastBullet, lastFlight) = (bullet, lastbullet, lastbullet.bulletids);
         (bStart, bOverDistance) = (true, false);
         Node.Position = Vector3.Zero;
+        cut.Clear();
     }
 
     public bool IsOverDistance() => bOverDistance;
@@ -70,9 +74,35 @@ public sealed class BulletLineCtrl : Component
         var (from, to) = (mBullet.Node.Position, mLastBullet.Node.Position);
         bOverDistance = Vector3.Distance(from, to) > LongestLine;
         if (bOverDistance)
+        {
             Cache();
-        else
-            Draw(from, to);
+            return;
+        }
+        Draw(from, to);
+        if (mBullet.m_Entity is { IsDestroyed: false } shooter)
+            Cut(shooter, from.XZ, to.XZ);
+    }
+
+    private static float DistanceToLine(Vector2 point, Vector2 from, Vector2 to)
+    {
+        var span = to - from;
+        float along = span == Vector2.Zero ? 0f : Vector2.Dot(point - from, span) / span.LengthSquared();
+        return Vector2.Distance(point, from + span * MathZor.Clamp01(along));
+    }
+
+    private void Cut(EntityBase shooter, Vector2 from, Vector2 to)
+    {
+        // Walk a copy: a cut that kills changes the list.
+        using var enemies = Snapshot<EntityBase>.Of(GameLogic.Release.Entity.GetTargetList(shooter, false));
+        foreach (var enemy in enemies.Items)
+        {
+            if (!EntityManager.IsExposed(enemy) || cut.Contains(enemy))
+                continue;
+            if (DistanceToLine(enemy.position.XZ, from, to) > Reach)
+                continue;
+            cut.Add(enemy);
+            GameLogic.SendHit_Skill(enemy, -MathZor.CeilToInt(ShareOfAttack * shooter.m_EntityData.GetAttackBase()));
+        }
     }
 
     private void Draw(Vector3 from, Vector3 to)

@@ -33,6 +33,11 @@ public partial class BulletBase
     protected int sphereListCount => sphereList.Length;
     protected int capsuleListCount => capsuleList.Length;
 
+    private int SweepMask =>
+        mBulletTransmit is { mThroughStones: > 0 } && !m_Data.bThroughWall
+            ? LayerManager.GetBullet(LayerManager.BulletLayer.eOnlyOut)
+            : m_Data.GetLayer();
+
     /// <summary>Switches the projectile's own colliders, and with them its sweep.</summary>
     public virtual void BoxEnable(bool enable)
     {
@@ -142,7 +147,7 @@ public partial class BulletBase
             return;
         float back = Maths.Clamp(ahead, 0f, LongestRayLookBack);
         var from = Node.Position - moveDirection.Normalized * back;
-        Note(ZorPhysics.RaycastAll(from, moveDirection, ahead + back, m_Data.GetLayer(), TriggerTest_Hits), back);
+        Note(ZorPhysics.RaycastAll(from, moveDirection, ahead + back, SweepMask, TriggerTest_Hits), back);
     }
 
     private void CastShape(float ahead, float back)
@@ -150,7 +155,7 @@ public partial class BulletBase
         var from = Node.Position - moveDirection * back;
         float scale = Node.LocalScale.X;
         float length = ahead + back;
-        int mask = m_Data.GetLayer();
+        int mask = SweepMask;
         var hits = TriggerTest_Hits;
         if (boxListCount > 0)
         {

@@ -28,6 +28,9 @@ public sealed class BulletTransmit
     /// <summary>Above 0, the first hit splashes on those behind.</summary>
     public int mHitSputter;
 
+    /// <summary>Above 0, only the room's outer walls stop the projectile.</summary>
+    public int mThroughStones;
+
     private long attack;
     private List<int>? mDebuffList;
 
@@ -59,7 +62,7 @@ public sealed class BulletTransmit
     public void Clear()
     {
         (m_Entity is null ? NobodysSet : BareSet(m_Entity.m_Data.CharID)).AttributeTo(attribute);
-        mThroughEnemy = mHitCreate2 = 0;
+        mThroughEnemy = mThroughStones = mHitCreate2 = 0;
         mDebuffList = null;
         trailType = headType = EElementType.eNone;
     }
@@ -123,6 +126,7 @@ public sealed class BulletTransmit
         mDebuffList = entity.GetDebuffList();
         (mHitCreate2, mHitCreate2Percent) = (data.HitCreate2, data.mHitCreate2Percent);
         mHitSputter = data.BulletSputter;
+        mThroughStones = data.BulletThroughCount;
         (trailType, headType) = (data.ArrowTrailType, data.ArrowHeadType);
     }
 }

@@ -25,17 +25,21 @@ public class WeaponSprintBase : WeaponBase
     {
         Updater.AddUpdate(nameof(WeaponSprintBase), OnUpdate);
         OnAttackStartStartAction = StartDash;
-        OnAttackStartEndAction = () => bStart = false;
+        OnAttackStartEndAction = EndDash;
     }
 
     protected override void OnUnInstall()
     {
         Updater.RemoveUpdate(nameof(WeaponSprintBase), OnUpdate);
         OnAttackStartStartAction = OnAttackStartEndAction = null;
+        EndDash();
     }
 
     /// <summary>In each frame of the lunge, with the length of that frame's step.</summary>
     protected virtual void OnUpdateMove(float currentdis) { }
+
+    /// <summary>The wind-up is over or was broken off, perhaps in the middle of the lunge.</summary>
+    protected virtual void EndDash() => bStart = false;
 
     private void StartDash()
     {

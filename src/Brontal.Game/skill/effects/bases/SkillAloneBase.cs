@@ -75,15 +75,6 @@ public class SkillAloneBase : AttributeCtrlBase
     protected BulletBase? Fire(int bulletid, Vector3 position, float heading) =>
         Bullets.CreateBullet(m_Entity, bulletid, position, heading);
 
-    /// <summary>Like <see cref="Fire"/>, for a shot that is started before it is placed and has yet to be armed.</summary>
-    protected BulletBase? Launch(int bulletid, Vector3 position, float heading)
-    {
-        var bullet = Bullets.CreateBullet(m_Entity, bulletid);
-        bullet?.Node.Position = position;
-        bullet?.Node.Rotation = Quaternion.FromEuler(0f, heading, 0f);
-        return bullet;
-    }
-
     /// <summary>Makes a shot hit for a share of the owner's attack, whatever its row says.</summary>
     protected void SetAttack(BulletBase? bullet, float ratio) =>
         bullet?.mBulletTransmit?.SetAttack(ShareOfAttack(ratio));

@@ -139,4 +139,12 @@ public sealed class Weapon1082 : WeaponSprintBase
         airborne = percent < 1f;
         m_Entity.SetPosition(m_Entity.position.WithY(curve.Evaluate(percent) * LeapHeight));
     }
+
+    protected override void EndDash()
+    {
+        base.EndDash();
+        if (airborne && m_Entity != null)
+            m_Entity.SetPosition(m_Entity.position.WithY(0f));
+        airborne = false;
+    }
 }
