@@ -53,7 +53,7 @@ public class ServicesTests
         });
 
     [Fact]
-    public void A_link_is_followed_once_and_a_second_start_up_keeps_the_first_ones_services() =>
+    public void A_link_does_no_harm_and_a_second_start_up_keeps_the_first_ones_services() =>
         Scenario.Run(game =>
         {
             Assert.Equal(("character", "2"), DeepLinkMgr.Parse("a=b=c&value=1&type=character&value=2"));

@@ -34,6 +34,6 @@ public class LostLedgerTests
         });
 
         Assert.NotEmpty(Directory.GetFiles(Directory.GetDirectories(scenario.DataFolder, "before-restore-*").Single()));
-        Assert.Equal(damaged, Directory.GetFiles(Path.GetDirectoryName(ledger)!, "ledger.db?*").Any());
+        Assert.Equal(damaged, Directory.GetFiles(Path.GetDirectoryName(ledger)!, "ledger.db*").Length > 1);
     }
 }

@@ -68,18 +68,30 @@ public class OfflineQueueTests
     public void A_run_before_the_very_first_login_belongs_to_the_account_that_it_brings() =>
         Scenario.Run(game =>
         {
-            Settings.Set(NetSettings.Embedded, "false");
-            Network.Reachability = Reachability.None;
-            PlayerPrefsEncrypt.SetInt(AppFacade.IntroSeenKey, 0);
-            game.Launch();
-            game.WaitUntil(() => GameLogic.bInitSuccess);
-            WinRun(gold: 70);
-            game.Wait(seconds: 2);
+            WinRunWithoutEverLoggingIn(game);
 
             game.Process.Server.Start();
             game.WaitForServer();
             AssertOneRunCredited();
         });
+
+    [Fact]
+    public void A_run_before_the_very_first_login_is_on_disk_at_every_moment()
+    {
+        using var scenario = new Scenario();
+        scenario.Play(WinRunWithoutEverLoggingIn);
+        scenario.Play(game =>
+        {
+            static bool IsStoredUnder(ulong account) =>
+                NetCacheFile.Parse(FileUtils.GetXmlFileString(NetCaches.GetFileName(account))).Count > 0;
+
+            game.Launch();
+            game.WaitUntil(() => !IsStoredUnder(0));
+            Assert.True(IsStoredUnder(LocalSave.Instance.GetServerUserID()));
+            game.WaitForServer();
+            AssertOneRunCredited();
+        });
+    }
 
     [Fact]
     public void A_callback_that_throws_and_a_request_that_cannot_be_queued_leave_the_queue_running() =>
@@ -101,6 +113,17 @@ public class OfflineQueueTests
             game.WaitForServer();
             AssertOneRunCredited();
         });
+
+    private static void WinRunWithoutEverLoggingIn(GameDriver game)
+    {
+            Settings.Set(NetSettings.Embedded, "false");
+            Network.Reachability = Reachability.None;
+            PlayerPrefsEncrypt.SetInt(AppFacade.IntroSeenKey, 0);
+            game.Launch();
+            game.WaitUntil(() => GameLogic.bInitSuccess);
+            WinRun(gold: 70);
+            game.Wait(seconds: 2);
+    }
 
     private static void AssertOneRunCredited()
     {
