@@ -19,7 +19,8 @@ public sealed partial class GameDriver
     }
 
     public static bool IsInReach(Node node) =>
-        Screen.Bounds.Contains(MiddleOf(node)) && PointerEvents.Current.Hit(MiddleOf(node))?.Node.IsWithin(node) == true;
+        Screen.Bounds.Contains(MiddleOf(node))
+        && PointerEvents.Current.Hit(MiddleOf(node))?.Node.IsWithin(node) == true;
 
     /// <summary>Records a run through the newest chapter's last room, and comes back to a fresh main screen.</summary>
     public void FinishChapter(int chapter)

@@ -43,7 +43,9 @@ public sealed partial class GameDriver
             new(PropType.eCurrency, (int)CurrencyType.Gold, gold),
             new(PropType.eCurrency, (int)CurrencyType.LevelExp, experience),
             .. outfit.Select(piece => new Drop_DropModel.DropData(PropType.eEquip, piece + quality - 1, 1)),
-            .. Enumerable.Range(30101, 4).Select(scroll => new Drop_DropModel.DropData(PropType.eEquip, scroll, scrolls)),
+            .. Enumerable
+                .Range(30101, 4)
+                .Select(scroll => new Drop_DropModel.DropData(PropType.eEquip, scroll, scrolls)),
         ];
     }
 }

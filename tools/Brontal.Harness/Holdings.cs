@@ -16,9 +16,15 @@ public static class Holdings
             $"level {save.GetLevel()}+{save.GetExp()}, best room {save.mStage.MaxLevel}, chests {save.mStage.BoxLayerID}",
             $"open {save.mGuideData.mGameSystemMask}, key ads {save.UserInfo_GetAdKeyCount()}",
             List("boxes", boxes.Select(box => $"{box} {save.GetDiamondExtraCount(box)}")),
-            List("items", items.Select(item => $"{item.EquipID} level {item.Level} x{item.Count} slot {item.WearIndex}")),
+            List(
+                "items",
+                items.Select(item => $"{item.EquipID} level {item.Level} x{item.Count} slot {item.WearIndex}")
+            ),
             List("heroes", save.mCharacter.characterDic.Values.Select(hero => $"{hero.id} level {hero.level}")),
-            List($"{save.Card_GetRandomCount()} draws", save.GetCards().Values.Select(card => $"{card.CardID} {card.level}"))
+            List(
+                $"{save.Card_GetRandomCount()} draws",
+                save.GetCards().Values.Select(card => $"{card.CardID} {card.level}")
+            )
         );
     }
 

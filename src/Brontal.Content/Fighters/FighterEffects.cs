@@ -25,7 +25,10 @@ public static class FighterEffects
         Add("Banish", () => Fx.Once(Fx.Flash(Storm, 2.4f), Fx.Stars(Spark, 9), Fx.Shockwave(Storm)));
         Add("EliteStrike", EliteStrike);
         Add("Gilding", () => Fx.Group(Fx.Motes(Fx.Gold)));
-        Add("Heal", () => Fx.Once(Fx.Flash(Life.Color.WithAlpha(0.5f), 2.4f, 0.4f), Updraft("plus", Life, 0.42f, 0.45f)));
+        Add(
+            "Heal",
+            () => Fx.Once(Fx.Flash(Life.Color.WithAlpha(0.5f), 2.4f, 0.4f), Updraft("plus", Life, 0.42f, 0.45f))
+        );
         Add("Shield", Shield);
         Add("Revive", () => Blessing(Spark, 3.2f));
         Add("LevelUp", () => Blessing(Frost, 2.2f));
@@ -65,7 +68,9 @@ public static class FighterEffects
             Fx.Shockwave(paint, radius, 0.55f),
             Fx.Shockwave(Fx.Gold, radius * 0.7f, 0.55f).After(0.15f),
             Fx.Flash(paint, radius * 2f, 0.5f).OnLayer(SortingLayers.Shadow, 2),
-            Fx.Swell("column", paint.Color.WithAlpha(0.55f), 1.5f, 2.1f, 0.7f).Tuned(each => each.Additive = true).At(0f, 3.2f, 0f),
+            Fx.Swell("column", paint.Color.WithAlpha(0.55f), 1.5f, 2.1f, 0.7f)
+                .Tuned(each => each.Additive = true)
+                .At(0f, 3.2f, 0f),
             Updraft("star", Fx.Gold, 0.5f, 0.6f).Tuned(each => (each.Speed, each.Rate) = ((3f, 6f), 36f))
         );
 

@@ -37,7 +37,9 @@ public static class FloorMarks
     /// <summary>The earth that a rooted monster stands in.</summary>
     private static Node Mound()
     {
-        var mound = Solids.Group(Solids.Dome(0.7f, 0.2f, 0x7a5a3c), Solids.Rock(0.16f, 0x9a8a74).At(0f, 0.05f, 0.66f).Around(7)).ToNode();
+        var mound = Solids
+            .Group(Solids.Dome(0.7f, 0.2f, 0x7a5a3c), Solids.Rock(0.16f, 0x9a8a74).At(0f, 0.05f, 0.66f).Around(7))
+            .ToNode();
         return mound.Carrying(new Entity3097BaseCtrl { mesh = mound.GetInChildren<MeshRenderer>() });
     }
 

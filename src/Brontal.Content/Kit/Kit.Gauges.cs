@@ -70,12 +70,23 @@ public static partial class Kit
     {
         const float Travel = 56f;
         var states = new StateSet()
-            .Add(new Clip(ToggleCtrl.OffState, 0.12f).Move("Knob", (0f, Travel, 0f, 0f), (1f, 0f)).Fade("Lit", (0f, 1f), (1f, 0f)))
-            .Add(new Clip(ToggleCtrl.OnState, 0.12f).Move("Knob", (0f, 0f), (1f, Travel, 0f, 0f)).Fade("Lit", (0f, 0f), (1f, 1f)));
+            .Add(
+                new Clip(ToggleCtrl.OffState, 0.12f)
+                    .Move("Knob", (0f, Travel, 0f, 0f), (1f, 0f))
+                    .Fade("Lit", (0f, 1f), (1f, 0f))
+            )
+            .Add(
+                new Clip(ToggleCtrl.OnState, 0.12f)
+                    .Move("Knob", (0f, 0f), (1f, Travel, 0f, 0f))
+                    .Fade("Lit", (0f, 0f), (1f, 1f))
+            );
         return Capsule(Art("track"), new(104f, 48f))
             .Named("Switch")
             .Blocking()
-            .With(Capsule(Art("bar", Hue.Green), new(96f, 40f)).Named("Lit"), Picture(Art("knob")).Named("Knob").Left(24f))
+            .With(
+                Capsule(Art("bar", Hue.Green), new(96f, 40f)).Named("Lit"),
+                Picture(Art("knob")).Named("Knob").Left(24f)
+            )
             .Attach(out toggle)
             .Carry(new StatePlayer { States = states })
             .Carry(new ToggleCtrl());

@@ -18,7 +18,10 @@ internal static class Pickups
 
     private static readonly Solid TiltedCoin = Coin.Scaled(1.1f).Turned(30f, 0f, 0f);
 
-    private static readonly Solid Stack = Many(4, i => Coin.At(Scatter(i) * 0.05f, i * 0.1f - 0.2f, Scatter(i + 9) * 0.05f));
+    private static readonly Solid Stack = Many(
+        4,
+        i => Coin.At(Scatter(i) * 0.05f, i * 0.1f - 0.2f, Scatter(i + 9) * 0.05f)
+    );
 
     private static readonly Solid Purse = Group(
         Egg(0.32f, 0.28f, 0.32f, 0xb9773f),
@@ -69,7 +72,9 @@ internal static class Pickups
         var streak = Fx.Beam(trail, 0.3f).Between(Vector3.Zero, -Vector3.UnitZ * 2f).Named("trail").At(0f, 0.34f, 0f);
         streak.Require<LineRenderer>().EndColor = Color.White.WithAlpha(0f);
         return Fx.Group(
-            Fx.Group(spins ? rotate.Spinning(Vector3.UnitY, 1.6f) : rotate.Bobbing(), streak).Named("child").Shadowed(0.26f)
+            Fx.Group(spins ? rotate.Spinning(Vector3.UnitY, 1.6f) : rotate.Bobbing(), streak)
+                .Named("child")
+                .Shadowed(0.26f)
         );
     }
 
@@ -77,7 +82,11 @@ internal static class Pickups
 
     private static Node Item()
     {
-        var item = new FoodEquipBase { effectparent = new Node("glow"), meshparent = new Node("model").At(0f, 0.3f, 0f) };
+        var item = new FoodEquipBase
+        {
+            effectparent = new Node("glow"),
+            meshparent = new Node("model").At(0f, 0.3f, 0f),
+        };
         var icon = Fx.Sign(Icons.Heart, Color.White, 1.05f).Named("sprite").At(0f, 0.3f, 0f);
         var rotate = Fx.Group(icon, item.meshparent).Named("rotate").At(0f, 0.34f, 0f).Bobbing(0.18f);
         return Fx.Group(Fx.Group(rotate).Named("child").Shadowed(0.4f), item.effectparent).Carrying(item);

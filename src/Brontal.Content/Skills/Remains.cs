@@ -13,7 +13,17 @@ internal static class Remains
         Egg(0.55f, 0.42f, 0.45f, 0x8d8ac4).At(0f, 0.12f, 0f),
         Ball(0.36f, 0x7772b0).At(0.52f, 0f, 0f).Mirrored(),
         Egg(0.4f, 0.26f, 0.3f, 0x7772b0).At(0.1f, -0.12f, -0.3f),
-        Plate(0.06f, Thunder, (0.1f, 0f), (-0.16f, -0.36f), (0f, -0.36f), (-0.08f, -0.68f), (0.24f, -0.26f), (0.08f, -0.26f), (0.26f, 0f))
+        Plate(
+                0.06f,
+                Thunder,
+                (0.1f, 0f),
+                (-0.16f, -0.36f),
+                (0f, -0.36f),
+                (-0.08f, -0.68f),
+                (0.24f, -0.26f),
+                (0.08f, -0.26f),
+                (0.26f, 0f)
+            )
             .Glowing()
             .At(0f, -0.25f, -0.45f)
     );
@@ -60,12 +70,16 @@ internal static class Remains
             .Carrying(new SkillCreate1003());
 
     private static Node TurningBeam() =>
-        Fx.Group(Lighthouse.ToNode().Leaning().Shadowed(0.4f).Popping(), Fx.Glow(Fx.Gold, 1.6f).Named("child").At(0f, 1f, 0f))
+        Fx.Group(
+                Lighthouse.ToNode().Leaning().Shadowed(0.4f).Popping(),
+                Fx.Glow(Fx.Gold, 1.6f).Named("child").At(0f, 1f, 0f)
+            )
             .Carrying(new SkillCreate1012());
 
     private static Node SporeCloud() =>
         Fx.Group(
-                Fx.Group(Puffball.ToNode().Pulsing(0.2f, 0.7f), Fx.Mark(Fx.Art("splat"), Poison.Faint(0.4f), 3.2f)).Popping(),
+                Fx.Group(Puffball.ToNode().Pulsing(0.2f, 0.7f), Fx.Mark(Fx.Art("splat"), Poison.Faint(0.4f), 3.2f))
+                    .Popping(),
                 Fx.Smoke(Poison.Faint(0.5f), 1.1f, 1.1f),
                 Bubbles(Poison, 1.1f)
             )
@@ -78,7 +92,8 @@ internal static class Remains
                 new SkillAlone1032GoodCtrl(),
                 Fx.Shockwave(Frost.Lighter(), 2.6f),
                 Fx.Scorch(Frost.Faint(0.5f), 2f, 0.8f),
-                Fx.Burst("skill_snowflake", Color.White, 12, 0.6f, 2.4f, 0.6f).Tuned(each => each.Shape = EmitterShape.Ring),
+                Fx.Burst("skill_snowflake", Color.White, 12, 0.6f, 2.4f, 0.6f)
+                    .Tuned(each => each.Shape = EmitterShape.Ring),
                 Fx.Shards(Frost, 9, 1.3f)
             )
             .Sounding(FreezeSound);

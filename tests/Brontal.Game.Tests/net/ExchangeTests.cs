@@ -110,7 +110,14 @@ public class ExchangeTests
             Assert.Equal(new GameConfig.GameConfigData().key_max, GameConfig.GetMaxKeyCount());
 
             // The expansion file's screen restarts the game on a true.
-            foreach (var (answer, whole) in new[] { (Error, false), (Sending([1], bytesWithheld: 1), false), (Sending([1]), true) })
+            foreach (
+                var (answer, whole) in new[]
+                {
+                    (Error, false),
+                    (Sending([1], bytesWithheld: 1), false),
+                    (Sending([1]), true),
+                }
+            )
             {
                 List<bool> outcomes = [];
                 server.Answer(answer);
@@ -187,7 +194,14 @@ public class ExchangeTests
     private static void ACutOffItemReplyIsAFailureAndAddsNothing(GameDriver game, ScriptedServer server)
     {
         string before = Holdings.Now();
-        var bow = new CEquipmentItem { m_nUniqueID = "bow", m_nRowID = 99, m_nEquipID = Account.FirstWeapon, m_nLevel = 1, m_nFragment = 1 };
+        var bow = new CEquipmentItem
+        {
+            m_nUniqueID = "bow",
+            m_nRowID = 99,
+            m_nEquipID = Account.FirstWeapon,
+            m_nLevel = 1,
+            m_nFragment = 1,
+        };
         byte[] whole = Replies.Items(new CEquipTrans(), CReqItemPacket.eItemType.EEquipItemTrans, [bow]);
 
         server.Answer(Sending(whole[..^3]), Sending(whole));
@@ -198,7 +212,12 @@ public class ExchangeTests
     }
 
     private static RequestDelegate Config(int keyMax, string changed, int status = 200, int bytesWithheld = 0) =>
-        Sending(ProtocolBuffer.Encoding.GetBytes($$"""{"key_max":{{keyMax}}}"""), status, ("Last-Modified", changed), bytesWithheld);
+        Sending(
+            ProtocolBuffer.Encoding.GetBytes($$"""{"key_max":{{keyMax}}}"""),
+            status,
+            ("Last-Modified", changed),
+            bytesWithheld
+        );
 
     private static List<NetResponse> Send(SendType type)
     {

@@ -105,7 +105,8 @@ public class OfflineQueueTests
             game.Process.Server.Stop();
             game.Reports.Expect(
                 "callback error",
-                () => NetManager.SendInternal(new CReqSyncGameSystemMask(), SendType.eCache, _ => throw new IOException())
+                () =>
+                    NetManager.SendInternal(new CReqSyncGameSystemMask(), SendType.eCache, _ => throw new IOException())
             );
             WinRun(gold: 70);
 
@@ -116,13 +117,13 @@ public class OfflineQueueTests
 
     private static void WinRunWithoutEverLoggingIn(GameDriver game)
     {
-            Settings.Set(NetSettings.Embedded, "false");
-            Network.Reachability = Reachability.None;
-            PlayerPrefsEncrypt.SetInt(AppFacade.IntroSeenKey, 0);
-            game.Launch();
-            game.WaitUntil(() => GameLogic.bInitSuccess);
-            WinRun(gold: 70);
-            game.Wait(seconds: 2);
+        Settings.Set(NetSettings.Embedded, "false");
+        Network.Reachability = Reachability.None;
+        PlayerPrefsEncrypt.SetInt(AppFacade.IntroSeenKey, 0);
+        game.Launch();
+        game.WaitUntil(() => GameLogic.bInitSuccess);
+        WinRun(gold: 70);
+        game.Wait(seconds: 2);
     }
 
     private static void AssertOneRunCredited()

@@ -20,7 +20,11 @@ public class ReplyTests
     private static void ReadingTheMailListCollectsNothing()
     {
         string before = Holdings.Now();
-        var mail = new CMailInfo { m_nMailID = 1, m_arrayEquipItems = [new() { m_nEquipID = Scroll, m_nFragment = 5 }] };
+        var mail = new CMailInfo
+        {
+            m_nMailID = 1,
+            m_arrayEquipItems = [new() { m_nEquipID = Scroll, m_nFragment = 5 }],
+        };
         var list = Received(new CRespMailList { mailList = [mail] });
         Assert.True(Assert.Single(Received(list).mailList).IsHaveReward);
         Assert.Equal(before, Holdings.Now());
@@ -29,7 +33,14 @@ public class ReplyTests
     private static void AShortRestoreListKeepsTheCountsThatItLacks()
     {
         Save.UserInfo_SetAdKeyCount(3);
-        Received(new STRestore { m_nChange = true, m_vecRestoreData = [new() { m_nMin = 27 }], m_nExtraLargeDiamondItem = 2 });
+        Received(
+            new STRestore
+            {
+                m_nChange = true,
+                m_vecRestoreData = [new() { m_nMin = 27 }],
+                m_nExtraLargeDiamondItem = 2,
+            }
+        );
         Assert.Equal(27, Save.GetKey());
         Assert.Equal(3, Save.UserInfo_GetAdKeyCount());
         Assert.Equal(2, Save.GetDiamondExtraCount(LocalSave.TimeBoxType.BoxChoose_DiamondLarge));
@@ -62,5 +73,7 @@ public class ReplyTests
 
     private static T Received<T>(T record)
         where T : IWireRecord, new() =>
-        new CustomBinaryReader(ProtocolBuffer.Frame(0, record.WriteToStream)[ProtocolBuffer.HeaderLength..]).ReadRecord<T>();
+        new CustomBinaryReader(
+            ProtocolBuffer.Frame(0, record.WriteToStream)[ProtocolBuffer.HeaderLength..]
+        ).ReadRecord<T>();
 }

@@ -71,8 +71,10 @@ public class DropTests
             game.NextRoom();
             Assert.Empty(game.FindAll<EquipNameCtrl>());
 
-            void Drop(params BattleDropData[] drops) => GameLogic.Release.Mode.CreateGoods(arena.PlaceOf(5, 2), [.. drops], 2);
-            static BattleDropData Item(int id, int count) => new(FoodType.eEquip, LocalSave.Instance.GetNewEquipByID(id, count));
+            void Drop(params BattleDropData[] drops) =>
+                GameLogic.Release.Mode.CreateGoods(arena.PlaceOf(5, 2), [.. drops], 2);
+            static BattleDropData Item(int id, int count) =>
+                new(FoodType.eEquip, LocalSave.Instance.GetNewEquipByID(id, count));
         });
 
     [Fact]

@@ -20,7 +20,9 @@ public class EverySkillTests
                 new() { Effects = [1069], Args = ["101:bow"] },
                 new() { Effects = [2001] },
             ];
-            Assert.Empty(Tables.Skill_alone.GetAllBeans().Select(row => row.SkillID).Except(rows.SelectMany(row => row.Effects)));
+            Assert.Empty(
+                Tables.Skill_alone.GetAllBeans().Select(row => row.SkillID).Except(rows.SelectMany(row => row.Effects))
+            );
 
             foreach (var row in rows.Where(row => !row.Effects.Contains(HealsItsMaster)))
             {
@@ -42,7 +44,9 @@ public class EverySkillTests
         {
             var arena = game.StartArena();
             arena.Protect();
-            arena.Teach([.. Tables.Skill_skill.GetAllBeans().Where(row => row.SkillIcon != 0).Select(row => row.SkillID)]);
+            arena.Teach([
+                .. Tables.Skill_skill.GetAllBeans().Where(row => row.SkillIcon != 0).Select(row => row.SkillID),
+            ]);
             for (int room = 1; room <= 3; room++)
             {
                 game.NextRoom();

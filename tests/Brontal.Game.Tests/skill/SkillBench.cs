@@ -67,7 +67,9 @@ internal static class SkillBench
         foreach (var field in typeof(EntityAttributeBase).GetFields())
             if (field.GetValue(data.attribute) is { } part && part.GetType().GetProperty("ValueLong") is { } value)
                 // A compounding multiplier comes back only to within its rounding.
-                numbers[field.Name] = Math.Round((long)value.GetValue(part)! / (part is EntityAttributeBase.ValueMult ? 1000.0 : 1));
+                numbers[field.Name] = Math.Round(
+                    (long)value.GetValue(part)! / (part is EntityAttributeBase.ValueMult ? 1000.0 : 1)
+                );
         return numbers;
     }
 

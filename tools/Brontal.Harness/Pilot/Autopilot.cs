@@ -3,7 +3,16 @@ using static Brontal.WindowID;
 namespace Brontal.Harness;
 
 /// <summary>How one run went.</summary>
-public sealed record RunRecord(int Chapter, bool Won, int Rooms, int Kills, int Bosses, int Skills, int Gold, int Seconds);
+public sealed record RunRecord(
+    int Chapter,
+    bool Won,
+    int Rooms,
+    int Kills,
+    int Bosses,
+    int Skills,
+    int Gold,
+    int Seconds
+);
 
 /// <summary>
 /// Plays the launched game from wherever it stands, through pointer and key input only. It reads the game's state in
@@ -111,7 +120,10 @@ public sealed class Autopilot(GameDriver game)
         string open = string.Join(", ", Enum.GetValues<WindowID>().Where(WindowUI.IsWindowOpened));
         if (!GameLogic.InGame || GameLogic.Self == null)
             return $"the open windows are {open}.";
-        string monsters = string.Join(", ", game.Monsters.Select(monster => $"{monster.Node.Name} at {monster.position}"));
+        string monsters = string.Join(
+            ", ",
+            game.Monsters.Select(monster => $"{monster.Node.Name} at {monster.position}")
+        );
         return $"in room {game.RoomNumber} ({GameLogic.Release.MapCreatorCtrl.MapID}) at {game.Hero.position}, "
             + $"with [{monsters}]; the open windows are {open}.";
     }

@@ -19,7 +19,14 @@ internal sealed class Floor
         (open, distance) = (new bool[room.width, room.height], new int[room.width, room.height]);
         traps = [.. trapPlaces.Select(CellOf)];
         foreach (var cell in Cells)
-            open[cell.X, cell.Y] = !Physics.SphereCast(PlaceOf(cell), 0.2f, Vector3.UnitZ, out _, 0f, LayerManager.Move_Ground);
+            open[cell.X, cell.Y] = !Physics.SphereCast(
+                PlaceOf(cell),
+                0.2f,
+                Vector3.UnitZ,
+                out _,
+                0f,
+                LayerManager.Move_Ground
+            );
     }
 
     public Cell Door => new(room.width / 2, 0);

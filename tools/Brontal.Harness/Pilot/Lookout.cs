@@ -59,7 +59,9 @@ internal sealed class Lookout(GameDriver game)
         if (place.Y < OverHead)
             threats.Add(new(place.WithY(0f), level, ShotRadius));
         else if (velocity.Y < 0f)
-            threats.Add(new(place.WithY(0f) + level * MathF.Min(0.5f, place.Y / -velocity.Y), Vector3.Zero, BlastRadius));
+            threats.Add(
+                new(place.WithY(0f) + level * MathF.Min(0.5f, place.Y / -velocity.Y), Vector3.Zero, BlastRadius)
+            );
     }
 
     /// <summary>The thing's velocity, once it has been in sight for long enough to react to.</summary>

@@ -16,7 +16,14 @@ internal sealed class Steering(GameDriver game)
 
     private static readonly (int X, int Z)[] Directions =
     [
-        (1, 0), (-1, 0), (0, -1), (0, 1), (1, -1), (-1, -1), (1, 1), (-1, 1),
+        (1, 0),
+        (-1, 0),
+        (0, -1),
+        (0, 1),
+        (1, -1),
+        (-1, -1),
+        (1, 1),
+        (-1, 1),
     ];
 
     private readonly Lookout lookout = new(game);
@@ -90,7 +97,10 @@ internal sealed class Steering(GameDriver game)
     {
         lastProgress = Clock.Time;
         var here = floor.CellOf(Place);
-        if (game.Find<EventWindowCtrl>() is { } host && floor.Aim(here, cell => cell == floor.CellOf(host.Node.Position)))
+        if (
+            game.Find<EventWindowCtrl>() is { } host
+            && floor.Aim(here, cell => cell == floor.CellOf(host.Node.Position))
+        )
             return true;
         // Waves begin when the hero reaches the middle of their room.
         if (GameLogic.Release.Mode.RoomGenerate?.IsDoorOpen() != true)

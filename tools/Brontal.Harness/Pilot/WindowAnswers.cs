@@ -10,7 +10,14 @@ internal sealed class WindowAnswers(GameDriver game)
     /// <summary>What a newcomer can see to be good, best first.</summary>
     private static readonly string[] Favourites =
     [
-        "BulletContinue", "BulletForward", "ArrowEjectCount", "Attack%", "AttackSpeed%", "BulletForSide", "HPMax%", "CritRate%",
+        "BulletContinue",
+        "BulletForward",
+        "ArrowEjectCount",
+        "Attack%",
+        "AttackSpeed%",
+        "BulletForSide",
+        "HPMax%",
+        "CritRate%",
     ];
 
     /// <summary>Presses one button, if any window is ready for it.</summary>

@@ -101,7 +101,15 @@ internal sealed class WidgetsRareShot : IShot
             10f,
             Word("Outline", new OutLineZor { EffectColor = Palette.Red, EffectDistance = new(1.5f) }),
             Word("Layers", new TextColor3Zor { EffectColor = Palette.Ink }),
-            Word("Slant", new GradientAngle { startColor = Palette.Amber, endColor = Palette.Sky, angle = 30f })
+            Word(
+                "Slant",
+                new GradientAngle
+                {
+                    startColor = Palette.Amber,
+                    endColor = Palette.Sky,
+                    angle = 30f,
+                }
+            )
         );
         var icons = Kit.Row(
             30f,
@@ -116,7 +124,12 @@ internal sealed class WidgetsRareShot : IShot
             Kit.Headline(out var headline),
             effects,
             icons,
-            Kit.Row(50f, Kit.KeyGauge(out var keys), Kit.KeyGauge(out var debt), Kit.ExperienceGauge(out var experience)),
+            Kit.Row(
+                50f,
+                Kit.KeyGauge(out var keys),
+                Kit.KeyGauge(out var debt),
+                Kit.ExperienceGauge(out var experience)
+            ),
             Kit.LapBar(out var laps),
             Kit.Grid(2, new(340f, 120f), 0f, [.. Enum.GetValues<ButtonAdControl.ButtonPath>().Select(AdButton)]),
             Kit.Slot("Power").Size(600f, 90f).Bind(out Node power)

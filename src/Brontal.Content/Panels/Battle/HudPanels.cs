@@ -51,7 +51,8 @@ public static class HudPanels
         var badge = Drawing("level_badge")
             .Named("Badge")
             .With(Kit.Text(out ctrl.Text_Level!, 26).Stretch(12f, 12f, 0f, 6f));
-        var bar = Kit.Slot("child", track.Bind(out ctrl.Exp_BG), badge.At(-198f, 0f)).WithClip(appear, out ctrl.Ani_Exp);
+        var bar = Kit.Slot("child", track.Bind(out ctrl.Exp_BG), badge.At(-198f, 0f))
+            .WithClip(appear, out ctrl.Ani_Exp);
         return Kit.Slot("Experience", bar).Bind(out ctrl.rectTransform).Carry(ctrl);
     }
 
@@ -104,5 +105,6 @@ public static class HudPanels
     }
 
     private static RectNode Notice(Sprite icon, out ZorText text) =>
-        Kit.Pill(new(370f, 42f), Kit.Icon(icon, 48f).Left(14f), Kit.Text(out text, 22).Stretch(44f, 16f, 0f, 3f)).Pops();
+        Kit.Pill(new(370f, 42f), Kit.Icon(icon, 48f).Left(14f), Kit.Text(out text, 22).Stretch(44f, 16f, 0f, 3f))
+            .Pops();
 }

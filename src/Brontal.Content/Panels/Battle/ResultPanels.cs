@@ -53,7 +53,9 @@ public static class ResultPanels
         );
         var newBest = Kit.Picture(out ctrl.Image_NewBest, Art("seal"))
             .Turned(-12f)
-            .With(Kit.Text(out ctrl.Text_NewBest, 27).Wrapped().Stretch(24f).Set<Label>(text => text.LineSpacing = 0.8f));
+            .With(
+                Kit.Text(out ctrl.Text_NewBest, 27).Wrapped().Stretch(24f).Set<Label>(text => text.LineSpacing = 0.8f)
+            );
         return Kit.Slot(
             "Summary",
             Kit.Slot("Won", Kit.Rays(700f), Drawing("fox_cheering").Playing(cheer), Kit.Sparkles(420f))
@@ -103,7 +105,7 @@ public static class ResultPanels
         var heading = Kit.Slot(
             "Heading",
             Kit.Divider(190f).Tinted(Palette.Violet).At(-240f, 0f),
- Kit.Divider(190f).Tinted(Palette.Violet).At(240f, 0f),
+            Kit.Divider(190f).Tinted(Palette.Violet).At(240f, 0f),
             Kit.Text(out ctrl.Text_Get, 32).Width(280f).Tinted(Palette.Amber)
         );
         return Kit.Group(

@@ -31,7 +31,9 @@ public static class RunDialogs
             28f,
             Kit.Square(out ctrl.Button_Home, Sprites.Require(SpriteManager.ATLAS_BATTLEUIS, "home"), Hue.Red)
                 .Size(104f, 108f),
-            Kit.Button(out ctrl.Button_Continue, out ctrl.Text_Continue, Hue.Amber, Icons.Play).Size(310f, 116f).Font(38),
+            Kit.Button(out ctrl.Button_Continue, out ctrl.Text_Continue, Hue.Amber, Icons.Play)
+                .Size(310f, 116f)
+                .Font(38),
             sound
         );
         return Kit.Panel(
@@ -93,8 +95,14 @@ public static class RunDialogs
     /// <summary>The fox by his guttering lantern, inside the ring of the count-down.</summary>
     private static RectNode Guttering(BattleRebornUICtrl ctrl)
     {
-        var gutter = new Clip("Gutter", 1f, loop: true)
-            .Scale("", (0f, 1.15f), (0.3f, 0.7f), (0.45f, 0.95f), (0.7f, 0.55f), (1f, 1.15f));
+        var gutter = new Clip("Gutter", 1f, loop: true).Scale(
+            "",
+            (0f, 1.15f),
+            (0.3f, 0.7f),
+            (0.45f, 0.95f),
+            (0.7f, 0.55f),
+            (1f, 1.15f)
+        );
         return Kit.Dial(330f, out ctrl.Image_Time)
             .With(
                 Kit.Disc(250f, Palette.Plum),

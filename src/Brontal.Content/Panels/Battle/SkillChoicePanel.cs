@@ -30,11 +30,19 @@ public static class SkillChoicePanel
         return Kit.Panel(
             ctrl,
             Kit.Group(Kit.Dim(), Embers(Palette.Amber), Garland()).Playing(lower, out ctrl.Ani_bg),
-            Kit.Slot("Level", Kit.Rays(560f, Palette.Amber.WithAlpha(0.55f)), Kit.Ribbon(out ctrl.Text_Level), Kit.Sparkles(520f))
+            Kit.Slot(
+                    "Level",
+                    Kit.Rays(560f, Palette.Amber.WithAlpha(0.55f)),
+                    Kit.Ribbon(out ctrl.Text_Level),
+                    Kit.Sparkles(520f)
+                )
                 .At(0f, 270f)
                 .Bind(out ctrl.levelparent)
                 .Playing(stamp, out ctrl.Ani_level),
-            Kit.Text(out ctrl.Text_Content, 32).Tinted(Palette.Cream).At(0f, 176f).Playing(fadeIn, out ctrl.Ani_content),
+            Kit.Text(out ctrl.Text_Content, 32)
+                .Tinted(Palette.Cream)
+                .At(0f, 176f)
+                .Playing(fadeIn, out ctrl.Ani_content),
             cards.Playing(deal, out ctrl.Ani_skill),
             Kit.Group().Blocking().Bind(out ctrl.cantclickObj)
         );

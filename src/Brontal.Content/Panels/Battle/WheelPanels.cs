@@ -55,15 +55,15 @@ public static class WheelPanels
                 Stall(out ctrl.mTurnCtrl, out ctrl.Text_Title, "wheel_gold", Hue.Green),
                 Kit.Slot("Offer", spin.Size(360f, 120f), Kit.Text(out ctrl.Text_Last, 24).At(0f, -92f))
                     .At(0f, ButtonLevel),
-                Kit.Slot("Cancel", Kit.Round(out ctrl.Button_Cancel, Icons.Close, Hue.Red))
-                    .At(270f, ButtonLevel)
-                    .Pops()
+                Kit.Slot("Cancel", Kit.Round(out ctrl.Button_Cancel, Icons.Close, Hue.Red)).At(270f, ButtonLevel).Pops()
             )
             .Carry(ctrl);
     }
 
     private static RectNode Start(out ButtonCtrl button, out ZorText label) =>
-        Kit.Slot("Start", Kit.Primary(out button, out label).Size(320f, 120f).Font(44)).At(0f, ButtonLevel).Pulses(0.03f);
+        Kit.Slot("Start", Kit.Primary(out button, out label).Size(320f, 120f).Font(44))
+            .At(0f, ButtonLevel)
+            .Pulses(0.03f);
 
     /// <summary>A wheel on its stand, under its title.</summary>
     private static RectNode Stall(out GameTurnTableCtrl wheel, out ZorText title, string face, Hue hue)
@@ -106,7 +106,12 @@ public static class WheelPanels
             Seconds = 0.9f,
             Phase = place % 2 * 0.5f,
         };
-        return Kit.Slot("Bulb", Kit.Disc(26f, Palette.Ink), Kit.Disc(19f, Color.Hex(0xfff3c4)), Kit.Glow(70f).Carry(blink))
+        return Kit.Slot(
+                "Bulb",
+                Kit.Disc(26f, Palette.Ink),
+                Kit.Disc(19f, Color.Hex(0xfff3c4)),
+                Kit.Glow(70f).Carry(blink)
+            )
             .At(sin * RimRadius, cos * RimRadius);
     }
 }

@@ -107,7 +107,9 @@ public sealed class ReleaseModeManager
     /// <summary>The joystick stays hidden until the hero has landed.</summary>
     public void CreateJoy()
     {
-        MoveJoy = ResourceManager.Load("Game/UI/MoveJoy")?.Instantiate(BattleModuleMediator.GetParent(BattleModuleMediator.Event_GetJoyParent));
+        MoveJoy = ResourceManager
+            .Load("Game/UI/MoveJoy")
+            ?.Instantiate(BattleModuleMediator.GetParent(BattleModuleMediator.Event_GetJoyParent));
         MoveJoy?.LocalPosition = Vector3.Zero;
         MoveJoy?.LocalScale = Vector3.One;
         MoveJoy?.SetActive(false);

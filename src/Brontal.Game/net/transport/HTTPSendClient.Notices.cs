@@ -22,7 +22,10 @@ public sealed partial class HTTPSendClient
             ? (long)(data.finish_time_stamp - data.server_time)
             : AssumedMaintenanceSeconds;
         seconds = Math.Clamp(seconds, 0, int.MaxValue);
-        ShowNotice(TextOf("server_maintain_title"), TextOf("server_maintain_info", Language.GetServerMaintain(seconds)));
+        ShowNotice(
+            TextOf("server_maintain_title"),
+            TextOf("server_maintain_info", Language.GetServerMaintain(seconds))
+        );
     }
 
     /// <summary>Warns the player that the server did not believe one request.</summary>
@@ -30,7 +33,11 @@ public sealed partial class HTTPSendClient
     {
         var data = ReadNotice<CheatOnceData>("Cheat_once", jsoninfo) ?? new();
         string user = Save.GetServerUserIDSub(data.user_id);
-        ShowNotice(TextOf("popwindow_title_tips"), TextOf("popwindow_content_cheat_once", user), TextOf("popwindow_sure"));
+        ShowNotice(
+            TextOf("popwindow_title_tips"),
+            TextOf("popwindow_content_cheat_once", user),
+            TextOf("popwindow_sure")
+        );
         int kind = senddata.data is CReqItemPacket items ? (int)items.m_nPacketType : 0;
         SdkManager.send_cheat_once(user, senddata.sendcode, kind, data.type, data.realvalue, data.referencevalue);
     }

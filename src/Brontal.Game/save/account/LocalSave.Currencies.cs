@@ -156,7 +156,11 @@ public sealed partial class LocalSave
     }
 
     private void ShowTrueAmounts() =>
-        (userInfo.Show_Gold, userInfo.Show_Diamond, userInfo.Show_Exp) = (userInfo.Gold, userInfo.Diamond, userInfo.Exp);
+        (userInfo.Show_Gold, userInfo.Show_Diamond, userInfo.Show_Exp) = (
+            userInfo.Gold,
+            userInfo.Diamond,
+            userInfo.Exp
+        );
 
     private ref int ExtraOpenings(TimeBoxType type) =>
         ref type == TimeBoxType.BoxChoose_DiamondNormal

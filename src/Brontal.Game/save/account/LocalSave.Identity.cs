@@ -27,7 +27,8 @@ public sealed partial class LocalSave
         SaveUserInfo(false);
     }
 
-    public void SetUserIdName(string? id, string? name) => (userInfo.UserID, userInfo.UserName) = (id ?? "", name ?? "");
+    public void SetUserIdName(string? id, string? name) =>
+        (userInfo.UserID, userInfo.UserName) = (id ?? "", name ?? "");
 
     public void SetUserTemp(string? id, string? name) =>
         (userInfo.UserID_Temp, userInfo.UserName_Temp) = (id ?? "", name ?? "");

@@ -156,7 +156,10 @@ public sealed partial class LocalSave
             (List<CEquipmentItem> kind, LocalBean? row) = item.m_nEquipID switch
             {
                 <= LastCardId => (cards, Tables.Skill_slotout.GetBeanById(id)),
-                >= FirstCharacterID and <= LastHeroIdAtLogin => (heroes, Tables.PlayerCharacter_Character.GetBeanById(id)),
+                >= FirstCharacterID and <= LastHeroIdAtLogin => (
+                    heroes,
+                    Tables.PlayerCharacter_Character.GetBeanById(id)
+                ),
                 _ => (equipment, (LocalBean?)Tables.Equip_equip.GetBeanById(id)),
             };
             if (row is not null)

@@ -30,7 +30,9 @@ public sealed partial class LocalSave
                 {
                     if (response.data is CRespMailList reply)
                         Receive(reply.mailList);
-                    else if (response is { data: null, error: not { m_nStatusCode: CCommonRespMsg.MSG_SELECT_DATA_FAILED } })
+                    else if (
+                        response is { data: null, error: not { m_nStatusCode: CCommonRespMsg.MSG_SELECT_DATA_FAILED } }
+                    )
                         callback?.Invoke();
                 }
             );
@@ -68,7 +70,9 @@ public sealed partial class LocalSave
         /// <summary>Queues the first unread announcement, unless a mail is open already.</summary>
         public bool CheckMainPop()
         {
-            var announcement = list.Find(mail => mail is { m_nMailType: CMailInfo.eMailType.eForcePopType, IsReaded: false });
+            var announcement = list.Find(mail =>
+                mail is { m_nMailType: CMailInfo.eMailType.eForcePopType, IsReaded: false }
+            );
             if (announcement is null || Facade.Instance.HasMediator("MailInfoMediator"))
                 return false;
             Facade.Instance.RegisterProxy(
@@ -85,7 +89,9 @@ public sealed partial class LocalSave
         }
 
         private static bool IsStale(CMailInfo mail) =>
-            !mail.IsReaded && !mail.IsHaveReward && (Utils.GetTimeStamp() - (double)mail.m_i64PubTime) / TimeSpan.SecondsPerDay >= DaysKept + 1;
+            !mail.IsReaded
+            && !mail.IsHaveReward
+            && (Utils.GetTimeStamp() - (double)mail.m_i64PubTime) / TimeSpan.SecondsPerDay >= DaysKept + 1;
 
         private void Receive(CMailInfo[] mails)
         {

@@ -56,7 +56,10 @@ public sealed partial class LocalSave
             if (drop.type != (int)PropType.eCurrency)
                 SdkManager.Crash_Report(RewardReportName, $"Modify_drop other : {text} is not a valid type.");
             else if ((CurrencyType)drop.id is < CurrencyType.Gold or > CurrencyType.Reborn)
-                SdkManager.Crash_Report(RewardReportName, $"Modify_drop currency : {text} is not a valid currency type.");
+                SdkManager.Crash_Report(
+                    RewardReportName,
+                    $"Modify_drop currency : {text} is not a valid currency type."
+                );
             else
                 AddCurrency((CurrencyType)drop.id, drop.count);
         }

@@ -154,7 +154,8 @@ public sealed partial class LocalSave
     {
         if (mBattleIn?.levelupskills is not { Count: > 0 } offer)
             return null;
-        bool sound = offer.Count == SkillsInOffer && offer.TrueForAll(id => Tables.Skill_skill.GetBeanById(id) is not null);
+        bool sound =
+            offer.Count == SkillsInOffer && offer.TrueForAll(id => Tables.Skill_skill.GetBeanById(id) is not null);
         return sound ? offer : [];
     }
 }

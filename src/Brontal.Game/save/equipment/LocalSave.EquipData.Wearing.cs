@@ -17,7 +17,10 @@ public sealed partial class LocalSave
         {
             if (GetEquipByUniqueID(data.UniqueID) is not { } owned)
             {
-                SdkManager.Crash_Report(EquipReportName, $"UniqueID:{data.UniqueID} EquipID:{data.EquipID} don't int bags.");
+                SdkManager.Crash_Report(
+                    EquipReportName,
+                    $"UniqueID:{data.UniqueID} EquipID:{data.EquipID} don't int bags."
+                );
                 return;
             }
             if (!Instance.Equip_GetCanWear(data, index))

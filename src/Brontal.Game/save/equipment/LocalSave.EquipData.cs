@@ -104,7 +104,8 @@ public sealed partial class LocalSave
                     mCombines[one.EquipID] = mCombines.GetValueOrDefault(one.EquipID) + 1;
         }
 
-        public bool combine_can(EquipOne one) => mCombines.TryGetValue(one.EquipID, out int owned) && owned >= one.BreakNeed;
+        public bool combine_can(EquipOne one) =>
+            mCombines.TryGetValue(one.EquipID, out int owned) && owned >= one.BreakNeed;
 
         /// <summary>How many different merges the bag allows.</summary>
         public int combine_can_count() =>
@@ -139,7 +140,12 @@ public sealed partial class LocalSave
         private void GiveFirstWeapon()
         {
             EnsureSlots();
-            var weapon = new EquipOne { EquipID = equipidd, Count = 1, bNew = false };
+            var weapon = new EquipOne
+            {
+                EquipID = equipidd,
+                Count = 1,
+                bNew = false,
+            };
             Put(weapon);
             EquipWear(weapon, WeaponSlot);
         }

@@ -56,7 +56,8 @@ public sealed partial class LocalSave
         public bool IsBaby => Position == PetPosition;
 
         public int NeedMatID => Row.UpgradeNeed;
-        public int NeedMatCount => UpgradeCost(CurrentLevel, nameof(NeedMatCount))?.UpMaterials ?? UnaffordableMaterials;
+        public int NeedMatCount =>
+            UpgradeCost(CurrentLevel, nameof(NeedMatCount))?.UpMaterials ?? UnaffordableMaterials;
         public int NeedGold => UpgradeCost(Level, nameof(NeedGold))?.UpCoins ?? 0;
         public int HaveMatCount => Material?.Count ?? 0;
         public string? NeedMatUniqueID => Material?.UniqueID;

@@ -77,7 +77,10 @@ public sealed partial class LocalSave
         {
             if (GetCharacter(charid) is not { } hero)
             {
-                SdkManager.Crash_Report("LocalSave_Character", $"UpdateCharacterLevel charid:{charid} level:{level} dont in list.");
+                SdkManager.Crash_Report(
+                    "LocalSave_Character",
+                    $"UpdateCharacterLevel charid:{charid} level:{level} dont in list."
+                );
                 return;
             }
             hero.level = level;

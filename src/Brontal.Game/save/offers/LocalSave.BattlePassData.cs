@@ -26,7 +26,11 @@ public sealed partial class LocalSave
         public void Init(CRespBattlepassReward data)
         {
             isSync = true;
-            (curBattlePassTag, killCount, isActive) = (data.m_nBattlepassTag, data.m_i64BattleKillCounts, data.m_bIsIAPBattlepass);
+            (curBattlePassTag, killCount, isActive) = (
+                data.m_nBattlepassTag,
+                data.m_i64BattleKillCounts,
+                data.m_bIsIAPBattlepass
+            );
             rewardState = [.. data.m_arrBattlepassMask];
             if (Instance.battlePassAllData is not null)
                 Instance.OnBattlePassReady(curBattlePassTag);

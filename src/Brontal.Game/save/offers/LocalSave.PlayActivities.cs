@@ -39,7 +39,8 @@ public sealed partial class LocalSave
 
         public void Clear() => activityArray = null;
 
-        public GamePlayActivityOneData? GetActivityDataById(int id) => activityArray?.FirstOrDefault(one => one.id == id);
+        public GamePlayActivityOneData? GetActivityDataById(int id) =>
+            activityArray?.FirstOrDefault(one => one.id == id);
 
         /// <summary>Answers whether the list changed. Modes that have ended are only kept on the first fill.</summary>
         public bool SetData(ServerEntry[]? entries)
@@ -49,7 +50,10 @@ public sealed partial class LocalSave
             if (activityArray is not null)
             {
                 entries = [.. InOrder(entries).Where(entry => entry.order < ServerEntry.Ended)];
-                if (entries.Length == activityArray.Length && activityArray.Zip(entries, CheckDataSame).All(same => same))
+                if (
+                    entries.Length == activityArray.Length
+                    && activityArray.Zip(entries, CheckDataSame).All(same => same)
+                )
                     return false;
             }
             activityArray = CreateData(entries);
@@ -63,7 +67,15 @@ public sealed partial class LocalSave
             held is not null
             && sent is not null
             && (held.id, held.start, held.end, held.lastTime, held.buyTime, held.buyLifeCost, held.costLife)
-                == (sent.id, sent.start_time, sent.end_time, sent.lastTime, sent.buyTime, sent.buy_life_cost, sent.cost_life);
+                == (
+                    sent.id,
+                    sent.start_time,
+                    sent.end_time,
+                    sent.lastTime,
+                    sent.buyTime,
+                    sent.buy_life_cost,
+                    sent.cost_life
+                );
 
         private static IEnumerable<ServerEntry> InOrder(ServerEntry[] entries)
         {

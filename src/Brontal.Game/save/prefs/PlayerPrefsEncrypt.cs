@@ -88,7 +88,8 @@ public static class PlayerPrefsEncrypt
         return cipher;
     }
 
-    private static void Set(string key, IConvertible value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+    private static void Set(string key, IConvertible value) =>
+        SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
     private static T Get<T>(string key, T defaultValue)
         where T : struct, IParsable<T>

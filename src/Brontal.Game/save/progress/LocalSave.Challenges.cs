@@ -75,7 +75,10 @@ public sealed partial class LocalSave
         /// <summary>Shows the rung's reward and moves up. Crediting it is the caller's business.</summary>
         public void GetReward()
         {
-            WindowUI.ShowRewardSimple(Drop_DropModel.GetDropDatas(Tables.Box_challengeBox.Require(CurrentID).Reward), "");
+            WindowUI.ShowRewardSimple(
+                Drop_DropModel.GetDropDatas(Tables.Box_challengeBox.Require(CurrentID).Reward),
+                ""
+            );
             bCanReward = false;
             CurrentID++;
             Refresh();

@@ -13,7 +13,8 @@ public static partial class FileUtils
     /// <summary>Never fails: without a usable file or spare, the answer is a new object.</summary>
     public static T ReadXmlFile<T>(string path)
         where T : class, new() =>
-        StoredFile.Read(path, "FileUtils.ReadXmlFile", text => DeserializeObject<T>(text, Path.GetFileName(path))) ?? new();
+        StoredFile.Read(path, "FileUtils.ReadXmlFile", text => DeserializeObject<T>(text, Path.GetFileName(path)))
+        ?? new();
 
     /// <summary>The JSON text of a file, for a caller that reads it by itself; empty without a usable one.</summary>
     public static string GetXmlFileString(string name) =>

@@ -77,7 +77,10 @@ internal static class SaveWriter
         catch (Exception fault) when (AtomicFile.IsDiskFault(fault) || fault is InvalidDataException)
         {
             if (Failing.Add(draft.Path))
-                SdkManager.Crash_Report(ReportName, $"{Path.GetFileName(draft.Path)} could not be written: {fault.Message}");
+                SdkManager.Crash_Report(
+                    ReportName,
+                    $"{Path.GetFileName(draft.Path)} could not be written: {fault.Message}"
+                );
             return false;
         }
         Failing.Remove(draft.Path);

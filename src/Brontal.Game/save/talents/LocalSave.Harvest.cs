@@ -60,7 +60,10 @@ public sealed partial class LocalSave
                 return false;
             if (Tables.Drop_harvest.GetBeanById(level) is not { } yield)
             {
-                SdkManager.Crash_Report("LocalSave_Harvest", $"refresh_rewards Drop_harvest ID:{level} is not in excel.");
+                SdkManager.Crash_Report(
+                    "LocalSave_Harvest",
+                    $"refresh_rewards Drop_harvest ID:{level} is not in excel."
+                );
                 return false;
             }
             AddGold(MathZor.CeilToInt(minutes * yield.GoldDrop));

@@ -6,7 +6,8 @@ internal sealed class ModeScreens(string folder)
     private readonly Dictionary<GameMode, MediatorCtrlBase> built = [];
 
     /// <summary>The mode's screen, unless there is none yet or it has gone with its window's panel.</summary>
-    public MediatorCtrlBase? Find(GameMode mode) => built.GetValueOrDefault(mode) is var ctrl && ctrl != null ? ctrl : null;
+    public MediatorCtrlBase? Find(GameMode mode) =>
+        built.GetValueOrDefault(mode) is var ctrl && ctrl != null ? ctrl : null;
 
     public MediatorCtrlBase Build(GameMode mode, string name, Node view)
     {

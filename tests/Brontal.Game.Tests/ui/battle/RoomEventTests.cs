@@ -112,7 +112,10 @@ public class RoomEventTests
             if (prize is { type: TurnTableType.PlayerSkill, value: int skill })
                 Assert.Contains(skill, hero.GetSkillList());
             if (prize is { type: TurnTableType.EventSkill, value: int entry })
-                Assert.Contains(LocalModelManager.Instance.Room_eventgameturn.Require(entry).GetID, hero.GetSkillList());
+                Assert.Contains(
+                    LocalModelManager.Instance.Room_eventgameturn.Require(entry).GetID,
+                    hero.GetSkillList()
+                );
             if (prize.type == TurnTableType.HPAdd)
                 Assert.True(hero.m_EntityData.CurrentHP > 100);
             game.WaitUntil(() => !GameLogic.Paused, seconds: 0.5f);

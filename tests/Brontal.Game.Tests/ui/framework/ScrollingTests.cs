@@ -17,7 +17,9 @@ public class ScrollingTests
             var content = Kit.Slot("Content").Size(400f, 0f);
             Show(game, Kit.Scroll(out group.scrollRect, new(400f, 600f), content));
             content.Add(group);
-            group.RegUpdateCallback((int index, Node row) => row.Name = $"{index}");
+            // The list names its views by their places, so what each view was last bound to is kept here.
+            var boundTo = new Dictionary<Node, int>();
+            group.RegUpdateCallback((int index, Node row) => boundTo[row] = index);
             group.Init(displayCount: 8, Items, Kit.Slot("Row").Hidden());
 
             void AssertRowsMatchTheirPlaces()
@@ -25,8 +27,8 @@ public class ScrollingTests
                 foreach (var row in content.Children)
                     if (row is RectNode { Active: true } shown)
                         Assert.Equal(
-                            $"{MathF.Round((content.WorldRect.Max.Y - shown.WorldRect.Max.Y) / RowHeight)}",
-                            row.Name
+                            (int)MathF.Round((content.WorldRect.Max.Y - shown.WorldRect.Max.Y) / RowHeight),
+                            boundTo[row]
                         );
             }
             game.Ticked += AssertRowsMatchTheirPlaces;
@@ -38,7 +40,7 @@ public class ScrollingTests
             game.Wait(seconds: 5);
 
             Assert.Equal(8, content.ChildCount);
-            Assert.Equal(Middle.Y - 300f, ((RectNode)content.Find($"{Items - 1}")!).WorldRect.Min.Y, 0.5f);
+            Assert.Equal(Middle.Y - 300f, ((RectNode)content.Find($"Item_({Items - 1})")!).WorldRect.Min.Y, 0.5f);
         });
 
     [Fact]

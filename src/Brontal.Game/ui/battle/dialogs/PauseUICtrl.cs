@@ -89,7 +89,19 @@ public sealed class PauseUICtrl : MediatorCtrlBase
         Battle.SetWin(false);
         var (coins, equipment) = ((int)Battle.GetGold(), Battle.GetEquips().Count);
         int layer = GameLogic.Release.Mode.GetCurrentRoomID();
-        SdkManager.send_event_game_end(0, BattleEndType.EPAUSE, coins, equipment, Battle.BattleStage, layer, 0, 0, 0, 0, 0);
+        SdkManager.send_event_game_end(
+            0,
+            BattleEndType.EPAUSE,
+            coins,
+            equipment,
+            Battle.BattleStage,
+            layer,
+            0,
+            0,
+            0,
+            0,
+            0
+        );
         Save.BattleIn_DeInit();
         WindowUI.Battle_to_main();
     }

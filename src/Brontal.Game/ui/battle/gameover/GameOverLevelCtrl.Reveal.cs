@@ -56,7 +56,9 @@ public partial class GameOverLevelCtrl
         foreach (var part in growing)
             part?.LocalScale = new(startscale);
         Node?[] frame = [Image_Title?.Node, Image_BG?.Node, Title_Left, Title_Right, Text_Title.Node];
-        foreach (var part in (Node?[])[.. growing, .. frame, getparent, getparents, Button_Close?.Node, Text_Close?.Node])
+        foreach (
+            var part in (Node?[])[.. growing, .. frame, getparent, getparents, Button_Close?.Node, Text_Close?.Node]
+        )
             part?.SetActive(false);
         getparent.LocalScale = getparents.LocalScale = new(StampScale);
         SetTitleWidth(0f);
@@ -120,7 +122,8 @@ public partial class GameOverLevelCtrl
                 Save.Modify_drop(Tables.Character_Level.Require(level).Rewards);
     }
 
-    private void SetBoardHeight(float height) => Image_BG?.RectNode.SizeDelta = Image_BG.RectNode.SizeDelta.WithY(height);
+    private void SetBoardHeight(float height) =>
+        Image_BG?.RectNode.SizeDelta = Image_BG.RectNode.SizeDelta.WithY(height);
 
     private void SetTitleWidth(float width)
     {

@@ -92,7 +92,9 @@ public partial class GameOverLevelCtrl
         }
         GameOverSend.Get().SendKillMonster().Send();
 
-        var kind = Battle.IsHeroMode() ? CReqItemPacket.eItemType.eHeroBattleType : CReqItemPacket.eItemType.EBattleType;
+        var kind = Battle.IsHeroMode()
+            ? CReqItemPacket.eItemType.eHeroBattleType
+            : CReqItemPacket.eItemType.EBattleType;
         var packet = NetManager.GetGameOverPacket(kind, rewards, inittransid: false);
         (packet.m_nTransID, packet.m_nExtraInfo) = (Save.BattleIn_GetTransID(), (uint)alllayer);
         Save.BattleIn_ClearTransID();

@@ -31,7 +31,10 @@ public partial class GameOverLevelCtrl : GameOverModeCtrlBase
         Text_NewBest.text = TextOf("GameOver_NewBest");
         Text_ReachLevel?.text = TextOf("GameOver_Reach");
         Text_GoldName?.text = TextOf("GameOver_Gold");
-        Text_Beat.text = TextOf("击败", Tables.Beat_beat.GetBeat(alllayer + (Battle.IsHeroMode() ? HeroModeHeadStart : 0)));
+        Text_Beat.text = TextOf(
+            "击败",
+            Tables.Beat_beat.GetBeat(alllayer + (Battle.IsHeroMode() ? HeroModeHeadStart : 0))
+        );
         Text_Close?.text = TextOf("TapToClose");
         Text_Get.text = TextOf("GameOver_Items");
         mNoNetCtrl.OnLanguageUpdate();
