@@ -23,14 +23,14 @@ public sealed class EquipBGCtrl : Component
     };
 
     public int index { get; private set; }
-    public Node addparent = null!;
-    public ClipPlayer? addani;
-    public ZorText Text_Add = null!;
-    public Image Image_BG = null!;
-    public Node equipparent = null!;
-    public Node buttonObj = null!;
-    public ButtonCtrl button = null!;
-    public ZorText? buttonText;
+    private Node addparent = null!;
+    private ClipPlayer? addani;
+    private ZorText Text_Add = null!;
+    private Image Image_BG = null!;
+    private Node equipparent = null!;
+    private Node buttonObj = null!;
+    private ButtonCtrl button = null!;
+    private ZorText? buttonText;
 
     private Action<int>? mClick;
     private EquipOneCtrl? _ctrl;

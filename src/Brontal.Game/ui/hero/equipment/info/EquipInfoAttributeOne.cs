@@ -6,6 +6,10 @@ public sealed class EquipInfoAttributeOne : Component
     private const float LineGap = 20f;
     private const float OutlineOn = 2f;
 
+    // Dark type on the cream card; a locked line fades to sand.
+    private static readonly Color Open = Color.Hex(0x1d1830);
+    private static readonly Color Locked = Color.Hex(0xa89a7c);
+
     public ZorText? Text_Attr;
     public Image Image_Icon = null!;
 
@@ -17,7 +21,7 @@ public sealed class EquipInfoAttributeOne : Component
 
     public void SetUnlock(bool value)
     {
-        Text_Attr?.Color = value ? Color.White : Color.Gray;
+        Text_Attr?.Color = value ? Open : Locked;
         Image_Icon.Node.Active = !value;
     }
 

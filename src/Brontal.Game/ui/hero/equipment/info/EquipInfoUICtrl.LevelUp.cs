@@ -122,7 +122,14 @@ public sealed partial class EquipInfoUICtrl
         mTransfer?.updatecallback?.Invoke();
         InitNormalButton();
         PlayLevelUp();
-        SdkManager.send_event_equipment("UPGRADE", entry.EquipID, 0, entry.Level, EquipSource.EEquip_page, (int)request.m_nCoins);
+        SdkManager.send_event_equipment(
+            "UPGRADE",
+            entry.EquipID,
+            0,
+            entry.Level,
+            EquipSource.EEquip_page,
+            (int)request.m_nCoins
+        );
     }
 
     // Every refusal says why; a lost connection says so too.

@@ -66,13 +66,14 @@ public sealed partial class EquipInfoUICtrl : MediatorCtrlBase
         }
     }
 
-    private RectNode WearParent => Button_Wear.Node.Parent!.Require<RectNode>();
+    private RectNode WearParent => (RectNode)Button_Wear.Node.Parent!;
 
     private static GuideManager.GuideEquip Tutorial => GameLogic.Hold.Guide.mEquip;
 
     public override void OnLanguageChange()
     {
-        Text_Upgrade.text = TextOf("CardUI_Upgrade");
+        // The talents already call their button "Draw"; a piece is levelled.
+        Text_Upgrade.text = TextOf("EquipUI_Upgrade");
         Text_Buy.text = TextOf("EquipUI_Buy");
         Text_AttributeTitle.text = TextOf("EquipUI_AttributeTitle");
         Text_MaterialTitle.text = TextOf("EquipUI_MaterialTitle");

@@ -182,12 +182,10 @@ public sealed partial class CharUICtrl : MediatorCtrlBase
         long attack = now.attribute.AttackValue.Value;
         long health = now.attribute.HPValue.Value;
         if (mAttributeData is { } before)
-            mHeroCtrl.ShowAttributeChange(
-                [
-                    new("Attack", attack - before.attribute.AttackValue.Value),
-                    new("HPMax", health - before.attribute.HPValue.Value),
-                ]
-            );
+            mHeroCtrl.ShowAttributeChange([
+                new("Attack", attack - before.attribute.AttackValue.Value),
+                new("HPMax", health - before.attribute.HPValue.Value),
+            ]);
         Text_Attribute?.text = Language.GetLanguageUpdate(
             $"{Language.GetLanguageByTIDNotArabic("Attr_Attack")} {attack}  {TextOf("Attr_HPMax")} {health}"
         );
@@ -207,6 +205,5 @@ public sealed partial class CharUICtrl : MediatorCtrlBase
 
     public void KillSequence() => seq?.Kill();
 
-    public static float GetHeight(int count, float perheight) =>
-        (count + ColumnCount - 1) / ColumnCount * perheight;
+    public static float GetHeight(int count, float perheight) => (count + ColumnCount - 1) / ColumnCount * perheight;
 }

@@ -136,7 +136,8 @@ public sealed partial class CharUIHeroCtrl : Component
             if (value == 0)
                 continue;
             mSeq.AppendCallback(() =>
-                UIResourceCreator.Instance.GetCompontent<AttributeChangeCtrl>(AttributePopPath, Node)
+                UIResourceCreator
+                    .Instance.GetCompontent<AttributeChangeCtrl>(AttributePopPath, Node)
                     .SetAttributeChange(name, value)
             );
             if (--left > 0)
