@@ -84,8 +84,8 @@ internal sealed class WidgetsShot : IShot
             Kit.TitledLine(out var line).Top(310f),
             Kit.CountDown(out var clock).Top(390f, -160f),
             Kit.Price().Attach(out GoldTextCtrl price).Top(390f, 160f),
-            Kit.Button(out ButtonCtrl disabled, out var label, Hue.Amber).Bottom(260f, -170f),
-            Kit.Round(out ButtonCtrl pointed, Icons.Sword).Bottom(260f, 170f),
+            Kit.Button(out ButtonCtrl disabled, out var label, Hue.Amber).Bottom(330f, -170f),
+            Kit.Round(out ButtonCtrl pointed, Icons.Sword).Bottom(330f, 170f),
             Kit.InfoBubble(out var bubble),
             Kit.TapToClose(out _)
         );
