@@ -234,6 +234,8 @@ public sealed class ProjectileTests
         slowed.AddCantHit(monster);
         slowed.OnBulletCache = () => returns++;
         slowed.mBulletTransmit.attribute.Excute("ArrowTrack + 1");
+        slowed.mBulletTransmit.AddAttackRatio(3f);
+        slowed.mBulletTransmit.mThroughEnemy = 1;
         game.Step(2);
         float slowStep = slowed.FrameDistance;
         slowed.DeInit();
@@ -245,7 +247,12 @@ public sealed class ProjectileTests
         Assert.Same(slowed, reused);
         Assert.NotSame(reused, second);
         Assert.Equal(slowStep * 4f, reused.FrameDistance, 0.001f);
-        Assert.False(second.mBulletTransmit.attribute.ArrowTrack.Enable);
+        // The second takes up the snapshot that the first gave back.
+        var snapshot = second.mBulletTransmit;
+        Assert.Equal(
+            (false, 1f, false),
+            (snapshot.attribute.ArrowTrack.Enable, snapshot.attackratio, snapshot.GetThroughEnemy())
+        );
         game.WaitUntil(() => ShotLog.InPlay.Count == 0);
         Assert.Equal([(0, 100)], hits);
         Assert.Equal(1, returns);
