@@ -6,7 +6,7 @@ namespace Brontal.Harness;
 /// What the autopilot does on the main screen between two runs, one press at a time: it follows a tutorial that points
 /// somewhere, takes what is waiting for it, spends its gold on growing stronger, and then starts the next run.
 /// </summary>
-internal sealed class Errands(GameDriver game)
+internal sealed partial class Errands(GameDriver game)
 {
     /// <summary>Gold kept back from talents, so that equipment can be levelled too.</summary>
     private const float TalentShare = 0.5f;
@@ -49,7 +49,7 @@ internal sealed class Errands(GameDriver game)
     }
 
     /// <summary>The windows that the errands open, each answered or closed.</summary>
-    private bool AnswerOwnWindows() => OwnWindowButtons().Any(game.TryPress);
+    private bool AnswerOwnWindows() => OwnWindowButtons().Concat(OutfitWindowButtons()).Any(game.TryPress);
 
     private IEnumerable<Component?> OwnWindowButtons()
     {
@@ -78,6 +78,7 @@ internal sealed class Errands(GameDriver game)
             yield return game.Find<CardUICtrl>() is { bOpened: true, bInitOver: true } talents
                 ? talents.Button_Upgrade
                 : Tab(MainPages.Talents);
+        yield return OutfitErrand();
     }
 
     private static bool CanDrawTalent =>

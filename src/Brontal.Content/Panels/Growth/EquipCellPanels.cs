@@ -50,18 +50,15 @@ public static class EquipCellPanels
     /// <summary>The slot's own button; its parts are found by name, so the names are the slot's.</summary>
     private static RectNode SlotButton()
     {
+        // The glow is part of the hint, so it lights only the slots that can take the chosen piece.
         var hint = Kit.Slot(
             "addparent",
+            Kit.Glow(190f, Palette.Amber).Pulses(0.08f, 0.9f),
             Kit.Pill(new(150f, 36f), Kit.Text(out _, 20).Named("Text_Add").Stretch(6f, 6f, 0f, 2f))
                 .Named("Image_Shadow")
                 .Bottom(-30f)
         );
-        var add = Kit.Slot(
-            "Image_Add",
-            Kit.Glow(190f, Palette.Amber).Pulses(0.08f, 0.9f),
-            Kit.Slot("equipparent"),
-            hint.Stretch()
-        );
+        var add = Kit.Slot("Image_Add", Kit.Slot("equipparent"), hint.Stretch());
         var fg = Kit.Slot(
             "fg",
             Kit.Well(new(Side + 16f, Side + 16f)),

@@ -16,7 +16,7 @@ public static class EquipInfoPanels
             Kit.Slot("equipparent").At(-200f, 0f).Scaled(1.1f).Bind(out ctrl.equipparent),
             Kit.TitledLine(out ctrl.mTitleCtrl, 360f).At(90f, 40f),
             Kit.Text(out ctrl.Text_Quality, 26).Width(360f).At(90f, -4f),
-            Kit.Slot("level", Kit.Text(out ctrl.Text_EquipInfo, 24).Width(360f).Tinted(Palette.Umber)).At(90f, -44f)
+            Kit.Slot("level", Kit.Heading(out ctrl.Text_EquipInfo, 24).Width(360f).Tinted(Palette.Umber)).At(90f, -44f)
         );
         var buyPart = Kit.Slot("buy", Kit.Price().Attach(out ctrl.mBuyGold)).At(90f, -44f);
         var attributes = Kit.Slot(
@@ -48,7 +48,7 @@ public static class EquipInfoPanels
                 buyPart.Top(110f),
                 Kit.Body(out ctrl.Text_Info, 24).Wrapped().Size(560f, 90f).Top(230f),
                 attributes.Top(330f).Bind(out ctrl.equipattparent),
-                need.Bottom(150f),
+                need.Bottom(196f),
                 buttons.Bottom(64f),
                 Kit.Close(out ctrl.Button_Close)
             )
@@ -67,7 +67,7 @@ public static class EquipInfoPanels
         var row = new EquipInfoAttributeOne();
         var node = Kit.Slot(
                 "Row",
-                Kit.Text(out row.Text_Attr, 26).Aligned(TextAlign.Left).Width(520f).Tinted(Palette.Ink),
+                Kit.Heading(out row.Text_Attr, 26).Aligned(TextAlign.Left).Width(520f),
                 Kit.Icon(out row.Image_Icon, 28f, Icons.Lock).Left(-20f)
             )
             .Pivot(0.5f, 1f)
@@ -82,10 +82,14 @@ public static class EquipInfoPanels
     {
         var need = ctrl.mNeedCtrl = new();
         return Kit.Well(
-                new(560f, 110f),
-                Kit.Heading(out need.Text_Title, 22).Width(200f).TopLeft(120f, 12f),
-                Kit.Slot("item").Left(60f).Scaled(0.62f).Bind(out need.itemparent),
-                Kit.Text(out need.Text_Info, 26).Aligned(TextAlign.Left).Width(400f).Left(330f, -10f)
+                new(560f, 120f),
+                Kit.Slot("item").Left(66f).Scaled(0.68f).Bind(out need.itemparent),
+                Kit.Heading(out need.Text_Title, 22)
+                    .Aligned(TextAlign.Left)
+                    .Width(400f)
+                    .TopLeft(330f, 32f)
+                    .Tinted(Palette.Umber),
+                Kit.Heading(out need.Text_Info, 26).Aligned(TextAlign.Left).Width(400f).Left(330f, -16f)
             )
             .Carry(need);
     }

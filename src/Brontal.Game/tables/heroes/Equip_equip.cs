@@ -19,6 +19,9 @@ public sealed partial class Equip_equip : LocalBean
     public int Position { get; set; }
 
     public int Type { get; set; }
+
+    /// <summary>The picture in the equipment atlas; also the weapon, model or skill that it stands for.</summary>
+    [Names(ContentKind.Sprite, "equips/{0}")]
     public int EquipIcon { get; set; }
     public int Quality { get; set; }
 

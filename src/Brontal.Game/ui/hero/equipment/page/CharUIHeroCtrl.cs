@@ -15,6 +15,9 @@ public sealed partial class CharUIHeroCtrl : Component
     private const float PopWait = 0.3f;
     private const string Idle = "Idle";
 
+    // Seen face on and close up, a weapon at its battle size hides half the hero; held smaller it reads as his.
+    private const float PreviewWeaponScale = 0.55f;
+
     public Node child = null!;
     public Node[] petsparent = new Node[2];
     public Node effectparent = null!;
@@ -103,7 +106,8 @@ public sealed partial class CharUIHeroCtrl : Component
         var hand = ResourceManager.Load($"Game/WeaponHand/WeaponHand{id}")?.Instantiate();
         if (hand == null)
             return;
-        hand.SetParentNormal(m_Body.GetWeaponNode(row?.WeaponNode ?? 0, m_Body.Node));
+        hand.SetParentNormal(WeaponBase.GetWeaponNode(m_Body, row?.WeaponNode ?? 0) ?? m_Body.Node);
+        hand.LocalScale = Vector3.One * PreviewWeaponScale;
         hand.ChangeChildLayer(LayerManager.UI);
         weaponobj = hand;
         m_Body.PlayAnim(IdleOf(row));

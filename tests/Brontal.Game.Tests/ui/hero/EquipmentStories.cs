@@ -1,0 +1,130 @@
+using static Brontal.Tests.RunStories;
+
+namespace Brontal.Tests;
+
+/// <summary>The equipment page through real presses against the game's own server.</summary>
+public class EquipmentStories
+{
+    private const int Sickle = 1010201;
+    private const int WeaponScroll = 30101;
+    private const int Scrolls = 10;
+
+    [Fact]
+    public void The_tutorial_wears_a_piece_that_the_next_battle_feels_and_a_level_up_is_paid_as_priced()
+    {
+        using var scenario = new Scenario();
+        string holdings = scenario.Play(game =>
+        {
+            game.LogIn();
+            Credit(game, (Sickle, 1), (WeaponScroll, Scrolls));
+            var page = OpenPage(game);
+
+            FollowTheTutorial(game);
+            var sickle = Save.mEquip.list.Values.Single(one => one.EquipID == Sickle);
+            Assert.True(sickle.IsWear, "the tutorial ends with the new piece worn");
+            long shown = ShownAttack(page);
+
+            var (gold, scrolls) = (Save.GetGold(), ScrollCount());
+            var (price, needed) = (sickle.NeedGold, sickle.NeedMatCount);
+            var window = OpenInfo(game, page, sickle);
+            game.Press(window.Button_Upgrade);
+            game.WaitUntil(() => sickle.Level == 2, seconds: 10f, "the level-up");
+            Assert.Equal((gold - price, scrolls - needed), (Save.GetGold(), ScrollCount()));
+
+            string before = game.Settled();
+            game.Process.Server.Stop();
+            game.Press(window.Button_Upgrade);
+            game.Wait(seconds: 8f);
+            Assert.Equal(before, Holdings.Now());
+            game.Process.Server.Start();
+
+            game.Press(window.Button_Close);
+            long promised = ShownAttack(page);
+            Assert.True(promised > shown, "the level adds attack");
+            game.StartChapter();
+            Assert.Equal(promised, game.Hero.m_EntityData.attribute.AttackValue.Value);
+            game.EndBattle();
+            return game.Settled();
+        });
+        scenario.ThenLogInAgain(holdings);
+    }
+
+    [Fact]
+    public void Too_little_gold_takes_nothing_and_the_exchange_asks_for_exactly_the_shortfall()
+    {
+        Scenario.Run(game =>
+        {
+            game.LogIn();
+            Credit(game, (WeaponScroll, Scrolls));
+            var bow = Save.mEquip.list.Values.Single(one => one.IsWear);
+            var page = OpenPage(game);
+            var window = OpenInfo(game, page, bow);
+            while (bow.GoldEnough)
+            {
+                int level = bow.Level;
+                game.Press(window.Button_Upgrade);
+                game.WaitUntil(() => bow.Level > level, seconds: 10f, "the level-up");
+                game.Wait(seconds: 2f);
+            }
+            string before = game.Settled();
+            long missing = bow.NeedGold - Save.GetGold();
+            game.Press(window.Button_Upgrade);
+            var exchange = game.WaitFor<GoldBuyUICtrl>();
+            Assert.Equal($"x{missing}", exchange.Text_Gold.text);
+            game.Press(exchange.Button_Close);
+            Assert.Equal(before, game.Settled());
+        });
+    }
+
+    /// <summary>Reported as a run's loot, so that the server counts it too.</summary>
+    private static void Credit(GameDriver game, params (int Id, int Count)[] items)
+    {
+        var loot = items.Select(item => new Drop_DropModel.DropData(PropType.eEquip, item.Id, item.Count)).ToList();
+        game.Ask(NetManager.GetGameOverPacket(CReqItemPacket.eItemType.EBattleType, loot, true), SendType.eCache);
+        Save.DoLogin(SendType.eLoop, null);
+        game.WaitForServer();
+        WindowUI.ReOpenMain();
+        game.WaitUntil(() => !WindowUI.IsWindowOpened(WindowID.WindowID_BattleLoad));
+    }
+
+    private static CharUICtrl OpenPage(GameDriver game)
+    {
+        var page = game.WaitFor<CharUICtrl>();
+        if (!page.bOpened)
+            game.Press(game.Find<MainDownCtrl>()!.buttons[MainPages.Equipment]!);
+        game.WaitUntil(() => page.bOpened && page.EquipItems.Count > 0, seconds: 10f, "the bag");
+        return page;
+    }
+
+    /// <summary>Each step points at one control, which is pressed until the pointer goes.</summary>
+    private static void FollowTheTutorial(GameDriver game)
+    {
+        var guide = GameLogic.Hold.Guide.mEquip;
+        game.WaitUntil(guide.IsGuiding, seconds: 5f, "the tutorial to start by itself");
+        for (int presses = 0; guide.IsGuiding(); presses++)
+        {
+            Assert.True(presses < 6, "the tutorial ends in a few presses");
+            game.WaitUntil(() => guide.mGuideOneCtrl.Node.ActiveInHierarchy, seconds: 5f, "the pointer");
+            game.Press(guide.mGuideOneCtrl.Node.Parent!.GetInParent<ButtonCtrl>()!);
+            game.Wait(seconds: 1.5f);
+        }
+    }
+
+    private static EquipInfoUICtrl OpenInfo(GameDriver game, CharUICtrl page, LocalSave.EquipOne piece)
+    {
+        game.WaitUntil(() => page.state == CharUICtrl.UIState.eNormal);
+        game.Press(
+            piece.IsWear ? page.mEquipBGList[piece.WearIndex] : page.EquipItems.First(c => c.equipdata == piece).mButton
+        );
+        var window = game.WaitFor<EquipInfoUICtrl>();
+        game.Wait(seconds: 1f);
+        Assert.Same(piece, window.mEquipData);
+        return window;
+    }
+
+    private static long ShownAttack(CharUICtrl page) =>
+        long.Parse(page.Text_Attribute!.text.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]);
+
+    private static int ScrollCount() =>
+        Save.mEquip.list.Values.Where(one => one.EquipID == WeaponScroll).Sum(one => one.Count);
+}
