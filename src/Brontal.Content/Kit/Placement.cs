@@ -93,4 +93,11 @@ public static class Placement
         node.LocalEuler = new(0f, 0f, degrees);
         return node;
     }
+
+    /// <summary>Turns what a model slot holds to face the player: models are made facing away, into the room.</summary>
+    public static RectNode FacingViewer(this RectNode node)
+    {
+        node.LocalEuler = new(0f, 180f, 0f);
+        return node;
+    }
 }

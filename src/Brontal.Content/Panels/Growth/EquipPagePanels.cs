@@ -39,9 +39,17 @@ public static class EquipPagePanels
         var hero = Kit.Slot(
                 "Hero",
                 Kit.Disc(300f, Palette.Plum.WithAlpha(0.55f)).At(0f, -150f).Scaled(1f).Height(90f),
-                Kit.Slot("child").At(0f, -170f).Scaled(HeroScale).Bind(out ctrl.mHeroCtrl.child),
-                Kit.Slot("pet0").At(-110f, -200f).Scaled(HeroScale * 0.8f).Bind(out ctrl.mHeroCtrl.petsparent[0]),
-                Kit.Slot("pet1").At(110f, -200f).Scaled(HeroScale * 0.8f).Bind(out ctrl.mHeroCtrl.petsparent[1]),
+                Kit.Slot("child").At(0f, -170f).Scaled(HeroScale).FacingViewer().Bind(out ctrl.mHeroCtrl.child),
+                Kit.Slot("pet0")
+                    .At(-110f, -200f)
+                    .Scaled(HeroScale * 0.8f)
+                    .FacingViewer()
+                    .Bind(out ctrl.mHeroCtrl.petsparent[0]),
+                Kit.Slot("pet1")
+                    .At(110f, -200f)
+                    .Scaled(HeroScale * 0.8f)
+                    .FacingViewer()
+                    .Bind(out ctrl.mHeroCtrl.petsparent[1]),
                 Kit.Slot("effects").At(0f, -60f).Bind(out ctrl.mHeroCtrl.effectparent)
             )
             .Carry(ctrl.mHeroCtrl);
