@@ -27,9 +27,13 @@ internal sealed partial class PhysicsSystem() : WorldSystem(TickPhase.Physics)
         hits.Clear();
         direction = direction.Normalized;
         length = direction == Vector3.Zero ? 0f : Maths.Clamp(length, 0f, LongestCast);
-        grid.Find(shape.Bounds.Swept(direction * length).Grown(Geometry.Tolerance), mask, nearby);
+        var travel = direction * length;
+        var start = shape.Bounds.Grown(Geometry.Tolerance);
+        grid.Find(start.Swept(travel), mask, nearby);
         foreach (var collider in nearby)
         {
+            if (!collider.Box.MeetsSweep(start, travel))
+                continue;
             if (!Geometry.Sweep(shape, direction, length, collider.Shape, out float distance, out var normal))
                 continue;
             if (isRay && distance == 0f)
