@@ -21,7 +21,15 @@ internal sealed partial class PhysicsSystem() : WorldSystem(TickPhase.Physics)
     }
 
     /// <returns>The hits, nearest first, in a list that the next cast reuses.</returns>
-    public List<CastHit> Cast(in Shape shape, Vector3 direction, float length, int mask, bool isRay = false)
+    /// <param name="nearestOnly">Only the nearest hit is wanted, so whatever lies beyond one already found is passed.</param>
+    public List<CastHit> Cast(
+        in Shape shape,
+        Vector3 direction,
+        float length,
+        int mask,
+        bool isRay = false,
+        bool nearestOnly = false
+    )
     {
         CatchUp();
         hits.Clear();
@@ -30,11 +38,12 @@ internal sealed partial class PhysicsSystem() : WorldSystem(TickPhase.Physics)
         var travel = direction * length;
         var start = shape.Bounds.Grown(Geometry.Tolerance);
         grid.Find(start.Swept(travel), mask, nearby);
+        float reach = length;
         foreach (var collider in nearby)
         {
-            if (!collider.Box.MeetsSweep(start, travel))
+            if (!collider.Box.MeetsSweep(start, travel, out float entry) || entry * length > reach)
                 continue;
-            if (!Geometry.Sweep(shape, direction, length, collider.Shape, out float distance, out var normal))
+            if (!Geometry.Sweep(shape, direction, reach, collider.Shape, out float distance, out var normal))
                 continue;
             if (isRay && distance == 0f)
                 continue;
@@ -44,6 +53,11 @@ internal sealed partial class PhysicsSystem() : WorldSystem(TickPhase.Physics)
                 ? stop.Center
                 : collider.Shape.Nearest(stop.NearestInCore(collider.Shape.Nearest(stop.Center)));
             AddInOrder(new(collider, distance, point, normal));
+            if (!nearestOnly)
+                continue;
+            if (hits.Count > 1)
+                hits.RemoveAt(1);
+            reach = hits[0].Distance;
         }
         return hits;
     }

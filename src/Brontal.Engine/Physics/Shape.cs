@@ -17,12 +17,14 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     /// Whether <paramref name="mover"/>, carried along <paramref name="travel"/>, could touch this box: a segment test
     /// against this box grown by the mover's half size, which a long diagonal cast mostly fails.
     /// </summary>
-    public bool MeetsSweep(in Bounds mover, Vector3 travel)
+    /// <param name="entry">The share of the travel after which it could first touch.</param>
+    public bool MeetsSweep(in Bounds mover, Vector3 travel, out float entry)
     {
         var half = mover.Size / 2f;
         var (low, high, from) = (Min - half, Max + half, mover.Center);
         float enter = 0f,
             leave = 1f;
+        entry = 0f;
         for (int axis = 0; axis < 3; axis++)
         {
             float start = from[axis],
@@ -41,6 +43,7 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
             if (enter > leave)
                 return false;
         }
+        entry = enter;
         return true;
     }
 }

@@ -123,7 +123,7 @@ public class PhysicsTests : EngineTest
     }
 
     [Fact]
-    public void A_cast_among_many_finds_each_collider_that_a_sweep_against_it_alone_would()
+    public void A_cast_among_many_finds_each_collider_that_a_sweep_against_it_alone_would_and_the_nearest_first()
     {
         var random = new Random(5);
         float Any(float size) => (random.NextSingle() - 0.5f) * size;
@@ -151,6 +151,13 @@ public class PhysicsTests : EngineTest
                 && (radius > 0f || distance > 0f);
             var expected = tiles.Where(Met);
             Assert.Equal(expected.ToHashSet(), found.Select(hit => (BoxCollider)hit.Collider).ToHashSet());
+
+            bool any =
+                radius > 0f
+                    ? Physics.SphereCast(from, radius, direction, out var first, length, 1 << Wall)
+                    : Physics.Raycast(from, direction, out first, length, 1 << Wall);
+            Assert.Equal(found.Count > 0, any);
+            Assert.True(!any || first == found[0], $"cast {i}: the first hit is the nearest of all");
         }
     }
 

@@ -3,7 +3,7 @@ namespace Brontal.Tools;
 /// <summary>
 /// What the casts of a busy tick cost: 300 of them, the four kinds in turn, among 250 colliders: the walls round a room
 /// of 11 by 21 cells, its stones and 50 fighters on the move. Shots cast a short step, aims a long line. Four times as
-/// many of both are measured on a room four times as long, and also packed into the one room.
+/// many of both are measured in four such rooms side by side, and also packed into the one room.
 /// </summary>
 internal static class CastBench
 {
@@ -22,9 +22,9 @@ internal static class CastBench
 
     public static void Measure(Figures figures)
     {
-        var plain = new CastRoom(times: 1, floors: 1).Cost();
-        var spread = new CastRoom(times: 4, floors: 4).Cost();
-        var packed = new CastRoom(times: 4, floors: 1).Cost();
+        var plain = new CastRoom(times: 1, packed: false).Cost();
+        var spread = new CastRoom(times: 4, packed: false).Cost();
+        var packed = new CastRoom(times: 4, packed: true).Cost();
         figures.Add("cast_tick_ms_median", plain.Median);
         figures.Add("cast_tick_ms_p99", plain.P99);
         figures.Add("cast_hits_per_tick", plain.HitsATick);
@@ -54,20 +54,17 @@ internal static class CastBench
         private long hitBytes;
         private long missBytes;
 
-        public CastRoom(int times, int floors)
+        /// <param name="packed">All in one room, rather than in rooms of their own, two by two.</param>
+        public CastRoom(int times, bool packed)
         {
-            // The floor grows along the room, as a longer room would.
-            int rows = Rows * floors;
-            (width, depth) = (Columns, rows * CellDepth);
+            int side = packed || times == 1 ? 1 : 2;
+            // Each room is walled in, so a room's pitch is two cells more than its floor.
+            (width, depth) = (side * (Columns + 2), side * (Rows + 2) * CellDepth);
             var room = new Node("Room") { LocalScale = new(1f, 1f, CellDepth) };
-            int walls = 0;
-            for (int x = -1; x <= Columns; x++)
-            for (int z = -1; z <= rows; z++)
-                if (x < 0 || x == Columns || z < 0 || z == rows)
-                    walls += Block(room, x, z, colliders: 1);
-            // A stone has one collider for walkers and one for shots.
-            for (int placed = walls; placed < (Colliders - Fighters) * times; )
-                placed += Block(room, random.Next(Columns), random.Next(rows), colliders: 2);
+            int scenery = (Colliders - Fighters) * times / (side * side);
+            for (int across = 0; across < side; across++)
+            for (int along = 0; along < side; along++)
+                Furnish(room, across * (Columns + 2), along * (Rows + 2), scenery);
 
             // A fighter has its body and the trigger that shots meet.
             fighters = new Node[Fighters / 2 * times];
@@ -81,9 +78,22 @@ internal static class CastBench
             headings = [.. Enumerable.Range(0, Casts * times).Select(_ => Heading())];
         }
 
+        /// <summary>Walls round the floor whose first cell is at (x, z), and stones on it up to a number of colliders.</summary>
+        private void Furnish(Node room, int x, int z, int colliders)
+        {
+            int placed = 0;
+            for (int column = -1; column <= Columns; column++)
+            for (int row = -1; row <= Rows; row++)
+                if (column < 0 || column == Columns || row < 0 || row == Rows)
+                    placed += Block(room, x + column, z + row, colliders: 1);
+            // A stone has one collider for walkers and one for shots.
+            while (placed < colliders)
+                placed += Block(room, x + random.Next(Columns), z + random.Next(Rows), colliders: 2);
+        }
+
         private static int Block(Node room, int x, int z, int colliders)
         {
-            var block = new Node("Block", room) { Layer = Wall, LocalPosition = new(x - Columns / 2, 0f, z) };
+            var block = new Node("Block", room) { Layer = Wall, LocalPosition = new(x, 0f, z) };
             for (int i = 0; i < colliders; i++)
                 block.Add(new BoxCollider { Size = new(1f, 3f, 1f) });
             return colliders;
@@ -153,8 +163,10 @@ internal static class CastBench
             };
         }
 
+        private static Vector3 Corner => new(-1.5f, 0f, -1.5f * CellDepth);
+
         private Vector3 Anywhere() =>
-            new(random.NextSingle() * width - width / 2f, random.NextSingle(), random.NextSingle() * depth);
+            Corner + new Vector3(random.NextSingle() * width, random.NextSingle(), random.NextSingle() * depth);
 
         private Vector3 Heading()
         {
@@ -163,7 +175,7 @@ internal static class CastBench
         }
 
         private Vector3 Wrapped(Vector3 at) =>
-            new(Wrap(at.X + width / 2f, width) - width / 2f, at.Y, Wrap(at.Z, depth));
+            Corner + new Vector3(Wrap(at.X - Corner.X, width), at.Y, Wrap(at.Z - Corner.Z, depth));
 
         private static float Wrap(float value, float span) => value - MathF.Floor(value / span) * span;
     }
