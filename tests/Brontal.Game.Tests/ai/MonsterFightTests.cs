@@ -42,6 +42,33 @@ public sealed class MonsterFightTests(ITestOutputHelper output)
         Assert.True(wrong.Count == 0, string.Join('\n', wrong));
     }
 
+    [Fact]
+    public void Summoners_hemmed_in_by_stones_go_on_fighting_and_set_nothing_on_a_stone() =>
+        Scenario.Run(game =>
+        {
+            var arena = game.StartArena();
+            arena.Disarm();
+            arena.Protect();
+            string wall = new('#', 11);
+            // Sir Stagbark calls pages, Mother Thistle plants, Baron Brinelegs throws fleas, the Lugworm calls worms.
+            foreach (int boss in new[] { 5003, 5013, 5005, 5010 })
+            {
+                var room = game.Furnish(
+                    $"{wall} .....#..... {wall} {wall} {wall} {wall} {wall} {wall} {wall} ........."
+                );
+                arena.MoveHero(5, 10);
+                arena.Spawn(boss, 2, 1);
+                game.Wait(20f);
+                Assert.True(game.Monsters.Count > 1, $"{boss} called nobody");
+                foreach (var fighter in game.Monsters)
+                    Assert.True(
+                        room.IsEmpty(room.GetRoomXY(fighter.position)),
+                        $"{fighter.Node.Name} of {boss} on a stone"
+                    );
+                game.ClearRoom();
+            }
+        });
+
     /// <returns>What the fighter did, for the record.</returns>
     private static string Fight(GameDriver game, Arena arena, ShotLog log, int id, bool elite, List<string> faults)
     {
