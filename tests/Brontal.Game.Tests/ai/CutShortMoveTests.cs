@@ -82,6 +82,25 @@ public sealed class CutShortMoveTests
             Assert.Equal(-1f, drifter.position.X, 0.2f);
         });
 
+    [Fact]
+    public void A_line_shot_called_off_before_its_shot_gives_the_skill_clip_back() =>
+        Scenario.Run(game =>
+        {
+            var arena = game.StartArena();
+            arena.Protect();
+            var marksman = arena.Dummy(5, 3, id: 3017);
+            marksman.m_HatredTarget = arena.Hero;
+            string skill = marksman.m_AniCtrl.GetAnimationValue(AnimationCtrlBase.Skill);
+            foreach (var shot in new EntityAttackBase[] { new EntityAttack1007(), new EntityAttack5013() })
+            {
+                shot.Init(marksman, 1007);
+                game.Wait(0.3f);
+                Assert.NotEqual(skill, marksman.m_AniCtrl.GetAnimationValue(AnimationCtrlBase.Skill));
+                shot.UnInstall();
+                Assert.Equal(skill, marksman.m_AniCtrl.GetAnimationValue(AnimationCtrlBase.Skill));
+            }
+        });
+
     private static void Drive(GameDriver game, AIMoveBase move, float cut)
     {
         void Tick()
