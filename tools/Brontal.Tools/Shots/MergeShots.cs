@@ -53,7 +53,9 @@ public sealed class MergeShot : IShot
     internal static void Grant(GameDriver game, params (int Id, int Count)[] pieces)
     {
         var loot = pieces
-            .SelectMany(piece => Enumerable.Repeat(new Drop_DropModel.DropData(PropType.eEquip, piece.Id, 1), piece.Count))
+            .SelectMany(piece =>
+                Enumerable.Repeat(new Drop_DropModel.DropData(PropType.eEquip, piece.Id, 1), piece.Count)
+            )
             .ToList();
         game.Ask(NetManager.GetGameOverPacket(CReqItemPacket.eItemType.EBattleType, loot, true), SendType.eCache);
         LocalSave.Instance.DoLogin(SendType.eLoop, null);

@@ -101,8 +101,7 @@ public sealed class EquipCombineParent : Component
 
     public int get_choose_index(EquipCombineOne one) => mChooseIndexs.IndexOf(one.mIndex);
 
-    public EquipCombineChooseOne? GetChoose(int index) =>
-        index >= 0 && index < mChooses.Count ? mChooses[index] : null;
+    public EquipCombineChooseOne? GetChoose(int index) => index >= 0 && index < mChooses.Count ? mChooses[index] : null;
 
     public int GetIndex(int index) => index >= 0 && index < mChooseIndexs.Count ? mChooseIndexs[index] : Empty;
 

@@ -75,14 +75,22 @@ public sealed partial class EquipCombineUICtrl
             return;
         if (Save.GetEquipByRowID(main.RowID) is not { } merged)
         {
-            SdkManager.Crash_Report("EquipCOmbineUICtrl.Success", $"EquipCombine uniqueid:{main.UniqueID} not found!!!");
+            SdkManager.Crash_Report(
+                "EquipCOmbineUICtrl.Success",
+                $"EquipCombine uniqueid:{main.UniqueID} not found!!!"
+            );
             return;
         }
         // The whole merge is settled and saved now; the result window only shows it.
         var refund = EquipCombineSettlement.Apply(merged, mats);
         SdkManager.send_event_equipment("GET", merged.EquipID, 1, merged.Level, EquipSource.EEquip_Combine, 0);
         SdkManager.send_event_equip_combine("end", merged.EquipID, "success", "");
-        var transfer = new EquipCombineUpProxy.Transfer { equip = merged, onClose = InitUI, refund = refund };
+        var transfer = new EquipCombineUpProxy.Transfer
+        {
+            equip = merged,
+            onClose = InitUI,
+            refund = refund,
+        };
         foreach (ulong row in mats)
             transfer.AddMatRowID(row);
         Facade.Instance.RegisterProxy(new EquipCombineUpProxy(transfer));

@@ -112,9 +112,7 @@ public sealed partial class EquipCombineUpUICtrl
     {
         show = new Sequence().SetTarget(this);
         foreach (var (cell, degrees) in Shaken())
-            show.Join(
-                cell.Node.TweenLocalEuler(new(0f, 0f, degrees), ShakeTime).SetEase(curve_sin).SetLoops(Shakes)
-            );
+            show.Join(cell.Node.TweenLocalEuler(new(0f, 0f, degrees), ShakeTime).SetEase(curve_sin).SetLoops(Shakes));
         show.Append(effect_thunder.TweenScaleX(0f, SlideTime).SetEase(curve_move))
             .Join(left!.Node.TweenLocalMoveX(0f, SlideTime).SetEase(curve_move))
             .Join(right!.Node.TweenLocalMoveX(0f, SlideTime).SetEase(curve_move))
