@@ -19,16 +19,18 @@ public static class MergePanels
         {
             cellSize = new(Side, Side),
             spacing = new(136f - Side, EquipCombineUICtrl.height - Side),
-            padding = new(2f, 2f, 12f, EquipCombineUICtrl.BottomHeight),
+            // A row's parts are drawn about its top left corner, where the list puts it: half a cell more keeps them in.
+            padding = new(2f + Side / 2f, 2f - Side / 2f, 12f + Side / 2f, EquipCombineUICtrl.BottomHeight - Side / 2f),
             constraintCount = EquipCombineUICtrl.LineCount,
         };
         var content = Kit.Slot("Content", Kit.Slot("List").Pivot(0f, 1f).TopLeft(0f, 0f).Carry(list))
             .Width(ListWidth)
             .Carry(new Zor.UI.InfinityScrollContent { mGroup = list });
         var scroll = Kit.Scroll(out ctrl.mScrollRect, new(ListWidth, 1280f - ListTop), content);
-        scroll.Attach(out list.scrollRect);
-        ctrl.mInfinity = new() { infinity = list };
-        var copy = Kit.Slot("copyitems", Row().Bind(out ctrl.copyone)).Bind(out ctrl.copyitems);
+        var row = Row();
+        (list.scrollRect, list.copyItemChild) = (ctrl.mScrollRect, row);
+        ctrl.mInfinity = new() { infinity = list, copyItem = row };
+        var copy = Kit.Slot("copyitems", row.Bind(out ctrl.copyone)).Bind(out ctrl.copyitems);
         var title = Kit.Slot("title", Kit.Ribbon(out ctrl.Text_Title, Hue.Violet).Width(460f)).Top(78f);
         var window = Kit.Group(
             Kit.Backdrop(),
@@ -113,7 +115,8 @@ public static class MergePanels
             second.Stretch().Passive().Bind(out row.mChoose_Second)
         );
         row.mButton.mType = ButtonCtrl.ButtonType.ButtonCtrl_Static;
-        var hop = Kit.Slot("hop", face.Stretch()).Size(Side).At(0f, 0f).Bind(out row.child_ani);
-        return Kit.Slot("CombineOne", hop).Size(Side).Pivot(0f, 1f).Carry(row);
+        var hop = Kit.Slot("hop", face.Stretch()).Stretch().Bind(out row.child_ani);
+        // The list lays its rows out from their top left corner, so the row is made that way round before it is filled.
+        return Kit.Slot("CombineOne").Size(Side).Pivot(0f, 1f).With(hop).Carry(row);
     }
 }
