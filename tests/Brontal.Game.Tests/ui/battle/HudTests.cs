@@ -55,10 +55,10 @@ public class HudTests
         });
 
     [Fact]
-    public void A_run_that_is_cut_off_in_a_choice_resumes_with_its_skills_its_loot_and_the_same_offer()
+    public void A_run_that_is_killed_in_a_choice_resumes_with_its_skills_its_loot_and_the_same_offer()
     {
         using var scenario = new Scenario();
-        string left = scenario.Play(game =>
+        string left = scenario.KilledAfter(game =>
         {
             game.StartChapter();
             GainLevels(game, 1);

@@ -32,6 +32,22 @@ internal static class RunStories
             Assert.Equal(holdings, Holdings.Now());
         });
 
+    /// <summary>Tells a story and then kills the game outright, with no chance to save on the way out. Answers what the story said.</summary>
+    public static string KilledAfter(this Scenario scenario, Func<GameDriver, string> story)
+    {
+        string said = Path.Combine(scenario.DataFolder, "..", "said.txt");
+        Assert.Throws<ScenarioException>(() =>
+            scenario.Play(game =>
+            {
+                File.WriteAllText(said, story(game));
+                // The save takes a snapshot at most once a second; a player is seldom quicker than that.
+                game.Wait(1.2f);
+                System.Diagnostics.Process.GetCurrentProcess().Kill();
+            })
+        );
+        return File.ReadAllText(said);
+    }
+
     public static string Settled(this GameDriver game)
     {
         game.WaitForServer();
