@@ -60,6 +60,20 @@ public class GameOverTests
         scenario.ThenLogInAgain(holdings);
     }
 
+    [Fact]
+    public void A_run_that_reaches_the_top_level_still_pays_each_level_on_the_way() =>
+        Scenario.Run(game =>
+        {
+            game.LogIn();
+            int top = Levels.GetMaxLevel();
+            Save.SetLevel(top - 2);
+            Save.SetExp(0);
+            var stretches = MainUIBattleLevelCtrl.Credit(1_000_000_000);
+            Assert.Equal([top - 1, top], stretches.Select(stretch => stretch.LevelReached));
+            Assert.Equal(top, Save.GetLevel());
+            Assert.Empty(MainUIBattleLevelCtrl.Credit(100));
+        });
+
     private static int[] CountsOf(int item) =>
         [.. Save.mEquip.list.Values.Where(one => one.EquipID == item).Select(one => one.Count)];
 
