@@ -14,8 +14,9 @@ public static class TutorialHints
             Path + 1,
             () => Hint(-1.7f, Keys().At(-1.7f, 0f, -3.8f), Mouse().At(1.9f, 0f, -3.8f), GateArrow().At(0f, 0f, 4.6f))
         );
-        Templates.Register(Path + 2, () => Hint(-1.2f));
-        Templates.Register(Path + 3, () => Hint(-1.2f));
+        // Between the gate of entry and the monsters, where the hero seldom stands to read them.
+        Templates.Register(Path + 2, () => Hint(0.8f));
+        Templates.Register(Path + 3, () => Hint(0.8f));
     }
 
     /// <param name="z">Where the words lie.</param>

@@ -52,10 +52,11 @@ public class SaveFileTests
     [InlineData("noise")]
     public void A_damaged_file_is_kept_and_the_game_starts_from_its_last_good_copy(string damage)
     {
-        foreach (string name in Files)
+        foreach (string file in Files.Select(name => Path.Combine("Save", name)).Append(Preferences.FileName))
         {
             using var scenario = WithStoredSave();
-            string path = Path.Combine(scenario.DataFolder, "Save", name);
+            string name = Path.GetFileName(file);
+            string path = Path.Combine(scenario.DataFolder, file);
             File.Copy(path, path + ".bak");
             byte[] bytes = File.ReadAllBytes(path);
             if (damage == "noise")
@@ -68,6 +69,7 @@ public class SaveFileTests
             {
                 game.Reports.Expect(name, game.LaunchOffline);
                 AssertProgress();
+                Assert.True(PlayerPrefsMgr.Instance.character_gets.get_value(10001));
             });
 
             Assert.Equal(bytes, File.ReadAllBytes(path + ".damaged"));

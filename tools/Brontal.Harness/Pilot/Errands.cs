@@ -1,9 +1,94 @@
+using static Brontal.WindowID;
+
 namespace Brontal.Harness;
 
-/// <summary>What the autopilot does on the main screen between two runs.</summary>
+/// <summary>
+/// What the autopilot does on the main screen between two runs, one press at a time: it follows a tutorial that points
+/// somewhere, takes what is waiting for it, spends its gold on growing stronger, and then starts the next run.
+/// </summary>
 internal sealed class Errands(GameDriver game)
 {
-    public void Reset() { }
+    /// <summary>Gold kept back from talents, so that equipment can be levelled too.</summary>
+    private const float TalentShare = 0.5f;
 
-    public void RunNext() => game.TryPress(game.Find<MainUILevelCtrl>()?.Button_Start);
+    /// <summary>Set once a run has ended: the errands are looked at again before the next one starts.</summary>
+    private bool due = true;
+
+    private static LocalSave Save => LocalSave.Instance;
+
+    private static GuideManager Guides => GameLogic.Hold.Guide;
+
+    public void Reset() => due = true;
+
+    public void RunNext()
+    {
+        if (FollowTutorial() || AnswerOwnWindows())
+            return;
+        if (due && Wanted().Any(game.TryPress))
+            return;
+        due = false;
+        if (
+            !IsOpen(WindowID_Main)
+            || game.Find<MainUILevelCtrl>() is not { } panel
+            || !GameDriver.IsInReach(panel.Node)
+        )
+            game.TryPress(Tab(MainPages.Battle));
+        else if (Save.GetKey() < GameConfig.GetModeLevelKey())
+            game.TryPress(game.Find<CurrencyUICtrl>()?.Button_Key);
+        else
+            game.TryPress(panel.Button_Start);
+    }
+
+    /// <summary>A tutorial that points at a control lets nothing else be pressed, so it comes first.</summary>
+    private bool FollowTutorial()
+    {
+        foreach (GuideManager.GuideUIBase guide in (GuideManager.GuideUIBase[])[Guides.mEquip, Guides.mCard])
+            if (guide.IsGuiding() && guide.mGuideOneCtrl.Node is { ActiveInHierarchy: true } pointer)
+                return game.TryPress(pointer.Parent?.GetInParent<ButtonCtrl>());
+        return false;
+    }
+
+    /// <summary>The windows that the errands open, each answered or closed.</summary>
+    private bool AnswerOwnWindows() => OwnWindowButtons().Any(game.TryPress);
+
+    private IEnumerable<Component?> OwnWindowButtons()
+    {
+        if (In<AdHarvestUICtrl>(WindowID_AdHarvest) is { } harvest)
+            yield return Save.mHarvest.can_reward ? harvest.Button_Harvest : harvest.Button_Close;
+        if (In<LayerBoxUICtrl>(WindowID_LayerBox) is { } chests)
+            yield return chests.Button_Get.Node.ActiveInHierarchy ? chests.Button_Get : chests.Button_Close;
+        if (In<KeyBuyUICtrl>(WindowID_KeyBuy) is { } keys)
+            yield return Save.UserInfo_GetAdKeyCount() > 0 ? keys.Button_Ad : keys.Button_Close;
+        // Diamonds are kept for keys.
+        yield return In<GoldBuyUICtrl>(WindowID_GoldBuy)?.Button_Close;
+    }
+
+    /// <summary>What is worth a press on the main screen now, best first.</summary>
+    private IEnumerable<Component?> Wanted()
+    {
+        if (
+            game.Find<MainUIHarvestCtrl>() is { } harvest
+            && Save.Card_GetHarvestAvailable()
+            && Save.mHarvest.can_reward
+        )
+            yield return harvest.Button_Harvest;
+        if (game.Find<MainUIBattleLayerCtrl>() is { bEnable: true } chests)
+            yield return chests.Button_Layer;
+        if (CanDrawTalent && game.Find<MainDownCtrl>()?.GetLock(MainPages.Talents) == false)
+            yield return game.Find<CardUICtrl>() is { bOpened: true, bInitOver: true } talents
+                ? talents.Button_Upgrade
+                : Tab(MainPages.Talents);
+    }
+
+    private static bool CanDrawTalent =>
+        !Save.Card_GetAllMax()
+        && Save.Card_GetRandomGold() <= Save.GetGold() * TalentShare
+        && Save.GetLevel() >= Save.Card_GetNeedLevel();
+
+    private ButtonCtrl? Tab(int page) => game.Find<MainDownCtrl>()?.buttons[page];
+
+    private static bool IsOpen(WindowID window) => WindowUI.IsWindowOpened(window);
+
+    private T? In<T>(WindowID window)
+        where T : class => IsOpen(window) ? game.Find<T>() : null;
 }

@@ -9,12 +9,12 @@ public sealed partial class UIResourceCreator
     public GuideNoMaskCtrl GetGuideNoMask(LocalSave.GuideMaskType type, Node? parent) =>
         GetCompontent<GuideNoMaskCtrl>($"UIPanel/GuideUI/guide_nomask_{type}", parent);
 
-    // TODO(growth): GetEquip(parent) => GetCompontent<EquipOneCtrl>("UIPanel/CharUI/EquipOne", parent).
+    public EquipOneCtrl GetEquip(Node? parent) => GetCompontent<EquipOneCtrl>(EquipOneCtrl.TemplatePath, parent);
 
     public PropOneEquip GetPropOneEquip(Node? parent) =>
         GetCompontent<PropOneEquip>("UIPanel/CharUI/EquipPropOne", parent);
 
-    // TODO(growth): GetEquipWear(parent) => GetCompontent<EquipWearCtrl>("UIPanel/CharUI/equipwear", parent).
+    public EquipWearCtrl GetEquipWear(Node? parent) => GetCompontent<EquipWearCtrl>(EquipWearCtrl.TemplatePath, parent);
 
     /// <summary>The arrow on an item that can be upgraded.</summary>
     public Node GetEquipOne_UP(Node? parent) => GetUnder("UIPanel/CharUI/Equip_Up", parent);

@@ -35,8 +35,6 @@ public abstract class MainUIPage(Node parent, string template) : UIBase(parent)
         mCtrl?.OnHandleNotification(notification);
 }
 
-// TODO(growth): register the templates "UIPanel/MainUI/1Char" and "UIPanel/MainUI/3Card"; their tabs stay locked until then.
-
 /// <summary>The equipment page, whose bag shares its drags with the pager.</summary>
 public sealed class MainUIPageChar(Node parent, ScrollRectBase mMainScroll) : MainUIPage(parent, "1Char")
 {

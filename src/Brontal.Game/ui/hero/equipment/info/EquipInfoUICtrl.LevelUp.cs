@@ -1,0 +1,195 @@
+using static Brontal.ScreenServices;
+
+namespace Brontal;
+
+// The price of the next level, what it would add, and the level-up itself, which the server must accept first.
+public sealed partial class EquipInfoUICtrl
+{
+    private const ushort StatusGoldShort = 8;
+    private const ushort StatusScrollShort = 10;
+    private const string LevelUpClip = "CharEquipInfoMove";
+    private const float PopScale = 1.3f;
+    private const float PopTime = 0.24f;
+    private const float BackTime = 0.07f;
+    private const float RowWait = 0.2f;
+
+    public void InitNormalButton()
+    {
+        if (mTransfer is not { type: EquipInfoModuleProxy.InfoType.eNormal } || mEquipData is not { } entry)
+            return;
+        Text_Wear.text = TextOf(entry.IsWear ? "EquipUI_ButtonUnwear" : "EquipUI_ButtonWear");
+        mGoldTextCtrl.SetCurrencyType(CurrencyType.Gold);
+        mGoldTextCtrl.UseTextRed();
+        mGoldTextCtrl.SetValue(entry.NeedGold);
+        bool max = entry.IsMax;
+        Button_Upgrade.Node.Parent!.Active = mNeedCtrl.Node.Active = !max;
+        Text_IsMax.Node.Active = max;
+        WearParent.AnchoredPosition = max ? wearbuttonstartpos with { X = 0f } : wearbuttonstartpos;
+        if (!max)
+            UpdateButtonUpgrade();
+        mNeedCtrl.Init(entry);
+    }
+
+    /// <summary>Grey offline or without the scrolls; a grey button still answers, and says why it cannot.</summary>
+    public void UpdateButtonUpgrade()
+    {
+        if (mEquipData is not { } entry)
+            return;
+        bool gray = !NetManager.IsNetConnect || !entry.CountEnough;
+        Button_Upgrade.SetGray(gray);
+        mGoldTextCtrl.SetTextRed(!gray && !entry.GoldEnough);
+    }
+
+    public void InitAttribute()
+    {
+        if (mEquipData is not { } entry)
+            return;
+        mPool.Collect<EquipInfoAttributeOne>();
+        mTexts.Clear();
+        float y = FirstLine;
+        if (entry.SpecialInfoString is { Length: > 0 } special)
+            y -= AddRow(special, y).GetTextHeight();
+        int count = Tables.Equip_equip.GetEquipShowAttrs(entry).Count;
+        for (int index = 0; index < count; index++)
+        {
+            var row = AddRow(GetAttributeBase(index), y);
+            mTexts.Add(row);
+            y -= row.GetTextHeight();
+        }
+        foreach (string extra in Tables.Equip_equip.GetEquipShowAddAttributes(entry))
+            y -= AddRow(Language.GetLanguageUpdate(extra), y).GetTextHeight();
+    }
+
+    /// <summary>An attribute, with in green what the next level adds when the scrolls for it are there.</summary>
+    public string GetAttributeBase(int index)
+    {
+        var entry = mEquipData!;
+        string text = Tables.Equip_equip.GetEquipShowAttrs(entry)[index].ToString();
+        if (!entry.IsMax && entry.CountEnough)
+        {
+            string gain = Tables.Equip_equip.GetEquipAttributesNext(entry)[index];
+            text = Language.IsArabic()
+                ? $"{text} )<color=#00ff00ff>{string.Concat(gain.Split(' ').Reverse())}</color>("
+                : $"{text} (<color=#00ff00ff>{gain}</color>)";
+        }
+        return Language.GetLanguageUpdate(text);
+    }
+
+    public void OnClickUpgrade()
+    {
+        if (mEquipData is not { } entry)
+            return;
+        if (!entry.CountEnough)
+        {
+            TipsUIManager.Instance.Show(ETips.Tips_EquipMaterialNotEnough);
+            return;
+        }
+        if (!entry.GoldEnough)
+        {
+            WindowUI.ShowGoldBuy(CoinExchangeSource.EEQUIP_UPGRADE, entry.NeedGold - Save.GetGold(), OnGoldBuyCallback);
+            return;
+        }
+        if (entry.RowID == 0)
+        {
+            TipsUIManager.Instance.Show(ETips.Tips_NetError);
+            Report("equipdata.RowID = 0");
+            return;
+        }
+        var request = new CItemUpgarde
+        {
+            m_nTransID = Save.SaveExtra.GetTransID(),
+            m_nRowID = entry.RowID,
+            m_nCoins = (uint)entry.NeedGold,
+            m_nDiamonds = 0,
+            arrayItems = [new() { m_nEquipID = (uint)entry.NeedMatID, m_nMaterial = (uint)entry.NeedMatCount }],
+        };
+        NetManager.SendInternal(request, SendType.eForceOnce, response => OnReply(entry, request, response));
+    }
+
+    public void OnGoldBuyCallback(int diamond) => OnClickUpgrade();
+
+    private void OnReply(LocalSave.EquipOne entry, CItemUpgarde request, NetResponse response)
+    {
+        if (!response.IsSuccess)
+        {
+            Refused(response);
+            return;
+        }
+        if (mTransIds.Contains(request.m_nTransID))
+            return;
+        mTransIds.Add(request.m_nTransID);
+        Save.EquipLevelUp(entry);
+        mTransfer?.updatecallback?.Invoke();
+        InitNormalButton();
+        PlayLevelUp();
+        SdkManager.send_event_equipment(
+            "UPGRADE",
+            entry.EquipID,
+            0,
+            entry.Level,
+            EquipSource.EEquip_page,
+            (int)request.m_nCoins
+        );
+    }
+
+    // Every refusal says why; a lost connection says so too.
+    private static void Refused(NetResponse response)
+    {
+        switch (response.ServerStatus?.m_unStatusCode)
+        {
+            case StatusGoldShort:
+                TipsUIManager.Instance.ShowCode(StatusGoldShort, (int)CurrencyType.Gold);
+                Report(" gold not enough");
+                break;
+            case StatusScrollShort:
+                TipsUIManager.Instance.ShowCode(StatusScrollShort, 0);
+                Report(" scroll not enough");
+                break;
+            case { } status:
+                TipsUIManager.Instance.ShowCode(status, (int)CurrencyType.Gold);
+                break;
+            default:
+                TipsUIManager.Instance.Show(ETips.Tips_NetError);
+                Report(" error == null");
+                break;
+        }
+    }
+
+    public void PlayLevelUp()
+    {
+        WindowUI.ShowMask(true);
+        var show = new Sequence()
+            .Append(equipparent.TweenScale(PopScale, PopTime).SetEase(Ease.OutQuad))
+            .AppendCallback(() =>
+            {
+                mAni.Play(LevelUpClip);
+                update_equipinfo();
+            })
+            .Append(equipparent.TweenScale(1f, BackTime).SetEase(Ease.OutQuad))
+            .SetTarget(this);
+        int rows = Math.Min(Tables.Equip_equip.GetAttributeAllCount(mEquipData!.EquipID), mTexts.Count);
+        for (int i = 0; i < rows; i++)
+        {
+            var row = mTexts[i];
+            int index = i;
+            show.AppendInterval(RowWait)
+                .Append(row.Node.TweenScale(PopScale, PopTime).SetEase(Ease.OutQuad))
+                .AppendCallback(() =>
+                {
+                    row.SetText(GetAttributeBase(index));
+                    mAni.Play(LevelUpClip);
+                })
+                .Append(row.Node.TweenScale(1f, BackTime).SetEase(Ease.OutQuad));
+        }
+        show.AppendCallback(() => WindowUI.ShowMask(false));
+    }
+
+    private EquipInfoAttributeOne AddRow(string text, float y)
+    {
+        var row = mPool.DeQueue<EquipInfoAttributeOne>();
+        row.Node.SetParentNormal(attributeParent);
+        row.RectNode.AnchoredPosition = new(0f, y);
+        row.SetText(text);
+        return row;
+    }
+}

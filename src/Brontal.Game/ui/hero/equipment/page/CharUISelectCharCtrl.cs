@@ -1,0 +1,34 @@
+using static Brontal.ScreenServices;
+
+namespace Brontal;
+
+/// <summary>The button beside the hero that leads to the choice of heroes, with its counter and level-up mark.</summary>
+public sealed class CharUISelectCharCtrl : Component
+{
+    private const int HeroUpgradeSystem = 5;
+
+    public ButtonCtrl Button_Select = null!;
+    public ZorText Text_Select = null!;
+    public RedNodeCtrl mRedCtrl = null!;
+    public Node guidenode = null!;
+    public Node levelupnode = null!;
+
+    public void Init()
+    {
+        mRedCtrl.SetType(RedNodeType.eWarning);
+        mRedCtrl.Value = Tables.PlayerCharacter_Character.GetRedCount();
+        update_levelup();
+    }
+
+    public void update_levelup() =>
+        levelupnode.Active = Save.mCharacter.IsCurCharacterCanLevelUp() && Save.get_character_upgrade_open();
+
+    public void OnLanguageChange() => Text_Select.text = TextOf("EquipUI_OpenSelectChar");
+
+    protected override void OnCreated() =>
+        Button_Select.onClick = () =>
+        {
+            Save.mGuideData.SetIndex(HeroUpgradeSystem, 1);
+            // TODO(heroes): WindowUI.ShowWindow(WindowID.WindowID_SelectCharacter) once the choice of heroes exists.
+        };
+}
