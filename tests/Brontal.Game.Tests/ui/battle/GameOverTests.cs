@@ -44,6 +44,33 @@ public class GameOverTests
     }
 
     [Fact]
+    public void Quitting_while_the_result_is_revealed_loses_no_level_reward()
+    {
+        using var scenario = new Scenario();
+        var owed = scenario.Play(game =>
+        {
+            game.StartChapter();
+            var (gold, diamonds) = (Save.GetGold(), Save.GetDiamond());
+            game.AddLoot(gold: 150);
+            Run.SetLayer(20);
+            int level = Save.GetLevel() + Levels.GetLevelUpCount(Run.mModeData.GetExp());
+            Assert.True(level > 2, "the story needs a level whose window has not come yet");
+            game.Fall();
+            game.Tap(Key.Escape);
+            game.WaitUntil(() => IsOpen(WindowID.WindowID_LevelUp), seconds: 20f);
+            return (
+                Gold: gold + 150 + RewardsUpTo(level, CurrencyType.Gold),
+                Diamonds: diamonds + RewardsUpTo(level, CurrencyType.Diamond)
+            );
+        });
+        scenario.Play(game =>
+        {
+            game.LogIn();
+            Assert.Equal(owed, (Save.GetGold(), Save.GetDiamond()));
+        });
+    }
+
+    [Fact]
     public void Missing_parts_lose_nothing_and_never_leave_the_game_stuck()
     {
         using var scenario = new Scenario();
