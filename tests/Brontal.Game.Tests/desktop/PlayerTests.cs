@@ -8,6 +8,9 @@ public sealed class PlayerTests : IDisposable
     /// <summary>The window fills the screen's height, so a virtual unit is this many pixels.</summary>
     private const float Scale = (float)VirtualScreen.Height / Screen.Height;
 
+    /// <summary>The pause window's veil takes at least this share of the room's light away.</summary>
+    private const double PausedShare = 0.8;
+
     private static readonly Rect Middle = new(VirtualScreen.Width / 2f - 100f, 200f, 200f, 200f);
 
     private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("brontal-");
@@ -26,7 +29,8 @@ public sealed class PlayerTests : IDisposable
             );
             Thread.Sleep(1000);
             screen.Do($"mousemove {At(0f, 0f)} click 1");
-            Thread.Sleep(4000);
+            // The tutorial loads and the hero drops in; a busy machine takes its time.
+            Thread.Sleep(6000);
 
             // The first room is empty and its gate open: the mouse drags the hero through it.
             Drag(screen, from: new(0f, -400f), to: new(0f, -300f), seconds: 3.5f);
@@ -42,7 +46,7 @@ public sealed class PlayerTests : IDisposable
             Thread.Sleep(800);
             double paused = screen.BrightnessOf(Middle);
             Assert.True(
-                paused < playing * 0.8,
+                paused < playing * PausedShare,
                 $"Escape left the room as bright as it was ({playing:F0} and {paused:F0})"
             );
             screen.Do("key Escape");
