@@ -71,6 +71,18 @@ public class ServicesTests
             Assert.True(ApplicationEvent.Instance.OnlyMain);
         });
 
+    [Fact]
+    public void Arabic_is_handed_to_the_labels_in_reading_order_for_them_to_turn_once() =>
+        Scenario.Run(game =>
+        {
+            game.LogIn();
+            Language.ChangeLanguage(LanguageManager.AR);
+            Assert.True(Language.IsArabic());
+            const string Tagged = "أشعل <color=#d6333f>12 فانوسًا</color>";
+            Assert.Equal(Tagged, Language.GetLanguageUpdate(Tagged));
+            Assert.StartsWith("1.", LocalModelManager.Instance.Stage_Level_stagechapter.GetChapterFullName(1));
+        });
+
     private static IEnumerable<string> Banners(GameDriver game) =>
         game.FindAll<TipsCtrl>().Select(banner => banner.Node.GetInChildren<ZorText>()!.text);
 }

@@ -14,6 +14,7 @@ public sealed class ProjectileTests
             game.InSeparateBattles(
                 ASnapshotRoundsUpIsCappedAndOutlastsChangesToItsShooter,
                 PiercingBouncingAndReboundingEachTakeTheirShareOfTheDamage,
+                EveryArrowOfAVolleyPiercesBouncesAndReboundsAsALoneOneWould,
                 SideShotsAndSplashReachThoseBesideAndBehindTheOneHit,
                 SwollenShotsHitHarderByTheirSizeAtTheHitAlone,
                 AStandingHazardHurtsOnEntryAndThenOnceASecond,
@@ -97,6 +98,54 @@ public sealed class ProjectileTests
                 $"{what}: {string.Join(' ', hits)}"
             );
         }
+    }
+
+    private static void EveryArrowOfAVolleyPiercesBouncesAndReboundsAsALoneOneWould(GameDriver game)
+    {
+        var arena = Quiet(game);
+        arena.Protect();
+        EntityBase[] row = [arena.Dummy(4, 5, Tough, Scarecrow), arena.Dummy(7, 5, Tough, Scarecrow)];
+        var hits = Watch(row);
+        var log = new ShotLog(game);
+        arena.Hero.m_EntityData.Modify_ThroughEnemy(1, 0.5f);
+        arena.Give("ReboundWall + 1", "ReboundWallMin + 1", "ReboundWallMax + 1");
+        arena.Give("ArrowEjectCount + 1", "ArrowEjectMin + 2", "ArrowEjectMax + 2");
+        arena.Give("BulletForward + 1", "BulletSide + 1");
+        arena.MoveHero(1, 5);
+        arena.Hero.ChangeWeapon(Arrow);
+
+        game.WaitUntil(() => log.Shots.Count > 0);
+        arena.Disarm();
+        game.WaitUntil(() => ShotLog.InPlay.Count == 0);
+
+        // Two arrows side by side at the row and one to each side, which rebound along the empty column.
+        Assert.Equal([90f, 90f, 180f, 0f], log.Shots.Select(shot => MathF.Round(shot.Heading)));
+        Assert.Equal(0.5f, Vector3.Distance(log.Shots[0].Place, log.Shots[1].Place), 0.01f);
+        // Each of the pair takes the lone arrow's path: through the second as it bounces back from it, through
+        // the first to the wall, and back once more.
+        var (bounce, rebound) = (GameConfig.GetArrowEject(), GameConfig.GetReboundHit());
+        float spent = 0.125f * bounce * bounce * rebound;
+        (int Who, float Share)[] lone =
+        [
+            (0, 1f),
+            (1, 0.5f * bounce),
+            (0, 0.25f * bounce * bounce),
+            (0, spent),
+            (1, spent * 0.5f),
+        ];
+        long full = hits[0].Damage;
+        Assert.True(full > 0);
+        var expected = lone.Concat(lone).Select(hit => (hit.Who, Damage: full * hit.Share)).Order().ToList();
+        var actual = hits.Order().ToList();
+        Assert.True(
+            actual.Count == expected.Count
+                && actual
+                    .Zip(expected)
+                    .All(pair =>
+                        pair.First.Who == pair.Second.Who && Math.Abs(pair.First.Damage - pair.Second.Damage) <= 1
+                    ),
+            string.Join(' ', hits)
+        );
     }
 
     private static void SideShotsAndSplashReachThoseBesideAndBehindTheOneHit(GameDriver game)
@@ -185,6 +234,8 @@ public sealed class ProjectileTests
         slowed.AddCantHit(monster);
         slowed.OnBulletCache = () => returns++;
         slowed.mBulletTransmit.attribute.Excute("ArrowTrack + 1");
+        slowed.mBulletTransmit.AddAttackRatio(3f);
+        slowed.mBulletTransmit.mThroughEnemy = 1;
         game.Step(2);
         float slowStep = slowed.FrameDistance;
         slowed.DeInit();
@@ -196,7 +247,12 @@ public sealed class ProjectileTests
         Assert.Same(slowed, reused);
         Assert.NotSame(reused, second);
         Assert.Equal(slowStep * 4f, reused.FrameDistance, 0.001f);
-        Assert.False(second.mBulletTransmit.attribute.ArrowTrack.Enable);
+        // The second takes up the snapshot that the first gave back.
+        var snapshot = second.mBulletTransmit;
+        Assert.Equal(
+            (false, 1f, false),
+            (snapshot.attribute.ArrowTrack.Enable, snapshot.attackratio, snapshot.GetThroughEnemy())
+        );
         game.WaitUntil(() => ShotLog.InPlay.Count == 0);
         Assert.Equal([(0, 100)], hits);
         Assert.Equal(1, returns);

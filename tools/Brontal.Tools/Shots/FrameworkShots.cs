@@ -50,6 +50,20 @@ internal sealed class WaitingShot : IShot
 /// <summary>The shared widgets, with the currency bar taking in some gold.</summary>
 internal sealed class WidgetsShot : IShot
 {
+    /// <summary>What a badge of each style might sit on.</summary>
+    private static Sprite[] BadgedIcons =>
+        [
+            Icons.Mail,
+            Icons.Chest,
+            Icons.Person,
+            Icons.Star,
+            Icons.Sword,
+            Icons.Heart,
+            Icons.Lantern,
+            Icons.Shield,
+            Icons.Crown,
+        ];
+
     public void Take(GameDriver game)
     {
         game.LogIn();
@@ -57,12 +71,21 @@ internal sealed class WidgetsShot : IShot
         var badges = Enum.GetValues<RedNodeType>()[1..];
         var page = Kit.Group(
             Kit.Backdrop(),
-            Kit.Row(14f, [.. badges.Select(_ => Kit.Plate(new(62f), Kit.RedDot(out var _)))]).Top(210f),
+            Kit.Row(
+                    14f,
+                    [
+                        .. badges.Zip(
+                            BadgedIcons,
+                            (_, icon) => Kit.Plate(new(62f), Kit.Icon(icon, 44f), Kit.RedDot(out var _))
+                        ),
+                    ]
+                )
+                .Top(210f),
             Kit.TitledLine(out var line).Top(310f),
             Kit.CountDown(out var clock).Top(390f, -160f),
             Kit.Price().Attach(out GoldTextCtrl price).Top(390f, 160f),
-            Kit.Button(out ButtonCtrl disabled, out var label, Hue.Amber).Bottom(260f, -170f),
-            Kit.Round(out ButtonCtrl pointed, Icons.Sword).Bottom(260f, 170f),
+            Kit.Button(out ButtonCtrl disabled, out var label, Hue.Amber).Bottom(330f, -170f),
+            Kit.Round(out ButtonCtrl pointed, Icons.Sword).Bottom(330f, 170f),
             Kit.InfoBubble(out var bubble),
             Kit.TapToClose(out _)
         );

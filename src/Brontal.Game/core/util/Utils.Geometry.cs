@@ -59,10 +59,15 @@ public static partial class Utils
             ? new Vector3(x * GameLogic.Width, y * GameLogic.Height, layer.Position.Z)
             : Vector3.Zero;
 
+    // Rebounds are worked out every frame that a shot meets a wall.
+    private static readonly List<CastHit> ReboundHits = [];
+
     private static float? Rebound(Vector3 start, float angle, float reach, Node wall, bool cornerIsFront)
     {
-        foreach (var hit in ZorPhysics.RaycastAll(start, GetDirection(angle), reach, 1 << wall.Layer))
+        var hits = ZorPhysics.RaycastAll(start, GetDirection(angle), reach, 1 << wall.Layer, ReboundHits);
+        for (int i = 0; i < hits.Count; i++)
         {
+            var hit = hits[i];
             if (hit.Collider.Node != wall || wall.Get<BoxCollider>() is not { } box)
                 continue;
             var offset = hit.Point - wall.Position;

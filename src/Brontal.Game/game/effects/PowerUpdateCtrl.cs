@@ -7,6 +7,7 @@ public sealed class PowerUpdateCtrl : Component
     private const float Gap = 10f;
     private const float HoldSeconds = 0.3f;
     private const float CountSeconds = 0.5f;
+    private const string PowerLabelId = "战斗力";
 
     private static readonly Color color_add = Color.Green;
     private static readonly Color color_reduce = Color.Red;
@@ -19,9 +20,13 @@ public sealed class PowerUpdateCtrl : Component
     private int m_after;
     private int m_current;
 
+    /// <summary>The word before the number, looked up once for the whole count.</summary>
+    private string label = "";
+
     public void Init(int before, int after)
     {
         (m_current, m_after) = (before, after);
+        label = GameLogic.Hold.Language.GetLanguageByTID(PowerLabelId);
         SetTextValue(before);
         float width = Text_Value.PreferredWidth;
         child.LocalScale = new Vector3(0f, 1f, 1f);
@@ -34,7 +39,7 @@ public sealed class PowerUpdateCtrl : Component
         PlayAnimation();
     }
 
-    public void SetTextValue(int value) => Text_Value.Text = Utils.FormatString("{0} {1}", "战斗力", value);
+    public void SetTextValue(int value) => Text_Value.Text = Utils.FormatString("{0} {1}", label, value);
 
     public void PlayAnimation() =>
         new Sequence()

@@ -107,7 +107,8 @@ public sealed partial class Stage_Level_stagechapterModel : IStageLayerManager
         var language = GameLogic.Hold.Language;
         string name = language.GetLanguageByTIDNotArabic($"ChapterName_{stageid}");
         string mode = IsHeroMode ? language.GetLanguageByTIDNotArabic("Chapter_HeroMode") : "";
-        return language.GetLanguageUpdate(language.IsArabic() ? $"{mode}.{stageid}{name}" : $"{mode}{stageid}.{name}");
+        // Labels order right-to-left text themselves, so Arabic is written in the same order as every other language.
+        return language.GetLanguageUpdate($"{mode}{stageid}.{name}");
     }
 
     private Stage_Level_stagechapter Chapter(int chapter) => Require(Chapters.Key(chapter, IsHeroMode));

@@ -43,7 +43,7 @@ public partial class BulletBase : PauseObject
     public EntityBase? m_Entity => shooter != null ? shooter : null;
 
     /// <summary>What a hit does. A projectile that nobody has armed carries its shooter's bare attack.</summary>
-    public BulletTransmit mBulletTransmit => snapshot ??= new BulletTransmit(m_Entity, BulletID, clear: true);
+    public BulletTransmit mBulletTransmit => snapshot ??= BulletTransmit.Take(m_Entity, BulletID, clear: true);
 
     public Node? AttackSoundObj { get; private set; }
 

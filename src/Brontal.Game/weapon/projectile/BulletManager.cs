@@ -73,7 +73,7 @@ public sealed class BulletManager
             return null;
         Place(bullet, pos, rota);
         bullet.Init(entity, BulletID);
-        bullet.SetBulletAttribute(new BulletTransmit(entity, BulletID, clear));
+        bullet.SetBulletAttribute(BulletTransmit.Take(entity, BulletID, clear));
         return bullet;
     }
 

@@ -3,13 +3,16 @@ namespace Brontal;
 /// <summary>What a shooter's attack was at the moment of a shot. The projectile carries it to every hit.</summary>
 public sealed class BulletTransmit
 {
-    /// <summary>An attribute set is some kilobytes, too much to make anew for every shot.</summary>
-    private static readonly Stack<EntityAttributeBase> SpareSets = [];
+    /// <summary>
+    /// A snapshot and its attribute set, some kilobytes, are too much to make anew for every shot: a projectile that
+    /// is armed anew hands its old one back here.
+    /// </summary>
+    private static readonly Stack<BulletTransmit> Spares = [];
     private static readonly Dictionary<int, EntityAttributeBase> BareSets = [];
     private static readonly EntityAttributeBase NobodysSet = new();
 
-    public readonly EntityBase? m_Entity;
-    public readonly Weapon_weapon? weapondata;
+    public EntityBase? m_Entity { get; private set; }
+    public Weapon_weapon? weapondata { get; private set; }
     public EElementType trailType;
     public EElementType headType;
     public float CritRate;
@@ -33,26 +36,22 @@ public sealed class BulletTransmit
 
     private long attack;
     private List<int>? mDebuffList;
+    private bool spare;
 
     /// <param name="clear">Take only the attack value, and none of the shooter's skills.</param>
-    public BulletTransmit(EntityBase? entity, int bulletid, bool clear = false)
+    public BulletTransmit(EntityBase? entity, int bulletid, bool clear = false) => Arm(entity, bulletid, clear);
+
+    /// <summary>The same as a new snapshot, made from a spare one when there is one.</summary>
+    public static BulletTransmit Take(EntityBase? entity, int bulletid, bool clear = false)
     {
-        attribute = SpareSets.TryPop(out var spare) ? spare : new();
-        weapondata = LocalModelManager.Instance.Weapon_weapon.GetBeanById(bulletid);
-        if (entity == null)
-        {
-            NobodysSet.AttributeTo(attribute);
-            return;
-        }
-        m_Entity = entity;
-        if (clear)
-            Clear();
-        else
-            CopyFrom(entity);
-        attack = entity.m_EntityData.GetAttack(weapondata?.Attack ?? 0);
+        if (!Spares.TryPop(out var transmit))
+            return new BulletTransmit(entity, bulletid, clear);
+        transmit.spare = false;
+        transmit.Arm(entity, bulletid, clear);
+        return transmit;
     }
 
-    public EntityAttributeBase attribute { get; }
+    public EntityAttributeBase attribute { get; } = new();
 
     public float attackratio { get; private set; } = 1f;
 
@@ -111,8 +110,40 @@ public sealed class BulletTransmit
 
     public bool GetHitSputter() => mHitSputter > 0;
 
-    /// <summary>Hands the attribute set on to a later shot, once the projectile has been armed anew.</summary>
-    internal void Recycle() => SpareSets.Push(attribute);
+    /// <summary>Hands the snapshot on to a later shot, once the projectile has been armed anew.</summary>
+    internal void Recycle()
+    {
+        if (spare)
+            return;
+        // A spare holds on to no fighter.
+        (spare, m_Entity, mDebuffList) = (true, null, null);
+        Spares.Push(this);
+    }
+
+    /// <summary>Forgets all of an earlier shot, and takes what this one's shooter has now.</summary>
+    private void Arm(EntityBase? entity, int bulletid, bool clear)
+    {
+        (m_Entity, weapondata, attack, mDebuffList) = (
+            null,
+            LocalModelManager.Instance.Weapon_weapon.GetBeanById(bulletid),
+            0,
+            null
+        );
+        (trailType, headType, CritRate, CritSuperRate) = (EElementType.eNone, EElementType.eNone, 0f, 0f);
+        (mThroughEnemy, mThroughRatio, mHitCreate2, mHitCreate2Percent) = (0, 0f, 0, 0f);
+        (mHitSputter, mThroughStones, attackratio, mThunderRatio) = (0, 0, 1f, 1f);
+        if (entity == null)
+        {
+            NobodysSet.AttributeTo(attribute);
+            return;
+        }
+        m_Entity = entity;
+        if (clear)
+            Clear();
+        else
+            CopyFrom(entity);
+        attack = entity.m_EntityData.GetAttack(weapondata?.Attack ?? 0);
+    }
 
     private static EntityAttributeBase BareSet(int charId) =>
         BareSets.TryGetValue(charId, out var set) ? set : BareSets[charId] = new EntityAttributeBase(charId);

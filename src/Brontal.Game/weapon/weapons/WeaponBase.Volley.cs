@@ -17,8 +17,10 @@ public partial class WeaponBase
     {
         CreateBullets();
         for (long i = 1; i < m_Entity.m_EntityData.attribute.Bullet_Continue.Value; i++)
-            action.AddActionWaitDelegate(RepeatSeconds, CreateBullets);
+            action.AddActionWaitDelegate(RepeatSeconds, repeatVolley ??= CreateBullets);
     }
+
+    private Action? repeatVolley;
 
     protected virtual void OnBulletCreate(BulletBase bullet) { }
 
@@ -95,7 +97,7 @@ public partial class WeaponBase
 
     private BulletBase? Arm(BulletBase? bullet, int landingSpread)
     {
-        bullet?.SetBulletAttribute(new BulletTransmit(m_Entity, BulletID, clear: false));
+        bullet?.SetBulletAttribute(BulletTransmit.Take(m_Entity, BulletID, clear: false));
         bullet?.SetTarget(Target, landingSpread);
         return bullet;
     }

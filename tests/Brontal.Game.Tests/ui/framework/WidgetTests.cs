@@ -61,6 +61,10 @@ public class WidgetTests
         dot.Value = 3;
         dot.SetType(RedNodeType.eRedCount);
         Assert.Equal("3", dot.mRedCtrl!.text_count.text);
+        dot.SetType(RedNodeType.eRedNew);
+        game.Step();
+        var badge = dot.mRedCtrl;
+        Assert.True(badge.text_count.PreferredWidth < badge.child.Size.X, "the word lies inside its badge");
     }
 
     private static void AnIdleSliderStaysPutWhenHidden(GameDriver game)

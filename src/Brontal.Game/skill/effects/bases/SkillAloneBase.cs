@@ -82,7 +82,7 @@ public class SkillAloneBase : AttributeCtrlBase
     /// <summary>Gives a shot the owner's attack, without the extras of his weapon.</summary>
     protected BulletTransmit Arm(BulletBase bullet, int bulletid)
     {
-        var snapshot = new BulletTransmit(m_Entity, bulletid, true);
+        var snapshot = BulletTransmit.Take(m_Entity, bulletid, true);
         bullet.SetBulletAttribute(snapshot);
         return snapshot;
     }

@@ -3,6 +3,9 @@ namespace Brontal;
 /// <summary>A badge: a red or green disc with a count, a word, a symbol or nothing on it.</summary>
 public sealed class RedNodeOneCtrl : Component
 {
+    /// <summary>Room on either side of a word, which stretches the disc into a pill.</summary>
+    private const float WordPadding = 16f;
+
     /// <summary>The part that pulses.</summary>
     public RectNode child = null!;
 
@@ -12,6 +15,7 @@ public sealed class RedNodeOneCtrl : Component
     public ClipPlayer ani = null!;
 
     private RedNodeType mType;
+    private float discWidth;
 
     public int Value
     {
@@ -47,6 +51,7 @@ public sealed class RedNodeOneCtrl : Component
         if (type == RedNodeType.eRedNew)
             text_count.text = GameLogic.Hold.Language.GetLanguageByTID("red_new");
         ShowCount();
+        FitDisc();
         SetAniEnable(!green);
     }
 
@@ -55,6 +60,15 @@ public sealed class RedNodeOneCtrl : Component
         ani.Enabled = value;
         if (!value)
             child.AnchoredPosition = Vector2.Zero;
+    }
+
+    protected override void OnCreated() => discWidth = child.Size.X;
+
+    // A word does not fit a disc the way a digit or two does.
+    private void FitDisc()
+    {
+        float width = mType == RedNodeType.eRedNew ? text_count.PreferredWidth + 2f * WordPadding : 0f;
+        child.Size = new(MathF.Max(discWidth, width), child.Size.Y);
     }
 
     private static string? SymbolOf(RedNodeType type) =>

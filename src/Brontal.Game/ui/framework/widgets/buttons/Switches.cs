@@ -23,7 +23,7 @@ public sealed class ToggleCtrl : Component
     public const string OnState = "IsOn";
     public const string OffState = "IsOff";
 
-    public bool useAnimation
+    public bool m_UseAnimation
     {
         get;
         set
@@ -47,7 +47,7 @@ public sealed class ToggleCtrl : Component
 
     private void Animate(bool isOn)
     {
-        if (useAnimation)
+        if (m_UseAnimation)
             animator.Play(isOn ? OnState : OffState);
     }
 }
