@@ -29,9 +29,24 @@ public sealed partial class GameDriver
             LocalSave.Instance.DoLogin(SendType.eLoop, null);
             WaitForServer();
         }
+        WearTheBest();
         GameLogic.Hold.BattleData.Level_CurrentStage = chapter;
         WindowUI.ReOpenMain();
         WaitUntil(() => !WindowUI.IsWindowOpened(WindowID.WindowID_BattleLoad));
+    }
+
+    /// <summary>Puts on the best piece of the bag in each empty or weaker slot, as a player does first of all.</summary>
+    private static void WearTheBest()
+    {
+        var save = LocalSave.Instance;
+        var bag = save.mEquip.GetHaveEquips(havewear: true).OrderByDescending(piece => piece.Quality);
+        foreach (int slot in Enumerable.Range(0, LocalSave.EquipCount))
+        {
+            var worn = save.mEquip.WornIn(slot);
+            var best = bag.FirstOrDefault(piece => !piece.IsWear && save.Equip_GetCanWear(piece, slot));
+            if (best != null && (worn == null || worn.Quality < best.Quality))
+                save.EquipWear(best, slot);
+        }
     }
 
     private static List<Drop_DropModel.DropData> LootFor(int chapter)

@@ -48,10 +48,14 @@ internal sealed class ColliderGrid
     }
 
     /// <summary>Fills <paramref name="found"/> with the colliders on those layers whose bounds meet these.</summary>
-    public void Find(in Bounds bounds, int mask, List<Collider> found)
+    /// <param name="more">Adds to what the last search found, passing over what it found already.</param>
+    public void Find(in Bounds bounds, int mask, List<Collider> found, bool more = false)
     {
-        found.Clear();
-        query++;
+        if (!more)
+        {
+            found.Clear();
+            query++;
+        }
         var range = RangeOf(bounds);
         for (int z = range.MinZ; z <= range.MaxZ; z++)
         for (int x = range.MinX; x <= range.MaxX; x++)
@@ -61,11 +65,11 @@ internal sealed class ColliderGrid
                 continue;
             foreach (var collider in cells[index]!)
             {
-                if (collider.VisitedIn == query || (collider.LayerBit & mask) == 0)
+                // Marked only once found: a later search of the same query may still meet it.
+                if (collider.VisitedIn == query || (collider.LayerBit & mask) == 0 || !collider.Box.Overlaps(bounds))
                     continue;
                 collider.VisitedIn = query;
-                if (collider.Box.Overlaps(bounds))
-                    found.Add(collider);
+                found.Add(collider);
             }
         }
     }

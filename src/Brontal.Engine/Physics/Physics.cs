@@ -22,7 +22,7 @@ public static class Physics
     public static void SetTriggerPair(int layerA, int layerB) => LayerPairs.Add(layerA, layerB, solid: false);
 
     public static bool Raycast(Vector3 origin, Vector3 direction, out CastHit hit, float length, int mask) =>
-        First(System.Cast(Shape.Round(origin, 0f), direction, length, mask, isRay: true), out hit);
+        First(System.Cast(Shape.Round(origin, 0f), direction, length, mask, isRay: true, nearestOnly: true), out hit);
 
     public static bool SphereCast(
         Vector3 center,
@@ -31,7 +31,7 @@ public static class Physics
         out CastHit hit,
         float length,
         int mask
-    ) => First(System.Cast(Shape.Round(center, radius), direction, length, mask), out hit);
+    ) => First(System.Cast(Shape.Round(center, radius), direction, length, mask, nearestOnly: true), out hit);
 
     public static bool BoxCast(
         Vector3 center,
@@ -41,7 +41,7 @@ public static class Physics
         Quaternion rotation,
         float length,
         int mask
-    ) => First(System.Cast(Shape.Box(center, halfSize, rotation), direction, length, mask), out hit);
+    ) => First(System.Cast(Shape.Box(center, halfSize, rotation), direction, length, mask, nearestOnly: true), out hit);
 
     /// <summary><paramref name="a"/> and <paramref name="b"/> are the centres of the capsule's two ends.</summary>
     public static bool CapsuleCast(
@@ -52,7 +52,7 @@ public static class Physics
         out CastHit hit,
         float length,
         int mask
-    ) => First(System.Cast(Capsule(a, b, radius), direction, length, mask), out hit);
+    ) => First(System.Cast(Capsule(a, b, radius), direction, length, mask, nearestOnly: true), out hit);
 
     public static IReadOnlyList<CastHit> RaycastAll(
         Vector3 origin,

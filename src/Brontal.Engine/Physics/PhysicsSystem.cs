@@ -6,6 +6,12 @@ internal sealed partial class PhysicsSystem() : WorldSystem(TickPhase.Physics)
     /// <summary>Stands in for an unlimited cast.</summary>
     private const float LongestCast = 1e4f;
 
+    /// <summary>Two cells of the grid: how far a long cast looks at a time.</summary>
+    private const float PieceLength = 3f;
+
+    /// <summary>Beyond this many, the pieces grow longer instead: the grid wraps round after 96 units.</summary>
+    private const int MostPieces = 32;
+
     private readonly ColliderGrid grid = new();
     private readonly List<Collider> changed = [];
     private readonly List<Collider> nearby = [];
@@ -21,27 +27,65 @@ internal sealed partial class PhysicsSystem() : WorldSystem(TickPhase.Physics)
     }
 
     /// <returns>The hits, nearest first, in a list that the next cast reuses.</returns>
-    public List<CastHit> Cast(in Shape shape, Vector3 direction, float length, int mask, bool isRay = false)
+    /// <param name="nearestOnly">Only the nearest hit is wanted, so whatever lies beyond one already found is passed.</param>
+    public List<CastHit> Cast(
+        in Shape shape,
+        Vector3 direction,
+        float length,
+        int mask,
+        bool isRay = false,
+        bool nearestOnly = false
+    )
     {
         CatchUp();
         hits.Clear();
         direction = direction.Normalized;
         length = direction == Vector3.Zero ? 0f : Maths.Clamp(length, 0f, LongestCast);
-        grid.Find(shape.Bounds.Swept(direction * length).Grown(Geometry.Tolerance), mask, nearby);
-        foreach (var collider in nearby)
+        var start = shape.Bounds.Grown(Geometry.Tolerance);
+        float reach = length;
+        // A long cast looks along its way piece by piece, so that what it finds first spares it the rest.
+        int pieces = Math.Clamp((int)MathF.Ceiling(length / PieceLength), 1, MostPieces);
+        for (int piece = 0; piece < pieces && length * piece / pieces <= reach; piece++)
         {
-            if (!Geometry.Sweep(shape, direction, length, collider.Shape, out float distance, out var normal))
-                continue;
-            if (isRay && distance == 0f)
-                continue;
-            var stop = shape;
-            stop.Center += direction * distance;
-            var point = isRay
-                ? stop.Center
-                : collider.Shape.Nearest(stop.NearestInCore(collider.Shape.Nearest(stop.Center)));
-            AddInOrder(new(collider, distance, point, normal));
+            var (from, to) = (direction * (length * piece / pieces), direction * (length * (piece + 1) / pieces));
+            var pieceStart = new Bounds(start.Min + from, start.Max + from);
+            int seen = piece == 0 ? 0 : nearby.Count;
+            grid.Find(pieceStart.Swept(to - from), mask, nearby, more: piece > 0);
+            for (int i = seen; i < nearby.Count; i++)
+                reach = Meet(nearby[i], shape, start, direction, length, reach, isRay, nearestOnly);
         }
         return hits;
+    }
+
+    /// <summary>Adds the hit on this collider, if any, and answers how far on a hit can still matter.</summary>
+    private float Meet(
+        Collider collider,
+        in Shape shape,
+        in Bounds start,
+        Vector3 direction,
+        float length,
+        float reach,
+        bool isRay,
+        bool nearestOnly
+    )
+    {
+        if (!collider.Box.MeetsSweep(start, direction * length, out float entry) || entry * length > reach)
+            return reach;
+        if (!Geometry.Sweep(shape, direction, reach, collider.Shape, out float distance, out var normal))
+            return reach;
+        if (isRay && distance == 0f)
+            return reach;
+        var stop = shape;
+        stop.Center += direction * distance;
+        var point = isRay
+            ? stop.Center
+            : collider.Shape.Nearest(stop.NearestInCore(collider.Shape.Nearest(stop.Center)));
+        AddInOrder(new(collider, distance, point, normal));
+        if (!nearestOnly)
+            return reach;
+        if (hits.Count > 1)
+            hits.RemoveAt(1);
+        return hits[0].Distance;
     }
 
     protected internal override void Step()

@@ -12,6 +12,40 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public Bounds Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
 
     public Bounds Swept(Vector3 travel) => new(Vector3.Min(Min, Min + travel), Vector3.Max(Max, Max + travel));
+
+    /// <summary>
+    /// Whether <paramref name="mover"/>, carried along <paramref name="travel"/>, could touch this box: a segment test
+    /// against this box grown by the mover's half size, which a long diagonal cast mostly fails.
+    /// </summary>
+    /// <param name="entry">The share of the travel after which it could first touch.</param>
+    public bool MeetsSweep(in Bounds mover, Vector3 travel, out float entry)
+    {
+        var half = mover.Size / 2f;
+        var (low, high, from) = (Min - half, Max + half, mover.Center);
+        float enter = 0f,
+            leave = 1f;
+        entry = 0f;
+        for (int axis = 0; axis < 3; axis++)
+        {
+            float start = from[axis],
+                step = travel[axis];
+            if (step == 0f)
+            {
+                if (start < low[axis] || start > high[axis])
+                    return false;
+                continue;
+            }
+            float a = (low[axis] - start) / step,
+                b = (high[axis] - start) / step;
+            if (a > b)
+                (a, b) = (b, a);
+            (enter, leave) = (MathF.Max(enter, a), MathF.Min(leave, b));
+            if (enter > leave)
+                return false;
+        }
+        entry = enter;
+        return true;
+    }
 }
 
 /// <summary>A convex solid in world space: a box, or everything within a radius of a segment (a capsule, sphere or point).</summary>

@@ -122,6 +122,45 @@ public class PhysicsTests : EngineTest
         }
     }
 
+    [Fact]
+    public void A_cast_among_many_finds_each_collider_that_a_sweep_against_it_alone_would_and_the_nearest_first()
+    {
+        var random = new Random(5);
+        float Any(float size) => (random.NextSingle() - 0.5f) * size;
+        var tiles = new List<BoxCollider>();
+        for (int i = 0; i < 120; i++)
+        {
+            var tile = Tile(random.Next(-8, 8), random.Next(-8, 8));
+            tile.Node.LocalEuler = new(0f, Any(360f), 0f);
+            tiles.Add(tile);
+        }
+
+        for (int i = 0; i < 300; i++)
+        {
+            var (from, radius) = (new Vector3(Any(22f), Any(2f), Any(22f)), i % 3 * 0.2f);
+            float angle = Any(MathF.Tau);
+            var direction = new Vector3(MathF.Sin(angle), Any(0.4f), MathF.Cos(angle));
+            float length = i % 5 == 0 ? 0f : Any(30f) + 15f;
+            var found =
+                radius > 0f
+                    ? Physics.SphereCastAll(from, radius, direction, length, 1 << Wall)
+                    : Physics.RaycastAll(from, direction, length, 1 << Wall);
+            var mover = Shape.Round(from, radius);
+            bool Met(BoxCollider tile) =>
+                Geometry.Sweep(mover, direction.Normalized, length, tile.Shape, out float distance, out _)
+                && (radius > 0f || distance > 0f);
+            var expected = tiles.Where(Met);
+            Assert.Equal(expected.ToHashSet(), found.Select(hit => (BoxCollider)hit.Collider).ToHashSet());
+
+            bool any =
+                radius > 0f
+                    ? Physics.SphereCast(from, radius, direction, out var first, length, 1 << Wall)
+                    : Physics.Raycast(from, direction, out first, length, 1 << Wall);
+            Assert.Equal(found.Count > 0, any);
+            Assert.True(!any || first == found[0], $"cast {i}: the first hit is the nearest of all");
+        }
+    }
+
     private static (Collider, float)[] Found(IEnumerable<CastHit> hits) =>
         [.. hits.Select(hit => (hit.Collider, MathF.Round(hit.Distance, 3)))];
 

@@ -12,6 +12,9 @@ internal sealed class Steering(GameDriver game)
     /// <summary>After so many seconds in which no monster has lost health, it closes in.</summary>
     private const float Patience = 4f;
 
+    /// <summary>After so many seconds of that, it stops dodging until it lands a hit, as a player grows bold.</summary>
+    private const float StandOff = 4f * Patience;
+
     private static readonly float[] DodgeSeconds = [0.2f, 0.45f];
 
     private static readonly (int X, int Z)[] Directions =
@@ -72,7 +75,9 @@ internal sealed class Steering(GameDriver game)
         lookout.Look(traps);
         leaving = false;
         walking = game.Monsters.Count > 0 ? SeekShot() : SeekWayOn();
-        dodge = Dodges && game.Monsters.Count > 0 ? Dodge(Way()) : null;
+        // A dodge timed to a rooted shooter's volleys can lead back to where it began, for ever.
+        bool bold = Clock.Time - lastProgress > StandOff;
+        dodge = Dodges && !bold && game.Monsters.Count > 0 ? Dodge(Way()) : null;
     }
 
     private bool SeekShot()

@@ -25,6 +25,7 @@ internal sealed class BenchVerb : IVerb
         ["start"] = StartBench.Measure,
         ["stalls"] = StallBench.Measure,
         ["memory"] = MemoryBench.Measure,
+        ["casts"] = CastBench.Measure,
     };
 
     public string Name => "bench";

@@ -30,8 +30,8 @@ internal sealed class KitShot : IShot
             Saying("Level 5", Kit.Ribbon(out _, Hue.Blue)).Top(630f),
             Kit.Row(
                     14f,
-                    Gift(Hue.Orange, Icons.Sword, "Ember Tip", "Hits set foes on fire"),
-                    Gift(Hue.Blue, Icons.Star, "Storm Link", "Hits leap to nearby foes"),
+                    Gift(Hue.Orange, Icons.Sword, "Keen Edge", "Every hit strikes harder"),
+                    Gift(Hue.Blue, Icons.Star, "Lucky Star", "Foes drop more gold"),
                     Gift(Hue.Green, Icons.Heart, "Stout Heart", "More maximum health")
                 )
                 .Top(880f),
@@ -43,12 +43,12 @@ internal sealed class KitShot : IShot
                 .Bottom(130f)
         );
 
-    private static RectNode Gift(Hue hue, Sprite icon, string name, string note) =>
+    private static RectNode Gift(Hue hue, Sprite icon, string name, string does) =>
         Kit.Card(
             new(220f, 330f),
             Kit.SkillFrame(out var picture, hue).Top(105f).Set<Image>(_ => picture.Sprite = icon),
             Kit.Heading(out _, 26, name).Width(200f).Top(220f),
-            Kit.Note(out _, text: note).Width(180f).Top(272f)
+            Kit.Note(out _, text: does).Width(180f).Top(272f)
         );
 
     private static Node Controls() =>

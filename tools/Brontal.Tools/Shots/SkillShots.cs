@@ -9,7 +9,9 @@ public sealed class SkillIconsShot : IShot
     public void Take(GameDriver game)
     {
         game.LogIn();
+        // The main screen, which opens after the login, would hide the sheet.
         WindowUI.CloseWindow(WindowID.WindowID_Login);
+        WindowUI.CloseWindow(WindowID.WindowID_Main);
         var skills = LocalModelManager.Instance.Skill_skill.GetAllBeans().Where(row => row.SkillIcon == row.SkillID);
         new ContactSheet(game, "skill-icons", new(120f, 142f)).Show(
             skills,
@@ -27,7 +29,9 @@ public sealed class SkillEffectsShot : IShot
     public void Take(GameDriver game)
     {
         game.LogIn();
+        // The main screen, which opens after the login, would hide the sheet.
         WindowUI.CloseWindow(WindowID.WindowID_Login);
+        WindowUI.CloseWindow(WindowID.WindowID_Main);
         var paths = Templates.Paths.Where(path => Folders.Any(path.StartsWith) && !path.EndsWith("Follow"));
         new ContactSheet(game, "skill-effects", new(180f)) { Seconds = 0.25f }.Show(
             paths.Order(),

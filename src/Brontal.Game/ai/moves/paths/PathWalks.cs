@@ -3,6 +3,17 @@ namespace Brontal;
 /// <summary>Walks round obstacles to a cell that it picks as it starts, and ends with the path.</summary>
 public abstract class PathWalk(EntityBase entity) : PathMove(entity)
 {
+    /// <summary>Seconds that a walker may go without getting closer to its next cell before it gives up.</summary>
+    private const float GiveUpTime = 1f;
+
+    /// <summary>How much closer counts as getting closer.</summary>
+    private const float Progress = 0.05f;
+
+    private List<Grid.NodeItem>? watchedPath;
+    private int cellsLeft;
+    private float nearest;
+    private float closingSince;
+
     protected abstract Vector3 PickGoal();
 
     protected override void OnInitBase()
@@ -21,10 +32,20 @@ public abstract class PathWalk(EntityBase entity) : PathMove(entity)
 
     protected override void UpdateMoveData()
     {
-        if (findpath.Count == 0)
+        if (findpath.Count == 0 || IsStalled())
             End();
         else
             FollowPath(LooseReach);
+    }
+
+    // A big body cannot reach the middle of a cell beside a wall, and the hero may stand in the way; a walk
+    // that waited for that cell would hold its fighter there for good.
+    private bool IsStalled()
+    {
+        float distance = DistanceTo(nextpos);
+        if (!ReferenceEquals(findpath, watchedPath) || findpath.Count != cellsLeft || distance < nearest - Progress)
+            (watchedPath, cellsLeft, nearest, closingSince) = (findpath, findpath.Count, distance, Now);
+        return Now - closingSince > GiveUpTime;
     }
 }
 

@@ -9,6 +9,11 @@ public sealed class AIMove1004(EntityBase entity) : AIMoveBase(entity)
     /// <summary>The look ahead starts this far behind, so that it meets a wall that the glider rests against.</summary>
     private const float Setback = 0.1f;
 
+    /// <summary>Squared distance below which a fighter counts as inside what it touches.</summary>
+    private const float OnTheSurface = 1e-6f;
+
+    private static readonly List<CastHit> Hits = [];
+
     private float movedis;
     private float alldis;
 
@@ -42,8 +47,23 @@ public sealed class AIMove1004(EntityBase entity) : AIMoveBase(entity)
         alldis = GameLogic.Random(5f, 7f);
         var from = Position - direction * Setback;
         float radius = m_Entity.GetCollidersSize();
-        if (ZorPhysics.SphereCast(from, radius, direction, out var hit, alldis + Setback, LayerManager.MapAllInt))
-            alldis = hit.Distance - Setback;
+        var hits = ZorPhysics.SphereCastAll(from, radius, direction, alldis + Setback, LayerManager.MapAllInt, Hits);
+        foreach (var hit in hits)
+            if (!LeadsAway(hit, direction))
+            {
+                alldis = hit.Distance - Setback;
+                return;
+            }
+    }
+
+    // A glider that rests against a wall starts each look ahead inside it. That wall stops only a leg that goes
+    // into it; counted for every leg, it kept the glider pinned there for good.
+    private bool LeadsAway(CastHit hit, Vector3 direction)
+    {
+        if (hit.Distance > 0f)
+            return false;
+        var towards = (hit.Collider.ClosestPoint(Position) - Position).WithY(0f);
+        return towards.LengthSquared() > OnTheSurface && Vector3.Dot(towards, direction) <= 0f;
     }
 }
 

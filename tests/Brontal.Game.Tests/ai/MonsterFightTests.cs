@@ -1,0 +1,119 @@
+using Xunit.Abstractions;
+
+namespace Brontal.Tests;
+
+public sealed class MonsterFightTests(ITestOutputHelper output)
+{
+    private const float FightSeconds = 30f;
+
+    /// <summary>No ten seconds of a fight may pass without a step or a shot.</summary>
+    private const float Watch = 10f;
+
+    /// <summary>How far a fighter must get in one watch to count as moving.</summary>
+    private const float Budge = 0.5f;
+
+    /// <summary>Where the hero stands in turn, five seconds at each, so that followers have somewhere to go.</summary>
+    private static readonly (int Column, int Row)[] HeroStands = [(5, 9), (2, 7), (8, 7), (5, 5)];
+
+    /// <summary>The Straw Dummy and the Sleeping Atlas do nothing, as they are meant to.</summary>
+    private static readonly int[] Idle = [3016, 5011];
+
+    private static IEnumerable<int> Fighters => [.. Enumerable.Range(3001, 30), .. Enumerable.Range(5001, 15)];
+
+    [Fact]
+    public void Every_monster_and_boss_plain_and_elite_fights_half_a_minute_without_sticking_and_then_dies()
+    {
+        using var player = new Scenario { TimeLimit = TimeSpan.FromMinutes(15) };
+        var (wrong, diary) = player.Play(game =>
+        {
+            var arena = game.StartArena();
+            arena.Disarm();
+            arena.Protect();
+            var log = new ShotLog(game);
+            List<string> faults = [];
+            List<string> lines = [];
+            foreach (int id in Fighters)
+            foreach (bool elite in new[] { false, true })
+                lines.Add(Fight(game, arena, log, id, elite, faults));
+            return (faults, lines);
+        });
+        foreach (string line in diary)
+            output.WriteLine(line);
+        Assert.True(wrong.Count == 0, string.Join('\n', wrong));
+    }
+
+    [Fact]
+    public void Summoners_hemmed_in_by_stones_go_on_fighting_and_set_nothing_on_a_stone() =>
+        Scenario.Run(game =>
+        {
+            var arena = game.StartArena();
+            arena.Disarm();
+            arena.Protect();
+            string wall = new('#', 11);
+            // Sir Stagbark calls pages, Mother Thistle plants, Baron Brinelegs throws fleas, the Lugworm calls worms.
+            foreach (int boss in new[] { 5003, 5013, 5005, 5010 })
+            {
+                var room = game.Furnish(
+                    $"{wall} .....#..... {wall} {wall} {wall} {wall} {wall} {wall} {wall} ........."
+                );
+                arena.MoveHero(5, 10);
+                arena.Spawn(boss, 2, 1);
+                game.Wait(20f);
+                Assert.True(game.Monsters.Count > 1, $"{boss} called nobody");
+                foreach (var fighter in game.Monsters)
+                    Assert.True(
+                        room.IsEmpty(room.GetRoomXY(fighter.position)),
+                        $"{fighter.Node.Name} of {boss} on a stone"
+                    );
+                game.ClearRoom();
+            }
+        });
+
+    /// <returns>What the fighter did, for the record.</returns>
+    private static string Fight(GameDriver game, Arena arena, ShotLog log, int id, bool elite, List<string> faults)
+    {
+        string who = $"{id}{(elite ? " elite" : "")}";
+        arena.MoveHero(HeroStands[0].Column, HeroStands[0].Row);
+        var fighter = arena.Spawn(id, 5, 2, elite);
+        log.Shots.Clear();
+        float travelled = 0f;
+        int stuckWatches = 0;
+        for (float watchStart = 0f; watchStart < FightSeconds; watchStart += Watch)
+        {
+            float moved = 0f;
+            int shotsBefore = log.Shots.Count(shot => shot.Shooter == fighter);
+            for (float t = 0f; t < Watch; t += 1f)
+            {
+                int stand = (int)((watchStart + t) / 5f) % HeroStands.Length;
+                if ((watchStart + t) % 5f == 0f)
+                    arena.MoveHero(HeroStands[stand].Column, HeroStands[stand].Row);
+                var from = fighter.position;
+                game.Wait(1f);
+                if (fighter.GetIsDead() || fighter.HasLeft)
+                {
+                    faults.Add($"{who} died by itself after {watchStart + t + 1f} s");
+                    return who;
+                }
+                var now = fighter.position;
+                if (!float.IsFinite(now.X) || !float.IsFinite(now.Z))
+                    faults.Add($"{who} is nowhere ({now}) after {watchStart + t + 1f} s");
+                moved += Vector3.Distance(from.WithY(0f), now.WithY(0f));
+            }
+            travelled += moved;
+            bool fired = log.Shots.Count(shot => shot.Shooter == fighter) > shotsBefore;
+            if (moved < Budge && !fired)
+                stuckWatches++;
+        }
+        int shots = log.Shots.Count(shot => shot.Shooter == fighter);
+        if (stuckWatches > 0 && !Idle.Contains(id))
+            faults.Add($"{who} neither moved nor shot for {stuckWatches * Watch} s");
+        if (fighter.IsElite != elite)
+            faults.Add($"{who} came out {(fighter.IsElite ? "elite" : "plain")}");
+
+        game.ClearRoom();
+        if (!fighter.GetIsDead())
+            faults.Add($"{who} did not die");
+        game.WaitUntil(() => ShotLog.InPlay.Count == 0, 15f, $"the shots of {who} to end");
+        return $"{who}: travelled {travelled:0.0}, fired {shots}";
+    }
+}
