@@ -41,11 +41,7 @@ internal sealed partial class Errands(GameDriver game)
                 return;
         }
         due = false;
-        if (
-            !IsOpen(WindowID_Main)
-            || game.Find<MainUILevelCtrl>() is not { } panel
-            || !GameDriver.IsInReach(panel.Node)
-        )
+        if (!IsOpen(WindowID_Main) || !IsBattlePageShown || game.Find<MainUILevelCtrl>() is not { } panel)
             game.TryPress(Tab(MainPages.Battle));
         else if (Save.GetKey() < GameConfig.GetModeLevelKey())
             game.TryPress(game.Find<CurrencyUICtrl>()?.Button_Key);
@@ -106,15 +102,20 @@ internal sealed partial class Errands(GameDriver game)
             && Save.Card_GetHarvestAvailable()
             && Save.mHarvest.can_reward
         )
-            yield return harvest.Button_Harvest;
+            yield return OnBattlePage(harvest.Button_Harvest);
         if (game.Find<MainUIBattleLayerCtrl>() is { bEnable: true } chests)
-            yield return chests.Button_Layer;
+            yield return OnBattlePage(chests.Button_Layer);
         if (CanDrawTalent && game.Find<MainDownCtrl>()?.GetLock(MainPages.Talents) == false)
             yield return game.Find<CardUICtrl>() is { bOpened: true, bInitOver: true } talents
                 ? talents.Button_Upgrade
                 : Tab(MainPages.Talents);
         yield return OutfitErrand();
     }
+
+    /// <summary>The harvest and the chests sit on the battle page, which another errand may have scrolled away.</summary>
+    private Component? OnBattlePage(Component button) => IsBattlePageShown ? button : Tab(MainPages.Battle);
+
+    private bool IsBattlePageShown => game.Find<MainUILevelCtrl>() is { } panel && GameDriver.IsInReach(panel.Node);
 
     private static bool CanDrawTalent =>
         !Save.Card_GetAllMax()
