@@ -37,12 +37,15 @@ public sealed class Scenario : IDisposable
 
     public void Dispose() => workspace.Delete(recursive: true);
 
-    private string Execute(Delegate story, int seed)
+    /// <summary>
+    /// Starts a story and hands its process over: the caller reads its output, and may end it however and whenever it
+    /// likes. Its result, if it gets so far, is written to <see cref="ResultPath"/>.
+    /// </summary>
+    public Process Begin(Delegate story, int seed = 1)
     {
         string storyPath = Path.Combine(workspace.FullName, "story.json");
-        string resultPath = Path.Combine(workspace.FullName, "result.json");
         File.WriteAllText(storyPath, Story.Encode(Story.Of(story)));
-        File.Delete(resultPath);
+        File.Delete(ResultPath);
 
         // The story's own assembly decides what the process can load.
         string program = Path.ChangeExtension(story.Method.Module.Assembly.Location, null);
@@ -50,9 +53,9 @@ public sealed class Scenario : IDisposable
         [
             "exec",
             .. new[] { "--runtimeconfig", $"{program}.runtimeconfig.json", "--depsfile", $"{program}.deps.json" },
-            .. new[] { typeof(Scenario).Assembly.Location, storyPath, resultPath, DataFolder, seed.ToString() },
+            .. new[] { typeof(Scenario).Assembly.Location, storyPath, ResultPath, DataFolder, seed.ToString() },
         ];
-        using var process = Process.Start(
+        return Process.Start(
             new ProcessStartInfo("dotnet", arguments)
             {
                 RedirectStandardOutput = true,
@@ -60,16 +63,24 @@ public sealed class Scenario : IDisposable
                 Environment = { ["DISPLAY"] = Display },
             }
         )!;
+    }
+
+    /// <summary>Where a story that has ended well leaves what it returned.</summary>
+    public string ResultPath => Path.Combine(workspace.FullName, "result.json");
+
+    private string Execute(Delegate story, int seed)
+    {
+        using var process = Begin(story, seed);
         var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
         bool ended = process.WaitForExit(TimeLimit);
         if (!ended)
             process.Kill(entireProcessTree: true);
         Console.Write(output.Result);
-        if (!ended || !File.Exists(resultPath))
+        if (!ended || !File.Exists(ResultPath))
             throw new ScenarioException(
                 $"{(ended ? "" : "The story did not end in time.\n")}{errors.Result}\n{output.Result}"
             );
-        return File.ReadAllText(resultPath);
+        return File.ReadAllText(ResultPath);
     }
 
     private static int Main(string[] args)

@@ -59,8 +59,9 @@ internal sealed partial class Teller
     }
 
     /// <summary>
-    /// The game raises the first piece, removes the others and credits the gold spent on their levels by itself. The
-    /// scrolls spent on them it only shows, so those are all that the reply lists.
+    /// The first piece goes one quality up and the others leave the bag. What their levels cost, gold and scrolls, comes
+    /// back as the game counts it: only while the bag holds a stack of that scroll. The game credits the same by itself,
+    /// so the reply lists nothing.
     /// </summary>
     private byte[] Merge(CEquipCompositeTrans request)
     {
@@ -74,17 +75,16 @@ internal sealed partial class Teller
             MSG_SELECT_DATA_FAILED
         );
 
-        var spent = pieces[1..].SelectMany(piece => CostsUpTo(Math.Min(piece!.Level, row.MaxLevel))).ToList();
+        List<Equip_Upgrade> spent = Bag.Find((uint)row.UpgradeNeed) is null
+            ? []
+            : pieces[1..].SelectMany(piece => CostsUpTo(Math.Min(piece!.Level, row.MaxLevel))).ToList();
         Bag.Items.RemoveAll(item => item != kept && pieces.Contains(item));
         kept.Id++;
         Account.Gold.Add(spent.Sum(cost => (long)cost.UpCoins));
-        var scrolls = new CEquipmentItem
-        {
-            m_nEquipID = (uint)row.UpgradeNeed,
-            m_nFragment = (uint)spent.Sum(cost => cost.UpMaterials),
-        };
-        CEquipmentItem[] refund = scrolls.m_nFragment > 0 && GrantItem(scrolls) is { } granted ? [granted] : [];
-        return Replies.Items(request, CReqItemPacket.eItemType.EEquipCompositeTrans, refund);
+        int scrolls = spent.Sum(cost => cost.UpMaterials);
+        if (scrolls > 0)
+            Bag.AddToStack((uint)row.UpgradeNeed, (uint)scrolls);
+        return Replies.Items(request, CReqItemPacket.eItemType.EEquipCompositeTrans, []);
     }
 
     private IEnumerable<Equip_Upgrade> CostsUpTo(int level) =>

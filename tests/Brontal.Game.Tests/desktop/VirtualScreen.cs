@@ -40,14 +40,33 @@ internal sealed class VirtualScreen : IDisposable
     /// <summary>How many colours a part of the screen shows, counted from its top left corner.</summary>
     public int ColorsIn(Rect area)
     {
-        // The file is a header, a colour table and then four bytes to a pixel.
-        byte[] file = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"));
-        var pixels = file.AsSpan(file.Length - Width * Height * sizeof(int));
+        var pixels = Pixels();
         HashSet<int> colors = [];
         for (int y = (int)area.Y; y < area.Max.Y; y++)
         for (int x = (int)area.X; x < area.Max.X; x++)
             colors.Add(BinaryPrimitives.ReadInt32LittleEndian(pixels[((y * Width + x) * sizeof(int))..]) & 0xffffff);
         return colors.Count;
+    }
+
+    /// <summary>How bright a part of the screen is on average, from 0 to 255.</summary>
+    public double BrightnessOf(Rect area)
+    {
+        var pixels = Pixels();
+        long sum = 0;
+        for (int y = (int)area.Y; y < area.Max.Y; y++)
+        for (int x = (int)area.X; x < area.Max.X; x++)
+        {
+            int at = (y * Width + x) * sizeof(int);
+            sum += pixels[at] + pixels[at + 1] + pixels[at + 2];
+        }
+        return sum / (3.0 * area.Width * area.Height);
+    }
+
+    private ReadOnlySpan<byte> Pixels()
+    {
+        // The file is a header, a colour table and then four bytes to a pixel.
+        byte[] file = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"));
+        return file.AsSpan(file.Length - Width * Height * sizeof(int));
     }
 
     /// <summary>Works the desktop as a user would, with an xdotool command line.</summary>

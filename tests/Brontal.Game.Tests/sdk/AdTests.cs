@@ -58,7 +58,9 @@ public class AdTests
         {
             Settings.Set("ads.consent_required", "true");
             game.LogIn();
-            game.Press(game.WaitFor<GDPRUICtrl>().Button_Agree);
+            var dialog = game.WaitFor<GDPRUICtrl>();
+            Assert.False(dialog.Button_Service.Node.ActiveInHierarchy, "a link with no website behind it");
+            game.Press(dialog.Button_Agree);
             Assert.False(AdsRequestHelper.Provider.ConsentApplies);
             Assert.True(ApplicationEvent.Instance.OnlyMain);
         });

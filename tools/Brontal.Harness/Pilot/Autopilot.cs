@@ -26,6 +26,7 @@ public sealed class Autopilot(GameDriver game)
     private readonly Steering steering = new(game);
     private readonly WindowAnswers windows = new(game);
     private readonly Errands errands = new(game);
+    private readonly Tour tour = new(game);
     private (int Runs, int Room, bool InGame) progress;
     private int progressFrame = Clock.Frame;
     private int skills;
@@ -41,6 +42,13 @@ public sealed class Autopilot(GameDriver game)
     {
         get => steering.Dodges;
         init => steering.Dodges = value;
+    }
+
+    /// <summary>On, it pauses once in each run and takes the first revive that it can, so that a run passes those windows too.</summary>
+    public bool Tours
+    {
+        get => windows.Revives;
+        init => windows.Revives = tour.Pauses = value;
     }
 
     private static bool CanSteer =>
@@ -63,7 +71,7 @@ public sealed class Autopilot(GameDriver game)
     {
         while (!done())
         {
-            if (CanSteer)
+            if (CanSteer && !tour.Step())
                 steering.Step();
             else
                 LookAtWindows();
@@ -112,6 +120,7 @@ public sealed class Autopilot(GameDriver game)
             )
         );
         errands.Reset();
+        tour.Reset();
         RunEnded?.Invoke(Runs[^1]);
     }
 

@@ -20,6 +20,9 @@ internal sealed class WindowAnswers(GameDriver game)
         "CritRate%",
     ];
 
+    /// <summary>On, it takes the first revive of each run that it can pay for; off, a win is a win on one life.</summary>
+    public bool Revives { get; set; }
+
     /// <summary>Presses one button, if any window is ready for it.</summary>
     public bool Answer() => Wanted().Any(game.TryPress);
 
@@ -34,8 +37,7 @@ internal sealed class WindowAnswers(GameDriver game)
         yield return In<GameTurnTableUICtrl>(WindowID_GameTurnTable)?.Button_Start;
         yield return In<EventFirstGoldUICtrl>(WindowID_EventFirstGold)?.Button_Start;
         yield return game.Find<AdTurnTableCtrl>()?.Button_Cancel;
-        // It never revives, so that a win is a win on one life.
-        yield return In<BattleRebornUICtrl>(WindowID_BattleReborn)?.Button_Close;
+        yield return In<BattleRebornUICtrl>(WindowID_BattleReborn) is { } offer ? Revival(offer) : null;
         yield return In<PauseUICtrl>(WindowID_Pause)?.Button_Continue;
         yield return In<GameOverLevelCtrl>(WindowID_GameOver)?.Button_Close;
         yield return In<CheckBattleInUICtrl>(WindowID_CheckBattleIn)?.Button_Sure;
@@ -46,6 +48,14 @@ internal sealed class WindowAnswers(GameDriver game)
         yield return In<RateUICtrl>(WindowID_Rate)?.Button_RemindLater;
         foreach (var hint in game.FindAll<TapToCloseCtrl>())
             yield return hint.Button_Close;
+    }
+
+    private ButtonCtrl Revival(BattleRebornUICtrl offer)
+    {
+        bool firstFall = GameLogic.Hold.BattleData.GetRebornCount() == GameConfig.GetRebornCount();
+        bool affords =
+            !offer.mDiamondCtrl.Node.Active || LocalSave.Instance.GetDiamond() >= GameConfig.GetRebornDiamond();
+        return Revives && firstFall && affords ? offer.Button_Buy : offer.Button_Close;
     }
 
     private bool IsWounded => game.Hero.m_EntityData.CurrentHP < game.Hero.m_EntityData.MaxHP * WoundedBelow;

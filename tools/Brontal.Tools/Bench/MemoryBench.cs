@@ -17,8 +17,14 @@ internal static class MemoryBench
         figures.Add("rss_mb_run2", after[1].Resident);
         figures.Add("rss_mb_run20", after[^1].Resident);
         figures.Add("rss_mb_most", after.Max(use => use.Resident));
+        figures.Add("rss_growth_mb", after[^1].Resident - after[1].Resident);
         figures.Add("heap_mb_run2", after[1].Heap);
         figures.Add("heap_mb_run20", after[^1].Heap);
+        figures.Add("heap_growth_mb", after[^1].Heap - after[1].Heap);
+        // What the player's machine must hold is the most that either measure saw.
+        double most = Math.Max(after.Max(use => use.Resident), (double)figures.GetValueOrDefault("rss_mb", 0.0));
+        figures.Remove("rss_mb");
+        figures.Add("rss_mb", most);
     }
 
     private static List<Use> PlayRuns(GameDriver game)

@@ -21,7 +21,9 @@ internal static class StartBench
         figures.Add("start_ratio", game / bare);
         figures.Add("start_ms", game);
         figures.Add("start_ms_bare", bare);
+        // The memory bench, which plays runs in a window, raises it to the most that it sees there.
         figures.Add("rss_mb", Timing.Megabytes(Launch(StartProbe.GameOption, Stay).PeakBytes));
+        figures.Add("rss_mb_start", figures["rss_mb"]);
     }
 
     /// <summary>Always as a new player, whose start has the most to do.</summary>

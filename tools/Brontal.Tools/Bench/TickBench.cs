@@ -25,11 +25,16 @@ internal static class TickBench
 
         Action tick = room.Tick;
         double[][] rounds = [.. Enumerable.Range(0, BenchVerb.Rounds).Select(_ => new double[TicksARound])];
+        using var sampler = new AllocationSampler();
+        sampler.Start();
         long before = GC.GetAllocatedBytesForCurrentThread();
         foreach (double[] round in rounds)
             for (int i = 0; i < round.Length; i++)
                 round[i] = Timing.Of(tick);
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        sampler.Stop();
+        Console.WriteLine($"{times} times the crowd:");
+        sampler.Print();
 
         if (game.Monsters.Count != CrowdedRoom.Monsters * times)
             throw new ScenarioException($"The crowd has become {game.Monsters.Count} monsters.");

@@ -73,10 +73,15 @@ internal sealed class PlayVerb : IVerb
         };
     }
 
-    private static object Figures(GameDriver game, List<RunRecord> runs)
+    /// <summary>A hash of how the runs went and of all that the server owns afterwards.</summary>
+    public static string StateOf(List<RunRecord> runs)
     {
         string outcome = $"{string.Join("\n", runs)}\n{(GameLogic.bInitSuccess ? Holdings.Now() : "")}";
-        return new
+        return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(outcome)))[..16];
+    }
+
+    private static object Figures(GameDriver game, List<RunRecord> runs) =>
+        new
         {
             runs = runs.Count,
             wins = runs.Count(run => run.Won),
@@ -87,7 +92,6 @@ internal sealed class PlayVerb : IVerb
             gold = runs.Sum(run => run.Gold),
             frames = Clock.Frame,
             reports = game.Reports.All.Count,
-            state = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(outcome)))[..16],
+            state = StateOf(runs),
         };
-    }
 }

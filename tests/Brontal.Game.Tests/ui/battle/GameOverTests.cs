@@ -44,6 +44,33 @@ public class GameOverTests
     }
 
     [Fact]
+    public void Quitting_while_the_result_is_revealed_loses_no_level_reward()
+    {
+        using var scenario = new Scenario();
+        var owed = scenario.Play(game =>
+        {
+            game.StartChapter();
+            var (gold, diamonds) = (Save.GetGold(), Save.GetDiamond());
+            game.AddLoot(gold: 150);
+            Run.SetLayer(20);
+            int level = Save.GetLevel() + Levels.GetLevelUpCount(Run.mModeData.GetExp());
+            Assert.True(level > 2, "the story needs a level whose window has not come yet");
+            game.Fall();
+            game.Tap(Key.Escape);
+            game.WaitUntil(() => IsOpen(WindowID.WindowID_LevelUp), seconds: 20f);
+            return (
+                Gold: gold + 150 + RewardsUpTo(level, CurrencyType.Gold),
+                Diamonds: diamonds + RewardsUpTo(level, CurrencyType.Diamond)
+            );
+        });
+        scenario.Play(game =>
+        {
+            game.LogIn();
+            Assert.Equal(owed, (Save.GetGold(), Save.GetDiamond()));
+        });
+    }
+
+    [Fact]
     public void Missing_parts_lose_nothing_and_never_leave_the_game_stuck()
     {
         using var scenario = new Scenario();
@@ -59,6 +86,20 @@ public class GameOverTests
         });
         scenario.ThenLogInAgain(holdings);
     }
+
+    [Fact]
+    public void A_run_that_reaches_the_top_level_still_pays_each_level_on_the_way() =>
+        Scenario.Run(game =>
+        {
+            game.LogIn();
+            int top = Levels.GetMaxLevel();
+            Save.SetLevel(top - 2);
+            Save.SetExp(0);
+            var stretches = MainUIBattleLevelCtrl.Credit(1_000_000_000);
+            Assert.Equal([top - 1, top], stretches.Select(stretch => stretch.LevelReached));
+            Assert.Equal(top, Save.GetLevel());
+            Assert.Empty(MainUIBattleLevelCtrl.Credit(100));
+        });
 
     private static int[] CountsOf(int item) =>
         [.. Save.mEquip.list.Values.Where(one => one.EquipID == item).Select(one => one.Count)];

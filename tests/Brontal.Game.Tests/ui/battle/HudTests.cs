@@ -24,14 +24,18 @@ public class HudTests
             game.Hero.GetSkill9().Take(7).ToList().ForEach(skill => game.Hero.AddSkill(skill));
             game.AddLoot(gold: 500);
 
+            TipsManager.Instance.ShowSkill(game.Hero.GetSkillList()[0]);
+            var banner = game.WaitFor<TipsCtrl>();
             game.Tap(Key.Escape);
             game.Wait(1f);
             Assert.True(GameLogic.Paused);
+            Assert.False(banner.Node.ActiveInHierarchy, "the banner shows through the pause");
             var icons = game.FindAll<PauseUISkillIconCtrl>().Select(icon => icon.RectNode.AnchoredPosition).ToList();
             Assert.Equal([new(-240f, 60f), new(240f, 60f), new Vector2(-120f, -60f)], [icons[0], icons[4], icons[^1]]);
             game.Tap(Key.Escape);
             game.Wait(0.3f);
             Assert.False(GameLogic.Paused);
+            Assert.True(banner.Node.ActiveInHierarchy);
 
             game.Press(game.WaitFor<BattleLevelUICtrl>().Button_Pause!);
             GiveUp(game);
@@ -55,10 +59,10 @@ public class HudTests
         });
 
     [Fact]
-    public void A_run_that_is_cut_off_in_a_choice_resumes_with_its_skills_its_loot_and_the_same_offer()
+    public void A_run_that_is_killed_in_a_choice_resumes_with_its_skills_its_loot_and_the_same_offer()
     {
         using var scenario = new Scenario();
-        string left = scenario.Play(game =>
+        string left = scenario.KilledAfter(game =>
         {
             game.StartChapter();
             GainLevels(game, 1);

@@ -32,6 +32,26 @@ internal static class RunStories
             Assert.Equal(holdings, Holdings.Now());
         });
 
+    private static readonly TimeSpan WriterMoment = TimeSpan.FromSeconds(0.5);
+
+    /// <summary>Tells a story and then kills the game outright, with no chance to save on the way out. Answers what the story said.</summary>
+    public static string KilledAfter(this Scenario scenario, Func<GameDriver, string> story)
+    {
+        string said = Path.Combine(scenario.DataFolder, "..", "said.txt");
+        Assert.Throws<ScenarioException>(() =>
+            scenario.Play(game =>
+            {
+                File.WriteAllText(said, story(game));
+                // The save takes a snapshot at most once a second, and its thread writes it soon after. These ticks
+                // run far faster than a player's, so the writer is given the moment that it would have had.
+                game.Wait(1.2f);
+                Thread.Sleep(WriterMoment);
+                System.Diagnostics.Process.GetCurrentProcess().Kill();
+            })
+        );
+        return File.ReadAllText(said);
+    }
+
     public static string Settled(this GameDriver game)
     {
         game.WaitForServer();

@@ -7,7 +7,8 @@ public sealed class MainUIPageBattleCtrl : MediatorCtrlBase
 {
     // TODO(mail): the mail button, first in the right column, refreshed by "MainUI_MailUpdate".
     // TODO(shop): the activity button, after the harvest in the left column, and the battle-pass entry.
-    // TODO(modes): the mode switch, and the panels of the hero chapters and the challenge ladder.
+    // TODO(modes): the mode switch, and the panels of the hero chapters and the challenge ladder (whose T key moves the
+    // ladder on in test builds only: GameConfig.bShowTestServer).
     public RectNode levelui = null!;
     public MainUIHarvestCtrl mHarvestCtrl = null!;
     public MainUISettingCtrl mSettingCtrl = null!;

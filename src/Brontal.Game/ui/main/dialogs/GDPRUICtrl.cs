@@ -36,4 +36,7 @@ public sealed class GDPRUICtrl : MediatorCtrlBase
             WindowUI.CloseWindow(WindowID.WindowID_GDPR);
         };
     }
+
+    // Without a website the two links would lead nowhere.
+    protected override void OnOpen() => Button_Service.Node.Active = Button_Privacy.Node.Active = UrlManager.HasWebsite;
 }

@@ -1,0 +1,39 @@
+using Brontal.Tools;
+
+namespace Brontal.Tests;
+
+/// <summary>Short seeded slices of the endurance trials that <c>./dev.sh endure</c> runs at length.</summary>
+public sealed class EnduranceTests
+{
+    [Fact]
+    public void Runs_in_each_of_the_first_chapters_end_cleanly_and_a_replayed_seed_gives_the_same_state()
+    {
+        var faults = new Faults();
+        var figures = RunsTrial.Run(count: 3, firstSeed: 11, parallel: 3, faults);
+        Assert.True(faults.Count == 0, string.Join("\n\n", faults.All));
+        Assert.Equal(3.0, figures["runs"]);
+        Assert.Equal(1.0, figures["replayed"]);
+        Assert.Equal(0.0, figures["replays_differing"]);
+    }
+
+    [Fact]
+    public void Random_input_never_leaves_the_game_paused_or_masked_with_no_way_out()
+    {
+        var faults = new Faults();
+        var figures = InputTrial.Run(ticks: 8_000, seed: 5, faults);
+        Assert.True(faults.Count == 0, string.Join("\n\n", faults.All));
+        Assert.True((double)figures["presses"] > 200, "the input reached the game");
+        Assert.Equal(1.0, figures["ways_out_found"]);
+    }
+
+    [LinuxFact]
+    public void A_killed_game_starts_again_with_what_the_server_confirmed_neither_lost_nor_doubled()
+    {
+        var faults = new Faults();
+        var figures = KillTrial.Run(count: 4, seed: 3, parallel: 1, faults);
+        Assert.True(faults.Count == 0, string.Join("\n\n", faults.All));
+        Assert.Equal(4.0, figures["restarts_that_worked"]);
+        Assert.Equal(1.0, figures["kills_of_the_program"]);
+        Assert.Equal(4.0, figures["kills"]);
+    }
+}

@@ -1,0 +1,104 @@
+using System.Diagnostics;
+using System.Text;
+using Brontal.Harness;
+using static Brontal.WindowID;
+
+namespace Brontal.Tools;
+
+/// <summary>When a killed process dies: at a moment of the trial's choosing, or so many ticks into something.</summary>
+internal enum KillMoment
+{
+    Never,
+    AnyTime,
+    AtGameOver,
+    InPurchase,
+}
+
+/// <param name="Purchase">Which purchase of the script, for <see cref="KillMoment.InPurchase"/>.</param>
+/// <param name="Ticks">How many ticks after the game-over window opens or the buy button is pressed.</param>
+internal sealed record KillPlan(KillMoment Moment, int Purchase = 0, int Ticks = 0);
+
+/// <summary>
+/// What a process does before it is killed: purchases and runs, by turns, on a save of the first chapter. After every
+/// step that the server has confirmed it prints all that the server owns, so that the trial knows what must survive.
+/// </summary>
+internal static class KillScript
+{
+    public const string Confirmed = "confirmed ";
+    public const int Steps = 4;
+    private const int GoldPrice = 50;
+
+    public static bool Play(GameDriver game, KillPlan plan)
+    {
+        game.LogInAsVeteranOf(chapter: 1);
+        Confirm();
+        var killer = new Killer(game, plan);
+        for (int step = 0; step < Steps; step++)
+        {
+            if (step % 2 == 0)
+                Buy(game, killer);
+            else
+                Run(game);
+            game.WaitForServer();
+            Confirm();
+        }
+        return true;
+    }
+
+    public static string Decode(string line) =>
+        Encoding.UTF8.GetString(Convert.FromBase64String(line[Confirmed.Length..]));
+
+    private static void Confirm() =>
+        Console.WriteLine(Confirmed + Convert.ToBase64String(Encoding.UTF8.GetBytes(Holdings.Now())));
+
+    /// <summary>A run where the hero stands still, so that it soon ends. Its start spends keys, which the server hears of.</summary>
+    private static void Run(GameDriver game)
+    {
+        var pilot = new Autopilot(game) { Dodges = false };
+        pilot.PlayUntil(() => GameLogic.InGame);
+        game.WaitForServer();
+        Confirm();
+        pilot.Play(1);
+    }
+
+    /// <summary>Gold for diamonds, while a new save's diamonds last.</summary>
+    private static void Buy(GameDriver game, Killer killer)
+    {
+        if (LocalSave.Instance.GetDiamond() < GoldPrice)
+            return;
+        WindowUI.ShowWindow(WindowID_GoldBuyActive);
+        var offer = game.WaitFor<GoldBuyActiveUICtrl>();
+        game.Wait(1f);
+        killer.Pressed();
+        game.Press(offer.Button_Buy);
+        game.WaitUntil(() => !WindowUI.IsWindowOpened(WindowID_GoldBuyActive));
+    }
+
+    private sealed class Killer
+    {
+        private readonly KillPlan plan;
+        private int purchases;
+        private int countdown = -1;
+
+        public Killer(GameDriver game, KillPlan plan)
+        {
+            this.plan = plan;
+            game.Ticked += Tick;
+        }
+
+        public void Pressed()
+        {
+            if (plan.Moment == KillMoment.InPurchase && purchases++ == plan.Purchase)
+                countdown = plan.Ticks;
+        }
+
+        private void Tick()
+        {
+            if (plan.Moment == KillMoment.AtGameOver && countdown < 0 && WindowUI.IsWindowOpened(WindowID_GameOver))
+                countdown = plan.Ticks;
+            if (countdown >= 0 && countdown-- == 0)
+                // On Linux this is SIGKILL: nothing more runs, on this thread or any other.
+                Process.GetCurrentProcess().Kill();
+        }
+    }
+}

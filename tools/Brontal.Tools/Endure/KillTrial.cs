@@ -1,0 +1,241 @@
+using System.Diagnostics;
+using Brontal.Desktop;
+using Brontal.Harness;
+
+namespace Brontal.Tools;
+
+/// <summary>
+/// Kills the game with SIGKILL, again and again, on a few saves at once, and starts it again after every kill. Before
+/// each kill the same steps are played to the end on a copy of the save, which tells what the server would confirm
+/// at each step: after the restart the save must hold the last confirmed state, or the next one if the kill came
+/// after the server had done its part, and nothing else. One kill in four is of the program that players start,
+/// during its own start.
+/// </summary>
+internal static class KillTrial
+{
+    public const int LongForm = 100;
+    private const int KillsASave = 4;
+    private const int LongestGameOverWait = 3 * Clock.TicksPerSecond;
+    private const int LongestPurchaseWait = Clock.TicksPerSecond;
+    private static readonly TimeSpan TimeLimit = TimeSpan.FromMinutes(10);
+    private static readonly TimeSpan LongestProgramStart = TimeSpan.FromSeconds(15);
+
+    public static Figures Run(int count, int seed, int parallel, Faults faults)
+    {
+        int chains = Math.Min(count, parallel);
+        var tallies = new Tally[chains];
+        Parallel.For(
+            0,
+            chains,
+            new() { MaxDegreeOfParallelism = parallel },
+            chain =>
+            {
+                int kills = count / chains + (chain < count % chains ? 1 : 0);
+                tallies[chain] = Chain(seed + chain, kills, faults);
+            }
+        );
+        Figures figures = [];
+        figures.Add("kills", tallies.Sum(tally => tally.Kills));
+        figures.Add("kills_of_the_program", tallies.Sum(tally => tally.OfTheProgram));
+        figures.Add("kills_at_game_over", tallies.Sum(tally => tally.AtGameOver));
+        figures.Add("kills_in_purchases", tallies.Sum(tally => tally.InPurchase));
+        figures.Add("kills_after_a_confirmation_was_due", tallies.Sum(tally => tally.Overtaken));
+        figures.Add("finished_before_the_kill", tallies.Sum(tally => tally.Missed));
+        figures.Add("restarts_that_worked", tallies.Sum(tally => tally.Restarts));
+        return figures;
+    }
+
+    private sealed class Tally
+    {
+        public int Kills,
+            OfTheProgram,
+            AtGameOver,
+            InPurchase,
+            Overtaken,
+            Missed,
+            Restarts;
+    }
+
+    private static Tally Chain(int seed, int kills, Faults faults)
+    {
+        var random = new Random(seed);
+        var tally = new Tally();
+        for (int first = 0; first < kills; first += KillsASave)
+            KillASave(seed * 1000 + first, Math.Min(KillsASave, kills - first), random, tally, faults);
+        return tally;
+    }
+
+    /// <summary>A new save has diamonds for two purchases, so that is where the killing in a purchase comes first.</summary>
+    private static void KillASave(int seed, int kills, Random random, Tally tally, Faults faults)
+    {
+        using var save = new Scenario { TimeLimit = TimeLimit };
+        string holdings;
+        try
+        {
+            holdings = save.Play(game => Restart(game, veteran: true), seed);
+        }
+        catch (ScenarioException fault)
+        {
+            faults.Add($"save {seed}", $"could not be made: {fault.Message}");
+            return;
+        }
+        for (int kill = 0; kill < kills; kill++)
+        {
+            string where = $"save {seed}, kill {kill + 1}";
+            try
+            {
+                holdings = KillOnce(save, seed + kill, Plan(kill, random), holdings, tally, random, where, faults);
+                tally.Restarts++;
+            }
+            catch (ScenarioException fault)
+            {
+                faults.Add(where, fault.Message);
+                return;
+            }
+        }
+    }
+
+    private static KillPlan Plan(int kill, Random random) =>
+        kill switch
+        {
+            0 => new(KillMoment.InPurchase, Purchase: 0, random.Next(LongestPurchaseWait)),
+            1 => new(KillMoment.AnyTime),
+            2 => new(KillMoment.AtGameOver, Ticks: random.Next(LongestGameOverWait)),
+            _ => new(KillMoment.Never),
+        };
+
+    /// <returns>What the save holds after the restart.</returns>
+    private static string KillOnce(
+        Scenario save,
+        int seed,
+        KillPlan plan,
+        string before,
+        Tally tally,
+        Random random,
+        string where,
+        Faults faults
+    )
+    {
+        tally.Kills++;
+        if (plan.Moment == KillMoment.Never)
+        {
+            tally.OfTheProgram++;
+            double milliseconds = random.NextDouble() * LongestProgramStart.TotalMilliseconds;
+            KillTheProgram(save.DataFolder, milliseconds, where, faults);
+            Console.Error.WriteLine($"{where}: the program, killed after {milliseconds / 1000:F1} s");
+            string after = save.Play(game => Restart(game, veteran: false), seed);
+            Compare(where, after, [before], faults);
+            return after;
+        }
+
+        var (steps, took) = PlayOnACopy(save.DataFolder, seed);
+        var watch = Stopwatch.StartNew();
+        using var process = save.Begin((GameDriver game) => KillScript.Play(game, plan), seed);
+        var lines = process.StandardOutput.ReadToEndAsync();
+        var errors = process.StandardError.ReadToEndAsync();
+        if (plan.Moment == KillMoment.AnyTime && !process.WaitForExit((int)(random.NextDouble() * took)))
+            process.Kill();
+        if (!process.WaitForExit(TimeLimit))
+            throw new ScenarioException("The script did not end in time.");
+        var confirmed = Confirmations(lines.Result);
+        if (File.Exists(save.ResultPath))
+            tally.Missed++;
+        else if (plan.Moment == KillMoment.AtGameOver)
+            tally.AtGameOver++;
+        else if (plan.Moment == KillMoment.InPurchase)
+            tally.InPurchase++;
+        if (errors.Result.Contains("Unexpected report") || errors.Result.Contains("Exception"))
+            faults.Add(where, $"before the kill: {errors.Result}");
+        if (!steps.Take(confirmed.Count).SequenceEqual(confirmed))
+            faults.Add(where, "the script went otherwise than on the copy of the save, so this kill proves little");
+
+        string restarted = save.Play(game => Restart(game, veteran: false), seed);
+        List<string> states = [before, .. steps];
+        var allowed = states.Skip(confirmed.Count).Take(2).ToList();
+        if (allowed.Count > 1 && restarted == allowed[1])
+            tally.Overtaken++;
+        Compare(where, restarted, allowed, faults);
+        Console.Error.WriteLine(
+            $"{where}: {plan}, {confirmed.Count} confirmed, killed after {watch.Elapsed.TotalSeconds:F1} s"
+        );
+        return restarted;
+    }
+
+    /// <returns>The confirmed states in order, and how long it took.</returns>
+    private static (List<string> Steps, double Milliseconds) PlayOnACopy(string folder, int seed)
+    {
+        using var copy = new Scenario { TimeLimit = TimeLimit };
+        CopyFolder(folder, copy.DataFolder);
+        var watch = Stopwatch.StartNew();
+        using var process = copy.Begin((GameDriver game) => KillScript.Play(game, new(KillMoment.Never)), seed);
+        var (lines, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
+        if (!process.WaitForExit(TimeLimit))
+            process.Kill();
+        process.WaitForExit();
+        if (!File.Exists(copy.ResultPath))
+            throw new ScenarioException($"The script failed with no kill at all: {errors.Result}");
+        return (Confirmations(lines.Result), watch.Elapsed.TotalMilliseconds);
+    }
+
+    private static List<string> Confirmations(string output) =>
+        [
+            .. output
+                .Split('\n')
+                .Where(line => line.StartsWith(KillScript.Confirmed))
+                .Select(line => KillScript.Decode(line.Trim())),
+        ];
+
+    /// <summary>A real start, which must go well, and all that the server owns after it.</summary>
+    private static string Restart(GameDriver game, bool veteran)
+    {
+        if (veteran)
+            game.LogInAsVeteranOf(chapter: 1);
+        else
+            game.LogIn();
+        game.WaitForServer();
+        return Holdings.Now();
+    }
+
+    private static void KillTheProgram(string folder, double milliseconds, string where, Faults faults)
+    {
+        using var program = Process.Start(
+            new ProcessStartInfo("dotnet", [typeof(GameProcess).Assembly.Location, "--data", folder])
+            {
+                RedirectStandardError = true,
+            }
+        )!;
+        var errors = program.StandardError.ReadToEndAsync();
+        if (program.WaitForExit(TimeSpan.FromMilliseconds(milliseconds)))
+            faults.Add(where, $"the program ended by itself: {errors.Result}");
+        program.Kill();
+        program.WaitForExit();
+        if (errors.Result.Trim() != "")
+            faults.Add(where, $"the program wrote errors: {errors.Result}");
+    }
+
+    private static void Compare(string where, string after, List<string> allowed, Faults faults)
+    {
+        if (allowed.Contains(after))
+            return;
+        var expected = allowed[0].Split('\n');
+        string differences = string.Join(
+            "\n",
+            after
+                .Split('\n')
+                .Zip(expected)
+                .Where(pair => pair.First != pair.Second)
+                .Select(pair => $"{pair.Second}\n  became {pair.First}")
+        );
+        faults.Add(where, $"after the restart the save differs from what the server had confirmed:\n{differences}");
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (string file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            string target = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target, overwrite: true);
+        }
+    }
+}
