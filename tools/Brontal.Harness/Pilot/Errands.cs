@@ -24,13 +24,16 @@ internal sealed partial class Errands(GameDriver game)
 
     private static GuideManager Guides => GameLogic.Hold.Guide;
 
+    /// <summary>Off, it only follows tutorials and starts runs: nothing between two runs asks the server for anything.</summary>
+    public bool Grows { get; set; } = true;
+
     public void Reset() => (due, waited) = (true, 0);
 
     public void RunNext()
     {
         if (FollowTutorial() || AnswerOwnWindows() || IsSettling)
             return;
-        if (due)
+        if (due && Grows)
         {
             if (PressWanted(out bool pending))
             {
