@@ -89,8 +89,8 @@ public static class DialogPanels
             620f,
             out ctrl.Text_Title,
             FittedBody(out ctrl.Text_Content).Width(510f),
-            Kit.Secondary(out ctrl.Button_Service, out ctrl.Text_Service).Font(24).Width(320f),
-            Kit.Secondary(out ctrl.Button_Privacy, out ctrl.Text_Privacy).Font(24).Width(320f),
+            Kit.Secondary(out ctrl.Button_Service, out ctrl.Text_Service).Font(24).Size(320f, 76f),
+            Kit.Secondary(out ctrl.Button_Privacy, out ctrl.Text_Privacy).Font(24).Size(320f, 76f),
             Kit.Primary(out ctrl.Button_Agree, out ctrl.Text_Agree)
         );
         return Kit.Panel(ctrl, Kit.Dim(), dialog);
