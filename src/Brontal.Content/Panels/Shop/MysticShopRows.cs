@@ -52,7 +52,7 @@ public static class MysticShopRows
     private static RectNode Sold(MysticShopRow row, out ZorText label)
     {
         var stamp = Kit.Picture(out row.Image_Buy, Kit.Art("ribbon_red"))
-            .Size(196f, 66f)
+            .Size(180f, 62f)
             .With(Kit.Text(out label, 30).Stretch(26f, 26f, 4f, 20f))
             .Turned(StampTilt)
             .At(0f, -30f);
