@@ -14,7 +14,7 @@ internal sealed partial class Errands
     /// <summary>The press that starts a merge, or the merge window's next press; the result windows are hints to tap.</summary>
     private IEnumerable<Component?> MergeButtons()
     {
-        if (IsOpen(WindowID_EquipCombineUp))
+        if (!Grows || IsOpen(WindowID_EquipCombineUp))
             yield break;
         if (In<EquipCombineUICtrl>(WindowID_EquipCombine) is { } window)
         {
