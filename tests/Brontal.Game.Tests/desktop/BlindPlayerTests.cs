@@ -1,3 +1,4 @@
+using Xunit.Abstractions;
 using static Brontal.Tests.RunStories;
 
 namespace Brontal.Tests;
@@ -6,7 +7,7 @@ namespace Brontal.Tests;
 public sealed class BlindPlayerTests(ITestOutputHelper output) : IDisposable
 {
     /// <summary>The first run lasts until the hero falls, which he does within a few rooms of chapter 1.</summary>
-    private const double FirstRunSeconds = 170;
+    private const double FirstRunSeconds = 150;
 
     /// <summary>Long enough for the save to take its snapshot of the new run.</summary>
     private static readonly TimeSpan InTheSecondRun = TimeSpan.FromSeconds(3);

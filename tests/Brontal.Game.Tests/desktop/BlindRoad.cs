@@ -15,7 +15,7 @@ internal sealed class BlindRoad(RunningProgram game, PortraitWindow window)
     private static readonly TimeSpan Stand = TimeSpan.FromSeconds(6);
 
     /// <summary>After this long in a run the player grows impatient and barely stops to shoot, so the run ends in time.</summary>
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(70);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(50);
 
     private static readonly TimeSpan ImpatientStand = TimeSpan.FromSeconds(1);
 
