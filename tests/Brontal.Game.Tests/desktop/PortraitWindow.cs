@@ -16,6 +16,9 @@ internal sealed class PortraitWindow : IDisposable
     /// <summary>The share of a patch that must show its colour.</summary>
     private const double Showing = 0.5;
 
+    /// <summary>The share of a wide button that must show its colour, its word and icon taking the rest.</summary>
+    private const double ButtonShowing = 0.3;
+
     private const int Amber = 0xffbc35;
     private const int Ribbon = 0xdb3947;
     private const int Cream = 0xf3e7cc;
@@ -41,9 +44,6 @@ internal sealed class PortraitWindow : IDisposable
 
     /// <summary>The amber face of the main screen's Play button, left of its word.</summary>
     private static readonly Rect PlayButton = Around(-150f, -347f, 30f, 30f);
-
-    /// <summary>The amber ribbon of the Dawn Moth.</summary>
-    private static readonly Rect MothRibbon = Around(-225f, 130f, 20f, 14f);
 
     public static readonly Vector2 MiddleCard = new(0f, -70f);
     public static readonly Vector2 ReviveClose = new(304f, 327f);
@@ -74,9 +74,8 @@ internal sealed class PortraitWindow : IDisposable
             OfferingRevive: Shows(ReviveRibbon, Ribbon) && Shows(ReviveDialog, Cream),
             Paused: !Shows(LevelBadge, Badge)
                 && !Shows(PlayButton, Amber)
-                && picture.ShareOf(ContinueButton, Amber, Tolerance) > 0.3,
+                && picture.ShareOf(ContinueButton, Amber, Tolerance) > ButtonShowing,
             GameOver: Shows(ResultCard, Cream) && !Shows(ReviveDialog, Cream),
-            MeetingMoth: Shows(MothRibbon, Amber) && Shows(Mirror(MothRibbon), Amber),
             OnMain: Shows(PlayButton, Amber)
         );
     }
@@ -120,7 +119,6 @@ internal readonly record struct Glance(
     bool OfferingRevive,
     bool Paused,
     bool GameOver,
-    bool MeetingMoth,
     bool OnMain
 )
 {
