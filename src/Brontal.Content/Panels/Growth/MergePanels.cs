@@ -5,6 +5,9 @@ public static class MergePanels
 {
     private const float Side = EquipCellPanels.Side;
     private const float ListTop = 640f;
+
+    /// <summary>The guide takes two lines at this size between the board and the button, rather than shrinking.</summary>
+    private const int GuideSize = 22;
     private const float ListWidth = EquipCombineUICtrl.LineCount * 136f;
     private const float SlotApart = 210f;
     private const int Slots = 3;
@@ -36,8 +39,8 @@ public static class MergePanels
             Kit.Backdrop(),
             title.Bind(out ctrl.titletransform),
             Board(ctrl).Top(150f),
-            Kit.Body(out ctrl.Text_Guide, 26).Width(640f).Tinted(Palette.Cream).Top(500f),
-            Kit.Slot("combine", Kit.Primary(out ctrl.Button_Combine, out ctrl.Text_Combine).Width(300f)).Top(568f),
+            Kit.Hint(out ctrl.Text_Guide, GuideSize).Width(680f).Top(496f),
+            Kit.Slot("combine", Kit.Primary(out ctrl.Button_Combine, out ctrl.Text_Combine).Width(300f)).Top(576f),
             Kit.Well(new(ListWidth + 12f, 1280f - ListTop + 8f)).Pivot(0.5f, 1f).Top(ListTop - 6f).Tinted(Palette.Plum),
             scroll.Pivot(0.5f, 1f).Top(ListTop).Carry(ctrl.mInfinity),
             copy,
