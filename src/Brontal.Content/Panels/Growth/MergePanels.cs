@@ -8,6 +8,10 @@ public static class MergePanels
 
     /// <summary>The guide takes two lines at this size between the board and the button, rather than shrinking.</summary>
     private const int GuideSize = 22;
+
+    // A chosen piece's mark sits on its left side: the corners hold its type and its "worn" badge.
+    private const float MarkInward = 18f;
+    private const float MarkLift = 10f;
     private const float ListWidth = EquipCombineUICtrl.LineCount * 136f;
     private const float SlotApart = 210f;
     private const int Slots = 3;
@@ -103,12 +107,12 @@ public static class MergePanels
         var first = Kit.Slot(
             "first",
             Kit.Selection().Tinted(Palette.Amber),
-            Kit.Icon(Icons.Crown, 40f).Tinted(Palette.Amber).TopLeft(14f, 12f)
+            Kit.Icon(Icons.Crown, 40f).Tinted(Palette.Amber).Left(MarkInward, MarkLift)
         );
         var second = Kit.Slot(
             "second",
             Kit.Selection().Tinted(Palette.Green),
-            Kit.Icon(Icons.Check, 40f).Tinted(Palette.Green).TopLeft(14f, 12f)
+            Kit.Icon(Icons.Check, 40f).Tinted(Palette.Green).Left(MarkInward, MarkLift)
         );
         var face = Kit.Pressable(
             out row.mButton,
