@@ -58,7 +58,7 @@ public static partial class Kit
     /// <summary>Darkens its parent and takes the pointer, except over the one part that it is told of.</summary>
     public static RectNode Spotlight(out HighLightMask veil)
     {
-        veil = new() { Color = Palette.Ink.WithAlpha(0.7f) };
+        veil = new() { Color = Palette.Ink.WithAlpha(0.7f), Rim = Palette.Amber.WithAlpha(0.35f) };
         return Group().Named("Spotlight").Carry(veil).Blocking();
     }
 

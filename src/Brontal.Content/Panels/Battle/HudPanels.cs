@@ -27,9 +27,13 @@ public static class HudPanels
         return Kit.Panel(
             ctrl,
             Kit.Fade(new(Screen.Width, 130f), Palette.Ink.WithAlpha(0.5f)).Turned(180f).Top(65f),
-            Kit.Square(out ctrl.Button_Pause, Icons.Pause).Size(72f, 78f).TopLeft(52f, RowLevel + 2f),
-            Kit.Slot("Bars", Experience(out ctrl.mExpCtrl), BossHealth(out ctrl.mHPCtrl)).Top(RowLevel),
-            Gold(ctrl).TopRight(80f, RowLevel),
+            Kit.Group(
+                    Kit.Square(out ctrl.Button_Pause, Icons.Pause).Size(72f, 78f).TopLeft(52f, RowLevel + 2f),
+                    Kit.Slot("Bars", Experience(out ctrl.mExpCtrl), BossHealth(out ctrl.mHPCtrl)).Top(RowLevel),
+                    Gold(ctrl).TopRight(80f, RowLevel)
+                )
+                .Named("Row")
+                .Bind(out ctrl.Row),
             Kit.Slot("Achieve", Kit.Slot("child").Bind(out ctrl.mAchieveCtrl.child)).Top(130f).Carry(ctrl.mAchieveCtrl),
             Kit.Group().Named("Challenge").Bind(out ctrl.challenge_parent)
         );

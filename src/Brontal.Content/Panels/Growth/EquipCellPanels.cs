@@ -5,6 +5,11 @@ public static class EquipCellPanels
 {
     public const float Side = 132f;
 
+    private const float WornWidth = 74f;
+
+    /// <summary>The "worn" badge's centre from the right: the badge ends just inside the frame.</summary>
+    private const float WornInward = WornWidth / 2f + 6f;
+
     [RegistersTemplates]
     public static void Register()
     {
@@ -26,7 +31,7 @@ public static class EquipCellPanels
             Kit.Icon(out Image type, 40f).TopLeft(18f, 18f),
             Kit.Slot("Level", Kit.Slot("levelparent", level).Stretch().Bind(out cell.levelparent)).Stretch(),
             Kit.Slot("Count", Kit.Count(out cell.Text_Count)).Stretch(),
-            Kit.Slot("wear").TopRight(30f, 22f).Bind(out cell.wearparent),
+            Kit.Slot("wear").TopRight(WornInward, 22f).Bind(out cell.wearparent),
             Kit.Slot("up").BottomRight(22f, 30f).Bind(out Node up),
             Kit.Slot("Red").TopRight(8f, 8f).Attach(out cell.mRedCtrl)
         );
@@ -39,7 +44,7 @@ public static class EquipCellPanels
     private static RectNode WornMark()
     {
         var mark = new EquipWearCtrl();
-        return Kit.Pill(new(74f, 30f), Kit.Text(out mark.Text_Wear, 20).Stretch(4f, 4f, 0f, 2f))
+        return Kit.Pill(new(WornWidth, 30f), Kit.Text(out mark.Text_Wear, 20).Stretch(4f, 4f, 0f, 2f))
             .Tinted(Palette.Green)
             .Passive()
             .Carry(mark);

@@ -15,7 +15,8 @@ public static class EquipInfoPanels
             "Head",
             Kit.Slot("equipparent").At(-200f, 0f).Scaled(1.1f).Bind(out ctrl.equipparent),
             Kit.TitledLine(out ctrl.mTitleCtrl, 360f).At(90f, 40f),
-            Kit.Text(out ctrl.Text_Quality, 26).Width(360f).At(90f, -4f),
+            // The quality's own colour is pale on cream; on a dark capsule it reads.
+            Kit.Pill(new(180f, 36f), Kit.Text(out ctrl.Text_Quality, 24).Stretch(8f, 8f, 0f, 2f)).At(90f, -4f),
             Kit.Slot("level", Kit.Heading(out ctrl.Text_EquipInfo, 24).Width(360f).Tinted(Palette.Umber)).At(90f, -44f)
         );
         var buyPart = Kit.Slot("buy", Kit.Price().Attach(out ctrl.mBuyGold)).At(90f, -44f);

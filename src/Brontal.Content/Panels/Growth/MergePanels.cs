@@ -5,6 +5,13 @@ public static class MergePanels
 {
     private const float Side = EquipCellPanels.Side;
     private const float ListTop = 640f;
+
+    /// <summary>The guide takes two lines at this size between the board and the button, rather than shrinking.</summary>
+    private const int GuideSize = 22;
+
+    // A chosen piece's mark sits on its left side: the corners hold its type and its "worn" badge.
+    private const float MarkInward = 18f;
+    private const float MarkLift = 10f;
     private const float ListWidth = EquipCombineUICtrl.LineCount * 136f;
     private const float SlotApart = 210f;
     private const int Slots = 3;
@@ -36,8 +43,8 @@ public static class MergePanels
             Kit.Backdrop(),
             title.Bind(out ctrl.titletransform),
             Board(ctrl).Top(150f),
-            Kit.Body(out ctrl.Text_Guide, 26).Width(640f).Tinted(Palette.Cream).Top(500f),
-            Kit.Slot("combine", Kit.Primary(out ctrl.Button_Combine, out ctrl.Text_Combine).Width(300f)).Top(568f),
+            Kit.Hint(out ctrl.Text_Guide, GuideSize).Width(680f).Top(496f),
+            Kit.Slot("combine", Kit.Primary(out ctrl.Button_Combine, out ctrl.Text_Combine).Width(300f)).Top(576f),
             Kit.Well(new(ListWidth + 12f, 1280f - ListTop + 8f)).Pivot(0.5f, 1f).Top(ListTop - 6f).Tinted(Palette.Plum),
             scroll.Pivot(0.5f, 1f).Top(ListTop).Carry(ctrl.mInfinity),
             copy,
@@ -100,12 +107,12 @@ public static class MergePanels
         var first = Kit.Slot(
             "first",
             Kit.Selection().Tinted(Palette.Amber),
-            Kit.Icon(Icons.Crown, 40f).Tinted(Palette.Amber).TopLeft(14f, 12f)
+            Kit.Icon(Icons.Crown, 40f).Tinted(Palette.Amber).Left(MarkInward, MarkLift)
         );
         var second = Kit.Slot(
             "second",
             Kit.Selection().Tinted(Palette.Green),
-            Kit.Icon(Icons.Check, 40f).Tinted(Palette.Green).TopLeft(14f, 12f)
+            Kit.Icon(Icons.Check, 40f).Tinted(Palette.Green).Left(MarkInward, MarkLift)
         );
         var face = Kit.Pressable(
             out row.mButton,

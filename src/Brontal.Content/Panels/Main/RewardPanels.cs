@@ -3,6 +3,8 @@ namespace Brontal.Content;
 /// <summary>The windows that show what the player has just been given.</summary>
 public static class RewardPanels
 {
+    private const float DeeperDim = 0.72f;
+
     [RegistersTemplates]
     public static void Register()
     {
@@ -27,7 +29,9 @@ public static class RewardPanels
             Kit.Ribbon(out ctrl.Text_Title).Width(520f).At(0f, Edge + 30f).Pops(),
             Kit.Slot("Items").Bind(out ctrl.itemparent)
         );
-        return Kit.Panel(ctrl, Kit.Dim(), block.Bind(out ctrl.child), Kit.TapToClose(out ctrl.mTapCloseCtrl));
+        // Deeper than a dialog's dim: the list often opens over another window's result, which must recede behind it.
+        var deeper = Kit.Veil(Palette.Ink.WithAlpha(DeeperDim));
+        return Kit.Panel(ctrl, Kit.Dim(), deeper, block.Bind(out ctrl.child), Kit.TapToClose(out ctrl.mTapCloseCtrl));
     }
 
     private static RectNode Ceremony()

@@ -8,6 +8,9 @@ public sealed class HPChanger : Component
     private const int MoveCount = 14;
     private const float SideDrift = 50f;
     private const float UpDrift = 30f;
+
+    /// <summary>How far below the screen's top a number may rise, in units: under the head-up row, and half a loud number.</summary>
+    private const float HudClearance = 150f;
     private static readonly Color MissColor = Color.FromBytes(255, 235, 4);
 
     private EntityBase? m_Entity;
@@ -74,7 +77,9 @@ public sealed class HPChanger : Component
         var screens = Utils.World2Screen(entitypos).WithZ(0f);
         if (curve_pos != null)
             screens.Y += entitybodypos.Y * HpSlider.LiftPerHeight * GameLogic.HeightScale + curve_pos.Evaluate(percent);
-        Node.Position = screens + MoveAll;
+        var place = screens + MoveAll;
+        place.Y = MathF.Min(place.Y, GameLogic.Height - HudClearance * GameLogic.HeightScale);
+        Node.Position = place;
         if (curve_scale != null)
             Node.LocalScale = new(curve_scale.Evaluate(percent));
         if (curve_alpha != null)

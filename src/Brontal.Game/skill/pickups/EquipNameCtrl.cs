@@ -6,6 +6,12 @@ public sealed class EquipNameCtrl : Component
     private const float Margin = 20f;
     private const float Lift = 70f;
 
+    /// <summary>Room left between two names that would otherwise touch, in units.</summary>
+    private const float Gap = 4f;
+
+    /// <summary>The names on show, in the order they appeared: a later one steps up over those it would cover.</summary>
+    private static readonly List<EquipNameCtrl> Shown = [];
+
     public Image Image_BG = null!;
     public ZorText Text_Name = null!;
 
@@ -21,11 +27,40 @@ public sealed class EquipNameCtrl : Component
         Image_BG.RectNode.SizeDelta = Image_BG.RectNode.SizeDelta.WithX(Text_Name.PreferredWidth + Margin);
     }
 
+    protected override void OnEnabled()
+    {
+        if (!Shown.Contains(this))
+            Shown.Add(this);
+    }
+
+    protected override void OnDisabled() => Shown.Remove(this);
+
     protected override void OnLateTick()
     {
         if (equipitem == null)
             return;
-        var screen = Utils.World2Screen(equipitem.Node.Position);
-        Node.Position = new Vector3(screen.X, screen.Y + GameLogic.HeightScale * Lift, 0f);
+        var place = Anchor();
+        float scale = GameLogic.HeightScale;
+        var size = Image_BG.RectNode.SizeDelta * scale;
+        float step = size.Y + Gap * scale;
+        int below = 0;
+        for (int i = 0; i < Shown.Count && Shown[i] != this; i++)
+        {
+            var other = Shown[i];
+            if (other.equipitem == null)
+                continue;
+            var there = other.Anchor();
+            float across = (size.X + other.Image_BG.RectNode.SizeDelta.X * scale) / 2f;
+            if (MathF.Abs(there.X - place.X) < across && MathF.Abs(there.Y - place.Y) < step)
+                below++;
+        }
+        Node.Position = new Vector3(place.X, place.Y + below * step, 0f);
+    }
+
+    /// <summary>Where the name sits when nothing is near: above its item.</summary>
+    private Vector2 Anchor()
+    {
+        var screen = Utils.World2Screen(equipitem!.Node.Position);
+        return new(screen.X, screen.Y + GameLogic.HeightScale * Lift);
     }
 }

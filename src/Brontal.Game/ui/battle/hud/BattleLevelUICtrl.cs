@@ -13,6 +13,9 @@ public partial class BattleLevelUICtrl : MediatorCtrlBase
     public BattleGoldCtrl mGoldCtrl = null!;
     public BattleLevelAchieveCtrl mAchieveCtrl = null!;
     public RectNode Image_Gold = null!;
+
+    /// <summary>Pause, bars and gold: the row that the main currency bar covers when a window lifts it.</summary>
+    public Node? Row;
     public Node challenge_parent = null!;
     public Node? copyitems;
     public Node? copyGold;
@@ -99,6 +102,7 @@ public partial class BattleLevelUICtrl : MediatorCtrlBase
     protected override void OnOpen()
     {
         InputManager.Instance?.AddEscape(android_escape);
+        WindowUI.OnCurrencyChanged += OnCurrencyChanged;
         int hero = Save.mCharacter.curCharacter;
         if (Battle.GetMode().IsDaily())
             SdkManager.send_event_game_start_daily(Battle.GetMode(), Battle.BattleStage, hero);
@@ -110,6 +114,8 @@ public partial class BattleLevelUICtrl : MediatorCtrlBase
     protected override void OnClose()
     {
         InputManager.Instance?.RemoveEscape(android_escape);
+        WindowUI.OnCurrencyChanged -= OnCurrencyChanged;
+        Row?.SetActive(true);
         mHPCtrl?.DeInit();
         seq_levelup?.Kill();
         mExpCtrl?.DeInit();
@@ -149,6 +155,9 @@ public partial class BattleLevelUICtrl : MediatorCtrlBase
         ShowBossHP(false);
         GameLogic.SetGameState(GameLogic.EGameState.Gaming);
     }
+
+    // The main bar has gaps between its pills; the row showing through them would read as a second bar.
+    private void OnCurrencyChanged(WindowID? top) => Row?.SetActive(top != WindowID.WindowID_Currency);
 
     private void android_escape() => Button_Pause?.onClick?.Invoke();
 

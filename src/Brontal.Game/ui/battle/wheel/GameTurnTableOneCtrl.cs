@@ -34,6 +34,13 @@ public sealed class GameTurnTableOneCtrl : Component
                 .SetUnscaled();
     }
 
+    // The slot turns with the wheel; its amount stays level, or those on the lower half would read upside down.
+    protected override void OnLateTick()
+    {
+        if (Text_Value.text.Length > 0)
+            Text_Value.Node.Euler = Vector3.Zero;
+    }
+
     private static Sprite? IconOf(TurnTableData data) =>
         (data.type, data.value) switch
         {

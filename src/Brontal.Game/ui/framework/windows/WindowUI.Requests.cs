@@ -8,6 +8,9 @@ public static partial class WindowUI
     private static int mMaskCount;
     private static int mNetDoingCount;
 
+    /// <summary>The currency bar that is showing changed; the argument is the one now on top, if any.</summary>
+    public static event Action<WindowID?>? OnCurrencyChanged;
+
     /// <summary>A pop-up that waits for the main screen to be alone.</summary>
     public readonly record struct PopData(WindowID id, object? data);
 
@@ -56,6 +59,7 @@ public static partial class WindowUI
             CloseWindow(currencies[0]);
         currencies.Add(id);
         ShowWindow(id);
+        OnCurrencyChanged?.Invoke(id);
     }
 
     public static void CloseCurrency()
@@ -67,6 +71,7 @@ public static partial class WindowUI
         CloseWindow(closing);
         if (currencies.Count > 0)
             ShowWindow(currencies[0]);
+        OnCurrencyChanged?.Invoke(currencies.Count > 0 ? currencies[0] : null);
     }
 
     // The head stays in the queue for as long as its window is open.

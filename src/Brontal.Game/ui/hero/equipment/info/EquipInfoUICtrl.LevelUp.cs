@@ -58,6 +58,7 @@ public sealed partial class EquipInfoUICtrl
         }
         foreach (string extra in Tables.Equip_equip.GetEquipShowAddAttributes(entry))
             y -= AddRow(Language.GetLanguageUpdate(extra), y).GetTextHeight();
+        rowsHeight = FirstLine - y;
     }
 
     /// <summary>An attribute, with in green what the next level adds when the scrolls for it are there.</summary>

@@ -9,6 +9,11 @@ public sealed partial class EquipInfoUICtrl : MediatorCtrlBase
     public const float BuyHeight = 840f;
     public const float NormalHeight = 1010f;
 
+    // Where the window's attribute rows begin below its top, and what it needs under them (the cost and the
+    // buttons, with a gap): the window is as tall as its rows, up to the normal height.
+    public const float RowsTop = 396f;
+    public const float BelowRows = 240f;
+
     private const int OpenSound = 1000013;
     private const float FirstLine = -10f;
     private const int LevelLine = 0;
@@ -43,6 +48,10 @@ public sealed partial class EquipInfoUICtrl : MediatorCtrlBase
     public ZorText Text_MaterialTitle = null!;
 
     private readonly List<EquipInfoAttributeOne> mTexts = [];
+
+    /// <summary>How far the attribute rows reach below the first line.</summary>
+    private float rowsHeight;
+
     private readonly List<uint> mTransIds = [];
     private EquipOneCtrl? _equipctrl;
     private Vector2 wearbuttonstartpos;
@@ -164,7 +173,8 @@ public sealed partial class EquipInfoUICtrl : MediatorCtrlBase
                 InitNormalButton();
                 InitAttribute();
                 bool buying = mTransfer?.type == EquipInfoModuleProxy.InfoType.eBuy;
-                bg.SizeDelta = bg.SizeDelta with { Y = buying ? BuyHeight : NormalHeight };
+                float fitted = MathF.Min(NormalHeight, RowsTop + rowsHeight + BelowRows);
+                bg.SizeDelta = bg.SizeDelta with { Y = buying ? BuyHeight : fitted };
                 equipattparent.Active = true;
                 Tutorial.GoNext(WearStep, Image_ButtonWear);
                 break;
