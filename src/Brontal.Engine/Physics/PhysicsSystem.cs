@@ -61,7 +61,7 @@ internal sealed partial class PhysicsSystem() : WorldSystem(TickPhase.Physics)
         }
         // Sorted once at the end: the order is total, since no collider is met twice in one cast.
         if (found.Count > 1)
-            found.Sort(HitOrder.Instance);
+            found.Sort(HitOrder.Compare);
         return found;
     }
 
@@ -97,7 +97,7 @@ internal sealed partial class PhysicsSystem() : WorldSystem(TickPhase.Physics)
         }
         if (found.Count == 0)
             found.Add(hit);
-        else if (HitOrder.Instance.Compare(hit, found[0]) < 0)
+        else if (HitOrder.Compare(hit, found[0]) < 0)
             found[0] = hit;
         return found[0].Distance;
     }
@@ -142,13 +142,12 @@ internal sealed partial class PhysicsSystem() : WorldSystem(TickPhase.Physics)
 }
 
 /// <summary>Nearest first; of two at the same distance, the older collider.</summary>
-internal sealed class HitOrder : IComparer<CastHit>
+internal static class HitOrder
 {
-    public static readonly HitOrder Instance = new();
-
-    public int Compare(CastHit a, CastHit b)
+    // Held as a delegate: sorting by a comparer object would wrap its method in a new one at every sort.
+    public static readonly Comparison<CastHit> Compare = (a, b) =>
     {
         int byDistance = a.Distance.CompareTo(b.Distance);
         return byDistance != 0 ? byDistance : a.Collider.InstanceId.CompareTo(b.Collider.InstanceId);
-    }
+    };
 }
