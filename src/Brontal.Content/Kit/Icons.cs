@@ -33,6 +33,7 @@ public static class Icons
     public static Sprite MusicOff => Kit.Art("music_off");
     public static Sprite Pause => Kit.Art("pause");
     public static Sprite Person => Kit.Art("person");
+    public static Sprite Picture => Kit.Art("picture");
     public static Sprite Play => Kit.Art("play");
     public static Sprite Plus => Kit.Art("plus");
     public static Sprite Question => Kit.Art("question");

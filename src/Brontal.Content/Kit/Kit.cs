@@ -11,6 +11,11 @@ public static partial class Kit
 
     private const string Atlas = "kit";
 
+    // A fitted dialog keeps the ribbon's room at its top and, below its last part, as much as a fixed one does.
+    private const float FittedHeadRoom = 78f;
+    private const float FittedSpacing = 22f;
+    private const float FittedFoot = 54f;
+
     /// <summary>One of the drawings in content/art/kit.</summary>
     public static Sprite Art(string name) => Sprites.Require(Atlas, name);
 
@@ -33,6 +38,44 @@ public static partial class Kit
     /// <summary>A framed cream window that pops up, with its title on a ribbon. Its contents start 90 below its top.</summary>
     public static RectNode Dialog(Vector2 size, out ZorText title, params ReadOnlySpan<Node> children) =>
         Dialog(size, Ribbon(out title).Width(MathF.Min(size.X - 110f, 520f)).Top(12f)).With(children);
+
+    /// <summary>
+    /// A dialog as high as what it holds, which stand one below the other under the ribbon and close up when one of them
+    /// is hidden. A text in it should be <see cref="Unshrunk"/>, so that it takes the lines it needs and no more.
+    /// </summary>
+    public static RectNode FittedDialog(float width, out ZorText title, params ReadOnlySpan<Node> children) =>
+        FittedDialog(width, Ribbon(out title).Width(MathF.Min(width - 110f, 520f)).Top(12f), children);
+
+    /// <summary>Like the other, with the red cross in its corner.</summary>
+    public static RectNode FittedDialog<T>(
+        float width,
+        out ZorText title,
+        out T close,
+        params ReadOnlySpan<Node> children
+    )
+        where T : Component?, new() =>
+        FittedDialog(
+            width,
+            Group(Ribbon(out title).Width(MathF.Min(width - 110f, 520f)).Top(12f), Close(out close)),
+            children
+        );
+
+    private static RectNode FittedDialog(float width, RectNode head, ReadOnlySpan<Node> children) =>
+        Surface("dialog")
+            .Size(width, FittedHeadRoom)
+            .Pops()
+            .With(Slot("Head", head).Size(width, FittedHeadRoom))
+            .With(children)
+            .Carry(
+                new StackLayout
+                {
+                    Vertical = true,
+                    Spacing = FittedSpacing,
+                    FitContent = true,
+                    Alignment = new(0.5f, 1f),
+                    Padding = new(0f, 0f, 0f, FittedFoot),
+                }
+            );
 
     /// <summary>A dialog with no title.</summary>
     public static RectNode Dialog(Vector2 size, params ReadOnlySpan<Node> children) =>

@@ -37,6 +37,9 @@ public static class Palette
     /// <summary>Lines on cream.</summary>
     public static readonly Color Sand = Color.Hex(0xc9b48a);
 
+    /// <summary>The face of a dark plate, for what fades into one.</summary>
+    public static readonly Color Dusk = Color.Hex(0x3a345f);
+
     /// <summary>Lesser type on the night.</summary>
     public static readonly Color Mist = Color.Hex(0xc9c3f0);
 }

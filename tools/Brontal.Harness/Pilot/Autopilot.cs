@@ -51,6 +51,13 @@ public sealed class Autopilot(GameDriver game)
         init => windows.Revives = tour.Pauses = value;
     }
 
+    /// <summary>Off, it spends nothing between runs; see <see cref="Errands.Grows"/>.</summary>
+    public bool Grows
+    {
+        get => errands.Grows;
+        init => errands.Grows = value;
+    }
+
     private static bool CanSteer =>
         GameLogic.InGame
         && !GameLogic.Paused

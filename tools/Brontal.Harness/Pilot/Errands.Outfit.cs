@@ -48,12 +48,20 @@ internal sealed partial class Errands
         game.WaitUntil(() => page.EquipItems.Any(item => item.equipdata == wanted), seconds: 5f, "the bag");
         var cell = page.EquipItems.First(item => item.equipdata == wanted);
         if (!GameDriver.IsInReach(cell.mButton.Node))
-        {
-            var middle = GameDriver.MiddleOf(page.Node);
-            game.Drag(middle, middle with { Y = middle.Y - BagDrag }, seconds: 0.5f);
-            game.Wait(seconds: 1f);
-        }
+            BringIntoReach(page, cell);
         return cell.mButton;
+    }
+
+    /// <summary>
+    /// Drags the page so that the cell moves towards the middle of the screen: down when it hides under the top bar,
+    /// up when it lies below the tabs, a little at a time, and waits for the page to stop gliding.
+    /// </summary>
+    private void BringIntoReach(CharUICtrl page, EquipOneCtrl cell)
+    {
+        var middle = GameDriver.MiddleOf(page.Node);
+        float shift = Math.Clamp(middle.Y - GameDriver.MiddleOf(cell.mButton.Node).Y, -BagDrag, BagDrag);
+        game.Drag(middle, middle with { Y = middle.Y + shift }, seconds: 0.5f);
+        game.WaitUntil(() => !page.GetScrolling(), seconds: 5f, "the bag to come to rest");
     }
 
     /// <summary>An unworn piece that beats what its position wears, or fills an empty slot of it.</summary>

@@ -11,32 +11,66 @@ internal sealed partial class Errands(GameDriver game)
     /// <summary>Gold kept back from talents, so that equipment can be levelled too.</summary>
     private const float TalentShare = 0.5f;
 
+    /// <summary>Looks that an errand waits for its button to come within reach before it is given up until the next run.</summary>
+    private const int Patience = 30;
+
     /// <summary>Set once a run has ended: the errands are looked at again before the next one starts.</summary>
     private bool due = true;
+
+    /// <summary>Looks in a row in which some errand was wanted but could not be pressed.</summary>
+    private int waited;
 
     private static LocalSave Save => LocalSave.Instance;
 
     private static GuideManager Guides => GameLogic.Hold.Guide;
 
-    public void Reset() => due = true;
+    /// <summary>Off, it only follows tutorials and starts runs: nothing between two runs asks the server for anything.</summary>
+    public bool Grows { get; set; } = true;
+
+    public void Reset() => (due, waited) = (true, 0);
 
     public void RunNext()
     {
-        if (FollowTutorial() || AnswerOwnWindows())
+        if (FollowTutorial() || AnswerOwnWindows() || IsSettling)
             return;
-        if (due && Wanted().Any(game.TryPress))
-            return;
+        if (due && Grows)
+        {
+            if (PressWanted(out bool pending))
+            {
+                waited = 0;
+                return;
+            }
+            if (pending && ++waited < Patience)
+                return;
+        }
         due = false;
-        if (
-            !IsOpen(WindowID_Main)
-            || game.Find<MainUILevelCtrl>() is not { } panel
-            || !GameDriver.IsInReach(panel.Node)
-        )
+        if (!IsOpen(WindowID_Main) || !IsBattlePageShown || game.Find<MainUILevelCtrl>() is not { } panel)
             game.TryPress(Tab(MainPages.Battle));
         else if (Save.GetKey() < GameConfig.GetModeLevelKey())
             game.TryPress(game.Find<CurrencyUICtrl>()?.Button_Key);
         else
             game.TryPress(panel.Button_Start);
+    }
+
+    /// <summary>
+    /// Coming back from a run, the main screen lies under the loading cover for a while, and a talent draw holds the
+    /// input mask while it rolls: nothing can be pressed then, so the errands wait rather than count as done.
+    /// </summary>
+    private static bool IsSettling => IsOpen(WindowID_BattleLoad) || IsOpen(WindowID_Mask);
+
+    /// <summary>Presses the first wanted button that is in reach; <paramref name="pending"/> says whether any was wanted.</summary>
+    private bool PressWanted(out bool pending)
+    {
+        pending = false;
+        foreach (var button in Wanted())
+        {
+            if (button == null)
+                continue;
+            pending = true;
+            if (game.TryPress(button))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>A tutorial that points at a control lets nothing else be pressed, so it comes first.</summary>
@@ -71,15 +105,20 @@ internal sealed partial class Errands(GameDriver game)
             && Save.Card_GetHarvestAvailable()
             && Save.mHarvest.can_reward
         )
-            yield return harvest.Button_Harvest;
+            yield return OnBattlePage(harvest.Button_Harvest);
         if (game.Find<MainUIBattleLayerCtrl>() is { bEnable: true } chests)
-            yield return chests.Button_Layer;
+            yield return OnBattlePage(chests.Button_Layer);
         if (CanDrawTalent && game.Find<MainDownCtrl>()?.GetLock(MainPages.Talents) == false)
             yield return game.Find<CardUICtrl>() is { bOpened: true, bInitOver: true } talents
                 ? talents.Button_Upgrade
                 : Tab(MainPages.Talents);
         yield return OutfitErrand();
     }
+
+    /// <summary>The harvest and the chests sit on the battle page, which another errand may have scrolled away.</summary>
+    private Component? OnBattlePage(Component button) => IsBattlePageShown ? button : Tab(MainPages.Battle);
+
+    private bool IsBattlePageShown => game.Find<MainUILevelCtrl>() is { } panel && GameDriver.IsInReach(panel.Node);
 
     private static bool CanDrawTalent =>
         !Save.Card_GetAllMax()

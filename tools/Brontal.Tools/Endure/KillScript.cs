@@ -51,10 +51,13 @@ internal static class KillScript
     private static void Confirm() =>
         Console.WriteLine(Confirmed + Convert.ToBase64String(Encoding.UTF8.GetBytes(Holdings.Now())));
 
-    /// <summary>A run where the hero stands still, so that it soon ends. Its start spends keys, which the server hears of.</summary>
+    /// <summary>
+    /// A run where the hero stands still, so that it soon ends. Its start spends keys, which the server hears of. The
+    /// pilot buys nothing before it, so that nothing reaches the server between two confirmed steps.
+    /// </summary>
     private static void Run(GameDriver game)
     {
-        var pilot = new Autopilot(game) { Dodges = false };
+        var pilot = new Autopilot(game) { Dodges = false, Grows = false };
         pilot.PlayUntil(() => GameLogic.InGame);
         game.WaitForServer();
         Confirm();

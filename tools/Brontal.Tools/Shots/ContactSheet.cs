@@ -11,6 +11,9 @@ public sealed class ContactSheet(GameDriver game, string name, Vector2 cell)
     private const float BattleSize = 10.5f;
     private const float CaptionHeight = 22f;
 
+    // Room above the first row, so that ears and horns that rise out of their cells are not cut off by the edge.
+    private const float TopRoom = 28f;
+
     public Color Background { get; init; } = Color.Hex(0x6aa67a);
 
     /// <summary>Enlarges models beyond their size in battle.</summary>
@@ -53,7 +56,7 @@ public sealed class ContactSheet(GameDriver game, string name, Vector2 cell)
     /// <param name="build">A part of a panel, or anything of the world, which is then seen as the battle camera sees it.</param>
     public void Show<T>(IEnumerable<T> things, Func<T, string> caption, Func<T, Node> build)
     {
-        foreach (var (number, page) in things.Chunk(Columns * (int)(Screen.Height / cell.Y)).Index())
+        foreach (var (number, page) in things.Chunk(Columns * (int)((Screen.Height - TopRoom) / cell.Y)).Index())
         {
             var (stage, canvas) = (new Node("Stage"), NewCanvas());
             var camera = NewCamera(stage);
@@ -61,7 +64,7 @@ public sealed class ContactSheet(GameDriver game, string name, Vector2 cell)
             {
                 var foot = new Vector2(
                     (index % Columns + 0.5f) * Screen.Width / Columns,
-                    Screen.Height - (index / Columns + 1) * cell.Y
+                    Screen.Height - TopRoom - (index / Columns + 1) * cell.Y
                 );
                 var spot = new Node("Spot", stage)
                 {
@@ -93,7 +96,7 @@ public sealed class ContactSheet(GameDriver game, string name, Vector2 cell)
     /// <summary>Keeps the end of a long caption, which is where the names of a family differ.</summary>
     private string Shortened(string caption)
     {
-        const float LetterWidth = 8.5f;
+        const float LetterWidth = 10.5f;
         int most = (int)(cell.X / LetterWidth);
         return caption.Length <= most ? caption : $"…{caption[^(most - 1)..]}";
     }

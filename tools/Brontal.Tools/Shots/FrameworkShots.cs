@@ -176,10 +176,16 @@ internal sealed class WidgetsRareShot : IShot
         game.Wait(seconds: 0.4f);
         game.Snap("widgets-rare");
 
-        page.With(Kit.Haze(), Kit.Spotlight(out var veil));
+        // One veil at a time: under the haze, the spotlit part would look as dim as the rest.
+        var spotlight = Kit.Spotlight(out var veil);
+        page.With(spotlight);
         veil.SetTarget(laps.RectNode);
         game.Wait(seconds: 0.3f);
         game.Snap("widgets-veiled");
+        spotlight.DestroyNow();
+        page.With(Kit.Haze());
+        game.Wait(seconds: 0.5f);
+        game.Snap("widgets-hazed");
     }
 
     private static RectNode Word(string word, MeshEffect effect) =>

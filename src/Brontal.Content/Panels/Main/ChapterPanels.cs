@@ -124,6 +124,8 @@ public static class ChapterPanels
                 new(630f, 400f),
                 Kit.Text(out skills.Text_SkillContent, 28).Tinted(Palette.Amber).Top(40f),
                 Kit.Scroll(out skills.mScroll, new(590f, 300f), Kit.Slot("Content", rows).Width(590f)).Top(222f),
+                // The row cut by the scroll's foot melts into the plate, which says that there is more below.
+                Kit.Fade(new(590f, 64f), Palette.Dusk).Bottom(60f),
                 icon
             )
             .Carry(skills);

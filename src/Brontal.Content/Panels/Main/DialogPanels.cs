@@ -35,12 +35,12 @@ public static class DialogPanels
     private static RectNode Message()
     {
         var ctrl = new PopWindowOneUICtrl();
-        var dialog = Kit.Dialog(
-            new(600f, 480f),
+        var dialog = Kit.FittedDialog(
+            600f,
             out ctrl.Text_Title,
-            Kit.Body(out ctrl.Text_Content).Size(496f, 230f).At(0f, 38f),
-            Kit.Primary(out ctrl.Button_Sure, out ctrl.Text_Sure).Bottom(ButtonLevel),
-            Kit.Close(out ctrl.Button_Close)
+            out ctrl.Button_Close,
+            FittedBody(out ctrl.Text_Content),
+            Kit.Primary(out ctrl.Button_Sure, out ctrl.Text_Sure)
         );
         return Kit.Panel(ctrl, Kit.Dim(), dialog);
     }
@@ -81,30 +81,31 @@ public static class DialogPanels
         return Alert(ctrl, Icons.Warning, out ctrl.Text_Title, out ctrl.Text_Content, button);
     }
 
+    // The two links show only where the game has a website.
     private static RectNode Consent()
     {
         var ctrl = new GDPRUICtrl();
-        var dialog = Kit.Dialog(
-            new(620f, 600f),
+        var dialog = Kit.FittedDialog(
+            620f,
             out ctrl.Text_Title,
-            Kit.Body(out ctrl.Text_Content).Size(510f, 200f).Top(200f),
-            Kit.Row(
-                    16f,
-                    Kit.Secondary(out ctrl.Button_Service, out ctrl.Text_Service).Font(24),
-                    Kit.Secondary(out ctrl.Button_Privacy, out ctrl.Text_Privacy).Font(24)
-                )
-                .Bottom(222f),
-            Kit.Primary(out ctrl.Button_Agree, out ctrl.Text_Agree).Bottom(ButtonLevel)
+            FittedBody(out ctrl.Text_Content).Width(510f),
+            Kit.Secondary(out ctrl.Button_Service, out ctrl.Text_Service).Font(24).Size(320f, 76f),
+            Kit.Secondary(out ctrl.Button_Privacy, out ctrl.Text_Privacy).Font(24).Size(320f, 76f),
+            Kit.Primary(out ctrl.Button_Agree, out ctrl.Text_Agree)
         );
         return Kit.Panel(ctrl, Kit.Dim(), dialog);
     }
 
-    /// <summary>A picture, a text and a button. If the button is hidden, the others take up its room.</summary>
-    private static RectNode Alert(Component ctrl, Sprite icon, out ZorText title, out ZorText text, RectNode button)
-    {
-        var contents = Kit.Column(10f, Kit.Icon(icon, 112f), Kit.Body(out text).Size(496f, 200f), button);
-        return Kit.Panel(ctrl, Kit.Dim(), Kit.Dialog(new(600f, 580f), out title, contents.At(0f, -18f)));
-    }
+    /// <summary>A picture, a text and a button. If the button is hidden, the dialog closes up over its room.</summary>
+    private static RectNode Alert(Component ctrl, Sprite icon, out ZorText title, out ZorText text, RectNode button) =>
+        Kit.Panel(
+            ctrl,
+            Kit.Dim(),
+            Kit.FittedDialog(600f, out title, Kit.Icon(icon, 112f), FittedBody(out text), button)
+        );
+
+    /// <summary>A dialog's text that takes as many lines as it needs.</summary>
+    private static RectNode FittedBody(out ZorText text) => Kit.Body(out text).Unshrunk().Size(496f, 40f);
 
     private static RectNode Notice()
     {

@@ -38,7 +38,7 @@ public static class SettingsPanels
             Row(sound, Icons.Sound, out sound.Text_Sound, Switch(out sound.Button_Sound)),
             Row(
                 quality,
-                Icons.Star,
+                Icons.Picture,
                 out quality.Text_QualityContent,
                 Choice(out quality.Button_Quality, out quality.Text_Quality)
             ),

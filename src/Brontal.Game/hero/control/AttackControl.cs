@@ -57,9 +57,7 @@ public class AttackControl
         if (bRegister || !m_EntityHero.IsSelf)
             return;
         bRegister = true;
-        ScrollCircle.On_JoyTouchStart += OnMoveStart;
-        ScrollCircle.On_JoyTouching += OnMoving;
-        ScrollCircle.On_JoyTouchEnd += OnMoveEnd;
+        JoyEvents.Subscribe(OnMoveStart, OnMoving, OnMoveEnd);
     }
 
     public void RemoveJoyEvent()
@@ -67,9 +65,7 @@ public class AttackControl
         if (!bRegister)
             return;
         bRegister = false;
-        ScrollCircle.On_JoyTouchStart -= OnMoveStart;
-        ScrollCircle.On_JoyTouching -= OnMoving;
-        ScrollCircle.On_JoyTouchEnd -= OnMoveEnd;
+        JoyEvents.Unsubscribe(OnMoveStart, OnMoving, OnMoveEnd);
     }
 
     /// <summary>Starts the wind-up. The shot itself leaves when that clip ends.</summary>

@@ -31,9 +31,7 @@ public class MoveControl
         if (bRegister || m_Entity.Type != EntityType.Hero)
             return;
         bRegister = true;
-        ScrollCircle.On_JoyTouchStart += OnMoveStart;
-        ScrollCircle.On_JoyTouching += OnMoving;
-        ScrollCircle.On_JoyTouchEnd += OnMoveEnd;
+        JoyEvents.Subscribe(OnMoveStart, OnMoving, OnMoveEnd);
     }
 
     public void RemoveJoyEvent()
@@ -41,9 +39,7 @@ public class MoveControl
         if (!bRegister)
             return;
         bRegister = false;
-        ScrollCircle.On_JoyTouchStart -= OnMoveStart;
-        ScrollCircle.On_JoyTouching -= OnMoving;
-        ScrollCircle.On_JoyTouchEnd -= OnMoveEnd;
+        JoyEvents.Unsubscribe(OnMoveStart, OnMoving, OnMoveEnd);
     }
 
     public void OnMoveStart(JoyData data)

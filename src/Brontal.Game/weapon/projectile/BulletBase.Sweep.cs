@@ -6,14 +6,9 @@ public partial class BulletBase
     /// <summary>A slow projectile is swept once in about this much of its way.</summary>
     private const float SweepSpacing = 0.1f;
     private const float LongestRayLookBack = 0.8f;
-    private const float FlashOfCollidersSeconds = 0.03f;
 
     /// <summary>Lent to every cast, and read before anything else can cast.</summary>
     private static readonly List<CastHit> TriggerTest_Hits = [];
-
-    protected BoxCollider[] boxList = [];
-    protected SphereCollider[] sphereList = [];
-    protected CapsuleCollider[] capsuleList = [];
 
     /// <summary>What the last sweep met.</summary>
     private readonly List<Collider> mColliders = [];
@@ -27,80 +22,10 @@ public partial class BulletBase
     /// <summary>0 until the first sweep, which has no way behind it to look over.</summary>
     private int mInitFrameCount;
 
-    public bool bBoxEnable { get; private set; } = true;
-
-    protected int boxListCount => boxList.Length;
-    protected int sphereListCount => sphereList.Length;
-    protected int capsuleListCount => capsuleList.Length;
-
     private int SweepMask =>
         mBulletTransmit is { mThroughStones: > 0 } && !m_Data.bThroughWall
             ? LayerManager.GetBullet(LayerManager.BulletLayer.eOnlyOut)
             : m_Data.GetLayer();
-
-    /// <summary>Switches the projectile's own colliders, and with them its sweep.</summary>
-    public virtual void BoxEnable(bool enable)
-    {
-        bBoxEnable = enable;
-        foreach (var box in boxList)
-            box.Enabled = enable;
-        foreach (var sphere in sphereList)
-            sphere.Enabled = enable;
-        foreach (var capsule in capsuleList)
-            capsule.Enabled = enable;
-    }
-
-    /// <summary>Lets the projectile hit for one moment only, some seconds from now.</summary>
-    public void SetBoxEnableOnce(float starttime)
-    {
-        BoxEnable(false);
-        mSeqPool
-            .Get()
-            .AppendInterval(starttime)
-            .AppendCallback(() => BoxEnable(true))
-            .AppendInterval(FlashOfCollidersSeconds)
-            .AppendCallback(() => BoxEnable(false));
-    }
-
-    public void SetRadius(float radius)
-    {
-        foreach (var sphere in sphereList)
-            sphere.Radius = radius;
-        foreach (var capsule in capsuleList)
-            capsule.Radius = radius;
-    }
-
-    /// <summary>Makes the first box reach that far forward from the node.</summary>
-    protected void StretchBox(float length)
-    {
-        if (boxList is not [var box, ..])
-            return;
-        box.Size = box.Size.WithZ(length);
-        box.Center = box.Center.WithZ(length / 2f);
-    }
-
-    /// <summary>Puts the first box that far ahead of the node.</summary>
-    protected void SlideBox(float ahead)
-    {
-        if (boxList is [var box, ..])
-            box.Center = new Vector3(0f, 0f, ahead);
-    }
-
-    /// <summary>Makes a pair of boxes a cross of that span.</summary>
-    protected void SizeCross(float span)
-    {
-        if (boxList is not [var across, var along])
-            return;
-        across.Size = new Vector3(span, 1f, 1f);
-        along.Size = new Vector3(1f, 1f, span);
-    }
-
-    private void CollectColliders()
-    {
-        boxList = [.. Node.GetAll<BoxCollider>()];
-        sphereList = [.. Node.GetAll<SphereCollider>()];
-        capsuleList = [.. Node.GetAll<CapsuleCollider>()];
-    }
 
     private void TriggerTest()
     {

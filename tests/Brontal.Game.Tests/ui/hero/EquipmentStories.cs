@@ -77,7 +77,7 @@ public class EquipmentStories
     }
 
     /// <summary>Reported as a run's loot, so that the server counts it too.</summary>
-    private static void Credit(GameDriver game, params (int Id, int Count)[] items)
+    internal static void Credit(GameDriver game, params (int Id, int Count)[] items)
     {
         var loot = items.Select(item => new Drop_DropModel.DropData(PropType.eEquip, item.Id, item.Count)).ToList();
         game.Ask(NetManager.GetGameOverPacket(CReqItemPacket.eItemType.EBattleType, loot, true), SendType.eCache);
@@ -87,7 +87,7 @@ public class EquipmentStories
         game.WaitUntil(() => !WindowUI.IsWindowOpened(WindowID.WindowID_BattleLoad));
     }
 
-    private static CharUICtrl OpenPage(GameDriver game)
+    internal static CharUICtrl OpenPage(GameDriver game)
     {
         var page = game.WaitFor<CharUICtrl>();
         if (!page.bOpened)
@@ -97,7 +97,7 @@ public class EquipmentStories
     }
 
     /// <summary>Each step points at one control, which is pressed until the pointer goes.</summary>
-    private static void FollowTheTutorial(GameDriver game)
+    internal static void FollowTheTutorial(GameDriver game)
     {
         var guide = GameLogic.Hold.Guide.mEquip;
         game.WaitUntil(guide.IsGuiding, seconds: 5f, "the tutorial to start by itself");
@@ -110,7 +110,7 @@ public class EquipmentStories
         }
     }
 
-    private static EquipInfoUICtrl OpenInfo(GameDriver game, CharUICtrl page, LocalSave.EquipOne piece)
+    internal static EquipInfoUICtrl OpenInfo(GameDriver game, CharUICtrl page, LocalSave.EquipOne piece)
     {
         game.WaitUntil(() => page.state == CharUICtrl.UIState.eNormal);
         game.Press(

@@ -175,6 +175,15 @@ public sealed partial class CharUICtrl
     public void OnClickScrollView()
     {
         if (state == UIState.eWear)
+            StartRoutine(GiveUpChoosing());
+    }
+
+    // The page hears of every tap at once, a slot's button only some frames later: a tap on a slot must reach the slot
+    // before it counts as a tap beside them, or no full slot could ever be chosen.
+    private IEnumerator<Wait> GiveUpChoosing()
+    {
+        yield return Wait.Frames(ButtonCtrl.ClickDelayFrames + 1);
+        if (state == UIState.eWear)
             ChangeState(UIState.eNormal);
     }
 
