@@ -8,6 +8,9 @@ public sealed class Texture
     private readonly Func<byte[]>? source;
     private byte[]? pixels;
     private Task<byte[]>? making;
+
+    /// <summary>The host holds its own copy, so that making the pixels ahead again would be wasted.</summary>
+    private bool handedOver;
     private (int First, int End) dirtyRows;
 
     /// <summary>A clear texture to write into.</summary>
@@ -41,7 +44,7 @@ public sealed class Texture
     /// </summary>
     public void Prepare()
     {
-        if (MadeAhead && source != null && pixels is null && making is null)
+        if (MadeAhead && source != null && pixels is null && making is null && !handedOver)
             making = Task.Run(source);
     }
 
@@ -74,6 +77,7 @@ public sealed class Texture
     /// <summary>For the host, once it has its own copy: frees the pixels if they can be made again.</summary>
     public void ReleasePixels()
     {
+        handedOver = true;
         if (source != null)
             pixels = null;
     }
