@@ -5,13 +5,16 @@ namespace Brontal.Tests;
 /// <summary>A newcomer at the real window, worked from outside by mouse and keys as a person would.</summary>
 public sealed class PlayerTests : IDisposable
 {
+    private const int Width = 800;
+    private const int Height = 600;
+
     /// <summary>The window fills the screen's height, so a virtual unit is this many pixels.</summary>
-    private const float Scale = (float)VirtualScreen.Height / Screen.Height;
+    private const float Scale = (float)Height / Screen.Height;
 
     /// <summary>The pause window's veil takes at least this share of the room's light away.</summary>
     private const double PausedShare = 0.8;
 
-    private static readonly Rect Middle = new(VirtualScreen.Width / 2f - 100f, 200f, 200f, 200f);
+    private static readonly Rect Middle = new(Width / 2f - 100f, 200f, 200f, 200f);
 
     private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("brontal-");
 
@@ -20,13 +23,11 @@ public sealed class PlayerTests : IDisposable
     [LinuxFact]
     public void A_newcomer_walks_the_tutorial_by_mouse_and_keys_and_finds_the_run_again_after_a_crash()
     {
-        using (var screen = new VirtualScreen())
+        using (var screen = new VirtualScreen(Width, Height))
         using (var game = new RunningProgram(screen.Display, "--data", data.FullName))
         {
             game.Await("the intro", () => screen.ColorsIn(Middle) > 50);
-            screen.Do(
-                $"search --name ^Brontal$ windowmove 0 0 windowsize {VirtualScreen.Width} {VirtualScreen.Height}"
-            );
+            screen.Do($"search --name ^Brontal$ windowmove 0 0 windowsize {Width} {Height}");
             Thread.Sleep(1000);
             screen.Do($"mousemove {At(0f, 0f)} click 1");
             // The tutorial loads and the hero drops in; a busy machine takes its time.
@@ -55,7 +56,7 @@ public sealed class PlayerTests : IDisposable
         }
 
         using var scenario = new Scenario();
-        CopyInto(scenario.DataFolder);
+        Copy(data, scenario.DataFolder);
         scenario.Play(game =>
         {
             game.LogIn();
@@ -83,8 +84,8 @@ public sealed class PlayerTests : IDisposable
         screen.Do("mouseup 1");
     }
 
-    /// <summary>Hands the player's data folder, as the crash left it, to a game that the test can look into.</summary>
-    private void CopyInto(string folder)
+    /// <summary>Hands the player's data folder, as the program left it, to a game that the test can look into.</summary>
+    internal static void Copy(DirectoryInfo data, string folder)
     {
         foreach (var file in data.EnumerateFiles("*", SearchOption.AllDirectories))
         {
@@ -95,6 +96,5 @@ public sealed class PlayerTests : IDisposable
     }
 
     /// <summary>Where a point of the virtual screen, counted from its middle with y up, is on the desktop.</summary>
-    private static string At(float x, float y) =>
-        $"{VirtualScreen.Width / 2f + x * Scale:F0} {VirtualScreen.Height / 2f - y * Scale:F0}";
+    private static string At(float x, float y) => $"{Width / 2f + x * Scale:F0} {Height / 2f - y * Scale:F0}";
 }

@@ -18,7 +18,7 @@ public sealed class ProgramTests : IDisposable
         using var game = new RunningProgram(screen.Display, "--data", data.FullName);
         game.Await("a picture", () => screen.ColorsIn(new(300f, 100f, 200f, 400f)) > ColorsOfAPicture);
 
-        screen.Do($"search --name ^Brontal$ windowmove 0 0 windowsize {VirtualScreen.Width} {VirtualScreen.Height}");
+        screen.Do($"search --name ^Brontal$ windowmove 0 0 windowsize {screen.Width} {screen.Height}");
         game.Await("the backdrop", () => screen.ColorsIn(new(600f, 0f, 200f, 600f)) > ColorsOfAPicture / 10);
         game.Await("the picture again", () => screen.ColorsIn(new(300f, 100f, 200f, 400f)) > ColorsOfAPicture);
 

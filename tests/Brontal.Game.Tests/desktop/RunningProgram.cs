@@ -28,6 +28,11 @@ internal sealed class RunningProgram : IDisposable
 
     public void Terminate() => Terminate(process);
 
+    public bool Ended => process.HasExited;
+
+    /// <summary>What the program wrote to its error stream; asked only once it has ended.</summary>
+    public string Errors => errors.Result;
+
     public void Await(string what, Func<bool> condition)
     {
         for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))

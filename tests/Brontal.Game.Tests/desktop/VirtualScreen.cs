@@ -12,14 +12,12 @@ public sealed class LinuxFactAttribute : FactAttribute
 /// <summary>A display of the test's own, whose pixels are read from outside the program that draws them.</summary>
 internal sealed class VirtualScreen : IDisposable
 {
-    public const int Width = 800;
-    public const int Height = 600;
-
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("brontal-screen-");
     private readonly Process server;
 
-    public VirtualScreen()
+    public VirtualScreen(int width = 800, int height = 600)
     {
+        (Width, Height) = (width, height);
         string[] arguments =
         [
             "-displayfd",
@@ -36,6 +34,10 @@ internal sealed class VirtualScreen : IDisposable
     }
 
     public string Display { get; }
+
+    public int Width { get; }
+
+    public int Height { get; }
 
     /// <summary>How many colours a part of the screen shows, counted from its top left corner.</summary>
     public int ColorsIn(Rect area)
@@ -61,6 +63,12 @@ internal sealed class VirtualScreen : IDisposable
         }
         return sum / (3.0 * area.Width * area.Height);
     }
+
+    /// <summary>The screen as it is now, to be read in several places at once.</summary>
+    public ScreenPicture Look() => new(Pixels().ToArray(), Width);
+
+    /// <summary>Keeps the screen as it is now, as an X window dump that common image tools open.</summary>
+    public void Keep(string path) => File.Copy(Path.Combine(folder.FullName, "Xvfb_screen0"), path, overwrite: true);
 
     private ReadOnlySpan<byte> Pixels()
     {

@@ -83,7 +83,8 @@ internal sealed partial class Errands(GameDriver game)
     }
 
     /// <summary>The windows that the errands open, each answered or closed.</summary>
-    private bool AnswerOwnWindows() => OwnWindowButtons().Concat(OutfitWindowButtons()).Any(game.TryPress);
+    private bool AnswerOwnWindows() =>
+        OwnWindowButtons().Concat(OutfitWindowButtons()).Concat(MergeButtons()).Any(game.TryPress);
 
     private IEnumerable<Component?> OwnWindowButtons()
     {

@@ -47,3 +47,56 @@ public sealed class EquipmentShot : IShot
         game.Snap("equip-info-material");
     }
 }
+
+/// <summary>The window of one offer of the mystic shop, priced in gold and in diamonds, and the shop's rows one too dear and one sold.</summary>
+public sealed class EquipBuyInfoShot : IShot
+{
+    private const int GoldOffer = 1;
+    private const int DearOffer = 13;
+    private const int DiamondOffer = 14;
+    private const int PlayerGold = 950;
+    private const float RowsApart = 240f;
+
+    public void Take(GameDriver game)
+    {
+        game.LogIn();
+        var save = LocalSave.Instance;
+        save.Modify_Gold(PlayerGold - save.GetGold());
+        var offers = LocalModelManager.Instance.Shop_MysticShop;
+        Show(game, offers.GetBeanById(GoldOffer)!, "equip-buy-info");
+        Show(game, offers.GetBeanById(DiamondOffer)!, "equip-buy-info-diamonds");
+        ShowRows(
+            game,
+            [offers.GetBeanById(GoldOffer)!, offers.GetBeanById(DearOffer)!, offers.GetBeanById(DiamondOffer)!]
+        );
+    }
+
+    private static void Show(GameDriver game, Shop_MysticShop offer, string name)
+    {
+        // The shop's own row stays out of sight, as it would behind the window.
+        var row = UIResourceCreator.Instance.GetBlackShopOne(null);
+        row.Init(0, offer);
+        row.Node.Active = false;
+        Facade.Instance.RegisterProxy(new EquipBuyInfoProxy(new() { itemone = row, callback = _ => { } }));
+        WindowUI.ShowWindow(WindowID.WindowID_EquipBuyInfo);
+        game.Wait(0.6f);
+        game.Snap(name);
+        WindowUI.CloseWindow(WindowID.WindowID_EquipBuyInfo);
+        game.Wait(0.4f);
+    }
+
+    private static void ShowRows(GameDriver game, Shop_MysticShop[] offers)
+    {
+        var shelf = UIResourceCreator.Instance.GetFront();
+        shelf.Require<Canvas>().Order = WindowUI.GetMaxOrder() + 1;
+        var rows = offers.Select(offer => UIResourceCreator.Instance.GetBlackShopOne(shelf)).ToList();
+        foreach (var (index, row) in rows.Index())
+        {
+            row.Init(index, offers[index]);
+            row.RectNode.AnchoredPosition = new((index - 1) * RowsApart, 0f);
+        }
+        rows[^1].Buy();
+        game.Wait(0.8f);
+        game.Snap("mystic-shop-rows");
+    }
+}

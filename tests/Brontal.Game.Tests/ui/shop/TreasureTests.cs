@@ -50,6 +50,45 @@ public class TreasureTests
         scenario.ThenLogInAgain(holdings);
     }
 
+    [Fact]
+    public void A_first_run_that_brings_home_enough_gold_starts_the_talent_tutorial_whose_draw_is_paid_as_any_other()
+    {
+        using var scenario = new Scenario();
+        string holdings = scenario.Play(game =>
+        {
+            game.StartChapter();
+            game.AddLoot(gold: 200);
+            game.Fall();
+            game.Tap(Key.Escape);
+            game.WatchResult();
+            game.Click(Screen.Size / 2f);
+            game.WaitForMain();
+
+            var (gold, cost) = (Save.GetGold(), Save.Card_GetRandomGold());
+            Assert.True(gold >= cost, "the run brought home the price of a first talent");
+            FollowTheTutorial(game);
+            CloseLevelUp(game);
+            Assert.Equal((gold - cost, 1), (Save.GetGold(), TalentLevels));
+            return game.Settled();
+        });
+        scenario.ThenLogInAgain(holdings);
+    }
+
+    /// <summary>A player with gold and no talent is shown the tab, and then the draw, which is paid as any other.</summary>
+    private static void FollowTheTutorial(GameDriver game)
+    {
+        var guide = GameLogic.Hold.Guide.mCard;
+        game.WaitUntil(guide.IsGuiding, seconds: 10f, "the talent tutorial to start by itself");
+        for (int presses = 0; guide.IsGuiding(); presses++)
+        {
+            Assert.True(presses < 4, "the talent tutorial ends in a few presses");
+            game.WaitUntil(() => guide.mGuideOneCtrl.Node.ActiveInHierarchy, seconds: 5f, "the pointer");
+            game.Press(guide.mGuideOneCtrl.Node.Parent!.GetInParent<ButtonCtrl>()!);
+            game.Wait(seconds: 1f);
+        }
+        Assert.Equal(GuideManager.GuideUIBase.Finished, guide.process);
+    }
+
     private static CardUICtrl OpenTalents(GameDriver game)
     {
         game.Press(game.Find<MainDownCtrl>()!.buttons[MainPages.Talents]!);

@@ -19,9 +19,11 @@ public sealed partial class UIResourceCreator
     /// <summary>The arrow on an item that can be upgraded.</summary>
     public Node GetEquipOne_UP(Node? parent) => GetUnder("UIPanel/CharUI/Equip_Up", parent);
 
-    // TODO(shop): GetBlackShopOne(parent) => GetCompontent<BlackItemOnectrl>("UIPanel/CharUI/BlackItemOne", parent).
+    public BlackItemOnectrl GetBlackShopOne(Node? parent) =>
+        GetCompontent<BlackItemOnectrl>(BlackItemOnectrl.TemplatePath, parent);
 
-    // TODO(shop): GetBlackAdShopOne(parent) => GetCompontent<BlackAdItemOnectrl>("UIPanel/CharUI/BlackAdItemOne", parent).
+    public BlackAdItemOnectrl GetBlackAdShopOne(Node? parent) =>
+        GetCompontent<BlackAdItemOnectrl>(BlackAdItemOnectrl.TemplatePath, parent);
 
     /// <summary>The glow around the play button.</summary>
     public Node GetMainEffects(GameMode mode, Node? parent) =>

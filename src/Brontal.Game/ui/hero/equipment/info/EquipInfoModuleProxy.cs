@@ -16,9 +16,11 @@ public sealed class EquipInfoModuleProxy(EquipInfoModuleProxy.Transfer transfer)
         public LocalSave.EquipOne one = null!;
         public InfoType type;
 
-        // TODO(shop): buy_itemone, the mystery shop's row (BlackItemOnectrl), and buy_callback, which buys it.
-        public Shop_MysticShop? buy_row;
-        public Action<Shop_MysticShop>? buy_callback;
+        /// <summary>The mystic shop's row of the offer shown, when buying.</summary>
+        public BlackItemOnectrl? buy_itemone;
+
+        /// <summary>Buys that row; runs after the window has closed.</summary>
+        public Action<BlackItemOnectrl>? buy_callback;
         public Action? updatecallback;
         public Action? wearcallback;
     }

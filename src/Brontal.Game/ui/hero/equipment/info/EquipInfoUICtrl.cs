@@ -111,7 +111,7 @@ public sealed partial class EquipInfoUICtrl : MediatorCtrlBase
         Button_Buy.onClick = () =>
         {
             WindowUI.CloseWindow(WindowID.WindowID_EquipInfo);
-            if (mTransfer is { buy_callback: { } buy, buy_row: { } row })
+            if (mTransfer is { buy_callback: { } buy, buy_itemone: { } row })
                 buy(row);
         };
         wearbuttonstartpos = WearParent.AnchoredPosition;
@@ -132,7 +132,7 @@ public sealed partial class EquipInfoUICtrl : MediatorCtrlBase
         mNeedCtrl.Node.Active = !buying;
         WearParent.Active = Button_Upgrade.Node.Parent!.Active = !buying;
         Button_Buy.Node.Parent!.Active = buying;
-        if (buying && mTransfer.buy_row is { } row)
+        if (buying && mTransfer.buy_itemone?.mData is { } row)
         {
             mBuyGold.SetCurrencyType(row.PriceType);
             mBuyGold.UseTextRed();

@@ -1,0 +1,176 @@
+using System.Diagnostics;
+using static Brontal.Tests.PortraitWindow;
+
+namespace Brontal.Tests;
+
+/// <summary>
+/// The steps of a player who sees the window only as a few patches of colour: he walks up to where the gate always
+/// is, stands still to shoot, takes the middle card of every skill choice and the first answer of every room event.
+/// Each step waits as long as a busy machine may need, and a step that never comes fails by its name.
+/// </summary>
+internal sealed class BlindRoad(RunningProgram game, PortraitWindow window)
+{
+    private static readonly TimeSpan Look = TimeSpan.FromSeconds(0.2);
+    private static readonly TimeSpan Walk = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan Stand = TimeSpan.FromSeconds(6);
+
+    /// <summary>After this long in a run the player grows impatient and barely stops to shoot, so the run ends in time.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(50);
+
+    private static readonly TimeSpan ImpatientStand = TimeSpan.FromSeconds(1);
+
+    /// <summary>
+    /// Up, and every so often up and aside and back, so that a pond or a stump in the middle of a room does not hold
+    /// him below its gate for good.
+    /// </summary>
+    private static readonly string[] Ways = ["w", "w", "w a", "w d"];
+
+    /// <summary>A window that the player does not know is given this long to settle before he answers it.</summary>
+    private static readonly TimeSpan Settle = TimeSpan.FromSeconds(1.5);
+
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private readonly List<string> travelled = [];
+
+    private readonly Stopwatch stride = new();
+    private readonly Stopwatch run = new();
+    private readonly Stopwatch unknown = Stopwatch.StartNew();
+    private int strides;
+    private string? walking;
+    private bool choosing;
+    private bool paused;
+
+    public int Skills { get; private set; }
+
+    public int EventAnswers { get; private set; }
+
+    /// <summary>Waits for the window to show something, doing what the player does meanwhile; fails with the step's name.</summary>
+    public Glance Until(string step, Func<Glance, bool> done, double seconds, Action<Glance>? meanwhile = null)
+    {
+        var glance = default(Glance);
+        for (var waited = Stopwatch.StartNew(); ; Thread.Sleep(Look))
+        {
+            if (game.Ended)
+                Assert.Fail($"The program ended at {step}. {Road()}\n{game.Errors}");
+            glance = window.Look();
+            if (done(glance))
+                break;
+            if (waited.Elapsed.TotalSeconds > seconds)
+                Assert.Fail($"Stuck at {step} for {seconds} s; the window last showed {glance}. {Road()} {Kept()}");
+            meanwhile?.Invoke(glance);
+        }
+        Note(step);
+        return glance;
+    }
+
+    public void Note(string what) => travelled.Add($"{clock.Elapsed.TotalSeconds:F0} s {what}");
+
+    /// <summary>Plays a run by the gate's place alone, pausing once along the way, until the hero falls.</summary>
+    public void PlayUntilTheHeroFalls(double seconds)
+    {
+        run.Restart();
+        Until("the first run, before the hero fell", glance => glance.OfferingRevive, seconds, Play);
+        if (walking != null)
+            window.Release(walking);
+        Assert.True(paused, $"The first run never came back from a skill choice to pause. {Road()}");
+    }
+
+    private void Play(Glance glance)
+    {
+        if (!glance.InEvent)
+            unknown.Restart();
+        if (walking != null && (!glance.InBattle || stride.Elapsed > Walk))
+        {
+            window.Release(walking);
+            walking = null;
+        }
+        if (glance.ChoosingSkill)
+        {
+            if (!choosing)
+                Note($"skill choice {++Skills}");
+            choosing = true;
+            window.Click(MiddleCard);
+            Thread.Sleep(Settle);
+            return;
+        }
+        // Just after a choice, the next level is furthest away: a quiet moment to pause.
+        if (glance.InBattle && choosing && !paused)
+            paused = PauseAndContinue();
+        choosing = false;
+        var stand = run.Elapsed < Patience ? Stand : ImpatientStand;
+        if (glance.InBattle && (!stride.IsRunning || stride.Elapsed > Walk + stand))
+        {
+            walking = Ways[strides++ % Ways.Length];
+            window.Hold(walking);
+            stride.Restart();
+        }
+        if (glance.InEvent && unknown.Elapsed > Settle)
+        {
+            window.Click(PortraitWindow.EventAnswers[EventAnswers++ % PortraitWindow.EventAnswers.Length]);
+            Note("a room event answered");
+            unknown.Restart();
+        }
+    }
+
+    /// <summary>Escape, then the Continue button, back to the battle.</summary>
+    private bool PauseAndContinue()
+    {
+        window.Press("Escape");
+        Until("the pause window", glance => glance.Paused, 15);
+        window.Click(Continue);
+        Until("the battle after the pause", glance => glance.InBattle, 15);
+        return true;
+    }
+
+    /// <summary>Refuses by the close button, then taps through the result and any level windows to the main screen.</summary>
+    public void RefuseTheReviveAndGoHome()
+    {
+        window.Click(ReviveClose);
+        Until("the revive offer refused", glance => !glance.OfferingRevive, 10, _ => window.Click(ReviveClose));
+        Until("the game-over screen", glance => glance.GameOver, 30);
+        var tapped = Stopwatch.StartNew();
+        Until(
+            "the main screen, tapping through the result",
+            glance => glance.OnMain,
+            60,
+            _ =>
+            {
+                if (tapped.Elapsed < Settle)
+                    return;
+                window.Click(Tap);
+                tapped.Restart();
+            }
+        );
+    }
+
+    /// <summary>Presses Play until the battle shows: the main screen takes a moment to heed taps after it appears.</summary>
+    public void StartAnotherRun()
+    {
+        var pressed = new Stopwatch();
+        Until(
+            "the second run, pressing Play",
+            glance => glance.InBattle,
+            60,
+            glance =>
+            {
+                if (!glance.OnMain || pressed.IsRunning && pressed.Elapsed < Settle)
+                    return;
+                window.Click(PortraitWindow.Play);
+                pressed.Restart();
+            }
+        );
+    }
+
+    /// <summary>Keeps the screen where it was stuck, for whoever reads the failure.</summary>
+    private string Kept()
+    {
+        string path = Path.Combine(Path.GetTempPath(), "brontal-stuck.xwd");
+        window.Keep(path);
+        return $"The screen is kept in {path}.";
+    }
+
+    public string Travelled => Road();
+
+    public double Seconds => clock.Elapsed.TotalSeconds;
+
+    private string Road() => $"Travelled: {string.Join("; ", travelled)}.";
+}

@@ -1,0 +1,43 @@
+namespace Brontal.Tests;
+
+/// <summary>Between runs, the autopilot merges three copies of a piece through the page and the merge window, then plays on.</summary>
+public class MergeErrandTests
+{
+    private const int Bow = 1010102;
+    private const int BetterBow = Bow + 1;
+    private const int WeaponSlot = 0;
+
+    private static LocalSave Save => LocalSave.Instance;
+
+    private static int Owned(int id) => Save.GetHaveEquips(true).Count(piece => piece.EquipID == id);
+
+    [Fact]
+    public void Three_bows_in_the_bag_are_merged_into_a_better_one_before_the_next_run_starts()
+    {
+        using var scenario = new Scenario();
+        string holdings = scenario.Play(game =>
+        {
+            game.LogInAsVeteranOf(2);
+            var copies = Enumerable.Repeat(new Drop_DropModel.DropData(PropType.eEquip, Bow, 1), 2).ToList();
+            game.Ask(NetManager.GetGameOverPacket(CReqItemPacket.eItemType.EBattleType, copies, true), SendType.eCache);
+            Save.DoLogin(SendType.eLoop, null);
+            game.WaitForServer();
+            Assert.Equal(3, Owned(Bow));
+            Assert.Equal(Bow, Save.mEquip.WornIn(WeaponSlot)?.EquipID);
+
+            var pilot = new Autopilot(game);
+            pilot.PlayUntil(() => WindowUI.IsWindowOpened(WindowID.WindowID_Battle));
+
+            Assert.Equal(0, Owned(Bow));
+            Assert.Equal(1, Owned(BetterBow));
+            Assert.Equal(BetterBow, Save.mEquip.WornIn(WeaponSlot)?.EquipID);
+            Assert.Empty(pilot.Runs);
+            return Holdings.Now();
+        });
+        scenario.Play(game =>
+        {
+            game.LogIn();
+            Assert.Equal(holdings, Holdings.Now());
+        });
+    }
+}
