@@ -27,6 +27,7 @@ public static class RoomTemplates
     [RegistersTemplates]
     public static void Register()
     {
+        RoomArtAhead.Listen();
         foreach (var island in Island.All)
         {
             Templates.Register($"Game/Map/DoorEffect/dooreffect{island.Style}", OpenGateLight);
@@ -38,8 +39,12 @@ public static class RoomTemplates
         }
     }
 
+    /// <summary>Starts painting the island's rooms of every size, so that the next new size need not wait.</summary>
+    internal static void PrepareIsland(Island island) => RoomArtAhead.Prepare(island, Heights);
+
     private static Node Room(Island island, int rows)
     {
+        PrepareIsland(island);
         float end = rows / 2f;
         return new Node()
             .AddChildren(

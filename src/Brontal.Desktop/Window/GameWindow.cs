@@ -109,6 +109,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetConfigFlags(flags | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(width, height, Title);
         Raylib.SetExitKey(KeyboardKey.Null);
+        Texture.MadeAhead = true;
         return new();
     }
 

@@ -9,6 +9,7 @@ public abstract class Collider : Component, IMoveListener
     internal int LayerBit;
     internal Body? Owner;
     internal CellRange? Cells;
+    internal int GridLayerBit;
     internal bool Changed;
     internal int VisitedIn;
 

@@ -11,8 +11,13 @@ internal sealed class ColliderGrid
 
     private readonly List<Collider>?[] cells = new List<Collider>?[Side * Side];
 
+    private const int Layers = 32;
+
     /// <summary>The layers that each cell holds, which lets most queries pass a cell without opening it.</summary>
     private readonly int[] layers = new int[Side * Side];
+
+    /// <summary>How many colliders of each layer each cell holds, so that a removal need not look at the rest.</summary>
+    private readonly int[] counts = new int[Side * Side * Layers];
     private int query;
 
     public void Place(Collider collider, bool layerChanged)
@@ -22,11 +27,14 @@ internal sealed class ColliderGrid
             return;
         Remove(collider);
         collider.Cells = range;
+        collider.GridLayerBit = collider.LayerBit;
+        int layer = BitOperations.TrailingZeroCount(collider.LayerBit);
         for (int z = range.MinZ; z <= range.MaxZ; z++)
         for (int x = range.MinX; x <= range.MaxX; x++)
         {
             int index = IndexOf(x, z);
             (cells[index] ??= []).Add(collider);
+            counts[index * Layers + layer]++;
             layers[index] |= collider.LayerBit;
         }
     }
@@ -36,14 +44,16 @@ internal sealed class ColliderGrid
         if (collider.Cells is not { } range)
             return;
         collider.Cells = null;
+        // The layer that it was filed under: its own may have changed since.
+        int bit = collider.GridLayerBit;
+        int layer = BitOperations.TrailingZeroCount(bit);
         for (int z = range.MinZ; z <= range.MaxZ; z++)
         for (int x = range.MinX; x <= range.MaxX; x++)
         {
             int index = IndexOf(x, z);
             cells[index]!.Remove(collider);
-            layers[index] = 0;
-            foreach (var other in cells[index]!)
-                layers[index] |= other.LayerBit;
+            if (--counts[index * Layers + layer] == 0)
+                layers[index] &= ~bit;
         }
     }
 

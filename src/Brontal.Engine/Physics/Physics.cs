@@ -60,7 +60,7 @@ public static class Physics
         float length,
         int mask,
         List<CastHit>? into = null
-    ) => All(System.Cast(Shape.Round(origin, 0f), direction, length, mask, isRay: true), into);
+    ) => All(System.Cast(Shape.Round(origin, 0f), direction, length, mask, isRay: true, into: into), into);
 
     public static IReadOnlyList<CastHit> SphereCastAll(
         Vector3 center,
@@ -69,7 +69,7 @@ public static class Physics
         float length,
         int mask,
         List<CastHit>? into = null
-    ) => All(System.Cast(Shape.Round(center, radius), direction, length, mask), into);
+    ) => All(System.Cast(Shape.Round(center, radius), direction, length, mask, into: into), into);
 
     public static IReadOnlyList<CastHit> BoxCastAll(
         Vector3 center,
@@ -79,7 +79,7 @@ public static class Physics
         float length,
         int mask,
         List<CastHit>? into = null
-    ) => All(System.Cast(Shape.Box(center, halfSize, rotation), direction, length, mask), into);
+    ) => All(System.Cast(Shape.Box(center, halfSize, rotation), direction, length, mask, into: into), into);
 
     public static IReadOnlyList<CastHit> CapsuleCastAll(
         Vector3 a,
@@ -89,7 +89,7 @@ public static class Physics
         float length,
         int mask,
         List<CastHit>? into = null
-    ) => All(System.Cast(Capsule(a, b, radius), direction, length, mask), into);
+    ) => All(System.Cast(Capsule(a, b, radius), direction, length, mask, into: into), into);
 
     private static Shape Capsule(Vector3 a, Vector3 b, float radius) => Shape.Round((a + b) / 2f, radius, (b - a) / 2f);
 
@@ -99,14 +99,9 @@ public static class Physics
         return hits.Count > 0;
     }
 
-    private static IReadOnlyList<CastHit> All(List<CastHit> hits, List<CastHit>? into)
-    {
-        if (into is null)
-            return hits.ToArray();
-        into.Clear();
-        into.AddRange(hits);
-        return into;
-    }
+    /// <summary>A lent list was filled by the cast itself; otherwise the caller gets a copy of the shared one.</summary>
+    private static IReadOnlyList<CastHit> All(List<CastHit> hits, List<CastHit>? into) =>
+        into ?? (IReadOnlyList<CastHit>)hits.ToArray();
 }
 
 /// <summary>For each layer, the mask of those that it meets and of those that it is kept out of.</summary>

@@ -26,7 +26,10 @@ internal sealed partial class PhysicsSystem() : WorldSystem(TickPhase.Physics)
         collider.Changed = true;
     }
 
-    /// <returns>The hits, nearest first, in a list that the next cast reuses.</returns>
+    /// <returns>
+    /// The hits, nearest first (by distance, then instance id), in <paramref name="into"/> or else in a list that the next
+    /// cast reuses.
+    /// </returns>
     /// <param name="nearestOnly">Only the nearest hit is wanted, so whatever lies beyond one already found is passed.</param>
     public List<CastHit> Cast(
         in Shape shape,
@@ -34,11 +37,13 @@ internal sealed partial class PhysicsSystem() : WorldSystem(TickPhase.Physics)
         float length,
         int mask,
         bool isRay = false,
-        bool nearestOnly = false
+        bool nearestOnly = false,
+        List<CastHit>? into = null
     )
     {
         CatchUp();
-        hits.Clear();
+        var found = into ?? hits;
+        found.Clear();
         direction = direction.Normalized;
         length = direction == Vector3.Zero ? 0f : Maths.Clamp(length, 0f, LongestCast);
         var start = shape.Bounds.Grown(Geometry.Tolerance);
@@ -52,9 +57,12 @@ internal sealed partial class PhysicsSystem() : WorldSystem(TickPhase.Physics)
             int seen = piece == 0 ? 0 : nearby.Count;
             grid.Find(pieceStart.Swept(to - from), mask, nearby, more: piece > 0);
             for (int i = seen; i < nearby.Count; i++)
-                reach = Meet(nearby[i], shape, start, direction, length, reach, isRay, nearestOnly);
+                reach = Meet(nearby[i], shape, start, direction, length, reach, isRay, nearestOnly, found);
         }
-        return hits;
+        // Sorted once at the end: the order is total, since no collider is met twice in one cast.
+        if (found.Count > 1)
+            found.Sort(HitOrder.Compare);
+        return found;
     }
 
     /// <summary>Adds the hit on this collider, if any, and answers how far on a hit can still matter.</summary>
@@ -66,7 +74,8 @@ internal sealed partial class PhysicsSystem() : WorldSystem(TickPhase.Physics)
         float length,
         float reach,
         bool isRay,
-        bool nearestOnly
+        bool nearestOnly,
+        List<CastHit> found
     )
     {
         if (!collider.Box.MeetsSweep(start, direction * length, out float entry) || entry * length > reach)
@@ -80,12 +89,17 @@ internal sealed partial class PhysicsSystem() : WorldSystem(TickPhase.Physics)
         var point = isRay
             ? stop.Center
             : collider.Shape.Nearest(stop.NearestInCore(collider.Shape.Nearest(stop.Center)));
-        AddInOrder(new(collider, distance, point, normal));
+        var hit = new CastHit(collider, distance, point, normal);
         if (!nearestOnly)
+        {
+            found.Add(hit);
             return reach;
-        if (hits.Count > 1)
-            hits.RemoveAt(1);
-        return hits[0].Distance;
+        }
+        if (found.Count == 0)
+            found.Add(hit);
+        else if (HitOrder.Compare(hit, found[0]) < 0)
+            found[0] = hit;
+        return found[0].Distance;
     }
 
     protected internal override void Step()
@@ -98,19 +112,6 @@ internal sealed partial class PhysicsSystem() : WorldSystem(TickPhase.Physics)
         foreach (var body in Bodies)
             PushOutOfScenery(body);
         ReportContacts();
-    }
-
-    private void AddInOrder(CastHit hit)
-    {
-        int index = hits.Count;
-        while (
-            index > 0
-            && (hits[index - 1].Distance, hits[index - 1].Collider.InstanceId).CompareTo(
-                (hit.Distance, hit.Collider.InstanceId)
-            ) > 0
-        )
-            index--;
-        hits.Insert(index, hit);
     }
 
     private void CatchUp()
@@ -138,4 +139,15 @@ internal sealed partial class PhysicsSystem() : WorldSystem(TickPhase.Physics)
         }
         changed.Clear();
     }
+}
+
+/// <summary>Nearest first; of two at the same distance, the older collider.</summary>
+internal static class HitOrder
+{
+    // Held as a delegate: sorting by a comparer object would wrap its method in a new one at every sort.
+    public static readonly Comparison<CastHit> Compare = (a, b) =>
+    {
+        int byDistance = a.Distance.CompareTo(b.Distance);
+        return byDistance != 0 ? byDistance : a.Collider.InstanceId.CompareTo(b.Collider.InstanceId);
+    };
 }

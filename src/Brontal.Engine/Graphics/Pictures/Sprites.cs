@@ -9,14 +9,18 @@ public static class Sprites
         Assets.List(Atlas.Folder, "*" + Atlas.Extension).Select(path => Path.GetFileNameWithoutExtension(path));
 
     /// <summary>Null if there is no such atlas.</summary>
+    /// <remarks>Also from paintings that are made ahead of need on another thread.</remarks>
     public static Atlas? LoadAtlas(string name)
     {
-        if (!Loaded.TryGetValue(name, out var atlas))
+        lock (Loaded)
         {
-            string path = Atlas.PathOf(name);
-            Loaded[name] = atlas = Assets.ReadBytes(path) is { } bytes ? Atlas.Read(name, bytes) : null;
+            if (!Loaded.TryGetValue(name, out var atlas))
+            {
+                string path = Atlas.PathOf(name);
+                Loaded[name] = atlas = Assets.ReadBytes(path) is { } bytes ? Atlas.Read(name, bytes) : null;
+            }
+            return atlas;
         }
-        return atlas;
     }
 
     /// <summary>Null if there is no such sprite.</summary>

@@ -7,6 +7,10 @@ public sealed class Texture
 
     private readonly Func<byte[]>? source;
     private byte[]? pixels;
+    private Task<byte[]>? making;
+
+    /// <summary>The host holds its own copy, so that making the pixels ahead again would be wasted.</summary>
+    private bool handedOver;
     private (int First, int End) dirtyRows;
 
     /// <summary>A clear texture to write into.</summary>
@@ -15,6 +19,12 @@ public sealed class Texture
     /// <summary>A texture whose pixels are made only when somebody looks, so that it costs nothing with no window.</summary>
     public Texture(int width, int height, Func<byte[]> source)
         : this(width, height) => this.source = source;
+
+    /// <summary>
+    /// Whether <see cref="Prepare"/> makes anything: only once a window shows textures. With none, pixels that nobody
+    /// looks at would only cost time and memory.
+    /// </summary>
+    public static bool MadeAhead { get; set; }
 
     /// <summary>For plain colour.</summary>
     public static Texture White { get; } = new(1, 1, () => [255, 255, 255, 255]);
@@ -26,7 +36,24 @@ public sealed class Texture
     public bool Mipmapped { get; init; }
 
     /// <summary>After writing here, call <see cref="MarkDirty"/>.</summary>
-    public byte[] Pixels => pixels ??= source?.Invoke() ?? new byte[Width * Height * BytesPerPixel];
+    public byte[] Pixels => pixels ??= TakeMade() ?? source?.Invoke() ?? new byte[Width * Height * BytesPerPixel];
+
+    /// <summary>
+    /// Starts making the pixels on another thread, for a texture that will soon be shown and is slow to make, so that
+    /// the frame that shows it need not wait. Its source must then be safe to run off the main thread.
+    /// </summary>
+    public void Prepare()
+    {
+        if (MadeAhead && source != null && pixels is null && making is null && !handedOver)
+            making = Task.Run(source);
+    }
+
+    private byte[]? TakeMade()
+    {
+        var made = making;
+        making = null;
+        return made?.GetAwaiter().GetResult();
+    }
 
     /// <summary>Texture coordinates for a block of pixels counted from the top left; its Min is the block's lower left.</summary>
     public Rect UvOf(float x, float y, float width, float height) =>
@@ -50,6 +77,7 @@ public sealed class Texture
     /// <summary>For the host, once it has its own copy: frees the pixels if they can be made again.</summary>
     public void ReleasePixels()
     {
+        handedOver = true;
         if (source != null)
             pixels = null;
     }
