@@ -11,6 +11,7 @@ public static class ContentCatalog
 {
     public static void Register()
     {
+        ScreensCatalog.Register();
         const BindingFlags AnyStatic = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
         var registrars = typeof(ContentCatalog)
             .Assembly.GetTypes()

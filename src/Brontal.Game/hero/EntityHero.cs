@@ -100,7 +100,7 @@ public sealed partial class EntityHero : EntityBase
     /// <summary>Puts a skill on the joystick's double tap.</summary>
     public void InitSuperSkill(int skillid)
     {
-        ScrollCircle.OnDoubleClick = OnDoubleClick;
+        JoyEvents.DoubleClick = OnDoubleClick;
         RemoveOldSuperSkill();
         mSuperSkill = ClassFamily<SuperSkillBase>.Create($"SuperSkill{skillid}");
         mSuperSkill?.Init(this);
@@ -115,7 +115,7 @@ public sealed partial class EntityHero : EntityBase
     public void DeInitSuperSkill()
     {
         RemoveOldSuperSkill();
-        ScrollCircle.OnDoubleClick = null;
+        JoyEvents.DoubleClick = null;
     }
 
     public void OnDoubleClick()

@@ -13,7 +13,7 @@ public partial class EntityBase
         RemoveHP();
         if (GameLogic.EffectGet(HPSliderID) is not { } bar)
             return;
-        bar.SetParentNormal(BattleModuleMediator.GetParent(BattleModuleMediator.Event_GetHPParent));
+        bar.SetParentNormal(BattleParents.GetParent(BattleParents.Event_GetHPParent));
         m_HPSlider = bar.Require<HpSlider>();
         if (showhpcount <= 0)
             m_HPSlider.ShowHP(false);

@@ -109,7 +109,7 @@ public sealed class ReleaseModeManager
     {
         MoveJoy = ResourceManager
             .Load("Game/UI/MoveJoy")
-            ?.Instantiate(BattleModuleMediator.GetParent(BattleModuleMediator.Event_GetJoyParent));
+            ?.Instantiate(BattleParents.GetParent(BattleParents.Event_GetJoyParent));
         MoveJoy?.LocalPosition = Vector3.Zero;
         MoveJoy?.LocalScale = Vector3.One;
         MoveJoy?.SetActive(false);

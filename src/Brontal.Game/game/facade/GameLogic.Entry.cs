@@ -17,8 +17,7 @@ public static partial class GameLogic
     {
         if (LocalSave.Instance.GetKey() < GameConfig.GetModeLevelKey())
         {
-            KeyBuyUICtrl.SetSource(KeyBuySource.EMAIN_BATTLE);
-            WindowUI.ShowWindow(WindowID.WindowID_KeyBuy);
+            KeyBuyOpening.Show(KeyBuySource.EMAIN_BATTLE);
             return false;
         }
         if (IsOnline || LocalSave.Instance.TrustCount_Use())

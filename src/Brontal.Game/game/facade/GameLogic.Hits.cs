@@ -144,7 +144,7 @@ public static partial class GameLogic
     {
         if (EffectGet(FloatingNumberEffect) is { } number)
         {
-            number.SetParentNormal(BattleModuleMediator.GetParent(BattleModuleMediator.Event_GetHPParent)?.Parent);
+            number.SetParentNormal(BattleParents.GetParent(BattleParents.Event_GetHPParent)?.Parent);
             number.Require<HPChanger>().Init(to, hit);
         }
         if (

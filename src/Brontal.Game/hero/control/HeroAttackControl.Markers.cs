@@ -23,7 +23,7 @@ public sealed partial class HeroAttackControl
 
     private ClipPlayer? TargetAni => TargetImage.Get<ClipPlayer>();
 
-    private static Node? get_target_parent() => BattleModuleMediator.GetParent(BattleModuleMediator.Event_GetHPParent);
+    private static Node? get_target_parent() => BattleParents.GetParent(BattleParents.Event_GetHPParent);
 
     private static Node MakeMarker(string path)
     {

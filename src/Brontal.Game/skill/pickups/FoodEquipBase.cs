@@ -36,7 +36,7 @@ public sealed class FoodEquipBase : FoodBase
     public void CreateName()
     {
         var label = GameLogic.EffectGet(LabelEffect);
-        label.SetParentNormal(BattleModuleMediator.GetParent(BattleModuleMediator.Event_GetHPParent));
+        label.SetParentNormal(BattleParents.GetParent(BattleParents.Event_GetHPParent));
         mNameCtrl = label?.Require<EquipNameCtrl>();
         mNameCtrl?.Init(this);
     }

@@ -22,7 +22,7 @@ public sealed class ChooseSkillProxy(ChooseSkillProxy.Transfer data) : Proxy(NAM
         public void RefreshLevel()
         {
             if (
-                Facade.Instance.RetrieveMediator(NameConst.BattleModuleMediator)?.GetEvent("Event_GetLevel")
+                Facade.Instance.RetrieveMediator(NameConst.BattleModuleMediator)?.GetEvent(BattleParents.Event_GetLevel)
                 is int shown
             )
                 level = shown;

@@ -1,7 +1,7 @@
 namespace Brontal;
 
 /// <summary>How much room a full-screen view has, in design units.</summary>
-internal static class ScreenFit
+public static class ScreenFit
 {
     private const float DesignRatio = 16f / 9f;
 

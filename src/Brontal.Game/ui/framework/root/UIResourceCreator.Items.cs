@@ -9,30 +9,17 @@ public sealed partial class UIResourceCreator
     public GuideNoMaskCtrl GetGuideNoMask(LocalSave.GuideMaskType type, Node? parent) =>
         GetCompontent<GuideNoMaskCtrl>($"UIPanel/GuideUI/guide_nomask_{type}", parent);
 
-    public EquipOneCtrl GetEquip(Node? parent) => GetCompontent<EquipOneCtrl>(EquipOneCtrl.TemplatePath, parent);
-
     public PropOneEquip GetPropOneEquip(Node? parent) =>
         GetCompontent<PropOneEquip>("UIPanel/CharUI/EquipPropOne", parent);
 
-    public EquipWearCtrl GetEquipWear(Node? parent) => GetCompontent<EquipWearCtrl>(EquipWearCtrl.TemplatePath, parent);
-
     /// <summary>The arrow on an item that can be upgraded.</summary>
     public Node GetEquipOne_UP(Node? parent) => GetUnder("UIPanel/CharUI/Equip_Up", parent);
-
-    public BlackItemOnectrl GetBlackShopOne(Node? parent) =>
-        GetCompontent<BlackItemOnectrl>(BlackItemOnectrl.TemplatePath, parent);
-
-    public BlackAdItemOnectrl GetBlackAdShopOne(Node? parent) =>
-        GetCompontent<BlackAdItemOnectrl>(BlackAdItemOnectrl.TemplatePath, parent);
 
     /// <summary>The glow around the play button.</summary>
     public Node GetMainEffects(GameMode mode, Node? parent) =>
         GetUnder($"UIPanel/MainUI/battle_effects_android_{(mode == GameMode.eLevel ? "halloweLevel" : mode)}", parent);
 
     public Node GetMainUIHeroEffect(Node? parent) => GetUnder("UIPanel/MainUI/battle_effects_heromode", parent);
-
-    public MainUILevelCtrl GetMainLevel(Node? parent) =>
-        GetCompontent<MainUILevelCtrl>("UIPanel/MainUI/festivalui", parent);
 
     // TODO(modes): GetMainChallenge(parent) => GetCompontent<MainUIChallengeCtrl>("UIPanel/MainUI/challengeui", parent).
 

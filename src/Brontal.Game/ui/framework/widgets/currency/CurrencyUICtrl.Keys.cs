@@ -34,8 +34,7 @@ public sealed partial class CurrencyUICtrl
         PerKeyTime = GameConfig.GetKeyRecoverTime();
         Button_Key?.onClick = () =>
         {
-            KeyBuyUICtrl.SetSource(KeyBuySource.ECURRENCY);
-            WindowUI.ShowWindow(WindowID.WindowID_KeyBuy);
+            KeyBuyOpening.Show(KeyBuySource.ECURRENCY);
         };
     }
 

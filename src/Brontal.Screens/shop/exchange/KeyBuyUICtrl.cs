@@ -8,8 +8,6 @@ public sealed class KeyBuyMediator() : MediatorBase("KeyBuyUIPanel");
 /// <summary>Offers many keys for diamonds and, a few times a day, some for watching an ad.</summary>
 public sealed partial class KeyBuyUICtrl() : ClosableWindowCtrl(WindowID.WindowID_KeyBuy)
 {
-    private static KeyBuySource mSource;
-
     public ZorText Text_Title = null!;
     public ZorText Text_Content = null!;
     public ButtonCtrl Button_Close = null!;
@@ -32,9 +30,9 @@ public sealed partial class KeyBuyUICtrl() : ClosableWindowCtrl(WindowID.WindowI
     private bool bOpened;
 
     /// <summary>Notes why the window is about to open, for the analytics.</summary>
-    public static void SetSource(KeyBuySource source) => mSource = source;
+    public static void SetSource(KeyBuySource source) => KeyBuyOpening.Source = source;
 
-    public static KeyBuySource GetSource() => mSource;
+    public static KeyBuySource GetSource() => KeyBuyOpening.Source;
 
     public override void OnHandleNotification(Notification notification)
     {
@@ -81,7 +79,7 @@ public sealed partial class KeyBuyUICtrl() : ClosableWindowCtrl(WindowID.WindowI
     }
 
     private static void Track(string step, string result = "", string reason = "", int gems = 0) =>
-        SdkManager.send_event_strength(step, mSource, result, reason, gems);
+        SdkManager.send_event_strength(step, KeyBuyOpening.Source, result, reason, gems);
 
     /// <summary>The keys themselves have come with the server's reply.</summary>
     private static void FlyKeys(int count) => CurrencyFlyCtrl.PlayGet(CurrencyType.Key, count, keysCredited: true);

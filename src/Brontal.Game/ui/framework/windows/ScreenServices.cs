@@ -1,7 +1,7 @@
 namespace Brontal;
 
 /// <summary>What nearly every screen reaches for, by a short name: <c>using static Brontal.ScreenServices</c>.</summary>
-internal static class ScreenServices
+public static class ScreenServices
 {
     public static LanguageManager Language => GameLogic.Hold.Language;
     public static LocalSave Save => LocalSave.Instance;

@@ -27,8 +27,8 @@ public sealed partial class ScrollCircle
         if (!keysSteer)
         {
             keysSteer = true;
-            On_JoyTouchStart?.Invoke(m_Data);
+            JoyEvents.RaiseTouchStart(m_Data);
         }
-        On_JoyTouching?.Invoke(m_Data);
+        JoyEvents.RaiseTouching(m_Data);
     }
 }

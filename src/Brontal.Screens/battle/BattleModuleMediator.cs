@@ -7,14 +7,13 @@ namespace Brontal;
 public sealed class BattleModuleMediator() : WindowMediator("BattleUI")
 {
     public const string NAME = NameConst.BattleModuleMediator;
-    public const string Event_GetHPParent = nameof(Event_GetHPParent);
-    public const string Event_GetJoyParent = nameof(Event_GetJoyParent);
-    public const string Event_GetTipsParent = nameof(Event_GetTipsParent);
-    public const string Event_GetGoldPosition = nameof(Event_GetGoldPosition);
-    public const string Event_GetLevel = nameof(Event_GetLevel);
+    public const string Event_GetHPParent = BattleParents.Event_GetHPParent;
+    public const string Event_GetJoyParent = BattleParents.Event_GetJoyParent;
+    public const string Event_GetTipsParent = BattleParents.Event_GetTipsParent;
+    public const string Event_GetGoldPosition = BattleParents.Event_GetGoldPosition;
+    public const string Event_GetLevel = BattleParents.Event_GetLevel;
 
     private static readonly ModeScreens mModeCtrlList = new("UIPanel/BattleUI/");
-    private static readonly Dictionary<string, Node?> mParents = [];
     private static MediatorCtrlBase? mCurrentModeCtrl;
 
     private Node? joyparent;
@@ -42,14 +41,6 @@ public sealed class BattleModuleMediator() : WindowMediator("BattleUI")
             NotifyConst.BattleUI.level_wave_update,
             NotifyConst.BattleUI.daily_wave_update,
         ];
-
-    /// <summary>One of the three nodes to hang things on; null outside a battle.</summary>
-    public static Node? GetParent(string eventname)
-    {
-        if (mParents.GetValueOrDefault(eventname) is var known && known != null)
-            return known;
-        return mParents[eventname] = Facade.Instance.RetrieveMediator(NAME)?.GetEvent(eventname) as Node;
-    }
 
     public override object? GetEvent(string eventName) =>
         eventName switch

@@ -15,7 +15,11 @@ public sealed partial class ScrollCircle : Component, IPointerDownHandler, IDrag
     private const float ClickDelayTime = SettingDebugMediator.DoubleClick;
 
     /// <summary>While this is set a press only taps, and it takes a drag to steer.</summary>
-    public static Action? OnDoubleClick;
+    public static Action? OnDoubleClick
+    {
+        get => JoyEvents.DoubleClick;
+        set => JoyEvents.DoubleClick = value;
+    }
 
     /// <summary>Keeps the whole knob inside the ring.</summary>
     public static bool TouchIn = true;
@@ -39,9 +43,23 @@ public sealed partial class ScrollCircle : Component, IPointerDownHandler, IDrag
     private int mTouchID = NoPointer;
     private float fClickTime = NoTap;
 
-    public static event Action<JoyData>? On_JoyTouchStart;
-    public static event Action<JoyData>? On_JoyTouching;
-    public static event Action<JoyData>? On_JoyTouchEnd;
+    public static event Action<JoyData>? On_JoyTouchStart
+    {
+        add => JoyEvents.TouchStart += value;
+        remove => JoyEvents.TouchStart -= value;
+    }
+
+    public static event Action<JoyData>? On_JoyTouching
+    {
+        add => JoyEvents.Touching += value;
+        remove => JoyEvents.Touching -= value;
+    }
+
+    public static event Action<JoyData>? On_JoyTouchEnd
+    {
+        add => JoyEvents.TouchEnd += value;
+        remove => JoyEvents.TouchEnd -= value;
+    }
 
     public void OnPointerDown(PointerEvent eventData)
     {
@@ -64,7 +82,7 @@ public sealed partial class ScrollCircle : Component, IPointerDownHandler, IDrag
             BeginTouch(pos);
         bDrag = true;
         DealDrag(pos, updateui: true);
-        On_JoyTouching?.Invoke(m_Data);
+        JoyEvents.RaiseTouching(m_Data);
     }
 
     public void OnPointerUp(PointerEvent eventData)
@@ -131,7 +149,7 @@ public sealed partial class ScrollCircle : Component, IPointerDownHandler, IDrag
         child.SetActive(true);
         Origin = pos;
         DealDrag(pos, updateui: true);
-        On_JoyTouchStart?.Invoke(m_Data);
+        JoyEvents.RaiseTouchStart(m_Data);
     }
 
     private void DealDrag(Vector2 pos, bool updateui)
@@ -154,7 +172,7 @@ public sealed partial class ScrollCircle : Component, IPointerDownHandler, IDrag
         if (bDrag)
             fClickTime = NoTap;
         touch.LocalPosition = Vector3.Zero;
-        On_JoyTouchEnd?.Invoke(m_Data);
+        JoyEvents.RaiseTouchEnd(m_Data);
         child.LocalPosition = StartPos;
         direction.LocalRotation = Quaternion.Identity;
     }
