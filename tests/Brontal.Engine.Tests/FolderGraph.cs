@@ -1,5 +1,3 @@
-using System.Collections.Immutable;
-using System.Reflection.Emit;
 using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
@@ -18,6 +16,9 @@ public sealed class FolderGraph
     /// <summary>For each folder, the folders that it uses, with one pair of types that shows each use.</summary>
     public SortedDictionary<string, SortedDictionary<string, string>> Uses { get; } = new(StringComparer.Ordinal);
 
+    /// <summary>Types written partly in one folder and partly in another, which would hide what ties the two.</summary>
+    public List<string> SplitTypes { get; } = [];
+
     public static FolderGraph Read(string assemblyPath)
     {
         using var pe = new PEReader(File.OpenRead(assemblyPath));
@@ -25,25 +26,31 @@ public sealed class FolderGraph
             File.OpenRead(Path.ChangeExtension(assemblyPath, ".pdb"))
         );
         MetadataReader md = pe.GetMetadataReader();
-        Dictionary<TypeDefinitionHandle, string> folders = FoldersOfTypes(md, symbols.GetMetadataReader());
         var graph = new FolderGraph();
+        var folders = new Dictionary<TypeDefinitionHandle, string>();
+        foreach (var (type, places) in FoldersOfTypes(md, symbols.GetMetadataReader()))
+        {
+            folders[type] = places.Min!;
+            if (places.Count > 1)
+                graph.SplitTypes.Add($"{Name(md, type)} is written in {string.Join(" and ", places)}");
+        }
         foreach (TypeDefinitionHandle type in folders.Keys)
             graph.Add(md, folders, type, TypeUses.Of(md, pe, type));
         return graph;
     }
 
-    /// <summary>A cycle among the folders, as "A -> B -> A", one for each knot of them; empty when there is none.</summary>
+    /// <summary>
+    /// For each knot of folders that reach each other, its members and the shortest way round it, as
+    /// "A, B, C: B (Bus uses Cab) -> C (Cab uses Bus) -> B"; empty when the folders form a one-way graph.
+    /// </summary>
     public List<string> Cycles()
     {
         var cycles = new List<string>();
         foreach (List<string> knot in Knots())
         {
-            List<string> path = ShortestWayBack(knot[0], knot);
-            cycles.Add(
-                string.Join(" -> ", path.Take(path.Count - 1).Select((f, i) => $"{f} ({Uses[f][path[i + 1]]})"))
-                    + " -> "
-                    + path[^1]
-            );
+            List<string> path = knot.Select(start => ShortestWayBack(start, knot)).MinBy(way => way.Count)!;
+            IEnumerable<string> steps = path.Take(path.Count - 1).Select((f, i) => $"{f} ({Uses[f][path[i + 1]]}) -> ");
+            cycles.Add($"{string.Join(", ", knot)}: {string.Concat(steps)}{path[^1]}");
         }
         return cycles;
     }
@@ -137,23 +144,29 @@ public sealed class FolderGraph
     }
 
     /// <summary>
-    /// The top folder under the project that each type was written in. Types with method bodies are placed
-    /// by their sequence points, the others by the list of documents that the compiler keeps for them.
+    /// The top folders under the project that each type is written in. Types with method bodies are placed
+    /// by their sequence points, the rest by the documents that the compiler lists for them.
     /// </summary>
-    private static Dictionary<TypeDefinitionHandle, string> FoldersOfTypes(MetadataReader md, MetadataReader pdb)
+    private static Dictionary<TypeDefinitionHandle, SortedSet<string>> FoldersOfTypes(
+        MetadataReader md,
+        MetadataReader pdb
+    )
     {
-        var documents = new Dictionary<TypeDefinitionHandle, string>();
+        var documents = new Dictionary<TypeDefinitionHandle, HashSet<DocumentHandle>>();
+        void Place(TypeDefinitionHandle type, DocumentHandle document)
+        {
+            if (document.IsNil)
+                return;
+            if (!documents.TryGetValue(Outermost(md, type), out var known))
+                documents[Outermost(md, type)] = known = [];
+            known.Add(document);
+        }
+
         foreach (MethodDebugInformationHandle method in pdb.MethodDebugInformation)
         {
             TypeDefinitionHandle type = md.GetMethodDefinition(method.ToDefinitionHandle()).GetDeclaringType();
-            DocumentHandle document = pdb.GetMethodDebugInformation(method).Document;
-            if (document.IsNil)
-            {
-                SequencePoint first = pdb.GetMethodDebugInformation(method).GetSequencePoints().FirstOrDefault();
-                document = first.Document;
-            }
-            if (!document.IsNil)
-                documents.TryAdd(Outermost(md, type), pdb.GetString(pdb.GetDocument(document).Name));
+            foreach (SequencePoint point in pdb.GetMethodDebugInformation(method).GetSequencePoints())
+                Place(type, point.Document);
         }
         foreach (CustomDebugInformationHandle handle in pdb.CustomDebugInformation)
         {
@@ -161,19 +174,23 @@ public sealed class FolderGraph
             if (info.Parent.Kind != HandleKind.TypeDefinition || pdb.GetGuid(info.Kind) != TypeDocumentsKind)
                 continue;
             BlobReader blob = pdb.GetBlobReader(info.Value);
-            DocumentHandle document = MetadataTokens.DocumentHandle(blob.ReadCompressedInteger());
-            documents.TryAdd((TypeDefinitionHandle)info.Parent, pdb.GetString(pdb.GetDocument(document).Name));
+            while (blob.RemainingBytes > 0)
+                Place((TypeDefinitionHandle)info.Parent, MetadataTokens.DocumentHandle(blob.ReadCompressedInteger()));
         }
 
-        string root = CommonFolder(documents.Values);
+        string root = CommonFolder(documents.Values.SelectMany(each => each).Select(DocumentPath));
         return documents.ToDictionary(
             pair => pair.Key,
-            pair =>
-            {
-                string relative = Path.GetRelativePath(root, pair.Value).Replace('\\', '/');
-                return relative.Contains('/') ? relative[..relative.IndexOf('/')] : ".";
-            }
+            pair => new SortedSet<string>(pair.Value.Select(document => TopFolder(root, DocumentPath(document))))
         );
+
+        string DocumentPath(DocumentHandle document) => pdb.GetString(pdb.GetDocument(document).Name);
+    }
+
+    private static string TopFolder(string root, string path)
+    {
+        string relative = Path.GetRelativePath(root, path).Replace('\\', '/');
+        return relative.Contains('/') ? relative[..relative.IndexOf('/')] : ".";
     }
 
     private static string CommonFolder(IEnumerable<string> paths)
@@ -194,189 +211,4 @@ public sealed class FolderGraph
 
     private static string Name(MetadataReader md, TypeDefinitionHandle type) =>
         md.GetString(md.GetTypeDefinition(type).Name);
-
-    /// <summary>Collects the assembly's own types that one type and its nested types name.</summary>
-    private sealed class TypeUses : ISignatureTypeProvider<bool, object?>
-    {
-        private static readonly Dictionary<short, OperandType> Operands = typeof(OpCodes)
-            .GetFields()
-            .Select(field => (OpCode)field.GetValue(null)!)
-            .ToDictionary(code => code.Value, code => code.OperandType);
-
-        private readonly MetadataReader md;
-        private readonly PEReader pe;
-        private readonly HashSet<TypeDefinitionHandle> found = [];
-
-        private TypeUses(MetadataReader md, PEReader pe)
-        {
-            this.md = md;
-            this.pe = pe;
-        }
-
-        public static HashSet<TypeDefinitionHandle> Of(MetadataReader md, PEReader pe, TypeDefinitionHandle type)
-        {
-            var uses = new TypeUses(md, pe);
-            uses.AddType(type);
-            return uses.found;
-        }
-
-        private void AddType(TypeDefinitionHandle handle)
-        {
-            TypeDefinition type = md.GetTypeDefinition(handle);
-            AddEntity(type.BaseType);
-            foreach (InterfaceImplementationHandle implemented in type.GetInterfaceImplementations())
-                AddEntity(md.GetInterfaceImplementation(implemented).Interface);
-            AddGenericParameters(type.GetGenericParameters());
-            AddAttributes(type.GetCustomAttributes());
-            foreach (FieldDefinitionHandle field in type.GetFields())
-            {
-                md.GetFieldDefinition(field).DecodeSignature(this, null);
-                AddAttributes(md.GetFieldDefinition(field).GetCustomAttributes());
-            }
-            foreach (PropertyDefinitionHandle property in type.GetProperties())
-            {
-                md.GetPropertyDefinition(property).DecodeSignature(this, null);
-                AddAttributes(md.GetPropertyDefinition(property).GetCustomAttributes());
-            }
-            foreach (EventDefinitionHandle @event in type.GetEvents())
-                AddEntity(md.GetEventDefinition(@event).Type);
-            foreach (MethodDefinitionHandle method in type.GetMethods())
-                AddMethod(md.GetMethodDefinition(method));
-            foreach (TypeDefinitionHandle nested in type.GetNestedTypes())
-                AddType(nested);
-        }
-
-        private void AddMethod(MethodDefinition method)
-        {
-            method.DecodeSignature(this, null);
-            AddGenericParameters(method.GetGenericParameters());
-            AddAttributes(method.GetCustomAttributes());
-            foreach (ParameterHandle parameter in method.GetParameters())
-                AddAttributes(md.GetParameter(parameter).GetCustomAttributes());
-            if (method.RelativeVirtualAddress == 0)
-                return;
-            MethodBodyBlock body = pe.GetMethodBody(method.RelativeVirtualAddress);
-            if (!body.LocalSignature.IsNil)
-                md.GetStandaloneSignature(body.LocalSignature).DecodeLocalSignature(this, null);
-            foreach (ExceptionRegion region in body.ExceptionRegions)
-                AddEntity(region.CatchType);
-            AddInstructions(body.GetILReader());
-        }
-
-        private void AddInstructions(BlobReader il)
-        {
-            while (il.RemainingBytes > 0)
-            {
-                short code = il.ReadByte();
-                if (code == 0xFE)
-                    code = (short)(0xFE00 | il.ReadByte());
-                switch (Operands[code])
-                {
-                    case OperandType.InlineType
-                    or OperandType.InlineTok
-                    or OperandType.InlineMethod
-                    or OperandType.InlineField:
-                        AddEntity(MetadataTokens.EntityHandle(il.ReadInt32()));
-                        break;
-                    case OperandType.InlineSwitch:
-                        il.Offset += 4 * il.ReadInt32();
-                        break;
-                    case OperandType.InlineNone:
-                        break;
-                    case OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar:
-                        il.Offset += 1;
-                        break;
-                    case OperandType.InlineVar:
-                        il.Offset += 2;
-                        break;
-                    case OperandType.InlineI8 or OperandType.InlineR:
-                        il.Offset += 8;
-                        break;
-                    default:
-                        il.Offset += 4;
-                        break;
-                }
-            }
-        }
-
-        private void AddEntity(EntityHandle handle)
-        {
-            if (handle.IsNil)
-                return;
-            switch (handle.Kind)
-            {
-                case HandleKind.TypeDefinition:
-                    found.Add((TypeDefinitionHandle)handle);
-                    break;
-                case HandleKind.TypeSpecification:
-                    md.GetTypeSpecification((TypeSpecificationHandle)handle).DecodeSignature(this, null);
-                    break;
-                case HandleKind.MethodDefinition:
-                    found.Add(md.GetMethodDefinition((MethodDefinitionHandle)handle).GetDeclaringType());
-                    break;
-                case HandleKind.FieldDefinition:
-                    found.Add(md.GetFieldDefinition((FieldDefinitionHandle)handle).GetDeclaringType());
-                    break;
-                case HandleKind.MemberReference:
-                    AddEntity(md.GetMemberReference((MemberReferenceHandle)handle).Parent);
-                    break;
-                case HandleKind.MethodSpecification:
-                    MethodSpecification specification = md.GetMethodSpecification((MethodSpecificationHandle)handle);
-                    AddEntity(specification.Method);
-                    specification.DecodeSignature(this, null);
-                    break;
-            }
-        }
-
-        private void AddGenericParameters(GenericParameterHandleCollection parameters)
-        {
-            foreach (GenericParameterHandle parameter in parameters)
-            foreach (GenericParameterConstraintHandle constraint in md.GetGenericParameter(parameter).GetConstraints())
-                AddEntity(md.GetGenericParameterConstraint(constraint).Type);
-        }
-
-        private void AddAttributes(CustomAttributeHandleCollection attributes)
-        {
-            foreach (CustomAttributeHandle attribute in attributes)
-                AddEntity(md.GetCustomAttribute(attribute).Constructor);
-        }
-
-        public bool GetTypeFromDefinition(MetadataReader reader, TypeDefinitionHandle handle, byte rawTypeKind) =>
-            found.Add(handle);
-
-        public bool GetTypeFromReference(MetadataReader reader, TypeReferenceHandle handle, byte rawTypeKind) => false;
-
-        public bool GetTypeFromSpecification(
-            MetadataReader reader,
-            object? genericContext,
-            TypeSpecificationHandle handle,
-            byte rawTypeKind
-        )
-        {
-            AddEntity(handle);
-            return false;
-        }
-
-        public bool GetPrimitiveType(PrimitiveTypeCode typeCode) => false;
-
-        public bool GetSZArrayType(bool elementType) => false;
-
-        public bool GetArrayType(bool elementType, ArrayShape shape) => false;
-
-        public bool GetByReferenceType(bool elementType) => false;
-
-        public bool GetPointerType(bool elementType) => false;
-
-        public bool GetPinnedType(bool elementType) => false;
-
-        public bool GetGenericInstantiation(bool genericType, ImmutableArray<bool> typeArguments) => false;
-
-        public bool GetGenericMethodParameter(object? genericContext, int index) => false;
-
-        public bool GetGenericTypeParameter(object? genericContext, int index) => false;
-
-        public bool GetFunctionPointerType(MethodSignature<bool> signature) => false;
-
-        public bool GetModifiedType(bool modifier, bool unmodifiedType, bool isRequired) => false;
-    }
 }
