@@ -12,6 +12,9 @@ public static class App
     /// <summary>Raised after <see cref="Quitting"/>, when nothing changes any more: the moment to save.</summary>
     public static event Action? Ending;
 
+    /// <summary>Raised after <see cref="Ending"/>, so that the engine's own stores write what the game left in them.</summary>
+    internal static event Action? Closing;
+
     private static bool quitAnnounced;
 
     /// <summary>Where the player's files live. The host sets it before the game starts.</summary>
@@ -39,7 +42,7 @@ public static class App
             Log.Guard(() => listener(background));
     }
 
-    /// <summary>For the host: gives every listener its last word, then writes the preferences.</summary>
+    /// <summary>For the host: gives every listener its last word, then writes the engine's stores.</summary>
     public static void AnnounceQuit()
     {
         if (quitAnnounced)
@@ -47,6 +50,6 @@ public static class App
         quitAnnounced = true;
         foreach (var listener in Delegate.EnumerateInvocationList(Quitting + Ending))
             Log.Guard(listener);
-        Preferences.Save();
+        Closing?.Invoke();
     }
 }

@@ -16,6 +16,9 @@ public static class Preferences
     private static string? loadedFolder;
     private static bool changed;
 
+    // Nothing can have changed before the store is first touched, so that is soon enough to ask to be saved on quit.
+    static Preferences() => App.Closing += () => Save();
+
     private static string FilePath => Path.Combine(App.DataFolder, FileName);
 
     private static Dictionary<string, string> Values

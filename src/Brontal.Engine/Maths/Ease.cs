@@ -27,6 +27,7 @@ public enum Ease
     Step,
 }
 
+/// <summary>The shape of each <see cref="Ease"/>.</summary>
 public static class Eases
 {
     /// <summary>Overshoots by a tenth.</summary>
