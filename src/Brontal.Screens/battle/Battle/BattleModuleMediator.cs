@@ -4,8 +4,9 @@ namespace Brontal;
 /// The battle window. Opening it starts the run, under the head-up display of its mode; it also holds the nodes that
 /// the joystick, the health bars and the banners hang on.
 /// </summary>
-public sealed class BattleModuleMediator() : WindowMediator("BattleUI")
+public sealed class BattleModuleMediator() : WindowMediator(Panel)
 {
+    public const string Panel = "BattleUI";
     public const string NAME = NameConst.BattleModuleMediator;
     public const string Event_GetHPParent = BattleParents.Event_GetHPParent;
     public const string Event_GetJoyParent = BattleParents.Event_GetJoyParent;
@@ -119,10 +120,4 @@ public sealed class BattleModuleMediator() : WindowMediator("BattleUI")
         panel.Node.SetAsLastSibling();
         return panel;
     }
-}
-
-/// <summary>Anything that the battle window is to be handed.</summary>
-public sealed class BattleProxy(object data) : Proxy(NAME, data)
-{
-    public const string NAME = nameof(BattleProxy);
 }

@@ -1,12 +1,5 @@
 namespace Brontal;
 
-/// <summary>Which stick a joystick is.</summary>
-public enum JoyNameType
-{
-    MoveJoy,
-    AttackJoy,
-}
-
 /// <summary>The joystick: its ring jumps to wherever the pointer presses, and a drag from there steers the hero.</summary>
 public sealed partial class ScrollCircle : Component, IPointerDownHandler, IDragHandler, IPointerUpHandler
 {

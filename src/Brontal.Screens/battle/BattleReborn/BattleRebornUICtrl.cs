@@ -2,9 +2,6 @@ using static Brontal.ScreenServices;
 
 namespace Brontal;
 
-/// <summary>The revive window.</summary>
-public sealed class BattleRebornMediator() : MediatorBase("BattleRebornUIPanel");
-
 /// <summary>Offers the fallen hero another life, for a free revive, diamonds or an ad, until the count-down ends.</summary>
 public sealed class BattleRebornUICtrl : MediatorCtrlBase
 {

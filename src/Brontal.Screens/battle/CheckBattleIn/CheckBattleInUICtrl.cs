@@ -2,9 +2,6 @@ using static Brontal.ScreenServices;
 
 namespace Brontal;
 
-/// <summary>The window of the resume prompt.</summary>
-public sealed class CheckBattleInMediator() : MediatorBase("CheckBattleInUIPanel");
-
 /// <summary>Asks at start-up whether to go on with a run that was interrupted.</summary>
 public sealed class CheckBattleInUICtrl : MediatorCtrlBase
 {

@@ -3,13 +3,6 @@ using static Brontal.ScreenServices;
 
 namespace Brontal;
 
-/// <summary>The window of the skill choice.</summary>
-public sealed class ChooseSkillModuleMediator() : MediatorBase("ChooseSkillUIPanel")
-{
-    protected override IEnumerable<string> OnListNotificationInterests =>
-        [NotifyConst.BATTLE_CHOOSESKILL_ACTION_END, NotifyConst.BATTLE_CHOOSESKILL_SKILL_CHOOSE];
-}
-
 /// <summary>The skill choice: three reels spin, and the player takes one of the skills that they stop on.</summary>
 public sealed class ChooseSkillUICtrl : MediatorCtrlBase
 {

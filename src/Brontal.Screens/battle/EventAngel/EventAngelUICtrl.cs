@@ -2,9 +2,6 @@ using static Brontal.ScreenServices;
 
 namespace Brontal;
 
-/// <summary>The window of the Dawn Moth.</summary>
-public sealed class EventAngelMediator() : MediatorBase("EventAngelUIPanel");
-
 /// <summary>The Dawn Moth's gift: a skill, or a heal.</summary>
 public sealed class EventAngelUICtrl() : EventUICtrl(WindowID.WindowID_EventAngel)
 {

@@ -2,9 +2,6 @@ using static Brontal.ScreenServices;
 
 namespace Brontal;
 
-/// <summary>The window of the Storm Imp.</summary>
-public sealed class EventDemonMediator() : MediatorBase("EventDemonUIPanel");
-
 /// <summary>The Storm Imp's bargain: a strong skill for a lasting share of the hero's health.</summary>
 public sealed class EventDemonUICtrl() : EventUICtrl(WindowID.WindowID_EventDemon)
 {

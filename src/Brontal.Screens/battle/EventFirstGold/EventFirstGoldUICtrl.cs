@@ -2,9 +2,6 @@ using static Brontal.ScreenServices;
 
 namespace Brontal;
 
-/// <summary>The window of the gold wheel.</summary>
-public sealed class EventFirstGoldMediator() : MediatorBase("EventFirstGoldUIPanel");
-
 /// <summary>The free spin for gold or diamonds with which a run of a later chapter begins.</summary>
 public sealed class EventFirstGoldUICtrl : MediatorCtrlBase
 {

@@ -3,8 +3,9 @@ using static Brontal.ScreenServices;
 namespace Brontal;
 
 /// <summary>The window that ends every run, with the screen of the run's mode. The game stands still behind it.</summary>
-public sealed class GameOverModuleMediator() : WindowMediator("GameOverUI")
+public sealed class GameOverModuleMediator() : WindowMediator(Panel)
 {
+    public const string Panel = "GameOverUI";
     public const string NAME = nameof(GameOverModuleMediator);
 
     private const string Folder = "UIPanel/GameOverUI/";

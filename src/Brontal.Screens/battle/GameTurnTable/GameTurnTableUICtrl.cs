@@ -2,9 +2,6 @@ using static Brontal.ScreenServices;
 
 namespace Brontal;
 
-/// <summary>The window of the skill wheel.</summary>
-public sealed class GameTurnTableMediator() : MediatorBase("GameTurnTableUIPanel");
-
 /// <summary>A free spin for experience, a heal or a skill. Afterwards it may slide aside for the ad wheel.</summary>
 public sealed class GameTurnTableUICtrl() : EventUICtrl(WindowID.WindowID_GameTurnTable)
 {

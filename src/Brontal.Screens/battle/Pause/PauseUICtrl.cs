@@ -2,9 +2,6 @@ using static Brontal.ScreenServices;
 
 namespace Brontal;
 
-/// <summary>The pause window.</summary>
-public sealed class PauseModuleMediator() : MediatorBase("PauseUIPanel");
-
 /// <summary>Holds the run, lists the hero's skills, and offers to go on, to mute the game or to give up.</summary>
 public sealed class PauseUICtrl : MediatorCtrlBase
 {
@@ -170,19 +167,5 @@ public sealed class PauseUICtrl : MediatorCtrlBase
         float firstRow = (mScrollContent.SizeDelta.Y - IconPitch - ListMargin) / 2f;
         var (row, column) = Math.DivRem(place, IconsPerRow);
         icon.RectNode.AnchoredPosition = new(IconPitch * (column - IconsPerRow / 2), firstRow - IconPitch * row);
-    }
-}
-
-/// <summary>One of the hero's skills in the pause window.</summary>
-public sealed class PauseUISkillIconCtrl : Component
-{
-    public Image image = null!;
-
-    public void Init(int SkillID)
-    {
-        int icon = LocalModelManager.Instance.Skill_skill.GetBeanById(SkillID)?.SkillIcon ?? 0;
-        if (icon == 0)
-            SdkManager.Crash_Report(nameof(PauseUISkillIconCtrl), $"Init iconid == 0   skillid:{SkillID}");
-        image.Sprite = SpriteManager.GetSkillIcon(icon);
     }
 }

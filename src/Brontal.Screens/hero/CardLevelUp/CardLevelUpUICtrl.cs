@@ -2,15 +2,6 @@ using static Brontal.ScreenServices;
 
 namespace Brontal;
 
-/// <summary>The talent that has just been drawn. <see cref="Proxy.Event_Para0"/> runs when its window closes.</summary>
-public sealed class CardLevelUpProxy(LocalSave.CardOne card) : Proxy(NAME, card)
-{
-    public const string NAME = nameof(CardLevelUpProxy);
-}
-
-/// <summary>The window at the end of a talent draw.</summary>
-public sealed class CardLevelUpMediator() : MediatorBase("CardLevelUpUIPanel");
-
 /// <summary>Presents the drawn talent and what it adds. The first draw of the harvest talent starts the harvest.</summary>
 public sealed class CardLevelUpUICtrl : MediatorCtrlBase
 {

@@ -14,6 +14,3 @@ public sealed class EquipBuyInfoProxy(EquipBuyInfoProxy.Transfer transfer) : Pro
         public Action<BlackItemOnectrl>? callback;
     }
 }
-
-/// <summary>The window of one piece offered by the mystic shop, with its price and a buy button.</summary>
-public sealed class EquipBuyInfoMediator() : MediatorBase("EquipBuyInfoUIPanel");

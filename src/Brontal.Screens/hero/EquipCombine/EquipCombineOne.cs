@@ -1,8 +1,5 @@
 namespace Brontal;
 
-/// <summary>The list of candidates in the merge window, of which only the rows in view exist.</summary>
-public sealed class EquipCombineInfinity : InfinityBase<EquipCombineOne>;
-
 /// <summary>
 /// One candidate of the merge window: its cell, a lock over it when it cannot join the chosen merge, a mark when it
 /// sits in a slot, and a hop while it could be chosen.

@@ -22,6 +22,3 @@ public sealed class EquipCombineUpProxy(EquipCombineUpProxy.Transfer transfer) :
         public void AddMatRowID(ulong rowid) => mats.Add(rowid);
     }
 }
-
-/// <summary>The window that plays a merge that the server has accepted.</summary>
-public sealed class EquipCombineUpMediator() : MediatorBase("EquipCombineUpUIPanel");

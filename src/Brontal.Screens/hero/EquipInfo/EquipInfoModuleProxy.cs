@@ -25,6 +25,3 @@ public sealed class EquipInfoModuleProxy(EquipInfoModuleProxy.Transfer transfer)
         public Action? wearcallback;
     }
 }
-
-/// <summary>The window of one piece of equipment, opened from the bag or from a shop's offer.</summary>
-public sealed class EquipInfoModuleMediator() : MediatorBase("EquipInfoUIPanel");

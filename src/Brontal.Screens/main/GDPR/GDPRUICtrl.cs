@@ -2,9 +2,6 @@ using static Brontal.ScreenServices;
 
 namespace Brontal;
 
-/// <summary>The dialog for an ad provider that needs the player's consent. The game's own needs none.</summary>
-public sealed class GDPRMediator() : MediatorBase("GDPRUIPanel");
-
 /// <summary>Links to the terms and the privacy policy, and passes the player's consent on to the ad provider.</summary>
 public sealed class GDPRUICtrl : MediatorCtrlBase
 {

@@ -2,9 +2,6 @@ using static Brontal.ScreenServices;
 
 namespace Brontal;
 
-/// <summary>The language window.</summary>
-public sealed class LanguageMediator() : MediatorBase("LanguageUIPanel");
-
 /// <summary>Lists every language under its own name, and switches the whole game to the one that is picked.</summary>
 public sealed class LanguageUICtrl() : ClosableWindowCtrl(WindowID.WindowID_Language)
 {
@@ -48,29 +45,4 @@ public sealed class LanguageUICtrl() : ClosableWindowCtrl(WindowID.WindowID_Lang
         Language.ChangeLanguage(one.mLanguage);
         mInfinity.Refresh();
     }
-}
-
-/// <summary>The list of languages.</summary>
-public sealed class LanguageInfinity : InfinityBase<LanguageOneCtrl>;
-
-/// <summary>One language, highlighted if the game is in it.</summary>
-public sealed class LanguageOneCtrl : Component
-{
-    public ZorText Text_Language = null!;
-    public ButtonCtrl Button_Language = null!;
-    public Node fg = null!;
-    public Action<LanguageOneCtrl>? OnClickButton;
-
-    public string mLanguage { get; private set; } = "";
-
-    public void Init(string language)
-    {
-        mLanguage = language;
-        Text_Language.text = LanguageManager.GetLanguageName(language);
-        UpdateChoose();
-    }
-
-    public void UpdateChoose() => fg.Active = mLanguage == Language.GetLanguageString();
-
-    protected override void OnCreated() => Button_Language.onClick = () => OnClickButton?.Invoke(this);
 }

@@ -1,11 +1,5 @@
 namespace Brontal;
 
-/// <summary>The title screen of every start but the very first.</summary>
-public sealed class LoginMediator() : MediatorBase("LoginUIPanel")
-{
-    public const string NAME = nameof(LoginMediator);
-}
-
 /// <summary>Runs the four start-up stages behind a progress bar, opens the main screen and fades away over it.</summary>
 public sealed class LoginUICtrl : MediatorCtrlBase
 {

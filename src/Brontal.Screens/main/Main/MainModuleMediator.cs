@@ -3,8 +3,10 @@ using static Brontal.ScreenServices;
 namespace Brontal;
 
 /// <summary>The hub between runs: pages side by side above a tab bar. It tells the pages whatever it hears.</summary>
-public sealed partial class MainModuleMediator() : WindowMediator("MainUIPanel")
+public sealed partial class MainModuleMediator() : WindowMediator(Panel)
 {
+    public const string Panel = "MainUIPanel";
+
     private const float MusicDelay = 0.3f;
     private const float QuitWindow = 2f;
     private const float QuitTipHeight = 0.12f;

@@ -2,9 +2,6 @@ using static Brontal.ScreenServices;
 
 namespace Brontal;
 
-/// <summary>The yes-or-no dialog.</summary>
-public sealed class PopWindowMediator() : MediatorBase("PopWindowUIPanel");
-
 /// <summary>Asks its opener's question. It closes before a yes is acted on, so that the action may ask another.</summary>
 public sealed class PopWindowUICtrl() : ClosableWindowCtrl(WindowID.WindowID_PopWindow)
 {

@@ -1,8 +1,5 @@
 namespace Brontal;
 
-/// <summary>The one-button dialog.</summary>
-public sealed class PopWindowOneMediator() : MediatorBase("PopWindowOneUIPanel");
-
 /// <summary>Shows its opener's message. With neither of its buttons, the player cannot leave it.</summary>
 public sealed class PopWindowOneUICtrl() : ClosableWindowCtrl(WindowID.WindowID_PopWindowOne)
 {

@@ -2,9 +2,6 @@ using static Brontal.ScreenServices;
 
 namespace Brontal;
 
-/// <summary>The credits window.</summary>
-public sealed class ProducterMediator() : MediatorBase("ProducterUIPanel");
-
 /// <summary>Rolls the credits slowly. A second after a drag they roll on, the way that it went or away from the end.</summary>
 public sealed class ProducterUICtrl() : ClosableWindowCtrl(WindowID.WindowID_Producer)
 {
@@ -83,12 +80,4 @@ public sealed class ProducterUICtrl() : ClosableWindowCtrl(WindowID.WindowID_Pro
             (verticalPrev, verticalCurrent) = (0f, 0.001f);
         mPool.Get().AppendInterval(ResumeDelay).AppendCallback(() => bMove = true);
     }
-}
-
-/// <summary>One entry of the credits.</summary>
-public sealed class ProducterOneCtrl : Component
-{
-    public ZorText Text_Name = null!;
-
-    public void Init(string text) => Text_Name.text = text;
 }

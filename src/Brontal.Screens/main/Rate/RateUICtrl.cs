@@ -2,9 +2,6 @@ using static Brontal.ScreenServices;
 
 namespace Brontal;
 
-/// <summary>The dialog that asks for a rating in the store.</summary>
-public sealed class RateModuleMediator() : MediatorBase("RateUIPanel");
-
 /// <summary>Offers to rate the game now, later or never. Its opener goes on when it closes, whatever the answer.</summary>
 public sealed class RateUICtrl() : ClosableWindowCtrl(WindowID.WindowID_Rate)
 {

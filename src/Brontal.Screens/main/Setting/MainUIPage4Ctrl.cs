@@ -2,9 +2,6 @@ using static Brontal.ScreenServices;
 
 namespace Brontal;
 
-/// <summary>The settings window.</summary>
-public sealed class SettingMediator() : MediatorBase("MainUI/4");
-
 /// <summary>The player's options, a row each. The rows act by themselves; this only has them write their texts.</summary>
 public sealed class MainUIPage4Ctrl() : ClosableWindowCtrl(WindowID.WindowID_Setting)
 {
@@ -57,18 +54,4 @@ public sealed class MainUIPage4Ctrl() : ClosableWindowCtrl(WindowID.WindowID_Set
     }
 
     protected override void OnOpen() => TakeBackKey();
-}
-
-/// <summary>The id by which the server knows the player; nothing before the first login.</summary>
-public sealed class MainUIUserIDCtrl : Component
-{
-    public ZorText Text_UserID = null!;
-
-    public void update_userid() =>
-        Text_UserID.text =
-            Save.GetServerUserID() == 0
-                ? ""
-                : Language.GetLanguageUpdate(
-                    $"{Language.GetLanguageByTIDNotArabic("设置_玩家ID")}: {Save.GetServerUserIDSub()}"
-                );
 }

@@ -2,13 +2,6 @@ using static Brontal.ScreenServices;
 
 namespace Brontal;
 
-// TODO(modes): the same window for the hero chapters (WindowID_StageListHero).
-/// <summary>The list of chapters.</summary>
-public sealed class StageListMediator() : MediatorBase("StageListUIPanel")
-{
-    public const string NAME = nameof(StageListMediator);
-}
-
 /// <summary>A carousel of the islands, in which the player picks the one that the next run climbs.</summary>
 public sealed class StageListUICtrl() : ClosableWindowCtrl(WindowID.WindowID_StageList)
 {
@@ -84,37 +77,5 @@ public sealed class StageListUICtrl() : ClosableWindowCtrl(WindowID.WindowID_Sta
         Text_Title.text = toCome
             ? Language.GetLanguageByTID("stagelist_hero_title")
             : Tables.Stage_Level_stagechapter.GetChapterFullName(mCurrentStage);
-    }
-}
-
-/// <summary>The carousel of islands. Besides drags, the wheel and a click beside the middle move it by one.</summary>
-public sealed class ScrollIntStageListCtrl : ScrollIntCtrl<StageListOneCtrl>
-{
-    public const float MiddleScale = 1.75f;
-
-    /// <summary>How far from the middle of the screen a click means the neighbour.</summary>
-    private const float SideStart = 250f;
-
-    public override void OnScroll(PointerEvent eventData) => Turn(-Math.Sign(eventData.Wheel));
-
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        SetScale(1f, MiddleScale);
-        OnClick = () =>
-        {
-            float x = Input.PointerPosition.X - RectNode.WorldRect.Center.X;
-            if (MathF.Abs(x) > SideStart)
-                Turn(Math.Sign(x));
-        };
-    }
-
-    private void Turn(int step)
-    {
-        int next = mCurrentIndex + step;
-        if (next < 0 || next >= count)
-            return;
-        OnBeginDragEvent?.Invoke();
-        GotoInt(next, playanimation: true);
     }
 }

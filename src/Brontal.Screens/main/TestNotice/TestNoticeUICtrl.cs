@@ -2,9 +2,6 @@ using static Brontal.ScreenServices;
 
 namespace Brontal;
 
-/// <summary>The notice for players of an early version.</summary>
-public sealed class TestNoticeMediator() : MediatorBase("TestNoticeUIPanel");
-
 /// <summary>A fixed text that scrolls if it is long, and a button to put it away.</summary>
 public sealed class TestNoticeUICtrl() : ClosableWindowCtrl(WindowID.WindowID_TestNotice)
 {

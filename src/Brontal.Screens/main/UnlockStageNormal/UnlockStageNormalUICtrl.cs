@@ -2,21 +2,6 @@ using static Brontal.ScreenServices;
 
 namespace Brontal;
 
-// TODO(modes): the same window for the hero chapters (WindowID_UnlockStageHero).
-/// <summary>The greeting for a chapter that has just opened.</summary>
-public sealed class UnlockStageNormalMediator() : MediatorBase("UnlockStageNormalUIPanel")
-{
-    public const string NAME = nameof(UnlockStageNormalMediator);
-}
-
-/// <summary>The chapter that is greeted.</summary>
-public sealed class UnlockStageNormalProxy(UnlockStageNormalProxy.Transfer data) : Proxy(NAME, data)
-{
-    public const string NAME = nameof(UnlockStageNormalProxy);
-
-    public sealed record Transfer(int StageID);
-}
-
 /// <summary>Presents a new island step by step, with the skills that it brings. It can be closed only after the last.</summary>
 public sealed class UnlockStageNormalUICtrl() : ClosableWindowCtrl(WindowID.WindowID_UnlockStageNormal)
 {

@@ -2,12 +2,6 @@ using static Brontal.ScreenServices;
 
 namespace Brontal;
 
-/// <summary>The opening of the very first start.</summary>
-public sealed class VideoMediator() : MediatorBase("VideoUIPanel")
-{
-    public const string NAME = nameof(VideoMediator);
-}
-
 /// <summary>
 /// Starts the game up, tells its story in two pictures and leads into the tutorial. It does not wait for the server, and
 /// a click or the back key cuts it short.

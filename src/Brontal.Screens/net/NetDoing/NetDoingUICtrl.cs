@@ -1,7 +1,5 @@
 namespace Brontal;
 
-public sealed class NetDoingMediator() : MediatorBase("NetDoingUIPanel");
-
 /// <summary>Covers the screen while the player must wait for the server. A quick reply is over before it shows.</summary>
 public sealed class NetDoingUICtrl : MediatorCtrlBase
 {

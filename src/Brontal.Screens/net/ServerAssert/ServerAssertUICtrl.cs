@@ -1,7 +1,5 @@
 namespace Brontal;
 
-public sealed class ServerAssertMediator() : MediatorBase("ServerAssertUIPanel");
-
 /// <summary>Says roughly how long the server's maintenance will last.</summary>
 public sealed class ServerAssertUICtrl : MediatorCtrlBase
 {

@@ -2,9 +2,6 @@ using static Brontal.ScreenServices;
 
 namespace Brontal;
 
-/// <summary>The window of the idle harvest.</summary>
-public sealed class AdHarvestMediator() : MediatorBase("AdHarvestUIPanel");
-
 /// <summary>Shows what has gathered while the player was away, and hands it over once it is an hour's worth.</summary>
 public sealed class AdHarvestUICtrl() : ClosableWindowCtrl(WindowID.WindowID_AdHarvest)
 {

@@ -1,8 +1,5 @@
 namespace Brontal;
 
-/// <summary>The window of the game's own ad.</summary>
-public sealed class AdInsideMediator() : MediatorBase("AdInsideUIPanel");
-
 /// <summary>Plays the game's own ad, which cannot be skipped. At its end the window closes, and its opener gives the reward.</summary>
 public sealed class AdInsideUICtrl : MediatorCtrlBase
 {

@@ -2,15 +2,6 @@ using static TableTool.Drop_DropModel;
 
 namespace Brontal;
 
-/// <summary>The window of a single reward.</summary>
-public sealed class BoxOpenOneMediator() : MediatorBase("BoxOpenOneUIPanel");
-
-/// <summary>The reward that is shown. Its <see cref="DropData.OnClose"/> runs when the window has closed.</summary>
-public sealed class BoxOpenOneProxy(DropData data) : Proxy(NAME, data)
-{
-    public const string NAME = nameof(BoxOpenOneProxy);
-}
-
 /// <summary>Reveals one reward and closes a second later. A first click skips the reveal, a second one the wait.</summary>
 public sealed class BoxOpenOneUICtrl() : ClosableWindowCtrl(WindowID.WindowID_BoxOpenOne)
 {

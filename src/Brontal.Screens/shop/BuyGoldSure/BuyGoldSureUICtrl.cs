@@ -2,21 +2,6 @@ using static Brontal.ScreenServices;
 
 namespace Brontal;
 
-/// <summary>The gold pack that the player is about to buy.</summary>
-public sealed class BuyGoldSureProxy(BuyGoldSureProxy.Transfer data) : Proxy(NAME, data)
-{
-    public const string NAME = nameof(BuyGoldSureProxy);
-
-    /// <param name="index">The pack, from 0.</param>
-    /// <param name="item">Its view on the shop page.</param>
-    /// <param name="callback">Buys it.</param>
-    public sealed record Transfer(int index, Component? item, Action<int, Component?>? callback);
-}
-
-// TODO(shop): open this from the shop page's row of gold packs.
-/// <summary>The window that confirms a gold pack.</summary>
-public sealed class BuyGoldSureMediator() : MediatorBase("BuyGoldSureUIPanel");
-
 /// <summary>Shows a gold pack and its price. The purchase itself is its opener's.</summary>
 public sealed class BuyGoldSureUICtrl() : ClosableWindowCtrl(WindowID.WindowID_BuyGoldSure)
 {

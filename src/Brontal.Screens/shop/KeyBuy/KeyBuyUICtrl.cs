@@ -2,9 +2,6 @@ using static Brontal.ScreenServices;
 
 namespace Brontal;
 
-/// <summary>The window that refills the keys.</summary>
-public sealed class KeyBuyMediator() : MediatorBase("KeyBuyUIPanel");
-
 /// <summary>Offers many keys for diamonds and, a few times a day, some for watching an ad.</summary>
 public sealed partial class KeyBuyUICtrl() : ClosableWindowCtrl(WindowID.WindowID_KeyBuy)
 {

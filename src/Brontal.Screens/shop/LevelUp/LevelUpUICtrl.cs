@@ -2,9 +2,6 @@ using static Brontal.ScreenServices;
 
 namespace Brontal;
 
-/// <summary>The window of a new account level.</summary>
-public sealed class LevelUpMediator() : MediatorBase("LevelUpUIPanel");
-
 /// <summary>Announces an account level, and pays its rewards. The server adds the same by itself.</summary>
 public sealed class LevelUpUICtrl : MediatorCtrlBase
 {

@@ -2,9 +2,6 @@ using static TableTool.Drop_DropModel;
 
 namespace Brontal;
 
-/// <summary>The ceremonial window of rewards.</summary>
-public sealed class RewardShowMediator() : MediatorBase("RewardShowUIPanel");
-
 /// <summary>Presents rewards that have been credited already, each on its own, and then lists them all.</summary>
 public sealed class RewardShowUICtrl() : ClosableWindowCtrl(WindowID.WindowID_RewardShow)
 {

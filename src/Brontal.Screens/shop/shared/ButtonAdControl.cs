@@ -91,11 +91,3 @@ public sealed class ButtonAdControl : Component
         return true;
     }
 }
-
-/// <summary>The parts of one look of the ad button.</summary>
-public sealed class ButtonAdControlOne : Component
-{
-    public Image Image_Ad = null!;
-    public ZorText Text_Content = null!;
-    public ButtonCtrl mButton = null!;
-}
