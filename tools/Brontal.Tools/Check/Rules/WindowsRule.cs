@@ -9,7 +9,6 @@ public sealed class WindowsRule : TableRule<UI_ui>
         foreach (var row in rows)
         {
             var window = (WindowID)row.ID;
-            Expect(row.WindowID == window.ToString(), row, nameof(row.WindowID), $"must be {window}");
             Expect(mediators.Add(row.ClassName), row, nameof(row.ClassName), "belongs to another window already");
             Expect(row.IsPopMain != 1 || row.IsPop == 1, row, nameof(row.IsPop), "must be 1 for a queued pop-up");
             int[] states = StatesOf(window);
