@@ -29,6 +29,9 @@ public sealed class ContentCheck
 
     public List<(Place Place, string Message)> Errors { get; } = [];
 
+    /// <summary>The working copy: the folder that holds content/ and src/.</summary>
+    public string Root => root;
+
     /// <summary>The tables that something refers to but that have no rows yet, so that the references went unchecked.</summary>
     public SortedSet<string> AwaitingRows { get; } = new(StringComparer.Ordinal);
 

@@ -5,6 +5,7 @@ namespace Brontal.Content;
 /// <summary>The head-up display: one slim row along the top, so that the room stays readable.</summary>
 public static class HudPanels
 {
+    // The screens of each game mode, which the battle window puts on its panel.
     private const string Folder = "UIPanel/BattleUI";
     private const float RowLevel = 50f;
     private const float BarWidth = 340f;
@@ -15,7 +16,7 @@ public static class HudPanels
     [RegistersTemplates]
     public static void Register()
     {
-        Templates.Register(Folder, () => Kit.Group());
+        WindowPanels.Register(BattleModuleMediator.Panel, () => Kit.Group());
         Templates.Register($"{Folder}/BattleLevelPanel", Level);
         Templates.Register($"{Folder}/waveparent", Waves);
         Templates.Register($"{Folder}/dailywaveparent", DailyWaves);

@@ -10,9 +10,9 @@ public static class ResultPanels
     [RegistersTemplates]
     public static void Register()
     {
-        Templates.Register("UIPanel/GameOverUI", () => Kit.Group());
+        WindowPanels.Register(GameOverModuleMediator.Panel, () => Kit.Group());
         Templates.Register("UIPanel/GameOverUI/GameOverLevel", GameOver);
-        Templates.Register("UIPanel/LevelUpUIPanel", LevelUp);
+        WindowPanels.Register(LevelUpMediator.Panel, LevelUp);
     }
 
     private static Sprite Art(string name) => Sprites.Require(SpriteManager.ATLAS_GAMEOVER, name);

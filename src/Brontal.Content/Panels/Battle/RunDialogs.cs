@@ -8,10 +8,10 @@ public static class RunDialogs
     [RegistersTemplates]
     public static void Register()
     {
-        Templates.Register("UIPanel/PauseUIPanel", Pause);
+        WindowPanels.Register(PauseModuleMediator.Panel, Pause);
         Templates.Register("UIPanel/PauseUI/SkillLearnOne", LearntSkill);
-        Templates.Register("UIPanel/BattleRebornUIPanel", Revive);
-        Templates.Register("UIPanel/CheckBattleInUIPanel", Resume);
+        WindowPanels.Register(BattleRebornMediator.Panel, Revive);
+        WindowPanels.Register(CheckBattleInMediator.Panel, Resume);
     }
 
     private static RectNode Pause()

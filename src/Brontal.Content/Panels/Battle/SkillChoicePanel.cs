@@ -11,7 +11,7 @@ public static class SkillChoicePanel
     private static readonly Vector2 CardSize = new(218f, 392f);
 
     [RegistersTemplates]
-    public static void Register() => Templates.Register("UIPanel/ChooseSkillUIPanel", Panel);
+    public static void Register() => WindowPanels.Register(ChooseSkillModuleMediator.Panel, Panel);
 
     private static RectNode Panel()
     {

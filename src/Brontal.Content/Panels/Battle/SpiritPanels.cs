@@ -11,8 +11,8 @@ public static class SpiritPanels
     [RegistersTemplates]
     public static void Register()
     {
-        Templates.Register("UIPanel/EventAngelUIPanel", Gifts);
-        Templates.Register("UIPanel/EventDemonUIPanel", Bargain);
+        WindowPanels.Register(EventAngelMediator.Panel, Gifts);
+        WindowPanels.Register(EventDemonMediator.Panel, Bargain);
     }
 
     private static RectNode Gifts()

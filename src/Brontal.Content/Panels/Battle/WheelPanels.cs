@@ -13,8 +13,8 @@ public static class WheelPanels
     [RegistersTemplates]
     public static void Register()
     {
-        Templates.Register("UIPanel/GameTurnTableUIPanel", SkillWheel);
-        Templates.Register("UIPanel/EventFirstGoldUIPanel", GoldWheel);
+        WindowPanels.Register(GameTurnTableMediator.Panel, SkillWheel);
+        WindowPanels.Register(EventFirstGoldMediator.Panel, GoldWheel);
     }
 
     private static RectNode SkillWheel()

@@ -11,9 +11,9 @@ public static class CurrencyPanels
     [RegistersTemplates]
     public static void Register()
     {
-        Templates.Register("UIPanel/CurrencyUIPanel", () => Bar(new(), AccountLevel, Keys, Money));
-        Templates.Register("UIPanel/CurrencyEquipUIPanel", () => Bar(new(), Money));
-        Templates.Register("UIPanel/CurrencyBattleKeyUIPanel", () => Bar(new(), Keys));
+        WindowPanels.Register(CurrencyModuleMediator.Panel, () => Bar(new(), AccountLevel, Keys, Money));
+        WindowPanels.Register(CurrencyEquipMediator.Panel, () => Bar(new(), Money));
+        WindowPanels.Register(CurrencyBattleKeyMediator.Panel, () => Bar(new(), Keys));
         FlyingIcon("Gold", () => Icons.Gold);
         FlyingIcon("Diamond", () => Icons.Diamond);
         FlyingIcon("Key", () => Icons.Key);

@@ -8,12 +8,12 @@ public static class TitlePanels
     [RegistersTemplates]
     public static void Register()
     {
-        Templates.Register("UIPanel/LoginUIPanel", Login);
-        Templates.Register("UIPanel/LoadingUIPanel", () => Kit.Group(Scene(), Name()));
-        Templates.Register("UIPanel/BattleLoadUIPanel", Cover);
-        Templates.Register("UIPanel/MaskUIPanel", () => Kit.Group().Blocking());
-        Templates.Register("UIPanel/NetDoingUIPanel", Waiting);
-        Templates.Register("UIPanel/ServerAssertUIPanel", Maintenance);
+        WindowPanels.Register(LoginMediator.Panel, Login);
+        WindowPanels.Register(LoadingModuleMediator.Panel, () => Kit.Group(Scene(), Name()));
+        WindowPanels.Register(BattleLoadMediator.Panel, Cover);
+        WindowPanels.Register(MaskModuleMediator.Panel, () => Kit.Group().Blocking());
+        WindowPanels.Register(NetDoingMediator.Panel, Waiting);
+        WindowPanels.Register(ServerAssertMediator.Panel, Maintenance);
     }
 
     /// <summary>The fox on his crag, with the islands that are still dark climbing towards the eye of the storm.</summary>

@@ -7,7 +7,7 @@ public static class EquipBuyInfoPanels
     private const float TextWidth = 560f;
 
     [RegistersTemplates]
-    public static void Register() => Templates.Register("UIPanel/EquipBuyInfoUIPanel", Window);
+    public static void Register() => WindowPanels.Register(EquipBuyInfoMediator.Panel, Window);
 
     private static RectNode Window()
     {

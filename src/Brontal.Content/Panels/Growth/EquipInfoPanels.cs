@@ -6,7 +6,7 @@ public static class EquipInfoPanels
     private const float Width = 640f;
 
     [RegistersTemplates]
-    public static void Register() => Templates.Register("UIPanel/EquipInfoUIPanel", Window);
+    public static void Register() => WindowPanels.Register(EquipInfoModuleMediator.Panel, Window);
 
     private static RectNode Window()
     {

@@ -9,10 +9,10 @@ public static class ExchangePanels
     [RegistersTemplates]
     public static void Register()
     {
-        Templates.Register("UIPanel/KeyBuyUIPanel", Keys);
-        Templates.Register("UIPanel/GoldBuyUIPanel", () => Gold(new GoldBuyUICtrl(), pack: 1));
-        Templates.Register("UIPanel/GoldBuyActiveUIPanel", () => Gold(new GoldBuyActiveUICtrl(), pack: 2));
-        Templates.Register("UIPanel/BuyGoldSureUIPanel", GoldPack);
+        WindowPanels.Register(KeyBuyMediator.Panel, Keys);
+        WindowPanels.Register(GoldBuyMediator.Panel, () => Gold(new GoldBuyUICtrl(), pack: 1));
+        WindowPanels.Register(GoldBuyActiveMediator.Panel, () => Gold(new GoldBuyActiveUICtrl(), pack: 2));
+        WindowPanels.Register(BuyGoldSureMediator.Panel, GoldPack);
     }
 
     private static RectNode Keys()

@@ -9,9 +9,9 @@ public static class HoardPanels
     [RegistersTemplates]
     public static void Register()
     {
-        Templates.Register("UIPanel/AdHarvestUIPanel", Harvest);
-        Templates.Register("UIPanel/LayerBoxUIPanel", () => Chests(new LayerBoxUICtrl(), Hue.Red));
-        Templates.Register("UIPanel/LayerBoxHeroUIPanel", () => Chests(new LayerBoxHeroUICtrl(), Hue.Violet));
+        WindowPanels.Register(AdHarvestMediator.Panel, Harvest);
+        WindowPanels.Register(LayerBoxMediator.Panel, () => Chests(new LayerBoxUICtrl(), Hue.Red));
+        WindowPanels.Register(LayerBoxHeroMediator.Panel, () => Chests(new LayerBoxHeroUICtrl(), Hue.Violet));
     }
 
     private static RectNode Harvest()

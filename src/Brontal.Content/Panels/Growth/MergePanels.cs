@@ -17,7 +17,7 @@ public static class MergePanels
     private const int Slots = 3;
 
     [RegistersTemplates]
-    public static void Register() => Templates.Register("UIPanel/EquipCombineUIPanel", Window);
+    public static void Register() => WindowPanels.Register(EquipCombineMediator.Panel, Window);
 
     private static RectNode Window()
     {

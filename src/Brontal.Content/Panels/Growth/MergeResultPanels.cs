@@ -9,7 +9,7 @@ public static class MergeResultPanels
     private static readonly Color Gain = Color.Hex(0x3f9a2c);
 
     [RegistersTemplates]
-    public static void Register() => Templates.Register("UIPanel/EquipCombineUpUIPanel", Window);
+    public static void Register() => WindowPanels.Register(EquipCombineUpMediator.Panel, Window);
 
     private static RectNode Window()
     {

@@ -15,7 +15,7 @@ public static class TalentPanels
     {
         Templates.Register("UIPanel/MainUI/3Card", Page);
         Templates.Register(CardOneCtrl.TemplatePath, Card);
-        Templates.Register("UIPanel/CardLevelUpUIPanel", Reveal);
+        WindowPanels.Register(CardLevelUpMediator.Panel, Reveal);
         Templates.Register(CardLevelUpUICtrl.LevelUpRowPath, LevelUpRow);
         Templates.Register(CardLevelUpUICtrl.UnlockRowPath, UnlockRow);
     }

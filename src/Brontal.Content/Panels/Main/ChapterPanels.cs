@@ -8,8 +8,8 @@ public static class ChapterPanels
     [RegistersTemplates]
     public static void Register()
     {
-        Templates.Register("UIPanel/StageListUIPanel", List);
-        Templates.Register("UIPanel/UnlockStageNormalUIPanel", Greeting);
+        WindowPanels.Register(StageListMediator.Panel, List);
+        WindowPanels.Register(UnlockStageNormalMediator.Panel, Greeting);
     }
 
     private static RectNode List()

@@ -7,7 +7,7 @@ public static class DebugPanel
     private const float RowHeight = 80f;
 
     [RegistersTemplates]
-    public static void Register() => Templates.Register("UIPanel/SettingDebugUIPanel", Build);
+    public static void Register() => WindowPanels.Register(SettingDebugMediator.Panel, Build);
 
     private static RectNode Build()
     {

@@ -8,13 +8,13 @@ public static class DialogPanels
     [RegistersTemplates]
     public static void Register()
     {
-        Templates.Register("UIPanel/PopWindowUIPanel", Question);
-        Templates.Register("UIPanel/PopWindowOneUIPanel", Message);
-        Templates.Register("UIPanel/RateUIPanel", Rating);
-        Templates.Register("UIPanel/ForceUpdateUIPanel", ForceUpdate);
-        Templates.Register("UIPanel/ChangeAccountUIPanel", ChangeAccount);
-        Templates.Register("UIPanel/GDPRUIPanel", Consent);
-        Templates.Register("UIPanel/TestNoticeUIPanel", Notice);
+        WindowPanels.Register(PopWindowMediator.Panel, Question);
+        WindowPanels.Register(PopWindowOneMediator.Panel, Message);
+        WindowPanels.Register(RateModuleMediator.Panel, Rating);
+        WindowPanels.Register(ForceUpdateMediator.Panel, ForceUpdate);
+        WindowPanels.Register(ChangeAccountMediator.Panel, ChangeAccount);
+        WindowPanels.Register(GDPRMediator.Panel, Consent);
+        WindowPanels.Register(TestNoticeMediator.Panel, Notice);
     }
 
     private static RectNode Question()

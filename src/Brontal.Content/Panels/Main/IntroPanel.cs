@@ -4,7 +4,7 @@ namespace Brontal.Content;
 public static class IntroPanel
 {
     [RegistersTemplates]
-    public static void Register() => Templates.Register("UIPanel/VideoUIPanel", Build);
+    public static void Register() => WindowPanels.Register(VideoMediator.Panel, Build);
 
     private static RectNode Build()
     {

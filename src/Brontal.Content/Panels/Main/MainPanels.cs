@@ -13,8 +13,8 @@ public static class MainPanels
     [RegistersTemplates]
     public static void Register()
     {
-        Templates.Register("UIPanel/MainUIPanel", Window);
-        Templates.Register("UIPanel/GuideUIPanel", () => Kit.Panel(new GuideUICtrl()));
+        WindowPanels.Register(MainModuleMediator.Panel, Window);
+        WindowPanels.Register(GuideModuleMediator.Panel, () => Kit.Panel(new GuideUICtrl()));
         Templates.Register("UIPanel/GuideUI/GuideOne", Highlight);
     }
 

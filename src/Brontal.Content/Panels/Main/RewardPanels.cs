@@ -8,9 +8,9 @@ public static class RewardPanels
     [RegistersTemplates]
     public static void Register()
     {
-        Templates.Register("UIPanel/RewardSimpleUIPanel", List);
-        Templates.Register("UIPanel/RewardShowUIPanel", Ceremony);
-        Templates.Register("UIPanel/BoxOpenOneUIPanel", Single);
+        WindowPanels.Register(RewardSimpleMediator.Panel, List);
+        WindowPanels.Register(RewardShowMediator.Panel, Ceremony);
+        WindowPanels.Register(BoxOpenOneMediator.Panel, Single);
         Templates.Register(BoxOpenGetCtrl.CellPath, GridCell);
     }
 

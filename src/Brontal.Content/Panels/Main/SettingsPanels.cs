@@ -8,9 +8,9 @@ public static class SettingsPanels
     [RegistersTemplates]
     public static void Register()
     {
-        Templates.Register("UIPanel/MainUI/4", Options);
-        Templates.Register("UIPanel/LanguageUIPanel", Languages);
-        Templates.Register("UIPanel/ProducterUIPanel", Credits);
+        WindowPanels.Register(SettingMediator.Panel, Options);
+        WindowPanels.Register(LanguageMediator.Panel, Languages);
+        WindowPanels.Register(ProducterMediator.Panel, Credits);
     }
 
     /// <summary>A green button that says on, or a grey one that says off.</summary>

@@ -13,7 +13,7 @@ public static class AdPanels
     [RegistersTemplates]
     public static void Register()
     {
-        Templates.Register("UIPanel/AdInsideUIPanel", Card);
+        WindowPanels.Register(AdInsideMediator.Panel, Card);
         Templates.Register(ClipPath, LampOilClip);
         RegisterButton(ButtonPath.ButtonAdOne_NormalYellow, Hue.Amber, new(260f, 96f), fontSize: 32);
         RegisterButton(ButtonPath.ButtonAdOne_NormalGreen, Hue.Green, new(260f, 96f), fontSize: 32);

@@ -1,7 +1,10 @@
 namespace Brontal;
 
 /// <summary>The cover over every change of scene.</summary>
-public sealed class BattleLoadMediator() : MediatorBase("BattleLoadUIPanel");
+public sealed class BattleLoadMediator() : MediatorBase(Panel)
+{
+    public const string Panel = "BattleLoadUIPanel";
+}
 
 /// <summary>Pauses the game, covers the screen, lets the caller change the scene, and lifts the cover again.</summary>
 public sealed class BattleLoadUICtrl : MediatorCtrlBase

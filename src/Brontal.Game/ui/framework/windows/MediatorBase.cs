@@ -23,6 +23,10 @@ public abstract class MediatorBase(string path) : WindowMediator(path)
 
     public static void Remove(string name) => mCtrlList.Remove(name);
 
+    /// <summary>The controller that a panel hands its window: the one on its child "offset", or on its root.</summary>
+    public static MediatorCtrlBase? ControllerOf(Node panel) =>
+        (panel.Find(ControllerNode) ?? panel).Get<MediatorCtrlBase>();
+
     public override object? GetEvent(string eventName) => ctrl.OnGetEvent(eventName);
 
     protected override void OnRegisterEvery() => ctrl.Open();
@@ -38,7 +42,7 @@ public abstract class MediatorBase(string path) : WindowMediator(path)
     protected override void OnLanguageChange() => ctrl.OnLanguageChange();
 
     private MediatorCtrlBase FindController() =>
-        (_ViewObject.Find(ControllerNode) ?? _ViewObject).Get<MediatorCtrlBase>()
+        ControllerOf(_ViewObject)
         ?? throw new InvalidOperationException(
             $"The panel {UIPath} has no controller on a child \"{ControllerNode}\"."
         );

@@ -7,7 +7,6 @@ namespace Brontal;
 /// <remarks>The window manager finds a subclass by the class name in the window table, and needs no arguments for it.</remarks>
 public abstract class WindowMediator : Mediator
 {
-    private const string PanelFolder = "UIPanel/";
     private const string PopUpParentPath = "UIPanel/ACommon/PopUpParent";
     private const float PopUpCloseTime = 0.15f;
 
@@ -29,7 +28,7 @@ public abstract class WindowMediator : Mediator
     private readonly UI_ui? row;
     private WindowCacheData? panel;
 
-    /// <param name="path">The panel's template, below "UIPanel/".</param>
+    /// <param name="path">The panel's name, which its template is registered under by <see cref="WindowPanels"/>.</param>
     protected WindowMediator(string path)
     {
         UIPath = path;
@@ -106,7 +105,7 @@ public abstract class WindowMediator : Mediator
     {
         MediatorBase.Remove(MediatorName);
         var creator = CInstance<UIResourceCreator>.Instance;
-        var view = creator.GetSceneObject(PanelFolder + UIPath);
+        var view = creator.GetSceneObject(WindowPanels.PathOf(UIPath));
         var root = creator.GetUINode();
         root.Name = MediatorName;
         var popUp = row?.IsPop == 1 ? creator.GetCompontent<FrontEventCtrl>(PopUpParentPath, root) : null;

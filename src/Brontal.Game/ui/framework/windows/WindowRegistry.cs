@@ -24,6 +24,9 @@ public static class WindowRegistry
     public static void Add<T>()
         where T : WindowMediator, new() => Classes[typeof(T).Name] = typeof(T);
 
+    /// <summary>The names of every mediator class brought in so far.</summary>
+    public static IEnumerable<string> Names => Classes.Keys;
+
     public static bool Has(string className) => Classes.ContainsKey(className);
 
     /// <summary>The class of that name; null if no assembly brought one in.</summary>

@@ -4,9 +4,10 @@ namespace Brontal;
 public class CurrencyModuleMediator : MediatorBase
 {
     public const string NAME = nameof(CurrencyModuleMediator);
+    public const string Panel = "CurrencyUIPanel";
 
     public CurrencyModuleMediator()
-        : this("CurrencyUIPanel") { }
+        : this(Panel) { }
 
     protected CurrencyModuleMediator(string path)
         : base(path) => MediatorName = NAME;
@@ -22,7 +23,13 @@ public class CurrencyModuleMediator : MediatorBase
 }
 
 /// <summary>The bar with gold and diamonds only.</summary>
-public sealed class CurrencyEquipMediator() : CurrencyModuleMediator("CurrencyEquipUIPanel");
+public sealed class CurrencyEquipMediator() : CurrencyModuleMediator(Panel)
+{
+    public new const string Panel = "CurrencyEquipUIPanel";
+}
 
 /// <summary>The bar with keys only.</summary>
-public sealed class CurrencyBattleKeyMediator() : CurrencyModuleMediator("CurrencyBattleKeyUIPanel");
+public sealed class CurrencyBattleKeyMediator() : CurrencyModuleMediator(Panel)
+{
+    public new const string Panel = "CurrencyBattleKeyUIPanel";
+}

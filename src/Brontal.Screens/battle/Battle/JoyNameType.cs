@@ -1,0 +1,8 @@
+namespace Brontal;
+
+/// <summary>Which stick a joystick is.</summary>
+public enum JoyNameType
+{
+    MoveJoy,
+    AttackJoy,
+}

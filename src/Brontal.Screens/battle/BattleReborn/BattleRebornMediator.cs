@@ -1,0 +1,7 @@
+namespace Brontal;
+
+/// <summary>The revive window.</summary>
+public sealed class BattleRebornMediator() : MediatorBase(Panel)
+{
+    public const string Panel = "BattleRebornUIPanel";
+}

@@ -1,0 +1,7 @@
+namespace Brontal;
+
+/// <summary>The window of the Storm Imp.</summary>
+public sealed class EventDemonMediator() : MediatorBase(Panel)
+{
+    public const string Panel = "EventDemonUIPanel";
+}

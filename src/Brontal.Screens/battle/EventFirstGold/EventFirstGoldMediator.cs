@@ -1,0 +1,7 @@
+namespace Brontal;
+
+/// <summary>The window of the gold wheel.</summary>
+public sealed class EventFirstGoldMediator() : MediatorBase(Panel)
+{
+    public const string Panel = "EventFirstGoldUIPanel";
+}

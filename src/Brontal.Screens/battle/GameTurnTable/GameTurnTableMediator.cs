@@ -1,0 +1,7 @@
+namespace Brontal;
+
+/// <summary>The window of the skill wheel.</summary>
+public sealed class GameTurnTableMediator() : MediatorBase(Panel)
+{
+    public const string Panel = "GameTurnTableUIPanel";
+}

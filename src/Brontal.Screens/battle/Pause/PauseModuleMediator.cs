@@ -1,0 +1,7 @@
+namespace Brontal;
+
+/// <summary>The pause window.</summary>
+public sealed class PauseModuleMediator() : MediatorBase(Panel)
+{
+    public const string Panel = "PauseUIPanel";
+}

@@ -1,0 +1,7 @@
+namespace Brontal;
+
+/// <summary>The window that plays a merge that the server has accepted.</summary>
+public sealed class EquipCombineUpMediator() : MediatorBase(Panel)
+{
+    public const string Panel = "EquipCombineUpUIPanel";
+}

@@ -1,4 +1,0 @@
-namespace Brontal;
-
-/// <summary>The merge window, opened from the equipment page. Everything it hears goes to its controller.</summary>
-public sealed class EquipCombineMediator() : MediatorBase("EquipCombineUIPanel");

@@ -1,0 +1,7 @@
+namespace Brontal;
+
+/// <summary>The dialog for a login that the server answers with another account.</summary>
+public sealed class ChangeAccountMediator() : MediatorBase(Panel)
+{
+    public const string Panel = "ChangeAccountUIPanel";
+}

@@ -1,0 +1,7 @@
+namespace Brontal;
+
+/// <summary>The dialog for a version that the server no longer serves.</summary>
+public sealed class ForceUpdateMediator() : MediatorBase(Panel)
+{
+    public const string Panel = "ForceUpdateUIPanel";
+}

@@ -1,0 +1,7 @@
+namespace Brontal;
+
+/// <summary>Shows and blocks nothing. Being open, it keeps pop-ups and a second tutorial waiting.</summary>
+public sealed class GuideUICtrl : MediatorCtrlBase
+{
+    public override void OnLanguageChange() { }
+}

@@ -1,0 +1,4 @@
+namespace Brontal;
+
+/// <summary>The list of languages.</summary>
+public sealed class LanguageInfinity : InfinityBase<LanguageOneCtrl>;

@@ -1,0 +1,7 @@
+namespace Brontal;
+
+/// <summary>The language window.</summary>
+public sealed class LanguageMediator() : MediatorBase(Panel)
+{
+    public const string Panel = "LanguageUIPanel";
+}

@@ -1,0 +1,7 @@
+namespace Brontal;
+
+/// <summary>The one-button dialog.</summary>
+public sealed class PopWindowOneMediator() : MediatorBase(Panel)
+{
+    public const string Panel = "PopWindowOneUIPanel";
+}

@@ -1,0 +1,7 @@
+namespace Brontal;
+
+/// <summary>The credits window.</summary>
+public sealed class ProducterMediator() : MediatorBase(Panel)
+{
+    public const string Panel = "ProducterUIPanel";
+}

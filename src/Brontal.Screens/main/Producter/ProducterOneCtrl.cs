@@ -1,0 +1,9 @@
+namespace Brontal;
+
+/// <summary>One entry of the credits.</summary>
+public sealed class ProducterOneCtrl : Component
+{
+    public ZorText Text_Name = null!;
+
+    public void Init(string text) => Text_Name.text = text;
+}

@@ -1,0 +1,7 @@
+namespace Brontal;
+
+/// <summary>The settings window.</summary>
+public sealed class SettingMediator() : MediatorBase(Panel)
+{
+    public const string Panel = "MainUI/4";
+}

@@ -1,0 +1,7 @@
+namespace Brontal;
+
+/// <summary>The notice for players of an early version.</summary>
+public sealed class TestNoticeMediator() : MediatorBase(Panel)
+{
+    public const string Panel = "TestNoticeUIPanel";
+}

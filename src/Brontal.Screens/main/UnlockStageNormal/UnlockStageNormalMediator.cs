@@ -1,0 +1,9 @@
+namespace Brontal;
+
+// TODO(modes): the same window for the hero chapters (WindowID_UnlockStageHero).
+/// <summary>The greeting for a chapter that has just opened.</summary>
+public sealed class UnlockStageNormalMediator() : MediatorBase(Panel)
+{
+    public const string Panel = "UnlockStageNormalUIPanel";
+    public const string NAME = nameof(UnlockStageNormalMediator);
+}

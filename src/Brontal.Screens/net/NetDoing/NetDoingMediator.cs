@@ -1,0 +1,6 @@
+namespace Brontal;
+
+public sealed class NetDoingMediator() : MediatorBase(Panel)
+{
+    public const string Panel = "NetDoingUIPanel";
+}

@@ -1,0 +1,7 @@
+namespace Brontal;
+
+/// <summary>The window that refills the keys.</summary>
+public sealed class KeyBuyMediator() : MediatorBase(Panel)
+{
+    public const string Panel = "KeyBuyUIPanel";
+}

@@ -1,0 +1,31 @@
+using static TableTool.Drop_DropModel;
+
+namespace Brontal;
+
+/// <summary>One reward of the grid: a currency or an item. Any other kind leaves it empty.</summary>
+public sealed class BoxOpenGetOne : Component
+{
+    public Node currencyparent = null!;
+    public Node equipparent = null!;
+    public GraphicGroup mCanvasGroup = null!;
+    public Image Currency_ImageIcon = null!;
+    public ZorText Currency_TextCount = null!;
+    public Image Equip_ImageIcon = null!;
+    public Image Equip_ImageBG = null!;
+    public ZorText Text_Count = null!;
+    public ZorText Text_Content = null!;
+
+    public void Init(DropData reward)
+    {
+        currencyparent.Active = reward.type == PropType.eCurrency;
+        equipparent.Active = reward.type == PropType.eEquip;
+        if (reward.type == PropType.eCurrency)
+            BoxOpenOneCurrencyCtrl.Show(reward, Currency_ImageIcon, Text_Content, Currency_TextCount);
+        else if (reward.type == PropType.eEquip)
+        {
+            var item = new LocalSave.EquipOne { EquipID = reward.id };
+            (Equip_ImageIcon.Sprite, Equip_ImageBG.Sprite) = (item.Icon, item.QualityIcon);
+            Text_Count.text = $"x{reward.count}";
+        }
+    }
+}

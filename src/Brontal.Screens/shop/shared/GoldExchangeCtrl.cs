@@ -1,0 +1,65 @@
+using static Brontal.ScreenServices;
+
+namespace Brontal;
+
+/// <summary>A dialog that sells one amount of gold for diamonds.</summary>
+public abstract class GoldExchangeCtrl(WindowID window) : ClosableWindowCtrl(window)
+{
+    public ZorText Text_Title = null!;
+    public ZorText Text_Content = null!;
+    public ZorText Text_Gold = null!;
+    public GoldTextCtrl mDiamondCtrl = null!;
+    public ButtonCtrl Button_Buy = null!;
+    public ButtonCtrl Button_Close = null!;
+    public ButtonCtrl Button_Shadow = null!;
+
+    protected long gold { get; private set; }
+    protected long needdiamond { get; private set; }
+
+    public override void OnLanguageChange() { }
+
+    protected override void OnInit()
+    {
+        Button_Close.onClick = Button_Shadow.onClick = CloseUI;
+        Button_Buy.SetDepondNet(true);
+        Button_Buy.onClick = Exchange;
+    }
+
+    protected void Offer(long amount, long price)
+    {
+        (gold, needdiamond) = (amount, price);
+        Text_Gold.text = $"x{gold}";
+        mDiamondCtrl.ShowDiamonds(needdiamond);
+    }
+
+    /// <summary>The save holds the server's new totals, and the window is about to close.</summary>
+    /// <param name="gain">How much more gold that is.</param>
+    protected abstract void OnExchanged(long gain);
+
+    private void Exchange()
+    {
+        if (!Prices.CheckDiamonds(needdiamond))
+            return;
+        var request = new CDiamondToCoin
+        {
+            m_nTransID = Save.SaveExtra.GetTransID(),
+            m_nCoins = (uint)gold,
+            m_nDiamonds = (uint)needdiamond,
+        };
+        NetManager.SendInternal(request, SendType.eForceOnce, OnReply);
+    }
+
+    private void OnReply(NetResponse response)
+    {
+        if (!response.IsSuccess || response.data is not CRespDimaonToCoin totals)
+        {
+            response.ShowRefusal(CurrencyType.Diamond);
+            return;
+        }
+        long gain = totals.m_nCoins - Save.GetGold();
+        Save.UserInfo_SetDiamond((int)totals.m_nDiamonds);
+        Save.UserInfo_SetGold((int)totals.m_nCoins);
+        OnExchanged(gain);
+        CloseUI();
+    }
+}

@@ -1,0 +1,4 @@
+namespace Brontal;
+
+/// <summary>The carousel of chests.</summary>
+public sealed class ScrollIntLayerBoxCtrl : ScrollIntCtrl<LayerBoxOneCtrl>;
