@@ -11,13 +11,13 @@ public sealed class BehavioursRule : TableRule<Character_Char>
         foreach (var row in rows.Where(row => (EntityType)row.TypeID is not (EntityType.Hero or EntityType.Ornament)))
         {
             var place = Content.PlaceOf(row, nameof(row.CharID));
-            Expect(ClassFamily<AIBase>.Find($"AI{row.CharID}") != null, row, nameof(row.CharID), "has no script");
+            Expect(AIClasses.Has(row.CharID), row, nameof(row.CharID), "has no script");
             Content.Need(place, ContentKind.Text, $"monstername{row.CharID}");
             if ((EntityType)row.TypeID is EntityType.Soldier or EntityType.Elite or EntityType.Boss)
                 Content.NeedRow<Soldier_soldier>(place, row.CharID);
             if (SpecialAttackers.Contains(row.CharID))
                 Expect(
-                    ClassFamily<EntityAttackBase>.Find($"EntityAttack{row.WeaponID}") != null,
+                    EntityAttackClasses.Has(row.WeaponID),
                     row,
                     nameof(row.WeaponID),
                     "needs an attack component of its own"
