@@ -1,14 +1,9 @@
 namespace Brontal.Tools;
 
-/// <summary>Every effect has both a row and a class.</summary>
+/// <summary>Every effect's class has a row. That every row has a class is in <see cref="ClassesRule"/>.</summary>
 public sealed class SkillEffectsRule : TableRule<Skill_alone>
 {
-    protected override void Check(List<Skill_alone> rows)
-    {
-        foreach (var row in rows)
-            Expect(SkillAloneClasses.Has(row.SkillID), row, nameof(row.SkillID), "there is no such class");
-        ExpectRows(SkillAloneClasses.Ids);
-    }
+    protected override void Check(List<Skill_alone> rows) => ExpectRows(SkillAloneClasses.Ids);
 }
 
 /// <summary>A buff's effects can be read.</summary>
