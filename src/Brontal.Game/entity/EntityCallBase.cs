@@ -18,7 +18,7 @@ public class EntityCallBase : EntityBase
 
     protected override void OnCreateModel()
     {
-        m_AIBase = ClassFamily<AIBase>.Create("AI" + ClassID);
+        m_AIBase = AIClasses.Create(ClassID);
         m_AIBase?.SetEntity(this);
         m_AIBase?.Init();
     }

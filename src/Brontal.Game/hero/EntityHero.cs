@@ -102,7 +102,7 @@ public sealed partial class EntityHero : EntityBase
     {
         JoyEvents.DoubleClick = OnDoubleClick;
         RemoveOldSuperSkill();
-        mSuperSkill = ClassFamily<SuperSkillBase>.Create($"SuperSkill{skillid}");
+        mSuperSkill = SuperSkillClasses.Create(skillid);
         mSuperSkill?.Init(this);
     }
 

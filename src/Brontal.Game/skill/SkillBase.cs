@@ -57,7 +57,7 @@ public class SkillBase
 
     private void InstallEffect(int id, object[] args)
     {
-        if (ClassFamily<SkillAloneBase>.Create($"SkillAlone{id}") is not { } effect)
+        if (SkillAloneClasses.Create(id) is not { } effect)
             SdkManager.Crash_Report(ReportName, $"SkillId: {id} dont case !!! There is no class SkillAlone{id}.");
         else if (LocalModelManager.Instance.Skill_alone.GetBeanById(id) is not { } row)
             SdkManager.Crash_Report(ReportName, $"Effect {id} of skill {m_Data.SkillID} has no Skill_alone row.");

@@ -19,7 +19,7 @@ public abstract partial class AIBase
     {
         RemoveMove();
         mEntityAttack = null;
-        if (ClassFamily<EntityAttackBase>.Create($"{nameof(EntityAttack)}{AttackID}") is { } attack)
+        if (EntityAttackClasses.Create(AttackID) is { } attack)
             Install(attack, AttackID, bRotate);
         else
             SdkManager.Crash_Report(

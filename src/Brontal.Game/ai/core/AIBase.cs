@@ -6,6 +6,7 @@ namespace Brontal;
 /// The behaviour of one monster, boss, companion or turret: a list of actions that loops for ever, one action a frame.
 /// Character 3001 acts by the subclass <c>AI3001</c>, which builds its list in <see cref="OnInit"/>.
 /// </summary>
+[ClassFamily("AI")]
 public abstract partial class AIBase : ActionBasic
 {
     private const int IdDigits = 4;

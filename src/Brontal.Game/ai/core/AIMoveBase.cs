@@ -4,6 +4,7 @@ namespace Brontal;
 /// An action that moves its fighter, mostly by the same joystick samples that move the hero: the fighter walks the way
 /// that it faces, and the length of the sample's direction is a factor on its speed. A stun ends the move.
 /// </summary>
+[ClassFamily("AIMove", Creates = false)]
 public abstract class AIMoveBase : ActionBasic.ActionUIBase
 {
     protected JoyData m_MoveData = new() { name = JoyData.MoveJoy, action = AnimationCtrlBase.Run };

@@ -9,7 +9,7 @@ public partial class EntityBase
     /// <summary>Takes up the weapon of that id; one with no class of its own is a plain <see cref="WeaponBase"/>.</summary>
     public virtual void InitWeapon(int WeaponID)
     {
-        m_Weapon = ClassFamily<WeaponBase>.Create(ConstString.WeaponClass + WeaponID) ?? new WeaponBase();
+        m_Weapon = WeaponClasses.Create(WeaponID) ?? new WeaponBase();
         m_Weapon.Init(this, WeaponID);
     }
 

@@ -1,6 +1,7 @@
 namespace Brontal;
 
 /// <summary>A fighter: the hero, a monster, a boss, a companion, a part body or a turret. It sits on the root node.</summary>
+[ClassFamily("Entity")]
 public partial class EntityBase : Component
 {
     private const int HeroBarEffect = 1200007;

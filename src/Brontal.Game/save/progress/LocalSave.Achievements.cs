@@ -94,7 +94,7 @@ public sealed partial class LocalSave
         private AchieveConditionBase? CreateCondition()
         {
             string name = $"AchieveCondition{mData?.CondType}";
-            var condition = ClassFamily<AchieveConditionBase>.Create(name);
+            var condition = AchieveConditionClasses.Create(name);
             SdkManager.Crash_Report(condition is not null, ReportName, $" id:{achieveid} has no class {name}");
             condition?.Init(this);
             return condition;

@@ -3,6 +3,7 @@ using static Brontal.ConstString.GoodsType;
 namespace Brontal;
 
 /// <summary>A timed state on one fighter, as its row describes it: a stun, a burn, a heal, a change of attributes.</summary>
+[ClassFamily("BuffAlone")]
 public partial class BuffAloneBase
 {
     private const int StunType = 1;

@@ -69,7 +69,7 @@ public sealed class BuffCtrl : EntityCtrlBase
 
     private BuffAloneBase getBuff(BattleStruct.BuffStruct data, Buff_alone buff_alone)
     {
-        var buff = ClassFamily<BuffAloneBase>.Create($"BuffAlone{buff_alone.BuffID}") ?? new BuffAloneBase();
+        var buff = BuffAloneClasses.Create(buff_alone.BuffID) ?? new BuffAloneBase();
         buff.Init(m_Entity, data, buff_alone);
         return buff;
     }

@@ -32,7 +32,7 @@ public sealed class SkillAlone1069 : SkillAloneBase
             if (
                 text.Length > DataStart
                 && int.TryParse(text[..IdLength], out int id)
-                && ClassFamily<SkillMasteryBase>.Create($"SkillMastery{id}") is { } mastery
+                && SkillMasteryClasses.Create(id) is { } mastery
             )
                 mastery.Init(m_Entity, text[DataStart..]);
             else

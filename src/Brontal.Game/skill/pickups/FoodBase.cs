@@ -1,6 +1,7 @@
 namespace Brontal;
 
 /// <summary>Something that a monster has dropped. It jumps to the floor, and lies there until the hero draws it in.</summary>
+[ClassFamily("Food")]
 public partial class FoodBase : PauseObject
 {
     /// <summary>The pickup's row. A numbered class takes it from its name.</summary>

@@ -1,6 +1,7 @@
 namespace Brontal;
 
 /// <summary>A power that the hero uses by a double tap, and that then has to cool down.</summary>
+[ClassFamily("SuperSkill")]
 public class SuperSkillBase
 {
     private float mLastUseTime = -10000f;

@@ -1,6 +1,7 @@
 namespace Brontal;
 
 /// <summary>What an achievement asks of a run. The class for a row is named "AchieveCondition" and its <c>CondType</c>.</summary>
+[ClassFamily("AchieveCondition")]
 public abstract class AchieveConditionBase
 {
     protected LocalSave.AchieveDataOne mData { get; private set; } = null!;

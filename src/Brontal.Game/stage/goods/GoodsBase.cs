@@ -3,6 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 namespace Brontal;
 
 /// <summary>A thing of a room that acts on the hero. The last four characters of a class's name are its goods id.</summary>
+[ClassFamily("Goods")]
 public abstract class GoodsBase : PauseObject, ITriggerListener
 {
     private const int IdDigits = 4;

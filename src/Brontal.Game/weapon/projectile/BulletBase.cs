@@ -4,6 +4,7 @@ namespace Brontal;
 /// A projectile: it is taken from the pool, started from its row of the weapon table, flies, hits and goes back.
 /// Its template decides which subclass it is.
 /// </summary>
+[ClassFamily(ConstString.BulletClass)]
 public partial class BulletBase : PauseObject
 {
     /// <summary>The stem of the names of the clips that some projectiles play at their end.</summary>

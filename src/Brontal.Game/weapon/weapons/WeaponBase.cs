@@ -4,6 +4,7 @@ namespace Brontal;
 /// Turns a fighter's attack animation into projectiles of the weapon's own id. The hero keeps his weapon; a monster
 /// is given a new one for every attack. A class named <c>Weapon</c> and an id gives that weapon a pattern of its own.
 /// </summary>
+[ClassFamily(ConstString.WeaponClass)]
 public partial class WeaponBase
 {
     protected const string WindUp = "AttackPrev";

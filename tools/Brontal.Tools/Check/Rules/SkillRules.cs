@@ -1,19 +1,9 @@
 namespace Brontal.Tools;
 
-/// <summary>Every effect has both a row and a class.</summary>
+/// <summary>Every effect's class has a row. That every row has a class is in <see cref="ClassesRule"/>.</summary>
 public sealed class SkillEffectsRule : TableRule<Skill_alone>
 {
-    private const string Prefix = "SkillAlone";
-
-    protected override void Check(List<Skill_alone> rows)
-    {
-        var classes = ClassFamily<SkillAloneBase>.Names;
-        foreach (var row in rows)
-            Expect(classes.Contains(Prefix + row.SkillID), row, nameof(row.SkillID), "there is no such class");
-        ExpectRows(
-            classes.Select(name => int.TryParse(name[Prefix.Length..], out int id) ? id : 0).Where(id => id != 0)
-        );
-    }
+    protected override void Check(List<Skill_alone> rows) => ExpectRows(SkillAloneClasses.Ids);
 }
 
 /// <summary>A buff's effects can be read.</summary>

@@ -7,10 +7,15 @@ public sealed class WeaponsRule : TableRule<Weapon_weapon>
 
     protected override void Check(List<Weapon_weapon> rows)
     {
-        var classes = ClassFamily<WeaponBase>.Names.Concat(ClassFamily<BulletBase>.Names);
-        foreach (string name in classes.Order(StringComparer.Ordinal))
-            if (int.TryParse(name.AsSpan(ConstString.WeaponClass.Length), out int id))
-                Expect(rows.Exists(row => row.WeaponID == id), $"has no row {id} for the class {name}");
+        foreach (
+            var (prefix, ids) in new[]
+            {
+                (ConstString.BulletClass, BulletClasses.Ids),
+                (ConstString.WeaponClass, WeaponClasses.Ids),
+            }
+        )
+        foreach (int id in ids)
+            Expect(rows.Exists(row => row.WeaponID == id), $"has no row {id} for the class {prefix}{id}");
         foreach (var row in rows)
             CheckRow(row);
     }

@@ -1,6 +1,7 @@
 namespace Brontal;
 
 /// <summary>One attack of a script: it presses and releases the fighter's attack joystick, as a player would.</summary>
+[ClassFamily("EntityAttack")]
 public abstract class EntityAttackBase
 {
     protected int AttackID;

@@ -1,6 +1,7 @@
 namespace Brontal;
 
 /// <summary>The base of every effect that a skill can list. The class of effect 1043 is <c>SkillAlone1043</c>.</summary>
+[ClassFamily("SkillAlone")]
 public class SkillAloneBase : AttributeCtrlBase
 {
     protected const string PrefabPrefix = "Game/SkillPrefab/SkillAlone";

@@ -1,6 +1,7 @@
 namespace Brontal;
 
 /// <summary>A mastery that a skill names in its arguments. The class of mastery 101 is <c>SkillMastery101</c>.</summary>
+[ClassFamily("SkillMastery")]
 public abstract class SkillMasteryBase
 {
     public EntityBase m_Entity { get; private set; } = null!;
