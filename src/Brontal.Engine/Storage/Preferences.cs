@@ -92,18 +92,14 @@ public static class Preferences
             return stored;
         var spare = Read(FilePath + SpareSuffix, out string? keptSpare);
         changed = spare != null;
-        string what = (kept, keptSpare) switch
-        {
-            (null, null) => "",
-            (null, _) => $"{FileName}{SpareSuffix} could not be read, and is kept as {keptSpare}.",
-            (_, null) when spare != null => "Its last good copy stands in.",
-            (_, null) => "There is no other copy: all starts afresh.",
-            _ => $"Nor could its spare, which is kept as {keptSpare}: all starts afresh.",
-        };
+        List<string> said = [];
         if (kept != null)
-            what = $"{FileName} could not be read, and is kept as {kept}. {what}";
-        if (what.Length > 0)
-            Log.Error(what);
+            said.Add($"{FileName} could not be read, and is kept as {kept}.");
+        if (keptSpare != null)
+            said.Add($"{FileName}{SpareSuffix} could not be read, and is kept as {keptSpare}.");
+        said.Add(spare != null ? "Its last good copy stands in." : "The preferences start afresh.");
+        if (said.Count > 1)
+            Log.Error(string.Join(' ', said));
         return spare ?? [];
     }
 
