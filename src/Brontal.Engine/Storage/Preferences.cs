@@ -5,7 +5,7 @@ namespace Brontal.Engine;
 
 /// <summary>
 /// A plain store of small values in the data folder, written on <see cref="Save"/> and on quit. It is written
-/// twice over, so that a damaged file loses nothing. Main thread only.
+/// twice over, so that a damaged file loses nothing, and carries a check by which damage is found. Main thread only.
 /// </summary>
 public static class Preferences
 {
@@ -28,7 +28,7 @@ public static class Preferences
             if (loadedFolder != App.DataFolder)
             {
                 (loadedFolder, changed) = (App.DataFolder, false);
-                values = Read(FilePath) ?? ReadSpare() ?? [];
+                values = Load();
             }
             return values;
         }
@@ -76,7 +76,7 @@ public static class Preferences
             return true;
         try
         {
-            byte[] bytes = JsonSerializer.SerializeToUtf8Bytes(values);
+            byte[] bytes = PreferenceFile.Encode(values);
             AtomicFile.Write(FilePath, bytes);
             AtomicFile.Write(FilePath + SpareSuffix, bytes);
             changed = false;
@@ -88,26 +88,37 @@ public static class Preferences
         return !changed;
     }
 
-    private static Dictionary<string, string>? ReadSpare()
+    /// <summary>The file, else its spare, which then also takes the file's place at the next save.</summary>
+    private static Dictionary<string, string> Load()
     {
-        var spare = Read(FilePath + SpareSuffix);
+        if (Read(FilePath, out string? kept) is { } stored)
+            return stored;
+        var spare = Read(FilePath + SpareSuffix, out string? keptSpare);
         changed = spare != null;
-        return spare;
+        List<string> said = [];
+        if (kept != null)
+            said.Add($"{FileName} could not be read, and is kept as {kept}.");
+        if (keptSpare != null)
+            said.Add($"{FileName}{SpareSuffix} could not be read, and is kept as {keptSpare}.");
+        said.Add(spare != null ? "Its last good copy stands in." : "The preferences start afresh.");
+        if (said.Count > 1)
+            Log.Error(string.Join(' ', said));
+        return spare ?? [];
     }
 
-    private static Dictionary<string, string>? Read(string path)
+    /// <summary>What a copy holds: null if it is missing, or damaged and so moved aside under the name <paramref name="kept"/>.</summary>
+    private static Dictionary<string, string>? Read(string path, out string? kept)
     {
+        kept = null;
         if (!File.Exists(path))
             return null;
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, string>>(AtomicFile.Operations.Read(path))
-                ?? throw new JsonException();
+            return PreferenceFile.Decode(AtomicFile.Operations.Read(path));
         }
         catch (Exception fault) when (fault is JsonException || AtomicFile.IsDiskFault(fault))
         {
-            string kept = Path.GetFileName(AtomicFile.SetAside(path));
-            Log.Error($"{Path.GetFileName(path)} could not be read, and is kept as {kept}.");
+            kept = Path.GetFileName(AtomicFile.SetAside(path));
             return null;
         }
     }

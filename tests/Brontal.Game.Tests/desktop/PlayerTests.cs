@@ -35,8 +35,9 @@ public sealed class PlayerTests : IDisposable
 
             // The first room is empty and its gate open: the mouse drags the hero through it.
             Drag(screen, from: new(0f, -400f), to: new(0f, -300f), seconds: 3.5f);
-            // Standing still, he shoots the two straw men of the second; then the keys take him on.
-            Thread.Sleep(8000);
+            // Standing still, he lets the player read the lesson of the second and shoots its two straw men; then the
+            // keys take him on.
+            Thread.Sleep(10000);
             screen.Do("keydown w");
             Thread.Sleep(3500);
             screen.Do("keyup w");

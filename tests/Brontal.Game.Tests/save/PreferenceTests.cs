@@ -53,6 +53,63 @@ public class PreferenceTests
             );
         });
 
+    /// <summary>The last two leave a file that still reads as a list of values, only not the right ones.</summary>
+    [Theory]
+    [InlineData("emptied")]
+    [InlineData("halved")]
+    [InlineData("noised")]
+    [InlineData("renumbered")]
+    [InlineData("cut short")]
+    public void A_damaged_file_is_kept_aside_and_its_last_good_copy_keeps_the_settings_and_the_intro_seen(string damage)
+    {
+        using var scenario = new Scenario();
+        scenario.Play(game =>
+        {
+            game.LogIn();
+            GameLogic.Hold.Sound.SetMusic(false);
+            GameLogic.Hold.Sound.SetSound(false);
+        });
+        string path = Path.Combine(scenario.DataFolder, Preferences.FileName);
+        byte[] damaged = Damage(File.ReadAllBytes(path), damage);
+        File.WriteAllBytes(path, damaged);
+
+        var (intro, music, sound) = scenario.Play(game =>
+        {
+            game.Reports.Expect(Preferences.FileName, game.Launch);
+            game.Step();
+            var sounds = GameLogic.Hold.Sound;
+            return (
+                WindowUI.IsWindowOpened(WindowID.WindowID_VideoPlay),
+                sounds.GetMusicLocal(),
+                sounds.GetSoundLocal()
+            );
+        });
+
+        Assert.Equal((false, false, false), (intro, music, sound));
+        Assert.Equal(damaged, File.ReadAllBytes(path + ".damaged"));
+    }
+
+    private static byte[] Damage(byte[] bytes, string damage)
+    {
+        var dice = new Random(1);
+        switch (damage)
+        {
+            case "emptied":
+                return [];
+            case "halved":
+                return bytes[..(bytes.Length / 2)];
+            case "noised":
+                dice.NextBytes(bytes);
+                return bytes;
+            case "renumbered":
+                return [.. bytes.Select(b => char.IsAsciiDigit((char)b) ? (byte)('0' + dice.Next(10)) : b)];
+            default:
+                // Down to its first value, closed again as a writer that stopped there would not have.
+                int end = Array.IndexOf(bytes, (byte)',');
+                return [.. bytes[..end], (byte)'}'];
+        }
+    }
+
     [Fact]
     public void Daily_counts_start_again_on_the_same_day_of_the_next_month() =>
         Scenario.Run(game =>

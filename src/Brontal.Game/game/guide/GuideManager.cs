@@ -8,9 +8,15 @@ public sealed partial class GuideManager
     private const int TutorialPlayed = 1;
     private const int TutorialSkipped = 2;
 
+    /// <summary>How long the hero holds his fire once a tutorial room has faded in: time to read its hint and see what it is about.</summary>
+    private const float ReadingSeconds = 1.5f;
+
+    private const float NotYetShown = -1f;
+
     private int guideStep;
     private Node? currentobj;
     private bool bBattleNeedGuide = true;
+    private float readUntil = NotYetShown;
 
     public GuideCard mCard { get; set; } = new();
     public GuideEquip mEquip { get; set; } = new();
@@ -56,9 +62,25 @@ public sealed partial class GuideManager
     /// <summary>The first monsters hold their fire while the player reads the hints.</summary>
     public bool GetFlowerAttack() => !bBattleNeedGuide || GameLogic.Release.Mode.GetCurrentRoomID() >= HintRooms;
 
+    /// <summary>
+    /// In a tutorial room the hero holds his fire until it has faded in and its hint has been read. The game runs again
+    /// while the cover lifts, so it is the room's state, not the cover, that says when the room has faded in.
+    /// </summary>
+    public bool GetHeroAttack()
+    {
+        if (GameLogic.Release.Mode.RoomGenerate is not RoomGenerateLevelGuide)
+            return true;
+        if (GameLogic.Release.Game.RoomState != RoomState.Runing)
+            return false;
+        if (readUntil == NotYetShown)
+            readUntil = Updater.AliveTime + ReadingSeconds;
+        return Updater.AliveTime >= readUntil;
+    }
+
     /// <summary>Puts the next hint into the room that is being set up. The last hint ends the tutorial.</summary>
     public void GuideBattleNext()
     {
+        readUntil = NotYetShown;
         if (!bBattleNeedGuide)
             return;
         RemoveLastGuide();
@@ -68,6 +90,16 @@ public sealed partial class GuideManager
             return;
         MarkBattleTutorialDone();
         EndBattleTutorial(TutorialPlayed);
+    }
+
+    /// <summary>Once the tutorial's last door has led into chapter 1, says that the lessons are over and the climb begins.</summary>
+    public static void AnnounceTheClimb()
+    {
+        var language = GameLogic.Hold.Language;
+        TipsManager.Instance.Show(
+            language.GetLanguageByTID("tutorial_over_title"),
+            language.GetLanguageByTID("tutorial_over_text")
+        );
     }
 
     public void RemoveLastGuide()

@@ -46,7 +46,8 @@ public sealed partial class HeroAttackControl : AttackControl
 
     private void AutoAttackUpdate()
     {
-        if (!GameLogic.Hold.BattleData.Challenge_AttackEnable() || m_EntityHero.GetIsDead())
+        var hold = GameLogic.Hold;
+        if (!hold.BattleData.Challenge_AttackEnable() || !hold.Guide.GetHeroAttack() || m_EntityHero.GetIsDead())
             return;
         if (m_EntityHero.m_MoveCtrl.GetMoving())
         {

@@ -18,5 +18,6 @@ public sealed class RoomGenerateLevelGuide : RoomGenerateBase
         roomCtrl.LayerShow(last);
     }
 
-    protected override void OnEnd() => WindowUI.ShowLoading(mGuidEndAction);
+    /// <summary>Chapter 1 is built behind the cover, and announced once the cover has gone.</summary>
+    protected override void OnEnd() => WindowUI.ShowLoading(mGuidEndAction, end2: GuideManager.AnnounceTheClimb);
 }
