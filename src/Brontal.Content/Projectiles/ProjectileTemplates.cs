@@ -13,14 +13,20 @@ public static class ProjectileTemplates
     /// <summary>A level shot reaches well above and below itself, so that it meets the small and the tall alike.</summary>
     private const float Tall = 7f;
 
+    /// <summary>What a heavy monster's shot hurts in.</summary>
     private const float Heavy = 0.32f;
+
     private const float LobRadius = 0.4f;
 
-    /// <summary>The words of <see cref="Weapon_weapon.Hit"/>, each with the sizes that it takes.</summary>
+    /// <summary>
+    /// The words of <see cref="Weapon_weapon.Hit"/>, each with the sizes that it takes. The first six are the shapes
+    /// themselves; the rest are the shapes of looks that have sizes of their own.
+    /// </summary>
     private static readonly Dictionary<string, Part> Parts = new()
     {
         ["Shot"] = new(1, 1, size => Shot(size[0])),
         ["Round"] = new(1, 1, size => Round(size[0])),
+        // Width, depth and how far ahead its middle is.
         ["Slab"] = new(1, 3, size => Slab(size[0], size.Length > 1 ? size[1] : 1f, size.Length > 2 ? size[2] : 0f)),
         ["Area"] = new(1, 1, size => Area(size[0])),
         ["Marked"] = new(1, 1, size => Marked(size[0])),
@@ -187,7 +193,7 @@ public static class ProjectileTemplates
 
         public BulletBase Bullet()
         {
-            var bullet = (named == null ? null : ClassFamily<BulletBase>.Create(named)) ?? ClassOf(id);
+            var bullet = named == null ? ClassOf(id) : ClassFamily<BulletBase>.Create(named)!;
             foreach (var (field, value) in fields)
                 field.SetValue(bullet, value);
             return bullet;
@@ -206,7 +212,7 @@ public static class ProjectileTemplates
                 if (words.Length == 0 || !Parts.TryGetValue(words[0], out var part))
                     faults?.Add((Column, $"\"{entry}\" is none of the shapes {string.Join(", ", Parts.Keys)}"));
                 else if (sizes.Length < part.Least || sizes.Length > part.Most)
-                    faults?.Add((Column, $"{words[0]} takes {Count(part)} sizes, not \"{entry}\""));
+                    faults?.Add((Column, $"{words[0]} takes {Count(part)}, not \"{entry}\""));
                 else if (!sizes.All(float.IsFinite) || sizes.Take(2).Any(size => size <= 0f))
                     faults?.Add((Column, $"\"{entry}\" needs numbers, and its width and depth above 0"));
                 else
@@ -247,6 +253,11 @@ public static class ProjectileTemplates
                 : float.NaN;
 
         private static string Count(Part part) =>
-            part.Least == part.Most ? $"{part.Least}" : $"{part.Least} to {part.Most}";
+            (part.Least, part.Most) switch
+            {
+                (0, 0) => "no size",
+                (1, 1) => "one size",
+                var (least, most) => $"{least} to {most} sizes",
+            };
     }
 }
