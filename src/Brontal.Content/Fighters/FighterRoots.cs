@@ -16,7 +16,7 @@ public static class FighterRoots
     public static void Register()
     {
         Templates.Register("Game/Player/PlayerNode", Hero);
-        foreach (var row in LocalModelManager.Instance.Character_Char.GetBeanDic().Values)
+        foreach (var row in ContentCatalog.RowsOf((Character_Char fighter) => fighter.CharID))
         {
             if ((EntityType)row.TypeID == EntityType.Hero)
                 continue;

@@ -48,7 +48,7 @@ public static class ProjectileTemplates
     [RegistersTemplates]
     private static void Register()
     {
-        foreach (var row in LocalModelManager.Instance.Weapon_weapon.GetBeanDic().Values)
+        foreach (var row in ContentCatalog.RowsOf((Weapon_weapon weapon) => weapon.WeaponID))
         {
             var recipe = new Lazy<Recipe>(() => new Recipe(row, faults: null));
             Templates.Register(
