@@ -21,4 +21,28 @@ public static class ContentCatalog
         foreach (var registrar in registrars)
             registrar.CreateDelegate<Action>()();
     }
+
+    /// <summary>
+    /// A table's rows as they come with the program, by key, for the registrars that make a template of each row.
+    /// They are read apart from the game's own copy of the table, which must not be loaded so early.
+    /// </summary>
+    internal static IEnumerable<T> RowsOf<T, TKey>(Func<T, TKey> key)
+        where T : LocalBean, new()
+        where TKey : notnull
+    {
+        List<T> rows;
+        try
+        {
+            rows = TableFile.ReadPackaged<T>();
+        }
+        catch (InvalidDataException fault)
+        {
+            Log.Error(fault.Message);
+            return [];
+        }
+        Dictionary<TKey, T> byKey = [];
+        foreach (var row in rows)
+            byKey[key(row)] = row;
+        return byKey.Values;
+    }
 }

@@ -22,7 +22,10 @@ public sealed class CastMember(MethodInfo design)
     public Rig Build() => Creature.Build();
 }
 
-/// <summary>The whole cast, by the model ids of the character table.</summary>
+/// <summary>
+/// The whole cast, by the model ids of the character table: every method marked <see cref="ModelAttribute"/>, in the
+/// shared cast or in an island's folder.
+/// </summary>
 public static class Creatures
 {
     public static IReadOnlyDictionary<string, CastMember> All { get; } = Gather();
@@ -39,12 +42,12 @@ public static class Creatures
         SortedDictionary<string, CastMember> cast = new(StringComparer.Ordinal);
         var designs = typeof(Creatures)
             .Assembly.GetTypes()
-            .Where(type => type.Namespace == typeof(Cast.Hero).Namespace)
-            .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public));
+            .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public))
+            .Where(method => method.IsDefined(typeof(ModelAttribute)));
         foreach (var design in designs)
         {
             var member = new CastMember(design);
-            foreach (int id in design.GetCustomAttribute<ModelAttribute>()?.Ids ?? [])
+            foreach (int id in design.GetCustomAttribute<ModelAttribute>()!.Ids)
                 cast.Add(id.ToString(), member);
         }
         return cast;

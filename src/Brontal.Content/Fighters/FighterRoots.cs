@@ -8,34 +8,23 @@ public static class FighterRoots
     /// <summary>Every collider has its full radius from the floor up to here, so that no level shot passes over it.</summary>
     private const float ShotHeight = 1.6f;
 
-    /// <summary>Every character but the heroes, by the radius of its collider.</summary>
-    private static readonly (float Radius, int[] Ids)[] Builds =
-    [
-        (0.3f, [.. Enumerable.Range(2001, 12)]),
-        (0.35f, [.. Enumerable.Range(1801, 7), 3010, 3021, 3044, 3060]),
-        (0.4f, [3002, 3005, 3006, 3007, 3011, 3017, 3026]),
-        (0.45f, [3001, 3004, 3012, 3013, 3015, 3016, 3023, 3024, 3025, 3027, 3028, .. Enumerable.Range(8001, 5)]),
-        (0.5f, [3003, 3009, 3014, 3018, 3022, 3029, 3030, 3059]),
-        (0.6f, [3019, 3020]),
-        (0.7f, [3008, 3058]),
-        (0.9f, [5006]),
-        (1f, [.. Enumerable.Range(5001, 5), .. Enumerable.Range(5007, 9)]),
-    ];
+    /// <summary>Where the trigger of one that bursts on touch is, above its feet.</summary>
+    private const float BurstHeight = 0.5f;
 
-    /// <summary>These burst on touch, although a part body's own collider is off.</summary>
-    private static readonly int[] Rammers = [1802, 1803];
-
+    /// <summary>Every character but the heroes, each with the collider of its row in the character table.</summary>
     [RegistersTemplates]
     public static void Register()
     {
         Templates.Register("Game/Player/PlayerNode", Hero);
-        foreach (var (radius, ids) in Builds)
-        foreach (int id in ids)
+        foreach (var row in ContentCatalog.RowsOf((Character_Char fighter) => fighter.CharID))
         {
+            if ((EntityType)row.TypeID == EntityType.Hero)
+                continue;
+            var (id, radius, burst) = (row.CharID, row.Radius, row.BurstRadius);
             var (kind, plain) = KindOf(id);
             Templates.Register(
                 PathOf(id),
-                () => Character(id, ClassFamily<EntityBase>.Create($"Entity{kind}{id}") ?? plain(), radius)
+                () => Character(ClassFamily<EntityBase>.Create($"Entity{kind}{id}") ?? plain(), radius, burst)
             );
         }
     }
@@ -60,11 +49,11 @@ public static class FighterRoots
                 Trigger("Touch", LayerManager.PlayerAbsorbImme, 1f)
             );
 
-    private static Node Character(int id, EntityBase entity, float radius)
+    private static Node Character(EntityBase entity, float radius, float burst)
     {
         var root = Root(entity, radius, mass: 24f * radius * radius * radius);
-        return Rammers.Contains(id)
-            ? root.AddChildren(Trigger("Burst", LayerManager.Player, 0.5f).At(0f, 0.5f, 0f))
+        return burst > 0f
+            ? root.AddChildren(Trigger("Burst", LayerManager.Player, burst).At(0f, BurstHeight, 0f))
             : root;
     }
 

@@ -12,6 +12,18 @@ public sealed partial class Character_Char : LocalBean
     [Names(ContentKind.Template, "Game/Models/{0}")]
     public string ModelID { get; set; } = "";
 
+    /// <summary>
+    /// The radius of the collider with which it meets walls, shots and other fighters, in cells. It also sets the
+    /// weight of its body. A hero's is the same for all heroes, and not read from here.
+    /// </summary>
+    public float Radius { get; set; }
+
+    /// <summary>
+    /// Above 0 for one that bursts on the foes that it touches, even where its body's own collider is off: how far
+    /// it feels them, in cells.
+    /// </summary>
+    public float BurstRadius { get; set; }
+
     public float BodyScale { get; set; }
     public string TextureID { get; set; } = "";
 

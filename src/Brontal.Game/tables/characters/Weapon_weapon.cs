@@ -16,6 +16,12 @@ public sealed partial class Weapon_weapon : LocalBean
     public string ModelID { get; set; } = "";
     public float ModelScale { get; set; }
 
+    /// <summary>
+    /// The shape that hurts, as parts that add up, each a word and its sizes in cells: <c>Shot 0.17</c>, or
+    /// <c>Falling|Round 0.4</c>. <c>Harmless</c> hurts nothing. The words are in the content guide.
+    /// </summary>
+    public string[] Hit { get; set; } = [];
+
     [WrittenAs(TextForm.Attribute)]
     public string[] Attributes { get; set; } = [];
 
@@ -75,4 +81,13 @@ public sealed partial class Weapon_weapon : LocalBean
 
     public int DeadNode { get; set; }
     public string[] Args { get; set; } = [];
+
+    /// <summary>
+    /// The projectile's class where it is not <c>Bullet</c> and this id: a kind such as <c>BulletWaitBase</c>, or the
+    /// class of another id. Empty takes <c>Bullet</c> and this id if there is one, or else the plain projectile.
+    /// </summary>
+    public string BulletClass { get; set; } = "";
+
+    /// <summary>Values for public fields of the projectile's class, each written as <c>Name=value</c>.</summary>
+    public string[] BulletFields { get; set; } = [];
 }

@@ -1,11 +1,10 @@
-using Brontal.Content;
-
 namespace Brontal.Tools;
 
 /// <summary>A fighter can be made and can take a hit, and none of its animations stands still.</summary>
 public sealed class FightersRule : TableRule<Character_Char>
 {
     private const int LeastHealth = 100;
+    private const float LeastRadius = 0.12f;
 
     protected override void Check(List<Character_Char> rows)
     {
@@ -13,11 +12,12 @@ public sealed class FightersRule : TableRule<Character_Char>
         {
             Expect(Enum.IsDefined((EntityType)row.TypeID), row, nameof(row.TypeID), "is no type of fighter");
             Expect(
-                row.TypeID == (int)EntityType.Hero || Templates.Exists(FighterRoots.PathOf(row.CharID)),
+                row.TypeID == (int)EntityType.Hero || row.Radius > LeastRadius,
                 row,
-                nameof(row.CharID),
-                $"has no collider size in {nameof(FighterRoots)}"
+                nameof(row.Radius),
+                $"must be above {LeastRadius}"
             );
+            Expect(row.BurstRadius >= 0f, row, nameof(row.BurstRadius), "must not be below 0");
             Expect(row.HP >= LeastHealth, row, nameof(row.HP), $"must be {LeastHealth} or more");
             Expect(row.BodyScale > 0f, row, nameof(row.BodyScale), "must be above 0");
             Expect(

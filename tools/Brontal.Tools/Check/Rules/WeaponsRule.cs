@@ -1,6 +1,11 @@
+using Brontal.Content;
+
 namespace Brontal.Tools;
 
-/// <summary>Every numbered weapon and projectile has a row, and every row can fire and its projectile can end.</summary>
+/// <summary>
+/// Every numbered weapon and projectile has a row, and every row can fire, its projectile can end, and its shape and
+/// class are known.
+/// </summary>
 public sealed class WeaponsRule : TableRule<Weapon_weapon>
 {
     private const int MuzzleEffects = 3450000;
@@ -33,5 +38,7 @@ public sealed class WeaponsRule : TableRule<Weapon_weapon>
             nameof(row.CreateEffectID),
             $"plus {MuzzleEffects} must be a row of Fx_fx"
         );
+        foreach (var (column, fault) in ProjectileTemplates.Faults(row))
+            Expect(false, row, column, fault);
     }
 }

@@ -1,10 +1,10 @@
 using static Brontal.Content.Features;
 using static Brontal.Content.Solids;
 
-namespace Brontal.Content.Cast;
+namespace Brontal.Content.Islands;
 
 /// <summary>The monsters of the Salt Pans: brine turquoise, rust and rose salt against a pale floor.</summary>
-internal static class SaltPans
+internal static class SaltPansMonsters
 {
     internal static readonly Paint Salt = 0xf4f1ff,
         RoseSalt = 0xf7a1b8,

@@ -1,7 +1,7 @@
-namespace Brontal.Content;
+namespace Brontal.Content.Islands;
 
 /// <summary>The third island: a reading hall that the rain has half drowned, still lit by its candles.</summary>
-internal sealed class FloodedLibrary : Island
+internal sealed class FloodedLibraryRooms : Island
 {
     private const float ShelfWidth = 130f;
 

@@ -1,8 +1,8 @@
-using static Brontal.Content.Cast.FloodedLibrary;
 using static Brontal.Content.Features;
+using static Brontal.Content.Islands.FloodedLibraryMonsters;
 using static Brontal.Content.Solids;
 
-namespace Brontal.Content.Cast;
+namespace Brontal.Content.Islands;
 
 /// <summary>The bosses of the Flooded Library.</summary>
 internal static class FloodedLibraryBosses
@@ -223,7 +223,7 @@ internal static class FloodedLibraryBosses
                 Vector3.UnitY,
                 3f,
                 Ball(0.2f, Bone).At(1.6f, 2.5f, 0),
-                Ball(0.14f, SaltPans.Coral).At(-1.55f, 1.7f, 0.4f)
+                Ball(0.14f, SaltPansMonsters.Coral).At(-1.55f, 1.7f, 0.4f)
             )
             .Legs(
                 (0.4f, 0.7f, 0),

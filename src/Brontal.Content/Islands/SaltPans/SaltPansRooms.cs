@@ -1,7 +1,7 @@
-namespace Brontal.Content;
+namespace Brontal.Content.Islands;
 
 /// <summary>The second island: dry, crazed flats among pans of brine, under a dusk that never ends.</summary>
-internal sealed class SaltPans : Island
+internal sealed class SaltPansRooms : Island
 {
     private static readonly Paint Flat = 0xb9a092;
     private static readonly Paint Salt = 0xf1e9ec;

@@ -1,8 +1,8 @@
-using static Brontal.Content.Cast.SaltPans;
 using static Brontal.Content.Features;
+using static Brontal.Content.Islands.SaltPansMonsters;
 using static Brontal.Content.Solids;
 
-namespace Brontal.Content.Cast;
+namespace Brontal.Content.Islands;
 
 /// <summary>The bosses of the Salt Pans.</summary>
 internal static class SaltPansBosses

@@ -1,7 +1,7 @@
-namespace Brontal.Content;
+namespace Brontal.Content.Islands;
 
 /// <summary>The first island: lawns stepped between old stone walls, under moss and ivy.</summary>
-internal sealed class MossyTerraces : Island
+internal sealed class MossyTerracesRooms : Island
 {
     private static readonly Paint Lawn = 0x73a676;
     private static readonly Paint Moss = 0x5d9c5c;

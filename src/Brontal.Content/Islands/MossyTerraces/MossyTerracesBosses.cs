@@ -1,8 +1,8 @@
-using static Brontal.Content.Cast.MossyTerraces;
 using static Brontal.Content.Features;
+using static Brontal.Content.Islands.MossyTerracesMonsters;
 using static Brontal.Content.Solids;
 
-namespace Brontal.Content.Cast;
+namespace Brontal.Content.Islands;
 
 /// <summary>The bosses of the Mossy Terraces.</summary>
 internal static class MossyTerracesBosses

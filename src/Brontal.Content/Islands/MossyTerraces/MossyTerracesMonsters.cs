@@ -1,10 +1,10 @@
 using static Brontal.Content.Features;
 using static Brontal.Content.Solids;
 
-namespace Brontal.Content.Cast;
+namespace Brontal.Content.Islands;
 
 /// <summary>The monsters of the Mossy Terraces. The floor is green, so they are mostly not.</summary>
-internal static class MossyTerraces
+internal static class MossyTerracesMonsters
 {
     internal static readonly Paint Bark = 0x96603c,
         Heartwood = 0xedc58a,

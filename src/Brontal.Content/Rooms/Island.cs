@@ -29,7 +29,15 @@ internal abstract partial class Island
 
     private readonly Dictionary<int, Sprite> floors = [];
 
-    public static IReadOnlyList<Island> All { get; } = [new MossyTerraces(), new SaltPans(), new FloodedLibrary()];
+    /// <summary>Each island's own class, which lies in its folder under Islands/, in the order of their styles.</summary>
+    public static IReadOnlyList<Island> All { get; } =
+    [
+        .. typeof(Island)
+            .Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(Island)) && !type.IsAbstract)
+            .Select(type => (Island)Activator.CreateInstance(type)!)
+            .OrderBy(island => island.Style, StringComparer.Ordinal),
+    ];
 
     /// <summary>What a chapter's <c>StyleSequence</c> calls it.</summary>
     public abstract string Style { get; }

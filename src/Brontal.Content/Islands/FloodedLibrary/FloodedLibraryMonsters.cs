@@ -1,10 +1,10 @@
 using static Brontal.Content.Features;
 using static Brontal.Content.Solids;
 
-namespace Brontal.Content.Cast;
+namespace Brontal.Content.Islands;
 
 /// <summary>The monsters of the Flooded Library: ink, parchment, leather and brass.</summary>
-internal static class FloodedLibrary
+internal static class FloodedLibraryMonsters
 {
     internal static readonly Paint Indigo = 0x6a5ae6,
         Parchment = 0xf5e2b0,
@@ -264,7 +264,7 @@ internal static class FloodedLibrary
             .Legs((0.2f, 0.32f, -0.05f), Shank((0.2f, 0.32f, -0.05f), 0.1f, skin, Walnut));
     }
 
-    private static Paint Coral => SaltPans.Coral;
+    private static Paint Coral => SaltPansMonsters.Coral;
 
     internal static Solid Quill(float length, Paint paint) =>
         Group(Rod((0, 0, 0), (0, 0.4f, 0), 0.03f, Gold), Leaf(0.3f, 0.78f, paint).At(0, 0.22f, 0)).Scaled(length);
