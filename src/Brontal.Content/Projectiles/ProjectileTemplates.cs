@@ -176,12 +176,12 @@ public static class ProjectileTemplates
         {
             id = row.WeaponID;
             Shape = ShapeOf(row.Hit, faults);
-            var type = row.BulletClass == "" ? null : ClassFamily<BulletBase>.Find(row.BulletClass);
+            var type = row.BulletClass == "" ? null : TypeNamed(row.BulletClass);
             if (type != null)
                 named = row.BulletClass;
             else if (row.BulletClass != "")
                 faults?.Add((nameof(row.BulletClass), $"{row.BulletClass} is no class of projectile"));
-            type ??= ClassFamily<BulletBase>.Find(ConstString.BulletClass + id) ?? typeof(BulletBase);
+            type ??= TypeNamed(ConstString.BulletClass + id) ?? typeof(BulletBase);
             foreach (string entry in row.BulletFields)
                 if (FieldOf(type, entry, out string fault) is { } set)
                     fields.Add(set);
@@ -190,6 +190,10 @@ public static class ProjectileTemplates
         }
 
         public Action<Node> Shape { get; }
+
+        // The fields that a row sets are found on the class itself, which the family knows by name.
+        private static Type? TypeNamed(string name) =>
+            ClassFamily<BulletBase>.Has(name) ? typeof(BulletBase).Assembly.GetType($"Brontal.{name}") : null;
 
         public BulletBase Bullet()
         {
