@@ -15,10 +15,8 @@ public sealed class PurchaseTests : IDisposable
     private uint transID;
 
     public PurchaseTests()
-        : this(Rules.LoadPackaged()) { }
-
-    private PurchaseTests(Rules rules)
     {
+        var rules = Rules.LoadPackaged();
         // Heroes for gold, for diamonds, and for reaching layer 10 of the main chapters.
         rules.Heroes[20001] = new()
         {
