@@ -107,8 +107,13 @@ public sealed class BoxRewardTests
         Assert.Equal(Replies.Status(MSG_ARG_INVALID), Open(chest: 9999));
         Assert.Equal(Replies.Status(MSG_ARG_INVALID), Open(chest: 1, eheroLayerType));
 
+        var heroRun = RunsEnd(transID++, layer: desk.Rules.HeroChests[1].Chapter);
+        heroRun.m_nPacketType = eHeroBattleType;
+        desk.Send(heroRun);
+        Assert.Empty(Reply.Items(Open(chest: 1, eheroLayerType), eheroLayerType));
+
         var account = desk.Account();
-        Assert.Equal((2, 0), ((int)account.Main.ChestsTaken, (int)account.Hero.ChestsTaken));
-        Assert.Equal(260, account.Gold.Amount);
+        Assert.Equal((2, 1), ((int)account.Main.ChestsTaken, (int)account.Hero.ChestsTaken));
+        Assert.Equal(340, account.Gold.Amount);
     }
 }
