@@ -48,15 +48,43 @@ public static class RoomTemplates
         float end = rows / 2f;
         return new Node()
             .AddChildren(
-                Inlay("Floor", island.Floor(rows), Level.Floor),
-                Inlay("Beyond", island.Beyond, Level.Floor, pivotY: 0f).At(0f, 0f, end - Overlap),
-                Inlay("Below", island.Below, Level.Floor, pivotY: 1f).At(0f, 0f, Overlap - end),
+                Flanked(Inlay("Floor", island.Floor(rows), Level.Floor)),
+                Flanked(Inlay("Beyond", island.Beyond, Level.Floor, pivotY: 0f)).At(0f, 0f, end - Overlap),
+                Flanked(Inlay("Below", island.Below, Level.Floor, pivotY: 1f)).At(0f, 0f, Overlap - end),
                 GateWall(island).At(0f, 0f, end),
                 Walls(end),
                 new Node("Cloud").AddChildren(CloudShadow("cloud01", 6.5f), CloudShadow("cloud02", 5f)),
                 Motes(island.Motes, rows)
             )
             .Carrying(new RoomControl());
+    }
+
+    /// <summary>
+    /// Gives a painting its mirror image on either side, edge to edge, so that the camera finds scenery beyond the
+    /// side walls when it stands back to take in a long room.
+    /// </summary>
+    private static Node Flanked(Node painting)
+    {
+        var picture = painting.Require<SpriteRenderer>();
+        foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
+        {
+            var mirror = new Node("Mirror", painting)
+            {
+                LocalPosition = new(side * picture.Size.X, 0f, 0f),
+                LocalScale = new(-1f, 1f, 1f),
+            };
+            mirror.Add(
+                new SpriteRenderer
+                {
+                    Sprite = picture.Sprite,
+                    Facing = picture.Facing,
+                    Pivot = picture.Pivot,
+                    SortingLayer = picture.SortingLayer,
+                    SortingOrder = picture.SortingOrder,
+                }
+            );
+        }
+        return painting;
     }
 
     private static Node GateWall(Island island)
