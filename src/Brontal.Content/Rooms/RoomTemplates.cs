@@ -9,7 +9,12 @@ public static class RoomTemplates
 
     /// <summary>Thick enough that nothing passes through within one tick.</summary>
     private const float Wall = 4f;
-    private const float DoorWidth = 1.7f;
+
+    /// <summary>
+    /// The gap between the gate's posts: the lit opening, a cell and a half wide, and a hero's width besides, so that a
+    /// hero with his middle anywhere in the opening fits through, or slides in off a post.
+    /// </summary>
+    private const float DoorWidth = 2.2f;
 
     /// <summary>How far the hero walks into the doorway before he is through.</summary>
     private const float Threshold = 0.7f;
