@@ -1,5 +1,5 @@
 <?xml version="1.0" encoding="UTF-8"?>
-<tileset name="map_monster" tilewidth="72" tileheight="96" tilecount="38" columns="0">
+<tileset name="map_monster" tilewidth="72" tileheight="96" tilecount="46" columns="0">
  <terraintypes>
   <terrain name="3001" tile="3000"/>
   <terrain name="3002" tile="3001"/>
@@ -35,6 +35,14 @@
   <terrain name="3058" tile="3057"/>
   <terrain name="3059" tile="3058"/>
   <terrain name="3060" tile="3059"/>
+  <terrain name="3051" tile="3050"/>
+  <terrain name="3052" tile="3051"/>
+  <terrain name="3053" tile="3052"/>
+  <terrain name="3054" tile="3053"/>
+  <terrain name="3055" tile="3054"/>
+  <terrain name="3056" tile="3055"/>
+  <terrain name="3057" tile="3056"/>
+  <terrain name="3073" tile="3072"/>
   <terrain name="8002" tile="8001"/>
   <terrain name="8003" tile="8002"/>
   <terrain name="8004" tile="8003"/>
@@ -74,6 +82,14 @@
  <tile id="3057" type="Salt Block"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
  <tile id="3058" type="Salt Lump"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
  <tile id="3059" type="Salt Grain"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3050" type="Pondskater"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3051" type="Whistle Lily"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3052" type="Piper Wren"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3053" type="Sickle Swift"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3054" type="Bog Toad"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3055" type="Reed Darner"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3056" type="Weevil Mound"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3072" type="Down Moth"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
  <tile id="8001" type="Dart Gargoyle facing left"><image width="64" height="64" source="../art/kit/icons/arrow_left.svg"/></tile>
  <tile id="8002" type="Dart Gargoyle facing right"><image width="64" height="64" source="../art/kit/icons/arrow_right.svg"/></tile>
  <tile id="8003" type="Dart Gargoyle facing down"><image width="64" height="64" source="../art/kit/icons/arrow_down.svg"/></tile>

@@ -18,7 +18,16 @@ public sealed class MonsterFightTests(ITestOutputHelper output)
     /// <summary>The Straw Dummy and the Sleeping Atlas do nothing, as they are meant to.</summary>
     private static readonly int[] Idle = [3016, 5011];
 
-    private static IEnumerable<int> Fighters => [.. Enumerable.Range(3001, 30), .. Enumerable.Range(5001, 15)];
+    private static IEnumerable<int> Fighters =>
+        [
+            .. Enumerable.Range(3001, 30),
+            .. Enumerable.Range(5001, 15),
+            // The Whistling Reeds, and what the Weevil Mound calls and the Down Moth bursts into.
+            .. Enumerable.Range(3051, 7),
+            3107,
+            3073,
+            3074,
+        ];
 
     [Fact]
     public void Every_monster_and_boss_plain_and_elite_fights_half_a_minute_without_sticking_and_then_dies()
@@ -82,6 +91,7 @@ public sealed class MonsterFightTests(ITestOutputHelper output)
         {
             float moved = 0f;
             int shotsBefore = log.Shots.Count(shot => shot.Shooter == fighter);
+            int crowdBefore = game.Monsters.Count;
             for (float t = 0f; t < Watch; t += 1f)
             {
                 int stand = (int)((watchStart + t) / 5f) % HeroStands.Length;
@@ -101,7 +111,9 @@ public sealed class MonsterFightTests(ITestOutputHelper output)
             }
             travelled += moved;
             bool fired = log.Shots.Count(shot => shot.Shooter == fighter) > shotsBefore;
-            if (moved < Budge && !fired)
+            // A nest acts through what it calls.
+            bool called = game.Monsters.Count > crowdBefore;
+            if (moved < Budge && !fired && !called)
                 stuckWatches++;
         }
         int shots = log.Shots.Count(shot => shot.Shooter == fighter);
