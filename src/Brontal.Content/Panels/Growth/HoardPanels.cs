@@ -101,7 +101,6 @@ public static class HoardPanels
         return Kit.Well(
                 new(148f, 160f),
                 Kit.Icon(out reward.Image_Icon, 100f).At(0f, 18f),
-                Kit.Text(out reward.Text_Content, 32).Width(130f).At(0f, 18f).Tinted(Palette.Green),
                 Kit.Text(out reward.Text_Count, 30).Bottom(28f).StretchX(8f)
             )
             .Carry(reward);
