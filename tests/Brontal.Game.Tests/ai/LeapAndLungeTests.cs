@@ -5,7 +5,7 @@ public sealed class LeapAndLungeTests
     private const float Tick = 1f / 60f;
 
     /// <summary>A walker whose skill clip, 0.8 s, outlasts the high leap.</summary>
-    private const int Walker = 3005;
+    private const int Walker = 3011;
 
     [Fact]
     public void A_lunge_or_slide_with_nobody_to_go_for_ends_at_once_and_leaves_its_skill_clip_as_it_was() =>
