@@ -1,5 +1,5 @@
 <?xml version="1.0" encoding="UTF-8"?>
-<tileset name="map_boss" tilewidth="72" tileheight="96" tilecount="15" columns="0">
+<tileset name="map_boss" tilewidth="72" tileheight="96" tilecount="20" columns="0">
  <terraintypes>
   <terrain name="5001" tile="5000"/>
   <terrain name="5002" tile="5001"/>
@@ -16,6 +16,11 @@
   <terrain name="5013" tile="5012"/>
   <terrain name="5014" tile="5013"/>
   <terrain name="5015" tile="5014"/>
+  <terrain name="5026" tile="5025"/>
+  <terrain name="5027" tile="5026"/>
+  <terrain name="5028" tile="5027"/>
+  <terrain name="5029" tile="5028"/>
+  <terrain name="5030" tile="5029"/>
  </terraintypes>
  <tile id="5000" type="Old Stumpfoot"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
  <tile id="5001" type="Queen Foxglove"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
@@ -32,4 +37,9 @@
  <tile id="5012" type="Mother Thistle"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
  <tile id="5013" type="The Pillar"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
  <tile id="5014" type="Rustback"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
+ <tile id="5025" type="Old Snapshell"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
+ <tile id="5026" type="Mother Down"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
+ <tile id="5027" type="King Croaker"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
+ <tile id="5028" type="The Pitcher Queen"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
+ <tile id="5029" type="The Reed Piper"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
 </tileset>

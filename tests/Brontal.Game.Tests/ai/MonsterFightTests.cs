@@ -27,6 +27,7 @@ public sealed class MonsterFightTests(ITestOutputHelper output)
             3107,
             3073,
             3074,
+            .. Enumerable.Range(5026, 5),
         ];
 
     [Fact]

@@ -49,6 +49,8 @@ public static class PlainClasses
         .. Span(3051, 3053), .. Span(3055, 3057), 3073, 3074, 3107,
         // Bosses.
         .. Span(5001, 5003), .. Span(5005, 5007), .. Span(5009, 5013), 5015,
+        // The Whistling Reeds.
+        5026, .. Span(5028, 5030),
     ]);
 
     /// <summary>Buffs whose row says all: their attributes, their first and timed effects, and how long.</summary>
