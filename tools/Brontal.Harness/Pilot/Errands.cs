@@ -27,6 +27,9 @@ internal sealed partial class Errands(GameDriver game)
     /// <summary>Off, it only follows tutorials and starts runs: nothing between two runs asks the server for anything.</summary>
     public bool Grows { get; set; } = true;
 
+    /// <summary>The presses that growing has taken so far: a veteran with much to spend is busy, not stuck.</summary>
+    public int Presses { get; private set; }
+
     public void Reset() => (due, waited) = (true, 0);
 
     public void RunNext()
@@ -37,7 +40,7 @@ internal sealed partial class Errands(GameDriver game)
         {
             if (PressWanted(out bool pending))
             {
-                waited = 0;
+                (waited, Presses) = (0, Presses + 1);
                 return;
             }
             if (pending && ++waited < Patience)

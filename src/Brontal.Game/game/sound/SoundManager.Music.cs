@@ -57,11 +57,27 @@ public sealed partial class SoundManager
             _soundDictionary.ContainsKey(piece.path) ? Music.Volume
             : bMusic ? piece.volume
             : 0f;
-        if (ClipOf(piece.path, Utils.FormatString("Sound/BG/{0}", piece.path)) is { } clip)
+        if ((IslandPiece(type) ?? ClipOf(piece.path, PathOf(piece.path))) is { } clip)
             Play(Music, clip, volume);
         else
             StopBackgroundMusic();
     }
+
+    /// <summary>A chapter's island may have a battle piece of its own, named after its style: battlebg0601.</summary>
+    private SoundClip? IslandPiece(BackgroundMusicType type)
+    {
+        if (type != BackgroundMusicType.eBattle || GameLogic.Hold.BattleData.GetMode() != GameMode.eLevel)
+            return null;
+        if (
+            LocalModelManager.Instance.Stage_Level_stagechapter.GetCurrentStageLevel()
+            is not { StyleSequence: [var style, ..] }
+        )
+            return null;
+        string own = mBGList[type].path + style;
+        return ClipOf(own, PathOf(own));
+    }
+
+    private static string PathOf(string piece) => Utils.FormatString("Sound/BG/{0}", piece);
 
     public void PauseBackgroundMusic() => Music.Pause();
 
