@@ -65,10 +65,10 @@ internal static class WhistlingReedsBosses
     public static Creature MotherDown() =>
         new Creature(
             BodyPlan.Flier,
-            Ball(0.8f, Down).At(0, 2f, 0),
+            Ball(0.8f, Down).Sides(16).At(0, 2f, 0),
             Many(
-                11,
-                i => Ball(0.32f, i % 3 == 0 ? White : Down).Sides(10).OnBall(0.7f, i * 33, Scatter(i) * 60).At(0, 2f, 0)
+                9,
+                i => Ball(0.34f, i % 3 == 0 ? White : Down).Sides(8).OnBall(0.7f, i * 40, Scatter(i) * 55).At(0, 2f, 0)
             ),
             AngryEye(0.24f, Candlelight).Paired(0.74f, 24, 12).At(0, 2f, 0),
             Maw(0.36f, 0.16f, 3).OnBall(0.78f, 0, -18).At(0, 2f, 0)
@@ -162,18 +162,7 @@ internal static class WhistlingReedsBosses
             BodyPlan.Plant,
             Lathe(pitcher, (0.55f, 0.2f), (0.85f, 0.7f), (0.78f, 1.5f), (0.5f, 2.1f), (0.56f, 2.3f), (0.7f, 2.45f)),
             Ring(0.68f, 0.09f, rim).At(0, 2.45f, 0),
-            Dot(0.6f, 0x8cf0a0).At(0, 2.36f, 0).Glowing(),
-            Many(
-                5,
-                i =>
-                    Rod(
-                            (0, 0.4f + i * 0.38f, 0.84f - Math.Abs(i - 2) * 0.06f),
-                            (0, 0.6f + i * 0.38f, 0.8f),
-                            0.03f,
-                            pitcher.Lighter(0.3f)
-                        )
-                        .Turned(0, 180, 0)
-            ),
+            Dot(0.58f, 0x8cf0a0).At(0, 2.47f, 0).Glowing(),
             Group(
                 Egg(0.5f, 0.34f, 0.1f, Throat).At(0, 1.25f, 0.78f).Bare(),
                 Glare(0.16f, 0x8cf0a0).At(0.22f, 1.35f, 0.86f).Mirrored(),
@@ -188,7 +177,7 @@ internal static class WhistlingReedsBosses
                 (0, 2.5f, -0.6f),
                 Group(Egg(0.62f, 0.06f, 0.55f, pitcher.Darker(0.12f)), Dot(0.3f, rim).At(0, 0.06f, 0))
                     .Turned(-62, 0, 0)
-                    .At(0, 2.8f, -0.72f)
+                    .At(0, 2.72f, -0.62f)
             )
             .Arms(
                 (0.75f, 1.3f, 0),
