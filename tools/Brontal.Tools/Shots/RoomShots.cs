@@ -7,6 +7,9 @@ public abstract class IslandShot(int chapter) : IShot
 {
     public void Take(GameDriver game)
     {
+        // A chapter that cannot be opened yet would be played as another, under its name.
+        if (chapter > Chapters.PlayableCount)
+            return;
         var arena = game.StartArena(chapter, seed: 3);
         arena.Protect();
         arena.Disarm();
