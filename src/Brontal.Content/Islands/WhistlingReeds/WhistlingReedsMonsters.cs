@@ -166,7 +166,7 @@ internal static class WhistlingReedsMonsters
     [Model(3055)]
     public static Creature BogToad()
     {
-        Paint skin = 0xc0663a;
+        Paint skin = 0x9a4e46;
         return new Creature(
             BodyPlan.Blob,
             Egg(0.56f, 0.42f, 0.52f, skin).At(0, 0.46f, -0.04f),
