@@ -23,7 +23,16 @@ internal sealed class WhistlingReedsRooms : Island
         float height = rows * Tile;
         b.Box(0f, 0f, Width, height, Peat);
         foreach (var (column, row, x, y) in Cells(rows))
-            Weave(b, x, y, across: (column + row) % 2 == 0, b.Vary(Mat, 0.025f));
+        {
+            // Now and then a mat that is newer, or older, than those round it.
+            var mat =
+                b.Chance(0.12f) ? b.Vary(Mat, 0.025f).Lighter(0.06f)
+                : b.Chance(0.1f) ? b.Vary(Mat, 0.025f).Darker(0.07f)
+                : b.Vary(Mat, 0.025f);
+            Weave(b, x, y, across: (column + row) % 2 == 0, mat);
+            if (b.Chance(0.08f))
+                Frayed(b, x, y);
+        }
         Boardwalk(b, height);
         Strew(b, rows, 0.9f, () => b.Glow(0f, 0f, 170f, Color.Hex(b.OneOf(0x3f8a78, 0x6f6a48, 0xb4c47a), 0.2f)));
         Strew(b, rows, 0.5f, () => Duckweed(b));
@@ -131,6 +140,14 @@ internal sealed class WhistlingReedsRooms : Island
                 b.Box(x + at + 1.5f, y + 6f, 2f, Tile - 12f, strand.Lighter(0.1f));
             }
         }
+    }
+
+    /// <summary>The loose ends of a worn corner.</summary>
+    private static void Frayed(Brush b, float x, float y)
+    {
+        var (cornerX, cornerY) = (x + b.OneOf(4f, Tile - 4f), y + b.OneOf(4f, Tile - 4f));
+        for (int i = 0; i < 3; i++)
+            b.Line($"M{cornerX} {cornerY}l{b.Between(-9f, 9f)} {b.Between(-9f, 9f)}", Mat.Lighter(0.18f), 1.6f);
     }
 
     /// <summary>Planks laid across the mats from the gate to the way down, worn in the middle.</summary>
