@@ -1,14 +1,37 @@
 #!/usr/bin/env bash
 # Builds everything, checks format and content, and runs every test.
+# "./test.sh quick" is the short loop: the same checks, but it builds only what the content check and the fast lane
+# (tests/Brontal.Quick.Tests) need, and runs the fast lane alone, inside one test process and with no window.
 set -euo pipefail
 cd "$(dirname "$0")"
+case "${1:-}" in
+    "") quick=false ;;
+    quick) quick=true ;;
+    *)
+        echo "usage: $0 [quick]" >&2
+        exit 2
+        ;;
+esac
 source scripts/system-packages.sh
-need_packages "${PLAY_PACKAGES[@]}" "${TEST_PACKAGES[@]}"
+if $quick; then
+    need_packages "${PLAY_PACKAGES[@]}"
+else
+    need_packages "${PLAY_PACKAGES[@]}" "${TEST_PACKAGES[@]}"
+fi
 
 dotnet tool restore >/dev/null
 dotnet csharpier check .
-dotnet build -c Release -v quiet --nologo
+if $quick; then
+    dotnet build tests/Quick.slnf -c Release -v quiet --nologo
+else
+    dotnet build -c Release -v quiet --nologo
+fi
 dotnet artifacts/bin/Brontal.Tools/release/Brontal.Tools.dll check
+
+if $quick; then
+    dotnet test tests/Brontal.Quick.Tests -c Release --no-build --nologo
+    exit
+fi
 
 # The window tests get a screen of their own, so that they never take over a developer's pointer.
 screen=()

@@ -1,6 +1,7 @@
 namespace Brontal.Tests;
 
-public class AttributeTests
+[Collection(GameStateTest.Turns)]
+public sealed class AttributeTests : GameStateTest
 {
     [Theory]
     [InlineData(150, 2000, 180)]

@@ -1,0 +1,87 @@
+using Brontal.Server;
+using static Brontal.Tests.Rewards;
+using static GameProtocol.CCommonRespMsg;
+using static GameProtocol.CReqItemPacket;
+using static GameProtocol.CReqItemPacket.eItemType;
+
+namespace Brontal.Tests;
+
+public sealed class FreeRewardTests : IDisposable
+{
+    private readonly Desk desk = new();
+    private uint transID;
+
+    public FreeRewardTests() => desk.LogIn();
+
+    public void Dispose() => desk.Dispose();
+
+    [Fact]
+    public void The_harvest_restarts_its_clock_without_telling_the_game_a_time()
+    {
+        desk.Pass(TimeSpan.FromHours(3));
+
+        var items = Reply.Items(
+            desk.Send(Reward(EGameHarvestType, gold: 300, items: [Item("h", Scroll, 2)])),
+            EGameHarvestType
+        );
+
+        Assert.Equal([("h", Scroll, 3UL, 2u)], Echoes(items));
+        Assert.Equal((desk.Now, 400), (desk.Account().HarvestStart, desk.Account().Gold.Amount));
+    }
+
+    [Fact]
+    public void Ads_for_keys_run_out_for_the_day_and_come_back_at_midnight()
+    {
+        int keys = desk.Account().Keys.Count;
+        int perAd = desk.Rules.Config.ad_key_count;
+
+        for (int ad = 0; ad < AdAllowance.KeyAdsPerDay; ad++)
+        {
+            byte[] reply = desk.Send(Reward(EAdGetLifeType));
+            Assert.Equal(MSG_RESPONSE_OK, Reply.Status(reply));
+            Assert.True(Reply.CarriesState(reply), "the game learns of the keys from the reply alone");
+        }
+        Assert.Equal(Replies.Status(MSG_NOT_ENOUGH_COUNT), desk.Send(Reward(EAdGetLifeType)));
+        Assert.Equal((keys + 4 * perAd, 0), (desk.Account().Keys.Count, desk.Account().Ads.KeyAds));
+
+        desk.Clock = desk.Clock.Date.AddDays(1);
+        Assert.Equal(MSG_RESPONSE_OK, Reply.Status(desk.Send(Reward(EAdGetLifeType))));
+        Assert.Equal(AdAllowance.KeyAdsPerDay - 1, desk.Account().Ads.KeyAds);
+    }
+
+    [Fact]
+    public void The_ad_wheel_the_ad_shop_and_the_gold_wheel_grant_what_the_game_names_and_never_refuse()
+    {
+        for (int spin = 0; spin <= AdAllowance.WheelAdsPerDay; spin++)
+            Reply.Items(desk.Send(Reward(EAdGetLuckyType, diamonds: 5)), EAdGetLuckyType);
+        Reply.Items(desk.Send(Reward(eBlackAdShop, gold: 7, items: [Item("s", Sickle)])), eBlackAdShop);
+        Reply.Items(desk.Send(Reward(EGoldWheelType, gold: 11, diamonds: 2)), EGoldWheelType);
+
+        var account = desk.Account();
+        Assert.Equal((0, 100 + 6 * 5 + 2, 118), (account.Ads.WheelAds, account.Diamonds.Amount, account.Gold.Amount));
+        Assert.Contains(account.Bag.Items, item => item.Id == Sickle);
+    }
+
+    [Fact]
+    public void The_mail_list_is_framed_as_its_request_and_no_mail_can_be_collected_or_kind_made_up()
+    {
+        byte[] list = desk.Send(new CReqAnnonceMailList());
+        string before = Json.Write(desk.Account());
+
+        Assert.Equal(MessageType.MSG_REQ_MAIL_LIST, Reply.TypeOf(list));
+        Assert.Empty(Reply.Read<CRespMailList>(list).mailList);
+        Assert.Equal(Replies.Status(MSG_OPERATE_DATA_EXIST), desk.Send(Reward(EMailType, gold: 50)));
+        Assert.Equal(Replies.Status(MSG_ARG_INVALID), desk.Send(Reward(ELevelType, gold: 50)));
+        Assert.Equal(before, Json.Write(desk.Account()));
+    }
+
+    private CReqItemPacket Reward(eItemType kind, uint gold = 0, uint diamonds = 0, CEquipmentItem[]? items = null) =>
+        new()
+        {
+            m_nTransID = ++transID,
+            m_nPacketType = kind,
+            m_nCoinAmount = gold,
+            m_nDiamondAmount = diamonds,
+            arrayEquipItems = items ?? [],
+        };
+}
