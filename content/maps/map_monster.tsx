@@ -1,5 +1,5 @@
 <?xml version="1.0" encoding="UTF-8"?>
-<tileset name="map_monster" tilewidth="72" tileheight="96" tilecount="48" columns="0">
+<tileset name="map_monster" tilewidth="72" tileheight="96" tilecount="50" columns="0">
  <terraintypes>
   <terrain name="3001" tile="3000"/>
   <terrain name="3002" tile="3001"/>
@@ -45,6 +45,8 @@
   <terrain name="3038" tile="3037"/>
   <terrain name="3039" tile="3038"/>
   <terrain name="3040" tile="3039"/>
+  <terrain name="3061" tile="3060"/>
+  <terrain name="3062" tile="3061"/>
   <terrain name="8002" tile="8001"/>
   <terrain name="8003" tile="8002"/>
   <terrain name="8004" tile="8003"/>
@@ -94,6 +96,8 @@
  <tile id="3037" type="Spring Jack"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
  <tile id="3038" type="Tin Soldier"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
  <tile id="3039" type="Copper Dragonfly"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3060" type="Mantel Clock"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3061" type="Pocket Watch"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
  <tile id="8001" type="Dart Gargoyle facing left"><image width="64" height="64" source="../art/kit/icons/arrow_left.svg"/></tile>
  <tile id="8002" type="Dart Gargoyle facing right"><image width="64" height="64" source="../art/kit/icons/arrow_right.svg"/></tile>
  <tile id="8003" type="Dart Gargoyle facing down"><image width="64" height="64" source="../art/kit/icons/arrow_down.svg"/></tile>

@@ -24,6 +24,9 @@ public sealed class MonsterFightTests(ITestOutputHelper output)
             .. Enumerable.Range(5001, 15),
             // The Clockwork Orchard's.
             .. Enumerable.Range(3031, 10),
+            3061,
+            3062,
+            .. Enumerable.Range(5016, 5),
         ];
 
     [Fact]

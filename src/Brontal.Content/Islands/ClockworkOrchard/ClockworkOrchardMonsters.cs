@@ -252,7 +252,7 @@ internal static class ClockworkOrchardMonsters
             Plate(0.03f, box.Lighter(0.2f), (-0.35f, 0), (0.35f, 0), (0.35f, 0.6f), (-0.35f, 0.6f))
                 .Turned(-115, 0, 0)
                 .At(0, 0.54f, -0.36f),
-            Many(5, i => Ring(0.13f, 0.035f, Steel).Sides(10).At(0, 0.6f + i * 0.1f, 0))
+            Many(5, i => Ring(0.13f, 0.035f, Steel).At(0, 0.6f + i * 0.1f, 0))
         )
             .Head(
                 (0, 1.1f, 0),
@@ -366,6 +366,59 @@ internal static class ClockworkOrchardMonsters
                 Leaf(0.18f, 0.75f, Steel.Lighter(0.3f), 0.08f).Turned(0, -14, -90).At(0.06f, Aloft + 0.14f, -0.1f)
             )
             .Timed("Run", 0.3f);
+
+    [Model(3061)]
+    public static Creature MantelClock()
+    {
+        Paint wood = 0x9a5a3a;
+        return new Creature(
+            BodyPlan.Construct,
+            Box(0.86f, 0.62f, 0.46f, wood, 0.12f).At(0, 0.55f, 0),
+            Drum(0.43f, 0.46f, wood).Forward().At(0, 0.86f, -0.23f),
+            Box(1f, 0.1f, 0.56f, wood.Darker(0.2f), 0.3f).At(0, 0.24f, 0),
+            Group(
+                    Spot(0.3f, Cream),
+                    Ring(0.31f, 0.04f, Brass).Forward(),
+                    Many(4, i => Box(0.03f, 0.07f, 0.02f, Ink, 0).At(0, 0.24f, 0.02f).Turned(0, 0, i * 90).Bare()),
+                    Box(0.025f, 0.22f, 0.02f, Ink, 0).At(0.02f, 0.09f, 0.03f).Turned(0, 0, -20).Bare(),
+                    AngryEye(0.07f).At(0.11f, -0.05f, 0.04f).Mirrored()
+                )
+                .At(0, 0.82f, 0.24f),
+            Box(0.3f, 0.22f, 0.02f, Throat, 0).At(0, 0.45f, 0.24f),
+            Spot(0.06f, Gold).At(0, 0.4f, 0.25f).Glowing()
+        )
+            .Head((0, 1.3f, 0), Ball(0.1f, Gold).At(0, 1.36f, 0), Rod((0, 1.26f, 0), (0, 1.32f, 0), 0.05f, Brass))
+            .Legs((0.32f, 0.2f, 0), Dome(0.09f, 0.2f, Brass).Turned(180, 0, 0).At(0.34f, 0.2f, 0.1f))
+            .Tumbles();
+    }
+
+    [Model(3062)]
+    public static Creature PocketWatch() =>
+        new Creature(
+            BodyPlan.Construct,
+            Group(
+                    Drum(0.3f, 0.14f, Gold).Sides(14).Forward().At(0, 0, -0.07f),
+                    Spot(0.26f, Cream).At(0, 0, 0.07f),
+                    Box(0.02f, 0.16f, 0.02f, Ink, 0).At(0.02f, 0.07f, 0.09f).Turned(0, 0, 30).Bare(),
+                    AngryEye(0.06f).At(0.09f, -0.06f, 0.09f).Mirrored()
+                )
+                .At(0, 0.42f, 0),
+            Rod((0, 0.72f, 0), (0, 0.82f, 0), 0.04f, Brass),
+            Ring(0.07f, 0.025f, Brass).Forward().At(0, 0.88f, 0)
+        )
+            .Tail(
+                (0, 0.2f, -0.05f),
+                Many(
+                    4,
+                    i =>
+                        Ring(0.05f, 0.018f, Brass)
+                            .Sides(6)
+                            .Turned(i % 2 * 90, 0, 0)
+                            .At(0, 0.2f - i * 0.03f, -0.1f - i * 0.08f)
+                )
+            )
+            .Legs((0.12f, 0.14f, 0), Rod((0.12f, 0.16f, 0), (0.14f, 0.02f, 0.04f), 0.03f, Ink.Lighter(0.2f), 0.04f))
+            .Tumbles();
 
     /// <summary>A toothed wheel in the xy plane, facing +z.</summary>
     internal static Solid Cog(float radius, int teeth, float thickness, Paint paint)

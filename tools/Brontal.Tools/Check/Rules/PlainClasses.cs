@@ -46,7 +46,7 @@ public static class PlainClasses
         // Bosses.
         .. Span(5001, 5003), .. Span(5005, 5007), .. Span(5009, 5013), 5015,
         // The Clockwork Orchard's.
-        3031, .. Span(3033, 3036), 3038, 3040,
+        3031, .. Span(3033, 3036), 3038, 3040, 3061, 3062, 5016, 5017, 5019, 5020,
     ]);
 
     /// <summary>Buffs whose row says all: their attributes, their first and timed effects, and how long.</summary>
