@@ -1,5 +1,5 @@
 <?xml version="1.0" encoding="UTF-8"?>
-<tileset name="map_boss" tilewidth="72" tileheight="96" tilecount="15" columns="0">
+<tileset name="map_boss" tilewidth="72" tileheight="96" tilecount="20" columns="0">
  <terraintypes>
   <terrain name="5001" tile="5000"/>
   <terrain name="5002" tile="5001"/>
@@ -16,6 +16,11 @@
   <terrain name="5013" tile="5012"/>
   <terrain name="5014" tile="5013"/>
   <terrain name="5015" tile="5014"/>
+  <terrain name="5016" tile="5015"/>
+  <terrain name="5017" tile="5016"/>
+  <terrain name="5018" tile="5017"/>
+  <terrain name="5019" tile="5018"/>
+  <terrain name="5020" tile="5019"/>
  </terraintypes>
  <tile id="5000" type="Old Stumpfoot"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
  <tile id="5001" type="Queen Foxglove"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
@@ -32,4 +37,9 @@
  <tile id="5012" type="Mother Thistle"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
  <tile id="5013" type="The Pillar"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
  <tile id="5014" type="Rustback"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
+ <tile id="5015" type="The Orchard Warden"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
+ <tile id="5016" type="The Grand Orrery"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
+ <tile id="5017" type="The Great Chronometer"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
+ <tile id="5018" type="Old Bramley"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
+ <tile id="5019" type="Old Ironhorn"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
 </tileset>

@@ -33,6 +33,8 @@ public static class PlainClasses
         5041, 5042, 5044, 5051, 5052, 5055, 5061, .. Span(5065, 5070), 5073, 5074, .. Span(5078, 5081),
         .. Span(5087, 5090), 5093, 5094, .. Span(5097, 5099), .. Span(5103, 5105), 5107, 5108, 5112,
         .. Span(5115, 5118), 5120, .. Span(5123, 5125), .. Span(5127, 5133),
+        // The Clockwork Orchard's: the spring that a Windup Bee sheds.
+        3008,
     ]);
 
     /// <summary>Characters whose kind's base class does all that they do; their scripts give them their ways.</summary>
@@ -43,6 +45,8 @@ public static class PlainClasses
         3001, 3003, 3004, .. Span(3006, 3015), 3017, 3018, .. Span(3021, 3030), 3044, .. Span(3058, 3060),
         // Bosses.
         .. Span(5001, 5003), .. Span(5005, 5007), .. Span(5009, 5013), 5015,
+        // The Clockwork Orchard's.
+        3031, .. Span(3033, 3036), 3038, 3040, 3061, 3062, 5016, 5017, 5019, 5020,
     ]);
 
     /// <summary>Buffs whose row says all: their attributes, their first and timed effects, and how long.</summary>
