@@ -18,7 +18,11 @@ public sealed class MonsterFightTests(ITestOutputHelper output)
     /// <summary>The Straw Dummy and the Sleeping Atlas do nothing, as they are meant to.</summary>
     private static readonly int[] Idle = [3016, 5011];
 
-    private static IEnumerable<int> Fighters => [.. Enumerable.Range(3001, 30), .. Enumerable.Range(5001, 15)];
+    private static IEnumerable<int> Fighters =>
+        [.. Enumerable.Range(3001, 30), .. Enumerable.Range(5001, 15), .. EmberKilns];
+
+    /// <summary>The creatures of the fifth island.</summary>
+    private static readonly int[] EmberKilns = [.. Enumerable.Range(3041, 10)];
 
     [Fact]
     public void Every_monster_and_boss_plain_and_elite_fights_half_a_minute_without_sticking_and_then_dies()
