@@ -9,7 +9,12 @@ public static class RoomTemplates
 
     /// <summary>Thick enough that nothing passes through within one tick.</summary>
     private const float Wall = 4f;
-    private const float DoorWidth = 1.7f;
+
+    /// <summary>
+    /// The gap between the gate's posts: the lit opening, a cell and a half wide, and a hero's width besides, so that a
+    /// hero with his middle anywhere in the opening fits through, or slides in off a post.
+    /// </summary>
+    private const float DoorWidth = 2.2f;
 
     /// <summary>How far the hero walks into the doorway before he is through.</summary>
     private const float Threshold = 0.7f;
@@ -48,15 +53,43 @@ public static class RoomTemplates
         float end = rows / 2f;
         return new Node()
             .AddChildren(
-                Inlay("Floor", island.Floor(rows), Level.Floor),
-                Inlay("Beyond", island.Beyond, Level.Floor, pivotY: 0f).At(0f, 0f, end - Overlap),
-                Inlay("Below", island.Below, Level.Floor, pivotY: 1f).At(0f, 0f, Overlap - end),
+                Flanked(Inlay("Floor", island.Floor(rows), Level.Floor)),
+                Flanked(Inlay("Beyond", island.Beyond, Level.Floor, pivotY: 0f)).At(0f, 0f, end - Overlap),
+                Flanked(Inlay("Below", island.Below, Level.Floor, pivotY: 1f)).At(0f, 0f, Overlap - end),
                 GateWall(island).At(0f, 0f, end),
                 Walls(end),
                 new Node("Cloud").AddChildren(CloudShadow("cloud01", 6.5f), CloudShadow("cloud02", 5f)),
                 Motes(island.Motes, rows)
             )
             .Carrying(new RoomControl());
+    }
+
+    /// <summary>
+    /// Gives a painting its mirror image on either side, edge to edge, so that the camera finds scenery beyond the
+    /// side walls when it stands back to take in a long room.
+    /// </summary>
+    private static Node Flanked(Node painting)
+    {
+        var picture = painting.Require<SpriteRenderer>();
+        foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
+        {
+            var mirror = new Node("Mirror", painting)
+            {
+                LocalPosition = new(side * picture.Size.X, 0f, 0f),
+                LocalScale = new(-1f, 1f, 1f),
+            };
+            mirror.Add(
+                new SpriteRenderer
+                {
+                    Sprite = picture.Sprite,
+                    Facing = picture.Facing,
+                    Pivot = picture.Pivot,
+                    SortingLayer = picture.SortingLayer,
+                    SortingOrder = picture.SortingOrder,
+                }
+            );
+        }
+        return painting;
     }
 
     private static Node GateWall(Island island)

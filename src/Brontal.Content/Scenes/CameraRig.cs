@@ -8,6 +8,9 @@ public static class CameraRig
 
     /// <summary>Far enough back to see the hero drop in.</summary>
     private const float Distance = 60f;
+
+    /// <summary>It looks this far up the room from the hero, so that he stands low on the screen with the room ahead in view.</summary>
+    private const float LookAhead = 4.3f;
     private const string Shaken = "Child";
 
     private static readonly Color NightSky = Color.Hex(0x1d1830);
@@ -19,7 +22,7 @@ public static class CameraRig
     {
         var rig = new Node();
         var eye = new Node("Camera", new Node(Shaken, rig)) { LocalEuler = new Vector3(Pitch, 0f, 0f), Active = false };
-        eye.LocalPosition = -eye.Forward * Distance;
+        eye.LocalPosition = new Vector3(0f, 0f, LookAhead) - eye.Forward * Distance;
         var camera = eye.Add(
             new Camera { Background = NightSky, LayerMask = ~LayerManager.MaskOf(LayerManager.Hide, LayerManager.UI) }
         );

@@ -6,7 +6,7 @@ public sealed partial class EntityHero
     private const string DoorTag = "Map_Door";
     private const float ArrivalCameraSpeed = 5f;
 
-    /// <summary>A new room's camera starts this far behind him, and glides up.</summary>
+    /// <summary>A new room's camera starts this far short of its place, and glides up.</summary>
     private static readonly Vector3 ArrivalCameraLag = new(0f, 0f, 1.2f);
 
     public void TriggerDoor(Node o)
@@ -32,8 +32,10 @@ public sealed partial class EntityHero
     private void Arrive()
     {
         GameLogic.Release.Game.JoyEnable(false);
-        CameraControlM.Instance.SetCameraPosition(position - ArrivalCameraLag);
-        CameraControlM.Instance.SetCameraSpeed(ArrivalCameraSpeed);
+        var camera = CameraControlM.Instance;
+        camera.ResetCameraPosition();
+        camera.SetCameraPosition(camera.GetCameraPosition() - ArrivalCameraLag);
+        camera.SetCameraSpeed(ArrivalCameraSpeed);
     }
 
     private static void TakeControl()

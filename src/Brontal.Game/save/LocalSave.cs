@@ -42,6 +42,7 @@ public sealed partial class LocalSave
         mTimeBox.Init();
         mStage.Init();
         mStageHero.Init();
+        CatchUpScore();
         mEquip = FileUtils.GetXml<EquipData>(FileUtils.File_Equip);
         mEquip.Init();
         Mail.Init();

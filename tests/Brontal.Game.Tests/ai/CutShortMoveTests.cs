@@ -20,6 +20,16 @@ public sealed class CutShortMoveTests
         (3001, fighter => new AIMove1047(fighter)),
         (3001, fighter => new AIMove1057(fighter)),
         (3002, fighter => new AIMove1001(fighter)),
+        (3011, fighter => new AIMove1035(fighter, range: 3, playerrange: 8f, ratio: 0.5f)),
+        (3011, fighter => new AIMove1040(fighter, range: 2)),
+        (3011, fighter => new AIMove1042(fighter, range: 0)),
+        (3011, fighter => new AIMove1045(fighter, findrange: 8f)),
+        (3011, fighter => new AIMove1048(fighter, time: 1000)),
+        (3011, fighter => new AIMove1049(fighter)),
+        (3011, fighter => new AIMove1053(fighter, rangemin: 1, rangemax: 4)),
+        (3011, fighter => new AIMove1054(fighter)),
+        (3011, fighter => new AIMove1055(fighter)),
+        (3011, fighter => new AIMove1059(fighter, range: 0)),
     ];
 
     [Fact]
@@ -29,6 +39,7 @@ public sealed class CutShortMoveTests
             var arena = game.StartArena();
             arena.Disarm();
             arena.Protect();
+            ContentToCome.LetPass(game);
             List<string> wrong = [];
             foreach (var (id, make) in Moves)
             foreach (float cut in Cuts)
@@ -118,8 +129,11 @@ public sealed class CutShortMoveTests
     private static string StateOf(EntityBase fighter)
     {
         var clips = fighter.mAniCtrlBase;
+        int skillListeners = fighter.OnSkillActionEnd?.GetInvocationList().Length ?? 0;
         return $"height {fighter.position.Y:0.##}, collider {fighter.GetColliderEnable()}, shown {fighter.GetMeshShow()}, "
             + $"moving {fighter.m_MoveCtrl.GetMoving()}, run {clips.GetAnimationSpeed(AnimationCtrlBase.Run):0.##}, "
-            + $"skill {clips.GetAnimationSpeed(AnimationCtrlBase.Skill):0.##}";
+            + $"skill {clips.GetAnimationSpeed(AnimationCtrlBase.Skill):0.##}, armour {fighter.GetSuperArmor()}, "
+            + $"trigger {fighter.GetTrigger()}, over stone {fighter.bFlyStone}, over water {fighter.bFlyWater}, "
+            + $"skill listeners {skillListeners}";
     }
 }

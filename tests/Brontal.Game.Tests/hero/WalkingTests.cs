@@ -8,6 +8,7 @@ public class WalkingTests
             game.InSeparateBattles(
                 The_hero_drops_in_and_only_then_obeys_the_keys,
                 Keys_send_the_same_samples_as_a_full_drag,
+                The_ring_fades_while_keys_steer_and_is_back_at_a_press,
                 With_a_super_skill_a_press_only_taps_and_two_quick_ones_fire_it_once
             )
         );
@@ -75,6 +76,27 @@ public class WalkingTests
             Assert.Equal(["start", "drag", "end"], heard.Select(each => each.Event).Distinct());
             return heard[^1].Sample;
         }
+    }
+
+    private static void The_ring_fades_while_keys_steer_and_is_back_at_a_press(GameDriver game)
+    {
+        game.StartArena();
+        var stick = GameLogic.Release.Game.MoveJoy!.Require<ScrollCircle>();
+        Assert.True(stick.RingShown, "the ring is there for the pointer from the start");
+
+        game.Hold(Key.D, 0.2f);
+        Assert.True(stick.RingShown, "a short press of a key leaves it");
+        game.Hold(Key.A, 1.5f);
+        Assert.False(stick.RingShown, "the keys have taken over");
+        game.Wait(1f);
+        Assert.False(stick.RingShown, "it stays away while nothing steers");
+
+        Input.Feed.MovePointer(Screen.Size / 2f);
+        Input.Feed.Button(down: true);
+        game.Step();
+        Assert.True(stick.RingShown, "a press brings it back at once");
+        Input.Feed.Button(down: false);
+        game.Step();
     }
 
     private static void Walls_stone_and_water_stop_him_and_he_slides_along_them(GameDriver game)

@@ -51,15 +51,41 @@ public sealed class RunBarsShot : IShot
     }
 }
 
-/// <summary>The offer of a revive.</summary>
+/// <summary>The offer of a revive, on the first frame that shows it and a while later.</summary>
 public sealed class RunReviveShot : IShot
 {
     public void Take(GameDriver game)
     {
         game.StartChapter();
-        game.Fall();
+        var offer = game.Fall();
+        var popUp = offer.Node.GetInParent<FrontEventCtrl>()!.Node.Require<GraphicGroup>();
+        game.WaitUntil(() => popUp.Alpha > 0f);
+        game.Snap("run-revive-first");
         game.Wait(2.2f);
         game.Snap("run-revive");
+    }
+}
+
+/// <summary>A room of the third island crossed by keys, with the stick's ring faded, and the ring back at a press.</summary>
+public sealed class RunKeysShot : IShot
+{
+    public void Take(GameDriver game)
+    {
+        game.StartChapter(3, seed: 4);
+        game.NextRoom();
+        Input.Feed.Key(Key.D, down: true);
+        game.Wait(0.3f);
+        game.Snap("run-keys-start");
+        game.Wait(1.2f);
+        Input.Feed.Key(Key.D, down: false);
+        game.Wait(0.3f);
+        game.Snap("run-keys");
+        Input.Feed.MovePointer(Screen.Size / 2f - new Vector2(0f, 300f));
+        Input.Feed.Button(down: true);
+        game.Step();
+        game.Snap("run-keys-pointer");
+        Input.Feed.Button(down: false);
+        game.Step();
     }
 }
 

@@ -100,3 +100,17 @@ public sealed class EquipBuyInfoShot : IShot
         game.Snap("mystic-shop-rows");
     }
 }
+
+/// <summary>The equipment page of a player past the room that opens the choice of heroes, with nothing over the slots.</summary>
+public sealed class EquipmentLaterShot : IShot
+{
+    public void Take(GameDriver game)
+    {
+        game.LogInAsVeteranOf(2);
+        LocalSave.Instance.mGuideData.system_open(LocalSave.GuideData.GAME_SYSTEM_CHARACTER_UPGRADE);
+        GameLogic.Hold.Guide.mEquip.process = GuideManager.GuideUIBase.Finished;
+        game.Press(game.Find<MainDownCtrl>()!.buttons[MainPages.Equipment]!);
+        game.Wait(2.5f);
+        game.Snap("equip-page-later");
+    }
+}

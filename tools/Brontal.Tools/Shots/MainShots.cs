@@ -140,3 +140,46 @@ public sealed class MainRewardsShot : IShot
         game.Snap("main-rewards-all");
     }
 }
+
+/// <summary>The chapter chests: the next one in the middle, one opened, and a side chest tapped to the middle.</summary>
+public sealed class ChestsShot : IShot
+{
+    public void Take(GameDriver game)
+    {
+        game.LogInAsVeteranOf(2);
+        WindowUI.ShowWindow(WindowID.WindowID_LayerBox);
+        var window = game.WaitFor<LayerBoxUICtrl>();
+        game.Wait(1f);
+        game.Snap("chests");
+        game.Press(window.Button_Get);
+        game.WaitUntil(
+            () => WindowUI.IsWindowOpened(WindowID.WindowID_RewardSimple),
+            seconds: 10f,
+            "the chest's rewards"
+        );
+        game.Wait(0.6f);
+        game.Snap("chests-rewards");
+        WindowUI.CloseWindow(WindowID.WindowID_RewardSimple);
+        game.Wait(1f);
+        game.Snap("chests-opened");
+        // The next chest stands one chest's width to the right of the middle.
+        var middle = GameDriver.MiddleOf(window.mScrollInt.Node);
+        game.Click(middle + new Vector2(((RectNode)window.mScrollInt.copyItem).SizeDelta.X, 0f));
+        game.Wait(1f);
+        game.Snap("chests-tapped");
+    }
+}
+
+/// <summary>A tip over the busy cards of the talents page.</summary>
+public sealed class MainTipShot : IShot
+{
+    public void Take(GameDriver game)
+    {
+        game.LogInAsVeteranOf(2);
+        game.Press(game.Find<MainDownCtrl>()!.buttons[MainPages.Talents]!);
+        game.Wait(2f);
+        TipsUIManager.Instance.Show(GameLogic.Hold.Language.GetLanguageByTID("Main_Equip_Locked"));
+        game.Wait(0.4f);
+        game.Snap("main-tip");
+    }
+}

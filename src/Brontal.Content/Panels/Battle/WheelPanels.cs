@@ -7,6 +7,12 @@ public static class WheelPanels
 {
     private const float ButtonLevel = -430f;
     private const float PrizeRadius = 176f;
+    private const float PrizeIconSize = 100f;
+
+    /// <summary>The icon sits a little above the prize's place and its amount below, clear of it.</summary>
+    private const float PrizeIconRise = 18f;
+
+    private const float PrizeAmountDrop = 54f;
     private const float RimRadius = 283f;
     private const int Bulbs = 12;
 
@@ -90,8 +96,8 @@ public static class WheelPanels
         slot = new();
         var prize = Kit.Slot(
             "child",
-            Kit.Icon(out slot.Image_Icon, 112f),
-            Kit.Text(out slot.Text_Value, 32).Width(120f).At(0f, -58f)
+            Kit.Icon(out slot.Image_Icon, PrizeIconSize).At(0f, PrizeIconRise),
+            Kit.Text(out slot.Text_Value, 32).Width(120f).At(0f, -PrizeAmountDrop)
         );
         return Kit.Slot("Slot", prize.At(0f, PrizeRadius).Bind(out slot.child)).Carry(slot);
     }

@@ -48,7 +48,12 @@ public static class SharedViews
     {
         var ctrl = new TipsUICtrl();
         var text = Kit.Text(out ctrl.text1, 28).Unshrunk().Wrapped().Width(560f);
-        var board = Kit.Group(Kit.Patch(default, Palette.Ink.WithAlpha(0.88f)).Stretch(0f, 0f, -10f, -12f), text);
+        // Opaque, with a violet rim: it floats over busy cards and rooms alike, and must read over any of them.
+        var board = Kit.Group(
+            Kit.Patch(default, Palette.Violet).Stretch(-4f, -4f, -14f, -16f),
+            Kit.Patch(default, Palette.Ink).Stretch(0f, 0f, -10f, -12f),
+            text
+        );
         return board.Size(620f, 50f).Passive().Bind(out ctrl.mTransform).Bind(out ctrl.canvasgroup).Carry(ctrl);
     }
 

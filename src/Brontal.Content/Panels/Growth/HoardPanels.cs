@@ -86,10 +86,15 @@ public static class HoardPanels
         var chest = new LayerBoxOneCtrl();
         return Kit.Slot(
                 "Chest",
-                Kit.Picture(Sprites.Require(SpriteManager.ATLAS_MAIN, "chapter_chest")).At(0f, 10f),
+                Kit.Picture(
+                        out chest.Image_Chest,
+                        Sprites.Require(SpriteManager.ATLAS_MAIN, LayerBoxOneCtrl.ClosedPicture)
+                    )
+                    .At(0f, 10f),
                 Kit.Text(out chest.Text_Stage, 28).Width(220f).At(0f, 124f),
                 Kit.Picture(Kit.Art("round_blue")).Size(76f, 80f).At(0f, -112f),
-                Kit.Text(out chest.Text_Count, 34).Width(60f).At(0f, -107f)
+                Kit.Text(out chest.Text_Count, 34).Width(60f).At(0f, -107f),
+                Kit.TapArea(out chest.Button_Chest)
             )
             .Size(262f, 300f)
             .Carry(chest);
@@ -101,7 +106,6 @@ public static class HoardPanels
         return Kit.Well(
                 new(148f, 160f),
                 Kit.Icon(out reward.Image_Icon, 100f).At(0f, 18f),
-                Kit.Text(out reward.Text_Content, 32).Width(130f).At(0f, 18f).Tinted(Palette.Green),
                 Kit.Text(out reward.Text_Count, 30).Bottom(28f).StretchX(8f)
             )
             .Carry(reward);

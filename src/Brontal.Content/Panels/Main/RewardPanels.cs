@@ -55,10 +55,7 @@ public static class RewardPanels
         const float Side = 136f;
         var cell = new BoxOpenGetOne();
         var currency = Kit.ItemFrame(out _, out cell.Currency_ImageIcon, quality: 0, Side)
-            .With(
-                Kit.Text(out cell.Text_Content, 24).Stretch(12f, 12f, 12f, 30f),
-                Kit.Count(out cell.Currency_TextCount)
-            );
+            .With(Kit.Count(out cell.Currency_TextCount));
         var item = Kit.ItemFrame(out cell.Equip_ImageBG, out cell.Equip_ImageIcon, size: Side)
             .With(Kit.Count(out cell.Text_Count));
         return Kit.Slot("", currency.Bind(out cell.currencyparent), item.Bind(out cell.equipparent))
@@ -83,7 +80,6 @@ public static class RewardPanels
         var amount = Kit.Slot(
             "child",
             Kit.Icon(out view.Image_Icon, 220f).Bobs(),
-            Kit.Text(out view.Text_Content, 64),
             Kit.Text(out view.Text_Count, 60).At(0f, -180f)
         );
         return Kit.Slot("Currency", Shine().Bind(out view.fx_open), amount.Bind(out view.child))

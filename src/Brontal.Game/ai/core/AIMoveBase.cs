@@ -128,6 +128,14 @@ public abstract class AIMoveBase : ActionBasic.ActionUIBase
     protected BulletBase? Fire(int bullet, Vector3 from, float heading) =>
         GameLogic.Release.Bullet.CreateBullet(m_Entity, bullet, from, heading);
 
+    /// <summary>Shots spread evenly all round, the first at the given heading.</summary>
+    protected void FireRing(int bullet, int count, float firstHeading, float height)
+    {
+        var from = Position + Vector3.UnitY * height;
+        for (int i = 0; i < count; i++)
+            Fire(bullet, from, firstHeading + i * 360f / count);
+    }
+
     private void OnDizzy(bool value)
     {
         if (value)

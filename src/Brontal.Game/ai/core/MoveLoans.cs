@@ -60,6 +60,28 @@ public sealed class MoveLoans(EntityBase entity)
         }
     }
 
+    /// <summary>Passes through other bodies, though not through obstacles.</summary>
+    public bool Trigger
+    {
+        get;
+        set
+        {
+            if (Change(ref field, value))
+                entity.SetTrigger(value);
+        }
+    }
+
+    /// <summary>Crosses stone and water, whatever it could cross before.</summary>
+    public bool OverObstacles
+    {
+        get;
+        set
+        {
+            if (Change(ref field, value))
+                entity.SetObstacleCollider(!value);
+        }
+    }
+
     public void AddClipSpeed(string state, float change)
     {
         clipSpeeds.Add((state, change));
@@ -68,7 +90,7 @@ public sealed class MoveLoans(EntityBase entity)
 
     public void ReturnAll()
     {
-        SuperArmor = ColliderOn = ColliderOff = HealthBarHidden = BodyHidden = false;
+        SuperArmor = ColliderOn = ColliderOff = HealthBarHidden = BodyHidden = Trigger = OverObstacles = false;
         foreach (var (state, change) in clipSpeeds)
             entity.mAniCtrlBase.UpdateAnimationSpeed(state, -change);
         clipSpeeds.Clear();

@@ -9,13 +9,29 @@ public enum CameraShakeType
     EquipDrop,
 }
 
-/// <summary>The battle camera's rig: it follows the hero up and down the room, and zooms out when a battle opens.</summary>
+/// <summary>
+/// The battle camera's rig: it follows the hero up and down the room, and zooms out when a battle opens. Each room is
+/// framed so that its top row stands clear of the head-up display while the hero can still be seen at its bottom wall;
+/// a room too long for that is shown from further out.
+/// </summary>
 public sealed class CameraControlM : PauseObject
 {
     public const float Speed = 30f;
     public const float OffsetY = -5f;
     public const float CameraStartSize = 6f;
     public const float CameraEndSize = 10.5f;
+
+    /// <summary>The head-up display covers this much of the top of the screen, in units of the designed screen.</summary>
+    private const float HudCover = 96f;
+
+    /// <summary>How far above its cell a fighter of the top row reaches on the screen, with its health bar, in world units.</summary>
+    private const float Headroom = 2.2f;
+
+    /// <summary>What is left of the screen under the bottom wall's edge, in world units, so that the hero's feet show there.</summary>
+    private const float Footroom = 0.5f;
+
+    /// <summary>How much further up the room the camera may follow him once it shows its top row whole, in world units.</summary>
+    private const float Drift = 1.2f;
 
     private const float SnapDistance = 0.2f;
 
@@ -26,9 +42,14 @@ public sealed class CameraControlM : PauseObject
     public float maxx;
     public float miny;
     public float maxy;
+
+    /// <summary>The bounds of the rig's z in this room.</summary>
+    public float minz = float.NegativeInfinity;
+    public float maxz = float.PositiveInfinity;
     public Camera m_Camera = null!;
 
     private float speed = Speed;
+    private float framedSize = CameraEndSize;
     private CameraStartCtrl? mStartCtrl;
 
     public static CameraControlM Instance => GameNode.m_CameraParent.Require<CameraControlM>();
@@ -42,7 +63,7 @@ public sealed class CameraControlM : PauseObject
         ResetCameraSize();
         RemoveStartAnimate();
         mStartCtrl = new CameraStartCtrl { OnEnd = callback };
-        mStartCtrl.SetCamera(m_Camera);
+        mStartCtrl.SetCamera(m_Camera, framedSize);
         mStartCtrl.Begin();
     }
 
@@ -94,15 +115,35 @@ public sealed class CameraControlM : PauseObject
             Node.Position = hero;
             return;
         }
+        var target = hero with { Z = Maths.Clamp(hero.Z, minz, maxz) };
         float z = Node.Position.Z;
-        float gap = MathF.Abs(z - hero.Z);
+        float gap = MathF.Abs(z - target.Z);
         if (gap < SnapDistance)
         {
-            MoveWithinBounds(hero);
+            MoveWithinBounds(target);
             return;
         }
         float share = MathF.Min(speed * delta / gap, 1f);
-        MoveWithinBounds(Vector3.Lerp(new Vector3(0f, 0f, z + share * (hero.Z - z)), hero, share));
+        MoveWithinBounds(Vector3.Lerp(new Vector3(0f, 0f, z + share * (target.Z - z)), target, share));
+    }
+
+    /// <summary>Sets the size and the bounds of the rig for a room of that many rows, which stands about z = 0.</summary>
+    public void FrameRoom(int rows)
+    {
+        var eye = m_Camera.Node;
+        float sine = -eye.Forward.Y;
+        float covered = HudCover / GameLogic.DesignHeight;
+        float topRow = (rows - 1) / 2f * Cell.Depth;
+        float bottomWall = -rows / 2f * Cell.Depth;
+        // On the screen a step along z is sine long; the display takes a share of the height, whatever the size.
+        float needed = ((topRow - bottomWall) * sine + Headroom + Footroom) / (2f * (1f - covered));
+        framedSize = MathF.Max(CameraEndSize * AspectFactor, needed);
+        float lowest = topRow + (Headroom - framedSize * (1f - 2f * covered)) / sine;
+        float highest = bottomWall + (framedSize - Footroom) / sine;
+        // Where the eye's line of sight meets the floor, ahead of the rig.
+        float ahead = eye.LocalPosition.Z - eye.LocalPosition.Y / eye.Forward.Y * eye.Forward.Z;
+        (minz, maxz) = (lowest - ahead, MathF.Max(lowest, MathF.Min(lowest + Drift, highest)) - ahead);
+        m_Camera.Size = framedSize;
     }
 
     protected override void OnCreated() => ResetCameraSize();
@@ -116,5 +157,6 @@ public sealed class CameraControlM : PauseObject
             Follow(hero.position, Clock.Delta);
     }
 
-    private void MoveWithinBounds(Vector3 to) => Node.Position = new Vector3(Maths.Clamp(to.X, minx, maxx), 0f, to.Z);
+    private void MoveWithinBounds(Vector3 to) =>
+        Node.Position = new Vector3(Maths.Clamp(to.X, minx, maxx), 0f, Maths.Clamp(to.Z, minz, maxz));
 }

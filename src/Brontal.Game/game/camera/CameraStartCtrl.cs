@@ -13,11 +13,12 @@ public sealed class CameraStartCtrl
     private float starttime;
     private bool bInit;
 
-    public void SetCamera(Camera camera)
+    /// <param name="endsize">The size at which the room is framed.</param>
+    public void SetCamera(Camera camera, float endsize)
     {
         this.camera = camera;
         startsize = CameraControlM.CameraStartSize * CameraControlM.AspectFactor;
-        endsize = CameraControlM.CameraEndSize * CameraControlM.AspectFactor;
+        this.endsize = endsize;
     }
 
     public void Begin()

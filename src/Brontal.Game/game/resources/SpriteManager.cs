@@ -23,6 +23,7 @@ public static class SpriteManager
         [CurrencyType.Gold] = "Currency_Gold",
         [CurrencyType.Diamond] = "Currency_Diamond",
         [CurrencyType.Key] = "Currency_Key",
+        [CurrencyType.Reborn] = "Currency_Reborn",
         [CurrencyType.Free_Ad] = "Currency_AdRemove",
         [CurrencyType.DiamondBoxNormal] = "Currency_DiamondBoxNormal",
         [CurrencyType.DiamondBoxLarge] = "Currency_DiamondBoxLarge",

@@ -28,6 +28,21 @@ public sealed partial class LocalSave
 
     public bool Stage_GetNewBest() => ChosenLadder.bNewBestLevel;
 
+    /// <summary>
+    /// The main screen's best score is the best layer of the normal chapters. It never falls, so a login that brings a
+    /// lower best from the server leaves it as it was.
+    /// </summary>
+    private void RaiseScore(int layer)
+    {
+        if (layer <= userInfo.Score)
+            return;
+        userInfo.Score = layer;
+        userInfo.Refresh();
+    }
+
+    /// <summary>A save from before the score was kept shows its best at once.</summary>
+    private void CatchUpScore() => RaiseScore(mStage.MaxLevel);
+
     /// <summary>The new best has been shown.</summary>
     public void Stage_SetNewBest() => ChosenLadder.bNewBestLevel = false;
 
@@ -75,6 +90,8 @@ public sealed partial class LocalSave
         public void InitMaxLevel(int max)
         {
             MaxLevel = max;
+            if (!IsHeroLadder)
+                Instance.RaiseScore(MaxLevel);
             int last = GameConfig.GetModeStage(mode);
             CurrentStage = 1;
             while (CurrentStage < last && MaxLevel >= Chapters.GetAllMaxLevel(CurrentStage, IsHeroLadder))

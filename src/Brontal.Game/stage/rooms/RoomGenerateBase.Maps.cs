@@ -124,6 +124,7 @@ public abstract partial class RoomGenerateBase
         currentMap.Name += $"_{room.RoomID}_{room.ResourcesID}_{room.TMXID}";
         currentMap.Position = Vector3.Zero;
         currentMap.LocalScale = new(1f, 1f, Cell.Depth);
+        CameraControlM.Instance.FrameRoom(room.RoomHeight);
         roomCtrl = currentMap.Require<RoomControlBase>();
         GameLogic.Release.Mode.SetGoodsParent(roomCtrl.GetGoodsDropParent() ?? currentMap);
         Builder.CreateMap(

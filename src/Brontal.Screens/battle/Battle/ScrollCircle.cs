@@ -59,6 +59,7 @@ public sealed partial class ScrollCircle : Component, IPointerDownHandler, IDrag
         mTouchID = eventData.PointerId;
         if (disable)
             return;
+        ShowRing();
         bDrag = false;
         if (OnDoubleClick != null)
             Tap(GetPos(eventData.Position));
@@ -92,6 +93,7 @@ public sealed partial class ScrollCircle : Component, IPointerDownHandler, IDrag
         touch = (RectNode)child.Find("touch")!;
         direction = child.Find("bgParent/direction")!;
         StartPos = child.LocalPosition;
+        ringFade = child.GetOrAdd<GraphicGroup>();
         mRadius = child.Size.X / 2f;
         mRadiusSmall = TouchIn ? mRadius - touch.Size.X / 2f * touch.LocalScale.X : mRadius;
         m_Data =
@@ -161,7 +163,7 @@ public sealed partial class ScrollCircle : Component, IPointerDownHandler, IDrag
 
     private void EndTouch()
     {
-        keysSteer = false;
+        (keysSteer, keysSteering) = (false, 0f);
         if (bDrag)
             fClickTime = NoTap;
         touch.LocalPosition = Vector3.Zero;

@@ -34,6 +34,11 @@ public sealed class BattleRebornUICtrl : MediatorCtrlBase
     /// <summary>The server is being asked for the revive: the player has decided, unless it refuses.</summary>
     private bool awaitingServer;
 
+    /// <summary>The frame that fades the window in; the count-down waits until the player can see it.</summary>
+    private GraphicGroup? popUp;
+
+    private bool Shown => popUp is not { Alpha: < 1f };
+
     private bool CanPay => bFree || Save.GetDiamond() >= needdiamond;
 
     public override void OnHandleNotification(Notification notification)
@@ -66,6 +71,7 @@ public sealed class BattleRebornUICtrl : MediatorCtrlBase
         InputManager.Instance?.AddEscape(CloseWindow);
         WindowUI.ShowCurrency();
         GameLogic.SetPause(true);
+        popUp ??= Node.GetInParent<FrontEventCtrl>()?.Node.Get<GraphicGroup>();
         bDealed = awaitingServer = false;
         InitUI();
     }
@@ -81,8 +87,8 @@ public sealed class BattleRebornUICtrl : MediatorCtrlBase
 
     protected override void OnTick()
     {
-        // The offer waits for a player who is in another window.
-        if (!bStart || App.InBackground)
+        // The offer waits for a player who is in another window, or who cannot see it yet.
+        if (!bStart || App.InBackground || !Shown)
             return;
         starttime -= Clock.UnscaledDelta;
         // The last second is shown as 0.

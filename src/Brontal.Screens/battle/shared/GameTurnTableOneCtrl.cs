@@ -34,12 +34,9 @@ public sealed class GameTurnTableOneCtrl : Component
                 .SetUnscaled();
     }
 
-    // The slot turns with the wheel; its amount stays level, or those on the lower half would read upside down.
-    protected override void OnLateTick()
-    {
-        if (Text_Value.text.Length > 0)
-            Text_Value.Node.Euler = Vector3.Zero;
-    }
+    // The slot turns with the wheel, but its prize stays upright, with the amount under the icon: turned with it, the
+    // amounts on the lower half would read upside down, and those at the sides would run into their icons.
+    protected override void OnLateTick() => child.Euler = Vector3.Zero;
 
     private static Sprite? IconOf(TurnTableData data) =>
         (data.type, data.value) switch

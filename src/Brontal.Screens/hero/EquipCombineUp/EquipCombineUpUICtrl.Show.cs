@@ -119,7 +119,7 @@ public sealed partial class EquipCombineUpUICtrl
             .AppendCallback(() => Burst(transfer.equip))
             .AppendInterval(PauseAfterBurst)
             .Append(iconparent.TweenLocalMoveY(DropTo, DropTime).SetEase(Ease.Linear))
-            .AppendCallback(() => successparent.Active = Text_Name.Node.Active = Text_Quality.Node.Active = true)
+            .AppendCallback(() => successparent.Active = true)
             .AppendInterval(PauseBeforeLines)
             .AppendCallback(() => attributeparent.Active = true);
         for (int i = 0; i < mAttList.Count; i++)
@@ -145,11 +145,12 @@ public sealed partial class EquipCombineUpUICtrl
             yield return (three, -ShakeDegrees);
     }
 
-    /// <summary>The pieces vanish into the merged one, in a flash.</summary>
+    /// <summary>The pieces vanish into the merged one, in a flash, and its name and quality come out with it.</summary>
     private void Burst(LocalSave.EquipOne after)
     {
         foreach (var (cell, _) in Shaken())
             cell.Node.Active = false;
+        Text_Name.Node.Active = Text_Quality.Node.Active = true;
         foreach (var effect in effectcombinings)
             effect?.Active = false;
         GameLogic.Hold.Sound.PlayUI(BurstSound);

@@ -13,6 +13,9 @@ public sealed partial class EquipInfoUICtrl
     private const float BackTime = 0.07f;
     private const float RowWait = 0.2f;
 
+    /// <summary>A green dark enough to read on the cream card.</summary>
+    private const string GainColor = "#3f9a2cff";
+
     public void InitNormalButton()
     {
         if (mTransfer is not { type: EquipInfoModuleProxy.InfoType.eNormal } || mEquipData is not { } entry)
@@ -70,8 +73,8 @@ public sealed partial class EquipInfoUICtrl
         {
             string gain = Tables.Equip_equip.GetEquipAttributesNext(entry)[index];
             text = Language.IsArabic()
-                ? $"{text} )<color=#00ff00ff>{string.Concat(gain.Split(' ').Reverse())}</color>("
-                : $"{text} (<color=#00ff00ff>{gain}</color>)";
+                ? $"{text} )<color={GainColor}>{string.Concat(gain.Split(' ').Reverse())}</color>("
+                : $"{text} (<color={GainColor}>{gain}</color>)";
         }
         return Language.GetLanguageUpdate(text);
     }

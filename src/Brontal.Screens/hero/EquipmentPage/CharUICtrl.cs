@@ -17,7 +17,6 @@ public sealed partial class CharUICtrl : MediatorCtrlBase
     private const float MaterialGap = 50f;
     private const float FirstCellWait = 0.2f;
     private const float CellWait = 0.02f;
-    private const int HeroUpgradeSystem = 5;
     private const int BagStep = 1;
 
     public Node window = null!;
@@ -147,16 +146,6 @@ public sealed partial class CharUICtrl : MediatorCtrlBase
         mChooseCtrl.Node.Position = mChooseCtrl.Node.Position with { X = ChooseParkX };
         UpdateEquipsList(false);
         mScrollRectBase.Goto(1f);
-        Save.mGuideData.CheckGuide(
-            new()
-            {
-                system = HeroUpgradeSystem,
-                index = 0,
-                t = mSelectCharCtrl.Button_Select.Node,
-                graphic = mSelectCharCtrl.Text_Select,
-                condition = Save.get_character_upgrade_open,
-            }
-        );
     }
 
     protected override void OnClose()
@@ -168,10 +157,10 @@ public sealed partial class CharUICtrl : MediatorCtrlBase
 
     public void check_character_open()
     {
-        bool open = Save.get_character_open();
-        mSelectCharCtrl.Node.Active = open;
-        if (open)
-            mSelectCharCtrl.Init();
+        // TODO(heroes): hidden until its click opens WindowID_SelectCharacter. Then show it where
+        // Save.get_character_open() allows, in a place clear of the six slots, and have OnOpen point the guide of
+        // GuideData.GAME_SYSTEM_CHARACTER_UPGRADE (step 0, while Save.get_character_upgrade_open()) at it.
+        mSelectCharCtrl.Node.Active = false;
     }
 
     public void update_combine_rednode() => mCombineRedCtrl.Value = Save.Equip_can_combine_count() > 0 ? 1 : 0;

@@ -13,14 +13,13 @@ public sealed class BoxOpenGetOne : Component
     public Image Equip_ImageIcon = null!;
     public Image Equip_ImageBG = null!;
     public ZorText Text_Count = null!;
-    public ZorText Text_Content = null!;
 
     public void Init(DropData reward)
     {
         currencyparent.Active = reward.type == PropType.eCurrency;
         equipparent.Active = reward.type == PropType.eEquip;
         if (reward.type == PropType.eCurrency)
-            BoxOpenOneCurrencyCtrl.Show(reward, Currency_ImageIcon, Text_Content, Currency_TextCount);
+            BoxOpenOneCurrencyCtrl.Show(reward, Currency_ImageIcon, Currency_TextCount);
         else if (reward.type == PropType.eEquip)
         {
             var item = new LocalSave.EquipOne { EquipID = reward.id };

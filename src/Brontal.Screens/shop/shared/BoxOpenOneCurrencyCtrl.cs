@@ -1,5 +1,3 @@
-using static Brontal.ScreenServices;
-
 namespace Brontal;
 
 /// <summary>An amount of a currency, which grows in.</summary>
@@ -9,25 +7,19 @@ public sealed class BoxOpenOneCurrencyCtrl : Component
 
     public Image Image_Icon = null!;
     public ZorText Text_Count = null!;
-    public ZorText Text_Content = null!;
     public Node child = null!;
     public Node fx_open = null!;
 
-    /// <summary>A revive has no icon, and is named instead.</summary>
-    public static void Show(Drop_DropModel.DropData reward, Image icon, ZorText name, ZorText count)
+    public static void Show(Drop_DropModel.DropData reward, Image icon, ZorText count)
     {
-        bool revive = reward.id == (int)CurrencyType.Reborn;
         count.text = $"x{reward.count}";
-        name.text = revive ? Language.GetLanguageByTID("currency_reborn") : "";
-        icon.Node.Active = !revive;
-        if (!revive)
-            icon.Sprite = SpriteManager.GetUICommonCurrency((CurrencyType)reward.id);
+        icon.Sprite = SpriteManager.GetUICommonCurrency((CurrencyType)reward.id);
     }
 
     public Sequence Init(Drop_DropModel.DropData reward)
     {
         DeInit();
-        Show(reward, Image_Icon, Text_Content, Text_Count);
+        Show(reward, Image_Icon, Text_Count);
         fx_open.Active = true;
         return new Sequence().Append(child.TweenScale(1f, GrowTime));
     }

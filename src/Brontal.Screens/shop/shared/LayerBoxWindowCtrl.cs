@@ -3,7 +3,10 @@ using static TableTool.Drop_DropModel;
 
 namespace Brontal;
 
-/// <summary>The chests that a ladder of chapters earns, in a carousel. They are claimed one by one, in order.</summary>
+/// <summary>
+/// The chests that a ladder of chapters earns, in a carousel. They are claimed one by one, in order. A tap on a chest
+/// brings it to the middle, and the card below tells what the chest in the middle holds.
+/// </summary>
 public abstract class LayerBoxWindowCtrl(WindowID id) : ClosableWindowCtrl(id)
 {
     private const float RewardPitch = 160f;
@@ -44,7 +47,12 @@ public abstract class LayerBoxWindowCtrl(WindowID id) : ClosableWindowCtrl(id)
         Button_Close.onClick = CloseUI;
         mRewardPool = LocalSceneObjectPool.Create(Node);
         mRewardPool.CreateCache<LayerRewardOneCtrl>(copyReward);
-        mScrollInt.OnUpdateOne = (index, chest) => chest.Init(mDataList[index]);
+        mScrollInt.OnUpdateOne = (index, chest) =>
+        {
+            chest.Init(index, mDataList[index], IsClaimed(index));
+            chest.OnTap = tapped => mScrollInt.GotoInt(tapped, playanimation: true);
+        };
+        mScrollInt.OnScrollEnd = (index, _) => Describe(index);
         mScrollInt.DragDisableForce = true;
         mScrollInt.copyItem.Active = copyReward.Active = false;
         Button_Get.onClick = Claim;
@@ -67,19 +75,32 @@ public abstract class LayerBoxWindowCtrl(WindowID id) : ClosableWindowCtrl(id)
     /// <summary>The order in which a chest's rewards are shown.</summary>
     protected virtual IEnumerable<DropData> Arrange(List<DropData> rewards) => rewards;
 
+    private bool AllClaimed => Progress.GetNextID() > mDataList.Count;
+
+    private bool IsClaimed(int index) => index + 1 < Progress.GetNextID();
+
     private void Refresh(bool animate)
     {
-        bool allClaimed = Progress.GetNextID() > mDataList.Count;
         currentid = Math.Min(Progress.GetNextID(), mDataList.Count);
-        int need = allClaimed ? int.MaxValue : mDataList[currentid - 1].Chapter;
-        string room = Language.GetStageLayer(need);
-        Text_Condition.text = TextOf("Main_StageCount", room);
-        Text_Target.text = TextOf("LayerBox_Target", room);
-        Text_Got.Node.Active = allClaimed;
-        Text_Target.Node.Active = !allClaimed && Progress.MaxLevel < need;
-        Button_Get.Node.Active = Progress.MaxLevel >= need;
-        ShowRewards(allClaimed ? [] : [.. Arrange(CurrentRewards())]);
-        mScrollInt.GotoInt(currentid - 1, animate && !allClaimed);
+        int need = AllClaimed ? int.MaxValue : mDataList[currentid - 1].Chapter;
+        Text_Condition.text = TextOf("Main_StageCount", Language.GetStageLayer(need));
+        foreach (var chest in mScrollInt.mScrollChild.GetAllInChildren<LayerBoxOneCtrl>())
+            chest.ShowOpened(IsClaimed(chest.Index));
+        Describe(currentid - 1);
+        mScrollInt.GotoInt(currentid - 1, animate && !AllClaimed);
+    }
+
+    /// <summary>What the chest at that place holds, and whether it can be opened now.</summary>
+    private void Describe(int index)
+    {
+        if (index < 0 || index >= mDataList.Count)
+            return;
+        int need = mDataList[index].Chapter;
+        Text_Target.text = TextOf("LayerBox_Target", Language.GetStageLayer(need));
+        Text_Got.Node.Active = AllClaimed;
+        Text_Target.Node.Active = !IsClaimed(index) && Progress.MaxLevel < need;
+        Button_Get.Node.Active = index + 1 == Progress.GetNextID() && Progress.MaxLevel >= need;
+        ShowRewards(AllClaimed ? [] : [.. Arrange(GetDropDatas(mDataList[index].Reward))]);
     }
 
     private List<DropData> CurrentRewards() => GetDropDatas(mDataList[currentid - 1].Reward);

@@ -1,4 +1,3 @@
-using static Brontal.ScreenServices;
 using static TableTool.Drop_DropModel;
 
 namespace Brontal;
@@ -8,14 +7,11 @@ public sealed class LayerRewardOneCtrl : Component
 {
     public Image Image_Icon = null!;
     public ZorText Text_Count = null!;
-    public ZorText Text_Content = null!;
 
     public void Init(DropData data)
     {
-        bool isRevive = data is { type: PropType.eCurrency, id: (int)CurrencyType.Reborn };
-        bool hasIcon = !isRevive && data.type is PropType.eCurrency or PropType.eEquip;
+        bool hasIcon = data.type is PropType.eCurrency or PropType.eEquip;
         Text_Count.text = $"x{data.count}";
-        Text_Content.text = isRevive ? TextOf("currency_reborn") : "";
         Image_Icon.Node.Active = hasIcon;
         if (hasIcon)
             Image_Icon.Sprite = data.Icon;

@@ -45,6 +45,26 @@ public class ReviveTests
             Assert.True(IsOpen(WindowID.WindowID_GameOver));
         });
 
+    [Fact]
+    public void The_count_down_shows_five_when_the_offer_is_first_seen_and_gives_up_six_seconds_later() =>
+        Scenario.Run(game =>
+        {
+            game.StartChapter();
+            var offer = game.Fall();
+            var popUp = offer.Node.GetInParent<FrontEventCtrl>()!.Node.Require<GraphicGroup>();
+            game.WaitUntil(() => popUp.Alpha > 0f, seconds: 1f, "the offer to be seen");
+            int seen = Clock.Frame;
+            Assert.Equal("5", offer.Text_Time.text);
+
+            game.WaitUntil(() => offer.Text_Time.text != "5", seconds: 2f, "the first second");
+            Assert.InRange(SecondsSince(seen), 0.9f, 1.2f);
+            game.WaitUntil(() => !IsOpen(WindowID.WindowID_BattleReborn), seconds: 8f, "the count-down to run out");
+            Assert.InRange(SecondsSince(seen), 5.9f, 6.3f);
+            game.WaitUntil(() => IsOpen(WindowID.WindowID_GameOver), seconds: 5f, "the result");
+        });
+
+    private static float SecondsSince(int frame) => (float)(Clock.Frame - frame) / Clock.TicksPerSecond;
+
     private static CLifeTransPacket Spending(ushort diamonds) =>
         new()
         {

@@ -76,6 +76,27 @@ public class EquipmentStories
         });
     }
 
+    [Fact]
+    public void Nothing_covers_a_slot_and_no_guide_points_at_the_choice_of_heroes_that_is_not_there() =>
+        Scenario.Run(game =>
+        {
+            game.LogInAsVeteranOf(2);
+            Assert.True(Save.get_character_open(), "the story needs a player past the room that opens the heroes");
+            Save.mGuideData.system_open(LocalSave.GuideData.GAME_SYSTEM_CHARACTER_UPGRADE);
+            GameLogic.Hold.Guide.mEquip.process = GuideManager.GuideUIBase.Finished;
+            var page = OpenPage(game);
+            game.Wait(1f);
+
+            var slots = page.mEquipBGList.Select(slot => slot.RectNode).ToList();
+            var covering = page
+                .Node.GetAllInChildren<ButtonCtrl>()
+                .Where(button => button.Node.ActiveInHierarchy && !slots.Any(button.Node.IsWithin))
+                .Where(button => slots.Any(slot => ((RectNode)button.Node).WorldRect.Overlaps(slot.WorldRect)))
+                .Select(button => button.Node.Name);
+            Assert.Empty(covering);
+            Assert.False(Save.mGuideData.have_mask(LocalSave.GuideData.GAME_SYSTEM_CHARACTER_UPGRADE));
+        });
+
     /// <summary>Reported as a run's loot, so that the server counts it too.</summary>
     internal static void Credit(GameDriver game, params (int Id, int Count)[] items)
     {

@@ -66,6 +66,11 @@ public class MergeTests
             AssertMerged(before);
             string settled = Holdings.Now();
 
+            game.WaitUntil(() => result.effect_bomb.Active, seconds: 10f, "the burst");
+            Assert.True(
+                result.Text_Name.Node.ActiveInHierarchy && result.Text_Quality.Node.ActiveInHierarchy,
+                "the merged piece comes with its name and quality"
+            );
             game.WaitUntil(() => result.bShown, seconds: 10f, "the whole merge");
             Assert.Equal(settled, Holdings.Now());
             WindowUI.CloseWindow(WindowID.WindowID_RewardSimple);

@@ -77,9 +77,7 @@ public class PropOneEquip : PropOneBase
         Text_Value.text = $"x{gold}";
         Image_BG.Sprite = SpriteManager.GetCharUI("CharUI_Quality0");
         var type = (CurrencyType)currency.id;
-        if (type == CurrencyType.Reborn)
-            Text_Content.text = GameLogic.Hold.Language.GetLanguageByTID("currency_reborn");
-        else if (type is >= CurrencyType.Equip_Random_Quality_1 and <= CurrencyType.Equip_Random_Quality_7)
+        if (type is >= CurrencyType.Equip_Random_Quality_1 and <= CurrencyType.Equip_Random_Quality_7)
             Image_BG.Sprite = SpriteManager.GetUICommonCurrency(type);
         else
         {

@@ -4,8 +4,9 @@ namespace Brontal;
 public sealed class TipsUICtrl : Component
 {
     private const float RiseTime = 1.5f;
-    private const float DimTime = 0.9f;
-    private const float DimAlpha = 0.6f;
+
+    /// <summary>It stays opaque while it is read, over whatever lies beneath, and fades only as it rises away.</summary>
+    private const float ReadTime = 0.9f;
     private const float GrowTime = 0.45f;
     private const float StartScale = 0.5f;
     private const float StillTime = 1f;
@@ -31,9 +32,7 @@ public sealed class TipsUICtrl : Component
     {
         Rewind();
         Node.LocalScale = new Vector3(StartScale);
-        var fade = new Sequence()
-            .Append(canvasgroup.TweenFade(DimAlpha, DimTime))
-            .Append(canvasgroup.TweenFade(0f, RiseTime - DimTime));
+        var fade = new Sequence().AppendInterval(ReadTime).Append(canvasgroup.TweenFade(0f, RiseTime - ReadTime));
         seq = new Sequence()
             .Append(Node.TweenLocalMove(endpos, RiseTime).SetEase(Ease.OutQuint))
             .Join(fade)

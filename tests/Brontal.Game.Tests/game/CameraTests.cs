@@ -1,0 +1,78 @@
+using RoomType = Brontal.RoomGenerateBase.RoomType;
+
+namespace Brontal.Tests;
+
+public class CameraTests
+{
+    private static readonly (string Name, Func<MapCreator, bool> Fits)[] Rooms =
+    [
+        ("short", room => IsNormal(room, MapCreator.ShortRoomHeight)),
+        ("middle", room => IsNormal(room, MapCreator.MiddleRoomHeight)),
+        ("long", room => IsNormal(room, MapCreator.LongRoomHeight)),
+        ("boss", room => room.GetRoomType() == RoomType.eBoss),
+    ];
+
+    [Fact]
+    public void No_room_keeps_a_fighter_under_the_display_and_the_hero_comes_in_low_with_the_room_ahead() =>
+        Scenario.Run(game =>
+        {
+            var arena = game.StartArena(chapter: 1, seed: 5);
+            arena.Protect();
+            arena.Disarm();
+            var hud = game.WaitFor<BattleLevelUICtrl>().Row!;
+            var missing = Rooms.ToList();
+            while (missing.Count > 0)
+            {
+                game.NextRoom();
+                if (missing.Find(wanted => wanted.Fits(arena.Room)) is not ({ } name, _))
+                    continue;
+                missing.RemoveAll(wanted => wanted.Name == name);
+                LookAround(game, arena, name, LowestOf(hud));
+            }
+        });
+
+    private static bool IsNormal(MapCreator room, int rows) =>
+        room.GetRoomType() == RoomType.eNormal && room.height == rows;
+
+    /// <summary>Fills the far row with fighters and looks from the door, the middle and the gate.</summary>
+    private static void LookAround(GameDriver game, Arena arena, string name, float hudBottom)
+    {
+        var room = arena.Room;
+        // The first step is what wakes a room.
+        game.Hold(Key.W, 0.1f);
+        for (int column = 0; column < room.width; column++)
+            arena.Dummy(column, 0);
+        game.Wait(4f);
+        float door = ScreenOf(game.Hero.position).Y;
+        Assert.InRange(door, 0.05f * Screen.Height, 0.4f * Screen.Height);
+        AllBarsClear(game, $"{name} room, the hero at the door", hudBottom);
+
+        foreach (var (where, row) in new[] { ("in the middle", room.height / 2), ("by the gate", 1) })
+        {
+            game.Hero.SetPosition(room.GetWorldPosition(room.GetNearestEmpty(new(room.width / 2, row))));
+            game.Wait(1f);
+            Assert.InRange(ScreenOf(game.Hero.position).Y, door, Screen.Height);
+            AllBarsClear(game, $"{name} room, the hero {where}", hudBottom);
+        }
+    }
+
+    /// <summary>
+    /// Every health bar, the hero's too, stands on the screen and below the display. A boss shows its bar across the
+    /// top instead, but its own still follows it, hidden, over its head.
+    /// </summary>
+    private static void AllBarsClear(GameDriver game, string when, float hudBottom)
+    {
+        var bars = game.FindAll<HpSlider>().Select(bar => ((RectNode)bar.Node.Find("HPSlider")!).WorldRect).ToList();
+        Assert.True(bars.Count > 11, $"{when}: {bars.Count} bars");
+        foreach (var bar in bars)
+            Assert.True(
+                bar.Min.Y > 0f && bar.Max.Y < hudBottom,
+                $"{when}: a bar spans {bar.Min.Y:0} to {bar.Max.Y:0}, the display reaches down to {hudBottom:0}"
+            );
+    }
+
+    private static float LowestOf(Node hud) =>
+        hud.GetAllInChildren<Graphic>().Min(graphic => ((RectNode)graphic.Node).WorldRect.Min.Y);
+
+    private static Vector3 ScreenOf(Vector3 world) => Utils.World2Screen(world);
+}
