@@ -1,5 +1,5 @@
 <?xml version="1.0" encoding="UTF-8"?>
-<tileset name="map_monster" tilewidth="72" tileheight="96" tilecount="50" columns="0">
+<tileset name="map_monster" tilewidth="72" tileheight="96" tilecount="59" columns="0">
  <terraintypes>
   <terrain name="3001" tile="3000"/>
   <terrain name="3002" tile="3001"/>
@@ -51,6 +51,15 @@
   <terrain name="8003" tile="8002"/>
   <terrain name="8004" tile="8003"/>
   <terrain name="8005" tile="8004"/>
+  <terrain name="3041" tile="3040"/>
+  <terrain name="3042" tile="3041"/>
+  <terrain name="3043" tile="3042"/>
+  <terrain name="3045" tile="3044"/>
+  <terrain name="3046" tile="3045"/>
+  <terrain name="3047" tile="3046"/>
+  <terrain name="3048" tile="3047"/>
+  <terrain name="3049" tile="3048"/>
+  <terrain name="3050" tile="3049"/>
  </terraintypes>
  <tile id="3000" type="Hornbeetle"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
  <tile id="3001" type="Flitmoth"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
@@ -102,4 +111,13 @@
  <tile id="8002" type="Dart Gargoyle facing right"><image width="64" height="64" source="../art/kit/icons/arrow_right.svg"/></tile>
  <tile id="8003" type="Dart Gargoyle facing down"><image width="64" height="64" source="../art/kit/icons/arrow_down.svg"/></tile>
  <tile id="8004" type="Dart Gargoyle facing up"><image width="64" height="64" source="../art/kit/icons/arrow_up.svg"/></tile>
+ <tile id="3040" type="Witness Cone"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3041" type="Bellows Bat"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3042" type="Spark Cricket"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3044" type="Clinker Mole"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3045" type="Crock Imp"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3046" type="Kettlewing"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3047" type="Spark Finch"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3048" type="Spitting Urn"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3049" type="Firebrick Brute"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
 </tileset>

@@ -27,7 +27,11 @@ public sealed class MonsterFightTests(ITestOutputHelper output)
             3061,
             3062,
             .. Enumerable.Range(5016, 5),
+            .. EmberKilns,
         ];
+
+    /// <summary>The creatures of the fifth island.</summary>
+    private static readonly int[] EmberKilns = [.. Enumerable.Range(3041, 10), .. Enumerable.Range(5021, 5)];
 
     [Fact]
     public void Every_monster_and_boss_plain_and_elite_fights_half_a_minute_without_sticking_and_then_dies()

@@ -16,6 +16,8 @@ public static class PlainClasses
         1000, 1007, 1022, 1034,
         // The companions, and the helpers that kills leave behind.
         1023, .. Span(1804, 1807), .. Span(2001, 2012),
+        // The Ember Kilns: cinders that scripts fire themselves, a gob of glaze, hot coals and pots of wax.
+        3041, 3047, 3049, 5058, 5060,
     ]);
 
     /// <summary>Projectiles whose row and template say all: how they fly, what they hit and how they end.</summary>
@@ -35,6 +37,8 @@ public static class PlainClasses
         .. Span(5115, 5118), 5120, .. Span(5123, 5125), .. Span(5127, 5133),
         // The Clockwork Orchard's: the spring that a Windup Bee sheds.
         3008,
+        // The Ember Kilns' cinders, darts and burrs.
+        .. Span(3041, 3043), 3045, 3048, 3049, 3050, 5048, 5058,
     ]);
 
     /// <summary>Characters whose kind's base class does all that they do; their scripts give them their ways.</summary>
@@ -47,6 +51,8 @@ public static class PlainClasses
         .. Span(5001, 5003), .. Span(5005, 5007), .. Span(5009, 5013), 5015,
         // The Clockwork Orchard's.
         3031, .. Span(3033, 3036), 3038, 3040, 3061, 3062, 5016, 5017, 5019, 5020,
+        // The Ember Kilns.
+        3042, 3043, .. Span(3045, 3050), 5022, 5024, 5025,
     ]);
 
     /// <summary>Buffs whose row says all: their attributes, their first and timed effects, and how long.</summary>
