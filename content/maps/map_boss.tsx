@@ -1,5 +1,5 @@
 <?xml version="1.0" encoding="UTF-8"?>
-<tileset name="map_boss" tilewidth="72" tileheight="96" tilecount="25" columns="0">
+<tileset name="map_boss" tilewidth="72" tileheight="96" tilecount="30" columns="0">
  <terraintypes>
   <terrain name="5001" tile="5000"/>
   <terrain name="5002" tile="5001"/>
@@ -26,6 +26,11 @@
   <terrain name="5023" tile="5022"/>
   <terrain name="5024" tile="5023"/>
   <terrain name="5025" tile="5024"/>
+  <terrain name="5026" tile="5025"/>
+  <terrain name="5027" tile="5026"/>
+  <terrain name="5028" tile="5027"/>
+  <terrain name="5029" tile="5028"/>
+  <terrain name="5030" tile="5029"/>
  </terraintypes>
  <tile id="5000" type="Old Stumpfoot"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
  <tile id="5001" type="Queen Foxglove"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
@@ -52,4 +57,9 @@
  <tile id="5022" type="The Crucible Mother"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
  <tile id="5023" type="Old Charburner"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
  <tile id="5024" type="Madame Tallow"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
+ <tile id="5025" type="Old Snapshell"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
+ <tile id="5026" type="Mother Down"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
+ <tile id="5027" type="King Croaker"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
+ <tile id="5028" type="The Pitcher Queen"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
+ <tile id="5029" type="The Reed Piper"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
 </tileset>

@@ -1,5 +1,5 @@
 <?xml version="1.0" encoding="UTF-8"?>
-<tileset name="map_monster" tilewidth="72" tileheight="96" tilecount="59" columns="0">
+<tileset name="map_monster" tilewidth="72" tileheight="96" tilecount="67" columns="0">
  <terraintypes>
   <terrain name="3001" tile="3000"/>
   <terrain name="3002" tile="3001"/>
@@ -47,6 +47,14 @@
   <terrain name="3040" tile="3039"/>
   <terrain name="3061" tile="3060"/>
   <terrain name="3062" tile="3061"/>
+  <terrain name="3051" tile="3050"/>
+  <terrain name="3052" tile="3051"/>
+  <terrain name="3053" tile="3052"/>
+  <terrain name="3054" tile="3053"/>
+  <terrain name="3055" tile="3054"/>
+  <terrain name="3056" tile="3055"/>
+  <terrain name="3057" tile="3056"/>
+  <terrain name="3073" tile="3072"/>
   <terrain name="8002" tile="8001"/>
   <terrain name="8003" tile="8002"/>
   <terrain name="8004" tile="8003"/>
@@ -107,6 +115,14 @@
  <tile id="3039" type="Copper Dragonfly"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
  <tile id="3060" type="Mantel Clock"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
  <tile id="3061" type="Pocket Watch"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3050" type="Pondskater"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3051" type="Whistle Lily"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3052" type="Piper Wren"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3053" type="Sickle Swift"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3054" type="Bog Toad"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3055" type="Reed Darner"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3056" type="Weevil Mound"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3072" type="Down Moth"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
  <tile id="8001" type="Dart Gargoyle facing left"><image width="64" height="64" source="../art/kit/icons/arrow_left.svg"/></tile>
  <tile id="8002" type="Dart Gargoyle facing right"><image width="64" height="64" source="../art/kit/icons/arrow_right.svg"/></tile>
  <tile id="8003" type="Dart Gargoyle facing down"><image width="64" height="64" source="../art/kit/icons/arrow_down.svg"/></tile>

@@ -28,6 +28,12 @@ public sealed class MonsterFightTests(ITestOutputHelper output)
             3062,
             .. Enumerable.Range(5016, 5),
             .. EmberKilns,
+            // The Whistling Reeds, and what the Weevil Mound calls and the Down Moth bursts into.
+            .. Enumerable.Range(3051, 7),
+            3107,
+            3073,
+            3074,
+            .. Enumerable.Range(5026, 5),
         ];
 
     /// <summary>The creatures of the fifth island.</summary>
@@ -95,6 +101,7 @@ public sealed class MonsterFightTests(ITestOutputHelper output)
         {
             float moved = 0f;
             int shotsBefore = log.Shots.Count(shot => shot.Shooter == fighter);
+            int crowdBefore = game.Monsters.Count;
             for (float t = 0f; t < Watch; t += 1f)
             {
                 int stand = (int)((watchStart + t) / 5f) % HeroStands.Length;
@@ -114,7 +121,9 @@ public sealed class MonsterFightTests(ITestOutputHelper output)
             }
             travelled += moved;
             bool fired = log.Shots.Count(shot => shot.Shooter == fighter) > shotsBefore;
-            if (moved < Budge && !fired)
+            // A nest acts through what it calls.
+            bool called = game.Monsters.Count > crowdBefore;
+            if (moved < Budge && !fired && !called)
                 stuckWatches++;
         }
         int shots = log.Shots.Count(shot => shot.Shooter == fighter);
