@@ -55,8 +55,10 @@ internal sealed partial class Teller
             Account.Diamonds.Pay(price);
     }
 
+    /// <summary>No more gold than the game's own prices give for the diamonds.</summary>
     private byte[] BuyGold(CDiamondToCoin request)
     {
+        Refusal.Unless(request.m_nDiamonds >= new GoldPrices(rules).For(request.m_nCoins, Account), MSG_ARG_INVALID);
         Account.Diamonds.Pay(request.m_nDiamonds);
         Account.Gold.Add(request.m_nCoins);
         return Replies.To(

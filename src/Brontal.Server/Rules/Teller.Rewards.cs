@@ -13,8 +13,8 @@ internal sealed partial class Teller
             eItemType.EDailyBattleType => EndDailyRun(request),
             // The game has credited this run like any other, though it could not name its mode.
             eItemType.EInvalidType => CreditRun(request, eItemType.EDailyBattleType),
-            eItemType.ETimeType => OpenBox(request, Account.NormalBox),
-            eItemType.EDiamondType => OpenBox(request, Account.LargeBox),
+            eItemType.ETimeType => OpenBox(request, Account.NormalBox, rules.NormalLoot),
+            eItemType.EDiamondType => OpenBox(request, Account.LargeBox, rules.LargeLoot),
             eItemType.EDiamondLarge10 => OpenTenBoxes(request),
             eItemType.ELayerType => OpenChest(request, Account.Main, rules.Chests),
             eItemType.eheroLayerType => OpenChest(request, Account.Hero, rules.HeroChests),
@@ -78,29 +78,6 @@ internal sealed partial class Teller
             Account.Diamonds.Add(count);
         else if (currency == CurrencyType.Reborn)
             Account.Revives.Add(count);
-    }
-
-    /// <summary>A box's diamond amount is its price, which a free opening does not pay.</summary>
-    private byte[] OpenBox(CReqItemPacket request, BoxStock box)
-    {
-        if (!box.TryOpenFree(now))
-            PayForBox(request);
-        return Replies.Items(request, request.m_nPacketType, GrantAllButDiamonds(request));
-    }
-
-    private byte[] OpenTenBoxes(CReqItemPacket request)
-    {
-        PayForBox(request);
-        var items = GrantAllButDiamonds(request);
-        // Here the game adds the stacks by itself.
-        items.RemoveAll(item => rules.Stacks(item.m_nEquipID));
-        return Replies.Items(request, request.m_nPacketType, items);
-    }
-
-    private void PayForBox(CReqItemPacket request)
-    {
-        Refusal.Unless(request.m_nDiamondAmount > 0, MSG_NOT_ENOUGH_COUNT);
-        Account.Diamonds.Pay(request.m_nDiamondAmount);
     }
 
     private byte[] OpenChest(CReqItemPacket request, Ladder ladder, Dictionary<long, LayerBox> chests)
