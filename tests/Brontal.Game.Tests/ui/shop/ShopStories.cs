@@ -11,10 +11,12 @@ internal static class ShopStories
     /// <summary>The time after which an ad opens a Wayfarer's chest for free.</summary>
     public static readonly TimeSpan WayfarerWait = TimeSpan.FromHours(12);
 
-    /// <summary>Diamonds reported as a run's loot, so that the server counts them too.</summary>
-    public static void CreditDiamonds(GameDriver game, int diamonds)
+    public static void CreditDiamonds(GameDriver game, int diamonds) => Credit(game, CurrencyType.Diamond, diamonds);
+
+    /// <summary>Reported as a run's loot, so that the server counts it too.</summary>
+    public static void Credit(GameDriver game, CurrencyType currency, int count)
     {
-        List<Drop_DropModel.DropData> loot = [new(PropType.eCurrency, (int)CurrencyType.Diamond, diamonds)];
+        List<Drop_DropModel.DropData> loot = [new(PropType.eCurrency, (int)currency, count)];
         game.Ask(NetManager.GetGameOverPacket(CReqItemPacket.eItemType.EBattleType, loot, true), SendType.eCache);
         Save.DoLogin(SendType.eLoop, null);
         game.WaitForServer();
