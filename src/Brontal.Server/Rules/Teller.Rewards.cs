@@ -21,7 +21,8 @@ internal sealed partial class Teller
             eItemType.EGameHarvestType => Harvest(request),
             eItemType.EAdGetLifeType => WatchAdForKeys(request),
             eItemType.EAdGetLuckyType => SpinAdWheel(request),
-            eItemType.eBlackAdShop or eItemType.EGoldWheelType => Grant(request),
+            eItemType.eBlackAdShop => GrantAdPrize(request),
+            eItemType.EGoldWheelType => Grant(request),
             eItemType.EMailType => CollectMail(),
             _ => throw new Refusal(MSG_ARG_INVALID),
         };
@@ -110,6 +111,32 @@ internal sealed partial class Teller
     {
         Account.Ads.WheelAds = Math.Max(0, Account.Ads.WheelAds - 1);
         return Grant(request);
+    }
+
+    /// <summary>The one prize of the shop that an ad pays for: one of its offers, as the offer has it.</summary>
+    private byte[] GrantAdPrize(CReqItemPacket request)
+    {
+        Refusal.Unless(rules.MysticOffers.Exists(offer => IsPrize(request, offer)), MSG_ARG_INVALID);
+        return Grant(request);
+    }
+
+    private static bool IsPrize(CReqItemPacket request, Shop_MysticShop offer)
+    {
+        uint count = (uint)offer.ProductNum;
+        if (offer.ProductType == (int)PropType.eEquip)
+            return request is { m_nCoinAmount: 0, m_nDiamondAmount: 0, m_nLife: 0 }
+                && request.arrayEquipItems is [var item]
+                && (item.m_nEquipID, item.m_nFragment) == ((uint)offer.ProductId, count);
+        if (offer.ProductType != (int)PropType.eCurrency || request.arrayEquipItems.Length > 0)
+            return false;
+        var given = (request.m_nCoinAmount, request.m_nDiamondAmount, (uint)request.m_nLife);
+        return (CurrencyType)offer.ProductId switch
+        {
+            CurrencyType.Gold => given == (count, 0u, 0u),
+            CurrencyType.Diamond => given == (0u, count, 0u),
+            CurrencyType.Key => given == (0u, 0u, count),
+            _ => false,
+        };
     }
 
     private byte[] Grant(CReqItemPacket request)

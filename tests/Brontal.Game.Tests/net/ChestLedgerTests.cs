@@ -1,4 +1,5 @@
 using static GameProtocol.CCommonRespMsg;
+using static GameProtocol.CLifeTransPacket;
 using static GameProtocol.CReqItemPacket;
 
 namespace Brontal.Tests;
@@ -20,6 +21,10 @@ public class ChestLedgerTests
         ("ten chests at the price of one", () => Chest(eItemType.EDiamondLarge10, 300, Ten())),
         ("nine chests for the price of ten", () => Chest(eItemType.EDiamondLarge10, 2680, Ten()[..9])),
         ("a pack of gold a diamond too cheap", () => Gold(coins: 480, diamonds: 39)),
+        ("a potion at a gold price that no potion has", () => Potion(eLifeTransType.ETransCoinToPotion, 599)),
+        ("diamonds that buy neither a potion nor a revive", () => Potion(eLifeTransType.ETransDiamondToPotion, 41)),
+        ("a mystic piece below its price", () => Mystic(1010202, coins: 899)),
+        ("an ad's prize that no mystic shop gives", () => AdPrize(coins: 99_999)),
     ];
 
     [Fact]
@@ -72,6 +77,36 @@ public class ChestLedgerTests
                 }),
             ],
         };
+
+    private static CLifeTransPacket Potion(eLifeTransType kind, ushort price) =>
+        new()
+        {
+            m_nTransID = LocalSave.Instance.SaveExtra.GetTransID(),
+            m_nType = kind,
+            m_nMaterial = price,
+        };
+
+    private static CEquipTrans Mystic(uint piece, uint coins) =>
+        new()
+        {
+            m_nTransID = LocalSave.Instance.SaveExtra.GetTransID(),
+            m_nType = CEquipTrans.eEquipTransType.ETransBuyType,
+            m_nCoins = coins,
+            m_stEquipItem = new()
+            {
+                m_nUniqueID = Utils.GenerateUUID(),
+                m_nEquipID = piece,
+                m_nLevel = 1,
+                m_nFragment = 1,
+            },
+        };
+
+    private static CReqItemPacket AdPrize(uint coins)
+    {
+        var request = Chest(eItemType.eBlackAdShop, 0);
+        request.m_nCoinAmount = coins;
+        return request;
+    }
 
     private static CDiamondToCoin Gold(uint coins, uint diamonds) =>
         new()

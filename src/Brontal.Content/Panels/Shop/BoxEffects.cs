@@ -42,7 +42,7 @@ public static class BoxEffects
                 "BoxLanding",
                 Kit.Slot("flash", Kit.Glow(240f, light), Kit.Picture(Fx.Art("ring")).Size(190f).Tinted(light))
                     .Carry(new FlashOut()),
-                Kit.Sparkles(180f, 7)
+                Kit.Sparkles(130f, 6)
             )
             .Passive();
 }

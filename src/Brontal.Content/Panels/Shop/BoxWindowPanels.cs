@@ -174,8 +174,8 @@ public static class BoxWindowPanels
         return Kit.Slot(
                 "boxopenone",
                 Kit.Slot("effect_rotate", Kit.Rays(200f), Kit.Glow(150f)).Passive().Bind(out view.effect_rotate),
-                Kit.Text(out view.Text_Quality, 23).Width(158f).At(0f, -73f),
-                Kit.Text(out view.Text_Name, 25).Width(160f).At(0f, -102f)
+                Kit.Text(out view.Text_Quality, 23).Width(158f).At(0f, -79f),
+                Kit.Text(out view.Text_Name, 25).Width(160f).At(0f, -106f)
             )
             .Size(150f, 190f)
             .Attach(out view.mCanvasGroup)

@@ -91,6 +91,8 @@ public sealed class ShopUICtrl : MediatorCtrlBase
 
     protected override void OnInit()
     {
+        // The inner list hands the pointer on; it decides which of the two scrolls with each drag.
+        mScrollRect.bUseScrollEvent = false;
         windowt = window;
         windowt.Size = new(windowt.Size.X, RectNode.Size.Y + windowt.AnchoredPosition.Y);
         mOpenCondition.Clear();
