@@ -25,14 +25,12 @@ internal static class Heroes
         )
             .Head(
                 (0, 0.86f, 0),
-                Egg(0.4f, 0.36f, 0.38f, face).At(0, 1.16f, 0.04f),
-                Many(
-                    9,
-                    i => Cone(0.1f, 0.34f, quill).Turned(-40 - (i % 3) * 28, (i / 3 - 1) * 38, 0).At(0, 1.2f, -0.05f)
-                ),
-                Many(5, i => Cone(0.08f, 0.26f, quill).Turned(-10, (i - 2) * 34, 0).At(0, 1.44f, -0.02f)),
-                Features.Eye(0.1f).Paired(0.36f, 24, 10).At(0, 1.16f, 0.06f),
-                Ball(0.06f, Ink).At(0, 1.12f, 0.44f).Bare()
+                Egg(0.4f, 0.36f, 0.38f, quill).At(0, 1.16f, 0.04f),
+                Egg(0.3f, 0.27f, 0.2f, face).At(0, 1.12f, 0.24f),
+                Many(15, i => Cone(0.12f, 0.34f, quill).Forward().OnBall(0.3f, 110 + (i % 5) * 35, -5 + (i / 5) * 32))
+                    .At(0, 1.18f, 0.02f),
+                Features.Eye(0.1f).Paired(0.36f, 22, 8).At(0, 1.14f, 0.1f),
+                Ball(0.06f, Ink).At(0, 1.06f, 0.47f).Bare()
             )
             .Arms(
                 (0.26f, 0.72f, 0),

@@ -61,11 +61,11 @@ public static class HeroPanels
         return Kit.Panel(
             ctrl,
             MainPanels.Sky(),
-            Kit.Slot("Title", Kit.Heading(out ctrl.nameText, 44).Width(560f)).Top(150f),
-            stage.At(0f, 180f),
-            carousel.At(0f, -110f),
+            stage.At(0f, 250f),
+            carousel.At(0f, 20f),
             cell,
-            InfoCard(ctrl).Bottom(40f),
+            Kit.Slot("Title", Kit.Ribbon(out ctrl.nameText, Hue.Violet).Width(420f)).At(0f, -112f),
+            InfoCard(ctrl).At(0f, -330f),
             Kit.Back(out ctrl.btnClose)
         );
     }
@@ -88,11 +88,11 @@ public static class HeroPanels
             Kit.Secondary(out ctrl.btnUpgrade, out ctrl.upgradeText).Width(240f).At(140f, 0f)
         );
         return Kit.Card(
-            new(660f, 460f),
-            Kit.Heading(out ctrl.propertyTitleText, 30).Width(200f).TopLeft(40f, 30f).Aligned(TextAlign.Left),
-            Kit.Body(out ctrl.descText, 24).Wrapped().Size(580f, 110f).Top(80f),
-            Kit.Body(out ctrl.propertyText, 26).Wrapped().Size(580f, 90f).Top(196f).Tinted(Palette.Umber),
-            bottom.Bottom(70f)
+            new(660f, 380f),
+            Kit.Heading(out ctrl.propertyTitleText, 28).Width(200f).Top(136f),
+            Kit.Body(out ctrl.descText, 24).Wrapped().Size(580f, 90f).Top(34f),
+            Kit.Body(out ctrl.propertyText, 24).Wrapped().Size(580f, 64f).Top(186f).Tinted(Palette.Umber),
+            bottom.Bottom(64f)
         );
     }
 
@@ -145,9 +145,9 @@ public static class HeroPanels
             Kit.Heading(out ctrl.Text_MaterialTitle, 22)
                 .Aligned(TextAlign.Left)
                 .Width(420f)
-                .TopLeft(130f, 26f)
+                .TopLeft(340f, 30f)
                 .Tinted(Palette.Umber),
-            Kit.Heading(out ctrl.Text_Info, 26).Aligned(TextAlign.Left).Width(420f).Left(130f, -16f)
+            Kit.Heading(out ctrl.Text_Info, 26).Aligned(TextAlign.Left).Width(420f).Left(340f, -16f)
         );
         ctrl.Text_Info.ColorTags = true;
         var rewards = Kit.Slot(
@@ -181,16 +181,16 @@ public static class HeroPanels
             "allheroes",
             Kit.Pill(new(160f, 40f), Kit.Note(out row.Text_AllHeroes, 20).Stretch(8f, 8f, 0f, 2f))
                 .Bind(out row.Image_AllHeroes)
-                .Left(-200f),
-            Kit.Heading(out row.Text_AttributeAH, 26).Aligned(TextAlign.Left).Width(300f).Left(80f)
+                .Left(150f),
+            Kit.Heading(out row.Text_AttributeAH, 26).Aligned(TextAlign.Left).Width(240f).Left(360f)
         );
         var node = Kit.Plate(
                 new(560f, 70f),
-                Kit.Icon(out Image _, 40f, Icons.Lock).Left(30f).Bind(out row.Image_Lock),
-                Kit.Icon(out Image _, 40f, Icons.Check).Left(30f).Bind(out row.Image_Unlock),
-                Kit.Heading(out row.Text_Attribute, 26).Aligned(TextAlign.Left).Width(360f).Left(70f),
-                all.Bind(out row.allheroes),
-                Kit.Heading(out row.Text_UnlockLevel, 24).Width(100f).Right(20f)
+                Kit.Icon(out Image _, 40f, Icons.Lock).Left(40f).Bind(out row.Image_Lock),
+                Kit.Icon(out Image _, 40f, Icons.Check).Left(40f).Bind(out row.Image_Unlock),
+                Kit.Heading(out row.Text_Attribute, 26).Aligned(TextAlign.Left).Width(360f).Left(260f),
+                all.Bind(out row.allheroes).Stretch(),
+                Kit.Heading(out row.Text_UnlockLevel, 24).Width(100f).Right(70f)
             )
             .Bind(out row.Image_BG)
             .Pivot(0.5f, 1f)

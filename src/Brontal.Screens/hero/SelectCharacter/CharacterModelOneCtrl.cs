@@ -68,10 +68,14 @@ public sealed class CharacterModelOneCtrl : Component
             body.Destroy();
     }
 
-    /// <summary>The model of a body; the dressed one wears the armour's model when armour is worn.</summary>
+    /// <summary>The model of a body; the dressed one wears the armour's model when armour is worn and has one.</summary>
     public static string ModelPath(int characterId)
     {
-        if (characterId == DressedBody && Save.Equip_GetCloth() is > 0 and var cloth)
+        if (
+            characterId == DressedBody
+            && Save.Equip_GetCloth() is > 0 and var cloth
+            && ResourceManager.TryLoad(EntityBase.GetBodyString(cloth.ToString()))
+        )
             return EntityBase.GetBodyString(cloth.ToString());
         return EntityBase.GetBodyString(Tables.Character_Char.GetBeanById(characterId)?.ModelID ?? "");
     }
