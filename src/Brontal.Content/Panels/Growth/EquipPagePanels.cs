@@ -62,7 +62,7 @@ public static class EquipPagePanels
                 Kit.Group(slots),
                 stats.Bottom(46f),
                 Kit.Text(out ctrl.Text_MyCollections, 22).Width(300f).Tinted(Palette.Mist).Top(30f),
-                SelectButton(ctrl).TopRight(40f, 40f),
+                SelectButton(ctrl).TopRight(36f, 26f),
                 Kit.Slot("choose").Carry(ctrl.mChooseCtrl).At(9999f, 0f)
             )
             .Pivot(0.5f, 1f)

@@ -199,8 +199,7 @@ public sealed partial class SelectCharacterUICtrl() : ClosableWindowCtrl(WindowI
     private void OnClickUpgrade()
     {
         Save.mGuideData.SetIndex(HeroUpgradeSystem, 2);
-        if (!Save.mGuideData.is_system_open(HeroUpgradeSystem))
-            Save.mGuideData.send_system_open(HeroUpgradeSystem, null);
+        Save.mGuideData.send_system_open(HeroUpgradeSystem);
         WindowUI.ShowWindow(WindowID.WindowID_CharUpgrade, new CharUpgradeUICtrl.CharUpgradeData(Current.Id));
     }
 
