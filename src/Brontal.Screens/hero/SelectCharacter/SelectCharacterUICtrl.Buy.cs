@@ -98,7 +98,9 @@ public sealed partial class SelectCharacterUICtrl
                 SdkManager.send_character_get(row.Id, "CLICK", "", 0, 0, "");
                 SendBuy(row, 0, 0);
                 break;
-            case ForGold when TryPrice(row, out uint price):
+            case ForGold:
+                if (!TryPrice(row, out uint price))
+                    return;
                 if (Save.GetGold() < price)
                 {
                     WindowUI.ShowGoldBuy(CoinExchangeSource.EBLACK_SHOP, price - Save.GetGold(), _ => OnClickBuy());
@@ -107,8 +109,8 @@ public sealed partial class SelectCharacterUICtrl
                 SdkManager.send_character_get(row.Id, "CLICK", "", (int)price, 0, "");
                 OpenPop(row, CurrencyType.Gold, price);
                 break;
-            case ForDiamonds when TryPrice(row, out uint price):
-                if (Save.GetDiamond() < price)
+            case ForDiamonds:
+                if (!TryPrice(row, out price) || Save.GetDiamond() < price)
                     return;
                 SdkManager.send_character_get(row.Id, "CLICK", "", 0, (int)price, "");
                 OpenPop(row, CurrencyType.Diamond, price);
