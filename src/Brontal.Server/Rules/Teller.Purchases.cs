@@ -101,7 +101,7 @@ internal sealed partial class Teller
             ByLayer => HasReached(hero.Price),
             ForGold => hero.Price == $"{request.m_nCoins}",
             ForDiamonds => hero.Price == $"{request.m_nDiamonds}",
-            _ => true,
+            _ => false,
         };
         Refusal.Unless(earned, MSG_ARG_INVALID);
     }
