@@ -11,6 +11,10 @@ public sealed class WebRequest(string method, string url) : IDisposable
 {
     private const int ChunkLength = 16 * 1024;
 
+    /// <summary>The end of the exchange sent last in a stepped world; guarded by a lock on itself.</summary>
+    private static readonly Lock Line = new();
+    private static Task lastInLine = Task.CompletedTask;
+
     private readonly CancellationTokenSource cancel = new();
     private readonly World world = World.Current;
     private Dictionary<string, string> replyHeaders = [];
@@ -20,7 +24,7 @@ public sealed class WebRequest(string method, string url) : IDisposable
     public byte[]? Body { get; init; }
     public Dictionary<string, string> Headers { get; } = [];
 
-    /// <summary>By the wall clock, for the whole exchange.</summary>
+    /// <summary>By the wall clock, for the whole exchange; with no window there is none, as the host waits for every reply.</summary>
     public TimeSpan Timeout { get; init; } = TimeSpan.FromMinutes(1);
 
     /// <summary>A longer reply counts as a broken transfer.</summary>
@@ -49,15 +53,30 @@ public sealed class WebRequest(string method, string url) : IDisposable
     /// <summary>Empty if the reply has no such header, or has not begun to arrive. Letter case is ignored.</summary>
     public string GetReplyHeader(string name) => replyHeaders.GetValueOrDefault(name, "");
 
-    /// <summary>Starts the exchange. Whatever goes wrong, a bad address too, ends up in <see cref="Error"/>.</summary>
+    /// <summary>
+    /// Starts the exchange. Whatever goes wrong, a bad address too, ends up in <see cref="Error"/>. In a world whose clock
+    /// follows the stepped ticks, exchanges go one at a time in the order sent, and no wall clock cuts them short: the
+    /// server hears them and the game hears back in the same order and on the same tick, however busy the machine.
+    /// </summary>
     public void Send()
     {
         var work = world.BeginOutsideWork();
-        cancel.CancelAfter(Timeout);
+        bool stepped = world.Time.SteppedFrom is not null;
+        if (!stepped)
+            cancel.CancelAfter(Timeout);
+        var ended = new TaskCompletionSource();
+        var turn = Task.CompletedTask;
+        if (stepped)
+            lock (Line)
+                (turn, lastInLine) = (lastInLine, ended.Task);
         Task.Run(async () =>
         {
             using (work)
+            {
+                await turn;
                 await Run();
+                ended.SetResult();
+            }
         });
     }
 
