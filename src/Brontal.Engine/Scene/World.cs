@@ -85,14 +85,30 @@ public sealed class World
             next.DestroyNow();
     }
 
-    internal int NextInstanceId() => ++lastInstanceId;
+    internal int NextInstanceId() => IsStudying ? 0 : ++lastInstanceId;
+
+    internal int LastInstanceId => lastInstanceId;
+
+    /// <summary>Set while the engine makes objects that stay out of the scene and must take no ids.</summary>
+    internal bool IsStudying { get; set; }
+
+    /// <summary>Takes a block of ids at once, as a copy of that many objects would one by one; answers the last before it.</summary>
+    internal int TakeInstanceIds(int count)
+    {
+        int before = lastInstanceId;
+        lastInstanceId += count;
+        return before;
+    }
 
     internal void DestroyAtFrameEnd(SceneObject target) => doomed.Enqueue(target);
 
     internal void Enlist(Component component, Callback wanted)
     {
-        if ((wanted & Callback.Started) != 0)
+        if ((wanted & Callback.Started) != 0 && (component.Listed & Callback.Started) == 0)
+        {
+            component.Listed |= Callback.Started;
             starting.Enqueue(component);
+        }
         if ((wanted & Callback.FixedTick) != 0)
             fixedTicks.Add(component);
         if ((wanted & Callback.Tick) != 0)
@@ -104,7 +120,10 @@ public sealed class World
     private void Run(CallbackList list)
     {
         while (starting.TryDequeue(out var component))
+        {
+            component.Listed &= ~Callback.Started;
             component.StartOnce();
+        }
         list.Run();
     }
 
