@@ -6,6 +6,11 @@ namespace Brontal;
 /// </summary>
 public partial class WeaponBase
 {
+    // Made once for each weapon: it installs and uninstalls at every attack.
+    private Action<bool>? onDizzy,
+        installAfterStun;
+    private Action? onAttackOver;
+
     protected const string WindUp = "AttackPrev";
     protected const string Recovery = "AttackEnd";
     private const string Idle = "Idle";
@@ -50,11 +55,11 @@ public partial class WeaponBase
         if (bInit)
             return;
         bInit = true;
-        m_Entity.OnDizzy += OnDizzy;
+        m_Entity.OnDizzy += onDizzy ??= OnDizzy;
         m_Entity.WeaponHandUpdate();
         BindClips();
-        OnAttackEndEndAction -= OnAttackOver;
-        OnAttackEndEndAction += OnAttackOver;
+        OnAttackEndEndAction -= onAttackOver ??= OnAttackOver;
+        OnAttackEndEndAction += onAttackOver;
         m_Entity.mAniCtrlBase?.InitWeaponSpeed(m_Data.AttackSpeed);
         action.ActionClear();
         action.Init();
@@ -65,13 +70,13 @@ public partial class WeaponBase
     {
         mSeqPool.Clear();
         if (m_Entity != null)
-            m_Entity.OnDizzy -= InstallAfterStun;
+            m_Entity.OnDizzy -= installAfterStun ??= InstallAfterStun;
         if (!bInit)
             return;
         bInit = false;
         if (m_Entity != null)
         {
-            m_Entity.OnDizzy -= OnDizzy;
+            m_Entity.OnDizzy -= onDizzy ??= OnDizzy;
             RestoreClips();
         }
         action.DeInit();

@@ -3,6 +3,10 @@ namespace Brontal;
 /// <summary>One attack of a script: it presses and releases the fighter's attack joystick, as a player would.</summary>
 public abstract class EntityAttackBase
 {
+    // Made once, as attacks begin and end many times a second in a crowded room.
+    private Action<float>? updateProcess;
+    private Action? onAttackActionEnd;
+
     protected int AttackID;
     protected EntityBase m_Entity = null!;
     protected JoyData m_AttackData = new() { name = JoyData.AttackJoy };
@@ -21,12 +25,12 @@ public abstract class EntityAttackBase
         m_Entity = entity;
         this.AttackID = AttackID;
         if (!bInit)
-            Updater.AddUpdate(nameof(EntityAttackBase), UpdateProcess);
+            Updater.AddUpdate(nameof(EntityAttackBase), updateProcess ??= UpdateProcess);
         bInit = true;
         OnInit();
         if (m_Entity == null || bAddActionEnd || m_Entity.m_Weapon is not { } weapon)
             return;
-        weapon.Event_EntityAttack_AttackEnd += OnAttackActionEnd;
+        weapon.Event_EntityAttack_AttackEnd += onAttackActionEnd ??= OnAttackActionEnd;
         bAddActionEnd = true;
     }
 
@@ -35,7 +39,7 @@ public abstract class EntityAttackBase
     {
         UnregistAttackEnd();
         if (bInit)
-            Updater.RemoveUpdate(nameof(EntityAttackBase), UpdateProcess);
+            Updater.RemoveUpdate(nameof(EntityAttackBase), updateProcess ??= UpdateProcess);
         bInit = false;
         OnUnInstall?.Invoke();
     }
@@ -78,7 +82,7 @@ public abstract class EntityAttackBase
     private void UnregistAttackEnd()
     {
         if (bAddActionEnd && m_Entity != null && m_Entity.m_Weapon is { } weapon)
-            weapon.Event_EntityAttack_AttackEnd -= OnAttackActionEnd;
+            weapon.Event_EntityAttack_AttackEnd -= onAttackActionEnd ??= OnAttackActionEnd;
         bAddActionEnd = false;
     }
 }
