@@ -188,6 +188,8 @@ public partial class Node
 
     private void NotifyMoved()
     {
+        if (moveListeners == 0)
+            return;
         foreach (var component in components)
             (component as IMoveListener)?.OnMoved();
     }

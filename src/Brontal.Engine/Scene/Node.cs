@@ -97,7 +97,7 @@ public partial class Node : SceneObject
         Reborn(instanceId);
         (Name, Tag, active, dying, recycling, Deactivations) = (shape.Name, shape.Tag, shape.Active, false, false, 0);
         Layer = shape.Layer;
-        components = own;
+        (components, moveListeners) = (own, CountMoveListeners(own));
         RestorePlacement(shape);
         dormant = World.Current.IsBuilding;
         Link(parent);
@@ -163,7 +163,7 @@ public partial class Node : SceneObject
         foreach (var component in components)
             component.MarkDestroyed();
         children.Clear();
-        components = [];
+        (components, moveListeners) = ([], 0);
         Parent = null;
         ActiveInHierarchy = false;
         IsDestroyed = true;
