@@ -11,14 +11,14 @@ public sealed class WebRequest(string method, string url) : IDisposable
 {
     private const int ChunkLength = 16 * 1024;
 
-    /// <summary>The end of the exchange sent last in a stepped world; guarded by a lock on itself.</summary>
-    private static readonly Lock Line = new();
-    private static Task lastInLine = Task.CompletedTask;
+    /// <summary>How many exchanges have been sent, which gives each its turn.</summary>
+    private static long sent;
 
     private readonly CancellationTokenSource cancel = new();
     private readonly World world = World.Current;
     private Dictionary<string, string> replyHeaders = [];
     private bool aborted;
+    private long turn;
 
     public string Url => url;
     public byte[]? Body { get; init; }
@@ -54,29 +54,21 @@ public sealed class WebRequest(string method, string url) : IDisposable
     public string GetReplyHeader(string name) => replyHeaders.GetValueOrDefault(name, "");
 
     /// <summary>
-    /// Starts the exchange. Whatever goes wrong, a bad address too, ends up in <see cref="Error"/>. In a world whose clock
-    /// follows the stepped ticks, exchanges go one at a time in the order sent, and no wall clock cuts them short: the
-    /// server hears them and the game hears back in the same order and on the same tick, however busy the machine.
+    /// Starts the exchange. Whatever goes wrong, a bad address too, ends up in <see cref="Error"/>. Replies that come in
+    /// for one tick are heard in the order sent. In a world whose clock follows the stepped ticks no wall clock cuts an
+    /// exchange short, as the host waits for every reply before the next tick: the game hears back on the same tick and in
+    /// the same order, however busy the machine.
     /// </summary>
     public void Send()
     {
         var work = world.BeginOutsideWork();
-        bool stepped = world.Time.SteppedFrom is not null;
-        if (!stepped)
+        turn = Interlocked.Increment(ref sent);
+        if (world.Time.SteppedFrom is null)
             cancel.CancelAfter(Timeout);
-        var ended = new TaskCompletionSource();
-        var turn = Task.CompletedTask;
-        if (stepped)
-            lock (Line)
-                (turn, lastInLine) = (lastInLine, ended.Task);
         Task.Run(async () =>
         {
             using (work)
-            {
-                await turn;
                 await Run();
-                ended.SetResult();
-            }
         });
     }
 
@@ -163,9 +155,12 @@ public sealed class WebRequest(string method, string url) : IDisposable
     }
 
     private void Publish(Action change) =>
-        world.Post(() =>
-        {
-            if (!aborted)
-                change();
-        });
+        world.Post(
+            () =>
+            {
+                if (!aborted)
+                    change();
+            },
+            turn
+        );
 }

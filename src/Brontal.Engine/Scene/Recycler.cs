@@ -16,7 +16,7 @@ internal sealed class Recycler
     private const int FramesApart = 2;
 
     /// <summary>Parts kept beyond this many copies are left to the collector.</summary>
-    private const int MostKept = 64;
+    private const int MostKept = 256;
 
     private readonly Blueprint print;
     private Queue<RetiredCopy> kept = new();

@@ -11,7 +11,8 @@ public sealed class World
     private readonly CallbackList lateTicks = new(Callback.LateTick);
     private readonly Queue<Component> starting = [];
     private readonly Queue<SceneObject> doomed = [];
-    private readonly ConcurrentQueue<Action> posted = [];
+    private readonly ConcurrentQueue<(Action Work, long Turn)> posted = [];
+    private readonly List<(Action Work, long Turn)> due = [];
     private WorldSystem[] systems = [];
     private int lastInstanceId;
     private int outsideWork;
@@ -50,7 +51,13 @@ public sealed class World
     }
 
     /// <summary>Has <paramref name="work"/> done on the main thread at the start of the next tick. Safe on any thread.</summary>
-    public void Post(Action work) => posted.Enqueue(work);
+    public void Post(Action work) => posted.Enqueue((work, 0));
+
+    /// <summary>
+    /// Like <see cref="Post"/>, for the result of work that was begun in turn <paramref name="turn"/>, counted from 1:
+    /// results of several such works that come in for one tick are done in the order begun, whichever ended first.
+    /// </summary>
+    public void Post(Action work, long turn) => posted.Enqueue((work, turn));
 
     /// <summary>
     /// Marks work on another thread that will end in a <see cref="Post"/>; dispose of the token after posting. A host
@@ -67,7 +74,11 @@ public sealed class World
     {
         Time.Advance();
         for (int count = posted.Count; count > 0 && posted.TryDequeue(out var work); count--)
+            due.Add(work);
+        PutResultsInTurn();
+        foreach (var (work, _) in due)
             Log.Guard(work);
+        due.Clear();
         Run(TickPhase.Input);
         if (Time.Delta > 0f)
         {
@@ -83,6 +94,26 @@ public sealed class World
         Routines.Resume(atFrameEnd: true);
         while (doomed.TryDequeue(out var next))
             next.DestroyNow();
+    }
+
+    /// <summary>Sorts the results among themselves, stably, leaving all other posts where they came.</summary>
+    private void PutResultsInTurn()
+    {
+        for (int i = 1; i < due.Count; i++)
+        {
+            if (due[i].Turn == 0)
+                continue;
+            // Moves it back past later-begun results, hopping over plain posts between them.
+            for (int at = i, before = i - 1; before >= 0; before--)
+            {
+                if (due[before].Turn == 0)
+                    continue;
+                if (due[before].Turn <= due[at].Turn)
+                    break;
+                (due[before], due[at]) = (due[at], due[before]);
+                at = before;
+            }
+        }
     }
 
     internal int NextInstanceId() => IsStudying ? 0 : ++lastInstanceId;
