@@ -33,7 +33,7 @@ public static class MerchantPanels
             Merchant("pedlar", Lamp).At(0f, 470f),
             Kit.Ribbon(out ctrl.Text_Title, Hue.Violet).At(0f, 250f).Pops(),
             Speech(out ctrl.Text_Content).At(0f, 160f),
-            Kit.Slot("items").At(0f, -40f).Bind(out ctrl.items).Pops(),
+            Kit.Slot("items").At(0f, -170f).Bind(out ctrl.items).Pops(),
             Kit.Secondary(out ctrl.Button_Close, out ctrl.Text_Close).Width(280f).At(0f, -470f)
         );
     }
@@ -68,7 +68,7 @@ public static class MerchantPanels
     {
         var ctrl = new EventFirstShopUICtrl();
         var dialog = Kit.Dialog(
-            new(640f, 560f),
+            new(640f, 480f),
             out ctrl.Text_Title,
             Kit.Slot("items").Top(170f).Bind(out ctrl.itemsparent),
             Kit.Close(out ctrl.Button_Close)
