@@ -188,6 +188,48 @@ public class MerchantTests
             Assert.False(GameLogic.Paused);
         });
 
+    [Fact]
+    public void Each_merchant_stands_in_the_room_opens_his_window_when_met_and_lets_the_run_go_on() =>
+        Scenario.Run(game =>
+        {
+            var arena = game.StartArena();
+            game.UnlockBattleAds();
+            (int Goods, WindowID Window, Func<ButtonCtrl> Leave)[] merchants =
+            [
+                (9004, WindowID.WindowID_EventBlackShop, () => game.WaitFor<EventBlackShopUICtrl>().Button_Close),
+                (9017, WindowID.WindowID_EventBlackAdShop, () => game.WaitFor<EventBlackAdShopUICtrl>().Button_Close),
+                (9005, WindowID.WindowID_EventFirstShop, () => game.WaitFor<EventFirstShopUICtrl>().Button_Close),
+                (9018, WindowID.WindowID_EventStrengthen, () => game.WaitFor<EventStrengthenUICtrl>().Button_Close),
+                (9006, WindowID.WindowID_EventRewardTurn, () => game.WaitFor<EventRewardTurnUICtrl>().Button_Start),
+            ];
+            foreach (var (goods, window, leave) in merchants)
+            {
+                arena.MoveHero(5, 8);
+                var merchant = arena.Place(goods, 5, 3);
+                game.Wait(1.6f);
+                arena.MoveHero(5, 3);
+                game.WaitUntil(() => IsOpen(window), seconds: 5f);
+                Assert.True(GameLogic.Paused, $"{window} holds the run");
+                game.Wait(1.1f);
+                game.Press(leave());
+                game.WaitUntil(() => !IsOpen(window) && !GameLogic.Paused, seconds: 30f);
+                game.WaitUntil(() => merchant.IsDestroyed, seconds: 3f);
+            }
+
+            arena.MoveHero(5, 8);
+            arena.Place(9007, 5, 3);
+            game.Wait(1.6f);
+            arena.MoveHero(5, 3);
+            game.WaitUntil(() => IsOpen(WindowID.WindowID_GameThree), seconds: 5f);
+            var cups = game.WaitFor<GameThreeUICtrl>();
+            for (int pick = 0; pick < GameThreeUICtrl.Tries; pick++)
+            {
+                game.WaitUntil(() => cups.Waiting, seconds: 10f);
+                game.Press(cups.buttonlist[cups.BallCup]);
+            }
+            game.WaitUntil(() => !IsOpen(WindowID.WindowID_GameThree) && !GameLogic.Paused, seconds: 5f);
+        });
+
     [Theory]
     [InlineData(0, 1, 0f)]
     [InlineData(0, 4, -300f)]
