@@ -107,13 +107,14 @@ public class MerchantTests
             shop = game.Open<EventFirstShopUICtrl>(WindowID.WindowID_EventFirstShop);
             row = shop.Rows[row.mIndex];
             Assert.False(row.bBuy, "the refused potion is offered again");
-            long attack = GameLogic.Self!.m_EntityData.attribute.AttackValue.Value;
+            int potions = Save.BattleIn_GetPotions()?.Count ?? 0;
             long diamonds = Save.GetDiamond();
             game.Press(row.Button_Buy);
             game.WaitUntil(() => row.bBuy, seconds: 20f);
             Assert.Equal(diamonds - row.mData!.Price, Save.GetDiamond());
             Assert.True(Save.BattleIn_GetFirstShop()[row.mIndex] && Run.GetFirstShopBuy(row.mIndex));
-            Assert.True(GameLogic.Self.m_EntityData.attribute.AttackValue.Value > attack);
+            // The diamond bottle draws one of the plain potions, so what it raises is the draw's; the run keeps it.
+            Assert.Equal(potions + 1, Save.BattleIn_GetPotions()?.Count);
 
             var dear = shop.Rows.Single(other => other.mData!.PriceType == 1);
             Assert.True(Save.GetGold() < dear.mData!.Price, "the new account cannot pay the gold potion");
