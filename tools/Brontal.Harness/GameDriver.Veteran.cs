@@ -49,6 +49,10 @@ public sealed partial class GameDriver
             Report(CReqItemPacket.eItemType.eHeroBattleType, chapters.GetAllMaxLevel(chapter - 1, heroMode: true));
         LocalSave.Instance.DoLogin(SendType.eLoop, null);
         WaitForServer();
+        var battle = GameLogic.Hold.BattleData;
+        battle.SetHeroMode();
+        battle.Level_CurrentStage = chapter;
+        battle.SetNormalMode();
         WindowUI.ReOpenMain();
         WaitUntil(() => !WindowUI.IsWindowOpened(WindowID.WindowID_BattleLoad));
 

@@ -96,6 +96,10 @@ internal sealed partial class Errands(GameDriver game)
             yield return Save.mHarvest.can_reward ? harvest.Button_Harvest : harvest.Button_Close;
         if (In<LayerBoxUICtrl>(WindowID_LayerBox) is { } chests)
             yield return chests.Button_Get.Node.ActiveInHierarchy ? chests.Button_Get : chests.Button_Close;
+        if (In<LayerBoxHeroUICtrl>(WindowID_LayerBoxHero) is { } stormChests)
+            yield return stormChests.Button_Get.Node.ActiveInHierarchy
+                ? stormChests.Button_Get
+                : stormChests.Button_Close;
         if (In<KeyBuyUICtrl>(WindowID_KeyBuy) is { } keys)
             yield return Save.UserInfo_GetAdKeyCount() > 0 ? keys.Button_Ad : keys.Button_Close;
         // Diamonds are kept for keys.

@@ -28,7 +28,7 @@ public static class HeroPanels
             .Attach(out ctrl.levelcanvas);
         var info = Kit.Slot(
                 "info",
-                Kit.Body(out ctrl.Text_Info, 30).Wrapped().Size(560f, 160f).Tinted(Palette.Cream).At(0f, -300f)
+                Kit.Body(out ctrl.Text_Info, 30).Wrapped().Size(600f, 160f).Tinted(Palette.Cream).At(0f, -360f)
             )
             .Attach(out ctrl.infocanvas);
         return Kit.Panel(
