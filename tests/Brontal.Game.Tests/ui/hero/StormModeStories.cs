@@ -44,6 +44,19 @@ public class StormModeStories
     }
 
     [Fact]
+    public void The_choice_of_mode_switches_the_battle_page_and_closes() =>
+        Scenario.Run(game =>
+        {
+            game.LogIn();
+            WindowUI.ShowWindow(WindowID.WindowID_ChangeMode);
+            var choice = game.WaitFor<ChangeModeUICtrl>();
+            game.Press(choice.Button_Hero);
+            Assert.True(GameLogic.Hold.BattleData.IsHeroMode(), "the page heard the storm chosen");
+            Assert.NotNull(game.Find<MainUIHeroCtrl>());
+            Assert.False(WindowUI.IsWindowOpened(WindowID.WindowID_ChangeMode));
+        });
+
+    [Fact]
     public void A_storm_chest_pays_out_once_and_a_login_keeps_it()
     {
         using var scenario = new Scenario();
