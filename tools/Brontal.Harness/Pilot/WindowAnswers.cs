@@ -61,6 +61,9 @@ internal sealed class WindowAnswers(GameDriver game)
         yield return In<GameOverLevelCtrl>(WindowID_GameOver)?.Button_Close;
         yield return In<CheckBattleInUICtrl>(WindowID_CheckBattleIn)?.Button_Sure;
         yield return In<UnlockStageNormalUICtrl>(WindowID_UnlockStageNormal)?.Button_Close;
+        yield return In<UnlockHeroModeUICtrl>(WindowID_UnlockHeroMode) is { Closable: true } storm
+            ? storm.Button_Close
+            : null;
         yield return In<PopWindowOneUICtrl>(WindowID_PopWindowOne)?.Button_Sure;
         yield return In<PopWindowUICtrl>(WindowID_PopWindow)?.Button_Refuse;
         yield return In<TestNoticeUICtrl>(WindowID_TestNotice)?.Button_Sure;

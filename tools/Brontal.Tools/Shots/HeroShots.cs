@@ -2,7 +2,7 @@ using Brontal.Harness;
 
 namespace Brontal.Tools;
 
-/// <summary>The choice of heroes on one to claim, one for gold and one chosen; the question before a purchase; a level-up; the storm chapters' greeting.</summary>
+/// <summary>The choice of heroes on one to claim, one for gold and one chosen; the question before a purchase; a level-up; the storm chapters' greeting; the choice of mode.</summary>
 public sealed class HeroShot : IShot
 {
     private const int Wren = 10002;
@@ -32,6 +32,10 @@ public sealed class HeroShot : IShot
         WindowUI.ShowWindow(WindowID.WindowID_UnlockHeroMode);
         game.Wait(1.4f);
         game.Snap("hero-mode-open");
+        WindowUI.CloseWindow(WindowID.WindowID_UnlockHeroMode);
+        WindowUI.ShowWindow(WindowID.WindowID_ChangeMode);
+        game.Wait(0.6f);
+        game.Snap("change-mode");
     }
 
     private static void Show(GameDriver game, int hero, string name)
@@ -41,5 +45,20 @@ public sealed class HeroShot : IShot
         WindowUI.ShowWindow(WindowID.WindowID_SelectCharacter, new SelectCharacterData { goto_charid = hero });
         game.Wait(1f);
         game.Snap(name);
+    }
+}
+
+/// <summary>The battle page turned to the storm chapters, with its switch.</summary>
+public sealed class StormPageShot : IShot
+{
+    public void Take(GameDriver game)
+    {
+        game.LogInAsStormVeteranOf(1);
+        game.Wait(1.5f);
+        WindowUI.CloseWindow(WindowID.WindowID_UnlockHeroMode);
+        game.Wait(0.3f);
+        game.Press(game.Find<MainUIChangeModeCtrl>()!.Button_ChangeMode);
+        game.Wait(1f);
+        game.Snap("storm-page");
     }
 }

@@ -199,10 +199,10 @@ internal static class Heroes
                 Cone(0.1f, 0.2f, fur).Turned(0, 0, -18).At(0.2f, 1.36f, 0).Mirrored(),
                 Egg(0.15f, 0.1f, 0.1f, muzzle).At(0, 1.06f, 0.3f).Bare(),
                 Features.Glare(0.1f, 0xffe98a).Paired(0.34f, 26, 10).At(0, 1.14f, 0.04f),
-                Drum(0.42f, 0.04f, hat).At(0, 1.38f, 0),
-                Lathe(hat, (0.24f, 1.4f), (0.18f, 1.7f), (0.05f, 1.98f)).Turned(0, 0, 12).At(0.04f, 0, 0),
-                Ring(0.235f, 0.05f, band).At(0, 1.46f, 0),
-                Features.Bead(0.05f).At(0, 1.46f, 0.25f).Glowing()
+                Drum(0.36f, 0.04f, hat).Turned(-14, 0, 0).At(0, 1.42f, -0.06f),
+                Lathe(hat, (0.22f, 1.44f), (0.17f, 1.72f), (0.05f, 2f)).Turned(0, 0, 12).At(0.04f, 0, -0.06f),
+                Ring(0.215f, 0.05f, band).At(0, 1.5f, -0.06f),
+                Features.Bead(0.05f).At(0, 1.5f, 0.16f).Glowing()
             )
             .Arms(
                 (0.2f, 0.76f, 0),

@@ -15,12 +15,35 @@ public static class HeroPanels
         WindowPanels.Register(SelectCharacterPopMediator.Panel, Pop);
         WindowPanels.Register(CharUpgradeMediator.Panel, Upgrade);
         WindowPanels.Register(UnlockHeroModeMediator.Panel, HeroModeOpened);
+        WindowPanels.Register(ChangeModeMediator.Panel, ModeChoice);
+    }
+
+    private static RectNode ModeChoice()
+    {
+        var ctrl = new ChangeModeUICtrl();
+        return Kit.Panel(
+            ctrl,
+            Kit.Dim(),
+            Kit.Dialog(
+                new(560f, 560f),
+                out ctrl.Text_Title,
+                Kit.Column(
+                        24f,
+                        Kit.Primary(out ctrl.Button_Normal, out ctrl.Text_Normal).Width(380f),
+                        Kit.Button(out ctrl.Button_Hero, out ctrl.Text_Hero, Hue.Violet).Width(380f),
+                        Kit.Secondary(out ctrl.Button_Challenge, out ctrl.Text_Challenge).Width(380f)
+                    )
+                    .At(0f, -30f),
+                Kit.Close(out ctrl.Button_Close)
+            )
+        );
     }
 
     private static RectNode HeroModeOpened()
     {
         var ctrl = new UnlockHeroModeUICtrl();
-        var title = Kit.Slot("title", Kit.Ribbon(out ctrl.Text_Title, Hue.Violet).Width(560f))
+        // The title group slides to its place far down; the ribbon rides high above it, over the crown.
+        var title = Kit.Slot("title", Kit.Ribbon(out ctrl.Text_Title, Hue.Violet).Width(600f).At(0f, 360f))
             .Top(0f)
             .Attach(out ctrl.titlecanvas);
         var level = Kit.Slot("level", Kit.Rays(620f), Kit.Icon(Icons.Crown, 220f).Bobs(6f, 4f))
@@ -28,7 +51,7 @@ public static class HeroPanels
             .Attach(out ctrl.levelcanvas);
         var info = Kit.Slot(
                 "info",
-                Kit.Body(out ctrl.Text_Info, 30).Wrapped().Size(560f, 160f).Tinted(Palette.Cream).At(0f, -300f)
+                Kit.Body(out ctrl.Text_Info, 30).Wrapped().Size(600f, 160f).Tinted(Palette.Cream).At(0f, -200f)
             )
             .Attach(out ctrl.infocanvas);
         return Kit.Panel(

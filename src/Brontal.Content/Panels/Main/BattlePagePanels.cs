@@ -34,7 +34,7 @@ public static class BattlePagePanels
                 "child",
                 Kit.Button(out modes.Button_ChangeMode, Hue.Violet, Kit.Icon(out modes.Image_Icon, 56f, Icons.Lantern))
                     .Size(110f, 104f),
-                Kit.Note(out modes.Text_ChangeMode, 20).Width(200f).At(0f, -70f)
+                Kit.Text(out modes.Text_ChangeMode, 20).Width(150f).At(0f, -70f)
             )
             .Hidden();
         var body = Kit.Panel(
@@ -43,7 +43,7 @@ public static class BattlePagePanels
             Kit.Group().Bind(out ctrl.heroui),
             Kit.Slot("Left", Kit.Slot("Harvest", harvest).Carry(ctrl.mHarvestCtrl)).TopLeft(SideInset, SideTop),
             Kit.Slot("Right", Kit.Slot("Settings", settings).Carry(ctrl.mSettingCtrl)).TopRight(SideInset, SideTop),
-            Kit.Slot("ChangeMode", change.Bind(out modes.child)).Carry(modes).BottomRight(SideInset + 10f, 330f)
+            Kit.Slot("ChangeMode", change.Bind(out modes.child)).Carry(modes).BottomRight(SideInset + 20f, 330f)
         );
         return Kit.Group(body.Named("offset")).Size(Screen.Width, Screen.Height);
     }

@@ -151,6 +151,8 @@ public sealed partial class SelectCharacterUICtrl() : ClosableWindowCtrl(WindowI
         nameText.text = TextOf(row.Name);
         propertyTitleText.text = $"Lv.{hero.level}";
         propertyText.text = $"{hero.ATKInfoString}\n{hero.HPMaxInfoString}\n";
+        // TODO(heroes): the icons of the skills among the row's attributes, each with its name and description in a
+        // bubble while pressed (UITextTips), and a drawn icon of each hero for the places that list heroes.
         if (Tables.PlayerCharacter_Character.GetCanGet(row))
         {
             PlayerPrefsMgr.Instance.set_character_gets(row.Id);
