@@ -32,6 +32,14 @@ public class ShopRefusalStories
                 "gold"
             );
 
+            // Short of diamonds elsewhere, the player is shown the shop behind the window that asked.
+            game.Press(game.Find<MainDownCtrl>()!.buttons[MainPages.Battle]!);
+            game.Wait(seconds: 1f);
+            WindowUI.ShowGoldBuy(CoinExchangeSource.ETALENT, 1_000_000, null);
+            Refused(game, game.WaitFor<GoldBuyUICtrl>().Button_Buy, ETips.Tips_DiamondNotEnough, before, "much gold");
+            game.Tap(Key.Escape);
+            game.WaitUntil(() => GameDriver.IsInReach(storm.Button_Get.Node), seconds: 5f, "the shop");
+
             // The save believes in diamonds that the server does not hold.
             Save.Modify_Diamond(storm.CurrentPrice, updateui: true);
             game.Reports.Allow($"statecode:{CCommonRespMsg.MSG_NOT_ENOUGH_CURRENCY}");
