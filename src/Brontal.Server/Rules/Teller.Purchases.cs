@@ -80,8 +80,8 @@ internal sealed partial class Teller
                     && rules.Equipment.ContainsKey(request.m_stEquipItem.m_nEquipID),
                 MSG_ARG_INVALID
             );
-        // A mystic shop sells what its offers say, at their prices.
-        if (request.m_nType == eEquipTransType.ETransBuyType)
+        // A mystic shop sells what its offers say, at their prices; the one that an ad pays for no differently.
+        if (request.m_nType is eEquipTransType.ETransBuyType or eEquipTransType.EBlackAdShop)
             Refusal.Unless(
                 rules.IsMysticOffer(request.m_stEquipItem, request.m_nCoins, request.m_nDiamonds),
                 MSG_ARG_INVALID
