@@ -116,7 +116,8 @@ public sealed partial class SelectCharacterUICtrl() : ClosableWindowCtrl(WindowI
         hasSelectText.text = TextOf("character_hasselect");
         selectBtnText.text = TextOf("character_select");
         getText.text = TextOf("character_get");
-        upgradeText.text = TextOf("CardUI_Upgrade");
+        // The talents' "CardUI_Upgrade" reads as a draw; a hero is levelled.
+        upgradeText.text = TextOf("CharUpgrade_Upgrade");
     }
 
     /// <summary>Without an argument: the last hero who waits to be claimed, or else the chosen one.</summary>
