@@ -113,10 +113,20 @@ public static class HeroPanels
         return Kit.Card(
             new(660f, 380f),
             Kit.Heading(out ctrl.propertyTitleText, 28).Width(200f).Top(150f),
+            Kit.Slot("skills").TopRight(110f, 190f).Bind(out ctrl.skillParent),
+            SkillIcon(out ctrl.copySkill),
             Kit.Body(out ctrl.descText, 24).Wrapped().Size(580f, 84f).Top(56f),
             Kit.Body(out ctrl.propertyText, 24).Wrapped().Size(580f, 60f).Top(198f).Tinted(Palette.Umber),
             bottom.Bottom(64f)
         );
+    }
+
+    private static RectNode SkillIcon(out Node template)
+    {
+        var one = new SelectCharacter_Skill();
+        var node = Kit.SkillFrame(out one.skillIcon, Hue.Violet, 68f).Carry(one);
+        template = node;
+        return node;
     }
 
     private static RectNode Cell()
