@@ -19,7 +19,7 @@ public sealed class PurchaseTests : IDisposable
     public PurchaseTests()
     {
         var rules = Rules.LoadPackaged();
-        // Heroes for gold, for diamonds, and for reaching layer 10 of the main chapters.
+        // Heroes for gold, for diamonds, for reaching layer 10 of the main chapters, and of a kind that no one sells.
         rules.Heroes[20001] = new()
         {
             Id = 20001,
@@ -37,6 +37,12 @@ public sealed class PurchaseTests : IDisposable
             Id = 20003,
             LockType = 2,
             Price = "1,10",
+        };
+        rules.Heroes[20004] = new()
+        {
+            Id = 20004,
+            LockType = 9,
+            Price = "0",
         };
         desk = new(rules);
         desk.LogIn();
@@ -216,6 +222,7 @@ public sealed class PurchaseTests : IDisposable
             (Buy(EBuyCharacter, 20002, gold: 50), MSG_ARG_INVALID),
             (Buy(EBuyCharacter, 20002, diamonds: 50), MSG_RESPONSE_OK),
             (Buy(EBuyCharacter, 20003), MSG_ARG_INVALID),
+            (Buy(EBuyCharacter, 20004), MSG_ARG_INVALID),
         ];
         foreach (var (request, status) in offers)
             Assert.Equal(

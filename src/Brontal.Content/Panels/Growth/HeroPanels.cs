@@ -5,7 +5,7 @@ public static class HeroPanels
 {
     private const float CellWidth = 200f;
     private const float CellScale = 70f;
-    private const float ShownScale = 190f;
+    private const float ShownScale = 160f;
     private const float UpgradeScale = 130f;
 
     [RegistersTemplates]
@@ -84,7 +84,7 @@ public static class HeroPanels
         return Kit.Panel(
             ctrl,
             MainPanels.Sky(),
-            stage.At(0f, 250f),
+            stage.At(0f, 220f),
             carousel.At(0f, 20f),
             cell,
             Kit.Slot("Title", Kit.Ribbon(out ctrl.nameText, Hue.Violet).Width(420f)).At(0f, -112f),
@@ -112,11 +112,21 @@ public static class HeroPanels
         );
         return Kit.Card(
             new(660f, 380f),
-            Kit.Heading(out ctrl.propertyTitleText, 28).Width(200f).Top(136f),
-            Kit.Body(out ctrl.descText, 24).Wrapped().Size(580f, 90f).Top(34f),
-            Kit.Body(out ctrl.propertyText, 24).Wrapped().Size(580f, 64f).Top(186f).Tinted(Palette.Umber),
+            Kit.Heading(out ctrl.propertyTitleText, 28).Width(200f).Top(150f),
+            Kit.Slot("skills").TopRight(110f, 190f).Bind(out ctrl.skillParent),
+            SkillIcon(out ctrl.copySkill),
+            Kit.Body(out ctrl.descText, 24).Wrapped().Size(580f, 84f).Top(56f),
+            Kit.Body(out ctrl.propertyText, 24).Wrapped().Size(580f, 60f).Top(198f).Tinted(Palette.Umber),
             bottom.Bottom(64f)
         );
+    }
+
+    private static RectNode SkillIcon(out Node template)
+    {
+        var one = new SelectCharacter_Skill();
+        var node = Kit.SkillFrame(out one.skillIcon, Hue.Violet, 68f).Carry(one);
+        template = node;
+        return node;
     }
 
     private static RectNode Cell()

@@ -29,7 +29,12 @@ public sealed partial class SelectCharacterUICtrl() : ClosableWindowCtrl(WindowI
     public Image priceIconImage = null!;
     public ScrollIntCharacterModelCtrl m_scroll = null!;
     public Node modelShowParent = null!;
+    public Node copySkill = null!;
+    public RectNode skillParent = null!;
 
+    private const float SkillPitch = 76f;
+
+    private readonly List<SelectCharacter_Skill> skillList = [];
     private PlayerCharacter_Character[] dataArray = [];
     private Node?[] modelArray = [];
     private Node?[] showModelArray = [];
@@ -63,6 +68,7 @@ public sealed partial class SelectCharacterUICtrl() : ClosableWindowCtrl(WindowI
         btnSelect.onClick = OnClickSelect;
         btnGet.onClick = btnBuy.onClick = OnClickBuy;
         btnUpgrade.onClick = OnClickUpgrade;
+        copySkill.Active = false;
         m_scroll.OnUpdateOne = UpdateOne;
         m_scroll.OnScrollEnd = (index, cell) =>
         {
@@ -116,7 +122,8 @@ public sealed partial class SelectCharacterUICtrl() : ClosableWindowCtrl(WindowI
         hasSelectText.text = TextOf("character_hasselect");
         selectBtnText.text = TextOf("character_select");
         getText.text = TextOf("character_get");
-        upgradeText.text = TextOf("CardUI_Upgrade");
+        // The talents' "CardUI_Upgrade" reads as a draw; a hero is levelled.
+        upgradeText.text = TextOf("CharUpgrade_Upgrade");
     }
 
     /// <summary>Without an argument: the last hero who waits to be claimed, or else the chosen one.</summary>
@@ -151,13 +158,35 @@ public sealed partial class SelectCharacterUICtrl() : ClosableWindowCtrl(WindowI
         nameText.text = TextOf(row.Name);
         propertyTitleText.text = $"Lv.{hero.level}";
         propertyText.text = $"{hero.ATKInfoString}\n{hero.HPMaxInfoString}\n";
-        // TODO(heroes): the icons of the skills among the row's attributes, each with its name and description in a
-        // bubble while pressed (UITextTips), and a drawn icon of each hero for the places that list heroes.
+        ShowSkills(row);
+        // TODO(heroes): a skill's name and description in a bubble while its icon is pressed (UITextTips), and a drawn
+        // icon of each hero for the places that list heroes.
         if (Tables.PlayerCharacter_Character.GetCanGet(row))
         {
             PlayerPrefsMgr.Instance.set_character_gets(row.Id);
             cell?.Refresh();
         }
+    }
+
+    /// <summary>An icon for each whole number among the hero's attributes: the skills that he starts with.</summary>
+    private void ShowSkills(PlayerCharacter_Character row)
+    {
+        int shown = 0;
+        foreach (string entry in row.Attributes)
+        {
+            if (!CellText.TryInt(entry, out int id) || Tables.Skill_skill.GetBeanById(id) is not { } skill)
+                continue;
+            if (shown == skillList.Count)
+                skillList.Add(copySkill.Instantiate(skillParent).Require<SelectCharacter_Skill>());
+            var icon = skillList[shown];
+            icon.Node.SetParentNormal(skillParent);
+            icon.Node.Active = true;
+            icon.RectNode.AnchoredPosition = new(shown * SkillPitch, 0f);
+            icon.Init(skill);
+            shown++;
+        }
+        for (int i = shown; i < skillList.Count; i++)
+            skillList[i].Node.Active = false;
     }
 
     private void ShowEnlarged()
