@@ -11,7 +11,7 @@ public sealed class BoxRewardTests
     private const int BoxMinutes = 30;
     private const int BoxFeature = 1;
 
-    /// <param name="price">The first paid opening's, which the next opening's price would do as well.</param>
+    /// <param name="price">The diamonds for the first paid opening of a row, one of the prices that the chest asks.</param>
     [Theory]
     [InlineData(ETimeType, 60)]
     [InlineData(EDiamondType, 300)]
