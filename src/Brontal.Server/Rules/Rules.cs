@@ -11,6 +11,7 @@ internal sealed class Rules
     private const int RevivesPerRunRow = 91;
     private const int FirstRevivePriceRow = 92;
     private const int KeyRefillPriceRow = 1043;
+    private const int FirstAdShopType = 6;
 
     public GameConfig.GameConfigData Config { get; init; } = new();
     public Dictionary<long, Config_config> Values { get; init; } = [];
@@ -26,6 +27,9 @@ internal sealed class Rules
     public Dictionary<long, LayerBox> HeroChests { get; init; } = [];
     public Dictionary<long, Box_SilverNormalBox> NormalBoxes { get; init; } = [];
     public Dictionary<long, Box_SilverBox> LargeBoxes { get; init; } = [];
+
+    /// <summary>What the pedlar who asks for an advert may give: his offers are the pedlar's rows of these types.</summary>
+    public List<Shop_MysticShop> AdOffers { get; init; } = [];
 
     /// <summary>In diamonds.</summary>
     public int KeyRefillPrice => Value(KeyRefillPriceRow);
@@ -49,6 +53,7 @@ internal sealed class Rules
             HeroChests = ChestTable<Box_ChapterHeroBox>(),
             NormalBoxes = Table<Box_SilverNormalBox>(row => row.ID),
             LargeBoxes = Table<Box_SilverBox>(row => row.ID),
+            AdOffers = [.. TableFile.ReadPackaged<Shop_MysticShop>().Where(row => row.ShopType >= FirstAdShopType)],
         };
 
     /// <summary>Where a configuration file lies among the assets.</summary>

@@ -21,7 +21,8 @@ internal sealed partial class Teller
             eItemType.EGameHarvestType => Harvest(request),
             eItemType.EAdGetLifeType => WatchAdForKeys(request),
             eItemType.EAdGetLuckyType => SpinAdWheel(request),
-            eItemType.eBlackAdShop or eItemType.EGoldWheelType => Grant(request),
+            eItemType.eBlackAdShop => GrantAdOffer(request),
+            eItemType.EGoldWheelType => Grant(request),
             eItemType.EMailType => CollectMail(),
             _ => throw new Refusal(MSG_ARG_INVALID),
         };
@@ -133,6 +134,36 @@ internal sealed partial class Teller
     {
         Account.Ads.WheelAds = Math.Max(0, Account.Ads.WheelAds - 1);
         return Grant(request);
+    }
+
+    /// <summary>The advert's prize is one offer of the pedlar's table, as it stands there, and nothing more.</summary>
+    private byte[] GrantAdOffer(CReqItemPacket request)
+    {
+        Refusal.Unless(rules.AdOffers.Any(offer => IsExactly(request, offer)), MSG_ARG_INVALID);
+        return Grant(request);
+    }
+
+    private static bool IsExactly(CReqItemPacket request, Shop_MysticShop offer)
+    {
+        const int Currency = 1;
+        const int Gold = 1;
+        const int Diamonds = 2;
+        bool nothingElse =
+            request is
+            { m_nLife: 0, m_nExperince: 0, m_nRebornCount: 0, m_nNormalDiamondItem: 0, m_nLargeDiamondItem: 0 };
+        if (offer.ProductType == Currency)
+            return nothingElse
+                && request.arrayEquipItems.Length == 0
+                && (request.m_nCoinAmount, request.m_nDiamondAmount)
+                    == (
+                        offer.ProductId == Gold
+                            ? ((uint)offer.ProductNum, 0u)
+                            : (0u, offer.ProductId == Diamonds ? (uint)offer.ProductNum : uint.MaxValue)
+                    );
+        return nothingElse
+            && request is { m_nCoinAmount: 0, m_nDiamondAmount: 0, arrayEquipItems: [var item] }
+            && item.m_nEquipID == offer.ProductId
+            && item.m_nFragment == offer.ProductNum;
     }
 
     private byte[] Grant(CReqItemPacket request)
