@@ -50,16 +50,25 @@ public sealed class FreeRewardTests : IDisposable
     }
 
     [Fact]
-    public void The_ad_wheel_the_ad_shop_and_the_gold_wheel_grant_what_the_game_names_and_never_refuse()
+    public void The_ad_wheel_and_the_gold_wheel_grant_what_the_game_names_and_the_ad_shop_only_an_offer_of_its_table()
     {
+        const uint OfferedSickle = Sickle + 1;
         for (int spin = 0; spin <= AdAllowance.WheelAdsPerDay; spin++)
             Reply.Items(desk.Send(Reward(EAdGetLuckyType, diamonds: 5)), EAdGetLuckyType);
-        Reply.Items(desk.Send(Reward(eBlackAdShop, gold: 7, items: [Item("s", Sickle)])), eBlackAdShop);
+        string before = Json.Write(desk.Account());
+        Assert.Equal(
+            Replies.Status(MSG_ARG_INVALID),
+            desk.Send(Reward(eBlackAdShop, gold: 7, items: [Item("s", Sickle)]))
+        );
+        Assert.Equal(Replies.Status(MSG_ARG_INVALID), desk.Send(Reward(eBlackAdShop, gold: 301)));
+        Assert.Equal(before, Json.Write(desk.Account()));
+        Reply.Items(desk.Send(Reward(eBlackAdShop, items: [Item("s", OfferedSickle)])), eBlackAdShop);
+        Reply.Items(desk.Send(Reward(eBlackAdShop, gold: 300)), eBlackAdShop);
         Reply.Items(desk.Send(Reward(EGoldWheelType, gold: 11, diamonds: 2)), EGoldWheelType);
 
         var account = desk.Account();
-        Assert.Equal((0, 100 + 6 * 5 + 2, 118), (account.Ads.WheelAds, account.Diamonds.Amount, account.Gold.Amount));
-        Assert.Contains(account.Bag.Items, item => item.Id == Sickle);
+        Assert.Equal((0, 100 + 6 * 5 + 2, 411), (account.Ads.WheelAds, account.Diamonds.Amount, account.Gold.Amount));
+        Assert.Contains(account.Bag.Items, item => item.Id == OfferedSickle);
     }
 
     [Fact]
