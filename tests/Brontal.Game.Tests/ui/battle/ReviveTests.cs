@@ -107,7 +107,7 @@ public class ReviveTests
     {
         game.StartChapter();
         var gift = NetManager.GetItemPacket([new(PropType.eCurrency, (int)CurrencyType.Reborn, 2)], false, true);
-        gift.m_nPacketType = CReqItemPacket.eItemType.eBlackAdShop;
+        gift.m_nPacketType = CReqItemPacket.eItemType.EGoldWheelType;
         game.Ask(gift);
         Save.UserInfo_SetRebornCount(2);
         long diamonds = Save.GetDiamond();
