@@ -65,6 +65,13 @@ public sealed class Autopilot(GameDriver game)
         init => errands.Grows = value;
     }
 
+    /// <summary>Off, it walks past the offers of the merchants of a run.</summary>
+    public bool Shops
+    {
+        get => windows.Shops;
+        init => windows.Shops = value;
+    }
+
     private static bool CanSteer =>
         GameLogic.InGame
         && !GameLogic.Paused

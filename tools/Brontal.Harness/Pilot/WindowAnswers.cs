@@ -28,6 +28,9 @@ internal sealed class WindowAnswers(GameDriver game)
 
     private float lastPurchase = float.NegativeInfinity;
 
+    /// <summary>On, it buys from the merchants of a run what it can pay for; off, it walks past their offers.</summary>
+    public bool Shops { get; set; } = true;
+
     /// <summary>On, it takes the first revive of each run that it can pay for; off, a win is a win on one life.</summary>
     public bool Revives { get; set; }
 
@@ -49,7 +52,7 @@ internal sealed class WindowAnswers(GameDriver game)
         yield return In<EquipBuyInfoUICtrl>(WindowID_EquipBuyInfo)?.Button_Buy;
         yield return In<EventBlackShopUICtrl>(WindowID_EventBlackShop) is { } pedlar ? Purchase(pedlar) : null;
         yield return In<EventBlackAdShopUICtrl>(WindowID_EventBlackAdShop) is { } stall
-            ? (stall.Button_Start.Node.Active ? stall.Button_Start : stall.Button_Close)
+            ? (Shops && stall.Button_Start.Node.Active ? stall.Button_Start : stall.Button_Close)
             : null;
         yield return In<EventFirstShopUICtrl>(WindowID_EventFirstShop) is { } potions ? Purchase(potions) : null;
         yield return In<EventStrengthenUICtrl>(WindowID_EventStrengthen)?.mButtonAd.mOne.mButton;
@@ -103,6 +106,8 @@ internal sealed class WindowAnswers(GameDriver game)
 
     private ButtonCtrl? Purchase(ButtonCtrl? buy, ButtonCtrl leave)
     {
+        if (!Shops)
+            return leave;
         if (Clock.UnscaledTime - lastPurchase < ReplySeconds)
             return null;
         if (buy != null)

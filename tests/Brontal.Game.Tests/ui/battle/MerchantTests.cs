@@ -77,7 +77,22 @@ public class MerchantTests
             game.WaitUntil(() => !IsOpen(WindowID.WindowID_RewardSimple));
             game.Press(stall.Button_Close);
             game.WaitUntil(() => !GameLogic.Paused);
-            return game.Settled();
+
+            // The server gives for an advert only what the pedlar's table offers.
+            string settled = game.Settled();
+            var forged = NetManager.GetItemPacket(
+                [new(PropType.eCurrency, (int)CurrencyType.Gold, 99_999)],
+                addequipmust: false,
+                inittransid: true
+            );
+            forged.m_nPacketType = CReqItemPacket.eItemType.eBlackAdShop;
+            game.Reports.Expect(
+                "statecode:7",
+                () => Assert.Equal((ushort)CCommonRespMsg.MSG_ARG_INVALID, game.Ask(forged).error?.m_unStatusCode)
+            );
+            Save.DoLogin(SendType.eLoop, null);
+            Assert.Equal(settled, game.Settled());
+            return settled;
         });
         scenario.ThenLogInAgain(holdings);
     }
