@@ -1,5 +1,5 @@
-using System.Linq.Expressions;
 using System.Reflection;
+using System.Reflection.Emit;
 
 namespace Brontal.Engine;
 
@@ -18,6 +18,9 @@ public sealed class ScratchAttribute : Attribute;
 /// <summary>A copy of a template as it is before its first callback: what a revived copy is made to be again.</summary>
 internal sealed class Blueprint
 {
+    private const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
     private static readonly Dictionary<Type, Action<Component, Component>?> Copiers = [];
 
     private Blueprint(NodeShape[] nodes, int idsTaken) => (Nodes, IdsTaken) = (nodes, idsTaken);
@@ -73,32 +76,43 @@ internal sealed class Blueprint
     {
         if (Copiers.TryGetValue(type, out var known))
             return known;
-        var (from, to) = (Expression.Parameter(typeof(Component)), Expression.Parameter(typeof(Component)));
-        var (source, target) = (Expression.Convert(from, type), Expression.Convert(to, type));
-        List<Expression> steps = [];
+        List<FieldInfo> fields = [];
         bool recyclable = type.IsDefined(typeof(RecyclableAttribute), inherit: false);
         for (var level = type; recyclable && level != typeof(Component); level = level.BaseType!)
         {
             recyclable = level == type || level.IsAbstract || level.IsDefined(typeof(RecyclableAttribute), false);
-            foreach (
-                var field in level.GetFields(
-                    BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly
-                )
-            )
-            {
-                if (field.IsDefined(typeof(ScratchAttribute)))
-                    continue;
-                recyclable &= !field.IsInitOnly && IsPlain(field.FieldType);
-                if (recyclable)
-                    steps.Add(Expression.Assign(Expression.Field(target, field), Expression.Field(source, field)));
-            }
+            foreach (var field in level.GetFields(Declared))
+                if (!field.IsDefined(typeof(ScratchAttribute)))
+                {
+                    recyclable &= !field.IsInitOnly && IsPlain(field.FieldType);
+                    fields.Add(field);
+                }
         }
-        var copier = recyclable
-            ? Expression
-                .Lambda<Action<Component, Component>>(Expression.Block(steps.Append(Expression.Empty())), from, to)
-                .Compile()
-            : null;
-        return Copiers[type] = copier;
+        return Copiers[type] = recyclable ? Emit(type, fields) : null;
+    }
+
+    /// <summary>Field by field, in code made once for the class: a few loads and stores, with no boxing.</summary>
+    private static Action<Component, Component> Emit(Type type, List<FieldInfo> fields)
+    {
+        var method = new DynamicMethod(
+            $"Renew{type.Name}",
+            null,
+            [typeof(Component), typeof(Component)],
+            typeof(Blueprint).Module,
+            skipVisibility: true
+        );
+        var code = method.GetILGenerator();
+        foreach (var field in fields)
+        {
+            code.Emit(OpCodes.Ldarg_1);
+            code.Emit(OpCodes.Castclass, type);
+            code.Emit(OpCodes.Ldarg_0);
+            code.Emit(OpCodes.Castclass, type);
+            code.Emit(OpCodes.Ldfld, field);
+            code.Emit(OpCodes.Stfld, field);
+        }
+        code.Emit(OpCodes.Ret);
+        return method.CreateDelegate<Action<Component, Component>>();
     }
 
     /// <summary>A value, or a reference that copies may share.</summary>
