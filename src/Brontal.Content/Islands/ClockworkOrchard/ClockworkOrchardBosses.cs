@@ -207,7 +207,7 @@ internal static class ClockworkOrchardBosses
                         .At(0, 0.9f, -0.25f)
             ),
             Egg(0.7f, 0.3f, 0.9f, belly).At(0, 0.55f, -0.2f),
-            WindingKey(2.2f, Brass).Turned(-60, 0, 0).At(0, 1.3f, -0.7f)
+            WindingKey(1.5f, Brass).Turned(-60, 0, 0).At(0, 1.3f, -0.75f)
         )
             .Head(
                 (0, 0.85f, 0.75f),
@@ -215,13 +215,13 @@ internal static class ClockworkOrchardBosses
                         Egg(0.5f, 0.4f, 0.42f, shell.Darker(0.15f)),
                         AngryEye(0.13f, Candlelight).Paired(0.46f, 38, 10),
                         Horn(
-                            0.2f,
-                            0.03f,
+                            0.28f,
+                            0.04f,
                             Steel,
-                            (0, 0.05f, 0.3f),
-                            (0, 0.5f, 0.85f),
-                            (0, 1.2f, 0.95f),
-                            (0, 1.45f, 0.7f)
+                            (0, 0.05f, 0.32f),
+                            (0, 0.35f, 0.95f),
+                            (0, 1.0f, 1.3f),
+                            (0, 1.55f, 1.1f)
                         ),
                         Horn(0.09f, 0.02f, Steel, (0, 0.3f, 0.2f), (0, 0.65f, 0.3f), (0, 0.8f, 0.5f)),
                         Maw(0.36f, 0.14f, 4).At(0, -0.18f, 0.38f)
