@@ -164,6 +164,7 @@ internal static class ClockworkOrchardBosses
                     7,
                     i =>
                         Ball(0.55f - (i % 3) * 0.07f, canopy.Lighter((i % 3) * 0.1f))
+                            .Sides(12)
                             .At(MathF.Sin(i * 0.9f) * 0.55f, 2.35f + (i % 2) * 0.3f, MathF.Cos(i * 0.9f) * 0.45f)
                 ),
                 Many(
@@ -171,9 +172,9 @@ internal static class ClockworkOrchardBosses
                     i =>
                         Group(Ball(0.13f, Apple), Rod((0, 0.1f, 0), (0.02f, 0.2f, 0), 0.02f, bark))
                             .At(
-                                MathF.Sin(i * 1.3f + 0.4f) * 0.75f,
-                                2.1f + (i % 3) * 0.3f,
-                                MathF.Cos(i * 1.3f + 0.4f) * 0.62f
+                                MathF.Sin(i * 1.3f + 0.4f) * 1.02f,
+                                2.15f + (i % 3) * 0.28f,
+                                MathF.Cos(i * 1.3f + 0.4f) * 0.92f
                             )
                 )
             )
