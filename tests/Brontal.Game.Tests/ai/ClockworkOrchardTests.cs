@@ -147,6 +147,17 @@ public sealed class ClockworkOrchardTests
             }
         });
 
+    [Theory]
+    [InlineData(1, "Sound/BG/battlebg")]
+    [InlineData(4, "Sound/BG/battlebg0401")]
+    public void A_battle_plays_the_piece_of_its_island_where_the_island_has_one(int chapter, string piece) =>
+        Scenario.Run(game =>
+        {
+            game.StartChapter(chapter);
+            game.Wait(1f);
+            Assert.Equal(piece, GameNode.BackgroundMusic.Clip?.Name);
+        });
+
     private static List<EntityBase> Living(GameDriver game, int id) =>
         [.. game.Monsters.Where(monster => monster.m_Data.CharID == id && !monster.GetIsDead())];
 }
