@@ -130,6 +130,34 @@ public sealed class ClockworkOrchardTests
             );
         });
 
+    [Fact]
+    public void Every_creature_of_the_orchard_can_be_shot_down_by_a_hero_who_stands_and_fires() =>
+        Scenario.Run(game =>
+        {
+            var arena = game.StartArena(chapter: 4);
+            arena.Protect();
+            arena.Give("Attack + 400");
+            foreach (int id in (int[])[.. Enumerable.Range(3031, 10), MantelClock, PocketWatch])
+            {
+                arena.MoveHero(5, 9);
+                var fighter = arena.Spawn(id, 5, 3);
+                game.WaitUntil(() => fighter.GetIsDead(), 30f, $"{id} to fall to the hero's shots");
+                game.ClearRoom();
+                game.WaitUntil(() => game.Monsters.Count == 0 && ShotLog.InPlay.Count == 0, 15f, "the room to empty");
+            }
+        });
+
+    [Theory]
+    [InlineData(1, "Sound/BG/battlebg")]
+    [InlineData(4, "Sound/BG/battlebg0401")]
+    public void A_battle_plays_the_piece_of_its_island_where_the_island_has_one(int chapter, string piece) =>
+        Scenario.Run(game =>
+        {
+            game.StartChapter(chapter);
+            game.Wait(1f);
+            Assert.Equal(piece, GameNode.BackgroundMusic.Clip?.Name);
+        });
+
     private static List<EntityBase> Living(GameDriver game, int id) =>
         [.. game.Monsters.Where(monster => monster.m_Data.CharID == id && !monster.GetIsDead())];
 }

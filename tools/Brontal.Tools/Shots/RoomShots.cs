@@ -47,6 +47,9 @@ public sealed class IslandPansShot() : IslandShot(2);
 /// <summary>The Flooded Library.</summary>
 public sealed class IslandLibraryShot() : IslandShot(3);
 
+/// <summary>The Clockwork Orchard.</summary>
+public sealed class IslandOrchardShot() : IslandShot(4);
+
 /// <summary>Every trap and every visitor, side by side in one room.</summary>
 public sealed class RoomFurnitureShot : IShot
 {

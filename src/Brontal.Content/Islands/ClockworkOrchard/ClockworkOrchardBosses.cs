@@ -164,6 +164,7 @@ internal static class ClockworkOrchardBosses
                     7,
                     i =>
                         Ball(0.55f - (i % 3) * 0.07f, canopy.Lighter((i % 3) * 0.1f))
+                            .Sides(12)
                             .At(MathF.Sin(i * 0.9f) * 0.55f, 2.35f + (i % 2) * 0.3f, MathF.Cos(i * 0.9f) * 0.45f)
                 ),
                 Many(
@@ -171,9 +172,9 @@ internal static class ClockworkOrchardBosses
                     i =>
                         Group(Ball(0.13f, Apple), Rod((0, 0.1f, 0), (0.02f, 0.2f, 0), 0.02f, bark))
                             .At(
-                                MathF.Sin(i * 1.3f + 0.4f) * 0.75f,
-                                2.1f + (i % 3) * 0.3f,
-                                MathF.Cos(i * 1.3f + 0.4f) * 0.62f
+                                MathF.Sin(i * 1.3f + 0.4f) * 1.02f,
+                                2.15f + (i % 3) * 0.28f,
+                                MathF.Cos(i * 1.3f + 0.4f) * 0.92f
                             )
                 )
             )
@@ -207,7 +208,7 @@ internal static class ClockworkOrchardBosses
                         .At(0, 0.9f, -0.25f)
             ),
             Egg(0.7f, 0.3f, 0.9f, belly).At(0, 0.55f, -0.2f),
-            WindingKey(2.2f, Brass).Turned(-60, 0, 0).At(0, 1.3f, -0.7f)
+            WindingKey(1.5f, Brass).Turned(-60, 0, 0).At(0, 1.3f, -0.75f)
         )
             .Head(
                 (0, 0.85f, 0.75f),
@@ -215,13 +216,13 @@ internal static class ClockworkOrchardBosses
                         Egg(0.5f, 0.4f, 0.42f, shell.Darker(0.15f)),
                         AngryEye(0.13f, Candlelight).Paired(0.46f, 38, 10),
                         Horn(
-                            0.2f,
-                            0.03f,
+                            0.28f,
+                            0.04f,
                             Steel,
-                            (0, 0.05f, 0.3f),
-                            (0, 0.5f, 0.85f),
-                            (0, 1.2f, 0.95f),
-                            (0, 1.45f, 0.7f)
+                            (0, 0.05f, 0.32f),
+                            (0, 0.35f, 0.95f),
+                            (0, 1.0f, 1.3f),
+                            (0, 1.55f, 1.1f)
                         ),
                         Horn(0.09f, 0.02f, Steel, (0, 0.3f, 0.2f), (0, 0.65f, 0.3f), (0, 0.8f, 0.5f)),
                         Maw(0.36f, 0.14f, 4).At(0, -0.18f, 0.38f)

@@ -109,8 +109,8 @@ internal static class ClockworkOrchardMonsters
     [Model(3034)]
     public static Creature CuckooHouse()
     {
-        Paint wall = 0xc98a56,
-            roof = 0x5b8a4a;
+        Paint wall = 0xeed6a0,
+            roof = 0xd6453f;
         return new Creature(
             BodyPlan.Flier,
             Box(0.66f, 0.62f, 0.5f, wall, 0.08f).At(0, Aloft + 0.1f, 0),

@@ -11,6 +11,7 @@ public static class IslandPictures
         Add(1, "terraces", 0x9be38a, MossyTerraces);
         Add(2, "saltpans", 0xffb3c7, SaltPans);
         Add(3, "library", 0x5cd4ff, FloodedLibrary);
+        Add(4, "orchard", 0xb9e07a, ClockworkOrchard);
     }
 
     private static void Add(int chapter, string drawing, int halo, Func<RectNode> life) =>
@@ -61,6 +62,17 @@ public static class IslandPictures
             Drifter("book", 548f, 480f, 0.6f, 3f).Turned(-8f),
             Lantern(300f, 52f),
             Kit.Sparkles(470f, 5)
+        );
+
+    private static RectNode ClockworkOrchard() =>
+        Kit.Slot(
+            "",
+            On(Part("gearwheel"), 362f, 150f).Scaled(0.7f).Spins(40f),
+            Drifter("apple", 66f, 430f, 0.9f, 3.2f).Turned(-12f),
+            Drifter("apple", 548f, 250f, 0.7f, 2.8f).Turned(14f),
+            Drifter("apple", 520f, 500f, 0.55f, 3.6f),
+            Lantern(300f, 84f),
+            On(Kit.Sparkles(200f, 5), 300f, 300f)
         );
 
     private static RectNode Part(string name) => Kit.Picture(Sprites.Require("islands", name));

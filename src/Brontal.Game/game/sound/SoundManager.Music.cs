@@ -53,17 +53,25 @@ public sealed partial class SoundManager
     public void PlayBackgroundMusic(BackgroundMusicType type)
     {
         var piece = mBGList[type];
+        string path = type == BackgroundMusicType.eBattle ? IslandPiece(piece.path) : piece.path;
         float volume =
-            _soundDictionary.ContainsKey(piece.path) ? Music.Volume
+            _soundDictionary.ContainsKey(path) ? Music.Volume
             : bMusic ? piece.volume
             : 0f;
-        if (ClipOf(piece.path, Utils.FormatString("Sound/BG/{0}", piece.path)) is { } clip)
+        if (ClipOf(path, Utils.FormatString("Sound/BG/{0}", path)) is { } clip)
             Play(Music, clip, volume);
         else
             StopBackgroundMusic();
     }
 
     public void PauseBackgroundMusic() => Music.Pause();
+
+    /// <summary>An island may have a battle piece of its own, named after its style, as "battlebg0401".</summary>
+    private string IslandPiece(string path)
+    {
+        string own = path + SpriteManager.GetStylePrefix();
+        return ResourceManager.TryLoad<SoundClip>(Utils.FormatString("Sound/BG/{0}", own), out _) ? own : path;
+    }
 
     public void ResumeBackgroundMusic() => Music.Resume();
 
