@@ -47,6 +47,9 @@ public sealed class IslandPansShot() : IslandShot(2);
 /// <summary>The Flooded Library.</summary>
 public sealed class IslandLibraryShot() : IslandShot(3);
 
+/// <summary>The Ember Kilns.</summary>
+public sealed class IslandKilnsShot() : IslandShot(5);
+
 /// <summary>Every trap and every visitor, side by side in one room.</summary>
 public sealed class RoomFurnitureShot : IShot
 {

@@ -11,6 +11,7 @@ public static class IslandPictures
         Add(1, "terraces", 0x9be38a, MossyTerraces);
         Add(2, "saltpans", 0xffb3c7, SaltPans);
         Add(3, "library", 0x5cd4ff, FloodedLibrary);
+        Add(5, "kilns", 0xffa23a, EmberKilns);
     }
 
     private static void Add(int chapter, string drawing, int halo, Func<RectNode> life) =>
@@ -60,6 +61,19 @@ public static class IslandPictures
             Drifter("book", 502f, 112f, 0.72f, 3.4f).Turned(-16f),
             Drifter("book", 548f, 480f, 0.6f, 3f).Turned(-8f),
             Lantern(300f, 52f),
+            Kit.Sparkles(470f, 5)
+        );
+
+    private static RectNode EmberKilns() =>
+        Kit.Slot(
+            "",
+            Waterfall(443f, 376f, 140f),
+            On(Kit.Glow(150f, Color.Hex(0xffa23a, 0.6f)), 300f, 318f).Pulses(0.12f, 1.7f),
+            On(Kit.Glow(70f, Color.Hex(0xffa23a, 0.6f)), 300f, 492f).Pulses(0.15f, 2.3f),
+            Drifter("ember", 66f, 200f, 0.9f, 2.9f).Turned(12f),
+            Drifter("urn", 536f, 150f, 0.8f, 3.6f).Turned(-10f),
+            Drifter("ember", 530f, 470f, 0.7f, 3.2f).Turned(-20f),
+            Lantern(300f, 60f),
             Kit.Sparkles(470f, 5)
         );
 

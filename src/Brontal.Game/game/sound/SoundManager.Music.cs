@@ -52,7 +52,7 @@ public sealed partial class SoundManager
     /// <summary>A piece gets its own volume the first time that it plays, and again after each battle.</summary>
     public void PlayBackgroundMusic(BackgroundMusicType type)
     {
-        var piece = mBGList[type];
+        var piece = IslandPiece(type) ?? mBGList[type];
         float volume =
             _soundDictionary.ContainsKey(piece.path) ? Music.Volume
             : bMusic ? piece.volume
@@ -61,6 +61,16 @@ public sealed partial class SoundManager
             Play(Music, clip, volume);
         else
             StopBackgroundMusic();
+    }
+
+    /// <summary>The battle piece of the chapter's island, such as "battlebg5", where the island has one of its own.</summary>
+    private BGMusicData? IslandPiece(BackgroundMusicType type)
+    {
+        if (type != BackgroundMusicType.eBattle)
+            return null;
+        var battle = mBGList[type];
+        string path = Utils.FormatString("{0}{1}", battle.path, GameLogic.Hold.BattleData.BattleStage);
+        return ClipOf(path, Utils.FormatString("Sound/BG/{0}", path)) is null ? null : battle with { path = path };
     }
 
     public void PauseBackgroundMusic() => Music.Pause();
