@@ -38,6 +38,35 @@ public sealed partial class GameDriver
         WaitUntil(() => !WindowUI.IsWindowOpened(WindowID.WindowID_BattleLoad));
     }
 
+    /// <summary>
+    /// Logs in as one who has won every chapter of the lantern islands and the storm chapters before this one, with the
+    /// earnings of the last lantern chapter: the storm chapters open at the best room of all three.
+    /// </summary>
+    public void LogInAsStormVeteranOf(int chapter)
+    {
+        const int LastIsland = 3;
+        LogInAsVeteranOf(LastIsland);
+        var chapters = LocalModelManager.Instance.Stage_Level_stagechapter;
+        Report(CReqItemPacket.eItemType.EBattleType, chapters.GetAllMaxLevel(LastIsland, heroMode: false));
+        if (chapter > 1)
+            Report(CReqItemPacket.eItemType.eHeroBattleType, chapters.GetAllMaxLevel(chapter - 1, heroMode: true));
+        LocalSave.Instance.DoLogin(SendType.eLoop, null);
+        WaitForServer();
+        var battle = GameLogic.Hold.BattleData;
+        battle.SetHeroMode();
+        battle.Level_CurrentStage = chapter;
+        battle.SetNormalMode();
+        WindowUI.ReOpenMain();
+        WaitUntil(() => !WindowUI.IsWindowOpened(WindowID.WindowID_BattleLoad));
+
+        void Report(CReqItemPacket.eItemType kind, int rooms)
+        {
+            var report = NetManager.GetGameOverPacket(kind, [], true);
+            report.m_nExtraInfo = (uint)rooms;
+            Ask(report, SendType.eCache);
+        }
+    }
+
     /// <summary>Puts on the best piece of the bag in each empty or weaker slot, as a player does first of all.</summary>
     private static void WearTheBest()
     {

@@ -6,6 +6,10 @@ namespace Brontal.Content;
 public static class MonsterEffects
 {
     private const float SlamRadius = 1.9f;
+    private const float PounceRadius = 1.6f;
+
+    /// <summary>What the ground hurts inside the ring that it shows.</summary>
+    private const float Leeway = 0.3f;
 
     private static readonly Paint Magic = 0xb98cff;
     private static readonly Paint Earth = 0xb79a86;
@@ -47,6 +51,7 @@ public static class MonsterEffects
         Effect("MatronDust", () => Fx.Group(Fx.Motes(0xf2c4f0, 0.65f).LeftBehind()));
         Effect("SummonMark", () => Fx.Group(Fx.Pool(Magic, 0.9f), Fx.Warning(0.6f), Fx.Motes(Magic, 0.4f)));
         Effect("Slam", Slam);
+        Effect("PounceSplash", PounceSplash);
         Templates.Register(AIGroundBase.HoleModel, Hole);
         Templates.Register(BouncingMove.COLLIDER_RESOURCE, WallProbe);
     }
@@ -77,6 +82,22 @@ public static class MonsterEffects
         return slam.Carrying(new SphereCollider { Radius = SlamRadius, IsTrigger = true })
             .Carrying(new AutoDisable { DisableTime = 0.15f })
             .Carrying(new BossJumpHit5005());
+    }
+
+    /// <summary>Where a pouncer lands: the ground hurts whoever is in it, or steps into it, for a moment.</summary>
+    private static Node PounceSplash()
+    {
+        var splash = Fx.Once(
+            Fx.Scorch(ToonMaterial.Ink.WithAlpha(0.3f), PounceRadius * 0.8f),
+            Fx.Shockwave(Fx.Hostile, PounceRadius, 0.35f),
+            Fx.Shockwave(0x9fd8e0, PounceRadius * 1.25f).After(0.06f),
+            Fx.Puffs(Fx.Dust, 10, PounceRadius, 1f)
+        );
+        splash.Layer = LayerManager.Map;
+        return splash
+            .Carrying(new SphereCollider { Radius = PounceRadius - Leeway, IsTrigger = true })
+            .Carrying(new AutoDisable { DisableTime = 0.4f })
+            .Carrying(new SkillAloneAttrGoodBase());
     }
 
     private static Node Hole()

@@ -19,7 +19,22 @@ public sealed class MonsterFightTests(ITestOutputHelper output)
     private static readonly int[] Idle = [3016, 5011];
 
     private static IEnumerable<int> Fighters =>
-        [.. Enumerable.Range(3001, 30), .. Enumerable.Range(5001, 15), .. EmberKilns];
+        [
+            .. Enumerable.Range(3001, 30),
+            .. Enumerable.Range(5001, 15),
+            // The Clockwork Orchard's.
+            .. Enumerable.Range(3031, 10),
+            3061,
+            3062,
+            .. Enumerable.Range(5016, 5),
+            .. EmberKilns,
+            // The Whistling Reeds, and what the Weevil Mound calls and the Down Moth bursts into.
+            .. Enumerable.Range(3051, 7),
+            3107,
+            3073,
+            3074,
+            .. Enumerable.Range(5026, 5),
+        ];
 
     /// <summary>The creatures of the fifth island.</summary>
     private static readonly int[] EmberKilns = [.. Enumerable.Range(3041, 10), .. Enumerable.Range(5021, 5)];
@@ -86,6 +101,7 @@ public sealed class MonsterFightTests(ITestOutputHelper output)
         {
             float moved = 0f;
             int shotsBefore = log.Shots.Count(shot => shot.Shooter == fighter);
+            int crowdBefore = game.Monsters.Count;
             for (float t = 0f; t < Watch; t += 1f)
             {
                 int stand = (int)((watchStart + t) / 5f) % HeroStands.Length;
@@ -105,7 +121,9 @@ public sealed class MonsterFightTests(ITestOutputHelper output)
             }
             travelled += moved;
             bool fired = log.Shots.Count(shot => shot.Shooter == fighter) > shotsBefore;
-            if (moved < Budge && !fired)
+            // A nest acts through what it calls.
+            bool called = game.Monsters.Count > crowdBefore;
+            if (moved < Budge && !fired && !called)
                 stuckWatches++;
         }
         int shots = log.Shots.Count(shot => shot.Shooter == fighter);

@@ -16,6 +16,7 @@ internal static class FiringPatterns
         (Exact(-30, 0, 30), [1033, 5001, 5050, 5056]),
         (Exact(-20, 0, 20), [1059]),
         (Exact(-25, 0, 25), [5029]),
+        (Exact(-25, 0, 25), [3053]),
         (Exact(-40, 0, 40), [5096]),
         (Exact(-60, 0, 60), [1078]),
         (Exact(60, 0, -60), [5016]),
@@ -39,6 +40,7 @@ internal static class FiringPatterns
         // Rings and whirls
         (Steps(4, 0, 90), [1005, 1109, 1026, 1027]),
         (Steps(6, 0, 60), [1051, 1052]),
+        (Steps(6, 0, 60), [3051]),
         (Steps(8, 0, 45), [1011, 1110, 5010, 5035, 5123, 5128, 5132]),
         (Steps(12, 0, 30), [1028]),
         (Steps(4, 0, -90) with { Slack = Curl }, [1006]),

@@ -68,6 +68,24 @@ public sealed class RoomFurnitureShot : IShot
     }
 }
 
+/// <summary>The merchants of a run, where the hero meets them: the pedlar, the potion seller, the whetstone, the reward
+/// wheel and the cup player.</summary>
+public sealed class RoomMerchantsShot : IShot
+{
+    public void Take(GameDriver game)
+    {
+        var arena = game.StartArena();
+        arena.Protect();
+        arena.MoveHero(5, 12);
+        foreach (var (index, goods) in new[] { 9004, 9005, 9018 }.Index())
+            arena.Place(goods, 1 + index * 4, 7);
+        foreach (var (index, goods) in new[] { 9006, 9007 }.Index())
+            arena.Place(goods, 3 + index * 4, 3);
+        game.Wait(2.5f);
+        game.Snap("room-merchants");
+    }
+}
+
 /// <summary>The three rooms of the tutorial.</summary>
 public sealed class TutorialShot : IShot
 {

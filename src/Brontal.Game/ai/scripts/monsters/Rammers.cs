@@ -18,7 +18,7 @@ public abstract class RammerScript : AIBase
 }
 
 /// <summary>Hornbeetle: backs up, rams, and creeps on for two seconds. An elite's ram may spin off shots.</summary>
-public sealed class AI3001 : RammerScript
+public class AI3001 : RammerScript
 {
     protected override void OnInit() =>
         AddRamming(
