@@ -5,21 +5,24 @@ namespace Brontal.Tools;
 /// <summary>Each boss of the Ember Kilns in a fight, at three moments, in a room of its own island.</summary>
 public sealed class KilnBossesShot : IShot
 {
-    private static readonly (int Boss, int Row)[] Bosses = [(5021, 3), (5022, 3), (5023, 3), (5024, 3), (5025, 3)];
+    private static readonly int[] Bosses = [5021, 5022, 5023, 5024, 5025];
+
+    /// <summary>Seconds before each picture, after the one before.</summary>
+    private static readonly float[] Moments = [2.5f, 2f, 2.5f];
 
     public void Take(GameDriver game)
     {
         var arena = game.StartArena(chapter: 5, seed: 5);
         arena.Protect();
         arena.Disarm();
-        foreach (var (boss, row) in Bosses)
+        foreach (int boss in Bosses)
         {
             arena.MoveHero(5, 11);
-            arena.Spawn(boss, 5, row);
-            foreach (float moment in (ReadOnlySpan<float>)[2.5f, 2f, 2.5f])
+            arena.Spawn(boss, 5, 3);
+            foreach (var (index, moment) in Moments.Index())
             {
                 game.Wait(moment);
-                game.Snap($"kiln-boss-{boss}-{game.Pictures.Count % 3}");
+                game.Snap($"kiln-boss-{boss}-{index}");
             }
             game.ClearRoom();
             game.WaitUntil(() => ShotsInPlay() == 0, 15f, "the boss's shots to end");
