@@ -8,7 +8,9 @@ public sealed partial class GameDriver
         (1_000, 60, 2, 1),
         (10_000, 900, 25, 2),
         (25_000, 2_500, 60, 3),
+        // The Clockwork Orchard's, until its island says otherwise, and the Ember Kilns'.
         (45_000, 4_500, 100, 3),
+        (55_000, 6_000, 130, 4),
     ];
 
     private static readonly int[] PlainOutfit = [1010101, 1020101, 1050101, 1050201, 1060101, 1060201];

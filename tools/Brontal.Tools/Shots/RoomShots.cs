@@ -50,6 +50,9 @@ public sealed class IslandLibraryShot() : IslandShot(3);
 /// <summary>The Clockwork Orchard.</summary>
 public sealed class IslandOrchardShot() : IslandShot(4);
 
+/// <summary>The Ember Kilns.</summary>
+public sealed class IslandKilnsShot() : IslandShot(5);
+
 /// <summary>Every trap and every visitor, side by side in one room.</summary>
 public sealed class RoomFurnitureShot : IShot
 {

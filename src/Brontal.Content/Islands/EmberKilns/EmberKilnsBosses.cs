@@ -140,14 +140,14 @@ internal static class EmberKilnsBosses
     [Model(5024)]
     public static Creature Charburner()
     {
-        Paint fur = 0x6f5a52,
-            log = 0x7a4f36;
+        Paint fur = 0xb0784e,
+            log = 0x9a6444;
         return new Creature(
             BodyPlan.Biped,
             Egg(0.72f, 0.75f, 0.6f, fur).At(0, 1.05f, 0),
             Egg(0.5f, 0.5f, 0.2f, Slip).At(0, 1f, 0.45f),
             Group(
-                    Dome(0.9f, 0.9f, Soot).Scaled(1, 1, 0.8f),
+                    Dome(0.9f, 0.9f, Iron).Scaled(1, 1, 0.8f),
                     Many(
                         7,
                         i =>
@@ -155,8 +155,18 @@ internal static class EmberKilnsBosses
                                 .At(0.55f, 0, 0)
                                 .Turned(0, i * 50, -28 - Scatter(i) * 6)
                     ),
-                    Many(4, i => Rock(0.12f, Ember, i + 30).Glowing().At(0.7f, 0.35f, 0).Turned(-20, i * 70 + 20, 0)),
-                    Many(3, i => Ball(0.2f + i * 0.06f, Ash).At(Scatter(i) * 0.2f, 1f + i * 0.34f, -0.1f * i))
+                    Many(
+                        7,
+                        i =>
+                            Rock(0.14f, i % 2 == 0 ? Ember : Coal, i + 30)
+                                .Glowing()
+                                .At(0.72f, 0.3f + i % 3 * 0.14f, 0)
+                                .Turned(-20, i * 52 + 20, 0)
+                    ),
+                    Many(
+                        3,
+                        i => Ball(0.2f + i * 0.06f, Ash.Lighter(0.3f)).At(Scatter(i) * 0.2f, 1f + i * 0.34f, -0.1f * i)
+                    )
                 )
                 .Turned(10, 0, 0)
                 .At(0, 1.35f, -0.62f)
@@ -188,6 +198,7 @@ internal static class EmberKilnsBosses
             )
             .Legs((0.38f, 0.55f, 0), Shank((0.38f, 0.55f, 0), 0.2f, fur, Soot))
             .Tail((0, 0.7f, -0.5f), Leaf(0.4f, 0.8f, fur.Darker(0.2f), 0.6f).Turned(-60, 0, 0).At(0, 0.7f, -0.5f))
+            .Wearing(Joints.Trunk, (0, 1.9f, -0.7f), () => Fx.Glow(Ember, 1.8f, 0.5f))
             .Muzzle((0.9f, 1.4f, 0.9f))
             .Boss();
     }

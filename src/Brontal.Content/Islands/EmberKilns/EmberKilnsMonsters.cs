@@ -115,12 +115,27 @@ internal static class EmberKilnsMonsters
                 Horn(0.025f, 0.012f, Ash, (0.06f, 0.7f, 0.52f), (0.16f, 1.05f, 0.72f), (0.34f, 1.2f, 0.6f)).Mirrored(),
                 Fire(0.05f, Ember, Coal).At(0.35f, 1.18f, 0.58f).Mirrored()
             )
-            .Legs((0.2f, 0.36f, 0.1f), BugLegs(2, 0.3f, 0.5f, 0.04f, Soot).Turned(0, -10, 0).At(0, 0, 0.12f))
+            .Legs(
+                (0.16f, 0.32f, 0.16f),
+                Rod((0.16f, 0.32f, 0.16f), (0.3f, 0.18f, 0.34f), 0.035f, Soot),
+                Rod((0.3f, 0.18f, 0.34f), (0.32f, 0.01f, 0.42f), 0.03f, Soot, 0.015f),
+                Rod((0.18f, 0.3f, -0.02f), (0.36f, 0.16f, 0f), 0.035f, Soot),
+                Rod((0.36f, 0.16f, 0f), (0.4f, 0.01f, -0.04f), 0.03f, Soot, 0.015f)
+            )
             .HindLegs(
-                (0.22f, 0.42f, -0.26f),
-                Egg(0.09f, 0.1f, 0.3f, Ember.Darker(0.2f)).Turned(-38, 8, 0).At(0.27f, 0.6f, -0.48f),
-                Rod((0.3f, 0.8f, -0.7f), (0.33f, 0.03f, -0.9f), 0.04f, Soot, 0.02f),
-                Spike((0.33f, 0.4f, -0.8f), (0.42f, 0.42f, -0.8f), 0.02f, Ash)
+                (0.2f, 0.4f, -0.24f),
+                Egg(0.1f, 0.13f, 0.34f, Ember.Darker(0.2f)).Turned(-42, 4, 0).At(0.24f, 0.6f, -0.46f),
+                Rod((0.27f, 0.82f, -0.7f), (0.27f, 0.03f, -0.88f), 0.04f, Soot, 0.02f),
+                Many(
+                    3,
+                    i =>
+                        Spike(
+                            (0.27f, 0.62f - i * 0.18f, -0.74f - i * 0.04f),
+                            (0.35f, 0.6f - i * 0.18f, -0.78f - i * 0.04f),
+                            0.02f,
+                            Ash
+                        )
+                )
             )
             .Aims(0.75f, release: 0.15f);
 
