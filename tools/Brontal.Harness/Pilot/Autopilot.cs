@@ -27,7 +27,7 @@ public sealed class Autopilot(GameDriver game)
     private readonly WindowAnswers windows = new(game);
     private readonly Errands errands = new(game);
     private readonly Tour tour = new(game);
-    private (int Runs, int Room, bool InGame) progress;
+    private (int Runs, int Room, bool InGame, int Errands) progress;
     private int progressFrame = Clock.Frame;
     private int skills;
     private bool resultSeen;
@@ -118,7 +118,7 @@ public sealed class Autopilot(GameDriver game)
         if (CanSteer)
             skills = game.Hero.GetLearnSkillCount();
 
-        var now = (Runs.Count, GameLogic.InGame ? game.RoomNumber : -1, GameLogic.InGame);
+        var now = (Runs.Count, GameLogic.InGame ? game.RoomNumber : -1, GameLogic.InGame, errands.Presses);
         if (now != progress)
             (progress, progressFrame) = (now, Clock.Frame);
         else if (Clock.Frame - progressFrame > StuckAfterTicks)

@@ -28,6 +28,8 @@ internal sealed partial class Errands(GameDriver game)
     public bool Grows { get; set; } = true;
 
     public bool Storm { get; set; }
+    /// <summary>The presses that growing has taken so far: a veteran with much to spend is busy, not stuck.</summary>
+    public int Presses { get; private set; }
 
     public void Reset() => (due, waited) = (true, 0);
 
@@ -39,7 +41,7 @@ internal sealed partial class Errands(GameDriver game)
         {
             if (PressWanted(out bool pending))
             {
-                waited = 0;
+                (waited, Presses) = (0, Presses + 1);
                 return;
             }
             if (pending && ++waited < Patience)

@@ -53,6 +53,9 @@ public sealed class IslandOrchardShot() : IslandShot(4);
 /// <summary>The Ember Kilns.</summary>
 public sealed class IslandKilnsShot() : IslandShot(5);
 
+/// <summary>The Whistling Reeds.</summary>
+public sealed class IslandReedsShot() : IslandShot(6);
+
 /// <summary>Every trap and every visitor, side by side in one room.</summary>
 public sealed class RoomFurnitureShot : IShot
 {

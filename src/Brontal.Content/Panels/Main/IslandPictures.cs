@@ -13,6 +13,7 @@ public static class IslandPictures
         Add(3, "library", 0x5cd4ff, FloodedLibrary);
         Add(4, "orchard", 0xb9e07a, ClockworkOrchard);
         Add(5, "kilns", 0xffa23a, EmberKilns);
+        Add(6, "reeds", 0xb4e08a, WhistlingReeds);
     }
 
     private static void Add(int chapter, string drawing, int halo, Func<RectNode> life) =>
@@ -87,6 +88,18 @@ public static class IslandPictures
             Drifter("ember", 530f, 470f, 0.7f, 3.2f).Turned(-20f),
             Lantern(300f, 60f),
             Kit.Sparkles(470f, 5)
+        );
+
+    private static RectNode WhistlingReeds() =>
+        Kit.Slot(
+            "",
+            Drifter("reedfluff", 70f, 200f, 0.9f, 2.9f),
+            Drifter("reedfluff", 530f, 120f, 0.7f, 3.6f),
+            Drifter("reedfluff", 560f, 420f, 0.8f, 3.2f),
+            Drifter("reedfluff", 40f, 420f, 0.6f, 4f),
+            Lantern(300f, 82f),
+            On(Kit.Sparkles(200f, 5), 196f, 320f),
+            On(Kit.Sparkles(220f, 4), 392f, 354f)
         );
 
     private static RectNode Part(string name) => Kit.Picture(Sprites.Require("islands", name));
