@@ -28,6 +28,7 @@ internal sealed partial class Errands(GameDriver game)
     public bool Grows { get; set; } = true;
 
     public bool Storm { get; set; }
+
     /// <summary>The presses that growing has taken so far: a veteran with much to spend is busy, not stuck.</summary>
     public int Presses { get; private set; }
 
