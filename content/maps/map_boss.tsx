@@ -1,5 +1,5 @@
 <?xml version="1.0" encoding="UTF-8"?>
-<tileset name="map_boss" tilewidth="72" tileheight="96" tilecount="20" columns="0">
+<tileset name="map_boss" tilewidth="72" tileheight="96" tilecount="30" columns="0">
  <terraintypes>
   <terrain name="5001" tile="5000"/>
   <terrain name="5002" tile="5001"/>
@@ -16,6 +16,16 @@
   <terrain name="5013" tile="5012"/>
   <terrain name="5014" tile="5013"/>
   <terrain name="5015" tile="5014"/>
+  <terrain name="5016" tile="5015"/>
+  <terrain name="5017" tile="5016"/>
+  <terrain name="5018" tile="5017"/>
+  <terrain name="5019" tile="5018"/>
+  <terrain name="5020" tile="5019"/>
+  <terrain name="5021" tile="5020"/>
+  <terrain name="5022" tile="5021"/>
+  <terrain name="5023" tile="5022"/>
+  <terrain name="5024" tile="5023"/>
+  <terrain name="5025" tile="5024"/>
   <terrain name="5026" tile="5025"/>
   <terrain name="5027" tile="5026"/>
   <terrain name="5028" tile="5027"/>
@@ -37,6 +47,16 @@
  <tile id="5012" type="Mother Thistle"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
  <tile id="5013" type="The Pillar"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
  <tile id="5014" type="Rustback"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
+ <tile id="5015" type="The Orchard Warden"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
+ <tile id="5016" type="The Grand Orrery"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
+ <tile id="5017" type="The Great Chronometer"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
+ <tile id="5018" type="Old Bramley"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
+ <tile id="5019" type="Old Ironhorn"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
+ <tile id="5020" type="Old Clinker"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
+ <tile id="5021" type="The Bottle Kiln"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
+ <tile id="5022" type="The Crucible Mother"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
+ <tile id="5023" type="Old Charburner"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
+ <tile id="5024" type="Madame Tallow"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
  <tile id="5025" type="Old Snapshell"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
  <tile id="5026" type="Mother Down"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
  <tile id="5027" type="King Croaker"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>

@@ -1,5 +1,5 @@
 <?xml version="1.0" encoding="UTF-8"?>
-<tileset name="map_monster" tilewidth="72" tileheight="96" tilecount="46" columns="0">
+<tileset name="map_monster" tilewidth="72" tileheight="96" tilecount="67" columns="0">
  <terraintypes>
   <terrain name="3001" tile="3000"/>
   <terrain name="3002" tile="3001"/>
@@ -35,6 +35,18 @@
   <terrain name="3058" tile="3057"/>
   <terrain name="3059" tile="3058"/>
   <terrain name="3060" tile="3059"/>
+  <terrain name="3031" tile="3030"/>
+  <terrain name="3032" tile="3031"/>
+  <terrain name="3033" tile="3032"/>
+  <terrain name="3034" tile="3033"/>
+  <terrain name="3035" tile="3034"/>
+  <terrain name="3036" tile="3035"/>
+  <terrain name="3037" tile="3036"/>
+  <terrain name="3038" tile="3037"/>
+  <terrain name="3039" tile="3038"/>
+  <terrain name="3040" tile="3039"/>
+  <terrain name="3061" tile="3060"/>
+  <terrain name="3062" tile="3061"/>
   <terrain name="3051" tile="3050"/>
   <terrain name="3052" tile="3051"/>
   <terrain name="3053" tile="3052"/>
@@ -47,6 +59,15 @@
   <terrain name="8003" tile="8002"/>
   <terrain name="8004" tile="8003"/>
   <terrain name="8005" tile="8004"/>
+  <terrain name="3041" tile="3040"/>
+  <terrain name="3042" tile="3041"/>
+  <terrain name="3043" tile="3042"/>
+  <terrain name="3045" tile="3044"/>
+  <terrain name="3046" tile="3045"/>
+  <terrain name="3047" tile="3046"/>
+  <terrain name="3048" tile="3047"/>
+  <terrain name="3049" tile="3048"/>
+  <terrain name="3050" tile="3049"/>
  </terraintypes>
  <tile id="3000" type="Hornbeetle"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
  <tile id="3001" type="Flitmoth"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
@@ -82,6 +103,18 @@
  <tile id="3057" type="Salt Block"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
  <tile id="3058" type="Salt Lump"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
  <tile id="3059" type="Salt Grain"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3030" type="Pip Drone"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3031" type="Pruning Finch"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3032" type="Windup Bee"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3033" type="Cuckoo House"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3034" type="Sprocket Hound"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3035" type="Pollen Puff"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3036" type="Cider Keg"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3037" type="Spring Jack"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3038" type="Tin Soldier"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3039" type="Copper Dragonfly"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3060" type="Mantel Clock"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3061" type="Pocket Watch"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
  <tile id="3050" type="Pondskater"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
  <tile id="3051" type="Whistle Lily"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
  <tile id="3052" type="Piper Wren"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
@@ -94,4 +127,13 @@
  <tile id="8002" type="Dart Gargoyle facing right"><image width="64" height="64" source="../art/kit/icons/arrow_right.svg"/></tile>
  <tile id="8003" type="Dart Gargoyle facing down"><image width="64" height="64" source="../art/kit/icons/arrow_down.svg"/></tile>
  <tile id="8004" type="Dart Gargoyle facing up"><image width="64" height="64" source="../art/kit/icons/arrow_up.svg"/></tile>
+ <tile id="3040" type="Witness Cone"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3041" type="Bellows Bat"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3042" type="Spark Cricket"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3044" type="Clinker Mole"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3045" type="Crock Imp"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3046" type="Kettlewing"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3047" type="Spark Finch"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3048" type="Spitting Urn"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3049" type="Firebrick Brute"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
 </tileset>

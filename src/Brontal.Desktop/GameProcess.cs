@@ -22,6 +22,7 @@ public sealed class GameProcess : IDisposable
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         App.DataFolder = Path.GetFullPath(dataFolder);
         folderLock = Claim(App.DataFolder);
+        LocalSave.WarmStorage();
         try
         {
             Settings.ApplyOverrides(App.DataFolder);

@@ -17,4 +17,7 @@ public static class ScreenCells
 
     public static MainUILevelCtrl GetMainLevel(this UIResourceCreator creator, Node? parent) =>
         creator.GetCompontent<MainUILevelCtrl>("UIPanel/MainUI/festivalui", parent);
+
+    public static MainUIHeroCtrl GetMainHero(this UIResourceCreator creator, Node? parent) =>
+        creator.GetCompontent<MainUIHeroCtrl>("UIPanel/MainUI/heroui", parent);
 }

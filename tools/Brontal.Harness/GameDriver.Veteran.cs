@@ -8,8 +8,9 @@ public sealed partial class GameDriver
         (1_000, 60, 2, 1),
         (10_000, 900, 25, 2),
         (25_000, 2_500, 60, 3),
+        // The Clockwork Orchard's, until its island says otherwise, and the Ember Kilns'.
         (45_000, 4_500, 100, 3),
-        (70_000, 7_000, 150, 4),
+        (55_000, 6_000, 130, 4),
         (100_000, 10_000, 210, 4),
     ];
 
@@ -36,6 +37,35 @@ public sealed partial class GameDriver
         GameLogic.Hold.BattleData.Level_CurrentStage = chapter;
         WindowUI.ReOpenMain();
         WaitUntil(() => !WindowUI.IsWindowOpened(WindowID.WindowID_BattleLoad));
+    }
+
+    /// <summary>
+    /// Logs in as one who has won every chapter of the lantern islands and the storm chapters before this one, with the
+    /// earnings of the last lantern chapter: the storm chapters open at the best room of all three.
+    /// </summary>
+    public void LogInAsStormVeteranOf(int chapter)
+    {
+        const int LastIsland = 3;
+        LogInAsVeteranOf(LastIsland);
+        var chapters = LocalModelManager.Instance.Stage_Level_stagechapter;
+        Report(CReqItemPacket.eItemType.EBattleType, chapters.GetAllMaxLevel(LastIsland, heroMode: false));
+        if (chapter > 1)
+            Report(CReqItemPacket.eItemType.eHeroBattleType, chapters.GetAllMaxLevel(chapter - 1, heroMode: true));
+        LocalSave.Instance.DoLogin(SendType.eLoop, null);
+        WaitForServer();
+        var battle = GameLogic.Hold.BattleData;
+        battle.SetHeroMode();
+        battle.Level_CurrentStage = chapter;
+        battle.SetNormalMode();
+        WindowUI.ReOpenMain();
+        WaitUntil(() => !WindowUI.IsWindowOpened(WindowID.WindowID_BattleLoad));
+
+        void Report(CReqItemPacket.eItemType kind, int rooms)
+        {
+            var report = NetManager.GetGameOverPacket(kind, [], true);
+            report.m_nExtraInfo = (uint)rooms;
+            Ask(report, SendType.eCache);
+        }
     }
 
     /// <summary>Puts on the best piece of the bag in each empty or weaker slot, as a player does first of all.</summary>

@@ -3,10 +3,20 @@ using static Brontal.Content.Solids;
 
 namespace Brontal.Content;
 
-/// <summary>Those whom the hero meets between fights: the Dawn Moth, the Storm Imp, and the two wheels of fortune.</summary>
+/// <summary>
+/// Those whom the hero meets between fights: the Dawn Moth, the Storm Imp, the wheels of fortune, and the merchants:
+/// the Lantern Pedlar, the potion seller, the whetstone and the cup player.
+/// </summary>
 public static class EventCharacters
 {
     private const int SkillWheelGoods = 9002;
+    private const int PedlarGoods = 9004;
+    private const int PotionSellerGoods = 9005;
+    private const int RewardWheelGoods = 9006;
+    private const int CupPlayerGoods = 9007;
+    private const int AdPedlarGoods = 9017;
+    private const int WhetstoneGoods = 9018;
+    private const int MerchantSound = 7400003;
     private const int MothSound = 7400003;
     private const int ImpSound = 7400004;
     private const int WheelSound = 7400005;
@@ -77,6 +87,62 @@ public static class EventCharacters
         Drum(0.14f, 0.06f, 0xffd24d).Forward().At(0f, 0.5f, 0.05f).Fanned(6).Glowing()
     );
 
+    private static readonly Solid Pedlar = Group(
+        Lathe(0x6f68a8, (0.1f, 0f), (0.48f, 0.15f), (0.42f, 0.7f), (0.22f, 1.05f)),
+        Ring(0.44f, 0.05f, Brass).At(0f, 0.3f, 0f),
+        Box(0.75f, 0.95f, 0.45f, 0x8a5a3c).At(0f, 1.05f, -0.45f),
+        Box(0.4f, 0.25f, 0.3f, 0xd6333f).At(0f, 1.65f, -0.45f),
+        Group(
+                Ball(0.42f, 0xe8903c),
+                Egg(0.26f, 0.17f, 0.2f, 0xf3e7cc).At(0f, -0.12f, 0.3f),
+                Ball(0.07f, Ink).At(0f, -0.04f, 0.5f),
+                Egg(0.07f, 0.09f, 0.04f, Ink).Bare().OnBall(0.4f, 20f, 12f).Mirrored(),
+                Cone(0.13f, 0.34f, 0xe8903c).Turned(0f, 0f, -25f).At(0.25f, 0.3f, 0f).Mirrored(),
+                Drum(0.5f, 0.06f, 0x55b562).At(0f, 0.3f, 0f),
+                Drum(0.26f, 0.22f, 0x55b562).At(0f, 0.34f, 0f)
+            )
+            .At(0f, 1.45f, 0.05f),
+        Rod((0.3f, 0.85f, 0.1f), (0.55f, 0.7f, 0.4f), 0.08f, 0xe8903c),
+        Rod((0.55f, 0.7f, 0.4f), (0.55f, 0.45f, 0.4f), 0.02f, Ink),
+        Drum(0.11f, 0.2f, 0xffc23d).At(0.55f, 0.3f, 0.4f).Glowing()
+    );
+
+    private static readonly Solid Apothecary = Group(
+        Lathe(0x2f8f86, (0.1f, 0f), (0.46f, 0.2f), (0.38f, 0.7f), (0.2f, 1.0f)),
+        Group(
+                Ball(0.4f, 0xf3e7cc),
+                Egg(0.07f, 0.09f, 0.04f, Ink).Bare().OnBall(0.38f, 22f, 12f).Mirrored(),
+                Spot(0.06f, 0xffb3a8).OnBall(0.4f, 40f, -8f).Mirrored(),
+                Egg(0.09f, 0.38f, 0.06f, 0xf3e7cc).Turned(0f, 0f, -12f).At(0.16f, 0.55f, -0.05f).Mirrored()
+            )
+            .At(0f, 1.38f, 0.04f),
+        Rod((0.28f, 0.8f, 0.1f), (0.45f, 0.75f, 0.42f), 0.08f, 0x2f8f86).Mirrored(),
+        Lathe(0x7fe0c8, (0.02f, 0f), (0.22f, 0.1f), (0.2f, 0.3f), (0.07f, 0.42f), (0.07f, 0.55f))
+            .At(0f, 0.55f, 0.5f)
+            .Glowing()
+    );
+
+    private static readonly Solid Whetstone = Group(
+        Box(1.1f, 0.35f, 0.8f, 0x8a5a3c).At(0f, 0.17f, 0f),
+        Rod((0.35f, 0.3f, 0f), (0.35f, 0.75f, 0f), 0.07f, 0x6b4129).Mirrored(),
+        Drum(0.55f, 0.22f, 0x9a94c4).Forward().At(0f, 1.05f, 0f),
+        Ring(0.55f, 0.05f, Brass).Forward().At(0f, 1.05f, 0.12f),
+        Gem(0.12f, 1.2f, 0xe8f0ff).Turned(0f, 0f, 35f).At(0.2f, 1.55f, 0.25f).Glowing()
+    );
+
+    private static readonly Solid CupTable = Group(
+        Box(1.6f, 0.12f, 0.8f, 0x8a5a3c).At(0f, 0.75f, 0f),
+        Rod((0.65f, 0f, 0.28f), (0.65f, 0.72f, 0.28f), 0.05f, 0x6b4129).Mirrored(),
+        Rod((0.65f, 0f, -0.28f), (0.65f, 0.72f, -0.28f), 0.05f, 0x6b4129).Mirrored(),
+        Many(3, i => Lathe(0xd6333f, (0.2f, 0f), (0.14f, 0.4f), (0.02f, 0.42f)).At((i - 1) * 0.5f, 0.81f, 0f)),
+        Ball(0.08f, 0xffc23d).At(0.3f, 0.9f, 0.3f).Glowing()
+    );
+
+    private static readonly Solid RewardWheel = Group(
+        Wheel(0xd99a3c, 0xa05a8c, 0xd99a3c, 0xa05a8c, 0xd99a3c, 0xa05a8c),
+        Gem(0.12f, 0.3f, 0xffd24d).Forward().At(0f, 0.5f, 0.05f).Fanned(6).Glowing()
+    );
+
     [RegistersTemplates]
     public static void Register()
     {
@@ -90,6 +156,23 @@ public static class EventCharacters
         );
         Obstacles.Add(SkillWheelGoods, () => Fortune(WindowID.WindowID_GameTurnTable, SkillWheel));
         Obstacles.Add(RoomGenerateLevel.GoldWheelGoods, () => Fortune(WindowID.WindowID_EventFirstGold, GoldWheel));
+        Obstacles.Add(RewardWheelGoods, () => Fortune(WindowID.WindowID_EventRewardTurn, RewardWheel));
+        Obstacles.Add(PedlarGoods, () => Merchant(WindowID.WindowID_EventBlackShop, Pedlar, Fx.Gold));
+        Obstacles.Add(AdPedlarGoods, () => Merchant(WindowID.WindowID_EventBlackAdShop, Pedlar, 0x7fe0c8));
+        Obstacles.Add(PotionSellerGoods, () => Merchant(WindowID.WindowID_EventFirstShop, Apothecary, 0x7fe0c8));
+        Obstacles.Add(WhetstoneGoods, () => Merchant(WindowID.WindowID_EventStrengthen, Whetstone, 0x9fc4ff));
+        Obstacles.Add(CupPlayerGoods, () => Merchant(WindowID.WindowID_GameThree, CupTable, Fx.Gold));
+    }
+
+    /// <summary>A trader who stands by the door, rocking on his heels, and bows out when the hero has been served.</summary>
+    private static Node Merchant(WindowID window, Solid body, Paint light)
+    {
+        var figure = FacingHero(body.ToNode().Bobbing(0.06f, 2.4f));
+        var character = new GoodsGreedyShopCtrl { windowID = window };
+        var leave = new Clip(character.MissAction, 0.6f)
+            .Move("child", (0f, 0f), (1f, 0f, -0.6f, 0f, Ease.InCubic))
+            .Scale("child", (0f, 1f), (0.3f, 1.1f), (1f, 0f, Ease.InBack));
+        return Character(character, figure, leave, light, MerchantSound, height: 3.6f);
     }
 
     private static Solid Wheel(params int[] colours)

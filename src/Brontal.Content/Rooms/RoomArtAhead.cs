@@ -31,8 +31,11 @@ internal static class RoomArtAhead
             LocalModelManager.Instance.Stage_Level_stagechapter.GetBeanByChapter(chapter) is
             { StyleSequence: [var first, ..] }
         )
+        {
             foreach (var island in Island.All)
                 if (island.Style == first)
                     RoomTemplates.PrepareIsland(island);
+            BattleArtAhead.Prepare(first);
+        }
     }
 }

@@ -32,6 +32,7 @@ internal sealed class ListDrawer
     public void Draw(DrawList list, Rect pixels)
     {
         SetViewport(pixels);
+        textures.PrepareNew(list.Batches);
         bool depthIsStale = true;
         quads.BeginList();
         foreach (ref readonly var batch in list.Batches)

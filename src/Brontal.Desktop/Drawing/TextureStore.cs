@@ -2,38 +2,87 @@ using Raylib_cs;
 
 namespace Brontal.Desktop;
 
-/// <summary>The graphics card's copies of the textures in use. One that has long gone unseen is dropped.</summary>
+/// <summary>
+/// The graphics card's copies of the textures in use, which hold the only copy of their pixels. Textures that were
+/// prepared ahead are copied a few a frame before they first show; one that has stopped showing is soon dropped.
+/// </summary>
 internal sealed unsafe class TextureStore
 {
-    private const int FramesKept = 60 * Clock.TicksPerSecond;
+    /// <summary>A pause between two screens is shorter; a screen that is closed for longer gives its pictures back.</summary>
+    private const int UnseenTicks = 10 * Clock.TicksPerSecond;
+
+    /// <summary>For a painting, such as a room's floor, which takes a tenth of a second to make again.</summary>
+    private const int LongUnseenTicks = 60 * Clock.TicksPerSecond;
+
+    /// <summary>How long a copy that was made ahead waits for what will show it.</summary>
+    private const int AheadTicks = 60 * Clock.TicksPerSecond;
+
+    /// <summary>About 20 ms of copying, on a processor that draws the pictures too.</summary>
+    private const int AheadBytesAFrame = 24 << 20;
+
     private const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
 
-    private readonly Dictionary<Texture, (uint Id, int LastSeen)> copies = [];
-    private int frame;
+    private readonly Dictionary<Texture, Copy> copies = [];
+    private readonly List<Texture> ahead = [];
 
     public void Bind(Texture texture)
     {
         uint id = copies.TryGetValue(texture, out var copy) ? Refresh(texture, copy.Id) : Upload(texture);
-        copies[texture] = (id, frame);
+        copies[texture] = new(id, Clock.Frame, Shown: true);
         Rlgl.EnableTexture(id);
+    }
+
+    /// <summary>Has the pixels of every texture that a list shows for the first time made side by side, on other threads.</summary>
+    public void PrepareNew(ReadOnlySpan<DrawBatch> batches)
+    {
+        foreach (ref readonly var batch in batches)
+            if (batch.Texture is { } texture && !copies.ContainsKey(texture))
+                texture.Prepare();
     }
 
     public void EndFrame()
     {
-        frame++;
         foreach (var (texture, copy) in copies)
-            if (frame - copy.LastSeen > FramesKept && copies.Remove(texture))
+            if (Clock.Frame - copy.LastSeen > Patience(texture, copy) && copies.Remove(texture))
+            {
                 Rlgl.UnloadTexture(copy.Id);
+                texture.Reclaim();
+            }
+        TakeUpAhead();
+    }
+
+    private static int Patience(Texture texture, Copy copy) =>
+        !copy.Shown ? AheadTicks
+        : texture.SlowToRemake ? LongUnseenTicks
+        : UnseenTicks;
+
+    /// <summary>Copies textures that were prepared, in order, as far as their pixels are made and the frame can spare.</summary>
+    private void TakeUpAhead()
+    {
+        while (Texture.TakeAhead(out var texture))
+            ahead.Add(texture);
+        int budget = AheadBytesAFrame;
+        for (int i = 0; i < ahead.Count && budget > 0; i++)
+        {
+            var texture = ahead[i];
+            if (!copies.ContainsKey(texture) && !texture.IsMade)
+                continue;
+            if (!copies.ContainsKey(texture))
+            {
+                copies[texture] = new(Upload(texture), Clock.Frame, Shown: false);
+                budget -= texture.ByteCount;
+            }
+            ahead.RemoveAt(i--);
+        }
     }
 
     private static uint Upload(Texture texture)
     {
         uint id;
         fixed (byte* pixels = texture.Pixels)
-            id = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, Format, 1);
+            id = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, Format, texture.Levels);
         texture.TakeDirtyRows();
         texture.ReleasePixels();
-        Reduce(texture, id);
         int shrinking = texture.Mipmapped ? Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST : Rlgl.TEXTURE_FILTER_LINEAR;
         Rlgl.TextureParameters(id, Rlgl.TEXTURE_MIN_FILTER, shrinking);
         Rlgl.TextureParameters(id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
@@ -49,14 +98,13 @@ internal sealed unsafe class TextureStore
             return id;
         fixed (byte* rows = &texture.Pixels[first * texture.Width * Texture.BytesPerPixel])
             Rlgl.UpdateTexture(id, 0, first, texture.Width, Math.Min(end, texture.Height) - first, Format, rows);
-        Reduce(texture, id);
-        return id;
-    }
-
-    private static void Reduce(Texture texture, uint id)
-    {
+        // Only the full-size picture was written to.
         int levels;
         if (texture.Mipmapped)
             Rlgl.GenTextureMipmaps(id, texture.Width, texture.Height, Format, &levels);
+        return id;
     }
+
+    /// <param name="Shown">Whether it has been drawn, or was only made ahead.</param>
+    private readonly record struct Copy(uint Id, int LastSeen, bool Shown);
 }

@@ -105,6 +105,7 @@ public sealed class GameWindow : IDisposable
     private static GameWindow Create(ConfigFlags flags, int width, int height)
     {
         RequireDisplay();
+        NativeHeap.ReturnLargeBlocks();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(flags | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(width, height, Title);

@@ -11,16 +11,20 @@ public sealed class WebRequest(string method, string url) : IDisposable
 {
     private const int ChunkLength = 16 * 1024;
 
+    /// <summary>How many exchanges have been sent, which gives each its turn.</summary>
+    private static long sent;
+
     private readonly CancellationTokenSource cancel = new();
     private readonly World world = World.Current;
     private Dictionary<string, string> replyHeaders = [];
     private bool aborted;
+    private long turn;
 
     public string Url => url;
     public byte[]? Body { get; init; }
     public Dictionary<string, string> Headers { get; } = [];
 
-    /// <summary>By the wall clock, for the whole exchange.</summary>
+    /// <summary>By the wall clock, for the whole exchange; with no window there is none, as the host waits for every reply.</summary>
     public TimeSpan Timeout { get; init; } = TimeSpan.FromMinutes(1);
 
     /// <summary>A longer reply counts as a broken transfer.</summary>
@@ -49,11 +53,18 @@ public sealed class WebRequest(string method, string url) : IDisposable
     /// <summary>Empty if the reply has no such header, or has not begun to arrive. Letter case is ignored.</summary>
     public string GetReplyHeader(string name) => replyHeaders.GetValueOrDefault(name, "");
 
-    /// <summary>Starts the exchange. Whatever goes wrong, a bad address too, ends up in <see cref="Error"/>.</summary>
+    /// <summary>
+    /// Starts the exchange. Whatever goes wrong, a bad address too, ends up in <see cref="Error"/>. Replies that come in
+    /// for one tick are heard in the order sent. In a world whose clock follows the stepped ticks no wall clock cuts an
+    /// exchange short, as the host waits for every reply before the next tick: the game hears back on the same tick and in
+    /// the same order, however busy the machine.
+    /// </summary>
     public void Send()
     {
         var work = world.BeginOutsideWork();
-        cancel.CancelAfter(Timeout);
+        turn = Interlocked.Increment(ref sent);
+        if (world.Time.SteppedFrom is null)
+            cancel.CancelAfter(Timeout);
         Task.Run(async () =>
         {
             using (work)
@@ -144,9 +155,12 @@ public sealed class WebRequest(string method, string url) : IDisposable
     }
 
     private void Publish(Action change) =>
-        world.Post(() =>
-        {
-            if (!aborted)
-                change();
-        });
+        world.Post(
+            () =>
+            {
+                if (!aborted)
+                    change();
+            },
+            turn
+        );
 }

@@ -9,7 +9,7 @@ internal sealed class ColliderGrid
     private const int Side = 64;
     private const float FarAway = 1e6f;
 
-    private readonly List<Collider>?[] cells = new List<Collider>?[Side * Side];
+    private readonly Square?[] cells = new Square?[Side * Side];
 
     private const int Layers = 32;
 
@@ -33,7 +33,7 @@ internal sealed class ColliderGrid
         for (int x = range.MinX; x <= range.MaxX; x++)
         {
             int index = IndexOf(x, z);
-            (cells[index] ??= []).Add(collider);
+            (cells[index] ??= new()).Add(collider);
             counts[index * Layers + layer]++;
             layers[index] |= collider.LayerBit;
         }
@@ -73,10 +73,15 @@ internal sealed class ColliderGrid
             int index = IndexOf(x, z);
             if ((layers[index] & mask) == 0)
                 continue;
-            foreach (var collider in cells[index]!)
+            var cell = cells[index]!;
+            for (int i = 0; i < cell.Count; i++)
             {
+                // The layer is read beside the collider, so that those of other layers cost no visit.
+                if ((cell.Items[i].LayerBit & mask) == 0)
+                    continue;
+                var collider = cell.Items[i].Collider;
                 // Marked only once found: a later search of the same query may still meet it.
-                if (collider.VisitedIn == query || (collider.LayerBit & mask) == 0 || !collider.Box.Overlaps(bounds))
+                if (collider.VisitedIn == query || !collider.Box.Overlaps(bounds))
                     continue;
                 collider.VisitedIn = query;
                 found.Add(collider);
@@ -100,4 +105,29 @@ internal sealed class ColliderGrid
 
     private static int Cell(float coordinate) =>
         (int)MathF.Floor(Maths.Clamp(coordinate, -FarAway, FarAway) / CellSize);
+
+    /// <summary>The colliders filed under one square, in the order filed, each with the layer that it was filed under.</summary>
+    private sealed class Square
+    {
+        public (Collider Collider, int LayerBit)[] Items = new (Collider, int)[4];
+        public int Count;
+
+        public void Add(Collider collider)
+        {
+            if (Count == Items.Length)
+                Array.Resize(ref Items, Count * 2);
+            Items[Count++] = (collider, collider.GridLayerBit);
+        }
+
+        public void Remove(Collider collider)
+        {
+            for (int i = 0; i < Count; i++)
+                if (ReferenceEquals(Items[i].Collider, collider))
+                {
+                    Array.Copy(Items, i + 1, Items, i, --Count - i);
+                    Items[Count] = default;
+                    return;
+                }
+        }
+    }
 }

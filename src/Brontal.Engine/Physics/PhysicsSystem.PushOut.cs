@@ -5,6 +5,9 @@ internal sealed partial class PhysicsSystem
     /// <summary>Enough for a corner of two walls and a stone.</summary>
     private const int MostPushes = 4;
 
+    /// <summary>What lies just beyond a face of a tile, apart from <see cref="nearby"/>, which is being walked meanwhile.</summary>
+    private readonly List<Collider> beyond = [];
+
     private void SeparateFromBodies(Body body)
     {
         if (body.Frozen)
@@ -76,11 +79,13 @@ internal sealed partial class PhysicsSystem
                 return -gap;
         }
         away = Vector3.UnitX;
-        return a.IsBox || b.IsBox ? LeastPenetration(a, b, other, out away) : a.Radius + b.Radius;
+        return a.IsBox || b.IsBox
+            ? LeastPenetration(a, b, other, LayerPairs.Solid[own.Node.Layer], out away)
+            : a.Radius + b.Radius;
     }
 
     /// <summary>The shortest way out through a box's side, passing over sides that only lead into the next tile.</summary>
-    private float LeastPenetration(in Shape own, in Shape other, Collider tile, out Vector3 away)
+    private float LeastPenetration(in Shape own, in Shape other, Collider tile, int solids, out Vector3 away)
     {
         const float BlockedPenalty = 100f;
         ReadOnlySpan<Vector3> sides =
@@ -104,7 +109,8 @@ internal sealed partial class PhysicsSystem
             float toFace = other.Reach(side) - Vector3.Dot(own.Center - other.Center, side);
             float depth = toFace + own.Reach(side);
             bool blocked =
-                depth > 0f && IsInsideNeighbour(other.NearestInCore(own.Center + side * toFace) + side * Skin, tile);
+                depth > 0f
+                && IsInsideNeighbour(other.NearestInCore(own.Center + side * toFace) + side * Skin, tile, solids);
             float cost = blocked ? depth + BlockedPenalty : depth;
             if (cost < leastCost)
                 (least, leastCost, away) = (depth, cost, side);
@@ -112,11 +118,18 @@ internal sealed partial class PhysicsSystem
         return least;
     }
 
-    private bool IsInsideNeighbour(Vector3 point, Collider tile)
+    /// <summary>
+    /// Whether the point beyond a face lies in another tile. The grid is asked, not the list of what the body touches:
+    /// a body shoved deep into a pond touches only the tile that it is in, and would be sent on into the next one, along
+    /// the inside of the water, instead of out.
+    /// </summary>
+    private bool IsInsideNeighbour(Vector3 point, Collider tile, int solids)
     {
-        foreach (var other in nearby)
+        grid.Find(new Bounds(point, point), solids, beyond);
+        foreach (var other in beyond)
             if (
                 other.Owner is null
+                && !other.IsTrigger
                 && !ReferenceEquals(other, tile)
                 && other.Shape.Flattened().Nearest(point).IsNear(point)
             )

@@ -125,6 +125,13 @@ public abstract class Component : SceneObject
 
     internal void MarkDestroyed() => IsDestroyed = true;
 
+    /// <summary>Makes a destroyed component new again, on its revived node, for a recycled copy of a template.</summary>
+    internal void Revive(Node node, bool enabled, int instanceId)
+    {
+        Reborn(instanceId);
+        (Node, this.enabled, created, started, dying, IsRunning) = (node, enabled, false, false, false, false);
+    }
+
     internal void Call(Callback callback)
     {
         try

@@ -5,6 +5,9 @@ public partial class Node
     // Replaced rather than changed, so that a callback may add or destroy components while they are walked.
     private Component[] components = [];
 
+    /// <summary>How many components hear of moves, so that moving a node with none asks none of them.</summary>
+    private int moveListeners;
+
     public ReadOnlySpan<Component> Components => components;
 
     /// <summary>Attaches a new component. On an active node of the scene it is created and enabled before this returns.</summary>
@@ -22,6 +25,8 @@ public partial class Node
             return component;
         }
         components = [.. components, component];
+        if (component is IMoveListener)
+            moveListeners++;
         component.RefreshRunning();
         return component;
     }
@@ -84,6 +89,18 @@ public partial class Node
     public T? GetInParent<T>()
         where T : class => Get<T>() ?? Parent?.GetInParent<T>();
 
-    internal void Detach(Component component) =>
+    internal void Detach(Component component)
+    {
         components = Array.FindAll(components, other => !ReferenceEquals(other, component));
+        moveListeners = CountMoveListeners(components);
+    }
+
+    private static int CountMoveListeners(Component[] among)
+    {
+        int count = 0;
+        foreach (var component in among)
+            if (component is IMoveListener)
+                count++;
+        return count;
+    }
 }

@@ -152,6 +152,20 @@ public partial class Node
             source.localScale
         );
 
+    /// <summary>The angles as they were written, if they were.</summary>
+    internal Vector3? StoredEuler => localEuler;
+
+    private void RestorePlacement(NodeShape shape)
+    {
+        (localPosition, localRotation, localEuler, localScale) = (
+            shape.Position,
+            shape.Rotation,
+            shape.Euler,
+            shape.Scale
+        );
+        stale = true;
+    }
+
     private protected bool Write<T>(ref T field, T value)
         where T : struct, IEquatable<T>
     {
@@ -174,6 +188,8 @@ public partial class Node
 
     private void NotifyMoved()
     {
+        if (moveListeners == 0)
+            return;
         foreach (var component in components)
             (component as IMoveListener)?.OnMoved();
     }

@@ -116,9 +116,25 @@ public partial class Node
 
     private void Unlink()
     {
-        // The node that leaves is nearly always one of the latest to have come.
-        int index = Siblings.LastIndexOf(this);
+        var siblings = Siblings;
+        int index = FromBothEnds(CollectionsMarshal.AsSpan(siblings));
         if (index >= 0)
-            Siblings.RemoveAt(index);
+            siblings.RemoveAt(index);
+    }
+
+    /// <summary>
+    /// The node that leaves is nearly always one of the latest to have come, or, among many shots or effects, one of the
+    /// earliest: so it is looked for from both ends at once.
+    /// </summary>
+    private int FromBothEnds(ReadOnlySpan<Node> siblings)
+    {
+        for (int back = siblings.Length - 1, front = 0; front <= back; back--, front++)
+        {
+            if (ReferenceEquals(siblings[back], this))
+                return back;
+            if (ReferenceEquals(siblings[front], this))
+                return front;
+        }
+        return -1;
     }
 }

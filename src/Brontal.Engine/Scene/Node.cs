@@ -5,6 +5,7 @@ public partial class Node : SceneObject
 {
     private bool active = true;
     private bool dying;
+    private bool recycling;
 
     /// <summary>Set on the roots of a template while it is being built, so that no callback sees it half made.</summary>
     private bool dormant;
@@ -46,6 +47,25 @@ public partial class Node : SceneObject
 
     private bool ShouldBeActive => active && !dying && (Parent?.ActiveInHierarchy ?? !dormant);
 
+    /// <summary>The recycler of the template that made this copy, on the copy's root.</summary>
+    internal Recycler? MadeBy { get; set; }
+
+    /// <summary>Where the recycler keeps this copy's parts between two lives.</summary>
+    internal RetiredCopy? Parts { get; set; }
+
+    internal Component[] ComponentArray => components;
+
+    /// <summary>
+    /// Destroys the node at the end of the frame, like <see cref="SceneObject.Destroy"/>, and lets the template that made
+    /// it build a later copy out of its parts. Only for a copy that nothing else holds any more, such as one that a pool
+    /// has no room for: a reference to it would see it come back.
+    /// </summary>
+    public void Recycle()
+    {
+        recycling = MadeBy is not null;
+        Destroy();
+    }
+
     public void SetActive(bool value)
     {
         if (active == value || IsDestroyed)
@@ -66,7 +86,22 @@ public partial class Node : SceneObject
         RefreshActivity();
         Retire();
         Unlink();
+        if (recycling)
+            MadeBy?.Retire(this);
         MarkDestroyed();
+    }
+
+    /// <summary>Makes a destroyed node new again, as the blueprint has it, for a recycled copy of a template.</summary>
+    internal void Revive(NodeShape shape, Node? parent, Component[] own, int instanceId)
+    {
+        Reborn(instanceId);
+        (Name, Tag, active, dying, recycling, Deactivations) = (shape.Name, shape.Tag, shape.Active, false, false, 0);
+        Layer = shape.Layer;
+        (components, moveListeners) = (own, CountMoveListeners(own));
+        RestorePlacement(shape);
+        dormant = World.Current.IsBuilding;
+        Link(parent);
+        ActiveInHierarchy = ShouldBeActive;
     }
 
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
@@ -128,7 +163,7 @@ public partial class Node : SceneObject
         foreach (var component in components)
             component.MarkDestroyed();
         children.Clear();
-        components = [];
+        (components, moveListeners) = ([], 0);
         Parent = null;
         ActiveInHierarchy = false;
         IsDestroyed = true;

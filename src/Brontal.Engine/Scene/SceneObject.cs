@@ -7,7 +7,7 @@ namespace Brontal.Engine;
 public abstract class SceneObject
 {
     /// <summary>Unique within the world, and above 0.</summary>
-    public int InstanceId { get; } = World.Current.NextInstanceId();
+    public int InstanceId { get; private set; } = World.Current.NextInstanceId();
 
     public bool IsDestroyed { get; private protected set; }
 
@@ -15,6 +15,9 @@ public abstract class SceneObject
     public void Destroy() => World.Current.DestroyAtFrameEnd(this);
 
     public abstract void DestroyNow();
+
+    /// <summary>Brings a destroyed object back as a new one, for a recycled copy of a template.</summary>
+    private protected void Reborn(int instanceId) => (InstanceId, IsDestroyed) = (instanceId, false);
 
     public static bool operator ==(SceneObject? a, SceneObject? b) =>
         a is null ? b is null || b.IsDestroyed

@@ -3,8 +3,12 @@ using System.Diagnostics.CodeAnalysis;
 namespace Brontal.Engine;
 
 /// <summary>A way to make a subtree any number of times: a function that builds one, or a live subtree to copy.</summary>
-public sealed class Template(string name, Func<Node> build)
+/// <param name="recycles">Whether copies handed back with <see cref="Node.Recycle"/> lend their parts to later ones.</param>
+public sealed class Template(string name, Func<Node> build, bool recycles = false)
 {
+    private Recycler? recycler;
+    private bool studied = !recycles;
+
     /// <summary>What each instance's root is called.</summary>
     public string Name => name;
 
@@ -17,26 +21,36 @@ public sealed class Template(string name, Func<Node> build)
     /// Makes an instance under <paramref name="parent"/>, keeping the template's local placement. Its components
     /// are created and enabled before this returns, after all of them have their fields.
     /// </summary>
-    public Node Instantiate(Node? parent = null)
+    public Node Instantiate(Node? parent = null) => Place(Make(), parent);
+
+    /// <summary>Makes an instance that is already in its place in the world when its callbacks first run.</summary>
+    public Node Instantiate(Node? parent, Vector3 position, Quaternion rotation)
     {
-        var root = Build();
+        var root = Make();
+        root.LocalPosition = parent == null ? position : parent.InverseTransformPoint(position);
+        root.LocalRotation = parent == null ? rotation : Quaternion.Conjugate(parent.Rotation) * rotation;
+        return Place(root, parent);
+    }
+
+    private static Node Place(Node root, Node? parent)
+    {
         root.SetParent(parent, keepWorld: false);
         root.Wake();
         return root;
     }
 
-    /// <summary>Makes an instance that is already in its place in the world when its callbacks first run.</summary>
-    public Node Instantiate(Node? parent, Vector3 position, Quaternion rotation) =>
-        new Template(
-            name,
-            () =>
-            {
-                var root = Build();
-                root.LocalPosition = parent == null ? position : parent.InverseTransformPoint(position);
-                root.LocalRotation = parent == null ? rotation : Quaternion.Conjugate(parent.Rotation) * rotation;
-                return root;
-            }
-        ).Instantiate(parent);
+    /// <summary>A dormant instance, made of a recycled copy's parts if one is ready.</summary>
+    private Node Make()
+    {
+        if (recycler?.Revive() is { } revived)
+            return revived;
+        int before = World.Current.LastInstanceId;
+        var root = Build();
+        if (!studied)
+            (recycler, studied) = (Recycler.Study(root, before), true);
+        recycler?.Own(root);
+        return root;
+    }
 
     /// <summary>Makes an instance outside the scene, on which no callback runs: for inspecting. Destroy it afterwards.</summary>
     public Node Build()

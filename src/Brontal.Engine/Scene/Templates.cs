@@ -9,7 +9,7 @@ public static class Templates
 
     /// <summary>Instances are named after the path's last part. A path can be registered once.</summary>
     public static void Register(string path, Func<Node> build) =>
-        ByPath.Add(path, new Template(path[(path.LastIndexOf('/') + 1)..], build));
+        ByPath.Add(path, new Template(path[(path.LastIndexOf('/') + 1)..], build, recycles: true));
 
     public static bool Exists(string path) => ByPath.ContainsKey(path);
 

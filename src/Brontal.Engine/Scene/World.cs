@@ -11,7 +11,8 @@ public sealed class World
     private readonly CallbackList lateTicks = new(Callback.LateTick);
     private readonly Queue<Component> starting = [];
     private readonly Queue<SceneObject> doomed = [];
-    private readonly ConcurrentQueue<Action> posted = [];
+    private readonly ConcurrentQueue<(Action Work, long Turn)> posted = [];
+    private readonly List<(Action Work, long Turn)> due = [];
     private WorldSystem[] systems = [];
     private int lastInstanceId;
     private int outsideWork;
@@ -50,7 +51,13 @@ public sealed class World
     }
 
     /// <summary>Has <paramref name="work"/> done on the main thread at the start of the next tick. Safe on any thread.</summary>
-    public void Post(Action work) => posted.Enqueue(work);
+    public void Post(Action work) => posted.Enqueue((work, 0));
+
+    /// <summary>
+    /// Like <see cref="Post"/>, for the result of work that was begun in turn <paramref name="turn"/>, counted from 1:
+    /// results of several such works that come in for one tick are done in the order begun, whichever ended first.
+    /// </summary>
+    public void Post(Action work, long turn) => posted.Enqueue((work, turn));
 
     /// <summary>
     /// Marks work on another thread that will end in a <see cref="Post"/>; dispose of the token after posting. A host
@@ -67,7 +74,11 @@ public sealed class World
     {
         Time.Advance();
         for (int count = posted.Count; count > 0 && posted.TryDequeue(out var work); count--)
+            due.Add(work);
+        PutResultsInTurn();
+        foreach (var (work, _) in due)
             Log.Guard(work);
+        due.Clear();
         Run(TickPhase.Input);
         if (Time.Delta > 0f)
         {
@@ -85,14 +96,50 @@ public sealed class World
             next.DestroyNow();
     }
 
-    internal int NextInstanceId() => ++lastInstanceId;
+    /// <summary>Sorts the results among themselves, stably, leaving all other posts where they came.</summary>
+    private void PutResultsInTurn()
+    {
+        for (int i = 1; i < due.Count; i++)
+        {
+            if (due[i].Turn == 0)
+                continue;
+            // Moves it back past later-begun results, hopping over plain posts between them.
+            for (int at = i, before = i - 1; before >= 0; before--)
+            {
+                if (due[before].Turn == 0)
+                    continue;
+                if (due[before].Turn <= due[at].Turn)
+                    break;
+                (due[before], due[at]) = (due[at], due[before]);
+                at = before;
+            }
+        }
+    }
+
+    internal int NextInstanceId() => IsStudying ? 0 : ++lastInstanceId;
+
+    internal int LastInstanceId => lastInstanceId;
+
+    /// <summary>Set while the engine makes objects that stay out of the scene and must take no ids.</summary>
+    internal bool IsStudying { get; set; }
+
+    /// <summary>Takes a block of ids at once, as a copy of that many objects would one by one; answers the last before it.</summary>
+    internal int TakeInstanceIds(int count)
+    {
+        int before = lastInstanceId;
+        lastInstanceId += count;
+        return before;
+    }
 
     internal void DestroyAtFrameEnd(SceneObject target) => doomed.Enqueue(target);
 
     internal void Enlist(Component component, Callback wanted)
     {
-        if ((wanted & Callback.Started) != 0)
+        if ((wanted & Callback.Started) != 0 && (component.Listed & Callback.Started) == 0)
+        {
+            component.Listed |= Callback.Started;
             starting.Enqueue(component);
+        }
         if ((wanted & Callback.FixedTick) != 0)
             fixedTicks.Add(component);
         if ((wanted & Callback.Tick) != 0)
@@ -104,7 +151,10 @@ public sealed class World
     private void Run(CallbackList list)
     {
         while (starting.TryDequeue(out var component))
+        {
+            component.Listed &= ~Callback.Started;
             component.StartOnce();
+        }
         list.Run();
     }
 

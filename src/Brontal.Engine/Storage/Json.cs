@@ -22,6 +22,17 @@ public static class Json
 
     public static string Write(object? value) => JsonSerializer.Serialize(value, Options);
 
+    /// <summary>
+    /// Works out on another thread how to write and read these types and the types of their fields, which the first
+    /// write would otherwise spend a tenth of a second or more on.
+    /// </summary>
+    public static Task Warm(params Type[] types) =>
+        Task.Run(() =>
+        {
+            foreach (var type in types)
+                Options.GetTypeInfo(type);
+        });
+
     /// <exception cref="JsonException">The text is not JSON of that shape.</exception>
     public static T? Read<T>(string text) => JsonSerializer.Deserialize<T>(text, Options);
 

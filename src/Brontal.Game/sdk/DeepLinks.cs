@@ -30,9 +30,6 @@ public sealed class DeepLinkMgr : CInstance<DeepLinkMgr>
     /// <summary>Opens the hero selection on the hero with that id.</summary>
     public void excute_character(string value)
     {
-        // TODO(heroes): drop this test once the hero selection is built.
-        if (!WindowUI.Exists(WindowID.WindowID_SelectCharacter))
-            return;
         Utils.TrtParseInt(value, out int heroId);
         WindowUI.ShowWindow(WindowID.WindowID_SelectCharacter, new SelectCharacterData { goto_charid = heroId });
     }

@@ -18,6 +18,9 @@ internal sealed class HttpsHost : IDisposable
     private const int AnyFreePort = 0;
     private static readonly TimeSpan ShutdownPatience = TimeSpan.FromSeconds(2);
 
+    /// <summary>Far beyond the default, which a loaded machine can overrun.</summary>
+    private static readonly TimeSpan SlowestHandshake = TimeSpan.FromMinutes(2);
+
     private readonly Socket socket = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
     private IHost? web;
 
@@ -50,6 +53,9 @@ internal sealed class HttpsHost : IDisposable
             {
                 kestrel.AddServerHeader = false;
                 kestrel.Limits.MaxRequestBodySize = ProtocolBuffer.MaxFrameLength;
+                // Only this process talks to it, so a busy machine must not make it drop the game's requests.
+                kestrel.Limits.MinRequestBodyDataRate = null;
+                kestrel.Limits.MinResponseDataRate = null;
                 kestrel.Listen(IPAddress.Loopback, Port, port => Secure(port, certificate));
             });
         var application = builder.Build();
@@ -75,7 +81,13 @@ internal sealed class HttpsHost : IDisposable
             ServerCertificateContext = SslStreamCertificateContext.Create(certificate, null, offline: true, trust),
         };
         port.Protocols = HttpProtocols.Http1;
-        port.UseHttps(new TlsHandshakeCallbackOptions { OnConnection = _ => ValueTask.FromResult(options) });
+        port.UseHttps(
+            new TlsHandshakeCallbackOptions
+            {
+                OnConnection = _ => ValueTask.FromResult(options),
+                HandshakeTimeout = SlowestHandshake,
+            }
+        );
     }
 
     private void Listen(int port)

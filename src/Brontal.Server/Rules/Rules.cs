@@ -11,6 +11,7 @@ internal sealed class Rules
     private const int RevivesPerRunRow = 91;
     private const int FirstRevivePriceRow = 92;
     private const int KeyRefillPriceRow = 1043;
+    private const int TenChestsPriceRow = 3012;
 
     public GameConfig.GameConfigData Config { get; init; } = new();
     public Dictionary<long, Config_config> Values { get; init; } = [];
@@ -26,6 +27,23 @@ internal sealed class Rules
     public Dictionary<long, LayerBox> HeroChests { get; init; } = [];
     public Dictionary<long, Box_SilverNormalBox> NormalBoxes { get; init; } = [];
     public Dictionary<long, Box_SilverBox> LargeBoxes { get; init; } = [];
+    public Dictionary<long, Drop_Drop> Drops { get; init; } = [];
+    public Dictionary<long, Shop_Shop> Shop { get; init; } = [];
+    public Dictionary<long, Drop_harvest> Harvest { get; init; } = [];
+    public List<Shop_ReadyShop> Potions { get; init; } = [];
+    public List<Shop_MysticShop> MysticOffers { get; init; } = [];
+
+    /// <summary>In rising order of the best room from which each applies.</summary>
+    public List<Shop_Gold> GoldRates { get; init; } = [];
+
+    public ChestLoot NormalLoot =>
+        field ??= new([.. NormalBoxes.Values.Select(row => (row.SingleDrop, row.Price1))], Drops);
+
+    public ChestLoot LargeLoot =>
+        field ??= new([.. LargeBoxes.Values.Select(row => (row.SingleDrop, row.Price1))], Drops);
+
+    /// <summary>Diamonds for ten large chests at once.</summary>
+    public int TenChestsPrice => Value(TenChestsPriceRow);
 
     /// <summary>In diamonds.</summary>
     public int KeyRefillPrice => Value(KeyRefillPriceRow);
@@ -49,6 +67,12 @@ internal sealed class Rules
             HeroChests = ChestTable<Box_ChapterHeroBox>(),
             NormalBoxes = Table<Box_SilverNormalBox>(row => row.ID),
             LargeBoxes = Table<Box_SilverBox>(row => row.ID),
+            Drops = Table<Drop_Drop>(row => row.DropID),
+            Shop = Table<Shop_Shop>(row => row.ID),
+            Harvest = Table<Drop_harvest>(row => row.ID),
+            GoldRates = [.. TableFile.ReadPackaged<Shop_Gold>().OrderBy(row => row.Level)],
+            Potions = TableFile.ReadPackaged<Shop_ReadyShop>(),
+            MysticOffers = TableFile.ReadPackaged<Shop_MysticShop>(),
         };
 
     /// <summary>Where a configuration file lies among the assets.</summary>
@@ -61,6 +85,19 @@ internal sealed class Rules
         Equipment.ContainsKey(itemId) || Heroes.ContainsKey(itemId) || Talents.ContainsKey(itemId);
 
     public bool Stacks(uint itemId) => Equipment.GetValueOrDefault(itemId) is { Overlying: not 0 };
+
+    /// <summary>Whether the shop at the start of a run sells a potion at that price, in that currency.</summary>
+    public bool IsPotionPrice(int amount, CurrencyType currency) =>
+        Potions.Exists(potion => potion.Price == amount && potion.PriceType == (int)currency);
+
+    /// <summary>Whether a mystic shop offers this, paid so.</summary>
+    public bool IsMysticOffer(CEquipmentItem item, long gold, long diamonds) =>
+        MysticOffers.Exists(offer =>
+            offer.ProductId == item.m_nEquipID
+            && offer.ProductNum == item.m_nFragment
+            && (offer.PriceType, offer.Price)
+                == (gold > 0 ? ((int)CurrencyType.Gold, gold) : ((int)CurrencyType.Diamond, diamonds))
+        );
 
     public bool IsRevivePrice(int diamonds) =>
         Enumerable.Range(FirstRevivePriceRow, Value(RevivesPerRunRow)).Any(row => Value(row) == diamonds);

@@ -26,6 +26,7 @@ internal sealed partial class Teller
             case eLifeTransType.ETransDiamondToLife:
                 return BuyKeys(amount);
             case eLifeTransType.ETransCoinToPotion:
+                Refusal.Unless(rules.IsPotionPrice(amount, CurrencyType.Gold), MSG_ARG_INVALID);
                 Account.Gold.Pay(amount);
                 break;
             case eLifeTransType.ETransDiamondToPotion or eLifeTransType.ETransDiamondToRevival:
@@ -49,14 +50,18 @@ internal sealed partial class Teller
     /// <summary>A free revive is reported at its full price, which no potion shares.</summary>
     private void BuyPotionOrRevive(int price)
     {
-        if (Account.Revives.Amount > 0 && rules.IsRevivePrice(price))
+        bool revive = rules.IsRevivePrice(price);
+        Refusal.Unless(revive || rules.IsPotionPrice(price, CurrencyType.Diamond), MSG_ARG_INVALID);
+        if (revive && Account.Revives.Amount > 0)
             Account.Revives.Pay(1);
         else
             Account.Diamonds.Pay(price);
     }
 
+    /// <summary>No more gold than the game's own prices give for the diamonds.</summary>
     private byte[] BuyGold(CDiamondToCoin request)
     {
+        Refusal.Unless(request.m_nDiamonds >= new GoldPrices(rules).For(request.m_nCoins, Account), MSG_ARG_INVALID);
         Account.Diamonds.Pay(request.m_nDiamonds);
         Account.Gold.Add(request.m_nCoins);
         return Replies.To(
@@ -75,6 +80,12 @@ internal sealed partial class Teller
                     && rules.Equipment.ContainsKey(request.m_stEquipItem.m_nEquipID),
                 MSG_ARG_INVALID
             );
+        // A mystic shop sells what its offers say, at their prices; the one that an ad pays for no differently.
+        if (request.m_nType is eEquipTransType.ETransBuyType or eEquipTransType.EBlackAdShop)
+            Refusal.Unless(
+                rules.IsMysticOffer(request.m_stEquipItem, request.m_nCoins, request.m_nDiamonds),
+                MSG_ARG_INVALID
+            );
         Account.Gold.Pay(request.m_nCoins);
         Account.Diamonds.Pay(request.m_nDiamonds);
         return Replies.Items(request, CReqItemPacket.eItemType.EEquipItemTrans, [GrantItem(request.m_stEquipItem)!]);
@@ -90,7 +101,7 @@ internal sealed partial class Teller
             ByLayer => HasReached(hero.Price),
             ForGold => hero.Price == $"{request.m_nCoins}",
             ForDiamonds => hero.Price == $"{request.m_nDiamonds}",
-            _ => true,
+            _ => false,
         };
         Refusal.Unless(earned, MSG_ARG_INVALID);
     }

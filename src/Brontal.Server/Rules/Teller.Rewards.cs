@@ -13,15 +13,16 @@ internal sealed partial class Teller
             eItemType.EDailyBattleType => EndDailyRun(request),
             // The game has credited this run like any other, though it could not name its mode.
             eItemType.EInvalidType => CreditRun(request, eItemType.EDailyBattleType),
-            eItemType.ETimeType => OpenBox(request, Account.NormalBox),
-            eItemType.EDiamondType => OpenBox(request, Account.LargeBox),
+            eItemType.ETimeType => OpenBox(request, Account.NormalBox, rules.NormalLoot),
+            eItemType.EDiamondType => OpenBox(request, Account.LargeBox, rules.LargeLoot),
             eItemType.EDiamondLarge10 => OpenTenBoxes(request),
             eItemType.ELayerType => OpenChest(request, Account.Main, rules.Chests),
             eItemType.eheroLayerType => OpenChest(request, Account.Hero, rules.HeroChests),
             eItemType.EGameHarvestType => Harvest(request),
             eItemType.EAdGetLifeType => WatchAdForKeys(request),
             eItemType.EAdGetLuckyType => SpinAdWheel(request),
-            eItemType.eBlackAdShop or eItemType.EGoldWheelType => Grant(request),
+            eItemType.eBlackAdShop => GrantAdPrize(request),
+            eItemType.EGoldWheelType => Grant(request),
             eItemType.EMailType => CollectMail(),
             _ => throw new Refusal(MSG_ARG_INVALID),
         };
@@ -80,29 +81,6 @@ internal sealed partial class Teller
             Account.Revives.Add(count);
     }
 
-    /// <summary>A box's diamond amount is its price, which a free opening does not pay.</summary>
-    private byte[] OpenBox(CReqItemPacket request, BoxStock box)
-    {
-        if (!box.TryOpenFree(now))
-            PayForBox(request);
-        return Replies.Items(request, request.m_nPacketType, GrantAllButDiamonds(request));
-    }
-
-    private byte[] OpenTenBoxes(CReqItemPacket request)
-    {
-        PayForBox(request);
-        var items = GrantAllButDiamonds(request);
-        // Here the game adds the stacks by itself.
-        items.RemoveAll(item => rules.Stacks(item.m_nEquipID));
-        return Replies.Items(request, request.m_nPacketType, items);
-    }
-
-    private void PayForBox(CReqItemPacket request)
-    {
-        Refusal.Unless(request.m_nDiamondAmount > 0, MSG_NOT_ENOUGH_COUNT);
-        Account.Diamonds.Pay(request.m_nDiamondAmount);
-    }
-
     private byte[] OpenChest(CReqItemPacket request, Ladder ladder, Dictionary<long, LayerBox> chests)
     {
         uint id = request.m_nExtraInfo;
@@ -133,6 +111,32 @@ internal sealed partial class Teller
     {
         Account.Ads.WheelAds = Math.Max(0, Account.Ads.WheelAds - 1);
         return Grant(request);
+    }
+
+    /// <summary>The one prize of the shop that an ad pays for: one of its offers, as the offer has it.</summary>
+    private byte[] GrantAdPrize(CReqItemPacket request)
+    {
+        Refusal.Unless(rules.MysticOffers.Exists(offer => IsPrize(request, offer)), MSG_ARG_INVALID);
+        return Grant(request);
+    }
+
+    private static bool IsPrize(CReqItemPacket request, Shop_MysticShop offer)
+    {
+        uint count = (uint)offer.ProductNum;
+        if (offer.ProductType == (int)PropType.eEquip)
+            return request is { m_nCoinAmount: 0, m_nDiamondAmount: 0, m_nLife: 0 }
+                && request.arrayEquipItems is [var item]
+                && (item.m_nEquipID, item.m_nFragment) == ((uint)offer.ProductId, count);
+        if (offer.ProductType != (int)PropType.eCurrency || request.arrayEquipItems.Length > 0)
+            return false;
+        var given = (request.m_nCoinAmount, request.m_nDiamondAmount, (uint)request.m_nLife);
+        return (CurrencyType)offer.ProductId switch
+        {
+            CurrencyType.Gold => given == (count, 0u, 0u),
+            CurrencyType.Diamond => given == (0u, count, 0u),
+            CurrencyType.Key => given == (0u, 0u, count),
+            _ => false,
+        };
     }
 
     private byte[] Grant(CReqItemPacket request)

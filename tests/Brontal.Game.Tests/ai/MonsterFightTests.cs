@@ -22,6 +22,12 @@ public sealed class MonsterFightTests(ITestOutputHelper output)
         [
             .. Enumerable.Range(3001, 30),
             .. Enumerable.Range(5001, 15),
+            // The Clockwork Orchard's.
+            .. Enumerable.Range(3031, 10),
+            3061,
+            3062,
+            .. Enumerable.Range(5016, 5),
+            .. EmberKilns,
             // The Whistling Reeds, and what the Weevil Mound calls and the Down Moth bursts into.
             .. Enumerable.Range(3051, 7),
             3107,
@@ -29,6 +35,9 @@ public sealed class MonsterFightTests(ITestOutputHelper output)
             3074,
             .. Enumerable.Range(5026, 5),
         ];
+
+    /// <summary>The creatures of the fifth island.</summary>
+    private static readonly int[] EmberKilns = [.. Enumerable.Range(3041, 10), .. Enumerable.Range(5021, 5)];
 
     [Fact]
     public void Every_monster_and_boss_plain_and_elite_fights_half_a_minute_without_sticking_and_then_dies()

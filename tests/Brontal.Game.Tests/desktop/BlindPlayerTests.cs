@@ -6,8 +6,12 @@ namespace Brontal.Tests;
 /// <summary>A newcomer at the real window who knows only where things are, worked from outside by clicks and keys.</summary>
 public sealed class BlindPlayerTests(ITestOutputHelper output) : IDisposable
 {
-    /// <summary>The first run lasts until the hero falls, which he does within a few rooms of chapter 1.</summary>
-    private const double FirstRunSeconds = 150;
+    /// <summary>
+    /// The first run lasts until the hero falls, which he does within a few rooms of chapter 1. The window runs on the
+    /// wall clock, so on a busy machine he plays fewer ticks a second, and a blind player who has pressed into a corner
+    /// may take a few minutes to lose.
+    /// </summary>
+    private const double FirstRunSeconds = 300;
 
     /// <summary>Long enough for the save to take its snapshot of the new run.</summary>
     private static readonly TimeSpan InTheSecondRun = TimeSpan.FromSeconds(3);

@@ -20,6 +20,12 @@ internal sealed class BlindRoad(RunningProgram game, PortraitWindow window)
     private static readonly TimeSpan ImpatientStand = TimeSpan.FromSeconds(1);
 
     /// <summary>
+    /// Later still he stops standing at all, and so stops shooting: the framed rooms and open gates let a blind player
+    /// last a long while, from a corner, and the road needs a lost run.
+    /// </summary>
+    private static readonly TimeSpan Recklessness = TimeSpan.FromSeconds(120);
+
+    /// <summary>
     /// Up, and every so often up and aside and back, so that a pond or a stump in the middle of a room does not hold
     /// him below its gate for good.
     /// </summary>
@@ -96,7 +102,10 @@ internal sealed class BlindRoad(RunningProgram game, PortraitWindow window)
         if (glance.InBattle && choosing && !paused)
             paused = PauseAndContinue();
         choosing = false;
-        var stand = run.Elapsed < Patience ? Stand : ImpatientStand;
+        var stand =
+            run.Elapsed < Patience ? Stand
+            : run.Elapsed < Recklessness ? ImpatientStand
+            : TimeSpan.Zero;
         if (glance.InBattle && (!stride.IsRunning || stride.Elapsed > Walk + stand))
         {
             walking = Ways[strides++ % Ways.Length];

@@ -49,10 +49,8 @@ public sealed class BareFighter : EntityBase
 
     private sealed class Recorder : EntityCtrlBase
     {
-        public override void ExcuteCommend(EBattleAction id, object action)
-        {
-            if (action is HitStruct hit)
-                ((BareFighter)m_Entity).Received.Add(hit);
-        }
+        public override void ExcuteCommend(EBattleAction id, object action) { }
+
+        public override void TakeHit(in HitStruct hit) => ((BareFighter)m_Entity).Received.Add(hit);
     }
 }

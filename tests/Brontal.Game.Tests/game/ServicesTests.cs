@@ -53,13 +53,16 @@ public class ServicesTests
         });
 
     [Fact]
-    public void A_link_does_no_harm_and_a_second_start_up_keeps_the_first_ones_services() =>
+    public void A_link_opens_its_hero_once_and_a_second_start_up_keeps_the_first_ones_services() =>
         Scenario.Run(game =>
         {
             Assert.Equal(("character", "2"), DeepLinkMgr.Parse("a=b=c&value=1&type=character&value=2"));
-            App.LaunchLink = "type=character&value=10000";
+            App.LaunchLink = "type=character&value=10002";
             game.LogIn();
-            Assert.True(ApplicationEvent.Instance.OnlyMain, "a link to a window that the game lacks does nothing");
+            var heroes = game.WaitFor<SelectCharacterUICtrl>();
+            Assert.Equal(10002, heroes.Current.Id);
+            WindowUI.CloseWindow(WindowID.WindowID_SelectCharacter);
+            game.Wait(0.5f);
 
             var release = GameLogic.Release;
             string before = Holdings.Now();
@@ -68,7 +71,13 @@ public class ServicesTests
             game.WaitForServer();
             Assert.Same(release, GameLogic.Release);
             Assert.Equal(before, Holdings.Now());
+            Assert.False(WindowUI.IsWindowOpened(WindowID.WindowID_SelectCharacter), "the link is followed once");
             Assert.True(ApplicationEvent.Instance.OnlyMain);
+
+            // A value that is no hero's id starts the window on the first hero.
+            DeepLinkMgr.Instance.ExcuteDeepLink("type=character&value=fox");
+            DeepLinkMgr.Instance.Excute();
+            Assert.Equal(0, game.WaitFor<SelectCharacterUICtrl>().curSelectIndex);
         });
 
     [Fact]

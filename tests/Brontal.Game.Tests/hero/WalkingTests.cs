@@ -2,6 +2,9 @@ namespace Brontal.Tests;
 
 public class WalkingTests
 {
+    /// <summary>A boss of the first chapter, one cell across.</summary>
+    private const int BigBoss = 5008;
+
     [Fact]
     public void Steering() =>
         Scenario.Run(game =>
@@ -18,6 +21,7 @@ public class WalkingTests
         Scenario.Run(game =>
             game.InSeparateBattles(
                 Walls_stone_and_water_stop_him_and_he_slides_along_them,
+                A_heavy_monster_that_lands_on_him_at_a_pond_does_not_leave_him_in_it,
                 The_door_leads_on_and_a_key_held_through_it_still_steers,
                 The_self_playing_hero_wanders_and_stops_to_shoot
             )
@@ -116,6 +120,35 @@ public class WalkingTests
         game.Hold(Key.W, 1f);
         Assert.InRange(hero.position.X, -5.5f, -5f);
         Assert.True(hero.position.Z - arena.PlaceOf(0, 9).Z > 3.5f, "the wall takes only the part that goes into it");
+    }
+
+    /// <summary>
+    /// Standing on a pond's bank, he is shoved a cell deep into it by a boss that comes down where he stands, as after a
+    /// jump or a revive. He must come out at once on the side that he went in, not slide along inside the water, where
+    /// holding W could not move him.
+    /// </summary>
+    private static void A_heavy_monster_that_lands_on_him_at_a_pond_does_not_leave_him_in_it(GameDriver game)
+    {
+        var arena = game.StartArena();
+        arena.Protect();
+        game.Furnish(". . . . . . . ~~~~~~~~~ ~~~~~~~~~");
+        game.WaitFor<RoomControl>().OpenDoor(false);
+        var hero = arena.Hero;
+        float bank = arena.PlaceOf(0, 7).Z + Cell.Depth / 2f;
+        foreach (float column in new[] { 1f, 3.5f, 4f })
+        {
+            hero.SetPosition(new(arena.PlaceOf(0, 7).X + column, 0f, bank));
+            game.Step(3);
+            var before = hero.position;
+            var boss = arena.Dummy(4, 3, id: BigBoss);
+            boss.SetPosition(before + Vector3.UnitZ * 0.05f);
+            game.Step(2);
+
+            Assert.True(hero.position.Z >= bank - 0.05f, $"in the water at {hero.position}");
+            Assert.InRange(hero.position.X, before.X - 1.5f, before.X + 1.5f);
+            boss.Node.DestroyNow();
+            game.Step(2);
+        }
     }
 
     private static void With_a_super_skill_a_press_only_taps_and_two_quick_ones_fire_it_once(GameDriver game)

@@ -26,6 +26,7 @@ public class ChapterRunTests
     [Theory]
     [InlineData(2, 25)]
     [InlineData(3, 20)]
+    [InlineData(4, 25)]
     public void A_later_chapter_runs_to_its_end_and_opens_nothing_that_has_no_rooms(int chapter, int rooms) =>
         Scenario.Run(game =>
         {
@@ -36,7 +37,7 @@ public class ChapterRunTests
                 LocalModelManager.Instance.Stage_Level_stagechapter.GetAllMaxLevel()
             );
             LocalSave.Instance.Stage_CheckUnlockNext(rooms);
-            Assert.Equal(3, LocalSave.Instance.mStage.CurrentStage);
+            Assert.Equal(Chapters.PlayableCount, LocalSave.Instance.mStage.CurrentStage);
         });
 
     [Fact]

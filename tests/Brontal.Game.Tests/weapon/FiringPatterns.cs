@@ -90,7 +90,12 @@ internal static class FiringPatterns
         (Steps(8, 0, 45) with { Turn = 180 }, [1088]),
         (Exact(Seven) with { Turn = 180 }, [5085]),
         (Steps(7, -75, 25) with { Or = Steps(7, 75, -25) }, [5112]),
-        (Exact(Fork) with { Or = Times(3, 0) }, [1096])
+        (Exact(Fork) with { Or = Times(3, 0) }, [1096]),
+        // The Ember Kilns
+        (Exact(-20, 0, 20), [3042]),
+        (Exact(-30, 0, 30), [3043, 3050]),
+        (Steps(6, 30, 60), [3045]),
+        (Times(3, 0), [3048])
     );
 
     public static readonly Dictionary<int, Pattern> Elite = Table(

@@ -11,10 +11,14 @@ public sealed class BoxRewardTests
     private const int BoxMinutes = 30;
     private const int BoxFeature = 1;
 
+    /// <param name="price">The diamonds for the first paid opening of a row, one of the prices that the chest asks.</param>
     [Theory]
-    [InlineData(ETimeType)]
-    [InlineData(EDiamondType)]
-    public void A_diamond_box_opens_free_by_the_clock_then_for_a_given_opening_and_else_for_its_price(eItemType kind)
+    [InlineData(ETimeType, 60)]
+    [InlineData(EDiamondType, 300)]
+    public void A_diamond_box_opens_free_by_the_clock_then_for_a_given_opening_and_else_for_its_price(
+        eItemType kind,
+        uint price
+    )
     {
         var rules = Rules.LoadPackaged();
         rules.NormalBoxes[1] = new() { ID = 1, Time = BoxMinutes };
@@ -22,14 +26,14 @@ public sealed class BoxRewardTests
         using var desk = new Desk(rules);
         desk.LogIn();
         uint transID = 1;
-        byte[] Open(uint price) =>
+        byte[] Open(uint price, CEquipmentItem? roll = null) =>
             desk.Send(
                 new CReqItemPacket
                 {
                     m_nTransID = transID++,
                     m_nPacketType = kind,
                     m_nDiamondAmount = price,
-                    arrayEquipItems = [Item("box", Sickle)],
+                    arrayEquipItems = [roll ?? Item("box", Sickle)],
                 }
             );
         void Sync() => desk.Send(new CReqSyncTimerestoreItems());
@@ -43,20 +47,28 @@ public sealed class BoxRewardTests
         desk.Pass(TimeSpan.FromMinutes(1));
         Sync();
         Assert.Single(Reply.Items(Open(price: 0), kind));
-        var gift = Gift(transID++);
+        // Enough diamonds for one paid opening and not two.
+        var gift = Gift(transID++, diamonds: 2 * price - 1 - 100);
         (gift.m_nNormalDiamondItem, gift.m_nLargeDiamondItem) = (1, 1);
         desk.Send(gift);
+        // The chest holds no stack of scrolls this large, and nothing that no table knows.
+        Assert.Equal(Replies.Status(MSG_ARG_INVALID), Open(price: 0, Item("box", Scroll, 99)));
+        Assert.Equal(Replies.Status(MSG_ARG_INVALID), Open(price: 0, Item("box", Unknown)));
         Assert.Single(Reply.Items(Open(price: 0), kind));
         Assert.Equal(Replies.Status(MSG_NOT_ENOUGH_COUNT), Open(price: 0));
-        Assert.Single(Reply.Items(Open(price: 60), kind));
-        Assert.Equal(Replies.Status(MSG_NOT_ENOUGH_CURRENCY), Open(price: 60));
+        Assert.Equal(Replies.Status(MSG_ARG_INVALID), Open(price: price - 1));
+        Assert.Single(Reply.Items(Open(price), kind));
+        Assert.Equal(Replies.Status(MSG_NOT_ENOUGH_CURRENCY), Open(price));
 
         var account = desk.Account();
         var (opened, other) =
             kind == ETimeType ? (account.NormalBox, account.LargeBox) : (account.LargeBox, account.NormalBox);
         Assert.Equal((0, 0, desk.Now), (opened.Timed, opened.Extra, opened.RefillStart));
         Assert.Equal((1, 1), (other.Timed, other.Extra));
-        Assert.Equal((40, 3), (account.Diamonds.Amount, account.Bag.Items.Count(item => item.Id == Sickle)));
+        Assert.Equal(
+            ((int)price - 1, 3),
+            (account.Diamonds.Amount, account.Bag.Items.Count(item => item.Id == Sickle))
+        );
     }
 
     [Fact]
@@ -64,20 +76,35 @@ public sealed class BoxRewardTests
     {
         using var desk = new Desk();
         desk.LogIn();
-        CReqItemPacket Ten(uint transID, uint price) =>
+        uint price = (uint)desk.Rules.TenChestsPrice;
+        desk.Send(Gift(transID: 1, diamonds: price + 10 - 100));
+        string[] pieces = ["a", "b", "c", "d", "e", "f", "g", "h", "i"];
+        CReqItemPacket Ten(uint transID, uint price, params CEquipmentItem[] rolls) =>
             new()
             {
                 m_nTransID = transID,
                 m_nPacketType = EDiamondLarge10,
                 m_nDiamondAmount = price,
-                arrayEquipItems = [Item("a", Sickle), Item("b", Scroll, 5)],
+                arrayEquipItems =
+                    rolls.Length > 0 ? rolls : [.. pieces.Select(piece => Item(piece, Sickle)), Item("j", Scroll, 6)],
             };
 
-        Assert.Equal(Replies.Status(MSG_NOT_ENOUGH_COUNT), desk.Send(Ten(1, price: 0)));
-        Assert.Equal([("a", Sickle, 3UL, 1u)], Echoes(Reply.Items(desk.Send(Ten(2, price: 90)), EDiamondLarge10)));
+        Assert.Equal(Replies.Status(MSG_NOT_ENOUGH_COUNT), desk.Send(Ten(2, price: 0)));
+        Assert.Equal(Replies.Status(MSG_ARG_INVALID), desk.Send(Ten(3, price: price / 10)));
+        // Nine chests, or ten with one that the chest cannot hold.
+        Assert.Equal(
+            Replies.Status(MSG_ARG_INVALID),
+            desk.Send(Ten(4, price, [.. pieces.Select(piece => Item(piece, Sickle))]))
+        );
+        Assert.Equal(
+            Replies.Status(MSG_ARG_INVALID),
+            desk.Send(Ten(5, price, [.. pieces.Select(piece => Item(piece, Sickle)), Item("j", Scroll, 5)]))
+        );
+        var echoes = Echoes(Reply.Items(desk.Send(Ten(6, price)), EDiamondLarge10));
 
+        Assert.Equal(pieces.Select((piece, index) => (piece, Sickle, 3UL + (ulong)index, 1u)), echoes);
         var account = desk.Account();
-        Assert.Equal((10, 5), (account.Diamonds.Amount, account.Bag.Find(Scroll)!.Count));
+        Assert.Equal((10, 6), (account.Diamonds.Amount, account.Bag.Find(Scroll)!.Count));
     }
 
     [Fact]

@@ -49,17 +49,35 @@ public sealed class FreeRewardTests : IDisposable
         Assert.Equal(AdAllowance.KeyAdsPerDay - 1, desk.Account().Ads.KeyAds);
     }
 
+    /// <summary>The ad shop's prizes are 500 gold, 20 diamonds, or one piece of the second quality.</summary>
     [Fact]
-    public void The_ad_wheel_the_ad_shop_and_the_gold_wheel_grant_what_the_game_names_and_never_refuse()
+    public void The_ad_wheel_and_the_gold_wheel_grant_what_the_game_names_and_the_ad_shop_only_one_of_its_prizes()
     {
+        const uint Prize = 1010102;
         for (int spin = 0; spin <= AdAllowance.WheelAdsPerDay; spin++)
             Reply.Items(desk.Send(Reward(EAdGetLuckyType, diamonds: 5)), EAdGetLuckyType);
-        Reply.Items(desk.Send(Reward(eBlackAdShop, gold: 7, items: [Item("s", Sickle)])), eBlackAdShop);
+        string before = Json.Write(desk.Account());
+        CReqItemPacket[] noPrizes =
+        [
+            Reward(eBlackAdShop, gold: 7, items: [Item("s", Sickle)]),
+            Reward(eBlackAdShop, gold: 501),
+            Reward(eBlackAdShop, gold: 500, diamonds: 20),
+            Reward(eBlackAdShop, items: [Item("s", Prize, 2)]),
+            Reward(eBlackAdShop, gold: 500, items: [Item("s", Prize)]),
+        ];
+        foreach (var request in noPrizes)
+            Assert.Equal(Replies.Status(MSG_ARG_INVALID), desk.Send(request));
+        Assert.Equal(before, Json.Write(desk.Account()));
+
+        Reply.Items(desk.Send(Reward(eBlackAdShop, gold: 500)), eBlackAdShop);
+        Assert.Equal(
+            [("s", Prize, 3UL, 1u)],
+            Echoes(Reply.Items(desk.Send(Reward(eBlackAdShop, items: [Item("s", Prize)])), eBlackAdShop))
+        );
         Reply.Items(desk.Send(Reward(EGoldWheelType, gold: 11, diamonds: 2)), EGoldWheelType);
 
         var account = desk.Account();
-        Assert.Equal((0, 100 + 6 * 5 + 2, 118), (account.Ads.WheelAds, account.Diamonds.Amount, account.Gold.Amount));
-        Assert.Contains(account.Bag.Items, item => item.Id == Sickle);
+        Assert.Equal((0, 100 + 6 * 5 + 2, 611), (account.Ads.WheelAds, account.Diamonds.Amount, account.Gold.Amount));
     }
 
     [Fact]

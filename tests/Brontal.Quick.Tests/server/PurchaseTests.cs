@@ -10,6 +10,8 @@ namespace Brontal.Tests;
 public sealed class PurchaseTests : IDisposable
 {
     private const ushort RevivePrice = 30;
+    private const ushort GoldPotion = 600;
+    private const ushort DiamondPotion = 40;
 
     private readonly Desk desk;
     private uint transID;
@@ -17,7 +19,7 @@ public sealed class PurchaseTests : IDisposable
     public PurchaseTests()
     {
         var rules = Rules.LoadPackaged();
-        // Heroes for gold, for diamonds, and for reaching layer 10 of the main chapters.
+        // Heroes for gold, for diamonds, for reaching layer 10 of the main chapters, and of a kind that no one sells.
         rules.Heroes[20001] = new()
         {
             Id = 20001,
@@ -35,6 +37,12 @@ public sealed class PurchaseTests : IDisposable
             Id = 20003,
             LockType = 2,
             Price = "1,10",
+        };
+        rules.Heroes[20004] = new()
+        {
+            Id = 20004,
+            LockType = 9,
+            Price = "0",
         };
         desk = new(rules);
         desk.LogIn();
@@ -87,22 +95,30 @@ public sealed class PurchaseTests : IDisposable
     [Fact]
     public void Potions_cost_what_they_cost_and_a_revive_at_a_revive_price_is_taken_from_those_held()
     {
-        Assert.True(desk.Rules.IsRevivePrice(RevivePrice) && !desk.Rules.IsRevivePrice(RevivePrice + 1));
-        var revive = RunsEnd(++transID);
+        Assert.True(desk.Rules.IsRevivePrice(RevivePrice) && !desk.Rules.IsRevivePrice(DiamondPotion));
+        Assert.True(desk.Rules.IsPotionPrice(GoldPotion, CurrencyType.Gold));
+        Assert.True(desk.Rules.IsPotionPrice(DiamondPotion, CurrencyType.Diamond));
+        var revive = RunsEnd(++transID, gold: GoldPotion);
         revive.m_nRebornCount = 1;
         desk.Send(revive);
         (CLifeTransPacket Request, short Status, int Gold, int Diamonds, int Revives)[] steps =
         [
-            (Spend(ETransCoinToPotion, 40), MSG_RESPONSE_OK, 60, 100, 1),
-            (Spend(ETransCoinToPotion, 61), MSG_NOT_ENOUGH_CURRENCY, 60, 100, 1),
-            (Spend(ETransDiamondToPotion, RevivePrice + 1), MSG_RESPONSE_OK, 60, 69, 1),
-            (Spend(ETransDiamondToRevival, RevivePrice), MSG_RESPONSE_OK, 60, 69, 0),
-            (Spend(ETransDiamondToRevival, RevivePrice), MSG_RESPONSE_OK, 60, 39, 0),
-            (Spend(CLifeTransPacket.eLifeTransType.EInvalidType, 1), MSG_ARG_INVALID, 60, 39, 0),
+            (Spend(ETransCoinToPotion, GoldPotion), MSG_RESPONSE_OK, 100, 100, 1),
+            (Spend(ETransCoinToPotion, GoldPotion), MSG_NOT_ENOUGH_CURRENCY, 100, 100, 1),
+            (Spend(ETransCoinToPotion, DiamondPotion), MSG_ARG_INVALID, 100, 100, 1),
+            (Spend(ETransDiamondToPotion, DiamondPotion + 1), MSG_ARG_INVALID, 100, 100, 1),
+            (Spend(ETransDiamondToPotion, DiamondPotion), MSG_RESPONSE_OK, 100, 60, 1),
+            (Spend(ETransDiamondToRevival, RevivePrice), MSG_RESPONSE_OK, 100, 60, 0),
+            (Spend(ETransDiamondToRevival, RevivePrice), MSG_RESPONSE_OK, 100, 30, 0),
+            (Spend(ETransDiamondToRevival, RevivePrice + 1), MSG_ARG_INVALID, 100, 30, 0),
+            (Spend(CLifeTransPacket.eLifeTransType.EInvalidType, 1), MSG_ARG_INVALID, 100, 30, 0),
         ];
         foreach (var (request, status, gold, diamonds, revives) in steps)
         {
-            Assert.Equal(Replies.Status(status), desk.Send(request));
+            Assert.Equal(
+                (request.m_nType, request.m_nMaterial, Convert.ToHexString(Replies.Status(status))),
+                (request.m_nType, request.m_nMaterial, Convert.ToHexString(desk.Send(request)))
+            );
             var account = desk.Account();
             Assert.Equal(
                 (request.m_nType, gold, diamonds, revives),
@@ -111,45 +127,85 @@ public sealed class PurchaseTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A new player's harvest yields a gold a minute to size the packs: 480 gold for 40 diamonds, 1440 for 110. Between
+    /// two packs the price runs on a straight line, rounded up.
+    /// </summary>
     [Fact]
-    public void Gold_bought_with_diamonds_answers_both_totals()
+    public void Gold_bought_with_diamonds_costs_at_least_the_packs_price_and_answers_both_totals()
     {
-        var totals = Reply.Read<CRespDimaonToCoin>(
-            desk.Send(
-                new CDiamondToCoin
-                {
-                    m_nTransID = ++transID,
-                    m_nDiamonds = 10,
-                    m_nCoins = 500,
-                }
-            )
-        );
-
-        Assert.Equal((600u, 90u), (totals.m_nCoins, totals.m_nDiamonds));
+        Assert.Equal(1, desk.Rules.Harvest[0].GoldDrop);
         Assert.Equal(
-            Replies.Status(MSG_NOT_ENOUGH_CURRENCY),
-            desk.Send(
-                new CDiamondToCoin
-                {
-                    m_nTransID = ++transID,
-                    m_nDiamonds = 91,
-                    m_nCoins = 1,
-                }
+            (40f, 110f),
+            (
+                desk.Rules.Shop[Shop_ShopModel.FirstGoldPack].Price,
+                desk.Rules.Shop[Shop_ShopModel.FirstGoldPack + 1].Price
             )
         );
+        CDiamondToCoin Exchange(uint diamonds, uint gold) =>
+            new()
+            {
+                m_nTransID = ++transID,
+                m_nDiamonds = diamonds,
+                m_nCoins = gold,
+            };
+
+        // 40 + 20 / 960 of the 70 diamonds between the first two packs.
+        Assert.Equal(Replies.Status(MSG_ARG_INVALID), desk.Send(Exchange(diamonds: 41, gold: 500)));
+        var totals = Reply.Read<CRespDimaonToCoin>(desk.Send(Exchange(diamonds: 42, gold: 500)));
+        Assert.Equal((600u, 58u), (totals.m_nCoins, totals.m_nDiamonds));
+
+        Assert.Equal(Replies.Status(MSG_ARG_INVALID), desk.Send(Exchange(diamonds: 39, gold: 480)));
+        totals = Reply.Read<CRespDimaonToCoin>(desk.Send(Exchange(diamonds: 40, gold: 480)));
+        Assert.Equal((1080u, 18u), (totals.m_nCoins, totals.m_nDiamonds));
+
+        Assert.Equal(Replies.Status(MSG_NOT_ENOUGH_CURRENCY), desk.Send(Exchange(diamonds: 110, gold: 1440)));
+        Assert.Equal((1080, 18), (desk.Account().Gold.Amount, desk.Account().Diamonds.Amount));
     }
 
+    /// <summary>The mystic shops sell a piece of the second quality for 900 gold, and one of the third for 120 diamonds.</summary>
     [Theory]
     [InlineData(ETransBuyType)]
     [InlineData(EBlackAdShop)]
-    public void A_piece_bought_in_a_shop_costs_its_price_and_comes_back_with_a_new_row(CEquipTrans.eEquipTransType shop)
+    public void A_piece_bought_in_a_shop_costs_its_offer_s_price_and_comes_back_with_a_new_row(
+        CEquipTrans.eEquipTransType shop
+    )
     {
-        var items = Reply.Items(desk.Send(Buy(shop, Sickle, gold: 60, diamonds: 10)), EEquipItemTrans);
+        const uint ForGold = 1010202;
+        const uint ForDiamonds = 1010303;
+        desk.Send(Gift(++transID, gold: 800, diamonds: 20));
+        (CEquipTrans Request, short Status)[] offers =
+        [
+            (Buy(shop, ForGold, gold: 899), MSG_ARG_INVALID),
+            (Buy(shop, ForGold, diamonds: 900), MSG_ARG_INVALID),
+            (Buy(shop, ForGold), MSG_ARG_INVALID),
+            (Buy(shop, ForDiamonds, gold: 120), MSG_ARG_INVALID),
+            (Buy(shop, Sickle, gold: 900), MSG_ARG_INVALID),
+            (Buy(shop, Unknown), MSG_ARG_INVALID),
+            (Buy(ETransSellType, ForGold, gold: 900), MSG_ARG_INVALID),
+        ];
+        foreach (var (request, status) in offers)
+            Assert.Equal(
+                (
+                    request.m_stEquipItem.m_nEquipID,
+                    request.m_nCoins,
+                    request.m_nDiamonds,
+                    Convert.ToHexString(Replies.Status(status))
+                ),
+                (
+                    request.m_stEquipItem.m_nEquipID,
+                    request.m_nCoins,
+                    request.m_nDiamonds,
+                    Convert.ToHexString(desk.Send(request))
+                )
+            );
 
-        Assert.Equal([("bought", Sickle, 3UL, 1u)], Echoes(items));
-        Assert.Equal((40, 90), (desk.Account().Gold.Amount, desk.Account().Diamonds.Amount));
-        Assert.Equal(Replies.Status(MSG_ARG_INVALID), desk.Send(Buy(shop, Unknown)));
-        Assert.Equal(Replies.Status(MSG_ARG_INVALID), desk.Send(Buy(ETransSellType, Sickle)));
+        var bought = Reply.Items(desk.Send(Buy(shop, ForGold, gold: 900)), EEquipItemTrans);
+        bought = [.. bought, .. Reply.Items(desk.Send(Buy(shop, ForDiamonds, diamonds: 120)), EEquipItemTrans)];
+
+        Assert.Equal([("bought", ForGold, 3UL, 1u), ("bought", ForDiamonds, 4UL, 1u)], Echoes(bought));
+        Assert.Equal((0, 0), (desk.Account().Gold.Amount, desk.Account().Diamonds.Amount));
+        Assert.Equal(Replies.Status(MSG_NOT_ENOUGH_CURRENCY), desk.Send(Buy(shop, ForGold, gold: 900)));
     }
 
     [Fact]
@@ -166,6 +222,7 @@ public sealed class PurchaseTests : IDisposable
             (Buy(EBuyCharacter, 20002, gold: 50), MSG_ARG_INVALID),
             (Buy(EBuyCharacter, 20002, diamonds: 50), MSG_RESPONSE_OK),
             (Buy(EBuyCharacter, 20003), MSG_ARG_INVALID),
+            (Buy(EBuyCharacter, 20004), MSG_ARG_INVALID),
         ];
         foreach (var (request, status) in offers)
             Assert.Equal(

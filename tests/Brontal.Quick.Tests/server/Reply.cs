@@ -23,6 +23,11 @@ public static class Reply
     public static T Read<T>(byte[] frame)
         where T : IWireRecord, new()
     {
+        // The game reads a bare status as a status, whatever it asked.
+        Assert.False(
+            TypeOf(frame) == MessageType.MSG_RESP_RETURN_MESSAGE,
+            $"the server answered with status {Status(frame)}"
+        );
         var reader = Body(frame);
         var record = reader.ReadRecord<T>();
         Assert.Equal(frame.Length, reader.BaseStream.Position);

@@ -49,22 +49,25 @@ public sealed class TransactionTests : IDisposable
     public void A_refused_request_leaves_the_account_as_it_was_and_is_not_remembered()
     {
         desk.LogIn();
-        // The gold is taken before the diamonds are found short, and must come back.
-        var buy = new CEquipTrans
+        var cost = desk.Rules.EquipmentCosts[1];
+        uint scroll = (uint)desk.Rules.Equipment[Account.FirstWeapon].UpgradeNeed;
+        Assert.Equal(100, cost.UpCoins);
+        // The gold is taken before the scrolls are found short, and must come back.
+        var levelUp = new CItemUpgarde
         {
             m_nTransID = 1,
-            m_nType = CEquipTrans.eEquipTransType.ETransBuyType,
-            m_nCoins = 60,
-            m_nDiamonds = 150,
-            m_stEquipItem = new() { m_nUniqueID = "shop", m_nEquipID = Sickle },
+            m_nRowID = 1,
+            m_nCoins = (uint)cost.UpCoins,
+            arrayItems = [new() { m_nEquipID = scroll, m_nMaterial = (uint)cost.UpMaterials }],
         };
         string before = Json.Write(desk.Account());
 
-        Assert.Equal(Replies.Status(MSG_NOT_ENOUGH_CURRENCY), desk.Send(buy));
+        Assert.Equal(Replies.Status(MSG_NOT_ENOUGH_MATERIAL), desk.Send(levelUp));
         Assert.Equal(before, Json.Write(desk.Account()));
 
-        desk.Send(Gift(transID: 2, diamonds: 50));
-        Assert.Single(Reply.Items(desk.Send(buy), EEquipItemTrans));
-        Assert.Equal((40, 0), (desk.Account().Gold.Amount, desk.Account().Diamonds.Amount));
+        desk.Send(RunsEnd(transID: 2, items: Item("s", scroll, (uint)cost.UpMaterials)));
+        Assert.Equal(Replies.Status(), desk.Send(levelUp));
+        var account = desk.Account();
+        Assert.Equal((0, 0, 2), (account.Gold.Amount, account.Bag.Find(scroll)!.Count, account.Bag.FindRow(1)!.Level));
     }
 }

@@ -4,7 +4,7 @@ namespace Brontal.Bake;
 public sealed class AtlasStep : IBakeStep
 {
     private const string Folder = "art";
-    private const string Recipe = "atlas 1";
+    private const string Recipe = "atlas 2";
 
     public void Run(BakeJob job)
     {

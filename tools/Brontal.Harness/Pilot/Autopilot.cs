@@ -37,6 +37,13 @@ public sealed class Autopilot(GameDriver game)
 
     public List<RunRecord> Runs { get; } = [];
 
+    /// <summary>On, it plays the storm chapters: it turns the battle page's mode switch to them before it starts a run.</summary>
+    public bool Storm
+    {
+        get => errands.Storm;
+        init => errands.Storm = value;
+    }
+
     /// <summary>Off, the hero stands and takes what comes.</summary>
     public bool Dodges
     {
@@ -56,6 +63,13 @@ public sealed class Autopilot(GameDriver game)
     {
         get => errands.Grows;
         init => errands.Grows = value;
+    }
+
+    /// <summary>Off, it walks past the offers of the merchants of a run.</summary>
+    public bool Shops
+    {
+        get => windows.Shops;
+        init => windows.Shops = value;
     }
 
     private static bool CanSteer =>

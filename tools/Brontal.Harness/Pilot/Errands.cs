@@ -27,6 +27,8 @@ internal sealed partial class Errands(GameDriver game)
     /// <summary>Off, it only follows tutorials and starts runs: nothing between two runs asks the server for anything.</summary>
     public bool Grows { get; set; } = true;
 
+    public bool Storm { get; set; }
+
     /// <summary>The presses that growing has taken so far: a veteran with much to spend is busy, not stuck.</summary>
     public int Presses { get; private set; }
 
@@ -49,6 +51,8 @@ internal sealed partial class Errands(GameDriver game)
         due = false;
         if (!IsOpen(WindowID_Main) || !IsBattlePageShown || game.Find<MainUILevelCtrl>() is not { } panel)
             game.TryPress(Tab(MainPages.Battle));
+        else if (Storm != GameLogic.Hold.BattleData.IsHeroMode())
+            game.TryPress(game.Find<MainUIChangeModeCtrl>()?.Button_ChangeMode);
         else if (Save.GetKey() < GameConfig.GetModeLevelKey())
             game.TryPress(game.Find<CurrencyUICtrl>()?.Button_Key);
         else
@@ -95,6 +99,10 @@ internal sealed partial class Errands(GameDriver game)
             yield return Save.mHarvest.can_reward ? harvest.Button_Harvest : harvest.Button_Close;
         if (In<LayerBoxUICtrl>(WindowID_LayerBox) is { } chests)
             yield return chests.Button_Get.Node.ActiveInHierarchy ? chests.Button_Get : chests.Button_Close;
+        if (In<LayerBoxHeroUICtrl>(WindowID_LayerBoxHero) is { } stormChests)
+            yield return stormChests.Button_Get.Node.ActiveInHierarchy
+                ? stormChests.Button_Get
+                : stormChests.Button_Close;
         if (In<KeyBuyUICtrl>(WindowID_KeyBuy) is { } keys)
             yield return Save.UserInfo_GetAdKeyCount() > 0 ? keys.Button_Ad : keys.Button_Close;
         // Diamonds are kept for keys.

@@ -20,6 +20,17 @@ internal sealed class WindowAnswers(GameDriver game)
         "CritRate%",
     ];
 
+    /// <summary>Offers that have been asked for once: one that the server refuses is not asked for again.</summary>
+    private readonly HashSet<Component> tried = [];
+
+    /// <summary>The reply to a purchase is awaited this long before the next is asked for.</summary>
+    private const float ReplySeconds = 2f;
+
+    private float lastPurchase = float.NegativeInfinity;
+
+    /// <summary>On, it buys from the merchants of a run what it can pay for; off, it walks past their offers.</summary>
+    public bool Shops { get; set; } = true;
+
     /// <summary>On, it takes the first revive of each run that it can pay for; off, a win is a win on one life.</summary>
     public bool Revives { get; set; }
 
@@ -37,11 +48,25 @@ internal sealed class WindowAnswers(GameDriver game)
         yield return In<GameTurnTableUICtrl>(WindowID_GameTurnTable)?.Button_Start;
         yield return In<EventFirstGoldUICtrl>(WindowID_EventFirstGold)?.Button_Start;
         yield return game.Find<AdTurnTableCtrl>()?.Button_Cancel;
+        yield return In<EventRewardTurnUICtrl>(WindowID_EventRewardTurn)?.Button_Start;
+        yield return In<EquipBuyInfoUICtrl>(WindowID_EquipBuyInfo)?.Button_Buy;
+        yield return In<EventBlackShopUICtrl>(WindowID_EventBlackShop) is { } pedlar ? Purchase(pedlar) : null;
+        yield return In<EventBlackAdShopUICtrl>(WindowID_EventBlackAdShop) is { } stall
+            ? (Shops && stall.Button_Start.Node.Active ? stall.Button_Start : stall.Button_Close)
+            : null;
+        yield return In<EventFirstShopUICtrl>(WindowID_EventFirstShop) is { } potions ? Purchase(potions) : null;
+        yield return In<EventStrengthenUICtrl>(WindowID_EventStrengthen)?.mButtonAd.mOne.mButton;
+        yield return In<GameThreeUICtrl>(WindowID_GameThree) is { Waiting: true } cups
+            ? cups.buttonlist[Math.Max(cups.BallCup, 0)]
+            : null;
         yield return In<BattleRebornUICtrl>(WindowID_BattleReborn) is { } offer ? Revival(offer) : null;
         yield return In<PauseUICtrl>(WindowID_Pause)?.Button_Continue;
         yield return In<GameOverLevelCtrl>(WindowID_GameOver)?.Button_Close;
         yield return In<CheckBattleInUICtrl>(WindowID_CheckBattleIn)?.Button_Sure;
         yield return In<UnlockStageNormalUICtrl>(WindowID_UnlockStageNormal)?.Button_Close;
+        yield return In<UnlockHeroModeUICtrl>(WindowID_UnlockHeroMode) is { Closable: true } storm
+            ? storm.Button_Close
+            : null;
         yield return In<PopWindowOneUICtrl>(WindowID_PopWindowOne)?.Button_Sure;
         yield return In<PopWindowUICtrl>(WindowID_PopWindow)?.Button_Refuse;
         yield return In<TestNoticeUICtrl>(WindowID_TestNotice)?.Button_Sure;
@@ -57,6 +82,41 @@ internal sealed class WindowAnswers(GameDriver game)
             !offer.mDiamondCtrl.Node.Active || LocalSave.Instance.GetDiamond() >= GameConfig.GetRebornDiamond();
         return Revives && firstFall && affords ? offer.Button_Buy : offer.Button_Close;
     }
+
+    /// <summary>The first offer that the purse covers, each asked for once; then the way out.</summary>
+    private ButtonCtrl? Purchase(EventBlackShopUICtrl pedlar) =>
+        Purchase(
+            pedlar
+                .Rows.FirstOrDefault(row =>
+                    !row.bBuy && row.mData is { } offer && Affords(offer.PriceType, offer.Price) && tried.Add(row)
+                )
+                ?.Button_Buy,
+            pedlar.Button_Close
+        );
+
+    private ButtonCtrl? Purchase(EventFirstShopUICtrl potions) =>
+        Purchase(
+            potions
+                .Rows.FirstOrDefault(row =>
+                    !row.bBuy && row.mData is { } offer && Affords(offer.PriceType, offer.Price) && tried.Add(row)
+                )
+                ?.Button_Buy,
+            potions.Button_Close
+        );
+
+    private ButtonCtrl? Purchase(ButtonCtrl? buy, ButtonCtrl leave)
+    {
+        if (!Shops)
+            return leave;
+        if (Clock.UnscaledTime - lastPurchase < ReplySeconds)
+            return null;
+        if (buy != null)
+            lastPurchase = Clock.UnscaledTime;
+        return buy ?? leave;
+    }
+
+    private static bool Affords(int priceType, int price) =>
+        (priceType == 1 ? LocalSave.Instance.GetGold() : LocalSave.Instance.GetDiamond()) >= price;
 
     private bool IsWounded => game.Hero.m_EntityData.CurrentHP < game.Hero.m_EntityData.MaxHP * WoundedBelow;
 

@@ -53,11 +53,17 @@ internal static class KillScript
 
     /// <summary>
     /// A run where the hero stands still, so that it soon ends. Its start spends keys, which the server hears of. The
-    /// pilot buys nothing before it, so that nothing reaches the server between two confirmed steps.
+    /// pilot buys nothing before it, nor from the merchants in it, so that nothing reaches the server between two
+    /// confirmed steps.
     /// </summary>
     private static void Run(GameDriver game)
     {
-        var pilot = new Autopilot(game) { Dodges = false, Grows = false };
+        var pilot = new Autopilot(game)
+        {
+            Dodges = false,
+            Grows = false,
+            Shops = false,
+        };
         pilot.PlayUntil(() => GameLogic.InGame);
         game.WaitForServer();
         Confirm();

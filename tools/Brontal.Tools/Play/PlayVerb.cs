@@ -10,7 +10,8 @@ internal sealed class PlayVerb : IVerb
 {
     public string Name => "play";
     public string Usage =>
-        "--data DIR --seed N [--runs N] [--chapter N] [--still] [--window]: an autopilot plays; with --still it never dodges";
+        "--data DIR --seed N [--runs N] [--chapter N] [--storm] [--still] [--window]: an autopilot plays; with --still it "
+        + "never dodges; with --storm it switches to the storm chapters and plays those (--chapter 1 to 3 of them)";
 
     public VerbResult Run(Arguments arguments)
     {
@@ -18,7 +19,7 @@ internal sealed class PlayVerb : IVerb
         int seed = arguments.Number("--seed") ?? throw new UsageException("--seed is required");
         int runs = arguments.Number("--runs") ?? 1;
         int? chapter = arguments.Number("--chapter");
-        var (still, window) = (arguments.Flag("--still"), arguments.Flag("--window"));
+        var (still, window, storm) = (arguments.Flag("--still"), arguments.Flag("--window"), arguments.Flag("--storm"));
         arguments.End();
         if (runs < 1)
             throw new UsageException("--runs must be 1 or more");
@@ -31,9 +32,9 @@ internal sealed class PlayVerb : IVerb
             using var screen = window ? GameWindow.Open() : null;
             if (screen != null)
                 ShowAtLifeSpeed(game, screen);
-            var pilot = new Autopilot(game) { Dodges = !still };
+            var pilot = new Autopilot(game) { Dodges = !still, Storm = storm };
             pilot.RunEnded += Console.WriteLine;
-            bool finished = TryPlay(game, pilot, runs, chapter);
+            bool finished = TryPlay(game, pilot, runs, chapter, storm);
             return new(finished, Figures(game, pilot.Runs));
         }
         catch (Exception obstacle) when (obstacle is StartupException or NoWindowException)
@@ -42,11 +43,13 @@ internal sealed class PlayVerb : IVerb
         }
     }
 
-    private static bool TryPlay(GameDriver game, Autopilot pilot, int runs, int? chapter)
+    private static bool TryPlay(GameDriver game, Autopilot pilot, int runs, int? chapter, bool storm)
     {
         try
         {
-            if (chapter is { } number)
+            if (storm)
+                game.LogInAsStormVeteranOf(chapter ?? 1);
+            else if (chapter is { } number)
                 game.LogInAsVeteranOf(number);
             else
                 game.Launch();

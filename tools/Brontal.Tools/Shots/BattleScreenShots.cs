@@ -102,7 +102,7 @@ public sealed class RunResumeShot : IShot
     }
 }
 
-/// <summary>The moth, the imp and the three wheels.</summary>
+/// <summary>The moth, the imp, the four wheels and the merchants.</summary>
 public sealed class RunEventsShot : IShot
 {
     public void Take(GameDriver game)
@@ -111,6 +111,16 @@ public sealed class RunEventsShot : IShot
         Show(WindowID.WindowID_EventAngel, "run-moth");
         Show(WindowID.WindowID_EventDemon, "run-imp");
         Show(WindowID.WindowID_EventFirstGold, "run-wheel-gold");
+        Show(WindowID.WindowID_EventRewardTurn, "run-wheel-rewards");
+        Show(WindowID.WindowID_EventFirstShop, "run-potions");
+        Show(WindowID.WindowID_EventStrengthen, "run-whetstone");
+        Show(WindowID.WindowID_EventBlackShop, "run-pedlar");
+        Show(WindowID.WindowID_EventBlackAdShop, "run-pedlar-ad");
+        WindowUI.ShowWindow(WindowID.WindowID_GameThree);
+        game.WaitUntil(() => game.WaitFor<GameThreeUICtrl>().Waiting, seconds: 10f);
+        game.Snap("run-cups");
+        WindowUI.CloseWindow(WindowID.WindowID_GameThree);
+        game.Wait(0.3f);
 
         game.UnlockBattleAds();
         WindowUI.ShowWindow(WindowID.WindowID_GameTurnTable);

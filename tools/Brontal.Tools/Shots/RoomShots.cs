@@ -50,6 +50,12 @@ public sealed class IslandPansShot() : IslandShot(2);
 /// <summary>The Flooded Library.</summary>
 public sealed class IslandLibraryShot() : IslandShot(3);
 
+/// <summary>The Clockwork Orchard.</summary>
+public sealed class IslandOrchardShot() : IslandShot(4);
+
+/// <summary>The Ember Kilns.</summary>
+public sealed class IslandKilnsShot() : IslandShot(5);
+
 /// <summary>The Whistling Reeds.</summary>
 public sealed class IslandReedsShot() : IslandShot(6);
 
@@ -68,6 +74,24 @@ public sealed class RoomFurnitureShot : IShot
             arena.Place(goods, 2 + index, 9);
         game.Wait(4.6f);
         game.Snap("room-furniture");
+    }
+}
+
+/// <summary>The merchants of a run, where the hero meets them: the pedlar, the potion seller, the whetstone, the reward
+/// wheel and the cup player.</summary>
+public sealed class RoomMerchantsShot : IShot
+{
+    public void Take(GameDriver game)
+    {
+        var arena = game.StartArena();
+        arena.Protect();
+        arena.MoveHero(5, 12);
+        foreach (var (index, goods) in new[] { 9004, 9005, 9018 }.Index())
+            arena.Place(goods, 1 + index * 4, 7);
+        foreach (var (index, goods) in new[] { 9006, 9007 }.Index())
+            arena.Place(goods, 3 + index * 4, 3);
+        game.Wait(2.5f);
+        game.Snap("room-merchants");
     }
 }
 

@@ -61,11 +61,16 @@ public static class CurrencyPanels
             .With(Kit.Text(out ctrl.Text_Time, 20).Width(150f).Bottom(-14f), cost.Attach(out ctrl.mUseKey));
     }
 
-    // TODO(shop): make these two pills Button_Gold and Button_Diamond, which lead to the shop page.
+    /// <summary>Each pill leads to the shop's row for that currency.</summary>
     private static Node Money(CurrencyUICtrl ctrl) =>
         Kit.Group(
-            Amount(Icons.Gold, out ctrl.Image_Gold, out ctrl.Text_Gold, 164f).TopRight(248f, Level),
-            Amount(Icons.Diamond, out ctrl.Image_Diamond, out ctrl.Text_Diamond, 132f).TopRight(78f, Level)
+            Kit.Pressable(out ctrl.Button_Gold, Amount(Icons.Gold, out ctrl.Image_Gold, out ctrl.Text_Gold, 164f))
+                .TopRight(248f, Level),
+            Kit.Pressable(
+                    out ctrl.Button_Diamond,
+                    Amount(Icons.Diamond, out ctrl.Image_Diamond, out ctrl.Text_Diamond, 132f)
+                )
+                .TopRight(78f, Level)
         );
 
     private static RectNode Amount(Sprite sprite, out Image? icon, out ZorText amount, float width) =>

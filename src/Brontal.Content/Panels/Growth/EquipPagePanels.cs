@@ -62,7 +62,7 @@ public static class EquipPagePanels
                 Kit.Group(slots),
                 stats.Bottom(46f),
                 Kit.Text(out ctrl.Text_MyCollections, 22).Width(300f).Tinted(Palette.Mist).Top(30f),
-                SelectButton(ctrl).TopRight(70f, 70f),
+                SelectButton(ctrl).TopRight(36f, 26f),
                 Kit.Slot("choose").Carry(ctrl.mChooseCtrl).At(9999f, 0f)
             )
             .Pivot(0.5f, 1f)
@@ -89,15 +89,16 @@ public static class EquipPagePanels
     private static RectNode SelectButton(CharUICtrl ctrl)
     {
         var select = ctrl.mSelectCharCtrl = new();
+        // Small enough to sit in the board's corner above the cloak's slot.
         var button = Kit.Square(out select.Button_Select, Icons.Person)
+            .Size(64f, 70f)
             .With(
                 Kit.RedDot(out select.mRedCtrl),
                 Kit.Icon(Icons.ArrowUp, 36f).Tinted(Palette.Green).BottomRight(4f, 4f).Bind(out select.levelupnode),
                 Kit.Slot("guide").Bind(out select.guidenode)
             );
-        return Kit.Slot("Select", button, Kit.Note(out select.Text_Select, 20).Width(150f).At(0f, -70f))
-            .Carry(select)
-            .Hidden();
+        var label = Kit.Note(out select.Text_Select, 20).Width(100f).Aligned(TextAlign.Right).At(-92f, 0f);
+        return Kit.Slot("Select", button, label).Carry(select).Hidden();
     }
 
     private static RectNode Collections(CharUICtrl ctrl)

@@ -10,7 +10,12 @@ public static class BattlePagePanels
     public static void Register()
     {
         Templates.Register("UIPanel/MainUI/2Battle", Page);
-        Templates.Register("UIPanel/MainUI/festivalui", ChapterPanel);
+        Templates.Register("UIPanel/MainUI/festivalui", () => ChapterPanel(new MainUILevelCtrl()));
+        Templates.Register("UIPanel/MainUI/heroui", () => ChapterPanel(new MainUIHeroCtrl()));
+        Templates.Register(
+            $"UIPanel/MainUI/battle_effects_android_{GameMode.eMainHero}",
+            () => Kit.Slot("", Kit.Glow(640f, Palette.Violet).Height(330f).Pulses(0.06f, 1.8f))
+        );
         Templates.Register(
             "UIPanel/MainUI/battle_effects_android_halloweLevel",
             () => Kit.Slot("", Kit.Glow(640f).Height(330f).Pulses(0.06f, 1.8f))
@@ -24,18 +29,27 @@ public static class BattlePagePanels
             .With(Kit.RedDot(out ctrl.mHarvestCtrl.mRedCtrl))
             .Bind(out ctrl.mHarvestCtrl.child);
         var settings = Kit.Square(out ctrl.mSettingCtrl.Button_Setting, Icons.Gear);
+        var modes = ctrl.mChangeModeCtrl = new();
+        var change = Kit.Slot(
+                "child",
+                Kit.Button(out modes.Button_ChangeMode, Hue.Violet, Kit.Icon(out modes.Image_Icon, 56f, Icons.Lantern))
+                    .Size(110f, 104f),
+                Kit.Text(out modes.Text_ChangeMode, 20).Width(150f).At(0f, -70f)
+            )
+            .Hidden();
         var body = Kit.Panel(
             ctrl,
             Kit.Group().Bind(out ctrl.levelui),
+            Kit.Group().Bind(out ctrl.heroui),
             Kit.Slot("Left", Kit.Slot("Harvest", harvest).Carry(ctrl.mHarvestCtrl)).TopLeft(SideInset, SideTop),
-            Kit.Slot("Right", Kit.Slot("Settings", settings).Carry(ctrl.mSettingCtrl)).TopRight(SideInset, SideTop)
+            Kit.Slot("Right", Kit.Slot("Settings", settings).Carry(ctrl.mSettingCtrl)).TopRight(SideInset, SideTop),
+            Kit.Slot("ChangeMode", change.Bind(out modes.child)).Carry(modes).BottomRight(SideInset + 20f, 330f)
         );
         return Kit.Group(body.Named("offset")).Size(Screen.Width, Screen.Height);
     }
 
-    private static RectNode ChapterPanel()
+    private static RectNode ChapterPanel(MainUILevelCtrl ctrl)
     {
-        var ctrl = new MainUILevelCtrl();
         var start = Kit.Button(
                 out ctrl.Button_Start,
                 Hue.Amber,

@@ -11,6 +11,8 @@ public static class IslandPictures
         Add(1, "terraces", 0x9be38a, MossyTerraces);
         Add(2, "saltpans", 0xffb3c7, SaltPans);
         Add(3, "library", 0x5cd4ff, FloodedLibrary);
+        Add(4, "orchard", 0xb9e07a, ClockworkOrchard);
+        Add(5, "kilns", 0xffa23a, EmberKilns);
         Add(6, "reeds", 0xb4e08a, WhistlingReeds);
     }
 
@@ -61,6 +63,30 @@ public static class IslandPictures
             Drifter("book", 502f, 112f, 0.72f, 3.4f).Turned(-16f),
             Drifter("book", 548f, 480f, 0.6f, 3f).Turned(-8f),
             Lantern(300f, 52f),
+            Kit.Sparkles(470f, 5)
+        );
+
+    private static RectNode ClockworkOrchard() =>
+        Kit.Slot(
+            "",
+            On(Part("gearwheel"), 362f, 150f).Scaled(0.7f).Spins(40f),
+            Drifter("apple", 66f, 430f, 0.9f, 3.2f).Turned(-12f),
+            Drifter("apple", 548f, 250f, 0.7f, 2.8f).Turned(14f),
+            Drifter("apple", 520f, 500f, 0.55f, 3.6f),
+            Lantern(300f, 84f),
+            On(Kit.Sparkles(200f, 5), 300f, 300f)
+        );
+
+    private static RectNode EmberKilns() =>
+        Kit.Slot(
+            "",
+            Waterfall(443f, 376f, 140f),
+            On(Kit.Glow(150f, Color.Hex(0xffa23a, 0.6f)), 300f, 318f).Pulses(0.12f, 1.7f),
+            On(Kit.Glow(70f, Color.Hex(0xffa23a, 0.6f)), 300f, 492f).Pulses(0.15f, 2.3f),
+            Drifter("ember", 66f, 200f, 0.9f, 2.9f).Turned(12f),
+            Drifter("urn", 536f, 150f, 0.8f, 3.6f).Turned(-10f),
+            Drifter("ember", 530f, 470f, 0.7f, 3.2f).Turned(-20f),
+            Lantern(300f, 60f),
             Kit.Sparkles(470f, 5)
         );
 

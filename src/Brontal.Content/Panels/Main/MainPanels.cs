@@ -7,8 +7,12 @@ public static class MainPanels
     public const float TabBarHeight = 124f;
 
     private const float TabSeconds = 0.28f;
-    private const string TabIcon = "fg";
-    private const string TabLabel = "Text";
+
+    // By path from the clips' node: a badge that the game adds to a tab has a "Text" of its own.
+    private const string TabIcon = "child/Button/child/fg";
+    private const string TabLabel = "child/Button/child/Text";
+    private const string TabIconName = "fg";
+    private const string TabLabelName = "Text";
 
     [RegistersTemplates]
     public static void Register()
@@ -69,6 +73,7 @@ public static class MainPanels
                     .Named("Front")
                     .Size(2f * MainPages.TabWidth, TabBarHeight + 16f)
                     .At(0f, 8f),
+                Tab(bar, MainPages.Shop, "tab_shop"),
                 Tab(bar, MainPages.Equipment, "tab_equipment"),
                 Tab(bar, MainPages.Battle, "tab_islands"),
                 Tab(bar, MainPages.Talents, "tab_talents")
@@ -85,14 +90,14 @@ public static class MainPanels
             out bar.buttons[page],
             Kit.Picture(Sprite.White).Stretch().Tinted(Color.Clear),
             Kit.Slot(
-                TabIcon,
+                TabIconName,
                 Kit.Icon(Art(icon), 96f).Bind(out bar.images[page]),
                 Kit.Slot("Lock", Kit.Icon(Art(icon), 88f).Tinted(Palette.Mist), Kit.Icon(Icons.Lock, 52f).At(28f, -22f))
                     .Hidden()
                     .Bind(out bar.locksimage[page]),
                 Kit.RedDot(out var dot).At(50f, 30f)
             ),
-            Kit.Text(out var label, 28).Named(TabLabel).Width(300f).Bottom(26f)
+            Kit.Text(out var label, 28).Named(TabLabelName).Width(300f).Bottom(26f)
         );
         (bar.mReds[page], bar.texts[page]) = (dot, label);
         bar.buttons[page]!.Button_ClickSound = SoundButtonType.eButton_MainPage;

@@ -1,8 +1,11 @@
 namespace Brontal.Engine;
 
 /// <summary>Many short-lived sprites. It has dice of its own, so that no effect can change how a run goes.</summary>
+[Recyclable]
 public sealed partial class ParticleSystem : Renderer
 {
+    // Only the first ParticleCount mean anything, so a recycled system keeps the room that it had grown.
+    [Scratch]
     private Particle[] particles = [];
     private uint dice;
     private float time;

@@ -10,10 +10,11 @@ public sealed class Atlas
 
     private readonly Dictionary<string, Sprite> byName = new(StringComparer.OrdinalIgnoreCase);
 
-    private Atlas(string name) => Name = name;
+    private Atlas(string name, Texture[] pages) => (Name, Pages) = (name, pages);
 
     public string Name { get; }
     public IReadOnlyCollection<Sprite> Sprites => byName.Values;
+    public IReadOnlyList<Texture> Pages { get; }
 
     /// <summary>The asset that holds an atlas.</summary>
     public static string PathOf(string name) => $"{Folder}/{name.ToLowerInvariant()}{Extension}";
@@ -29,11 +30,14 @@ public sealed class Atlas
         {
             (int width, int height, int length) = (reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt32());
             int start = (int)reader.BaseStream.Position;
-            pages[i] = new(width, height, () => Inflate(file, start, length, width * height)) { Mipmapped = true };
+            pages[i] = new(width, height, () => Inflate(file, start, length, MipChain.Bytes(width, height)))
+            {
+                Mipmapped = true,
+            };
             reader.BaseStream.Position += length;
         }
 
-        var atlas = new Atlas(name);
+        var atlas = new Atlas(name, pages);
         for (int left = reader.ReadInt32(); left > 0; left--)
         {
             (string spriteName, var page) = (reader.ReadString(), pages[reader.ReadInt32()]);
@@ -51,6 +55,14 @@ public sealed class Atlas
         float Next() => reader.ReadSingle();
     }
 
+    /// <summary>Starts making every page on other threads, for an atlas that will soon be shown.</summary>
+    public void Prepare()
+    {
+        foreach (var page in Pages)
+            page.Prepare();
+    }
+
+    /// <remarks>Each page is stored with its reduced copies, which the game would otherwise make as it starts.</remarks>
     public static byte[] Write(IReadOnlyCollection<Sprite> sprites)
     {
         using var file = new MemoryStream();
@@ -59,7 +71,10 @@ public sealed class Atlas
         writer.Write(pages.Count);
         foreach (var page in pages)
         {
-            byte[] packed = Deflate(page.Pixels);
+            byte[] chain = new byte[MipChain.Bytes(page.Width, page.Height)];
+            page.Pixels.AsSpan(0, page.Width * page.Height * Texture.BytesPerPixel).CopyTo(chain);
+            MipChain.Reduce(chain, page.Width, page.Height);
+            byte[] packed = Deflate(chain);
             writer.Write(page.Width);
             writer.Write(page.Height);
             writer.Write(packed.Length);
@@ -86,9 +101,9 @@ public sealed class Atlas
         return packed.ToArray();
     }
 
-    private static byte[] Inflate(byte[] file, int start, int length, int pixelCount)
+    private static byte[] Inflate(byte[] file, int start, int length, int bytes)
     {
-        byte[] pixels = GC.AllocateUninitializedArray<byte>(pixelCount * Texture.BytesPerPixel);
+        byte[] pixels = GC.AllocateUninitializedArray<byte>(bytes);
         using var stream = new DeflateStream(new MemoryStream(file, start, length), CompressionMode.Decompress);
         stream.ReadExactly(pixels);
         return pixels;

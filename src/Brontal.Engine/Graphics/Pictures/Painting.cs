@@ -15,36 +15,48 @@ public static class Painting
     public static Sprite Make(string name, Vector2 size, float density, Action<SKCanvas> paint)
     {
         (int width, int height) = (Maths.CeilToInt(size.X * density), Maths.CeilToInt(size.Y * density));
-        var texture = new Texture(
-            width,
-            height,
-            () =>
-                Render(
-                    width,
-                    height,
-                    canvas =>
-                    {
-                        canvas.Scale(width / size.X, height / size.Y);
-                        paint(canvas);
-                    }
-                )
-        )
+        var texture = new Texture(width, height, () => RenderReduced(width, height, size, paint))
         {
             Mipmapped = true,
+            SlowToRemake = true,
         };
         return new(name, texture, texture.UvOf(0, 0, width, height), size);
     }
 
     /// <summary>Paints pixels in the form that a <see cref="Texture"/> holds.</summary>
-    public static unsafe byte[] Render(int width, int height, Action<SKCanvas> paint)
+    public static byte[] Render(int width, int height, Action<SKCanvas> paint)
     {
         byte[] pixels = new byte[width * height * Texture.BytesPerPixel];
+        RenderInto(pixels, width, height, paint);
+        return pixels;
+    }
+
+    /// <summary>A painting and its reduced copies, as a mipmapped texture holds them.</summary>
+    private static byte[] RenderReduced(int width, int height, Vector2 size, Action<SKCanvas> paint)
+    {
+        byte[] chain = GC.AllocateUninitializedArray<byte>(MipChain.Bytes(width, height));
+        chain.AsSpan(0, width * height * Texture.BytesPerPixel).Clear();
+        RenderInto(
+            chain,
+            width,
+            height,
+            canvas =>
+            {
+                canvas.Scale(width / size.X, height / size.Y);
+                paint(canvas);
+            }
+        );
+        MipChain.Reduce(chain, width, height);
+        return chain;
+    }
+
+    private static unsafe void RenderInto(byte[] pixels, int width, int height, Action<SKCanvas> paint)
+    {
         fixed (byte* start = pixels)
         {
             using var surface = SKSurface.Create(Layout(width, height), (nint)start);
             paint(surface.Canvas);
         }
-        return pixels;
     }
 
     /// <summary>Stamps a baked sprite, such as a floor tile, onto a painting.</summary>

@@ -22,6 +22,7 @@ public enum SpriteMode
 }
 
 /// <summary>Shows a sprite in the world.</summary>
+[Recyclable]
 public sealed class SpriteRenderer : Renderer
 {
     /// <summary>A drawing this wide covers one world unit: about its own size on the battle screen.</summary>

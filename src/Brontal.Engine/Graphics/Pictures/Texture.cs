@@ -1,9 +1,14 @@
+using System.Collections.Concurrent;
+
 namespace Brontal.Engine;
 
 /// <summary>A picture in memory: four bytes a pixel (red, green, blue, opacity), premultiplied, the top row first.</summary>
 public sealed class Texture
 {
     public const int BytesPerPixel = 4;
+
+    /// <summary>Prepared textures, in the order that they were asked for, for the host to take up before they show.</summary>
+    private static readonly ConcurrentQueue<Texture> Ahead = [];
 
     private readonly Func<byte[]>? source;
     private byte[]? pixels;
@@ -32,11 +37,25 @@ public sealed class Texture
     public int Width { get; }
     public int Height { get; }
 
-    /// <summary>Whether it is drawn much smaller than it is, and needs reduced copies to stay smooth.</summary>
+    /// <summary>
+    /// Whether it is drawn much smaller than it is, and needs reduced copies to stay smooth. Its pixels then hold the
+    /// whole <see cref="MipChain"/>, which its source makes too, so that the host only has to copy them.
+    /// </summary>
     public bool Mipmapped { get; init; }
 
+    /// <summary>Whether its pixels take long to make again, so that the host should keep its copy for longer.</summary>
+    public bool SlowToRemake { get; init; }
+
+    /// <summary>Pictures in <see cref="Pixels"/>: the full-size one, and the reduced copies of one that is mipmapped.</summary>
+    public int Levels => Mipmapped ? MipChain.Levels(Width, Height) : 1;
+
+    public int ByteCount => Mipmapped ? MipChain.Bytes(Width, Height) : Width * Height * BytesPerPixel;
+
+    /// <summary>Whether the pixels are there to be read without waiting.</summary>
+    public bool IsMade => pixels != null || making is { IsCompleted: true };
+
     /// <summary>After writing here, call <see cref="MarkDirty"/>.</summary>
-    public byte[] Pixels => pixels ??= TakeMade() ?? source?.Invoke() ?? new byte[Width * Height * BytesPerPixel];
+    public byte[] Pixels => pixels ??= TakeMade() ?? source?.Invoke() ?? new byte[ByteCount];
 
     /// <summary>
     /// Starts making the pixels on another thread, for a texture that will soon be shown and is slow to make, so that
@@ -44,9 +63,14 @@ public sealed class Texture
     /// </summary>
     public void Prepare()
     {
-        if (MadeAhead && source != null && pixels is null && making is null && !handedOver)
-            making = Task.Run(source);
+        if (!MadeAhead || source is null || pixels != null || making != null || handedOver)
+            return;
+        making = Task.Run(source);
+        Ahead.Enqueue(this);
     }
+
+    /// <summary>For the host: the next texture that was prepared, to copy once <see cref="IsMade"/>.</summary>
+    public static bool TakeAhead(out Texture texture) => Ahead.TryDequeue(out texture!);
 
     private byte[]? TakeMade()
     {
@@ -81,4 +105,7 @@ public sealed class Texture
         if (source != null)
             pixels = null;
     }
+
+    /// <summary>For the host, once it has let its copy go: the pixels may be made ahead again.</summary>
+    public void Reclaim() => handedOver = false;
 }

@@ -71,6 +71,26 @@ public partial class ActionBasic
             End();
         }
 
+        /// <summary>Made by a queue's own helper, so that once used up nobody else holds it and the queue can make it again.</summary>
+        internal bool IsSpendable;
+
+        /// <summary>Makes a used-up action as new: its base and, for waits and calls, their own fields.</summary>
+        internal void Renew()
+        {
+            (name, m_Entity, ConditionBase, ConditionBase1, ConditionBase1Data) = ("", null!, null, null, null);
+            (ConditionUpdate, ConditionContinue, mEndFrame, isInit, IsEnd, IsSpendable) = (
+                null,
+                null,
+                0,
+                false,
+                false,
+                false
+            );
+            OnRenew();
+        }
+
+        private protected virtual void OnRenew() { }
+
         /// <summary>Lets the action start again, even in the frame in which it ended.</summary>
         public void Reset() => IsEnd = isInit = false;
 

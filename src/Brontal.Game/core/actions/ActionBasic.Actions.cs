@@ -18,6 +18,8 @@ public partial class ActionBasic
 
         protected override void OnInit() => startTime = Now;
 
+        private protected override void OnRenew() => (waitTime, startTime) = (0f, 0f);
+
         protected override void OnUpdate()
         {
             if (waitTime <= Now - startTime)
@@ -41,6 +43,17 @@ public partial class ActionBasic
         public int resultint;
         public Action<string>? actionstring;
         public string resultstring = "";
+
+        private protected override void OnRenew() =>
+            (action, actionbool, resultbool, actionint, resultint, actionstring, resultstring) = (
+                null,
+                null,
+                false,
+                null,
+                0,
+                null,
+                ""
+            );
 
         protected override void OnInit()
         {

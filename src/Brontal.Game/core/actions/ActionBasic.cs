@@ -5,12 +5,15 @@ public partial class ActionBasic : ActionQueue
 {
     protected bool mIgnoreTimeScale;
 
+    // Made once: registering and unregistering a method anew each time would make a delegate each time.
+    private Action<float>? onUpdate;
+
     /// <summary>Starts ticking. Each call registers once more, and each <see cref="DeInit"/> undoes one.</summary>
     /// <param name="IgnoreTimeScale">Tick during a pause too, when only real-time waits elapse.</param>
     public void Init(bool IgnoreTimeScale = false)
     {
         mIgnoreTimeScale = IgnoreTimeScale;
-        Updater.AddUpdate(nameof(ActionBasic), OnUpdate, IgnoreTimeScale);
+        Updater.AddUpdate(nameof(ActionBasic), onUpdate ??= OnUpdate, IgnoreTimeScale);
         OnInit1();
     }
 
@@ -18,10 +21,10 @@ public partial class ActionBasic : ActionQueue
     {
         OnDeInit();
         ActionClear();
-        Updater.RemoveUpdate(nameof(ActionBasic), OnUpdate);
+        Updater.RemoveUpdate(nameof(ActionBasic), onUpdate ??= OnUpdate);
     }
 
-    public sealed override void AddActionWait(float waitTime) => AddAction(new ActionWait { waitTime = waitTime });
+    public sealed override void AddActionWait(float waitTime) => AddOwnWait<ActionWait>(waitTime);
 
     public void AddActionIgnoreWait(float waitTime) => AddAction(new ActionWaitIgnoreTime { waitTime = waitTime });
 

@@ -4,23 +4,23 @@ namespace Brontal;
 public class ActionBattle : ActionQueue
 {
     protected EntityBase m_Entity = null!;
+    private Action<float>? onUpdate;
 
     public void Init(EntityBase entity)
     {
         m_Entity = entity;
-        Updater.AddUpdate(nameof(ActionBattle), OnUpdate);
+        Updater.AddUpdate(nameof(ActionBattle), onUpdate ??= OnUpdate);
         OnInits();
     }
 
     public void DeInit()
     {
         ActionClear();
-        Updater.RemoveUpdate(nameof(ActionBattle), OnUpdate);
+        Updater.RemoveUpdate(nameof(ActionBattle), onUpdate ??= OnUpdate);
         OnDeInit();
     }
 
-    public sealed override void AddActionWait(float waitTime) =>
-        AddAction(new ActionWait { m_Entity = m_Entity, waitTime = waitTime });
+    public sealed override void AddActionWait(float waitTime) => AddOwnWait<ActionWait>(waitTime, m_Entity);
 
     protected virtual void OnInits() { }
 

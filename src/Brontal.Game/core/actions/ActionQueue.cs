@@ -11,6 +11,10 @@ public abstract class ActionQueue
     /// <summary>The action that was ticked last.</summary>
     protected ActionBasic.ActionBase? update_action;
 
+    // Waits and calls that this queue made and has used up, to be made again: a fighter makes several a second.
+    private Stack<ActionBasic.ActionDelegate>? spentCalls;
+    private Stack<ActionBasic.ActionWait>? spentWaits;
+
     protected int actionCount => actionList.Count;
 
     public int GetActionCount() => actionCount;
@@ -20,7 +24,23 @@ public abstract class ActionQueue
     /// <summary>Appends a wait on this queue's own clock.</summary>
     public abstract void AddActionWait(float waitTime);
 
-    public void AddActionDelegate(Action? a) => AddAction(new ActionBasic.ActionDelegate { action = a });
+    public void AddActionDelegate(Action? a)
+    {
+        var call = spentCalls?.TryPop(out var spent) == true ? spent : new ActionBasic.ActionDelegate();
+        (call.action, call.IsSpendable) = (a, true);
+        AddAction(call);
+    }
+
+    /// <summary>A wait of this queue's own kind, used up before or new.</summary>
+    protected void AddOwnWait<T>(float waitTime, EntityBase? entity = null)
+        where T : ActionBasic.ActionWait, new()
+    {
+        var wait = spentWaits?.TryPop(out var spent) == true ? spent : new T();
+        (wait.waitTime, wait.IsSpendable) = (waitTime, true);
+        if (entity != null)
+            wait.m_Entity = entity;
+        AddAction(wait);
+    }
 
     public void AddActionWaitDelegate(float waitTime, Action? a)
     {
@@ -49,6 +69,23 @@ public abstract class ActionQueue
         head.Update();
         // The action may have cleared or refilled the queue; whatever is first by now goes.
         if (head.IsEnd && actionList.Count > 0)
+        {
+            var gone = actionList[0];
             actionList.RemoveAt(0);
+            if (ReferenceEquals(gone, head) && head.IsSpendable)
+                Spend(head);
+        }
+    }
+
+    /// <summary>Keeps a used-up wait or call of this queue's making, as new, for the next.</summary>
+    private void Spend(ActionBasic.ActionBase action)
+    {
+        if (ReferenceEquals(update_action, action))
+            update_action = null;
+        action.Renew();
+        if (action is ActionBasic.ActionDelegate call)
+            (spentCalls ??= new()).Push(call);
+        else if (action is ActionBasic.ActionWait wait)
+            (spentWaits ??= new()).Push(wait);
     }
 }

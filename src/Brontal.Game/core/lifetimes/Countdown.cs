@@ -29,6 +29,7 @@ public abstract class Countdown : Component
 }
 
 /// <summary>Returns an effect to its pool.</summary>
+[Recyclable]
 public sealed class AutoDespawn : Countdown
 {
     public float DespawnTime = 2f;

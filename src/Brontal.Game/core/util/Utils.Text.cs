@@ -9,6 +9,8 @@ public static partial class Utils
     private const string Ellipsis = "...";
     private const int UuidSuffixRange = 100000;
 
+    private static long uuidsIssued;
+
     // Composed texts are often parsed again (attribute strings, keys), so they never follow the player's culture.
     private static CultureInfo Invariant => CultureInfo.InvariantCulture;
 
@@ -26,8 +28,12 @@ public static partial class Utils
     public static string CutString(string str, int maxlength) =>
         str.Length <= maxlength ? str : str[..Math.Max(0, maxlength - Ellipsis.Length)] + Ellipsis;
 
-    /// <summary>A new id of 37 characters, such as an equipment item carries.</summary>
-    public static string GenerateUUID() => $"{Guid.NewGuid():N}{GameLogic.Random(0, UuidSuffixRange):D5}";
+    /// <summary>
+    /// A new id of 37 characters, such as an equipment item carries. Lists that tie sort by it, so it comes from the
+    /// game's clock and a count rather than from chance outside the seed: a seed replays the same ids, in the order made.
+    /// </summary>
+    public static string GenerateUUID() =>
+        $"{Clock.UtcNow.Ticks:x16}{Interlocked.Increment(ref uuidsIssued):x16}{GameLogic.Random(0, UuidSuffixRange):D5}";
 
     /// <summary>Cuts towards zero, to one decimal.</summary>
     public static float GetFloat1(float f) => (int)(f * 10f) / 10f;

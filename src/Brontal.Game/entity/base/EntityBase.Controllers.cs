@@ -12,6 +12,13 @@ public partial class EntityBase
             ctrlsList[i].ExcuteCommend(action, data);
     }
 
+    /// <summary>Hands a change of health to every controller, as the command to take it would.</summary>
+    public void TakeHit(in HitStruct hit)
+    {
+        for (int i = 0, count = ctrlsList.Count; i < count && i < ctrlsList.Count; i++)
+            ctrlsList[i].TakeHit(hit);
+    }
+
     public void AddController<T>()
         where T : EntityCtrlBase, new()
     {

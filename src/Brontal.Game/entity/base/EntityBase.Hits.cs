@@ -19,14 +19,25 @@ public partial class EntityBase : ITriggerListener, ICollisionListener
     public Node? CantHitTarget;
     public Node? HitTarget;
 
+    private readonly HittedData[] reactions = [new(), new()];
+    private int nextReaction;
     private bool bCanHit = true;
     private int mSuperArmor;
 
     public bool GetCanHitted() =>
         Updater.AliveTime - HittedLastTime >= m_EntityData.HittedInterval && !m_EntityData.GetInvincible();
 
-    public HittedData GetHittedData(bool bulletthrough, float bulletangle) =>
-        GetCanHitted() ? OnHittedData(new(), bulletthrough, bulletangle) : new() { type = EHittedType.eInvincible };
+    /// <summary>
+    /// How the fighter takes a hit now. The answer is its own, good until the next question but one: a hit looks up its
+    /// reaction while its projectile still holds the one from a moment before.
+    /// </summary>
+    public HittedData GetHittedData(bool bulletthrough, float bulletangle)
+    {
+        var data = reactions[nextReaction ^= 1];
+        return GetCanHitted()
+            ? OnHittedData(data.Reset(), bulletthrough, bulletangle)
+            : data.Reset(EHittedType.eInvincible);
+    }
 
     public HittedData GetHittedData(BulletBase bullet) =>
         GetHittedData(bullet.m_Data.bThroughWall, bullet.Node.Euler.Y);

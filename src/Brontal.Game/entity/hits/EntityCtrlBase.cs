@@ -22,5 +22,8 @@ public abstract class EntityCtrlBase
 
     public abstract void ExcuteCommend(EBattleAction id, object action);
 
+    /// <summary>A change of health on its way in; a hit comes so often that it is not boxed into a command.</summary>
+    public virtual void TakeHit(in HitStruct hit) { }
+
     public virtual void OnUpdate(float delta) { }
 }

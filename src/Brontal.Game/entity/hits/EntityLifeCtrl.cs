@@ -26,6 +26,8 @@ public sealed class EntityLifeCtrl : EntityCtrlBase
             OnEntityDead((BattleStruct.DeadStruct)action);
     }
 
+    public override void TakeHit(in HitStruct hit) => OnEntityHittedOnce(hit);
+
     public void OnEntityHittedOnce(HitStruct data)
     {
         if (m_Entity == null || m_Entity.GetIsDead() || m_Entity.Type == EntityType.Baby)

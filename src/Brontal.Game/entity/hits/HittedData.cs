@@ -29,6 +29,13 @@ public sealed class HittedData
 
     public void SetBullet(BulletBase? bullet) => this.bullet = bullet;
 
+    /// <summary>Makes it as a new one is, of that type.</summary>
+    public HittedData Reset(EHittedType type = EHittedType.eNormal)
+    {
+        (this.type, hitratio, backtatio, bullet, hittype) = (type, 1f, 1f, null, default);
+        return this;
+    }
+
     public void AddBackRatio(float back) => backtatio *= back;
 
     public bool GetCanHitted() => type != EHittedType.eInvincible;

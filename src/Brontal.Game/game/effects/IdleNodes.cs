@@ -15,7 +15,10 @@ internal sealed class IdleNodes
         return null;
     }
 
-    /// <summary>Shelves a node under its name, once. If the shelf is full, the node is destroyed.</summary>
+    /// <summary>
+    /// Shelves a node under its name, once. If the shelf is full, the node is destroyed, and the template that made it
+    /// builds a later copy out of its parts: nobody holds a node that is handed back.
+    /// </summary>
     public void Park(Node node, int most)
     {
         if (!Queues.TryGetValue(node.Name, out var queue))
@@ -23,7 +26,7 @@ internal sealed class IdleNodes
         if (queue.Contains(node))
             return;
         if (queue.Count >= most)
-            node.Destroy();
+            node.Recycle();
         else
             queue.Enqueue(node);
     }

@@ -6,7 +6,7 @@ public sealed class MapEffectManager
     private const int perCount = 15;
 
     private readonly IdleNodes mEffectList = new();
-    private readonly Dictionary<string, List<Node>> mUseList = [];
+    private readonly Dictionary<string, InUse> mUseList = [];
 
     public Node? Get(string key) => Get(key, GameNode.m_PoolMapParentShow);
 
@@ -36,10 +36,9 @@ public sealed class MapEffectManager
     public void UseSet(string key, Node o)
     {
         if (!mUseList.TryGetValue(key, out var inUse))
-            mUseList[key] = inUse = [];
+            mUseList[key] = inUse = new();
         // An effect that a room change took back is still listed.
-        if (!inUse.Contains(o))
-            inUse.Add(o);
+        inUse.Add(o);
     }
 
     public void UseRemove(Node o) => mUseList.GetValueOrDefault(o.Name)?.Remove(o);
@@ -53,7 +52,7 @@ public sealed class MapEffectManager
     public void MapCache()
     {
         // Walk a copy: an effect that is switched off may take or return others.
-        foreach (var effect in mUseList.Values.SelectMany(inUse => inUse).ToList())
+        foreach (var effect in mUseList.Values.SelectMany(inUse => inUse.Nodes).ToList())
             Cache(effect, GameNode.m_PoolMapParent, false);
     }
 
@@ -74,5 +73,27 @@ public sealed class MapEffectManager
         effect?.Name = key;
         effect?.Position = EffectManager.OffStage;
         return effect;
+    }
+
+    /// <summary>The effects of one key in use, in the order taken, and a set to tell them by, as a crowd makes many.</summary>
+    private sealed class InUse
+    {
+        private readonly HashSet<Node> members = new(ReferenceEqualityComparer.Instance);
+
+        public List<Node> Nodes { get; } = [];
+
+        public bool Contains(Node node) => members.Contains(node);
+
+        public void Add(Node node)
+        {
+            if (members.Add(node))
+                Nodes.Add(node);
+        }
+
+        public void Remove(Node node)
+        {
+            if (members.Remove(node))
+                Nodes.Remove(node);
+        }
     }
 }

@@ -166,6 +166,6 @@ public static partial class GameLogic
     private static void Send(EntityBase? target, HitStruct hit)
     {
         if (target != null)
-            target.ExcuteCommend(EBattleAction.EBattle_Action_Hitted_Once, hit);
+            target.TakeHit(hit);
     }
 }

@@ -53,33 +53,25 @@ public sealed partial class SoundManager
     public void PlayBackgroundMusic(BackgroundMusicType type)
     {
         var piece = mBGList[type];
+        string path = type == BackgroundMusicType.eBattle ? IslandPiece(piece.path) : piece.path;
         float volume =
-            _soundDictionary.ContainsKey(piece.path) ? Music.Volume
+            _soundDictionary.ContainsKey(path) ? Music.Volume
             : bMusic ? piece.volume
             : 0f;
-        if ((IslandPiece(type) ?? ClipOf(piece.path, PathOf(piece.path))) is { } clip)
+        if (ClipOf(path, Utils.FormatString("Sound/BG/{0}", path)) is { } clip)
             Play(Music, clip, volume);
         else
             StopBackgroundMusic();
     }
 
-    /// <summary>A chapter's island may have a battle piece of its own, named after its style: battlebg0601.</summary>
-    private SoundClip? IslandPiece(BackgroundMusicType type)
-    {
-        if (type != BackgroundMusicType.eBattle || GameLogic.Hold.BattleData.GetMode() != GameMode.eLevel)
-            return null;
-        if (
-            LocalModelManager.Instance.Stage_Level_stagechapter.GetCurrentStageLevel()
-            is not { StyleSequence: [var style, ..] }
-        )
-            return null;
-        string own = mBGList[type].path + style;
-        return ClipOf(own, PathOf(own));
-    }
-
-    private static string PathOf(string piece) => Utils.FormatString("Sound/BG/{0}", piece);
-
     public void PauseBackgroundMusic() => Music.Pause();
+
+    /// <summary>An island may have a battle piece of its own, named after its style, as "battlebg0401".</summary>
+    private string IslandPiece(string path)
+    {
+        string own = path + SpriteManager.GetStylePrefix();
+        return ResourceManager.TryLoad<SoundClip>(Utils.FormatString("Sound/BG/{0}", own), out _) ? own : path;
+    }
 
     public void ResumeBackgroundMusic() => Music.Resume();
 

@@ -5,6 +5,16 @@ public class AnimationCtrlHero : AnimationCtrlBase
 {
     private const float FadeSeconds = 0.2f;
 
+    // Made once: a clip ends many times a second in a crowded room.
+    private readonly Action shoot,
+        endAttack,
+        updateTouch,
+        endSkill,
+        endFlinch;
+
+    public AnimationCtrlHero() =>
+        (shoot, endAttack, updateTouch, endSkill, endFlinch) = (Shoot, EndAttack, UpdateTouch, EndSkill, EndFlinch);
+
     private WeaponBase? Weapon => m_Entity != null ? m_Entity.m_Weapon : null;
 
     public void OnAttackEnd() => Weapon?.OnAttackEnd_EndCallback();
@@ -16,32 +26,32 @@ public class AnimationCtrlHero : AnimationCtrlBase
         Weapon?.OnAttackStart_StartCallback();
         mActionList[AttackPrev].ActionClear();
         Rewind(a);
-        AtClipEnd(a, Shoot);
+        AtClipEnd(a, shoot);
     }
 
     protected override void Event_AttackEndI(AniClass a)
     {
         Rewind(a);
         Weapon?.OnAttackEnd_StartCallback();
-        AtClipEnd(a, EndAttack);
+        AtClipEnd(a, endAttack);
     }
 
     protected override void Event_CallI(AniClass a)
     {
         Play(a);
-        AtClipEnd(a, UpdateTouch);
+        AtClipEnd(a, updateTouch);
     }
 
     protected override void Event_SkillI(AniClass a)
     {
         Rewind(a);
-        AtClipEnd(a, EndSkill);
+        AtClipEnd(a, endSkill);
     }
 
     protected override void Event_SkillEndI(AniClass a)
     {
         Play(a);
-        AtClipEnd(a, UpdateTouch);
+        AtClipEnd(a, updateTouch);
     }
 
     protected override void Event_ContinuousI(AniClass a) => Rewind(a);
@@ -50,7 +60,7 @@ public class AnimationCtrlHero : AnimationCtrlBase
     {
         PlayHittedAction(true);
         Play(a);
-        AtClipEnd(a, EndFlinch);
+        AtClipEnd(a, endFlinch);
     }
 
     protected override void Event_IdleI(AniClass a) => Play(a, FadeSeconds);

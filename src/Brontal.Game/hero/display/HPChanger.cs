@@ -90,21 +90,41 @@ public sealed class HPChanger : Component
     {
         long amount = hs.real_hit;
         if (hs.element != EElementType.eNone)
-            return ($"{amount}", entity.m_EntityData.ElementData[hs.element].color, FontSize);
+            return (Amounts.Plain.Of(amount), entity.m_EntityData.ElementData[hs.element].color, FontSize);
         return hs.type switch
         {
-            HitType.Crit => ($"{amount}!", Color.Red, LoudFontSize),
+            HitType.Crit => (Amounts.Crit.Of(amount), Color.Red, LoudFontSize),
             HitType.HeadShot => (Say("爆头"), Color.Red, LoudFontSize),
-            HitType.Add => ($"+{amount}", Color.Green, FontSize),
-            HitType.Block => ($"{amount}", Color.Gray, FontSize),
+            HitType.Add => (Amounts.Gain.Of(amount), Color.Green, FontSize),
+            HitType.Block => (Amounts.Plain.Of(amount), Color.Gray, FontSize),
             HitType.Miss => ("Miss", MissColor, FontSize),
             HitType.HPMaxChange => (
                 Say("生命上限", $"{MathZor.GetSymbolString(amount)}{MathZor.Abs(amount)}"),
                 amount >= 0 ? Color.Green : Color.Red,
                 FontSize
             ),
-            _ => ($"{amount}", Color.White, FontSize),
+            _ => (Amounts.Plain.Of(amount), Color.White, FontSize),
         };
+    }
+
+    /// <summary>The texts of amounts lately shown in one form: a fight shows the same few numbers over and over.</summary>
+    private sealed class Amounts(string before, string after)
+    {
+        private const int Slots = 256;
+
+        public static readonly Amounts Plain = new("", "");
+        public static readonly Amounts Crit = new("", "!");
+        public static readonly Amounts Gain = new("+", "");
+
+        private readonly (long Amount, string? Text)[] slots = new (long, string?)[Slots];
+
+        public string Of(long amount)
+        {
+            ref var slot = ref slots[(int)((ulong)amount % Slots)];
+            if (slot.Text is null || slot.Amount != amount)
+                slot = (amount, $"{before}{amount}{after}");
+            return slot.Text!;
+        }
     }
 
     private static string Say(string id, string suffix = "")

@@ -64,9 +64,17 @@ public class EventWindowCtrl : Component, ITriggerListener, ICollisionListener
         shadow = Node.Find("child/shadow");
         ani = Node.Find("child")?.Get<ClipPlayer>();
         starttime = Updater.AliveTime;
-        // TODO(shop): the merchant also sends SdkManager.send_event_mysteries with the step "APPEAR".
-        if (windowID == WindowID.WindowID_EventBlackShop)
-            anispeed = MerchantSpeed;
+        if (windowID != WindowID.WindowID_EventBlackShop)
+            return;
+        anispeed = MerchantSpeed;
+        var source = GameLogic.Hold.BattleData.GetMode() switch
+        {
+            GameMode.eDailyNear => MysteriesSource.DAILY_101,
+            GameMode.eDailyFar => MysteriesSource.DAILY_102,
+            GameMode.eDailySurvival => MysteriesSource.DAILY_103,
+            _ => MysteriesSource.LEVEL,
+        };
+        SdkManager.send_event_mysteries("APPEAR", 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, "", "", source);
     }
 
     protected override void OnEnabled()

@@ -4,6 +4,8 @@ namespace TableTool;
 [Table]
 public sealed partial class Shop_item : LocalBean
 {
+    [Names(ContentKind.Sprite, "battleuis/ShopStart_{0}")]
+    [Names(ContentKind.Text, "药水效果描述{0}")]
     public int ItemID { get; set; }
     public int Type { get; set; }
     public int Quality { get; set; }

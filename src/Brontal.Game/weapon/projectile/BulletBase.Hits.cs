@@ -90,12 +90,16 @@ public partial class BulletBase
         return null;
     }
 
+    private HitBulletStruct? payload;
+
     private void Hurt(EntityBase entity, BulletTransmit load)
     {
         var target_hs = load.GetAttackStruct(bulletscale);
         int damage = Math.Min((int)(currentHitRatio * target_hs.before_hit), -1);
         load.AddDebuffsToTarget(entity);
-        var payload = new HitBulletStruct { bullet = this, weapon = m_Data };
+        // Whoever keeps a hit sees the same projectile and weapon in a kept payload as in a new one.
+        if (payload is not { } kept || kept.weapon != m_Data)
+            payload = new HitBulletStruct { bullet = this, weapon = m_Data };
         GameLogic.SendHit_Bullet(entity, m_Entity, damage, target_hs.type, payload);
     }
 

@@ -7,6 +7,11 @@ namespace Brontal;
 [ClassFamily(ConstString.WeaponClass)]
 public partial class WeaponBase
 {
+    // Made once for each weapon: it installs and uninstalls at every attack.
+    private Action<bool>? onDizzy,
+        installAfterStun;
+    private Action? onAttackOver;
+
     protected const string WindUp = "AttackPrev";
     protected const string Recovery = "AttackEnd";
     private const string Idle = "Idle";
@@ -51,11 +56,11 @@ public partial class WeaponBase
         if (bInit)
             return;
         bInit = true;
-        m_Entity.OnDizzy += OnDizzy;
+        m_Entity.OnDizzy += onDizzy ??= OnDizzy;
         m_Entity.WeaponHandUpdate();
         BindClips();
-        OnAttackEndEndAction -= OnAttackOver;
-        OnAttackEndEndAction += OnAttackOver;
+        OnAttackEndEndAction -= onAttackOver ??= OnAttackOver;
+        OnAttackEndEndAction += onAttackOver;
         m_Entity.mAniCtrlBase?.InitWeaponSpeed(m_Data.AttackSpeed);
         action.ActionClear();
         action.Init();
@@ -66,13 +71,13 @@ public partial class WeaponBase
     {
         mSeqPool.Clear();
         if (m_Entity != null)
-            m_Entity.OnDizzy -= InstallAfterStun;
+            m_Entity.OnDizzy -= installAfterStun ??= InstallAfterStun;
         if (!bInit)
             return;
         bInit = false;
         if (m_Entity != null)
         {
-            m_Entity.OnDizzy -= OnDizzy;
+            m_Entity.OnDizzy -= onDizzy ??= OnDizzy;
             RestoreClips();
         }
         action.DeInit();

@@ -50,7 +50,6 @@ public sealed class GameTurnTableOneCtrl : Component
             ),
             (TurnTableType.HPAdd, int icon) => SpriteManager.GetSkillIcon(icon),
             (TurnTableType.Gold or TurnTableType.Diamond, _) => SpriteManager.GetUICommon($"Currency_{data.type}"),
-            // TODO(shop): the drawings of the reward wheel's six multipliers.
             (>= TurnTableType.Reward_Gold2 and <= TurnTableType.Reward_All3, _) => SpriteManager.GetBattle(
                 data.type.ToString()
             ),

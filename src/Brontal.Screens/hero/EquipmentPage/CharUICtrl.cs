@@ -157,10 +157,21 @@ public sealed partial class CharUICtrl : MediatorCtrlBase
 
     public void check_character_open()
     {
-        // TODO(heroes): hidden until its click opens WindowID_SelectCharacter. Then show it where
-        // Save.get_character_open() allows, in a place clear of the six slots, and have OnOpen point the guide of
-        // GuideData.GAME_SYSTEM_CHARACTER_UPGRADE (step 0, while Save.get_character_upgrade_open()) at it.
-        mSelectCharCtrl.Node.Active = false;
+        bool open = Save.get_character_open();
+        mSelectCharCtrl.Node.Active = open;
+        if (!open)
+            return;
+        mSelectCharCtrl.Init();
+        Save.mGuideData.CheckGuide(
+            new LocalSave.GuideTransfer
+            {
+                system = LocalSave.GuideData.GAME_SYSTEM_CHARACTER_UPGRADE,
+                index = 0,
+                t = mSelectCharCtrl.guidenode,
+                graphic = mSelectCharCtrl.Text_Select,
+                condition = Save.get_character_upgrade_open,
+            }
+        );
     }
 
     public void update_combine_rednode() => mCombineRedCtrl.Value = Save.Equip_can_combine_count() > 0 ? 1 : 0;

@@ -29,6 +29,6 @@ public sealed class CharUISelectCharCtrl : Component
         Button_Select.onClick = () =>
         {
             Save.mGuideData.SetIndex(HeroUpgradeSystem, 1);
-            // TODO(heroes): WindowUI.ShowWindow(WindowID.WindowID_SelectCharacter) once the choice of heroes exists.
+            WindowUI.ShowWindow(WindowID.WindowID_SelectCharacter);
         };
 }

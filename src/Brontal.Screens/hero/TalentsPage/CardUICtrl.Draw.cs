@@ -67,8 +67,10 @@ public sealed partial class CardUICtrl
 
     private void Receive(Drop_DropModel.DropData drop, int price)
     {
+        // The draw is counted before the gold changes, so that the price that the change shows is the next draw's.
+        var card = Save.Card_ReceiveCard(drop);
         Save.Modify_Gold(-price);
-        PlayRandom(Save.Card_ReceiveCard(drop));
+        PlayRandom(card);
         Save.GetCardSucceed();
         int draws = Save.Card_GetRandomCount();
         AttributionMgr.Instance.track_talent(draws);

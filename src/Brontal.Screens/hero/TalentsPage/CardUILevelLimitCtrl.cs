@@ -12,11 +12,14 @@ public sealed class CardUILevelLimitCtrl : Component
     public ZorText Text_Info2 = null!;
     public float interval = 10f;
 
+    /// <summary>What the level is needed for, after it.</summary>
+    public string reason = "CardUI_UpgradeLevel2";
+
     public void Init(int level)
     {
         Text_Level.text = level.ToString();
         Text_Info1.text = TextOf("CardUI_UpgradeLevel1");
-        Text_Info2.text = TextOf("CardUI_UpgradeLevel2");
+        Text_Info2.text = TextOf(reason);
         float x = -(Text_Info1.PreferredWidth + levelrect.Size.X + Text_Info2.PreferredWidth + 2f * interval) / 2f;
         Place(Text_Info1.RectNode, Text_Info1.PreferredWidth);
         Place(levelrect, levelrect.Size.X);

@@ -3,7 +3,7 @@ using static Brontal.ScreenServices;
 namespace Brontal;
 
 /// <summary>The chosen chapter's island, how far the player has come, the next chest, and the button that starts a run.</summary>
-public sealed class MainUILevelCtrl : MediatorCtrlBase
+public class MainUILevelCtrl : MediatorCtrlBase
 {
     private const float StartButtonHeight = 0.23f;
 
@@ -19,13 +19,17 @@ public sealed class MainUILevelCtrl : MediatorCtrlBase
 
     private int currentStage;
 
-    private static LocalSave.Stage Progress => Save.mStage;
+    protected virtual LocalSave.Stage Progress => Save.mStage;
+
+    protected virtual int NextChest => Tables.Box_ChapterBox.GetNextLevel(Progress.GetNextID());
+
+    protected virtual GameMode Mode => GameMode.eLevel;
 
     public float getstartbuttony() => ButtonParent.AnchoredPosition.Y;
 
     public void InitUI()
     {
-        Battle.SetNormalMode();
+        Battle.ChangeMode(Mode);
         mKeyCtrl.SetValue(GameConfig.GetModeLevelKey());
         Save.OnMaxLevelUpdate -= UpdateBest;
         Save.OnMaxLevelUpdate += UpdateBest;
@@ -37,12 +41,12 @@ public sealed class MainUILevelCtrl : MediatorCtrlBase
     {
         currentStage = Battle.Level_CurrentStage;
         mStageItem.Init(currentStage);
-        mLayerCtrl.SetLayer(Progress.MaxLevel, Tables.Box_ChapterBox.GetNextLevel(Progress.GetNextID()));
+        mLayerCtrl.SetLayer(Progress.MaxLevel, NextChest);
         UpdateBest();
     }
 
     /// <summary>Chooses and announces a chapter that has just opened, once.</summary>
-    public void CheckUnlockStage()
+    public virtual void CheckUnlockStage()
     {
         if (!Progress.FirstIn)
             return;
@@ -56,8 +60,14 @@ public sealed class MainUILevelCtrl : MediatorCtrlBase
     public void OnClickPlay()
     {
         if (GameLogic.check_main_battle())
-            AttributionMgr.Instance.track_normal_mode();
+            Track();
     }
+
+    protected virtual void Track() => AttributionMgr.Instance.track_normal_mode();
+
+    protected virtual void OnClickChapter() => WindowUI.ShowWindow(WindowID.WindowID_StageList);
+
+    protected virtual void OnClickChests() => WindowUI.ShowWindow(WindowID.WindowID_LayerBox);
 
     public void UpdateBest()
     {
@@ -90,14 +100,14 @@ public sealed class MainUILevelCtrl : MediatorCtrlBase
 
     protected override void OnInit()
     {
-        mStageItem.OnButtonClick = () => WindowUI.ShowWindow(WindowID.WindowID_StageList);
-        mLayerCtrl.OnLayerClick = () => WindowUI.ShowWindow(WindowID.WindowID_LayerBox);
+        mStageItem.OnButtonClick = OnClickChapter;
+        mLayerCtrl.OnLayerClick = OnClickChests;
         Button_Start.onClick = OnClickPlay;
         ButtonParent.AnchoredPosition = new(
             0f,
             GameLogic.Height * StartButtonHeight + PlatformHelper.GetBottomHeight()
         );
-        UIResourceCreator.Instance.GetMainEffects(GameMode.eLevel, ButtonParent).SetAsFirstSibling();
+        UIResourceCreator.Instance.GetMainEffects(Mode, ButtonParent).SetAsFirstSibling();
     }
 
     protected override void OnOpen() => InitUI();

@@ -7,23 +7,32 @@ public sealed class MainUIPageBattleCtrl : MediatorCtrlBase
 {
     // TODO(mail): the mail button, first in the right column, refreshed by "MainUI_MailUpdate".
     // TODO(shop): the activity button, after the harvest in the left column, and the battle-pass entry.
-    // TODO(modes): the mode switch, and the panels of the hero chapters and the challenge ladder (whose T key moves the
-    // ladder on in test builds only: GameConfig.bShowTestServer).
+    // TODO(modes): the panel of the challenge ladder (whose T key moves the ladder on in test builds only:
+    // GameConfig.bShowTestServer).
     public RectNode levelui = null!;
+    public RectNode heroui = null!;
+    public MainUIChangeModeCtrl mChangeModeCtrl = null!;
     public MainUIHarvestCtrl mHarvestCtrl = null!;
     public MainUISettingCtrl mSettingCtrl = null!;
 
     private readonly MainUIButtonBaseCtrl mButtonLeftCtrl = new();
     private readonly MainUIButtonBaseCtrl mButtonRightCtrl = new();
     private MainUILevelCtrl? mLevelCtrl;
+    private MainUIHeroCtrl? mHeroCtrl;
 
-    private MainUILevelCtrl? ShownPanel => mLevelCtrl is { Node.Active: true } ? mLevelCtrl : null;
+    private MainUILevelCtrl? ShownPanel =>
+        mLevelCtrl is { Node.Active: true } ? mLevelCtrl
+        : mHeroCtrl is { Node.Active: true } ? mHeroCtrl
+        : null;
 
     public void InitUI()
     {
         update_harvest();
         mButtonRightCtrl.Refresh();
+        update_modechange();
     }
+
+    public void update_modechange() => mChangeModeCtrl.UpdateUI();
 
     /// <summary>Stores the mode and shows its panel. A mode that has none leaves the page empty.</summary>
     public void change_mode(object? mode)
@@ -33,12 +42,18 @@ public sealed class MainUIPageBattleCtrl : MediatorCtrlBase
         Battle.ChangeMode(chosen);
         ShownPanel?.Close();
         mLevelCtrl?.Node.Active = false;
-        if (chosen != GameMode.eLevel)
+        mHeroCtrl?.Node.Active = false;
+        MainUILevelCtrl panel;
+        if (chosen == GameMode.eLevel)
+            panel = mLevelCtrl ??= CreatePanel(UIResourceCreator.Instance.GetMainLevel(levelui));
+        else if (chosen == GameMode.eMainHero)
+            panel = mHeroCtrl ??= CreatePanel(UIResourceCreator.Instance.GetMainHero(heroui));
+        else
             return;
-        mLevelCtrl ??= CreateLevelPanel();
-        mLevelCtrl.Node.Active = true;
-        mLevelCtrl.Open();
-        mLevelCtrl.OnLanguageChange();
+        panel.Node.Active = true;
+        panel.Open();
+        panel.OnLanguageChange();
+        mChangeModeCtrl.update_text();
     }
 
     public void update_harvest()
@@ -52,7 +67,10 @@ public sealed class MainUIPageBattleCtrl : MediatorCtrlBase
         if (notification.Name == NotifyConst.MainUI.ChangeMode)
             change_mode(notification.Body);
         else if (notification.Name is NotifyConst.PUB_LOGIN_SUCCESS or NotifyConst.MainUI.HarvestUpdate)
+        {
             update_harvest();
+            update_modechange();
+        }
         ShownPanel?.OnHandleNotification(notification);
     }
 
@@ -61,12 +79,14 @@ public sealed class MainUIPageBattleCtrl : MediatorCtrlBase
         ShownPanel?.OnLanguageChange();
         mButtonLeftCtrl.OnLanguageChange();
         mButtonRightCtrl.OnLanguageChange();
+        mChangeModeCtrl.OnLanguageChange();
     }
 
     protected override void OnInit()
     {
         mButtonLeftCtrl.Add(mHarvestCtrl);
         mButtonRightCtrl.Add(mSettingCtrl);
+        mChangeModeCtrl.Init();
     }
 
     protected override void OnOpen()
@@ -77,9 +97,9 @@ public sealed class MainUIPageBattleCtrl : MediatorCtrlBase
 
     protected override void OnClose() => ShownPanel?.Close();
 
-    private MainUILevelCtrl CreateLevelPanel()
+    private static T CreatePanel<T>(T panel)
+        where T : MainUILevelCtrl
     {
-        var panel = UIResourceCreator.Instance.GetMainLevel(levelui);
         panel.ExcuteScale = false;
         panel.Init();
         return panel;

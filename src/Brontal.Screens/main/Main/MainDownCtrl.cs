@@ -72,6 +72,7 @@ public sealed class MainDownCtrl : Component
 
     public void OnLanguageChange()
     {
+        texts[MainPages.Shop]?.text = Language.GetLanguageByTID("Main_Shop");
         texts[MainPages.Equipment]?.text = Language.GetLanguageByTID("Main_Equip");
         texts[MainPages.Battle]?.text = Language.GetLanguageByTID("Main_Battle");
         texts[MainPages.Talents]?.text = Language.GetLanguageByTID("Main_Talent");
@@ -82,5 +83,9 @@ public sealed class MainDownCtrl : Component
     protected override void OnCreated() =>
         RectNode.AnchoredPosition += new Vector2(0f, PlatformHelper.GetBottomHeight());
 
-    protected override void OnStarted() => SetRedNodeType(MainPages.Talents, RedNodeType.eGreenUp);
+    protected override void OnStarted()
+    {
+        SetRedNodeType(MainPages.Shop, RedNodeType.eRedCount);
+        SetRedNodeType(MainPages.Talents, RedNodeType.eGreenUp);
+    }
 }

@@ -17,6 +17,7 @@ public sealed partial class MainModuleMediator
     private static MainUIPage HostOf(int page) =>
         page switch
         {
+            MainPages.Shop => new MainUIPageShop(mScrollRect.Content, mScrollRect),
             MainPages.Equipment => new MainUIPageChar(mScrollRect.Content, mScrollRect),
             MainPages.Battle => new MainUIPageBattle(mScrollRect.Content),
             MainPages.Talents => new MainUIPage3(mScrollRect.Content),
@@ -65,7 +66,9 @@ public sealed partial class MainModuleMediator
 
     private static void EndGuideStep(int page)
     {
-        if (page == MainPages.Equipment)
+        if (page == MainPages.Shop)
+            LocalSave.Instance.mGuideData.SetIndex(ShopGuide.TabDone);
+        else if (page == MainPages.Equipment)
             Guide.mEquip.CurrentOver(0);
         else if (page == MainPages.Talents)
             Guide.mCard.CurrentOver(0);

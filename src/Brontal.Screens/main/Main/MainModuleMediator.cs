@@ -67,6 +67,7 @@ public sealed partial class MainModuleMediator() : WindowMediator(Panel)
         LocalSave.CardUpdateEvent += UpdateCardRedCount;
         Guide.mEquip.GoNext(0, PageOf(MainPages.Equipment).Image_ButtonBG);
         Guide.mCard.GoNext(0, PageOf(MainPages.Talents).Image_ButtonBG);
+        ShopGuide.PointAtTab(PageOf(MainPages.Shop).buttonctrl.Node, PageOf(MainPages.Shop).Image_ButtonBG);
         OpenPages();
         update_page();
         Facade.Instance.SendNotification(NotifyConst.MainUI.ShowUI, true);
@@ -93,6 +94,9 @@ public sealed partial class MainModuleMediator() : WindowMediator(Panel)
                 break;
             case NotifyConst.MainUI.GotoShop when MainPages.SlotOf(MainPages.Shop) >= 0:
                 TouchPage(MainPages.Shop);
+                break;
+            case NotifyConst.MainUI.ShopRedCountUpdate:
+                UpdateShopRedCount();
                 break;
             case NotifyConst.MainUI.EquipRedCountUpdate:
                 UpdateEquipRedCount();
@@ -125,7 +129,21 @@ public sealed partial class MainModuleMediator() : WindowMediator(Panel)
     }
 
     /// <summary>The tab bar asks for each counter as it goes through its locks.</summary>
-    private static void update_page() => mDownCtrl.UpdateUI();
+    private static void update_page()
+    {
+        mDownCtrl.UpdateUI();
+        UpdateShopRedCount();
+    }
+
+    /// <summary>The free openings of both diamond boxes, once the boxes are open to the player.</summary>
+    private static void UpdateShopRedCount() =>
+        mDownCtrl.SetRedCount(
+            MainPages.Shop,
+            Save.get_diamondbox_open(send: false)
+                ? Save.GetDiamondBoxFreeCount(LocalSave.TimeBoxType.BoxChoose_DiamondLarge)
+                    + Save.GetDiamondBoxFreeCount(LocalSave.TimeBoxType.BoxChoose_DiamondNormal)
+                : 0
+        );
 
     private static void OnGoldChanged(long total, long change) => UpdateCardRedCount();
 

@@ -10,10 +10,9 @@ public static class MainPages
     public const int Activities = 4;
     public const int Count = 5;
 
-    // TODO(shop): add Shop, with its host ("UIPanel/MainUI/0Shop"), tab, counter of free boxes and guide.
     // TODO(modes): add Activities, with its host ("UIPanel/MainUI/4Activity"), tab, lock and guide; a daily battle returns to it.
     /// <summary>From left to right.</summary>
-    public static readonly int[] InOrder = [Equipment, Battle, Talents];
+    public static readonly int[] InOrder = [Shop, Equipment, Battle, Talents];
 
     /// <summary>The tab of the page on show is twice as wide.</summary>
     public static float TabWidth => (float)GameLogic.DesignWidth / (InOrder.Length + 1);

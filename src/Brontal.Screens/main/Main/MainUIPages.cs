@@ -35,6 +35,12 @@ public abstract class MainUIPage(Node parent, string template) : UIBase(parent)
         mCtrl?.OnHandleNotification(notification);
 }
 
+/// <summary>The shop page, whose list of offers shares its drags with the pager.</summary>
+public sealed class MainUIPageShop(Node parent, ScrollRectBase mMainScroll) : MainUIPage(parent, "0Shop")
+{
+    protected override object? Arguments => mMainScroll;
+}
+
 /// <summary>The equipment page, whose bag shares its drags with the pager.</summary>
 public sealed class MainUIPageChar(Node parent, ScrollRectBase mMainScroll) : MainUIPage(parent, "1Char")
 {

@@ -10,12 +10,15 @@ internal static class Prices
         label.SetValue(diamonds);
     }
 
-    /// <summary>Whether the player has that many. If not, they have been told.</summary>
+    /// <summary>Whether the player has that many. If not, they have been told, and the shop is shown behind the window.</summary>
     public static bool CheckDiamonds(long diamonds)
     {
         bool enough = LocalSave.Instance.GetDiamond() >= diamonds;
         if (!enough)
+        {
             TipsUIManager.Instance.Show(ETips.Tips_DiamondNotEnough);
+            Facade.Instance.SendNotification(NotifyConst.MainUI.GotoShop);
+        }
         return enough;
     }
 

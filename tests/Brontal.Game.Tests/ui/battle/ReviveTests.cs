@@ -65,13 +65,9 @@ public class ReviveTests
 
     private static float SecondsSince(int frame) => (float)(Clock.Frame - frame) / Clock.TicksPerSecond;
 
-    private static CLifeTransPacket Spending(ushort diamonds) =>
-        new()
-        {
-            m_nTransID = Save.SaveExtra.GetTransID(),
-            m_nType = CLifeTransPacket.eLifeTransType.ETransDiamondToPotion,
-            m_nMaterial = diamonds,
-        };
+    /// <summary>Diamonds given away for no gold, which the server takes, as it sells nothing at those prices.</summary>
+    private static CDiamondToCoin Spending(ushort diamonds) =>
+        new() { m_nTransID = Save.SaveExtra.GetTransID(), m_nDiamonds = diamonds };
 
     private static BattleRebornUICtrl Fall(GameDriver game)
     {
@@ -106,9 +102,8 @@ public class ReviveTests
     private static void A_free_revive_costs_no_diamonds(GameDriver game)
     {
         game.StartChapter();
-        var gift = NetManager.GetItemPacket([new(PropType.eCurrency, (int)CurrencyType.Reborn, 2)], false, true);
-        gift.m_nPacketType = CReqItemPacket.eItemType.eBlackAdShop;
-        game.Ask(gift);
+        List<Drop_DropModel.DropData> revives = [new(PropType.eCurrency, (int)CurrencyType.Reborn, 2)];
+        game.Ask(NetManager.GetGameOverPacket(CReqItemPacket.eItemType.EBattleType, revives, true));
         Save.UserInfo_SetRebornCount(2);
         long diamonds = Save.GetDiamond();
 

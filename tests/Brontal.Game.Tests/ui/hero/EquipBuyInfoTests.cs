@@ -3,7 +3,7 @@ namespace Brontal.Tests;
 /// <summary>The window of one mystic shop offer: what it shows of the piece, and that buying closes it first.</summary>
 public class EquipBuyInfoTests
 {
-    private const int DiamondOffer = 14;
+    private const int DiamondOffer = 4;
 
     [Fact]
     public void The_window_shows_the_offer_at_its_first_level_and_closes_before_the_shop_buys()

@@ -77,7 +77,7 @@ public class EquipmentStories
     }
 
     [Fact]
-    public void Nothing_covers_a_slot_and_no_guide_points_at_the_choice_of_heroes_that_is_not_there() =>
+    public void Nothing_covers_a_slot_and_the_guide_points_at_the_choice_of_heroes() =>
         Scenario.Run(game =>
         {
             game.LogInAsVeteranOf(2);
@@ -94,7 +94,11 @@ public class EquipmentStories
                 .Where(button => slots.Any(slot => ((RectNode)button.Node).WorldRect.Overlaps(slot.WorldRect)))
                 .Select(button => button.Node.Name);
             Assert.Empty(covering);
-            Assert.False(Save.mGuideData.have_mask(LocalSave.GuideData.GAME_SYSTEM_CHARACTER_UPGRADE));
+            Assert.True(
+                GameDriver.IsInReach(page.mSelectCharCtrl.Button_Select.Node),
+                "the heroes' button is in reach"
+            );
+            Assert.True(Save.mGuideData.have_mask(LocalSave.GuideData.GAME_SYSTEM_CHARACTER_UPGRADE));
         });
 
     /// <summary>Reported as a run's loot, so that the server counts it too.</summary>

@@ -38,7 +38,7 @@ public class MysticShopRowTests
 
             row.Buy();
             Assert.True(row.bBuy && row.buyparent.Active && !row.notbuyparent.Active);
-            var diamonds = Offer(14);
+            var diamonds = Offer(4);
             SetGold(0);
             row.Init(2, diamonds);
             Assert.False(row.bBuy, "a new offer starts unsold");

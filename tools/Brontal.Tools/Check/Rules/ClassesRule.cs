@@ -12,7 +12,7 @@ namespace Brontal.Tools;
 public sealed class ClassesRule : IContentRule
 {
     /// <summary>Their scripts fire the row's weapon through an attack component of its own.</summary>
-    private static readonly int[] SpecialAttackers = [1801, 3017, 3026];
+    private static readonly int[] SpecialAttackers = [1801, 3017, 3026, 3043];
 
     /// <summary>The effect whose skill's arguments name masteries, each as "101:data".</summary>
     private const int MasteriesEffect = 1069;

@@ -16,6 +16,8 @@ public static class PlainClasses
         1000, 1007, 1022, 1034,
         // The companions, and the helpers that kills leave behind.
         1023, .. Span(1804, 1807), .. Span(2001, 2012),
+        // The Ember Kilns: cinders that scripts fire themselves, a gob of glaze, hot coals and pots of wax.
+        3041, 3047, 3049, 5058, 5060,
         // The Whistling Reeds: a blade, a lob, and the darts and droplets that scripts fire themselves.
         3052, 3054, 3055, 3056,
     ]);
@@ -37,6 +39,10 @@ public static class PlainClasses
         5041, 5042, 5044, 5051, 5052, 5055, 5061, .. Span(5065, 5070), 5073, 5074, .. Span(5078, 5081),
         .. Span(5087, 5090), 5093, 5094, .. Span(5097, 5099), .. Span(5103, 5105), 5107, 5108, 5112,
         .. Span(5115, 5118), 5120, .. Span(5123, 5125), .. Span(5127, 5133),
+        // The Clockwork Orchard's: the spring that a Windup Bee sheds.
+        3008,
+        // The Ember Kilns' cinders, darts and burrs.
+        .. Span(3041, 3043), 3045, 3048, 3049, 3050, 5048, 5058,
     ]);
 
     /// <summary>Characters whose kind's base class does all that they do; their scripts give them their ways.</summary>
@@ -49,6 +55,10 @@ public static class PlainClasses
         .. Span(3051, 3053), .. Span(3055, 3057), 3073, 3074, 3107,
         // Bosses.
         .. Span(5001, 5003), .. Span(5005, 5007), .. Span(5009, 5013), 5015,
+        // The Clockwork Orchard's.
+        3031, .. Span(3033, 3036), 3038, 3040, 3061, 3062, 5016, 5017, 5019, 5020,
+        // The Ember Kilns.
+        3042, 3043, .. Span(3045, 3050), 5022, 5024, 5025,
         // The Whistling Reeds.
         5026, .. Span(5028, 5030),
     ]);
@@ -69,7 +79,7 @@ public static class PlainClasses
         // The rails that a saw runs along.
         .. Span(2011, 2014),
         // The characters of event rooms, which act through their windows.
-        9001, 9002, 9008, 9013,
+        9001, 9002, .. Span(9004, 9008), 9013, 9017, 9018,
     ]);
 
     /// <summary>The tempter's prices: rows of the pickup table that are read for their values, never dropped.</summary>

@@ -1,3 +1,5 @@
+using Brontal.Bake;
+
 namespace Brontal.Tools;
 
 /// <summary>The three gold packs exist.</summary>
@@ -52,4 +54,57 @@ public sealed class MysticShopRule : TableRule<Shop_MysticShop>
                     && offer.Position.Contains(position)
                 )
             );
+}
+
+/// <summary>A potion that acts applies attributes; one that draws names other potions, with some weight among them.</summary>
+public sealed class PotionItemsRule : TableRule<Shop_item>
+{
+    private const int ActsItself = 1;
+    private const int DrawsAnother = 2;
+
+    protected override void Check(List<Shop_item> rows)
+    {
+        foreach (var row in rows)
+        {
+            var place = Content.PlaceOf(row, nameof(row.EffectArgs));
+            if (row.EffectType == ActsItself)
+                foreach (string attribute in row.EffectArgs)
+                    TextForms.Check(Content, TextForm.Attribute, attribute, place);
+            else if (row.EffectType == DrawsAnother)
+                CheckDraw(row, place);
+            else
+                Expect(false, row, nameof(row.EffectType), $"must be {ActsItself} or {DrawsAnother}");
+        }
+    }
+
+    private void CheckDraw(Shop_item row, Place place)
+    {
+        int weight = 0;
+        foreach (string pair in row.EffectArgs)
+        {
+            if (TextForms.WholeNumbers(pair) is not [var share, var potion])
+            {
+                Content.Error(place, $"\"{pair}\" is not \"weight,potion\"");
+                continue;
+            }
+            weight += share;
+            Content.NeedRow<Shop_item>(place, potion);
+        }
+        Expect(weight > 0, row, nameof(row.EffectArgs), "gives none of its potions any weight");
+    }
+}
+
+/// <summary>The shop rolls its chests by the chapter that the player has reached, so each chapter needs both.</summary>
+public sealed class DiamondChestsRule : TableRule<Box_SilverNormalBox>
+{
+    protected override void Check(List<Box_SilverNormalBox> rows)
+    {
+        var chapters = Enumerable.Range(1, Content.Rows<Stage_Level_stagechapter>().Count(row => row.ID < 200));
+        ExpectRows(chapters);
+        foreach (int chapter in chapters)
+            Expect(
+                Content.Find<Box_SilverBox>(chapter) is not null,
+                $"has chapter {chapter}, and so Box_SilverBox needs it too"
+            );
+    }
 }

@@ -4,6 +4,10 @@ namespace Brontal;
 [ClassFamily("EntityAttack")]
 public abstract class EntityAttackBase
 {
+    // Made once, as attacks begin and end many times a second in a crowded room.
+    private Action<float>? updateProcess;
+    private Action? onAttackActionEnd;
+
     protected int AttackID;
     protected EntityBase m_Entity = null!;
     protected JoyData m_AttackData = new() { name = JoyData.AttackJoy };
@@ -22,12 +26,12 @@ public abstract class EntityAttackBase
         m_Entity = entity;
         this.AttackID = AttackID;
         if (!bInit)
-            Updater.AddUpdate(nameof(EntityAttackBase), UpdateProcess);
+            Updater.AddUpdate(nameof(EntityAttackBase), updateProcess ??= UpdateProcess);
         bInit = true;
         OnInit();
         if (m_Entity == null || bAddActionEnd || m_Entity.m_Weapon is not { } weapon)
             return;
-        weapon.Event_EntityAttack_AttackEnd += OnAttackActionEnd;
+        weapon.Event_EntityAttack_AttackEnd += onAttackActionEnd ??= OnAttackActionEnd;
         bAddActionEnd = true;
     }
 
@@ -36,7 +40,7 @@ public abstract class EntityAttackBase
     {
         UnregistAttackEnd();
         if (bInit)
-            Updater.RemoveUpdate(nameof(EntityAttackBase), UpdateProcess);
+            Updater.RemoveUpdate(nameof(EntityAttackBase), updateProcess ??= UpdateProcess);
         bInit = false;
         OnUnInstall?.Invoke();
     }
@@ -79,7 +83,7 @@ public abstract class EntityAttackBase
     private void UnregistAttackEnd()
     {
         if (bAddActionEnd && m_Entity != null && m_Entity.m_Weapon is { } weapon)
-            weapon.Event_EntityAttack_AttackEnd -= OnAttackActionEnd;
+            weapon.Event_EntityAttack_AttackEnd -= onAttackActionEnd ??= OnAttackActionEnd;
         bAddActionEnd = false;
     }
 }

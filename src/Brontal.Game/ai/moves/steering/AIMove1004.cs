@@ -48,10 +48,10 @@ public sealed class AIMove1004(EntityBase entity) : AIMoveBase(entity)
         var from = Position - direction * Setback;
         float radius = m_Entity.GetCollidersSize();
         var hits = ZorPhysics.SphereCastAll(from, radius, direction, alldis + Setback, LayerManager.MapAllInt, Hits);
-        foreach (var hit in hits)
-            if (!LeadsAway(hit, direction))
+        for (int i = 0; i < hits.Count; i++)
+            if (!LeadsAway(hits[i], direction))
             {
-                alldis = hit.Distance - Setback;
+                alldis = hits[i].Distance - Setback;
                 return;
             }
     }

@@ -168,9 +168,8 @@ public class ButtonCtrl : Component, IPointerDownHandler, IPointerUpHandler, IPo
 
     private void ShowPressed()
     {
-        if (ani == null)
-            return;
-        ani.Play(bEnable ? DownState : DisableState);
+        // A button without motions still says why it is disabled.
+        ani?.Play(bEnable ? DownState : DisableState);
         if (bEnable)
             return;
         if (disable_tips.Length > 0)

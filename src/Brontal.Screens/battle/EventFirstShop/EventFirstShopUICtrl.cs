@@ -1,0 +1,131 @@
+using static Brontal.ScreenServices;
+
+namespace Brontal;
+
+/// <summary>
+/// The potion seller at the start of a run: up to two potions for gold or diamonds. A potion counts as bought, here and
+/// in the record of the run, only once the server has taken its price.
+/// </summary>
+public sealed class EventFirstShopUICtrl : MediatorCtrlBase
+{
+    public const int MaxRows = 2;
+    public const float RowPitch = 170f;
+
+    private const int GoldPrice = 1;
+    private const int DiamondPrice = 2;
+
+    public ZorText Text_Title = null!;
+    public ButtonCtrl Button_Close = null!;
+    public ButtonCtrl Button_Shadow = null!;
+    public Node itemsparent = null!;
+
+    private readonly List<FirstItemOnectrl> mList = [];
+    private List<bool> goodbuy = [];
+
+    public IReadOnlyList<FirstItemOnectrl> Rows => mList;
+
+    public override void OnLanguageChange() => Text_Title.text = TextOf("初始商店标题");
+
+    protected override void OnInit() => Button_Close.onClick = Button_Shadow.onClick = CloseUI;
+
+    protected override void OnOpen()
+    {
+        GameLogic.SetPause(true);
+        WindowUI.ShowCurrency();
+        foreach (var row in mList)
+            row.Node.Destroy();
+        mList.Clear();
+        InitUI();
+    }
+
+    protected override void OnClose()
+    {
+        GameLogic.SetPause(false);
+        WindowUI.CloseCurrency();
+    }
+
+    private void InitUI()
+    {
+        var rows = Tables.Shop_ReadyShop.GetAllBeans().Take(MaxRows).ToList();
+        goodbuy = [.. Save.BattleIn_GetFirstShop()];
+        while (goodbuy.Count < MaxRows)
+            goodbuy.Add(false);
+        foreach (var (i, data) in rows.Index())
+        {
+            var row = UIResourceCreator.Instance.GetCompontent<FirstItemOnectrl>(
+                FirstItemOnectrl.TemplatePath,
+                itemsparent
+            );
+            row.Init(i, data, Battle.GetFirstShopBuy(i));
+            row.OnClickButton = OnClickBuy;
+            row.SetBuy(goodbuy[i]);
+            row.RectNode.AnchoredPosition = new(0f, -RowPitch * i);
+            mList.Add(row);
+        }
+    }
+
+    public void OnClickBuy(FirstItemOnectrl row)
+    {
+        if (row.mData is not { } offer || row.bBuy)
+            return;
+        CLifeTransPacket.eLifeTransType kind;
+        switch (offer.PriceType)
+        {
+            case DiamondPrice:
+                if (Save.GetDiamond() < offer.Price)
+                {
+                    TipsUIManager.Instance.Show(ETips.Tips_DiamondNotEnough);
+                    return;
+                }
+                kind = CLifeTransPacket.eLifeTransType.ETransDiamondToPotion;
+                break;
+            case GoldPrice:
+                long gold = Save.GetGold();
+                if (gold < offer.Price)
+                {
+                    WindowUI.ShowGoldBuy(CoinExchangeSource.EFIRST_SHOP, offer.Price - gold, _ => OnClickBuy(row));
+                    return;
+                }
+                kind = CLifeTransPacket.eLifeTransType.ETransCoinToPotion;
+                break;
+            default:
+                Bought(row);
+                return;
+        }
+        var request = new CLifeTransPacket
+        {
+            m_nTransID = Save.SaveExtra.GetTransID(),
+            m_nType = kind,
+            m_nMaterial = (ushort)offer.Price,
+        };
+        NetManager.SendInternal(request, SendType.eForceOnce, reply => OnReply(row, offer, reply));
+    }
+
+    private void OnReply(FirstItemOnectrl row, Shop_ReadyShop offer, NetResponse reply)
+    {
+        bool gold = offer.PriceType == GoldPrice;
+        if (!reply.IsSuccess)
+        {
+            if (reply.ServerStatus is { } status)
+                TipsUIManager.Instance.ShowCode(status.m_unStatusCode, gold ? 1 : 2);
+            else
+                TipsUIManager.Instance.Show(ETips.Tips_NetError);
+            return;
+        }
+        if (gold)
+            Save.Modify_Gold(-offer.Price);
+        else
+            Save.Modify_Diamond(-offer.Price, true);
+        Bought(row);
+        row.Buy();
+    }
+
+    /// <summary>Only a paid potion is remembered, so that a refused one is offered again after a resume.</summary>
+    private void Bought(FirstItemOnectrl row)
+    {
+        goodbuy[row.mIndex] = true;
+        Save.BattleIn_UpdateFirstShop(goodbuy);
+    }
+
+    private void CloseUI() => WindowUI.CloseWindow(WindowID.WindowID_EventFirstShop);
+}

@@ -1,0 +1,4 @@
+namespace Brontal;
+
+/// <summary>The carousel of heroes.</summary>
+public sealed class ScrollIntCharacterModelCtrl : ScrollIntCtrl<CharacterModelOneCtrl>;

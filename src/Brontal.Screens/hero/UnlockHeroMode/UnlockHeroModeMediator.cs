@@ -1,0 +1,7 @@
+namespace Brontal;
+
+/// <summary>Says once that the hero chapters have opened.</summary>
+public sealed class UnlockHeroModeMediator() : MediatorBase(Panel)
+{
+    public const string Panel = "UnlockHeroModeUIPanel";
+}

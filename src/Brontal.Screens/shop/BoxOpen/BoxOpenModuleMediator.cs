@@ -1,0 +1,7 @@
+namespace Brontal;
+
+/// <summary>The window that opens ten boxes at once.</summary>
+public sealed class BoxOpenModuleMediator() : MediatorBase(Panel)
+{
+    public const string Panel = "BoxOpenUIPanel";
+}

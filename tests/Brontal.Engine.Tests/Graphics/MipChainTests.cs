@@ -1,0 +1,87 @@
+namespace Brontal.Engine.Tests;
+
+public class MipChainTests
+{
+    [Theory]
+    [InlineData(1, 1, 1, 4)]
+    [InlineData(2, 1, 2, 12)]
+    [InlineData(5, 3, 3, (15 + 2 + 1) * 4)]
+    [InlineData(2048, 1024, 12, -1)]
+    public void A_chain_halves_each_side_rounding_down_until_one_pixel_is_left(
+        int width,
+        int height,
+        int levels,
+        int bytes
+    )
+    {
+        Assert.Equal(levels, MipChain.Levels(width, height));
+        if (bytes >= 0)
+            Assert.Equal(bytes, MipChain.Bytes(width, height));
+        Assert.Equal(
+            MipChain.Bytes(width, height),
+            new Texture(width, height) { Mipmapped = true }
+                .Pixels
+                .Length
+        );
+    }
+
+    [Fact]
+    public void Each_reduced_pixel_is_the_rounded_mean_of_the_pixels_it_covers_and_an_odd_edge_is_left_out()
+    {
+        // Three by two: the third column has no partner at the next level, which is one pixel wide.
+        byte[] chain = new byte[MipChain.Bytes(3, 2)];
+        byte[] picture =
+        [
+            10,
+            0,
+            0,
+            255,
+            20,
+            0,
+            0,
+            255,
+            200,
+            200,
+            200,
+            200,
+            30,
+            0,
+            0,
+            0,
+            41,
+            0,
+            0,
+            0,
+            200,
+            200,
+            200,
+            200,
+        ];
+        picture.CopyTo(chain, 0);
+
+        MipChain.Reduce(chain, 3, 2);
+
+        Assert.Equal(picture, chain[..picture.Length]);
+        Assert.Equal([25, 0, 0, 128], chain[picture.Length..]);
+    }
+
+    [Fact]
+    public void A_baked_atlas_brings_its_reduced_copies_and_its_sprites_back()
+    {
+        var page = new Texture(4, 2);
+        for (int i = 0; i < page.Pixels.Length; i++)
+            page.Pixels[i] = (byte)(i * 7);
+        var sprite = new Sprite("tile", page, page.UvOf(1, 0, 2, 2), new(20f, 20f), new(1f, 2f, 3f, 4f));
+
+        var read = Atlas.Read("test", Atlas.Write([sprite]));
+
+        var copy = read.Find("TILE")!;
+        Assert.Same(copy.Texture, Assert.Single(read.Pages));
+        Assert.Equal((sprite.Uv, sprite.Size, sprite.Border), (copy.Uv, copy.Size, copy.Border));
+        Assert.True(copy.Texture.Mipmapped);
+        byte[] expected = new byte[MipChain.Bytes(4, 2)];
+        page.Pixels.CopyTo(expected, 0);
+        MipChain.Reduce(expected, 4, 2);
+        Assert.Equal(expected, copy.Texture.Pixels);
+    }
+}

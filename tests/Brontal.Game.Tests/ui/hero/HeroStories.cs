@@ -1,0 +1,134 @@
+using static Brontal.Tests.EquipmentStories;
+using static Brontal.Tests.RunStories;
+
+namespace Brontal.Tests;
+
+/// <summary>The choice of heroes and a hero's level-up, through real presses against the game's own server.</summary>
+public class HeroStories
+{
+    internal const int Bramble = 10001;
+    internal const int Wren = 10002;
+    internal const int Moss = 10003;
+    internal const int Stones = 31001;
+
+    [Fact]
+    public void Heroes_claimed_bought_and_levelled_to_the_cap_stay_so_after_a_login_and_a_restart_and_fight_as_chosen()
+    {
+        using var scenario = new Scenario();
+        string holdings = scenario.Play(game =>
+        {
+            game.LogInAsVeteranOf(2);
+            Credit(game, (Stones, 40));
+            var window = OpenSelection(game);
+            (string Action, Action Act)[] actions =
+            [
+                ("a free hero claimed", () => Claim(game, window, Bramble)),
+                ("a hero bought for gold", () => Buy(game, window, Wren, gold: 1500)),
+                ("a hero bought for diamonds", () => Buy(game, window, Moss, diamonds: 100)),
+                ("a hero levelled to the cap", () => LevelToTheCap(game, window, Bramble)),
+            ];
+            foreach (var (action, act) in actions)
+            {
+                string before = game.Settled();
+                act();
+                string after = game.Settled();
+                Assert.True(before != after, $"{action} changed nothing");
+                Save.DoLogin(SendType.eLoop, null);
+                Assert.Equal((action, after), (action, game.Settled()));
+            }
+
+            Show(game, window, Bramble);
+            game.Press(window.btnSelect);
+            Assert.Equal(Bramble, Save.mCharacter.curCharacter);
+            game.Press(window.btnClose);
+            var bramble = Save.mCharacter.GetCharacter(Bramble)!;
+            game.StartChapter();
+            Assert.Equal(1002, game.Hero.m_Data.CharID);
+            string own = ResourceManager.Load("Game/Models/1002")!.Name;
+            Assert.NotEqual(ResourceManager.Load("Game/Models/1001")!.Name, own);
+            Assert.Equal(own, game.Hero.Child!.Name);
+            Assert.True(game.Hero.m_EntityData.attribute.AttackValue.Value >= bramble.ATKLevel, "his attack counts");
+            game.EndBattle();
+            return game.Settled();
+        });
+        scenario.ThenLogInAgain(holdings);
+    }
+
+    internal static SelectCharacterUICtrl OpenSelection(GameDriver game)
+    {
+        GameLogic.Hold.Guide.mEquip.process = GuideManager.GuideUIBase.Finished;
+        var page = OpenPage(game);
+        game.Press(page.mSelectCharCtrl.Button_Select);
+        var window = game.WaitFor<SelectCharacterUICtrl>();
+        game.Wait(1f);
+        return window;
+    }
+
+    /// <summary>Taps the neighbour on the hero's side until he stands in the middle.</summary>
+    internal static void Show(GameDriver game, SelectCharacterUICtrl window, int hero)
+    {
+        var heroes = LocalModelManager.Instance.PlayerCharacter_Character.GetAllBeans();
+        int wanted = heroes.FindIndex(row => row.Id == hero);
+        for (int taps = 0; window.curSelectIndex != wanted; taps++)
+        {
+            Assert.True(taps < heroes.Count, $"hero {hero} comes to the middle");
+            int next = window.curSelectIndex + Math.Sign(wanted - window.curSelectIndex);
+            var cell = game.FindAll<CharacterModelOneCtrl>()
+                .First(one => one.Node.ActiveInHierarchy && one.mIndex == next);
+            game.Press(cell.Button_Choose);
+            game.WaitUntil(() => window.curSelectIndex == next, seconds: 5f, $"hero {heroes[next].Id} in the middle");
+        }
+        game.Wait(0.3f);
+    }
+
+    private static void Claim(GameDriver game, SelectCharacterUICtrl window, int hero)
+    {
+        Show(game, window, hero);
+        Assert.False(window.btnBuy.Node.Active, "a free hero has no price");
+        game.Press(window.btnGet);
+        game.WaitUntil(() => Save.mCharacter.HasCharacter(hero), seconds: 10f, "the claim");
+        game.Wait(0.5f);
+        Assert.True(window.btnSelect.Node.ActiveInHierarchy, "a claimed hero can be chosen");
+    }
+
+    private static void Buy(GameDriver game, SelectCharacterUICtrl window, int hero, int gold = 0, int diamonds = 0)
+    {
+        var (goldBefore, diamondsBefore) = (Save.GetGold(), Save.GetDiamond());
+        Show(game, window, hero);
+        game.Press(window.btnBuy);
+        var pop = game.WaitFor<SelectCharacterPopUICtrl>();
+        Assert.Equal($"{gold + diamonds}", pop.mGoldCtrl.text.text.TrimStart('x'));
+        game.Press(pop.Button_Sure);
+        game.WaitUntil(() => Save.mCharacter.HasCharacter(hero), seconds: 10f, "the purchase");
+        Assert.Equal((goldBefore - gold, diamondsBefore - diamonds), (Save.GetGold(), Save.GetDiamond()));
+    }
+
+    private static void LevelToTheCap(GameDriver game, SelectCharacterUICtrl window, int heroId)
+    {
+        Show(game, window, heroId);
+        game.Press(window.btnUpgrade);
+        var upgrade = game.WaitFor<CharUpgradeUICtrl>();
+        var hero = Save.mCharacter.GetCharacter(heroId)!;
+        while (!hero.IsMaxLevel)
+        {
+            var (level, gold, stones, price, needed) = (
+                hero.level,
+                Save.GetGold(),
+                hero.HaveCount,
+                hero.UpgradeGold,
+                hero.UpgradeCount
+            );
+            game.Press(upgrade.Button_Upgrade);
+            game.WaitUntil(() => hero.level > level, seconds: 10f, "the level-up");
+            Assert.Equal((gold - price, stones - needed), (Save.GetGold(), hero.HaveCount));
+            game.Wait(1.2f);
+        }
+        Assert.Equal(Save.GetLevel(), hero.level);
+        string before = Holdings.Now();
+        game.Press(upgrade.Button_Upgrade);
+        game.Wait(2f);
+        Assert.Equal(before, Holdings.Now());
+        Assert.True(upgrade.mLimitCtrl.child.ActiveInHierarchy, "the cap says which account level comes first");
+        game.Press(upgrade.Button_Close);
+    }
+}

@@ -1,0 +1,64 @@
+using Brontal.Harness;
+
+namespace Brontal.Tools;
+
+/// <summary>The choice of heroes on one to claim, one for gold and one chosen; the question before a purchase; a level-up; the storm chapters' greeting; the choice of mode.</summary>
+public sealed class HeroShot : IShot
+{
+    private const int Wren = 10002;
+    private const int Bramble = 10001;
+    private const int Stones = 31001;
+
+    public void Take(GameDriver game)
+    {
+        game.LogInAsVeteranOf(2);
+        var save = LocalSave.Instance;
+        save.mEquip.UpdateMaterial(Stones, 9);
+        save.mGuideData.system_open(LocalSave.GuideData.GAME_SYSTEM_CHARACTER_UPGRADE);
+        GameLogic.Hold.Guide.mEquip.process = GuideManager.GuideUIBase.Finished;
+        Show(game, Bramble, "hero-claim");
+        Show(game, Wren, "hero-buy");
+        var window = game.Find<SelectCharacterUICtrl>()!;
+        game.Press(window.btnBuy);
+        game.Wait(0.6f);
+        game.Snap("hero-buy-pop");
+        WindowUI.CloseWindow(WindowID.WindowID_SelectCharacterPop);
+        Show(game, LocalSave.FirstCharacterID, "hero-chosen");
+        game.Press(window.btnUpgrade);
+        game.Wait(0.8f);
+        game.Snap("hero-upgrade");
+        WindowUI.CloseWindow(WindowID.WindowID_CharUpgrade);
+        WindowUI.CloseWindow(WindowID.WindowID_SelectCharacter);
+        WindowUI.ShowWindow(WindowID.WindowID_UnlockHeroMode);
+        game.Wait(1.4f);
+        game.Snap("hero-mode-open");
+        WindowUI.CloseWindow(WindowID.WindowID_UnlockHeroMode);
+        WindowUI.ShowWindow(WindowID.WindowID_ChangeMode);
+        game.Wait(0.6f);
+        game.Snap("change-mode");
+    }
+
+    private static void Show(GameDriver game, int hero, string name)
+    {
+        WindowUI.CloseWindow(WindowID.WindowID_SelectCharacter);
+        game.Wait(0.2f);
+        WindowUI.ShowWindow(WindowID.WindowID_SelectCharacter, new SelectCharacterData { goto_charid = hero });
+        game.Wait(1f);
+        game.Snap(name);
+    }
+}
+
+/// <summary>The battle page turned to the storm chapters, with its switch.</summary>
+public sealed class StormPageShot : IShot
+{
+    public void Take(GameDriver game)
+    {
+        game.LogInAsStormVeteranOf(1);
+        game.Wait(1.5f);
+        WindowUI.CloseWindow(WindowID.WindowID_UnlockHeroMode);
+        game.Wait(0.3f);
+        game.Press(game.Find<MainUIChangeModeCtrl>()!.Button_ChangeMode);
+        game.Wait(1f);
+        game.Snap("storm-page");
+    }
+}
