@@ -27,6 +27,8 @@ public class ChapterRunTests
     [InlineData(2, 25)]
     [InlineData(3, 20)]
     [InlineData(4, 25)]
+    [InlineData(5, 20)]
+    [InlineData(6, 25)]
     public void A_later_chapter_runs_to_its_end_and_opens_nothing_that_has_no_rooms(int chapter, int rooms) =>
         Scenario.Run(game =>
         {
