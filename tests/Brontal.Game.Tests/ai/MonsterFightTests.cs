@@ -21,6 +21,10 @@ public sealed class MonsterFightTests(ITestOutputHelper output)
     private static IEnumerable<int> Fighters =>
         [
             .. Enumerable.Range(3001, 30),
+            // The Salt Pans' splitting chain.
+            3058,
+            3059,
+            3060,
             .. Enumerable.Range(5001, 15),
             // The Clockwork Orchard's.
             .. Enumerable.Range(3031, 10),
