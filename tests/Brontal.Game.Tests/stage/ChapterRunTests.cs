@@ -34,9 +34,11 @@ public class ChapterRunTests
         {
             game.StartChapter(chapter, seed: 5);
             Assert.Equal(1 + rooms, MapsOf(PlayToTheEnd(game)).Distinct().Count());
+            Assert.Equal(Math.Min(chapter + 1, Chapters.PlayableCount), LocalSave.Instance.mStage.CurrentStage);
 
+            // Even a best room past every chapter opens none that has no rooms.
             LocalSave.Instance.mStage.UpdateMaxLevel(
-                LocalModelManager.Instance.Stage_Level_stagechapter.GetAllMaxLevel()
+                LocalModelManager.Instance.Stage_Level_stagechapter.GetAllMaxLevel(Chapters.NormalCount)
             );
             LocalSave.Instance.Stage_CheckUnlockNext(rooms);
             Assert.Equal(Chapters.PlayableCount, LocalSave.Instance.mStage.CurrentStage);
