@@ -77,11 +77,11 @@ internal static class HushedDriftsMonsters
                 Many(
                     14,
                     i =>
-                        Cone(0.08f, 0.42f + Scatter(i) * 0.16f, i % 3 == 0 ? Heather : Ice)
+                        Cone(0.09f, 0.44f + Scatter(i) * 0.18f, i % 3 == 0 ? Heather : Ice)
                             .Sides(4)
-                            .Turned(-90 + (i % 3) * 8, 0, 0)
-                            .At(0, 0, 0.46f)
-                            .Turned(-62 + (i % 4) * 30, i * 77 + 30, 0)
+                            .Forward()
+                            .At(0, 0, 0.4f)
+                            .Turned(20 - (i % 4) * 22, i * 77 + 30, 0)
                             .At(0, 0.55f, 0)
                 )
             )
