@@ -1,5 +1,5 @@
 <?xml version="1.0" encoding="UTF-8"?>
-<tileset name="map_boss" tilewidth="72" tileheight="96" tilecount="30" columns="0">
+<tileset name="map_boss" tilewidth="72" tileheight="96" tilecount="33" columns="0">
  <terraintypes>
   <terrain name="5001" tile="5000"/>
   <terrain name="5002" tile="5001"/>
@@ -31,6 +31,10 @@
   <terrain name="5028" tile="5027"/>
   <terrain name="5029" tile="5028"/>
   <terrain name="5030" tile="5029"/>
+  <!-- The Hushed Drifts -->
+  <terrain name="5031" tile="5030"/>
+  <terrain name="5032" tile="5031"/>
+  <terrain name="5033" tile="5032"/>
  </terraintypes>
  <tile id="5000" type="Old Stumpfoot"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
  <tile id="5001" type="Queen Foxglove"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
@@ -62,4 +66,8 @@
  <tile id="5027" type="King Croaker"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
  <tile id="5028" type="The Pitcher Queen"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
  <tile id="5029" type="The Reed Piper"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
+ <!-- The Hushed Drifts -->
+ <tile id="5030" type="The Rime Hart"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
+ <tile id="5031" type="Granny Drift"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
+ <tile id="5032" type="The Aurora Owl"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
 </tileset>

@@ -1,5 +1,5 @@
 <?xml version="1.0" encoding="UTF-8"?>
-<tileset name="map_monster" tilewidth="72" tileheight="96" tilecount="67" columns="0">
+<tileset name="map_monster" tilewidth="72" tileheight="96" tilecount="75" columns="0">
  <terraintypes>
   <terrain name="3001" tile="3000"/>
   <terrain name="3002" tile="3001"/>
@@ -55,6 +55,15 @@
   <terrain name="3056" tile="3055"/>
   <terrain name="3057" tile="3056"/>
   <terrain name="3073" tile="3072"/>
+  <!-- The Hushed Drifts -->
+  <terrain name="3063" tile="3062"/>
+  <terrain name="3064" tile="3063"/>
+  <terrain name="3065" tile="3064"/>
+  <terrain name="3066" tile="3065"/>
+  <terrain name="3067" tile="3066"/>
+  <terrain name="3068" tile="3067"/>
+  <terrain name="3069" tile="3068"/>
+  <terrain name="3070" tile="3069"/>
   <terrain name="8002" tile="8001"/>
   <terrain name="8003" tile="8002"/>
   <terrain name="8004" tile="8003"/>
@@ -123,6 +132,15 @@
  <tile id="3055" type="Reed Darner"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
  <tile id="3056" type="Weevil Mound"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
  <tile id="3072" type="Down Moth"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <!-- The Hushed Drifts -->
+ <tile id="3062" type="Twinhorn Sprite"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3063" type="Hail Urchin"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3064" type="Snowpaw"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3065" type="Prism Bloom"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3066" type="Frostpincer"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3067" type="Rimeroll"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3068" type="Sledge Hound"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3069" type="Tusk Seal"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
  <tile id="8001" type="Dart Gargoyle facing left"><image width="64" height="64" source="../art/kit/icons/arrow_left.svg"/></tile>
  <tile id="8002" type="Dart Gargoyle facing right"><image width="64" height="64" source="../art/kit/icons/arrow_right.svg"/></tile>
  <tile id="8003" type="Dart Gargoyle facing down"><image width="64" height="64" source="../art/kit/icons/arrow_down.svg"/></tile>

@@ -6,7 +6,7 @@ namespace Brontal.Tests;
 /// </summary>
 internal static class ContentToCome
 {
-    private static readonly int[] Shots = [5077, 5095];
+    private static readonly int[] Shots = [5095];
     private const int BoundSound = 5100007;
 
     public static void LetPass(GameDriver game)

@@ -38,6 +38,9 @@ public sealed class MonsterFightTests(ITestOutputHelper output)
             3073,
             3074,
             .. Enumerable.Range(5026, 5),
+            // The Hushed Drifts.
+            .. Enumerable.Range(3063, 8),
+            .. Enumerable.Range(5031, 3),
         ];
 
     /// <summary>The creatures of the fifth island.</summary>

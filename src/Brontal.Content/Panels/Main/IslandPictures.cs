@@ -14,6 +14,7 @@ public static class IslandPictures
         Add(4, "orchard", 0xb9e07a, ClockworkOrchard);
         Add(5, "kilns", 0xffa23a, EmberKilns);
         Add(6, "reeds", 0xb4e08a, WhistlingReeds);
+        Add(7, "drifts", 0xc8d8ff, HushedDrifts);
     }
 
     private static void Add(int chapter, string drawing, int halo, Func<RectNode> life) =>
@@ -100,6 +101,19 @@ public static class IslandPictures
             Lantern(300f, 82f),
             On(Kit.Sparkles(200f, 5), 196f, 320f),
             On(Kit.Sparkles(220f, 4), 392f, 354f)
+        );
+
+    private static RectNode HushedDrifts() =>
+        Kit.Slot(
+            "",
+            Drifter("snowflake", 60f, 160f, 1f, 3.4f),
+            Drifter("snowflake", 540f, 110f, 0.7f, 2.8f),
+            Drifter("snowflake", 570f, 400f, 0.9f, 3.9f),
+            Drifter("snowflake", 30f, 440f, 0.6f, 3.1f),
+            Drifter("snowflake", 420f, 60f, 0.5f, 4.2f),
+            Lantern(300f, 82f),
+            On(Kit.Sparkles(220f, 6), 200f, 320f),
+            On(Kit.Sparkles(200f, 4), 400f, 350f)
         );
 
     private static RectNode Part(string name) => Kit.Picture(Sprites.Require("islands", name));
