@@ -1,5 +1,5 @@
 <?xml version="1.0" encoding="UTF-8"?>
-<tileset name="map_boss" tilewidth="72" tileheight="96" tilecount="30" columns="0">
+<tileset name="map_boss" tilewidth="72" tileheight="96" tilecount="33" columns="0">
  <terraintypes>
   <terrain name="5001" tile="5000"/>
   <terrain name="5002" tile="5001"/>
@@ -31,6 +31,10 @@
   <terrain name="5028" tile="5027"/>
   <terrain name="5029" tile="5028"/>
   <terrain name="5030" tile="5029"/>
+  <!-- Lampcap Hollow -->
+  <terrain name="5034" tile="5033"/>
+  <terrain name="5035" tile="5034"/>
+  <terrain name="5036" tile="5035"/>
  </terraintypes>
  <tile id="5000" type="Old Stumpfoot"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
  <tile id="5001" type="Queen Foxglove"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
@@ -62,4 +66,8 @@
  <tile id="5027" type="King Croaker"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
  <tile id="5028" type="The Pitcher Queen"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
  <tile id="5029" type="The Reed Piper"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
+ <!-- Lampcap Hollow -->
+ <tile id="5033" type="Old Shaggymane"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
+ <tile id="5034" type="The Puffball Dowager"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
+ <tile id="5035" type="The Lumen Stag"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
 </tileset>

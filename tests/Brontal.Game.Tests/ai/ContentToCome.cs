@@ -6,7 +6,7 @@ namespace Brontal.Tests;
 /// </summary>
 internal static class ContentToCome
 {
-    private static readonly int[] Shots = [5048, 5077, 5095];
+    private static readonly int[] Shots = [5048, 5077];
     private const int HurtingGround = 3100024;
     private const int BoundSound = 5100007;
 

@@ -20,6 +20,8 @@ public static class PlainClasses
         3041, 3047, 3049, 5058, 5060,
         // The Whistling Reeds: a blade, a lob, and the darts and droplets that scripts fire themselves.
         3052, 3054, 3055, 3056,
+        // Lampcap Hollow: a spore, a thorn and a lob of glow.
+        3071, 3072, 3078,
     ]);
 
     /// <summary>Projectiles whose row and template say all: how they fly, what they hit and how they end.</summary>
@@ -43,6 +45,8 @@ public static class PlainClasses
         3008,
         // The Ember Kilns' cinders, darts and burrs.
         .. Span(3041, 3043), 3045, 3048, 3049, 3050, 5048, 5058,
+        // Lampcap Hollow's spores, thorns and ink, and the stamp where the Lumen Stag lands.
+        3071, 3072, 3077, 5095, 5100,
     ]);
 
     /// <summary>Characters whose kind's base class does all that they do; their scripts give them their ways.</summary>
@@ -61,6 +65,8 @@ public static class PlainClasses
         3042, 3043, .. Span(3045, 3050), 5022, 5024, 5025,
         // The Whistling Reeds.
         5026, .. Span(5028, 5030),
+        // Lampcap Hollow.
+        3071, .. Span(3075, 3078), 3080, .. Span(5034, 5036),
     ]);
 
     /// <summary>Buffs whose row says all: their attributes, their first and timed effects, and how long.</summary>
