@@ -59,6 +59,9 @@ public sealed class IslandKilnsShot() : IslandShot(5);
 /// <summary>The Whistling Reeds.</summary>
 public sealed class IslandReedsShot() : IslandShot(6);
 
+/// <summary>Lampcap Hollow.</summary>
+public sealed class IslandHollowShot() : IslandShot(8);
+
 /// <summary>Every trap and every visitor, side by side in one room.</summary>
 public sealed class RoomFurnitureShot : IShot
 {
