@@ -1,5 +1,5 @@
 <?xml version="1.0" encoding="UTF-8"?>
-<tileset name="map_boss" tilewidth="72" tileheight="96" tilecount="33" columns="0">
+<tileset name="map_boss" tilewidth="72" tileheight="96" tilecount="36" columns="0">
  <terraintypes>
   <terrain name="5001" tile="5000"/>
   <terrain name="5002" tile="5001"/>
@@ -35,6 +35,10 @@
   <terrain name="5031" tile="5030"/>
   <terrain name="5032" tile="5031"/>
   <terrain name="5033" tile="5032"/>
+  <!-- Lampcap Hollow -->
+  <terrain name="5034" tile="5033"/>
+  <terrain name="5035" tile="5034"/>
+  <terrain name="5036" tile="5035"/>
  </terraintypes>
  <tile id="5000" type="Old Stumpfoot"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
  <tile id="5001" type="Queen Foxglove"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
@@ -70,4 +74,8 @@
  <tile id="5030" type="The Rime Hart"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
  <tile id="5031" type="Granny Drift"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
  <tile id="5032" type="The Aurora Owl"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
+ <!-- Lampcap Hollow -->
+ <tile id="5033" type="Old Shaggymane"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
+ <tile id="5034" type="The Puffball Dowager"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
+ <tile id="5035" type="The Lumen Stag"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
 </tileset>

@@ -1,5 +1,5 @@
 <?xml version="1.0" encoding="UTF-8"?>
-<tileset name="map_monster" tilewidth="72" tileheight="96" tilecount="75" columns="0">
+<tileset name="map_monster" tilewidth="72" tileheight="96" tilecount="84" columns="0">
  <terraintypes>
   <terrain name="3001" tile="3000"/>
   <terrain name="3002" tile="3001"/>
@@ -77,6 +77,16 @@
   <terrain name="3048" tile="3047"/>
   <terrain name="3049" tile="3048"/>
   <terrain name="3050" tile="3049"/>
+  <!-- Lampcap Hollow -->
+  <terrain name="3071" tile="3070"/>
+  <terrain name="3072" tile="3071"/>
+  <terrain name="3074" tile="3073"/>
+  <terrain name="3075" tile="3074"/>
+  <terrain name="3076" tile="3075"/>
+  <terrain name="3077" tile="3076"/>
+  <terrain name="3078" tile="3077"/>
+  <terrain name="3079" tile="3078"/>
+  <terrain name="3080" tile="3079"/>
  </terraintypes>
  <tile id="3000" type="Hornbeetle"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
  <tile id="3001" type="Flitmoth"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
@@ -154,4 +164,14 @@
  <tile id="3047" type="Spark Finch"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
  <tile id="3048" type="Spitting Urn"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
  <tile id="3049" type="Firebrick Brute"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <!-- Lampcap Hollow -->
+ <tile id="3070" type="Puffhopper"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3071" type="Shelf Spitter"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3073" type="Downling"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3074" type="Glowgrub"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3075" type="Morel Ram"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3076" type="Parasol Tinker"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3077" type="Lampshell Snail"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3078" type="Cinder Louse"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3079" type="Spore Jelly"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
 </tileset>

@@ -14,6 +14,8 @@ public sealed partial class GameDriver
         (100_000, 10_000, 210, 4),
         // The Hushed Drifts.
         (140_000, 13_000, 260, 4),
+        // Lampcap Hollow's.
+        (200_000, 18_000, 350, 4),
     ];
 
     private static readonly int[] PlainOutfit = [1010101, 1020101, 1050101, 1050201, 1060101, 1060201];

@@ -6,14 +6,10 @@ namespace Brontal.Tests;
 /// </summary>
 internal static class ContentToCome
 {
-    private static readonly int[] Shots = [5095];
     private const int BoundSound = 5100007;
 
     public static void LetPass(GameDriver game)
     {
-        foreach (int shot in Shots)
-            if (!Templates.Exists($"Game/Bullet/Bullet{shot}"))
-                game.Reports.Allow($"{shot} do not in Bullet");
         if (LocalModelManager.Instance.Sound_sound.GetBeanById(BoundSound) == null)
             game.Reports.Allow($"{BoundSound} is not in Sound_sound");
     }

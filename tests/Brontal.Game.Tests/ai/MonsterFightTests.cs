@@ -41,7 +41,18 @@ public sealed class MonsterFightTests(ITestOutputHelper output)
             // The Hushed Drifts.
             .. Enumerable.Range(3063, 8),
             .. Enumerable.Range(5031, 3),
+            // Lampcap Hollow, and the Peacaps that an elite Morel Ram spills.
+            .. LampcapHollow,
         ];
+
+    /// <summary>The creatures of the eighth island; its Down Moths and Downlings are the Whistling Reeds'.</summary>
+    private static readonly int[] LampcapHollow =
+    [
+        3071,
+        3072,
+        .. Enumerable.Range(3075, 6),
+        .. Enumerable.Range(5034, 3),
+    ];
 
     /// <summary>The creatures of the fifth island.</summary>
     private static readonly int[] EmberKilns = [.. Enumerable.Range(3041, 10), .. Enumerable.Range(5021, 5)];

@@ -100,7 +100,10 @@ internal static class FiringPatterns
         (Exact(-20, 0, 20), [3042]),
         (Exact(-30, 0, 30), [3043, 3050]),
         (Steps(6, 30, 60), [3045]),
-        (Times(3, 0), [3048])
+        (Times(3, 0), [3048]),
+        // Lampcap Hollow
+        (Exact(-25, 0, 25), [3077]),
+        (Steps(12, 15, 30), [5100])
     );
 
     public static readonly Dictionary<int, Pattern> Elite = Table(

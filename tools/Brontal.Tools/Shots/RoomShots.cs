@@ -61,6 +61,8 @@ public sealed class IslandReedsShot() : IslandShot(6);
 
 /// <summary>The Hushed Drifts.</summary>
 public sealed class IslandDriftsShot() : IslandShot(7);
+/// <summary>Lampcap Hollow.</summary>
+public sealed class IslandHollowShot() : IslandShot(8);
 
 /// <summary>Every trap and every visitor, side by side in one room.</summary>
 public sealed class RoomFurnitureShot : IShot

@@ -15,6 +15,8 @@ public static class IslandPictures
         Add(5, "kilns", 0xffa23a, EmberKilns);
         Add(6, "reeds", 0xb4e08a, WhistlingReeds);
         Add(7, "drifts", 0xc8d8ff, HushedDrifts);
+        // Lampcap Hollow
+        Add(8, "hollow", 0x6fe0c8, LampcapHollow);
     }
 
     private static void Add(int chapter, string drawing, int halo, Func<RectNode> life) =>
@@ -114,6 +116,19 @@ public static class IslandPictures
             Lantern(300f, 82f),
             On(Kit.Sparkles(220f, 6), 200f, 320f),
             On(Kit.Sparkles(200f, 4), 400f, 350f)
+    private static RectNode LampcapHollow() =>
+        Kit.Slot(
+            "",
+            Waterfall(478f, 372f, 120f),
+            On(Kit.Glow(150f, Color.Hex(0x6fe0c8, 0.55f)), 300f, 250f).Pulses(0.12f, 2.1f),
+            On(Kit.Glow(80f, Color.Hex(0xc6f46a, 0.5f)), 400f, 342f).Pulses(0.15f, 2.7f),
+            Drifter("spore", 70f, 210f, 0.9f, 3.1f),
+            Drifter("spore", 540f, 130f, 0.7f, 3.7f),
+            Drifter("spore", 548f, 440f, 0.8f, 2.9f),
+            Drifter("spore", 44f, 430f, 0.6f, 4.2f),
+            Lantern(300f, 82f),
+            On(Kit.Sparkles(200f, 5), 200f, 330f),
+            On(Kit.Sparkles(220f, 4), 420f, 360f)
         );
 
     private static RectNode Part(string name) => Kit.Picture(Sprites.Require("islands", name));

@@ -22,6 +22,8 @@ public static class PlainClasses
         3052, 3054, 3055, 3056,
         // The Hushed Drifts: shards, hail, flakes and snowballs, one at a time or fired by scripts.
         3063, 3064, 3065, 3067, 3068,
+        // Lampcap Hollow: a spore, a thorn and a lob of glow.
+        3071, 3072, 3078,
     ]);
 
     /// <summary>Projectiles whose row and template say all: how they fly, what they hit and how they end.</summary>
@@ -47,6 +49,8 @@ public static class PlainClasses
         .. Span(3041, 3043), 3045, 3048, 3049, 3050, 5048, 5058,
         // The Hushed Drifts' shards, hail, snowballs and flakes.
         .. Span(3063, 3065), .. Span(3067, 3070), .. Span(5075, 5077), 5086,
+        // Lampcap Hollow's spores, thorns and ink, and the stamp where the Lumen Stag lands.
+        3071, 3072, 3077, 5095, 5100,
     ]);
 
     /// <summary>Characters whose kind's base class does all that they do; their scripts give them their ways.</summary>
@@ -67,6 +71,8 @@ public static class PlainClasses
         5026, .. Span(5028, 5030),
         // The Hushed Drifts.
         .. Span(3063, 3070), .. Span(5031, 5033),
+        // Lampcap Hollow.
+        3071, .. Span(3075, 3078), 3080, .. Span(5034, 5036),
     ]);
 
     /// <summary>Buffs whose row says all: their attributes, their first and timed effects, and how long.</summary>
