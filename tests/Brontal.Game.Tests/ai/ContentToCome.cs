@@ -1,14 +1,13 @@
 namespace Brontal.Tests;
 
 /// <summary>
-/// The leaps, slides and lunges make projectiles, a patch of hurting ground and a sound that come with the islands
+/// The leaps, slides and lunges make projectiles and a patch of hurting ground that come with the islands
 /// whose creatures use them. Until each is there, its absence is let pass, and only then: these tests try the moves.
 /// </summary>
 internal static class ContentToCome
 {
     private static readonly int[] Shots = [5048, 5077, 5095];
     private const int HurtingGround = 3100024;
-    private const int BoundSound = 5100007;
 
     public static void LetPass(GameDriver game)
     {
@@ -17,7 +16,5 @@ internal static class ContentToCome
                 game.Reports.Allow($"{shot} do not in Bullet");
         if (LocalModelManager.Instance.Fx_fx.GetBeanById(HurtingGround) == null)
             game.Reports.Allow($"{HurtingGround} do not in Fx_fx");
-        if (LocalModelManager.Instance.Sound_sound.GetBeanById(BoundSound) == null)
-            game.Reports.Allow($"{BoundSound} is not in Sound_sound");
     }
 }

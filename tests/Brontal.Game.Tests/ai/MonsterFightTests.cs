@@ -34,6 +34,10 @@ public sealed class MonsterFightTests(ITestOutputHelper output)
             3073,
             3074,
             .. Enumerable.Range(5026, 5),
+            // The Gale Wharf, and the Knotlets that a Rope Knot comes undone into.
+            .. Enumerable.Range(3081, 10),
+            3103,
+            .. Enumerable.Range(5037, 4),
         ];
 
     /// <summary>The creatures of the fifth island.</summary>
