@@ -59,6 +59,9 @@ public sealed class IslandKilnsShot() : IslandShot(5);
 /// <summary>The Whistling Reeds.</summary>
 public sealed class IslandReedsShot() : IslandShot(6);
 
+/// <summary>The Gale Wharf.</summary>
+public sealed class IslandWharfShot() : IslandShot(9);
+
 /// <summary>Every trap and every visitor, side by side in one room.</summary>
 public sealed class RoomFurnitureShot : IShot
 {
