@@ -16,6 +16,8 @@ public sealed partial class GameDriver
         (140_000, 13_000, 260, 4),
         // Lampcap Hollow's.
         (200_000, 18_000, 350, 4),
+        // The Gale Wharf's.
+        (250_000, 23_000, 450, 4),
     ];
 
     private static readonly int[] PlainOutfit = [1010101, 1020101, 1050101, 1050201, 1060101, 1060201];

@@ -43,6 +43,10 @@ public sealed class MonsterFightTests(ITestOutputHelper output)
             .. Enumerable.Range(5031, 3),
             // Lampcap Hollow, and the Peacaps that an elite Morel Ram spills.
             .. LampcapHollow,
+            // The Gale Wharf, and the Knotlets that a Rope Knot comes undone into.
+            .. Enumerable.Range(3081, 10),
+            3103,
+            .. Enumerable.Range(5037, 4),
         ];
 
     /// <summary>The creatures of the eighth island; its Down Moths and Downlings are the Whistling Reeds'.</summary>

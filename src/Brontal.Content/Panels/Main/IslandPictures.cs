@@ -17,6 +17,8 @@ public static class IslandPictures
         Add(7, "drifts", 0xc8d8ff, HushedDrifts);
         // Lampcap Hollow
         Add(8, "hollow", 0x6fe0c8, LampcapHollow);
+        // The Gale Wharf.
+        Add(9, "wharf", 0x9fc4ee, GaleWharf);
     }
 
     private static void Add(int chapter, string drawing, int halo, Func<RectNode> life) =>
@@ -129,6 +131,16 @@ public static class IslandPictures
             Lantern(300f, 82f),
             On(Kit.Sparkles(200f, 5), 200f, 330f),
             On(Kit.Sparkles(220f, 4), 420f, 360f)
+    private static RectNode GaleWharf() =>
+        Kit.Slot(
+            "",
+            Drifter("kite", 60f, 150f, 0.9f, 2.6f).Turned(-12f),
+            Drifter("kite", 540f, 90f, 0.75f, 3.3f).Turned(10f),
+            Drifter("kite", 520f, 440f, 0.65f, 3.9f).Turned(16f),
+            Drifter("reedfluff", 40f, 440f, 0.5f, 4.2f),
+            Lantern(256f, 120f),
+            On(Kit.Sparkles(200f, 5), 220f, 300f),
+            On(Kit.Sparkles(180f, 4), 420f, 330f)
         );
 
     private static RectNode Part(string name) => Kit.Picture(Sprites.Require("islands", name));

@@ -24,6 +24,8 @@ public static class PlainClasses
         3063, 3064, 3065, 3067, 3068,
         // Lampcap Hollow: a spore, a thorn and a lob of glow.
         3071, 3072, 3078,
+        // The Gale Wharf: a lob, a dart, the shots that a kite sheds and a pinwheel lets go, and a petrel's.
+        3083, 3085, 3086, 3088, 3090,
     ]);
 
     /// <summary>Projectiles whose row and template say all: how they fly, what they hit and how they end.</summary>
@@ -51,6 +53,8 @@ public static class PlainClasses
         .. Span(3063, 3065), .. Span(3067, 3070), .. Span(5075, 5077), 5086,
         // Lampcap Hollow's spores, thorns and ink, and the stamp where the Lumen Stag lands.
         3071, 3072, 3077, 5095, 5100,
+        // The Gale Wharf's tar, rivets, darts, gusts, wisps and feathers.
+        3081, 3082, .. Span(3085, 3088), 3090, 1092, 5110,
     ]);
 
     /// <summary>Characters whose kind's base class does all that they do; their scripts give them their ways.</summary>
@@ -73,6 +77,8 @@ public static class PlainClasses
         .. Span(3063, 3070), .. Span(5031, 5033),
         // Lampcap Hollow.
         3071, .. Span(3075, 3078), 3080, .. Span(5034, 5036),
+        // The Gale Wharf.
+        3081, .. Span(3083, 3085), 3087, 3088, 3090, 3103, .. Span(5037, 5040),
     ]);
 
     /// <summary>Buffs whose row says all: their attributes, their first and timed effects, and how long.</summary>
