@@ -40,6 +40,7 @@ public class ActivityRunTests
             var result = game.WatchResult();
             Assert.True(Battle.Win);
             Assert.Equal(gold + (long)Battle.GetGold(), LocalSave.Instance.GetGold());
+            Booked(game);
         });
 
     [Fact]
@@ -88,6 +89,7 @@ public class ActivityRunTests
             }
             game.WatchResult();
             Assert.True(Battle.Win);
+            Booked(game);
         });
 
     [Fact]
@@ -130,6 +132,17 @@ public class ActivityRunTests
         var won = window.mTurnCtrl.mList.Single(slot => slot.mData != before[slot]);
         game.WaitUntil(() => !WindowUI.IsWindowOpened(WindowID.WindowID_EventChect1), what: "the wheel to close");
         return before[won];
+    }
+
+    /// <summary>Waits until the server has answered, logs in again, and answers what the save holds, which must not have changed.</summary>
+    internal static string Booked(GameDriver game)
+    {
+        game.WaitForServer();
+        string before = Holdings.Now();
+        LocalSave.Instance.DoLogin(SendType.eLoop, null);
+        game.WaitForServer();
+        Assert.Equal(before, Holdings.Now());
+        return before;
     }
 
     /// <summary>Kills the hero, past a new player's first rescue, and steps until the run has ended.</summary>
