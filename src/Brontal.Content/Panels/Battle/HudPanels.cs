@@ -17,14 +17,28 @@ public static class HudPanels
     public static void Register()
     {
         WindowPanels.Register(BattleModuleMediator.Panel, () => Kit.Group());
-        Templates.Register($"{Folder}/BattleLevelPanel", Level);
+        Templates.Register($"{Folder}/BattleLevelPanel", () => Level(new BattleLevelUICtrl()));
+        Templates.Register($"{Folder}/BattleChallengePanel101", BombDodge);
+        Templates.Register($"{Folder}/ChallengeHide", Darkness);
         Templates.Register($"{Folder}/waveparent", Waves);
         Templates.Register($"{Folder}/dailywaveparent", DailyWaves);
     }
 
-    private static RectNode Level()
+    private static RectNode BombDodge()
     {
-        var ctrl = new BattleLevelUICtrl { mAchieveCtrl = new() };
+        var ctrl = new BattleChallengeUICtrl101();
+        var panel = Level(ctrl);
+        ctrl.parent = ctrl.challenge_parent;
+        return panel;
+    }
+
+    /// <summary>A veil far larger than the screen, clear around its middle, which follows the hero.</summary>
+    private static RectNode Darkness() =>
+        Drawing("darkness").Size(3200f, 3200f).Passive().Named("ChallengeHide").Carry(new ChallengeHideCtrl());
+
+    private static RectNode Level(BattleLevelUICtrl ctrl)
+    {
+        ctrl.mAchieveCtrl = new();
         return Kit.Panel(
             ctrl,
             Kit.Fade(new(Screen.Width, 130f), Palette.Ink.WithAlpha(0.5f)).Turned(180f).Top(65f),
