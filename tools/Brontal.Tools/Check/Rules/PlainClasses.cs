@@ -97,7 +97,7 @@ public static class PlainClasses
         // The rails that a saw runs along.
         .. Span(2011, 2014),
         // The characters of event rooms, which act through their windows.
-        9001, 9002, .. Span(9004, 9008), 9013, 9017, 9018,
+        .. Span(9001, 9008), 9013, 9017, 9018,
     ]);
 
     /// <summary>The tempter's prices: rows of the pickup table that are read for their values, never dropped.</summary>
