@@ -48,7 +48,7 @@ public sealed class HeroShot : IShot
     }
 }
 
-/// <summary>The battle page turned to the storm chapters, with its switch.</summary>
+/// <summary>The battle page turned to the storm chapters, with its switch; the greeting of a new one and their list.</summary>
 public sealed class StormPageShot : IShot
 {
     public void Take(GameDriver game)
@@ -60,5 +60,22 @@ public sealed class StormPageShot : IShot
         game.Press(game.Find<MainUIChangeModeCtrl>()!.Button_ChangeMode);
         game.Wait(1f);
         game.Snap("storm-page");
+        game.FinishChapter(1);
+        var greeting = game.WaitFor<UnlockStageHeroUICtrl>();
+        game.WaitUntil(() => greeting.Button_Close.Node.Active);
+        game.Snap("storm-unlock-2");
+        game.Tap(Key.Escape);
+        game.Wait(0.5f);
+        game.Snap("storm-page-2");
+        game.Press(game.Find<MainUIHeroCtrl>()!.mStageItem.Button_Click);
+        var list = game.WaitFor<StageListHeroUICtrl>();
+        game.Wait(0.5f);
+        game.Snap("storm-chapters-open");
+        foreach (var (index, name) in new[] { (2, "locked"), (Chapters.HeroCount, "to-come") })
+        {
+            list.mScrollInt.GotoInt(index);
+            game.Wait(0.5f);
+            game.Snap($"storm-chapters-{name}");
+        }
     }
 }
