@@ -118,6 +118,8 @@ public static class IslandPictures
             Lantern(300f, 82f),
             On(Kit.Sparkles(220f, 6), 200f, 320f),
             On(Kit.Sparkles(200f, 4), 400f, 350f)
+        );
+
     private static RectNode LampcapHollow() =>
         Kit.Slot(
             "",
@@ -131,6 +133,8 @@ public static class IslandPictures
             Lantern(300f, 82f),
             On(Kit.Sparkles(200f, 5), 200f, 330f),
             On(Kit.Sparkles(220f, 4), 420f, 360f)
+        );
+
     private static RectNode GaleWharf() =>
         Kit.Slot(
             "",
