@@ -32,6 +32,9 @@ internal sealed class Account
     public Ladder Hero = new();
     public Dictionary<uint, DailyResult> Dailies = [];
 
+    /// <summary>The feats whose rewards have been paid.</summary>
+    public HashSet<uint> Feats = [];
+
     /// <summary>Bit n is set once feature n has opened for the player.</summary>
     public ulong OpenSystems;
 
