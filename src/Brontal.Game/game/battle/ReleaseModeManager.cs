@@ -78,10 +78,14 @@ public sealed class ReleaseModeManager
 
     public void init_battlestage()
     {
-        // TODO(modes): outside the tutorial, a daily mode starts at DailyScoreManager.Instance.GetDailyLevel(mode).
-        bool inChapter =
-            !Hold.Guide.GetNeedGuide() && Hold.BattleData.GetMode() is GameMode.eLevel or GameMode.eMainHero;
-        Hold.BattleData.SetBattleStage(inChapter ? LocalSave.Instance.BattleIn_GetStage() : 1);
+        var mode = Hold.BattleData.GetMode();
+        bool tutorial = Hold.Guide.GetNeedGuide();
+        if (!tutorial && mode.IsDaily())
+            Hold.BattleData.SetBattleStage(DailyActivity.DailyScoreManager.Instance.GetDailyLevel(mode));
+        else
+            Hold.BattleData.SetBattleStage(
+                !tutorial && mode is GameMode.eLevel or GameMode.eMainHero ? LocalSave.Instance.BattleIn_GetStage() : 1
+            );
     }
 
     public void CreatePlayer()
@@ -129,8 +133,13 @@ public sealed class ReleaseModeManager
     {
         // TODO(modes): eGold1, eChest1, eChallenge101 (also for eBombArena) to eChallenge104, eBombDodge (which also
         // calls SetCollidersScale(0.7f) on the hero), eFlyDodge and eMatchDefenceTime each take the RoomGenerate class
-        // of their name; the daily modes take DailyActivity.RoomGenerateDaily.
-        RoomGenerate = mMode is GameMode.eLevel or GameMode.eMainChallenge ? new RoomGenerateLevel() : null;
+        // of their name.
+        RoomGenerate = mMode switch
+        {
+            GameMode.eLevel or GameMode.eMainChallenge => new RoomGenerateLevel(),
+            _ when mMode.IsDaily() => new DailyActivity.RoomGenerateDaily(),
+            _ => null,
+        };
         if (RoomGenerate == null)
             SdkManager.Crash_Report(
                 "ReleaseModeManager.cs",
