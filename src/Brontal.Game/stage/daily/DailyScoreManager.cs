@@ -19,6 +19,10 @@ public sealed class DailyScoreManager
     private readonly Dictionary<int, List<DailyScoreData>> dailyDataDic = [];
     private bool ifInit;
 
+    /// <summary>A manager of the rules in these rows, rather than in the tables.</summary>
+    public DailyScoreManager(IReadOnlyList<Daily_DailyType> types, IReadOnlyList<Daily_DailyChapter> rows) =>
+        Init(types, rows);
+
     private DailyScoreManager() => Init();
 
     public static DailyScoreManager Instance => field ??= new();
@@ -27,11 +31,15 @@ public sealed class DailyScoreManager
 
     public void Init()
     {
-        dailyDataDic.Clear();
         var tables = LocalModelManager.Instance;
-        foreach (var type in tables.Daily_DailyType.GetAllBeans())
+        Init(tables.Daily_DailyType.GetAllBeans(), tables.Daily_DailyChapter.GetAllBeans());
+    }
+
+    private void Init(IReadOnlyList<Daily_DailyType> types, IReadOnlyList<Daily_DailyChapter> rows)
+    {
+        dailyDataDic.Clear();
+        foreach (var type in types)
             dailyDataDic[type.Id] = [];
-        var rows = tables.Daily_DailyChapter.GetAllBeans();
         for (int i = 0; i < rows.Count; i++)
         {
             var data = new DailyScoreData(rows[i], rows.ElementAtOrDefault(i - 1), rows.ElementAtOrDefault(i + 1));
@@ -150,7 +158,11 @@ public sealed class DailyScoreManager
             UserInfo_SetDailyScore(mode, level, Math.Max(0, score));
     }
 
-    public void GetInitScore(GameMode mode, long attack, long life, out int dailyLevel, out int dailyScore)
+    public void GetInitScore(GameMode mode, long attack, long life, out int dailyLevel, out int dailyScore) =>
+        GetInitScore(mode, attack, life, LocalSave.Instance.mStage.CurrentStage, out dailyLevel, out dailyScore);
+
+    /// <param name="stage">The main chapter that the player has reached.</param>
+    public void GetInitScore(GameMode mode, long attack, long life, int stage, out int dailyLevel, out int dailyScore)
     {
         (dailyLevel, dailyScore) = (Unset, 0);
         if (LevelsOf(mode) is not { Count: > 0 } levels)
@@ -159,7 +171,6 @@ public sealed class DailyScoreManager
         int above = levels.FindIndex(data => data.InitValue > power);
         // Two places below the first level that asks for more strength than the hero has.
         int i = above < 0 ? levels.Count - 1 : Math.Clamp(above - 2, 0, levels.Count - 1);
-        int stage = LocalSave.Instance.mStage.CurrentStage;
         while (i > 0 && stage < levels[i].StageLevelLimit)
             i--;
         (dailyLevel, dailyScore) = (levels[i].ID, levels[i].InitScore);
