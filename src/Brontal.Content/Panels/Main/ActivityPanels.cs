@@ -92,8 +92,13 @@ public static class ActivityPanels
         var closed = Kit.Group(Kit.Patch(new(RowWidth, CardHeight), Palette.Ink.WithAlpha(0.45f)).Blocking());
         return Kit.Slot(
                 "Normal",
-                card.Top(0f),
-                Kit.Slot("Mask", closed).Size(RowWidth, CardHeight).Top(0f).Hidden().Bind(out row.maskObject),
+                card.Pivot(0.5f, 1f).Top(0f),
+                Kit.Slot("Mask", closed)
+                    .Size(RowWidth, CardHeight)
+                    .Pivot(0.5f, 1f)
+                    .Top(0f)
+                    .Hidden()
+                    .Bind(out row.maskObject),
                 Kit.Slot("MaskBg").Hidden().Bind(out row.maskBg)
             )
             .Size(RowWidth, RowHeight)
@@ -119,9 +124,9 @@ public static class ActivityPanels
             new(600f, 640f),
             out ctrl.Text_Title,
             Kit.Body(out ctrl.Text_Content, 26).Wrapped().Size(520f, 90f).Top(120f),
-            play.Size(200f, 200f).Top(230f),
-            Kit.Text(out ctrl.Text_LeftChance, 26).Width(520f).Bottom(196f).Tinted(Palette.Umber),
-            Kit.Note(out ctrl.Text_Short, 22).Width(520f).Bottom(164f).Tinted(Palette.Red).Hidden(),
+            play.Size(200f, 200f).Top(220f),
+            Kit.Body(out ctrl.Text_LeftChance, 28).Size(520f, 44f).Bottom(230f),
+            Kit.Note(out ctrl.Text_Short, 24).Width(520f).Bottom(188f).Tinted(Palette.Red).Hidden(),
             Kit.PriceButton(out ctrl.Button_Buy, out ctrl.Text_Buy, out ctrl.DiamondCtrl).Bottom(90f),
             Kit.Close(out ctrl.Button_Close)
         );

@@ -104,6 +104,8 @@ public sealed class GamePlayActivityUICtrl : MediatorCtrlBase
 
     public void RefreshList()
     {
+        // A list that was empty has just arrived, and is shown from its top.
+        bool arriving = activityList.Count == 0;
         foreach (var row in activityList)
             Recycle(row);
         activityList.Clear();
@@ -128,6 +130,8 @@ public sealed class GamePlayActivityUICtrl : MediatorCtrlBase
             y += row.Heigth + ELEMENT_DISTANCE;
         }
         contentParent.Size = new(contentParent.Size.X, y);
+        if (arriving)
+            List.VerticalPosition = 1f;
     }
 
     public GamePlayActivityOneCtrl? GetActivityObj(int type)

@@ -77,6 +77,7 @@ public sealed class DailyBuyUICtrl() : ClosableWindowCtrl(WindowID.WindowID_Dail
         DiamondCtrl.UseTextRed();
         DiamondCtrl.SetValue(currentCost);
         bool affordable = Save.GetDiamond() >= currentCost;
+        DiamondCtrl.SetTextRed(!affordable);
         Text_Short.Node.Active = !affordable;
         Button_Buy.SetEnable(leftChance >= 1);
         Button_Buy.onClick = OnClickBuy;
