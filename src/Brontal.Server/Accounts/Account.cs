@@ -92,9 +92,26 @@ internal sealed class Ladder
     public ushort ChestsTaken;
 }
 
-/// <summary>Where the player stands in a daily mode, under the names by which the game reports it.</summary>
+/// <summary>
+/// Where the player stands in a daily mode, under the names by which the game reports it, and the plays of the day.
+/// </summary>
 internal sealed class DailyResult
 {
     public int dailyLevel;
     public int dailyScore;
+
+    /// <summary>The day, counted from 1970, that the plays below belong to.</summary>
+    public long day;
+
+    /// <summary>Plays of the day's allowance that have been used. A bought play gives one back.</summary>
+    public int freeUsed;
+    public int bought;
+
+    /// <summary>A new day gives a fresh allowance, and the plays bought on the last one are gone.</summary>
+    public void ComeTo(long today)
+    {
+        if (day == today)
+            return;
+        (day, freeUsed, bought) = (today, 0, 0);
+    }
 }

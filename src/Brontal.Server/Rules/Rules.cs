@@ -32,6 +32,9 @@ internal sealed class Rules
     public Dictionary<long, Shop_Shop> Shop { get; init; } = [];
     public Dictionary<long, Drop_harvest> Harvest { get; init; } = [];
     public List<Shop_ReadyShop> Potions { get; init; } = [];
+
+    /// <summary>The daily modes, in the order of their table.</summary>
+    public List<Daily_DailyType> DailyModes { get; init; } = [];
     public List<Shop_MysticShop> MysticOffers { get; init; } = [];
 
     /// <summary>In rising order of the best room from which each applies.</summary>
@@ -74,6 +77,7 @@ internal sealed class Rules
             Harvest = Table<Drop_harvest>(row => row.ID),
             GoldRates = [.. TableFile.ReadPackaged<Shop_Gold>().OrderBy(row => row.Level)],
             Potions = TableFile.ReadPackaged<Shop_ReadyShop>(),
+            DailyModes = TableFile.ReadPackaged<Daily_DailyType>(),
             MysticOffers = TableFile.ReadPackaged<Shop_MysticShop>(),
         };
 
@@ -82,6 +86,13 @@ internal sealed class Rules
 
     /// <summary>The server's days end at midnight, UTC.</summary>
     public static long EndOfDay(long now) => (now / SecondsPerDay + 1) * SecondsPerDay;
+
+    /// <summary>The number of the server's day, from 1970.</summary>
+    public static long DayOf(long now) => now / SecondsPerDay;
+
+    /// <summary>The diamond prices of a daily mode's extra plays, written "[20,40,60]".</summary>
+    public static int[] DailyPrices(string text) =>
+        [.. text.Trim('[', ']').Split(',', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse)];
 
     public bool Knows(uint itemId) =>
         Equipment.ContainsKey(itemId) || Heroes.ContainsKey(itemId) || Talents.ContainsKey(itemId);

@@ -36,15 +36,19 @@ internal sealed partial class Teller
 
     private byte[] EndDailyRun(CReqItemPacket request)
     {
+        DailyResult result;
         try
         {
-            Account.Dailies[request.m_nExtraInfo] =
-                Json.Read<DailyResult>(request.m_strExtraInfo) ?? throw new JsonException();
+            result = Json.Read<DailyResult>(request.m_strExtraInfo) ?? throw new JsonException();
         }
         catch (JsonException)
         {
             throw new Refusal(MSG_CLIENT_JSON_FORMAT_FAILED);
         }
+        // The run's end moves the level and the score; the plays of the day stay as they were counted.
+        var standing = Account.Dailies.GetValueOrDefault(request.m_nExtraInfo) ?? new();
+        (standing.dailyLevel, standing.dailyScore) = (result.dailyLevel, result.dailyScore);
+        Account.Dailies[request.m_nExtraInfo] = standing;
         return CreditRun(request, request.m_nPacketType);
     }
 
