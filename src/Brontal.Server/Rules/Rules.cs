@@ -32,6 +32,7 @@ internal sealed class Rules
     public Dictionary<long, Drop_harvest> Harvest { get; init; } = [];
     public List<Shop_ReadyShop> Potions { get; init; } = [];
     public List<Shop_MysticShop> MysticOffers { get; init; } = [];
+    public MailBook Mails { get; init; } = new();
 
     /// <summary>In rising order of the best room from which each applies.</summary>
     public List<Shop_Gold> GoldRates { get; init; } = [];
@@ -73,6 +74,7 @@ internal sealed class Rules
             GoldRates = [.. TableFile.ReadPackaged<Shop_Gold>().OrderBy(row => row.Level)],
             Potions = TableFile.ReadPackaged<Shop_ReadyShop>(),
             MysticOffers = TableFile.ReadPackaged<Shop_MysticShop>(),
+            Mails = MailBook.LoadPackaged(),
         };
 
     /// <summary>Where a configuration file lies among the assets.</summary>
@@ -109,6 +111,18 @@ internal sealed class Rules
         for (; Chapters.ContainsKey(row) && Chapters.ContainsKey(row + 1) && bestLayer >= Chapters[row].Layer; row++)
             bestLayer -= Chapters[row].Layer;
         return row - FirstChapterRow + 1;
+    }
+
+    /// <summary>How many main chapters a player with this best layer has cleared.</summary>
+    public int ChaptersCleared(int bestLayer)
+    {
+        int cleared = 0;
+        for (int row = FirstChapterRow; Chapters.TryGetValue(row, out var chapter) && bestLayer >= chapter.Layer; row++)
+        {
+            bestLayer -= chapter.Layer;
+            cleared++;
+        }
+        return cleared;
     }
 
     /// <summary>The seconds that earn a free opening; 0 if none is ever earned.</summary>

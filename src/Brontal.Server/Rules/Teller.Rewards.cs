@@ -23,13 +23,15 @@ internal sealed partial class Teller
             eItemType.EAdGetLuckyType => SpinAdWheel(request),
             eItemType.eBlackAdShop => GrantAdPrize(request),
             eItemType.EGoldWheelType => Grant(request),
-            eItemType.EMailType => CollectMail(),
+            eItemType.EMailType => CollectMail(request),
             _ => throw new Refusal(MSG_ARG_INVALID),
         };
 
     private byte[] EndRun(CReqItemPacket request, Ladder ladder)
     {
         ladder.BestLayer = Math.Max(ladder.BestLayer, ushort.CreateSaturating(request.m_nExtraInfo));
+        if (ladder == Account.Main)
+            WriteForChaptersCleared();
         return CreditRun(request, request.m_nPacketType);
     }
 

@@ -183,3 +183,34 @@ public sealed class MainTipShot : IShot
         game.Snap("main-tip");
     }
 }
+
+/// <summary>The announcement that pops up, the mail list and a letter that carries rewards.</summary>
+public sealed class MainMailShot : IShot
+{
+    public void Take(GameDriver game)
+    {
+        game.LogIn();
+        game.WaitFor<MailInfoUICtrl>();
+        game.Wait(0.5f);
+        game.Snap("main-mail-announcement");
+        game.Tap(Key.Escape);
+        game.Wait(0.5f);
+        game.Snap("main-page-mail");
+        game.Press(game.Find<MainUIMailCtrl>()!.Button_Mail);
+        game.Wait(0.5f);
+        game.Snap("main-mail-list");
+        var welcome = game.Find<MailUICtrl>()!
+            .Node.GetAllInChildren<MailOneCtrl>()
+            .First(row => row.mData!.IsHaveReward);
+        game.Press(welcome.Button_Open);
+        game.Wait(0.5f);
+        game.Snap("main-mail-letter");
+        game.Press(game.Find<MailInfoUICtrl>()!.Button_Get);
+        game.WaitFor<RewardSimpleUICtrl>();
+        game.Wait(1f);
+        game.Snap("main-mail-collected");
+        game.Tap(Key.Escape);
+        game.Wait(0.5f);
+        game.Snap("main-mail-list-after");
+    }
+}

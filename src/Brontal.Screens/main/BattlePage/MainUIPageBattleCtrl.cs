@@ -5,7 +5,6 @@ namespace Brontal;
 /// <summary>The page that starts a run: the panel of the chosen mode, between two columns of side buttons.</summary>
 public sealed class MainUIPageBattleCtrl : MediatorCtrlBase
 {
-    // TODO(mail): the mail button, first in the right column, refreshed by "MainUI_MailUpdate".
     // TODO(shop): the activity button, after the harvest in the left column, and the battle-pass entry.
     // TODO(modes): the panel of the challenge ladder (whose T key moves the ladder on in test builds only:
     // GameConfig.bShowTestServer).
@@ -14,6 +13,7 @@ public sealed class MainUIPageBattleCtrl : MediatorCtrlBase
     public MainUIChangeModeCtrl mChangeModeCtrl = null!;
     public MainUIHarvestCtrl mHarvestCtrl = null!;
     public MainUISettingCtrl mSettingCtrl = null!;
+    public MainUIMailCtrl mMailCtrl = null!;
 
     private readonly MainUIButtonBaseCtrl mButtonLeftCtrl = new();
     private readonly MainUIButtonBaseCtrl mButtonRightCtrl = new();
@@ -27,6 +27,7 @@ public sealed class MainUIPageBattleCtrl : MediatorCtrlBase
 
     public void InitUI()
     {
+        update_mail();
         update_harvest();
         mButtonRightCtrl.Refresh();
         update_modechange();
@@ -56,6 +57,8 @@ public sealed class MainUIPageBattleCtrl : MediatorCtrlBase
         mChangeModeCtrl.update_text();
     }
 
+    public void update_mail() => mMailCtrl.UpdateUI();
+
     public void update_harvest()
     {
         mHarvestCtrl.UpdateUI();
@@ -66,6 +69,8 @@ public sealed class MainUIPageBattleCtrl : MediatorCtrlBase
     {
         if (notification.Name == NotifyConst.MainUI.ChangeMode)
             change_mode(notification.Body);
+        else if (notification.Name == NotifyConst.MainUI.MailUpdate)
+            update_mail();
         else if (notification.Name is NotifyConst.PUB_LOGIN_SUCCESS or NotifyConst.MainUI.HarvestUpdate)
         {
             update_harvest();
@@ -85,6 +90,7 @@ public sealed class MainUIPageBattleCtrl : MediatorCtrlBase
     protected override void OnInit()
     {
         mButtonLeftCtrl.Add(mHarvestCtrl);
+        mButtonRightCtrl.Add(mMailCtrl);
         mButtonRightCtrl.Add(mSettingCtrl);
         mChangeModeCtrl.Init();
     }
