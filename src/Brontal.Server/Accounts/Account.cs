@@ -38,6 +38,7 @@ internal sealed class Account
     public int TalentDraws;
     public Bag Bag = new();
     public Mailbox Mail = new();
+    public PassStanding Pass = new();
 
     /// <summary>A new player's account. It matches a new save, so that the first login changes nothing.</summary>
     public static Account Open(ulong id, string device, Rules rules, long now)

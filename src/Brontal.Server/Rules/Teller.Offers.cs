@@ -2,21 +2,6 @@ namespace Brontal.Server;
 
 internal sealed partial class Teller
 {
-    // TODO(shop): run the seasons of config/battlePassConfigData.json: count kills, grant claims, answer tag and mask.
-    private byte[] ServeBattlePass(CReqBattlepassReward request)
-    {
-        Refusal.Unless(request.m_nType != CReqBattlepassReward.RewardClaim, MSG_BATTLE_PASS_TAG_EXPIRED);
-        Refusal.Unless(request.m_nType <= CReqBattlepassReward.StateQuery, MSG_ARG_INVALID);
-        return Replies.To(
-            request,
-            new CRespBattlepassReward
-            {
-                m_nTotalCoins = (uint)Account.Gold.Amount,
-                m_nTotalDiamonds = (uint)Account.Diamonds.Amount,
-            }
-        );
-    }
-
     // TODO(shop): offer the day's ad reward ("adData"), and grant it once a day.
     private byte[] ServeDailyOffers(CReqDailyIapReward request)
     {

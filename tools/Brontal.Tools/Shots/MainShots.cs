@@ -214,3 +214,46 @@ public sealed class MainMailShot : IShot
         game.Snap("main-mail-list-after");
     }
 }
+
+/// <summary>The battle pass's entry on the battle page, its window, and a reward claimed from it.</summary>
+public sealed class MainBattlePassShot : IShot
+{
+    public void Take(GameDriver game)
+    {
+        const uint Kills = 75;
+        game.LogInAsVeteranOf(3);
+        game.Ask(
+            new CReqBattlepassReward
+            {
+                m_nTransID = LocalSave.Instance.SaveExtra.GetTransID(),
+                m_nType = CReqBattlepassReward.KillReport,
+                m_nBattleTag = (uint)LocalSave.Instance.GetBattlePassTag(),
+                m_nKillsOrRewardId = Kills,
+            },
+            SendType.eCache
+        );
+        LocalSave.Instance.DoLogin(SendType.eLoop, null);
+        game.WaitForServer();
+        WindowUI.CloseWindow(WindowID.WindowID_MailInfo);
+        WindowUI.ReOpenMain();
+        game.WaitUntil(() => !WindowUI.IsWindowOpened(WindowID.WindowID_BattleLoad));
+        game.WaitUntil(
+            () => game.Find<MainUIBattlePassControl>() is { Node.ActiveInHierarchy: true },
+            10f,
+            "the entry"
+        );
+        game.Wait(0.5f);
+        game.Snap("main-battle-pass-entry");
+        game.Press(game.Find<MainUIBattlePassControl>()!.buttonOpenBattlePass);
+        game.Wait(2.5f);
+        game.Snap("main-battle-pass");
+        var first = game.FindAll<BattlePassReward>().First(row => row.tableData?.id == 1);
+        game.Press(first.normalReward.mButton);
+        game.WaitFor<RewardSimpleUICtrl>();
+        game.Wait(0.8f);
+        game.Snap("main-battle-pass-claimed");
+        game.Tap(Key.Escape);
+        game.Wait(0.5f);
+        game.Snap("main-battle-pass-after");
+    }
+}

@@ -55,7 +55,8 @@ public static class BattlePagePanels
                     Kit.Slot("Settings", settings).Carry(ctrl.mSettingCtrl)
                 )
                 .TopRight(SideInset, SideTop),
-            Kit.Slot("ChangeMode", change.Bind(out modes.child)).Carry(modes).BottomRight(SideInset + 20f, 330f)
+            Kit.Slot("ChangeMode", change.Bind(out modes.child)).Carry(modes).BottomRight(SideInset + 20f, 330f),
+            BattlePassPanels.Entry(out ctrl.mBattlePass).Hidden().BottomLeft(SideInset + 68f, 500f)
         );
         return Kit.Group(body.Named("offset")).Size(Screen.Width, Screen.Height);
     }
