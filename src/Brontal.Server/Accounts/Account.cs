@@ -40,6 +40,8 @@ internal sealed class Account
 
     public int TalentDraws;
     public Bag Bag = new();
+    public Mailbox Mail = new();
+    public PassStanding Pass = new();
 
     /// <summary>A new player's account. It matches a new save, so that the first login changes nothing.</summary>
     public static Account Open(ulong id, string device, Rules rules, long now)
@@ -54,6 +56,8 @@ internal sealed class Account
         };
         account.Bag.Create(FirstWeapon);
         account.Bag.Create(FirstHero);
+        if (rules.Mails.welcome is { } welcome)
+            account.Mail.Send(welcome, now);
         return account;
     }
 

@@ -23,7 +23,7 @@ internal sealed partial class Teller
             eItemType.EAdGetLuckyType => SpinAdWheel(request),
             eItemType.eBlackAdShop => GrantAdPrize(request),
             eItemType.EGoldWheelType => Grant(request),
-            eItemType.EMailType => CollectMail(),
+            eItemType.EMailType => CollectMail(request),
             eItemType.EAchieveRewardType => PayFeat(request),
             _ => throw new Refusal(MSG_ARG_INVALID),
         };
@@ -31,6 +31,8 @@ internal sealed partial class Teller
     private byte[] EndRun(CReqItemPacket request, Ladder ladder)
     {
         ladder.BestLayer = Math.Max(ladder.BestLayer, ushort.CreateSaturating(request.m_nExtraInfo));
+        if (ladder == Account.Main)
+            WriteForChaptersCleared();
         return CreditRun(request, request.m_nPacketType);
     }
 
