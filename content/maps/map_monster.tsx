@@ -155,10 +155,10 @@
  <tile id="3072" type="Down Moth"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
  <!-- The Hushed Drifts -->
  <tile id="3062" type="Twinhorn Sprite"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
- <tile id="3063" type="Hail Urchin"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3063" type="Hailhog"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
  <tile id="3064" type="Snowpaw"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
  <tile id="3065" type="Prism Bloom"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
- <tile id="3066" type="Frostpincer"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3066" type="Rimestar"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
  <tile id="3067" type="Rimeroll"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
  <tile id="3068" type="Sledge Hound"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
  <tile id="3069" type="Tusk Seal"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>

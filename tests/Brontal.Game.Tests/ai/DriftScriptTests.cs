@@ -6,7 +6,7 @@ public sealed class DriftScriptTests
     private const float Slack = 0.1f;
 
     [Fact]
-    public void A_hail_urchin_sheds_fifteen_hailstones_every_two_seconds_and_goes_on_while_it_is_stunned() =>
+    public void A_hailhog_sheds_fifteen_hailstones_every_two_seconds_and_goes_on_while_it_is_stunned() =>
         Scenario.Run(game =>
         {
             var arena = Quiet(game);
@@ -27,14 +27,14 @@ public sealed class DriftScriptTests
         });
 
     [Fact]
-    public void A_frostpincer_snaps_a_shard_along_each_diagonal_every_two_seconds_wherever_the_hero_is() =>
+    public void A_rimestar_flings_a_shard_off_each_arm_along_the_diagonals_every_two_seconds_wherever_the_hero_is() =>
         Scenario.Run(game =>
         {
             var arena = Quiet(game);
-            var pincer = arena.Spawn(3067, 5, 4);
+            var star = arena.Spawn(3067, 5, 4);
             var log = new ShotLog(game);
             game.Wait(4.5f);
-            var volleys = log.Shots.Where(shot => shot.Shooter == pincer).GroupBy(shot => shot.Time).ToList();
+            var volleys = log.Shots.Where(shot => shot.Shooter == star).GroupBy(shot => shot.Time).ToList();
             Assert.Equal(2, volleys.Count);
             Assert.All(volleys, volley => Assert.Equal(Headings(45, 135, 225, 315), Headings(volley)));
         });

@@ -63,28 +63,34 @@ internal static class HushedDriftsMonsters
             .Muzzle((0, Aloft + 1f, 0.3f));
 
     [Model(3064)]
-    public static Creature HailUrchin() =>
+    public static Creature Hailhog() =>
         new Creature(
-            BodyPlan.Blob,
-            Ball(0.5f, Slate).Faceted(9).At(0, 0.55f, 0),
-            Egg(0.36f, 0.22f, 0.2f, Fur).At(0, 0.45f, 0.32f).Bare(),
-            AngryEye(0.13f, Ice).Paired(0.48f, 26, 18).At(0, 0.55f, 0),
-            Maw(0.22f, 0.08f, 4).OnBall(0.49f, 0, -10).At(0, 0.55f, 0)
-        )
-            .Crest(
-                (0, 0.55f, 0),
-                Many(
-                    14,
-                    i =>
-                        Cone(0.09f, 0.44f + Scatter(i) * 0.18f, i % 3 == 0 ? Heather : Ice)
-                            .Sides(4)
-                            .Forward()
-                            .At(0, 0, 0.4f)
-                            .Turned(20 - (i % 4) * 22, i * 77 + 30, 0)
-                            .At(0, 0.55f, 0)
-                )
+            BodyPlan.Crawler,
+            Egg(0.46f, 0.36f, 0.56f, Slate).At(0, 0.42f, -0.08f),
+            Egg(0.3f, 0.2f, 0.36f, Fur.Darker(0.08f)).At(0, 0.3f, 0.12f).Bare(),
+            Many(
+                13,
+                i =>
+                    Cone(0.08f, 0.42f + Scatter(i) * 0.2f, i % 3 == 0 ? Heather : Ice)
+                        .Sides(4)
+                        .Forward()
+                        .At(0, 0, 0.36f)
+                        .Turned(-20 - (i % 3) * 22, 120 + i * 9.5f, 0)
+                        .At(0, 0.46f, -0.1f)
             )
-            .Legs((0.26f, 0.14f, 0.1f), Egg(0.15f, 0.1f, 0.2f, Slate.Darker(0.2f)).At(0.3f, 0.08f, 0.1f));
+        )
+            .Head(
+                (0, 0.4f, 0.36f),
+                Group(
+                        Egg(0.24f, 0.22f, 0.26f, Fur),
+                        Cone(0.09f, 0.22f, Fur).Forward().At(0, -0.04f, 0.2f),
+                        Dot(0.06f, Plum).At(0, -0.04f, 0.42f),
+                        AngryEye(0.08f, Ice).Paired(0.22f, 30, 14)
+                    )
+                    .At(0, 0.4f, 0.5f)
+            )
+            .Legs((0.26f, 0.2f, 0.14f), Egg(0.09f, 0.14f, 0.1f, Slate.Darker(0.2f)).At(0.28f, 0.08f, 0.16f))
+            .HindLegs((0.26f, 0.2f, -0.3f), Egg(0.09f, 0.14f, 0.1f, Slate.Darker(0.2f)).At(0.28f, 0.08f, -0.3f));
 
     [Model(3065)]
     public static Creature Snowpaw() =>
@@ -171,17 +177,16 @@ internal static class HushedDriftsMonsters
             .Timed("AttackPrev", 0.9f);
 
     [Model(3067)]
-    public static Creature Frostpincer() =>
+    public static Creature Rimestar() =>
         new Creature(
             BodyPlan.Crawler,
-            Dome(0.55f, 0.34f, Glacier).Faceted(8).At(0, 0.3f, 0),
-            Many(5, i => Gem(0.08f, 0.2f, Ice).OnBall(0.4f, i * 72, 42).At(0, 0.3f, 0)),
-            AngryEye(0.11f, Candlelight).Paired(0.5f, 22, 30).At(0, 0.3f, 0),
-            Maw(0.2f, 0.06f, 2).OnBall(0.52f, 0, 12).At(0, 0.3f, 0)
+            Drum(0.34f, 0.2f, Glacier, 0.26f).Faceted(8).At(0, 0.14f, 0),
+            Many(5, i => Gem(0.06f, 0.14f, Ice).OnBall(0.22f, i * 72, 60).At(0, 0.3f, 0)),
+            AngryEye(0.11f, Candlelight).Paired(0.26f, 24, 40).At(0, 0.26f, 0),
+            Maw(0.14f, 0.05f, 2).OnBall(0.3f, 0, 22).At(0, 0.2f, 0)
         )
-            .Arms((0.4f, 0.36f, 0.3f), Claw(Glacier.Lighter(0.1f)).Turned(0, 45, 0).At(0.4f, 0.36f, 0.3f))
-            .HindLegs((0.4f, 0.36f, -0.3f), Claw(Glacier.Darker(0.1f)).Turned(0, 135, 0).At(0.4f, 0.36f, -0.3f))
-            .Legs((0.45f, 0.3f, 0), BugLegs(2, 0.3f, 0.5f, 0.05f, Slate));
+            .Arms((0.2f, 0.2f, 0.2f), Arm(Glacier.Lighter(0.08f)).Turned(0, -45, 0).At(0.2f, 0.2f, 0.2f))
+            .HindLegs((0.2f, 0.2f, -0.2f), Arm(Glacier.Darker(0.08f)).Turned(0, 45, 0).At(0.2f, 0.2f, -0.2f));
 
     [Model(3068)]
     public static Creature Rimeroll() =>
@@ -214,7 +219,10 @@ internal static class HushedDriftsMonsters
             BodyPlan.Biped,
             Egg(0.3f, 0.3f, 0.6f, Slate).At(0, 0.66f, -0.1f),
             Egg(0.34f, 0.3f, 0.26f, Fur).At(0, 0.76f, 0.28f),
-            Many(4, i => Cone(0.08f, 0.24f, Ice).Sides(4).Turned(-30, 0, 0).At(0, 0.92f, 0.1f - i * 0.18f))
+            Many(4, i => Cone(0.08f, 0.24f, Ice).Sides(4).Turned(-30, 0, 0).At(0, 0.92f, 0.1f - i * 0.18f)),
+            Many(7, i => Ball(0.16f, Fur).Sides(6).OnBall(0.3f, i * 51 - 150, 10 + Scatter(i) * 30).At(0, 0.8f, 0.3f)),
+            Ring(0.33f, 0.05f, Berry).Forward().At(0, 0.66f, -0.08f),
+            Ball(0.07f, Amber).At(0, 0.4f, -0.02f)
         )
             .Head(
                 (0, 0.86f, 0.44f),
@@ -268,12 +276,11 @@ internal static class HushedDriftsMonsters
             .Charges()
             .Timed("AttackPrev", 0.6f);
 
-    /// <summary>A crab's claw, reaching out along +x: an arm of ice and two pincers, the upper one glowing.</summary>
-    private static Solid Claw(Paint paint) =>
+    /// <summary>One arm of the star, reaching out along +x: a tapering, ridged ray of ice with a glowing tip.</summary>
+    private static Solid Arm(Paint paint) =>
         Group(
-            Horn(0.07f, 0.06f, paint, (0, 0, 0), (0.3f, 0.15f, 0), (0.52f, 0.1f, 0)),
-            Egg(0.16f, 0.12f, 0.1f, paint).At(0.62f, 0.1f, 0),
-            Cone(0.06f, 0.26f, Berry).Turned(0, 0, -80).At(0.7f, 0.16f, 0).Glowing(),
-            Cone(0.05f, 0.2f, paint.Darker(0.15f)).Turned(0, 0, -100).At(0.7f, 0.04f, 0)
+            Horn(0.15f, 0.05f, paint, (0, 0, 0), (0.3f, 0.02f, 0), (0.62f, -0.1f, 0)).Faceted(5),
+            Many(3, i => Gem(0.05f, 0.1f, Ice).At(0.12f + i * 0.16f, 0.1f - i * 0.03f, 0)),
+            Gem(0.08f, 0.16f, Berry).Glowing().Turned(0, 0, -90).At(0.66f, -0.1f, 0)
         );
 }

@@ -7,7 +7,7 @@ namespace Brontal;
 public abstract class VolleyScript : AIBase
 {
     protected const int VolleyTime = 2000;
-    private const int Warning = 500;
+    private const float Warning = 0.5f;
     private const int FrostGather = 3100701;
 
     /// <summary>A shot sets off this far above the feet.</summary>
@@ -15,16 +15,25 @@ public abstract class VolleyScript : AIBase
 
     protected readonly ActionBasic action = new();
 
+    // The frost gathers on a clock of its own, so that it never holds up the volley that it foretells.
+    private Sequence? warning;
+
     protected Vector3 RaisedPosition => m_Entity.position + Vector3.UnitY * Raised;
 
     protected override void OnInitOnce() => action.Init(false);
 
-    protected override void OnAIDeInit() => action.DeInit();
+    protected override void OnAIDeInit()
+    {
+        action.DeInit();
+        warning?.Kill();
+        warning = null;
+    }
 
     protected void AddAttack()
     {
-        action.AddAction(GetActionWaitDelegate(VolleyTime - Warning, Gather));
-        action.AddAction(GetActionWaitDelegate(Warning, Attack));
+        action.AddAction(GetActionWaitDelegate(VolleyTime, Attack));
+        warning?.Kill();
+        warning = new Sequence().AppendInterval(Seconds(VolleyTime) - Warning).AppendCallback(Gather);
     }
 
     private void Gather() => m_Entity.PlayEffect(FrostGather);
@@ -63,7 +72,7 @@ public sealed class AI3063 : VolleyScript
     }
 }
 
-/// <summary>Hail Urchin: rolls about, and every two seconds shakes fifteen hailstones off its spines, anywhere.</summary>
+/// <summary>Hailhog: trundles about, and every two seconds shakes fifteen hailstones off its quills, anywhere.</summary>
 public sealed class AI3064 : VolleyScript
 {
     private const int Hailstones = 15;
@@ -81,7 +90,7 @@ public sealed class AI3064 : VolleyScript
     }
 }
 
-/// <summary>Frostpincer: scuttles one way and another, and every two seconds snaps a shard from each of its four claws.</summary>
+/// <summary>Rimestar: creeps one way and another, and every two seconds flings a shard off each of its four arms.</summary>
 public sealed class AI3067 : VolleyScript
 {
     private static readonly float[] Diagonals = [45f, 135f, 225f, 315f];
