@@ -32,11 +32,16 @@ internal sealed class Account
     public Ladder Hero = new();
     public Dictionary<uint, DailyResult> Dailies = [];
 
+    /// <summary>The feats whose rewards have been paid.</summary>
+    public HashSet<uint> Feats = [];
+
     /// <summary>Bit n is set once feature n has opened for the player.</summary>
     public ulong OpenSystems;
 
     public int TalentDraws;
     public Bag Bag = new();
+    public Mailbox Mail = new();
+    public PassStanding Pass = new();
 
     /// <summary>A new player's account. It matches a new save, so that the first login changes nothing.</summary>
     public static Account Open(ulong id, string device, Rules rules, long now)
@@ -51,6 +56,8 @@ internal sealed class Account
         };
         account.Bag.Create(FirstWeapon);
         account.Bag.Create(FirstHero);
+        if (rules.Mails.welcome is { } welcome)
+            account.Mail.Send(welcome, now);
         return account;
     }
 

@@ -60,8 +60,7 @@ internal static class HushedDriftsMonsters
                 (0.2f, Aloft + 0.05f, 0.05f),
                 Horn(0.04f, 0.03f, Heather, (0.2f, Aloft + 0.05f, 0.05f), (0.34f, Aloft - 0.15f, 0.2f))
             )
-            .Muzzle((0, Aloft + 1f, 0.3f))
-            .Playing(Volley(2f, Crest));
+            .Muzzle((0, Aloft + 1f, 0.3f));
 
     [Model(3064)]
     public static Creature HailUrchin() =>
@@ -85,8 +84,7 @@ internal static class HushedDriftsMonsters
                             .At(0, 0.55f, 0)
                 )
             )
-            .Legs((0.26f, 0.14f, 0.1f), Egg(0.15f, 0.1f, 0.2f, Slate.Darker(0.2f)).At(0.3f, 0.08f, 0.1f))
-            .Playing(Bristle(2f));
+            .Legs((0.26f, 0.14f, 0.1f), Egg(0.15f, 0.1f, 0.2f, Slate.Darker(0.2f)).At(0.3f, 0.08f, 0.1f));
 
     [Model(3065)]
     public static Creature Snowpaw() =>
@@ -183,8 +181,7 @@ internal static class HushedDriftsMonsters
         )
             .Arms((0.4f, 0.36f, 0.3f), Claw(Glacier.Lighter(0.1f)).Turned(0, 45, 0).At(0.4f, 0.36f, 0.3f))
             .HindLegs((0.4f, 0.36f, -0.3f), Claw(Glacier.Darker(0.1f)).Turned(0, 135, 0).At(0.4f, 0.36f, -0.3f))
-            .Legs((0.45f, 0.3f, 0), BugLegs(2, 0.3f, 0.5f, 0.05f, Slate))
-            .Playing(Volley(2f, Arm + Right, Arm + Left));
+            .Legs((0.45f, 0.3f, 0), BugLegs(2, 0.3f, 0.5f, 0.05f, Slate));
 
     [Model(3068)]
     public static Creature Rimeroll() =>
@@ -279,32 +276,4 @@ internal static class HushedDriftsMonsters
             Cone(0.06f, 0.26f, Berry).Turned(0, 0, -80).At(0.7f, 0.16f, 0).Glowing(),
             Cone(0.05f, 0.2f, paint.Darker(0.15f)).Turned(0, 0, -100).At(0.7f, 0.04f, 0)
         );
-
-    /// <summary>
-    /// Played anew after each volley and as long as the wait between: quiet at first, then the named limbs shiver
-    /// harder and harder until the shots leave.
-    /// </summary>
-    private static Clip Volley(float seconds, params string[] limbs)
-    {
-        var clip = new Clip("Continuous", seconds);
-        foreach (string limb in limbs)
-            clip = clip.Pitch(
-                limb,
-                (0f, 0f),
-                (0.6f, 0f),
-                (0.7f, 8f),
-                (0.78f, -8f),
-                (0.85f, 12f),
-                (0.92f, -14f),
-                (0.97f, 18f),
-                (1f, 0f)
-            );
-        return clip.Stretch(Trunk, (0f, 1f), (0.6f, 1f), (0.95f, 1.12f), (1f, 1f));
-    }
-
-    /// <summary>The urchin draws in and swells before it sheds its hail.</summary>
-    private static Clip Bristle(float seconds) =>
-        new Clip("Continuous", seconds)
-            .Stretch(Crest, (0f, 1f), (0.55f, 1f), (0.8f, 0.82f), (0.96f, 1.3f), (1f, 1f))
-            .Stretch(Pose, (0f, 1f), (0.55f, 1f), (0.8f, 0.88f), (0.96f, 1.12f), (1f, 1f));
 }

@@ -1,12 +1,14 @@
 namespace Brontal;
 
 /// <summary>
-/// Wanders on its main list while a second queue of its own fires a volley every two seconds, dizzy or not. After each
-/// volley the model's "Continuous" clip starts again, and it builds up to the next, so that the volley is foretold.
+/// Wanders on its main list while a second queue of its own fires a volley every two seconds, dizzy or not. Frost
+/// gathers on it for the last half second before each volley, so that the volley is foretold.
 /// </summary>
 public abstract class VolleyScript : AIBase
 {
     protected const int VolleyTime = 2000;
+    private const int Warning = 500;
+    private const int FrostGather = 3100701;
 
     /// <summary>A shot sets off this far above the feet.</summary>
     protected const float Raised = 1f;
@@ -21,9 +23,11 @@ public abstract class VolleyScript : AIBase
 
     protected void AddAttack()
     {
-        m_Entity.m_AniCtrl.SendEvent(AnimationCtrlBase.Continuous, force: true);
-        action.AddAction(GetActionWaitDelegate(VolleyTime, Attack));
+        action.AddAction(GetActionWaitDelegate(VolleyTime - Warning, Gather));
+        action.AddAction(GetActionWaitDelegate(Warning, Attack));
     }
+
+    private void Gather() => m_Entity.PlayEffect(FrostGather);
 
     private void Attack()
     {
