@@ -73,6 +73,8 @@ public sealed partial class MainModuleMediator
             Guide.mEquip.CurrentOver(0);
         else if (page == MainPages.Talents)
             Guide.mCard.CurrentOver(0);
+        else if (page == MainPages.Activities)
+            ActivityGuide.TabPressed();
     }
 
     private void TouchPage(int next)
