@@ -34,6 +34,7 @@ internal sealed class Rules
     public List<Shop_MysticShop> MysticOffers { get; init; } = [];
     public MailBook Mails { get; init; } = new();
     public List<LocalSave.BattlePassConfigData> Seasons { get; init; } = [];
+    public DailyOffers Offers { get; init; } = new();
 
     /// <summary>In rising order of the best room from which each applies.</summary>
     public List<Shop_Gold> GoldRates { get; init; } = [];
@@ -77,6 +78,7 @@ internal sealed class Rules
             MysticOffers = TableFile.ReadPackaged<Shop_MysticShop>(),
             Mails = MailBook.LoadPackaged(),
             Seasons = LoadSeasons(),
+            Offers = DailyOffers.LoadPackaged(),
         };
 
     /// <summary>
@@ -94,6 +96,9 @@ internal sealed class Rules
 
     /// <summary>The server's days end at midnight, UTC.</summary>
     public static long EndOfDay(long now) => (now / SecondsPerDay + 1) * SecondsPerDay;
+
+    /// <summary>Days since 1970, UTC.</summary>
+    public static long DayOf(long now) => now / SecondsPerDay;
 
     public bool Knows(uint itemId) =>
         Equipment.ContainsKey(itemId) || Heroes.ContainsKey(itemId) || Talents.ContainsKey(itemId);

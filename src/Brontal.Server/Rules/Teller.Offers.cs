@@ -2,21 +2,6 @@ namespace Brontal.Server;
 
 internal sealed partial class Teller
 {
-    // TODO(shop): offer the day's ad reward ("adData"), and grant it once a day.
-    private byte[] ServeDailyOffers(CReqDailyIapReward request)
-    {
-        Refusal.Unless(request.m_nType == CReqDailyIapReward.Query, MSG_NOT_ENOUGH_COUNT);
-        return Replies.To(
-            request,
-            new CRespDailyIapReward
-            {
-                m_nTotalCoins = (uint)Account.Gold.Amount,
-                m_nTotalDiamonds = (uint)Account.Diamonds.Amount,
-                jsonDailyIAPInfo = $$"""{"dayend_timestamp":{{Rules.EndOfDay(now)}}}""",
-            }
-        );
-    }
-
     // TODO(modes): list the modes of Daily_DailyType with Account.Dailies, and sell and count their plays.
     private byte[] ServeDailyModes(CDailyPlay request)
     {
