@@ -43,6 +43,9 @@ internal sealed class Account
     public Mailbox Mail = new();
     public PassStanding Pass = new();
 
+    /// <summary>The day, counted from 1970, whose free offer was last taken; -1 if none ever was.</summary>
+    public long OfferTakenOn = -1;
+
     /// <summary>A new player's account. It matches a new save, so that the first login changes nothing.</summary>
     public static Account Open(ulong id, string device, Rules rules, long now)
     {

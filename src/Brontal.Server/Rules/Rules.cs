@@ -38,6 +38,7 @@ internal sealed class Rules
     public List<Shop_MysticShop> MysticOffers { get; init; } = [];
     public MailBook Mails { get; init; } = new();
     public List<LocalSave.BattlePassConfigData> Seasons { get; init; } = [];
+    public DailyOffers Offers { get; init; } = new();
 
     /// <summary>In rising order of the best room from which each applies.</summary>
     public List<Shop_Gold> GoldRates { get; init; } = [];
@@ -83,6 +84,7 @@ internal sealed class Rules
             MysticOffers = TableFile.ReadPackaged<Shop_MysticShop>(),
             Mails = MailBook.LoadPackaged(),
             Seasons = LoadSeasons(),
+            Offers = DailyOffers.LoadPackaged(),
         };
 
     /// <summary>

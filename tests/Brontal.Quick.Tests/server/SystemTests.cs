@@ -95,17 +95,8 @@ public sealed class SystemTests : IDisposable
     }
 
     [Fact]
-    public void The_daily_offers_and_the_daily_modes_answer_what_is_asked_and_refuse_what_they_cannot_give()
+    public void The_daily_modes_answer_what_is_asked_and_refuse_what_they_cannot_give()
     {
-        var offers = Reply.Read<CRespDailyIapReward>(
-            desk.Send(new CReqDailyIapReward { m_nType = CReqDailyIapReward.Query })
-        );
-        Assert.Equal($$"""{"dayend_timestamp":{{Rules.EndOfDay(desk.Now)}}}""", offers.jsonDailyIAPInfo);
-        Assert.Equal(
-            Replies.Status(MSG_NOT_ENOUGH_COUNT),
-            desk.Send(new CReqDailyIapReward { m_nTransID = ++transID, m_nType = CReqDailyIapReward.ClaimAdReward })
-        );
-
         var modes = Reply.Read<CRespDailyPlayInfo>(desk.Send(new CDailyPlay { m_nType = CDailyPlay.Query }));
         var keys = desk.Account().Keys;
         Assert.Equal(

@@ -257,3 +257,27 @@ public sealed class MainBattlePassShot : IShot
         game.Snap("main-battle-pass-after");
     }
 }
+
+/// <summary>The activity window with the day's free offer, before and after it is taken.</summary>
+public sealed class MainActivityShot : IShot
+{
+    public void Take(GameDriver game)
+    {
+        game.LogIn();
+        WindowUI.CloseWindow(WindowID.WindowID_MailInfo);
+        var button = game.Find<MainUIActivityCtrl>()!;
+        game.WaitUntil(() => button.child.ActiveInHierarchy, 10f, "the activity button");
+        game.Wait(0.5f);
+        game.Snap("main-page-activity");
+        game.Press(button.mButton);
+        game.Wait(0.8f);
+        game.Snap("main-activity");
+        game.Press(game.FindAll<DailyActivityOneCtrl>().Single(row => row.Node.ActiveInHierarchy).Button_Buy);
+        game.WaitUntil(() => WindowUI.IsWindowOpened(WindowID.WindowID_RewardSimple), 20f, "the offer's rewards");
+        game.Wait(1f);
+        game.Snap("main-activity-taken");
+        game.Tap(Key.Escape);
+        game.Wait(0.5f);
+        game.Snap("main-activity-after");
+    }
+}

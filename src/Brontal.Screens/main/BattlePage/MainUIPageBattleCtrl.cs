@@ -5,7 +5,6 @@ namespace Brontal;
 /// <summary>The page that starts a run: the panel of the chosen mode, between two columns of side buttons.</summary>
 public sealed class MainUIPageBattleCtrl : MediatorCtrlBase
 {
-    // TODO(shop): the activity button, after the harvest in the left column.
     // TODO(modes): the panel of the challenge ladder (whose T key moves the ladder on in test builds only:
     // GameConfig.bShowTestServer).
     public RectNode levelui = null!;
@@ -15,6 +14,7 @@ public sealed class MainUIPageBattleCtrl : MediatorCtrlBase
     public MainUISettingCtrl mSettingCtrl = null!;
     public MainUIMailCtrl mMailCtrl = null!;
     public MainUIBattlePassControl mBattlePass = null!;
+    public MainUIActivityCtrl mActivityCtrl = null!;
 
     private readonly MainUIButtonBaseCtrl mButtonLeftCtrl = new();
     private readonly MainUIButtonBaseCtrl mButtonRightCtrl = new();
@@ -30,6 +30,7 @@ public sealed class MainUIPageBattleCtrl : MediatorCtrlBase
     {
         update_mail();
         update_harvest();
+        update_mainactivity();
         mButtonRightCtrl.Refresh();
         update_modechange();
     }
@@ -74,6 +75,12 @@ public sealed class MainUIPageBattleCtrl : MediatorCtrlBase
             mBattlePass.OnOpen();
     }
 
+    public void update_mainactivity()
+    {
+        mActivityCtrl.UpdateUI();
+        mButtonLeftCtrl.Refresh();
+    }
+
     public void update_harvest()
     {
         mHarvestCtrl.UpdateUI();
@@ -86,6 +93,8 @@ public sealed class MainUIPageBattleCtrl : MediatorCtrlBase
             change_mode(notification.Body);
         else if (notification.Name == NotifyConst.MainUI.MailUpdate)
             update_mail();
+        else if (notification.Name == NotifyConst.MainActivity_UpdateUI)
+            update_mainactivity();
         else if (notification.Name == NotifyConst.BattlePass_Ready)
             check_battlepass_open();
         else if (notification.Name == NotifyConst.UPDATE_BATTLEPASS_NOTICE)
@@ -110,6 +119,7 @@ public sealed class MainUIPageBattleCtrl : MediatorCtrlBase
     protected override void OnInit()
     {
         mButtonLeftCtrl.Add(mHarvestCtrl);
+        mButtonLeftCtrl.Add(mActivityCtrl);
         mButtonRightCtrl.Add(mMailCtrl);
         mButtonRightCtrl.Add(mSettingCtrl);
         mChangeModeCtrl.Init();
