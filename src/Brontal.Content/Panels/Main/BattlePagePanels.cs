@@ -24,11 +24,18 @@ public static class BattlePagePanels
 
     private static RectNode Page()
     {
-        var ctrl = new MainUIPageBattleCtrl { mHarvestCtrl = new(), mSettingCtrl = new() };
+        var ctrl = new MainUIPageBattleCtrl
+        {
+            mHarvestCtrl = new(),
+            mSettingCtrl = new(),
+            mMailCtrl = new(),
+        };
         var harvest = Kit.Square(out ctrl.mHarvestCtrl.Button_Harvest, MainPanels.Art("harvest"), Hue.Green)
             .With(Kit.RedDot(out ctrl.mHarvestCtrl.mRedCtrl))
             .Bind(out ctrl.mHarvestCtrl.child);
         var settings = Kit.Square(out ctrl.mSettingCtrl.Button_Setting, Icons.Gear);
+        var mail = Kit.Square(out ctrl.mMailCtrl.Button_Mail, Icons.Mail, Hue.Blue)
+            .With(Kit.RedDot(out ctrl.mMailCtrl.mRedCtrl));
         var modes = ctrl.mChangeModeCtrl = new();
         var change = Kit.Slot(
                 "child",
@@ -42,8 +49,14 @@ public static class BattlePagePanels
             Kit.Group().Bind(out ctrl.levelui),
             Kit.Group().Bind(out ctrl.heroui),
             Kit.Slot("Left", Kit.Slot("Harvest", harvest).Carry(ctrl.mHarvestCtrl)).TopLeft(SideInset, SideTop),
-            Kit.Slot("Right", Kit.Slot("Settings", settings).Carry(ctrl.mSettingCtrl)).TopRight(SideInset, SideTop),
-            Kit.Slot("ChangeMode", change.Bind(out modes.child)).Carry(modes).BottomRight(SideInset + 20f, 330f)
+            Kit.Slot(
+                    "Right",
+                    Kit.Slot("Mail", mail).Carry(ctrl.mMailCtrl),
+                    Kit.Slot("Settings", settings).Carry(ctrl.mSettingCtrl)
+                )
+                .TopRight(SideInset, SideTop),
+            Kit.Slot("ChangeMode", change.Bind(out modes.child)).Carry(modes).BottomRight(SideInset + 20f, 330f),
+            BattlePassPanels.Entry(out ctrl.mBattlePass).Hidden().BottomLeft(SideInset + 68f, 500f)
         );
         return Kit.Group(body.Named("offset")).Size(Screen.Width, Screen.Height);
     }

@@ -94,3 +94,26 @@ public sealed class MainUISettingCtrl : Component, MainUIButtonInterface
     protected override void OnCreated() =>
         Button_Setting.onClick = () => WindowUI.ShowWindow(WindowID.WindowID_Setting);
 }
+
+/// <summary>Leads to the mail, and counts the letters that want attention.</summary>
+public sealed class MainUIMailCtrl : Component, MainUIButtonInterface
+{
+    public ButtonCtrl Button_Mail = null!;
+    public RedNodeCtrl mRedCtrl = null!;
+
+    public bool IsShow() => true;
+
+    public int GetPriority() => 0;
+
+    public RectNode GetTransform() => RectNode;
+
+    public void OnLanguageChange() { }
+
+    public void UpdateUI()
+    {
+        mRedCtrl.SetType(RedNodeType.eRedCount);
+        mRedCtrl.Value = Save.Mail.GetRedCount();
+    }
+
+    protected override void OnCreated() => Button_Mail.onClick = () => WindowUI.ShowWindow(WindowID.WindowID_Mail);
+}

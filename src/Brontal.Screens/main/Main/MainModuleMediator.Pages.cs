@@ -21,6 +21,7 @@ public sealed partial class MainModuleMediator
             MainPages.Equipment => new MainUIPageChar(mScrollRect.Content, mScrollRect),
             MainPages.Battle => new MainUIPageBattle(mScrollRect.Content),
             MainPages.Talents => new MainUIPage3(mScrollRect.Content),
+            MainPages.Activities => new MainUIPage4(mScrollRect.Content, mScrollRect),
             _ => throw new ArgumentOutOfRangeException(nameof(page)),
         };
 

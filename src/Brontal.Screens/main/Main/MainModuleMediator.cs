@@ -68,6 +68,9 @@ public sealed partial class MainModuleMediator() : WindowMediator(Panel)
         Guide.mEquip.GoNext(0, PageOf(MainPages.Equipment).Image_ButtonBG);
         Guide.mCard.GoNext(0, PageOf(MainPages.Talents).Image_ButtonBG);
         ShopGuide.PointAtTab(PageOf(MainPages.Shop).buttonctrl.Node, PageOf(MainPages.Shop).Image_ButtonBG);
+        // A daily run ends where it was entered.
+        if (GameLogic.Hold.BattleData.IsDailyActivityMode())
+            currentPage = MainPages.Activities;
         OpenPages();
         update_page();
         Facade.Instance.SendNotification(NotifyConst.MainUI.ShowUI, true);
