@@ -56,7 +56,7 @@ public sealed class HeroShot : IShot
     }
 }
 
-/// <summary>The battle page turned to the storm chapters, with its switch; the greeting of a new one and their list.</summary>
+/// <summary>The battle page turned to the storm chapters, with its switch; the greeting of a new one, their list and a room.</summary>
 public sealed class StormPageShot : IShot
 {
     public void Take(GameDriver game)
@@ -85,6 +85,13 @@ public sealed class StormPageShot : IShot
             game.Wait(0.5f);
             game.Snap($"storm-chapters-{name}");
         }
+        game.Tap(Key.Escape);
+        game.Wait(0.5f);
+        game.Press(game.Find<MainUIHeroCtrl>()!.Button_Start);
+        game.WaitUntil(() => GameLogic.Release.Game.MoveJoy is { Active: true }, seconds: 20f, "a storm run");
+        game.NextRoom();
+        game.Wait(1.5f);
+        game.Snap("storm-room");
     }
 }
 
