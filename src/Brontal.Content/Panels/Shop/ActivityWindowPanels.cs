@@ -1,7 +1,7 @@
 namespace Brontal.Content;
 
 /// <summary>The activity window: the day's section, with its count-down and the free offer that an ad pays for.</summary>
-public static class ActivityPanels
+public static class ActivityWindowPanels
 {
     private const float ListWidth = 660f;
     private const float ListTop = 250f;
