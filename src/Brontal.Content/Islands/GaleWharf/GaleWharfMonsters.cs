@@ -174,7 +174,7 @@ internal static class GaleWharfMonsters
                     .Stretch(Pose, (0f, 1f), (0.2f, 0.62f), (0.5f, 1.14f), (0.75f, 0.92f), (1f, 1f))
                     .Roll(Crest, Swing(-12f, 12f, 3))
             )
-            .Hops(0.8f);
+            .Hops(1.1f);
 
     [Model(3085)]
     public static Creature BoathookMantis()
