@@ -7,8 +7,6 @@ public sealed class MainUIPageBattleCtrl : MediatorCtrlBase
 {
     // TODO(mail): the mail button, first in the right column, refreshed by "MainUI_MailUpdate".
     // TODO(shop): the activity button, after the harvest in the left column, and the battle-pass entry.
-    // TODO(modes): the panel of the challenge ladder (whose T key moves the ladder on in test builds only:
-    // GameConfig.bShowTestServer).
     public RectNode levelui = null!;
     public RectNode heroui = null!;
     public MainUIChangeModeCtrl mChangeModeCtrl = null!;
@@ -19,6 +17,7 @@ public sealed class MainUIPageBattleCtrl : MediatorCtrlBase
     private readonly MainUIButtonBaseCtrl mButtonRightCtrl = new();
     private MainUILevelCtrl? mLevelCtrl;
     private MainUIHeroCtrl? mHeroCtrl;
+    private MainUIChallengeCtrl? mChallengeCtrl;
 
     private MainUILevelCtrl? ShownPanel =>
         mLevelCtrl is { Node.Active: true } ? mLevelCtrl
@@ -41,8 +40,27 @@ public sealed class MainUIPageBattleCtrl : MediatorCtrlBase
             return;
         Battle.ChangeMode(chosen);
         ShownPanel?.Close();
+        if (mChallengeCtrl is { Node.Active: true })
+            mChallengeCtrl.Close();
         mLevelCtrl?.Node.Active = false;
         mHeroCtrl?.Node.Active = false;
+        mChallengeCtrl?.Node.Active = false;
+        if (chosen == GameMode.eMainChallenge)
+        {
+            if (mChallengeCtrl == null)
+            {
+                mChallengeCtrl = UIResourceCreator.Instance.GetCompontent<MainUIChallengeCtrl>(
+                    "UIPanel/MainUI/challengeui",
+                    levelui
+                );
+                mChallengeCtrl.Init();
+            }
+            mChallengeCtrl.Node.Active = true;
+            mChallengeCtrl.Open();
+            mChallengeCtrl.OnLanguageChange();
+            mChangeModeCtrl.update_text();
+            return;
+        }
         MainUILevelCtrl panel;
         if (chosen == GameMode.eLevel)
             panel = mLevelCtrl ??= CreatePanel(UIResourceCreator.Instance.GetMainLevel(levelui));
@@ -72,11 +90,15 @@ public sealed class MainUIPageBattleCtrl : MediatorCtrlBase
             update_modechange();
         }
         ShownPanel?.OnHandleNotification(notification);
+        if (mChallengeCtrl is { Node.Active: true })
+            mChallengeCtrl.OnHandleNotification(notification);
     }
 
     public override void OnLanguageChange()
     {
         ShownPanel?.OnLanguageChange();
+        if (mChallengeCtrl is { Node.Active: true })
+            mChallengeCtrl.OnLanguageChange();
         mButtonLeftCtrl.OnLanguageChange();
         mButtonRightCtrl.OnLanguageChange();
         mChangeModeCtrl.OnLanguageChange();
@@ -95,7 +117,12 @@ public sealed class MainUIPageBattleCtrl : MediatorCtrlBase
         change_mode(Battle.m_Mode);
     }
 
-    protected override void OnClose() => ShownPanel?.Close();
+    protected override void OnClose()
+    {
+        ShownPanel?.Close();
+        if (mChallengeCtrl is { Node.Active: true })
+            mChallengeCtrl.Close();
+    }
 
     private static T CreatePanel<T>(T panel)
         where T : MainUILevelCtrl

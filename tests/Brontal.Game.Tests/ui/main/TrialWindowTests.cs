@@ -157,3 +157,52 @@ public class TrialWindowTests
             );
         });
 }
+
+public class LadderPanelTests
+{
+    [Fact]
+    public void The_ladder_shows_the_rung_reached_pays_a_won_rung_once_and_adds_no_rung_past_its_top()
+    {
+        using var player = new Scenario();
+        string booked = player.Play(game =>
+        {
+            game.LogIn();
+            game.PassTutorial();
+            Facade.Instance.SendNotification(NotifyConst.MainUI.ChangeMode, GameMode.eMainChallenge);
+            var panel = game.WaitFor<MainUIChallengeCtrl>();
+            game.Wait(0.5f);
+            var rungs = panel.mLevelCtrl.Rungs;
+            Assert.Equal(
+                [(1, 0f), (2, 220f), (3, 440f)],
+                rungs.Select(rung => (rung.Key, rung.Value.RectNode.AnchoredPosition.X)).OrderBy(pair => pair.Key)
+            );
+            Assert.Equal("Clear every room", panel.mContentCtrl.Text_Condition.text);
+            Assert.True(panel.Button_Play.Node.ActiveInHierarchy);
+
+            var ladder = LocalSave.Instance.mChallengeMode;
+            ladder.CurrentEnd();
+            panel.InitUI();
+            Assert.True(panel.Button_Get.Node.ActiveInHierarchy);
+            long gold = LocalSave.Instance.GetGold();
+            game.WaitUntil(() => GameDriver.IsInReach(panel.Button_Get.Node), what: "the reward button to be free");
+            game.Press(panel.Button_Get);
+            game.WaitForServer();
+            Assert.Equal(
+                (2, false, gold + 500),
+                (ladder.GetCurrentID(), ladder.CanReward(), LocalSave.Instance.GetGold())
+            );
+            Assert.Equal("Clear every room within 600 s", panel.mContentCtrl.Text_Condition.text);
+            Assert.Contains(4, panel.mLevelCtrl.Rungs.Keys);
+
+            panel.mLevelCtrl.Init(5);
+            panel.mLevelCtrl.GoNext(null);
+            Assert.Equal([3, 4, 5], panel.mLevelCtrl.Rungs.Keys.Order());
+            return ActivityRunTests.Booked(game);
+        });
+        player.Play(game =>
+        {
+            game.LogIn();
+            Assert.Equal(booked, Holdings.Now());
+        });
+    }
+}
