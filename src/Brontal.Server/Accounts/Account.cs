@@ -43,6 +43,11 @@ internal sealed class Account
 
     public int TalentDraws;
     public Bag Bag = new();
+    public Mailbox Mail = new();
+    public PassStanding Pass = new();
+
+    /// <summary>The day, counted from 1970, whose free offer was last taken; -1 if none ever was.</summary>
+    public long OfferTakenOn = -1;
 
     /// <summary>A new player's account. It matches a new save, so that the first login changes nothing.</summary>
     public static Account Open(ulong id, string device, Rules rules, long now)
@@ -57,6 +62,8 @@ internal sealed class Account
         };
         account.Bag.Create(FirstWeapon);
         account.Bag.Create(FirstHero);
+        if (rules.Mails.welcome is { } welcome)
+            account.Mail.Send(welcome, now);
         return account;
     }
 
@@ -95,9 +102,26 @@ internal sealed class Ladder
     public ushort ChestsTaken;
 }
 
-/// <summary>Where the player stands in a daily mode, under the names by which the game reports it.</summary>
+/// <summary>
+/// Where the player stands in a daily mode, under the names by which the game reports it, and the plays of the day.
+/// </summary>
 internal sealed class DailyResult
 {
     public int dailyLevel;
     public int dailyScore;
+
+    /// <summary>The day, counted from 1970, that the plays below belong to.</summary>
+    public long day;
+
+    /// <summary>Plays of the day's allowance that have been used. A bought play gives one back.</summary>
+    public int freeUsed;
+    public int bought;
+
+    /// <summary>A new day gives a fresh allowance, and the plays bought on the last one are gone.</summary>
+    public void ComeTo(long today)
+    {
+        if (day == today)
+            return;
+        (day, freeUsed, bought) = (today, 0, 0);
+    }
 }

@@ -80,6 +80,7 @@ internal static class AccountState
             OpenSystems = saved.m_nGameSystemMask & ~(1UL << DebugSystem),
             TalentDraws = ushort.CreateSaturating(saved.m_nTreasureRandomCount),
             Bag = RestoreBag(saved.m_arrayEquipData, rules),
+            Mail = new() { ChaptersWritten = rules.ChaptersCleared(saved.m_nMaxLayer) },
         };
     }
 

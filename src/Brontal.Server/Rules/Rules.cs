@@ -33,7 +33,13 @@ internal sealed class Rules
     public Dictionary<long, Shop_Shop> Shop { get; init; } = [];
     public Dictionary<long, Drop_harvest> Harvest { get; init; } = [];
     public List<Shop_ReadyShop> Potions { get; init; } = [];
+
+    /// <summary>The daily modes, in the order of their table.</summary>
+    public List<Daily_DailyType> DailyModes { get; init; } = [];
     public List<Shop_MysticShop> MysticOffers { get; init; } = [];
+    public MailBook Mails { get; init; } = new();
+    public List<LocalSave.BattlePassConfigData> Seasons { get; init; } = [];
+    public DailyOffers Offers { get; init; } = new();
 
     /// <summary>In rising order of the best room from which each applies.</summary>
     public List<Shop_Gold> GoldRates { get; init; } = [];
@@ -76,14 +82,35 @@ internal sealed class Rules
             Harvest = Table<Drop_harvest>(row => row.ID),
             GoldRates = [.. TableFile.ReadPackaged<Shop_Gold>().OrderBy(row => row.Level)],
             Potions = TableFile.ReadPackaged<Shop_ReadyShop>(),
+            DailyModes = TableFile.ReadPackaged<Daily_DailyType>(),
             MysticOffers = TableFile.ReadPackaged<Shop_MysticShop>(),
+            Mails = MailBook.LoadPackaged(),
+            Seasons = LoadSeasons(),
+            Offers = DailyOffers.LoadPackaged(),
         };
+
+    /// <summary>
+    /// Nothing is sold, so the battle pass's own track is earned by play: it opens to a player who has cleared this many
+    /// chapters of the lantern islands.
+    /// </summary>
+    public const int PassHolderChapters = 2;
+
+    /// <summary>The season that runs at this time, if any.</summary>
+    public LocalSave.BattlePassConfigData? SeasonAt(long now) =>
+        Seasons.Find(season => season.startTime <= now && now < season.endTime);
 
     /// <summary>Where a configuration file lies among the assets.</summary>
     public static string ConfigAsset(string file) => $"config/{file}";
 
     /// <summary>The server's days end at midnight, UTC.</summary>
     public static long EndOfDay(long now) => (now / SecondsPerDay + 1) * SecondsPerDay;
+
+    /// <summary>The number of the server's day, from 1970.</summary>
+    public static long DayOf(long now) => now / SecondsPerDay;
+
+    /// <summary>The diamond prices of a daily mode's extra plays, written "[20,40,60]".</summary>
+    public static int[] DailyPrices(string text) =>
+        [.. text.Trim('[', ']').Split(',', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse)];
 
     public bool Knows(uint itemId) =>
         Equipment.ContainsKey(itemId) || Heroes.ContainsKey(itemId) || Talents.ContainsKey(itemId);
@@ -115,11 +142,33 @@ internal sealed class Rules
         return row - FirstChapterRow + 1;
     }
 
+    /// <summary>How many main chapters a player with this best layer has cleared.</summary>
+    public int ChaptersCleared(int bestLayer)
+    {
+        int cleared = 0;
+        for (int row = FirstChapterRow; Chapters.TryGetValue(row, out var chapter) && bestLayer >= chapter.Layer; row++)
+        {
+            bestLayer -= chapter.Layer;
+            cleared++;
+        }
+        return cleared;
+    }
+
     /// <summary>The seconds that earn a free opening; 0 if none is ever earned.</summary>
     public long NormalBoxPeriod(int chapter) => (NormalBoxes.GetValueOrDefault(chapter)?.Time ?? 0) * SecondsPerMinute;
 
     /// <inheritdoc cref="NormalBoxPeriod"/>
     public long LargeBoxPeriod(int chapter) => (LargeBoxes.GetValueOrDefault(chapter)?.Time ?? 0) * SecondsPerMinute;
+
+    private static List<LocalSave.BattlePassConfigData> LoadSeasons()
+    {
+        string text = Assets.ReadText(ConfigAsset(S3SendClient.Config_BattlePass)) ?? "{}";
+        return
+        [
+            .. Json.Read<LocalSave.BattlePassConfigAllData>(text)?.dataArray?.OfType<LocalSave.BattlePassConfigData>()
+                ?? [],
+        ];
+    }
 
     private int Value(int row) => (int)MathF.Round(Values.GetValueOrDefault(row)?.Value ?? 0f);
 

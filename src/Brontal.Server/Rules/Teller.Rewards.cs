@@ -23,7 +23,7 @@ internal sealed partial class Teller
             eItemType.EAdGetLuckyType => SpinAdWheel(request),
             eItemType.eBlackAdShop => GrantAdPrize(request),
             eItemType.EGoldWheelType => Grant(request),
-            eItemType.EMailType => CollectMail(),
+            eItemType.EMailType => CollectMail(request),
             eItemType.EAchieveRewardType => PayFeat(request),
             eItemType.EChallengeRewardType => PayRung(request),
             _ => throw new Refusal(MSG_ARG_INVALID),
@@ -32,20 +32,26 @@ internal sealed partial class Teller
     private byte[] EndRun(CReqItemPacket request, Ladder ladder)
     {
         ladder.BestLayer = Math.Max(ladder.BestLayer, ushort.CreateSaturating(request.m_nExtraInfo));
+        if (ladder == Account.Main)
+            WriteForChaptersCleared();
         return CreditRun(request, request.m_nPacketType);
     }
 
     private byte[] EndDailyRun(CReqItemPacket request)
     {
+        DailyResult result;
         try
         {
-            Account.Dailies[request.m_nExtraInfo] =
-                Json.Read<DailyResult>(request.m_strExtraInfo) ?? throw new JsonException();
+            result = Json.Read<DailyResult>(request.m_strExtraInfo) ?? throw new JsonException();
         }
         catch (JsonException)
         {
             throw new Refusal(MSG_CLIENT_JSON_FORMAT_FAILED);
         }
+        // The run's end moves the level and the score; the plays of the day stay as they were counted.
+        var standing = Account.Dailies.GetValueOrDefault(request.m_nExtraInfo) ?? new();
+        (standing.dailyLevel, standing.dailyScore) = (result.dailyLevel, result.dailyScore);
+        Account.Dailies[request.m_nExtraInfo] = standing;
         return CreditRun(request, request.m_nPacketType);
     }
 

@@ -80,19 +80,6 @@ public sealed class FreeRewardTests : IDisposable
         Assert.Equal((0, 100 + 6 * 5 + 2, 611), (account.Ads.WheelAds, account.Diamonds.Amount, account.Gold.Amount));
     }
 
-    [Fact]
-    public void The_mail_list_is_framed_as_its_request_and_no_mail_can_be_collected_or_kind_made_up()
-    {
-        byte[] list = desk.Send(new CReqAnnonceMailList());
-        string before = Json.Write(desk.Account());
-
-        Assert.Equal(MessageType.MSG_REQ_MAIL_LIST, Reply.TypeOf(list));
-        Assert.Empty(Reply.Read<CRespMailList>(list).mailList);
-        Assert.Equal(Replies.Status(MSG_OPERATE_DATA_EXIST), desk.Send(Reward(EMailType, gold: 50)));
-        Assert.Equal(Replies.Status(MSG_ARG_INVALID), desk.Send(Reward(ELevelType, gold: 50)));
-        Assert.Equal(before, Json.Write(desk.Account()));
-    }
-
     /// <summary>Feat 5012 pays 360 gold and 6 diamonds.</summary>
     [Fact]
     public void A_feat_pays_exactly_its_row_once_and_nothing_for_a_feat_that_no_row_names()

@@ -95,32 +95,22 @@ public sealed class SystemTests : IDisposable
     }
 
     [Fact]
-    public void The_pass_the_daily_offers_and_the_daily_modes_answer_what_is_asked_and_refuse_what_they_cannot_give()
+    public void The_daily_modes_answer_what_is_asked_and_refuse_what_they_cannot_give()
     {
-        var pass = Reply.Read<CRespBattlepassReward>(desk.Send(Pass(CReqBattlepassReward.StateQuery)));
-        Assert.Equal((100u, 100u), (pass.m_nTotalCoins, pass.m_nTotalDiamonds));
-        Assert.Equal(MSG_RESPONSE_OK, Reply.Status(desk.Send(Pass(CReqBattlepassReward.KillReport))));
-        Assert.Equal(Replies.Status(MSG_BATTLE_PASS_TAG_EXPIRED), desk.Send(Pass(CReqBattlepassReward.RewardClaim)));
-        Assert.Equal(Replies.Status(MSG_ARG_INVALID), desk.Send(Pass(CReqBattlepassReward.StateQuery + 1)));
-
-        var offers = Reply.Read<CRespDailyIapReward>(
-            desk.Send(new CReqDailyIapReward { m_nType = CReqDailyIapReward.Query })
-        );
-        Assert.Equal($$"""{"dayend_timestamp":{{Rules.EndOfDay(desk.Now)}}}""", offers.jsonDailyIAPInfo);
-        Assert.Equal(
-            Replies.Status(MSG_NOT_ENOUGH_COUNT),
-            desk.Send(new CReqDailyIapReward { m_nTransID = ++transID, m_nType = CReqDailyIapReward.ClaimAdReward })
-        );
-
         var modes = Reply.Read<CRespDailyPlayInfo>(desk.Send(new CDailyPlay { m_nType = CDailyPlay.Query }));
         var keys = desk.Account().Keys;
         Assert.Equal(
-            ("[]", keys.Count, desk.Rules.Config.key_max, (ulong)keys.RefillStart),
-            (modes.m_strJsonInfo, (int)modes.m_nLife, (int)modes.m_nLifeMax, modes.m_nLifeTimestamp)
+            (desk.Rules.DailyModes.Count, keys.Count, desk.Rules.Config.key_max, (ulong)keys.RefillStart),
+            (
+                Json.Read<GamePlayActivityOneData_Server[]>(modes.m_strJsonInfo)!.Length,
+                (int)modes.m_nLife,
+                (int)modes.m_nLifeMax,
+                modes.m_nLifeTimestamp
+            )
         );
         foreach (ushort play in new[] { CDailyPlay.BuyPlay, CDailyPlay.UsePlay })
             Assert.Equal(
-                Replies.Status(MSG_NOT_ENOUGH_COUNT),
+                Replies.Status(MSG_ARG_INVALID),
                 desk.Send(new CDailyPlay { m_nTransID = ++transID, m_nType = play })
             );
     }
@@ -146,6 +136,4 @@ public sealed class SystemTests : IDisposable
 
     private CReqSyncGameSystemMask Open(int feature) =>
         new() { m_nTransID = ++transID, m_syncMsg = { m_unStatusCode = (ushort)feature } };
-
-    private CReqBattlepassReward Pass(int type) => new() { m_nTransID = ++transID, m_nType = (ushort)type };
 }

@@ -183,3 +183,101 @@ public sealed class MainTipShot : IShot
         game.Snap("main-tip");
     }
 }
+
+/// <summary>The announcement that pops up, the mail list and a letter that carries rewards.</summary>
+public sealed class MainMailShot : IShot
+{
+    public void Take(GameDriver game)
+    {
+        game.LogIn();
+        game.WaitFor<MailInfoUICtrl>();
+        game.Wait(0.5f);
+        game.Snap("main-mail-announcement");
+        game.Tap(Key.Escape);
+        game.Wait(0.5f);
+        game.Snap("main-page-mail");
+        game.Press(game.Find<MainUIMailCtrl>()!.Button_Mail);
+        game.Wait(0.5f);
+        game.Snap("main-mail-list");
+        var welcome = game.Find<MailUICtrl>()!
+            .Node.GetAllInChildren<MailOneCtrl>()
+            .First(row => row.mData!.IsHaveReward);
+        game.Press(welcome.Button_Open);
+        game.Wait(0.5f);
+        game.Snap("main-mail-letter");
+        game.Press(game.Find<MailInfoUICtrl>()!.Button_Get);
+        game.WaitFor<RewardSimpleUICtrl>();
+        game.Wait(1f);
+        game.Snap("main-mail-collected");
+        game.Tap(Key.Escape);
+        game.Wait(0.5f);
+        game.Snap("main-mail-list-after");
+    }
+}
+
+/// <summary>The battle pass's entry on the battle page, its window, and a reward claimed from it.</summary>
+public sealed class MainBattlePassShot : IShot
+{
+    public void Take(GameDriver game)
+    {
+        const uint Kills = 75;
+        game.LogInAsVeteranOf(3);
+        game.Ask(
+            new CReqBattlepassReward
+            {
+                m_nTransID = LocalSave.Instance.SaveExtra.GetTransID(),
+                m_nType = CReqBattlepassReward.KillReport,
+                m_nBattleTag = (uint)LocalSave.Instance.GetBattlePassTag(),
+                m_nKillsOrRewardId = Kills,
+            },
+            SendType.eCache
+        );
+        LocalSave.Instance.DoLogin(SendType.eLoop, null);
+        game.WaitForServer();
+        WindowUI.CloseWindow(WindowID.WindowID_MailInfo);
+        WindowUI.ReOpenMain();
+        game.WaitUntil(() => !WindowUI.IsWindowOpened(WindowID.WindowID_BattleLoad));
+        game.WaitUntil(
+            () => game.Find<MainUIBattlePassControl>() is { Node.ActiveInHierarchy: true },
+            10f,
+            "the entry"
+        );
+        game.Wait(0.5f);
+        game.Snap("main-battle-pass-entry");
+        game.Press(game.Find<MainUIBattlePassControl>()!.buttonOpenBattlePass);
+        game.Wait(2.5f);
+        game.Snap("main-battle-pass");
+        var first = game.FindAll<BattlePassReward>().First(row => row.tableData?.id == 1);
+        game.Press(first.normalReward.mButton);
+        game.WaitFor<RewardSimpleUICtrl>();
+        game.Wait(0.8f);
+        game.Snap("main-battle-pass-claimed");
+        game.Tap(Key.Escape);
+        game.Wait(0.5f);
+        game.Snap("main-battle-pass-after");
+    }
+}
+
+/// <summary>The activity window with the day's free offer, before and after it is taken.</summary>
+public sealed class MainActivityShot : IShot
+{
+    public void Take(GameDriver game)
+    {
+        game.LogIn();
+        WindowUI.CloseWindow(WindowID.WindowID_MailInfo);
+        var button = game.Find<MainUIActivityCtrl>()!;
+        game.WaitUntil(() => button.child.ActiveInHierarchy, 10f, "the activity button");
+        game.Wait(0.5f);
+        game.Snap("main-page-activity");
+        game.Press(button.mButton);
+        game.Wait(0.8f);
+        game.Snap("main-activity");
+        game.Press(game.FindAll<DailyActivityOneCtrl>().Single(row => row.Node.ActiveInHierarchy).Button_Buy);
+        game.WaitUntil(() => WindowUI.IsWindowOpened(WindowID.WindowID_RewardSimple), 20f, "the offer's rewards");
+        game.Wait(1f);
+        game.Snap("main-activity-taken");
+        game.Tap(Key.Escape);
+        game.Wait(0.5f);
+        game.Snap("main-activity-after");
+    }
+}

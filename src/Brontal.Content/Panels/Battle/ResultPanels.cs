@@ -12,6 +12,7 @@ public static class ResultPanels
     {
         WindowPanels.Register(GameOverModuleMediator.Panel, () => Kit.Group());
         Templates.Register("UIPanel/GameOverUI/GameOverLevel", () => GameOver(new GameOverLevelCtrl()));
+        Templates.Register("UIPanel/GameOverUI/GameOverDaily", () => GameOver(new GameOverDailyCtrl()));
         Templates.Register("UIPanel/GameOverUI/GameOverChallenge", () => GameOver(new GameOverChallengeModeCtrl()));
         Templates.Register("UIPanel/GameOverUI/GameOverMainChallenge", () => GameOver(new GameOverMainChallengeCtrl()));
         WindowPanels.Register(LevelUpMediator.Panel, LevelUp);

@@ -25,11 +25,28 @@ public static class BattlePagePanels
 
     private static RectNode Page()
     {
-        var ctrl = new MainUIPageBattleCtrl { mHarvestCtrl = new(), mSettingCtrl = new() };
+        var ctrl = new MainUIPageBattleCtrl
+        {
+            mHarvestCtrl = new(),
+            mSettingCtrl = new(),
+            mMailCtrl = new(),
+            mActivityCtrl = new(),
+        };
         var harvest = Kit.Square(out ctrl.mHarvestCtrl.Button_Harvest, MainPanels.Art("harvest"), Hue.Green)
             .With(Kit.RedDot(out ctrl.mHarvestCtrl.mRedCtrl))
             .Bind(out ctrl.mHarvestCtrl.child);
         var settings = Kit.Square(out ctrl.mSettingCtrl.Button_Setting, Icons.Gear);
+        var activity = Kit.Square(out ctrl.mActivityCtrl.mButton, Icons.Star, Hue.Amber)
+            .With(
+                Kit.Glow(170f, Palette.Amber.WithAlpha(0.45f))
+                    .Pulses(0.08f, 1.6f)
+                    .Passive()
+                    .Bind(out ctrl.mActivityCtrl.effect),
+                Kit.RedDot(out ctrl.mActivityCtrl.mRedCtrl)
+            )
+            .Bind(out ctrl.mActivityCtrl.child);
+        var mail = Kit.Square(out ctrl.mMailCtrl.Button_Mail, Icons.Mail, Hue.Blue)
+            .With(Kit.RedDot(out ctrl.mMailCtrl.mRedCtrl));
         var modes = ctrl.mChangeModeCtrl = new();
         var change = Kit.Slot(
                 "child",
@@ -42,9 +59,20 @@ public static class BattlePagePanels
             ctrl,
             Kit.Group().Bind(out ctrl.levelui),
             Kit.Group().Bind(out ctrl.heroui),
-            Kit.Slot("Left", Kit.Slot("Harvest", harvest).Carry(ctrl.mHarvestCtrl)).TopLeft(SideInset, SideTop),
-            Kit.Slot("Right", Kit.Slot("Settings", settings).Carry(ctrl.mSettingCtrl)).TopRight(SideInset, SideTop),
-            Kit.Slot("ChangeMode", change.Bind(out modes.child)).Carry(modes).BottomRight(SideInset + 20f, 330f)
+            Kit.Slot(
+                    "Left",
+                    Kit.Slot("Harvest", harvest).Carry(ctrl.mHarvestCtrl),
+                    Kit.Slot("Activity", activity).Carry(ctrl.mActivityCtrl)
+                )
+                .TopLeft(SideInset, SideTop),
+            Kit.Slot(
+                    "Right",
+                    Kit.Slot("Mail", mail).Carry(ctrl.mMailCtrl),
+                    Kit.Slot("Settings", settings).Carry(ctrl.mSettingCtrl)
+                )
+                .TopRight(SideInset, SideTop),
+            Kit.Slot("ChangeMode", change.Bind(out modes.child)).Carry(modes).BottomRight(SideInset + 20f, 330f),
+            BattlePassPanels.Entry(out ctrl.mBattlePass).Hidden().BottomLeft(SideInset + 68f, 500f)
         );
         return Kit.Group(body.Named("offset")).Size(Screen.Width, Screen.Height);
     }

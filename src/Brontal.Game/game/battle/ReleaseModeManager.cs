@@ -81,10 +81,14 @@ public sealed class ReleaseModeManager
 
     public void init_battlestage()
     {
-        // TODO(modes): outside the tutorial, a daily mode starts at DailyScoreManager.Instance.GetDailyLevel(mode).
-        bool inChapter =
-            !Hold.Guide.GetNeedGuide() && Hold.BattleData.GetMode() is GameMode.eLevel or GameMode.eMainHero;
-        Hold.BattleData.SetBattleStage(inChapter ? LocalSave.Instance.BattleIn_GetStage() : 1);
+        var mode = Hold.BattleData.GetMode();
+        bool tutorial = Hold.Guide.GetNeedGuide();
+        if (!tutorial && mode.IsDaily())
+            Hold.BattleData.SetBattleStage(DailyActivity.DailyScoreManager.Instance.GetDailyLevel(mode));
+        else
+            Hold.BattleData.SetBattleStage(
+                !tutorial && mode is GameMode.eLevel or GameMode.eMainHero ? LocalSave.Instance.BattleIn_GetStage() : 1
+            );
     }
 
     public void CreatePlayer()
@@ -142,7 +146,7 @@ public sealed class ReleaseModeManager
             GameMode.eBombDodge => new RoomGenerateBombDodge(),
             GameMode.eFlyDodge => new RoomGenerateFlyDodge(),
             GameMode.eMatchDefenceTime => new RoomGenerateMatchDefenceTime(),
-            // TODO(modes): the daily modes take DailyActivity.RoomGenerateDaily.
+            _ when mMode.IsDaily() => new DailyActivity.RoomGenerateDaily(),
             _ => null,
         };
         if (mMode == GameMode.eBombDodge)

@@ -65,6 +65,13 @@ public sealed partial class LocalSave
                 list.Remove(found);
         }
 
+        /// <summary>Drops a letter that the server has granted before, and tells the lists.</summary>
+        public void ForgetMail(CMailInfo mail)
+        {
+            RemoveMail(mail);
+            Rearrange();
+        }
+
         public int GetRedCount() => list.Count(mail => mail.IsShowRed);
 
         /// <summary>Queues the first unread announcement, unless a mail is open already.</summary>

@@ -5,13 +5,14 @@ namespace Brontal;
 /// <summary>The page that starts a run: the panel of the chosen mode, between two columns of side buttons.</summary>
 public sealed class MainUIPageBattleCtrl : MediatorCtrlBase
 {
-    // TODO(mail): the mail button, first in the right column, refreshed by "MainUI_MailUpdate".
-    // TODO(shop): the activity button, after the harvest in the left column, and the battle-pass entry.
     public RectNode levelui = null!;
     public RectNode heroui = null!;
     public MainUIChangeModeCtrl mChangeModeCtrl = null!;
     public MainUIHarvestCtrl mHarvestCtrl = null!;
     public MainUISettingCtrl mSettingCtrl = null!;
+    public MainUIMailCtrl mMailCtrl = null!;
+    public MainUIBattlePassControl mBattlePass = null!;
+    public MainUIActivityCtrl mActivityCtrl = null!;
 
     private readonly MainUIButtonBaseCtrl mButtonLeftCtrl = new();
     private readonly MainUIButtonBaseCtrl mButtonRightCtrl = new();
@@ -26,7 +27,9 @@ public sealed class MainUIPageBattleCtrl : MediatorCtrlBase
 
     public void InitUI()
     {
+        update_mail();
         update_harvest();
+        update_mainactivity();
         mButtonRightCtrl.Refresh();
         update_modechange();
     }
@@ -74,6 +77,28 @@ public sealed class MainUIPageBattleCtrl : MediatorCtrlBase
         mChangeModeCtrl.update_text();
     }
 
+    public void update_mail() => mMailCtrl.UpdateUI();
+
+    /// <summary>The entry shows once the pass is unlocked, the server has told where the player stands, and a season runs.</summary>
+    public void check_battlepass_open()
+    {
+        var standing = Save.mServerData.mBattlePassData;
+        bool open =
+            Save.battlepass_open
+            && standing.isSync
+            && Save.battlePassConfigData is not null
+            && standing.GetLastTime() > 0;
+        mBattlePass.Node.Active = open;
+        if (open)
+            mBattlePass.OnOpen();
+    }
+
+    public void update_mainactivity()
+    {
+        mActivityCtrl.UpdateUI();
+        mButtonLeftCtrl.Refresh();
+    }
+
     public void update_harvest()
     {
         mHarvestCtrl.UpdateUI();
@@ -84,6 +109,14 @@ public sealed class MainUIPageBattleCtrl : MediatorCtrlBase
     {
         if (notification.Name == NotifyConst.MainUI.ChangeMode)
             change_mode(notification.Body);
+        else if (notification.Name == NotifyConst.MainUI.MailUpdate)
+            update_mail();
+        else if (notification.Name == NotifyConst.MainActivity_UpdateUI)
+            update_mainactivity();
+        else if (notification.Name == NotifyConst.BattlePass_Ready)
+            check_battlepass_open();
+        else if (notification.Name == NotifyConst.UPDATE_BATTLEPASS_NOTICE)
+            mBattlePass.OnGetBattlePassReward();
         else if (notification.Name is NotifyConst.PUB_LOGIN_SUCCESS or NotifyConst.MainUI.HarvestUpdate)
         {
             update_harvest();
@@ -102,19 +135,24 @@ public sealed class MainUIPageBattleCtrl : MediatorCtrlBase
         mButtonLeftCtrl.OnLanguageChange();
         mButtonRightCtrl.OnLanguageChange();
         mChangeModeCtrl.OnLanguageChange();
+        mBattlePass.OnLanguageChange();
     }
 
     protected override void OnInit()
     {
         mButtonLeftCtrl.Add(mHarvestCtrl);
+        mButtonLeftCtrl.Add(mActivityCtrl);
+        mButtonRightCtrl.Add(mMailCtrl);
         mButtonRightCtrl.Add(mSettingCtrl);
         mChangeModeCtrl.Init();
     }
 
     protected override void OnOpen()
     {
+        Save.CheckBattlePass();
         InitUI();
         change_mode(Battle.m_Mode);
+        check_battlepass_open();
     }
 
     protected override void OnClose()

@@ -94,3 +94,80 @@ public sealed class MainUISettingCtrl : Component, MainUIButtonInterface
     protected override void OnCreated() =>
         Button_Setting.onClick = () => WindowUI.ShowWindow(WindowID.WindowID_Setting);
 }
+
+/// <summary>Leads to the mail, and counts the letters that want attention.</summary>
+public sealed class MainUIMailCtrl : Component, MainUIButtonInterface
+{
+    public ButtonCtrl Button_Mail = null!;
+    public RedNodeCtrl mRedCtrl = null!;
+
+    public bool IsShow() => true;
+
+    public int GetPriority() => 0;
+
+    public RectNode GetTransform() => RectNode;
+
+    public void OnLanguageChange() { }
+
+    public void UpdateUI()
+    {
+        mRedCtrl.SetType(RedNodeType.eRedCount);
+        mRedCtrl.Value = Save.Mail.GetRedCount();
+    }
+
+    protected override void OnCreated() => Button_Mail.onClick = () => WindowUI.ShowWindow(WindowID.WindowID_Mail);
+}
+
+/// <summary>Leads to the activity window while it has something to offer, marked until its offers have been seen.</summary>
+public sealed class MainUIActivityCtrl : Component, MainUIButtonInterface
+{
+    public Node child = null!;
+    public ButtonCtrl mButton = null!;
+    public RedNodeCtrl mRedCtrl = null!;
+    public Node effect = null!;
+
+    private readonly SequencePool mSeqPool = new();
+    private long last;
+    private long currenttime;
+    private long starttime;
+    private long endtime;
+
+    public bool IsShow()
+    {
+        if (Save.mDailyActivity.GetDataCount() > 0)
+            return true;
+        var activity = Save.mMainActivityData;
+        (currenttime, starttime, endtime) = (Utils.GetTimeStamp(), activity.starttime, activity.endtime);
+        last = endtime - currenttime;
+        return activity.IsValid
+            && starttime <= currenttime
+            && currenttime <= endtime
+            && Save.GetMainActivityList().Count > 0;
+    }
+
+    public int GetPriority() => 50;
+
+    public RectNode GetTransform() => RectNode;
+
+    public void OnLanguageChange() { }
+
+    public void Show(bool value) => child.Active = value;
+
+    public void UpdateForce() => UpdateUI();
+
+    public void UpdateUI()
+    {
+        effect.Active = true;
+        Show(IsShow());
+        mRedCtrl.SetType(RedNodeType.eWarning);
+        mRedCtrl.Value = CInstance<PlayerPrefsMgr>.Instance.get_mainactivity_red_show() ? 1 : 0;
+    }
+
+    protected override void OnCreated()
+    {
+        mButton.onClick = () => WindowUI.ShowWindow(WindowID.WindowID_MainActivity);
+        Show(false);
+    }
+
+    protected override void OnDestroyed() => mSeqPool.Clear();
+}

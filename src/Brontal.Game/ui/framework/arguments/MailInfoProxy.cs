@@ -15,6 +15,8 @@ public sealed class MailInfoProxy(MailInfoProxy.Transfer data) : Proxy(NAME, dat
     {
         public CMailInfo data = null!;
         public EMailPopType poptype;
-        // TODO(mail): add `public MailOneCtrl? ctrl`, the list row that opened the letter.
+
+        /// <summary>The list row that opened the letter; none for a letter that popped up by itself.</summary>
+        public MailOneCtrl? ctrl;
     }
 }

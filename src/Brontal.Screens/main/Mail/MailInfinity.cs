@@ -1,0 +1,4 @@
+namespace Brontal;
+
+/// <summary>The rows of the mail list.</summary>
+public sealed class MailInfinity : InfinityBase<MailOneCtrl>;

@@ -1,0 +1,9 @@
+namespace Brontal;
+
+/// <summary>The mail list.</summary>
+public sealed class MailMediator() : MediatorBase(Panel)
+{
+    public const string Panel = "MailUIPanel";
+
+    protected override IEnumerable<string> OnListNotificationInterests => [NotifyConst.MailUI.MailUpdate];
+}

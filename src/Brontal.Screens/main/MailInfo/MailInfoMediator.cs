@@ -1,0 +1,7 @@
+namespace Brontal;
+
+/// <summary>One letter, opened from the list or popped up on the main screen.</summary>
+public sealed class MailInfoMediator() : MediatorBase(Panel)
+{
+    public const string Panel = "MailInfoUIPanel";
+}

@@ -1,0 +1,7 @@
+namespace Brontal;
+
+/// <summary>The battle pass.</summary>
+public sealed class BattlePassMediator() : MediatorBase(Panel)
+{
+    public const string Panel = "BattlePassUIPanel";
+}

@@ -1,0 +1,79 @@
+using static Brontal.Tests.RunStories;
+using static Brontal.Tests.ShopStories;
+
+namespace Brontal.Tests;
+
+/// <summary>The letters of the game's server, read and collected through the mail windows.</summary>
+public class MailStories
+{
+    [Fact]
+    public void A_letter_is_read_and_collected_once_and_a_new_login_changes_nothing_also_after_a_restart()
+    {
+        using var scenario = new Scenario();
+        string holdings = scenario.Play(game =>
+        {
+            var letter = OpenWelcome(game);
+            Assert.True(letter.Button_Get.Node.ActiveInHierarchy);
+            game.Press(letter.Button_Get);
+            game.WaitFor<RewardSimpleUICtrl>();
+
+            Assert.Equal((400, 130), (Save.GetGold(), Save.GetDiamond()));
+            Assert.False(IsOpen(WindowID.WindowID_MailInfo));
+            Assert.DoesNotContain(Save.Mail.list, mail => mail.IsHaveReward);
+            Assert.Equal(1, Save.Mail.GetRedCount());
+            AgreeWithServer(game, "collecting the welcome");
+            return game.Settled();
+        });
+        scenario.ThenLogInAgain(holdings);
+    }
+
+    [Fact]
+    public void A_letter_collected_elsewhere_is_refused_and_leaves_both_lists()
+    {
+        using var scenario = new Scenario();
+        scenario.Play(game =>
+        {
+            var letter = OpenWelcome(game);
+            var welcome = Save.Mail.list.Single(mail => mail.IsHaveReward);
+            var elsewhere = NetManager.GetItemPacket([], addequipmust: false, inittransid: true);
+            (elsewhere.m_nPacketType, elsewhere.m_nExtraInfo) = (CReqItemPacket.eItemType.EMailType, welcome.m_nMailID);
+            Assert.True(game.Ask(elsewhere).IsSuccess);
+            var button = game.Find<MainUIMailCtrl>()!;
+
+            game.Reports.Expect(
+                "statecode:19",
+                () =>
+                {
+                    game.Press(letter.Button_Get);
+                    game.WaitForServer();
+                }
+            );
+
+            Assert.True(IsShown(game, TextOf(ETips.Tips_MailAlreadyGot)));
+            Assert.True(IsOpen(WindowID.WindowID_MailInfo), "the letter stays open");
+            Assert.DoesNotContain(Save.Mail.list, mail => mail.m_nMailID == welcome.m_nMailID);
+            var rows = game.Find<MailUICtrl>()!.mInfinity.Node.GetAllInChildren<MailOneCtrl>();
+            Assert.DoesNotContain(rows, row => row.Node.ActiveInHierarchy && row.mData == welcome);
+            Assert.Equal(Save.Mail.GetRedCount(), button.mRedCtrl.Value);
+            Assert.Equal(100, Save.GetGold());
+            return "";
+        });
+    }
+
+    /// <summary>Logs in, puts the announcement that pops up aside, and opens the welcome from the mail list.</summary>
+    private static MailInfoUICtrl OpenWelcome(GameDriver game)
+    {
+        game.LogIn();
+        var announcement = game.WaitFor<MailInfoUICtrl>();
+        Assert.False(announcement.Button_Get.Node.ActiveInHierarchy, "an announcement carries nothing");
+        game.Tap(Key.Escape);
+        game.WaitUntil(() => !IsOpen(WindowID.WindowID_MailInfo));
+        game.Press(game.Find<MainUIMailCtrl>()!.Button_Mail);
+        var list = game.WaitFor<MailUICtrl>();
+        game.Wait(seconds: 0.5f);
+        var row = list.Node.GetAllInChildren<MailOneCtrl>().First(one => one.mData is { IsHaveReward: true });
+        game.Press(row.Button_Open);
+        game.WaitUntil(() => IsOpen(WindowID.WindowID_MailInfo));
+        return game.WaitFor<MailInfoUICtrl>();
+    }
+}

@@ -1,0 +1,106 @@
+using static Brontal.Tests.RunStories;
+using static Brontal.Tests.ShopStories;
+
+namespace Brontal.Tests;
+
+/// <summary>The battle pass, climbed by a run's kills and claimed through its window against the game's server.</summary>
+public class BattlePassStories
+{
+    private static LocalSave.BattlePassData Standing => Save.mServerData.mBattlePassData;
+
+    [Fact]
+    public void A_runs_kills_open_both_tracks_each_reward_is_claimed_once_and_a_new_login_changes_nothing_also_after_a_restart()
+    {
+        using var scenario = new Scenario { TimeLimit = TimeSpan.FromMinutes(5) };
+        string holdings = scenario.Play(game =>
+        {
+            // Two chapters cleared: the pass holder's track is open by play.
+            game.LogInAsVeteranOf(3);
+            WindowUI.CloseWindow(WindowID.WindowID_MailInfo);
+            int kills = Hunt(game);
+            Assert.Equal(kills, Standing.GetKillMonsterNum());
+            Assert.True(Standing.isActive);
+
+            OpenPass(game);
+            var first = Row(game, 1);
+            var (gold, diamonds) = (Save.GetGold(), Save.GetDiamond());
+            Claim(game, first.normalReward);
+            Claim(game, first.tokenReward);
+            Assert.Equal((gold + 200, diamonds + 30), (Save.GetGold(), Save.GetDiamond()));
+            Assert.True(Standing.isAllReadyGet(1, 0) && Standing.isAllReadyGet(1, 1));
+            Assert.True(first.normalReward.getIcon.Active && first.tokenReward.getIcon.Active);
+
+            game.Press(first.normalReward.mButton);
+            game.WaitForServer();
+            Assert.False(IsOpen(WindowID.WindowID_RewardSimple), "a claimed reward asks for nothing");
+            AgreeWithServer(game, "claiming the first level");
+
+            string before = game.Settled();
+            var second = Row(game, 2);
+            game.Process.Server.Stop();
+            game.Press(second.normalReward.mButton);
+            game.Wait(seconds: 3f);
+            Assert.Equal(before, Holdings.Now());
+            Assert.False(Standing.isAllReadyGet(2, 0), "a claim that never reached the server");
+            Assert.True(second.normalReward.canGetIcon.Active);
+            game.Process.Server.Start();
+            game.WaitUntil(() => NetManager.IsNetConnect, seconds: 30f);
+            Save.DoLogin(SendType.eLoop, null);
+            Assert.Equal(before, game.Settled());
+            return before;
+        });
+        scenario.ThenLogInAgain(holdings);
+    }
+
+    /// <summary>Fights waves of the library's first creature in a run until the second level of the pass is reached, and ends the run. Answers the kills.</summary>
+    private static int Hunt(GameDriver game)
+    {
+        const int Creature = 3001;
+        const int Wave = 5;
+        int needed = Save.battlePassConfigData!.dataArray[1].conditionParam;
+        var arena = game.StartArena(3);
+        arena.Protect();
+        while (Run.GetKillMonster() < needed)
+        {
+            for (int column = 0; column < Wave; column++)
+                arena.Spawn(Creature, 2 + column, 3);
+            game.ClearRoom();
+            game.WaitUntil(() => Run.GetKillMonster() % Wave == 0, seconds: 5f, "the wave's deaths to count");
+        }
+        int kills = Run.GetKillMonster();
+        game.Fall();
+        game.Tap(Key.Escape);
+        game.Tap(Key.Escape);
+        game.WatchResult();
+        game.Tap(Key.Escape);
+        game.WaitForMain();
+        game.WaitForServer();
+        return kills;
+    }
+
+    private static BattlePassUICtrl OpenPass(GameDriver game)
+    {
+        game.WaitUntil(
+            () => game.Find<MainUIBattlePassControl>() is { Node.ActiveInHierarchy: true },
+            seconds: 10f,
+            "the pass's entry"
+        );
+        game.Press(game.Find<MainUIBattlePassControl>()!.buttonOpenBattlePass);
+        var window = game.WaitFor<BattlePassUICtrl>();
+        game.WaitUntil(() => game.FindAll<BattlePassReward>().Count(row => row.tableData != null) >= 2, seconds: 5f);
+        game.Wait(seconds: 0.5f);
+        return window;
+    }
+
+    private static BattlePassReward Row(GameDriver game, int level) =>
+        game.FindAll<BattlePassReward>().First(row => row.tableData?.id == level);
+
+    private static void Claim(GameDriver game, BattlePass_PropOne reward)
+    {
+        game.Press(reward.mButton);
+        game.WaitUntil(() => IsOpen(WindowID.WindowID_RewardSimple), seconds: 10f, "the reward");
+        game.Wait(seconds: 0.8f);
+        game.Tap(Key.Escape);
+        game.WaitUntil(() => !IsOpen(WindowID.WindowID_RewardSimple));
+    }
+}

@@ -1,0 +1,97 @@
+using Brontal.Server;
+using static Brontal.Tests.Rewards;
+using static GameProtocol.CCommonRespMsg;
+using static GameProtocol.CReqBattlepassReward;
+
+namespace Brontal.Tests;
+
+/// <summary>The battle pass, whose seasons of four weeks start on the last Monday of November 2026.</summary>
+public sealed class PassTests : IDisposable
+{
+    /// <summary>The season of the desk's first day.</summary>
+    private const uint Season = 2;
+
+    private readonly Desk desk = new();
+    private uint transID;
+
+    public PassTests() => desk.LogIn();
+
+    public void Dispose() => desk.Dispose();
+
+    [Fact]
+    public void Kills_count_in_the_running_season_and_open_its_free_rewards_once_each()
+    {
+        var start = State();
+        Assert.Equal(
+            (Season, 0UL, false),
+            (start.m_nBattlepassTag, start.m_i64BattleKillCounts, start.m_bIsIAPBattlepass)
+        );
+
+        var report = Reply.Read<CRespBattlepassReward>(desk.Send(Ask(KillReport, 25)));
+        Assert.Equal((25UL, 25UL), (report.m_nKillCounts, report.m_i64BattleKillCounts));
+        Assert.Equal(Replies.Status(MSG_BATTLE_PASS_TAG_EXPIRED), desk.Send(Ask(KillReport, 9, tag: Season - 1)));
+
+        Assert.Equal(MSG_RESPONSE_OK, Reply.Status(desk.Send(Ask(RewardClaim, 1))));
+        Assert.Equal(300, desk.Account().Gold.Amount);
+        (CReqBattlepassReward Claim, short Refusal)[] refused =
+        [
+            (Ask(RewardClaim, 1), MSG_OPERATE_DATA_EXIST),
+            (Ask(RewardClaim, 2), MSG_ARG_INVALID),
+            (Ask(RewardClaim, 1, index: 1), MSG_ARG_INVALID),
+            (Ask(RewardClaim, 1, index: 2), MSG_ARG_INVALID),
+            (Ask(RewardClaim, 16), MSG_ARG_INVALID),
+            (Ask(StateQuery + 1, 0), MSG_ARG_INVALID),
+        ];
+        string before = Json.Write(desk.Account());
+        foreach (var (claim, refusal) in refused)
+            Assert.Equal(Replies.Status(refusal), desk.Send(claim));
+        Assert.Equal(before, Json.Write(desk.Account()));
+
+        byte[] mask = State().m_arrBattlepassMask;
+        Assert.Equal(8, mask.Length);
+        Assert.Equal(1, mask[^1]);
+        Assert.All(mask[..^1], part => Assert.Equal(0, part));
+    }
+
+    [Fact]
+    public void The_pass_holders_track_opens_to_a_player_who_has_cleared_two_chapters()
+    {
+        desk.Send(Ask(KillReport, 60));
+        var chapters = desk.Rules.Chapters;
+        desk.Send(RunsEnd(++transID, layer: (int)(chapters[101].Layer + chapters[102].Layer)));
+
+        Assert.True(State().m_bIsIAPBattlepass);
+        foreach (var (level, index) in new[] { (1, 1), (2, 0), (2, 1), (1, 0) })
+            Assert.Equal(MSG_RESPONSE_OK, Reply.Status(desk.Send(Ask(RewardClaim, level, index))));
+
+        var account = desk.Account();
+        Assert.Equal((130, 300), (account.Diamonds.Amount, account.Gold.Amount));
+        Assert.Equal((3, 2), (account.Bag.Find(Rules.HeroStone)!.Count, account.Bag.Find(Scroll)!.Count));
+        Assert.Equal(0b0011_0011, State().m_arrBattlepassMask[^1]);
+    }
+
+    [Fact]
+    public void A_new_season_starts_from_nothing_and_refuses_what_names_the_old_one()
+    {
+        desk.Send(Ask(KillReport, 30));
+        desk.Send(Ask(RewardClaim, 1));
+        desk.Pass(TimeSpan.FromDays(28));
+
+        var state = State();
+        Assert.Equal((Season + 1, 0UL), (state.m_nBattlepassTag, state.m_i64BattleKillCounts));
+        Assert.All(state.m_arrBattlepassMask, part => Assert.Equal(0, part));
+        Assert.Equal(Replies.Status(MSG_BATTLE_PASS_TAG_EXPIRED), desk.Send(Ask(RewardClaim, 1)));
+    }
+
+    private CRespBattlepassReward State() => Reply.Read<CRespBattlepassReward>(desk.Send(Ask(StateQuery, 0, tag: 0)));
+
+    private CReqBattlepassReward Ask(int type, int amountOrLevel, int index = 0, uint tag = Season) =>
+        new()
+        {
+            m_nTransID = ++transID,
+            m_nType = (ushort)type,
+            m_nBattleTag = tag,
+            m_nKillsOrRewardId = (uint)amountOrLevel,
+            m_nRewardIndex = (uint)index,
+        };
+}
