@@ -20,29 +20,9 @@ public static class HudPanels
         Templates.Register($"{Folder}/BattleLevelPanel", () => Level(new BattleLevelUICtrl()));
         Templates.Register($"{Folder}/BattleChallengePanel101", BombDodge);
         Templates.Register($"{Folder}/ChallengeHide", Darkness);
-        Templates.Register(
-            $"{Folder}/condition/condition1001",
-            () =>
-            {
-                var line = new BattleConditionUI1001();
-                return Condition(out line.Text_Content, Icons.Heart).Carry(line);
-            }
-        );
-        Templates.Register(
-            $"{Folder}/condition/condition1002",
-            () =>
-            {
-                var line = new BattleConditionUI1002();
-                return Condition(out line.Text_Content, Icons.Clock).Carry(line);
-            }
-        );
         Templates.Register($"{Folder}/waveparent", Waves);
         Templates.Register($"{Folder}/dailywaveparent", DailyWaves);
     }
-
-    /// <summary>How a feat's condition stands, in a pill under the top row.</summary>
-    private static RectNode Condition(out ZorText text, Sprite icon) =>
-        Kit.Pill(new(300f, 50f), Kit.Icon(icon, 44f).Left(10f), Kit.Text(out text, 24).Stretch(58f, 14f, 0f, 2f));
 
     private static RectNode BombDodge()
     {
