@@ -21,8 +21,6 @@ public sealed partial class UIResourceCreator
 
     public Node GetMainUIHeroEffect(Node? parent) => GetUnder("UIPanel/MainUI/battle_effects_heromode", parent);
 
-    // TODO(modes): GetMainChallenge(parent) => GetCompontent<MainUIChallengeCtrl>("UIPanel/MainUI/challengeui", parent).
-
     // TODO(modes): GetMainHero(parent) => GetCompontent<MainUIHeroCtrl>("UIPanel/MainUI/heroui", parent).
 
     // TODO(mail): GetWebView(parent) => the web view among the children of GetUnder("UIPanel/ReportUI/view", parent).
