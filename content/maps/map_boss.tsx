@@ -1,5 +1,5 @@
 <?xml version="1.0" encoding="UTF-8"?>
-<tileset name="map_boss" tilewidth="72" tileheight="96" tilecount="30" columns="0">
+<tileset name="map_boss" tilewidth="72" tileheight="96" tilecount="40" columns="0">
  <terraintypes>
   <terrain name="5001" tile="5000"/>
   <terrain name="5002" tile="5001"/>
@@ -31,6 +31,19 @@
   <terrain name="5028" tile="5027"/>
   <terrain name="5029" tile="5028"/>
   <terrain name="5030" tile="5029"/>
+  <!-- The Hushed Drifts -->
+  <terrain name="5031" tile="5030"/>
+  <terrain name="5032" tile="5031"/>
+  <terrain name="5033" tile="5032"/>
+  <!-- Lampcap Hollow -->
+  <terrain name="5034" tile="5033"/>
+  <terrain name="5035" tile="5034"/>
+  <terrain name="5036" tile="5035"/>
+  <!-- The Gale Wharf -->
+  <terrain name="5037" tile="5036"/>
+  <terrain name="5038" tile="5037"/>
+  <terrain name="5039" tile="5038"/>
+  <terrain name="5040" tile="5039"/>
  </terraintypes>
  <tile id="5000" type="Old Stumpfoot"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
  <tile id="5001" type="Queen Foxglove"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
@@ -62,4 +75,17 @@
  <tile id="5027" type="King Croaker"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
  <tile id="5028" type="The Pitcher Queen"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
  <tile id="5029" type="The Reed Piper"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
+ <!-- The Hushed Drifts -->
+ <tile id="5030" type="The Rime Hart"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
+ <tile id="5031" type="Granny Drift"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
+ <tile id="5032" type="The Aurora Owl"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
+ <!-- Lampcap Hollow -->
+ <tile id="5033" type="Old Shaggymane"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
+ <tile id="5034" type="The Puffball Dowager"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
+ <tile id="5035" type="The Lumen Stag"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
+ <!-- The Gale Wharf -->
+ <tile id="5036" type="The Capstan King"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
+ <tile id="5037" type="Old Weathervane"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
+ <tile id="5038" type="Old Crane"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
+ <tile id="5039" type="The Kite Lord"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
 </tileset>

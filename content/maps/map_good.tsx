@@ -1,5 +1,5 @@
 <?xml version="1.0" encoding="UTF-8"?>
-<tileset name="map_good" tilewidth="72" tileheight="96" tilecount="25" columns="0">
+<tileset name="map_good" tilewidth="72" tileheight="96" tilecount="26" columns="0">
  <terraintypes>
   <terrain name="1001" tile="1000"/>
   <terrain name="1002" tile="1001"/>
@@ -22,6 +22,7 @@
   <terrain name="2008" tile="2007"/>
   <terrain name="9001" tile="9000"/>
   <terrain name="9002" tile="9001"/>
+  <terrain name="9003" tile="9002"/>
   <terrain name="9005" tile="9004"/>
   <terrain name="9006" tile="9005"/>
   <terrain name="9007" tile="9006"/>
@@ -48,6 +49,7 @@
  <tile id="2007" type="End of a saw running right"><image width="64" height="64" source="../art/rooms/traps/rail_end.svg"/></tile>
  <tile id="9000" type="Dawn Moth"><image width="64" height="64" source="../art/rooms/bubble.svg"/></tile>
  <tile id="9001" type="Wheel of skills"><image width="64" height="64" source="../art/rooms/circle.svg"/></tile>
+ <tile id="9002" type="Chest wheel"><image width="64" height="64" source="../art/rooms/circle.svg"/></tile>
  <tile id="9004" type="Potion seller"><image width="64" height="64" source="../art/rooms/bubble.svg"/></tile>
  <tile id="9005" type="Wheel of rewards"><image width="64" height="64" source="../art/rooms/circle.svg"/></tile>
  <tile id="9006" type="Cup player"><image width="64" height="64" source="../art/rooms/bubble.svg"/></tile>

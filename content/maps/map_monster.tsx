@@ -1,5 +1,5 @@
 <?xml version="1.0" encoding="UTF-8"?>
-<tileset name="map_monster" tilewidth="72" tileheight="96" tilecount="67" columns="0">
+<tileset name="map_monster" tilewidth="72" tileheight="96" tilecount="94" columns="0">
  <terraintypes>
   <terrain name="3001" tile="3000"/>
   <terrain name="3002" tile="3001"/>
@@ -55,6 +55,15 @@
   <terrain name="3056" tile="3055"/>
   <terrain name="3057" tile="3056"/>
   <terrain name="3073" tile="3072"/>
+  <!-- The Hushed Drifts -->
+  <terrain name="3063" tile="3062"/>
+  <terrain name="3064" tile="3063"/>
+  <terrain name="3065" tile="3064"/>
+  <terrain name="3066" tile="3065"/>
+  <terrain name="3067" tile="3066"/>
+  <terrain name="3068" tile="3067"/>
+  <terrain name="3069" tile="3068"/>
+  <terrain name="3070" tile="3069"/>
   <terrain name="8002" tile="8001"/>
   <terrain name="8003" tile="8002"/>
   <terrain name="8004" tile="8003"/>
@@ -68,6 +77,27 @@
   <terrain name="3048" tile="3047"/>
   <terrain name="3049" tile="3048"/>
   <terrain name="3050" tile="3049"/>
+  <!-- Lampcap Hollow -->
+  <terrain name="3071" tile="3070"/>
+  <terrain name="3072" tile="3071"/>
+  <terrain name="3074" tile="3073"/>
+  <terrain name="3075" tile="3074"/>
+  <terrain name="3076" tile="3075"/>
+  <terrain name="3077" tile="3076"/>
+  <terrain name="3078" tile="3077"/>
+  <terrain name="3079" tile="3078"/>
+  <terrain name="3080" tile="3079"/>
+  <!-- The Gale Wharf -->
+  <terrain name="3081" tile="3080"/>
+  <terrain name="3082" tile="3081"/>
+  <terrain name="3083" tile="3082"/>
+  <terrain name="3084" tile="3083"/>
+  <terrain name="3085" tile="3084"/>
+  <terrain name="3086" tile="3085"/>
+  <terrain name="3087" tile="3086"/>
+  <terrain name="3088" tile="3087"/>
+  <terrain name="3089" tile="3088"/>
+  <terrain name="3090" tile="3089"/>
  </terraintypes>
  <tile id="3000" type="Hornbeetle"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
  <tile id="3001" type="Flitmoth"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
@@ -123,6 +153,15 @@
  <tile id="3055" type="Reed Darner"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
  <tile id="3056" type="Weevil Mound"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
  <tile id="3072" type="Down Moth"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <!-- The Hushed Drifts -->
+ <tile id="3062" type="Twinhorn Sprite"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3063" type="Hailhog"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3064" type="Snowpaw"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3065" type="Prism Bloom"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3066" type="Rimestar"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3067" type="Rimeroll"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3068" type="Sledge Hound"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3069" type="Tusk Seal"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
  <tile id="8001" type="Dart Gargoyle facing left"><image width="64" height="64" source="../art/kit/icons/arrow_left.svg"/></tile>
  <tile id="8002" type="Dart Gargoyle facing right"><image width="64" height="64" source="../art/kit/icons/arrow_right.svg"/></tile>
  <tile id="8003" type="Dart Gargoyle facing down"><image width="64" height="64" source="../art/kit/icons/arrow_down.svg"/></tile>
@@ -136,4 +175,25 @@
  <tile id="3047" type="Spark Finch"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
  <tile id="3048" type="Spitting Urn"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
  <tile id="3049" type="Firebrick Brute"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <!-- Lampcap Hollow -->
+ <tile id="3070" type="Puffhopper"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3071" type="Shelf Spitter"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3073" type="Downling"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3074" type="Glowgrub"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3075" type="Morel Ram"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3076" type="Parasol Tinker"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3077" type="Lampshell Snail"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3078" type="Cinder Louse"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3079" type="Spore Jelly"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <!-- The Gale Wharf -->
+ <tile id="3080" type="Tar Gull"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3081" type="Sail Crab"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3082" type="Ballast Monkey"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3083" type="Sandbag Hopper"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3084" type="Boathook Mantis"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3085" type="Patch Kite"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3086" type="Windsock Eel"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3087" type="Pinwheel"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3088" type="Rope Knot"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3089" type="Foghorn Snail"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
 </tileset>

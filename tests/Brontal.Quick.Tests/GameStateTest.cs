@@ -27,6 +27,14 @@ public abstract class GameStateTest : IDisposable
         Assert.True(reports.Count == 0, string.Join("\n\n", reports));
     }
 
+    /// <summary>The reports and errors so far, which the test expected: they no longer fail it.</summary>
+    protected List<string> TakeReports()
+    {
+        List<string> taken = [.. reports];
+        reports.Clear();
+        return taken;
+    }
+
     private void Hear(string text, string trace, LogKind kind)
     {
         if (kind >= LogKind.Error)

@@ -37,6 +37,27 @@ public sealed partial class GameDriver
         Reports.ThrowIfAny();
     }
 
+    /// <summary>
+    /// Starts a run of an activity, a challenge or a rung of the ladder (a row of <c>Stage_Level_activity</c>) as its
+    /// window would, and steps until the hero can be steered.
+    /// </summary>
+    public void StartActivity(int id, int? seed = null, BattleSource source = BattleSource.eActivity)
+    {
+        if (!GameLogic.bInitSuccess)
+            LogIn();
+        CInstance<PlayerPrefsMgr>.Instance.guide_battle.value = true;
+        GameLogic.Hold.Guide.Init();
+        var battle = GameLogic.Hold.BattleData;
+        battle.ActiveID = id;
+        battle.SetMode(LocalModelManager.Instance.Stage_Level_activity.Require(id).GetMode(), source);
+        if (seed is { } dice)
+            Rng.Seed(dice);
+        WindowUI.CloseWindow(WindowID.WindowID_Login);
+        WindowUI.ShowWindow(WindowID.WindowID_Battle);
+        Reports.ThrowIfAny();
+        WaitUntil(() => GameLogic.Release.Game.MoveJoy is { Active: true }, what: "the hero to land");
+    }
+
     /// <summary>Starts a run and stays in its empty first room, to be furnished by hand.</summary>
     public Arena StartArena(int chapter = 1, int? seed = null)
     {

@@ -12,6 +12,12 @@ public sealed partial class GameDriver
         (45_000, 4_500, 100, 3),
         (55_000, 6_000, 130, 4),
         (100_000, 10_000, 210, 4),
+        // The Hushed Drifts.
+        (140_000, 13_000, 260, 4),
+        // Lampcap Hollow's.
+        (200_000, 18_000, 350, 4),
+        // The Gale Wharf's.
+        (250_000, 23_000, 450, 4),
     ];
 
     private static readonly int[] PlainOutfit = [1010101, 1020101, 1050101, 1050201, 1060101, 1060201];

@@ -49,6 +49,15 @@ public static class MonsterEffects
         );
         Effect("MothDust", () => Fx.Group(Fx.Motes(0xf6e7b8, 0.35f, 0.2f).LeftBehind()));
         Effect("MatronDust", () => Fx.Group(Fx.Motes(0xf2c4f0, 0.65f).LeftBehind()));
+        Effect(
+            "Smoulder",
+            () =>
+                Fx.Group(
+                    Fx.Flames(0xffa040, 0.35f, 0.4f),
+                    Fx.Smoke(0x5a4a6a, 0.3f, 0.45f),
+                    Fx.Glow(0xff8a3a, 1.4f, 0.35f)
+                )
+        );
         Effect("SummonMark", () => Fx.Group(Fx.Pool(Magic, 0.9f), Fx.Warning(0.6f), Fx.Motes(Magic, 0.4f)));
         Effect("Slam", Slam);
         Effect("PounceSplash", PounceSplash);

@@ -10,6 +10,7 @@ namespace Brontal.Content;
 public static class EventCharacters
 {
     private const int SkillWheelGoods = 9002;
+    private const int ChestWheelGoods = 9003;
     private const int PedlarGoods = 9004;
     private const int PotionSellerGoods = 9005;
     private const int RewardWheelGoods = 9006;
@@ -138,6 +139,12 @@ public static class EventCharacters
         Ball(0.08f, 0xffc23d).At(0.3f, 0.9f, 0.3f).Glowing()
     );
 
+    /// <summary>Three slots of monsters in storm violet, one hurt in pink, and two prizes in teal, under a chest.</summary>
+    private static readonly Solid ChestWheel = Group(
+        Wheel(0x5c4a9a, 0x3fb8a8, 0x5c4a9a, 0xe0507a, 0x5c4a9a, 0x3fb8a8),
+        Group(Box(0.5f, 0.3f, 0.3f, 0x9a5a2c), Box(0.52f, 0.12f, 0.32f, Brass).At(0f, 0.2f, 0f)).At(0f, 1.05f, 0.05f)
+    );
+
     private static readonly Solid RewardWheel = Group(
         Wheel(0xd99a3c, 0xa05a8c, 0xd99a3c, 0xa05a8c, 0xd99a3c, 0xa05a8c),
         Gem(0.12f, 0.3f, 0xffd24d).Forward().At(0f, 0.5f, 0.05f).Fanned(6).Glowing()
@@ -156,6 +163,7 @@ public static class EventCharacters
         );
         Obstacles.Add(SkillWheelGoods, () => Fortune(WindowID.WindowID_GameTurnTable, SkillWheel));
         Obstacles.Add(RoomGenerateLevel.GoldWheelGoods, () => Fortune(WindowID.WindowID_EventFirstGold, GoldWheel));
+        Obstacles.Add(ChestWheelGoods, () => Fortune(WindowID.WindowID_EventChect1, ChestWheel));
         Obstacles.Add(RewardWheelGoods, () => Fortune(WindowID.WindowID_EventRewardTurn, RewardWheel));
         Obstacles.Add(PedlarGoods, () => Merchant(WindowID.WindowID_EventBlackShop, Pedlar, Fx.Gold));
         Obstacles.Add(AdPedlarGoods, () => Merchant(WindowID.WindowID_EventBlackAdShop, Pedlar, 0x7fe0c8));

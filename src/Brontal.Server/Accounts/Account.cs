@@ -32,6 +32,9 @@ internal sealed class Account
     public Ladder Hero = new();
     public Dictionary<uint, DailyResult> Dailies = [];
 
+    /// <summary>The feats whose rewards have been paid.</summary>
+    public HashSet<uint> Feats = [];
+
     /// <summary>Bit n is set once feature n has opened for the player.</summary>
     public ulong OpenSystems;
 
@@ -96,9 +99,26 @@ internal sealed class Ladder
     public ushort ChestsTaken;
 }
 
-/// <summary>Where the player stands in a daily mode, under the names by which the game reports it.</summary>
+/// <summary>
+/// Where the player stands in a daily mode, under the names by which the game reports it, and the plays of the day.
+/// </summary>
 internal sealed class DailyResult
 {
     public int dailyLevel;
     public int dailyScore;
+
+    /// <summary>The day, counted from 1970, that the plays below belong to.</summary>
+    public long day;
+
+    /// <summary>Plays of the day's allowance that have been used. A bought play gives one back.</summary>
+    public int freeUsed;
+    public int bought;
+
+    /// <summary>A new day gives a fresh allowance, and the plays bought on the last one are gone.</summary>
+    public void ComeTo(long today)
+    {
+        if (day == today)
+            return;
+        (day, freeUsed, bought) = (today, 0, 0);
+    }
 }

@@ -28,9 +28,13 @@ internal sealed class Rules
     public Dictionary<long, Box_SilverNormalBox> NormalBoxes { get; init; } = [];
     public Dictionary<long, Box_SilverBox> LargeBoxes { get; init; } = [];
     public Dictionary<long, Drop_Drop> Drops { get; init; } = [];
+    public Dictionary<long, Achieve_Achieve> Feats { get; init; } = [];
     public Dictionary<long, Shop_Shop> Shop { get; init; } = [];
     public Dictionary<long, Drop_harvest> Harvest { get; init; } = [];
     public List<Shop_ReadyShop> Potions { get; init; } = [];
+
+    /// <summary>The daily modes, in the order of their table.</summary>
+    public List<Daily_DailyType> DailyModes { get; init; } = [];
     public List<Shop_MysticShop> MysticOffers { get; init; } = [];
     public MailBook Mails { get; init; } = new();
     public List<LocalSave.BattlePassConfigData> Seasons { get; init; } = [];
@@ -71,10 +75,12 @@ internal sealed class Rules
             NormalBoxes = Table<Box_SilverNormalBox>(row => row.ID),
             LargeBoxes = Table<Box_SilverBox>(row => row.ID),
             Drops = Table<Drop_Drop>(row => row.DropID),
+            Feats = Table<Achieve_Achieve>(row => row.ID),
             Shop = Table<Shop_Shop>(row => row.ID),
             Harvest = Table<Drop_harvest>(row => row.ID),
             GoldRates = [.. TableFile.ReadPackaged<Shop_Gold>().OrderBy(row => row.Level)],
             Potions = TableFile.ReadPackaged<Shop_ReadyShop>(),
+            DailyModes = TableFile.ReadPackaged<Daily_DailyType>(),
             MysticOffers = TableFile.ReadPackaged<Shop_MysticShop>(),
             Mails = MailBook.LoadPackaged(),
             Seasons = LoadSeasons(),
@@ -97,8 +103,12 @@ internal sealed class Rules
     /// <summary>The server's days end at midnight, UTC.</summary>
     public static long EndOfDay(long now) => (now / SecondsPerDay + 1) * SecondsPerDay;
 
-    /// <summary>Days since 1970, UTC.</summary>
+    /// <summary>The number of the server's day, from 1970.</summary>
     public static long DayOf(long now) => now / SecondsPerDay;
+
+    /// <summary>The diamond prices of a daily mode's extra plays, written "[20,40,60]".</summary>
+    public static int[] DailyPrices(string text) =>
+        [.. text.Trim('[', ']').Split(',', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse)];
 
     public bool Knows(uint itemId) =>
         Equipment.ContainsKey(itemId) || Heroes.ContainsKey(itemId) || Talents.ContainsKey(itemId);

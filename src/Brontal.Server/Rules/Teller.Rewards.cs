@@ -24,6 +24,7 @@ internal sealed partial class Teller
             eItemType.eBlackAdShop => GrantAdPrize(request),
             eItemType.EGoldWheelType => Grant(request),
             eItemType.EMailType => CollectMail(request),
+            eItemType.EAchieveRewardType => PayFeat(request),
             _ => throw new Refusal(MSG_ARG_INVALID),
         };
 
@@ -37,15 +38,19 @@ internal sealed partial class Teller
 
     private byte[] EndDailyRun(CReqItemPacket request)
     {
+        DailyResult result;
         try
         {
-            Account.Dailies[request.m_nExtraInfo] =
-                Json.Read<DailyResult>(request.m_strExtraInfo) ?? throw new JsonException();
+            result = Json.Read<DailyResult>(request.m_strExtraInfo) ?? throw new JsonException();
         }
         catch (JsonException)
         {
             throw new Refusal(MSG_CLIENT_JSON_FORMAT_FAILED);
         }
+        // The run's end moves the level and the score; the plays of the day stay as they were counted.
+        var standing = Account.Dailies.GetValueOrDefault(request.m_nExtraInfo) ?? new();
+        (standing.dailyLevel, standing.dailyScore) = (result.dailyLevel, result.dailyScore);
+        Account.Dailies[request.m_nExtraInfo] = standing;
         return CreditRun(request, request.m_nPacketType);
     }
 
@@ -139,6 +144,26 @@ internal sealed partial class Teller
             CurrencyType.Key => given == (0u, 0u, count),
             _ => false,
         };
+    }
+
+    /// <summary>A feat pays once, exactly the currencies that its row names.</summary>
+    private byte[] PayFeat(CReqItemPacket request)
+    {
+        Refusal.Unless(rules.Feats.TryGetValue(request.m_nExtraInfo, out var feat), MSG_ARG_INVALID);
+        Refusal.Unless(!Account.Feats.Contains(request.m_nExtraInfo), MSG_OPERATE_DATA_EXIST);
+        uint Owed(CurrencyType currency) =>
+            (uint)
+                feat
+                    .Rewards.Select(reward => reward.Split(':'))
+                    .Where(parts => parts is [var id, _] && id == ((int)currency).ToString())
+                    .Sum(parts => int.Parse(parts[1]));
+        bool exact =
+            request is { arrayEquipItems.Length: 0, m_nRebornCount: 0, m_nExperince: 0 }
+            && (request.m_nCoinAmount, request.m_nDiamondAmount, (uint)request.m_nLife)
+                == (Owed(CurrencyType.Gold), Owed(CurrencyType.Diamond), Owed(CurrencyType.Key));
+        Refusal.Unless(exact, MSG_ARG_INVALID);
+        Account.Feats.Add(request.m_nExtraInfo);
+        return Grant(request);
     }
 
     private byte[] Grant(CReqItemPacket request)

@@ -39,7 +39,6 @@ public sealed class CutShortMoveTests
             var arena = game.StartArena();
             arena.Disarm();
             arena.Protect();
-            ContentToCome.LetPass(game);
             List<string> wrong = [];
             foreach (var (id, make) in Moves)
             foreach (float cut in Cuts)

@@ -79,7 +79,6 @@ public sealed class LeapAndLungeTests
             var arena = game.StartArena();
             arena.Disarm();
             arena.Protect();
-            ContentToCome.LetPass(game);
             arena.MoveHero(5, 8);
             var fighter = arena.Dummy(5, 4, id: Walker);
             var start = fighter.position;
@@ -103,7 +102,6 @@ public sealed class LeapAndLungeTests
             var arena = game.StartArena();
             arena.Disarm();
             arena.Protect();
-            ContentToCome.LetPass(game);
             arena.MoveHero(5, 10);
             var fighter = arena.Dummy(5, 1, id: Walker);
             fighter.m_HatredTarget = arena.Hero;
@@ -133,7 +131,6 @@ public sealed class LeapAndLungeTests
             var arena = game.StartArena();
             arena.Disarm();
             arena.Protect();
-            ContentToCome.LetPass(game);
             arena.MoveHero(1, 10);
             var fighter = arena.Dummy(5, 5, id: Walker);
             for (int run = 0; run < 8; run++)
@@ -155,7 +152,6 @@ public sealed class LeapAndLungeTests
             var arena = game.StartArena();
             arena.Disarm();
             arena.Protect();
-            ContentToCome.LetPass(game);
             var fighter = arena.Spawn(Walker, 5, 5, elite: true);
             ((EntityCallBase)fighter).GetAI()?.DeInit();
             var log = new ShotLog(game);

@@ -21,6 +21,10 @@ public sealed class MonsterFightTests(ITestOutputHelper output)
     private static IEnumerable<int> Fighters =>
         [
             .. Enumerable.Range(3001, 30),
+            // The Salt Pans' splitting chain.
+            3058,
+            3059,
+            3060,
             .. Enumerable.Range(5001, 15),
             // The Clockwork Orchard's.
             .. Enumerable.Range(3031, 10),
@@ -34,7 +38,25 @@ public sealed class MonsterFightTests(ITestOutputHelper output)
             3073,
             3074,
             .. Enumerable.Range(5026, 5),
+            // The Hushed Drifts.
+            .. Enumerable.Range(3063, 8),
+            .. Enumerable.Range(5031, 3),
+            // Lampcap Hollow, and the Peacaps that an elite Morel Ram spills.
+            .. LampcapHollow,
+            // The Gale Wharf, and the Knotlets that a Rope Knot comes undone into.
+            .. Enumerable.Range(3081, 10),
+            3103,
+            .. Enumerable.Range(5037, 4),
         ];
+
+    /// <summary>The creatures of the eighth island; its Down Moths and Downlings are the Whistling Reeds'.</summary>
+    private static readonly int[] LampcapHollow =
+    [
+        3071,
+        3072,
+        .. Enumerable.Range(3075, 6),
+        .. Enumerable.Range(5034, 3),
+    ];
 
     /// <summary>The creatures of the fifth island.</summary>
     private static readonly int[] EmberKilns = [.. Enumerable.Range(3041, 10), .. Enumerable.Range(5021, 5)];

@@ -17,7 +17,8 @@ public class ServicesTests
             game.Reports.Expect("not in Skill_skill", () => Assert.Empty(Language.GetSkillName(NoSuchRow)));
 
             game.Reports.Allow("BattleModuleData_Active");
-            foreach (var rules in new GameModeBase[] { new GameModeGold1(), new GameModeMainChallenge() })
+            // The ladder's rules now have rungs to read, so only a mode with no row of its own is left to ask.
+            foreach (var rules in new GameModeBase[] { new GameModeGold1() })
             {
                 Assert.Empty(rules.GetTmxIds(1, 1).Concat(rules.GetAdTurns()).Concat(rules.GetMapAttributes()));
                 Assert.Empty(rules.GetMysticShopData(1));

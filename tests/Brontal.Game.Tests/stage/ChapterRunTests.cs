@@ -27,14 +27,18 @@ public class ChapterRunTests
     [InlineData(2, 25)]
     [InlineData(3, 20)]
     [InlineData(4, 25)]
+    [InlineData(5, 20)]
+    [InlineData(6, 25)]
     public void A_later_chapter_runs_to_its_end_and_opens_nothing_that_has_no_rooms(int chapter, int rooms) =>
         Scenario.Run(game =>
         {
             game.StartChapter(chapter, seed: 5);
             Assert.Equal(1 + rooms, MapsOf(PlayToTheEnd(game)).Distinct().Count());
+            Assert.Equal(Math.Min(chapter + 1, Chapters.PlayableCount), LocalSave.Instance.mStage.CurrentStage);
 
+            // Even a best room past every chapter opens none that has no rooms.
             LocalSave.Instance.mStage.UpdateMaxLevel(
-                LocalModelManager.Instance.Stage_Level_stagechapter.GetAllMaxLevel()
+                LocalModelManager.Instance.Stage_Level_stagechapter.GetAllMaxLevel(Chapters.NormalCount)
             );
             LocalSave.Instance.Stage_CheckUnlockNext(rooms);
             Assert.Equal(Chapters.PlayableCount, LocalSave.Instance.mStage.CurrentStage);

@@ -54,9 +54,9 @@ public class RoomFaultTests
         game.StartArena().Protect();
         game.Reports.Expect("OnReceiveEvent Receive [Party] is not expected!", () => Rooms.SendEvent("Party"));
 
-        LocalModelManager.Instance.Stage_Level_stagechapter.Require(101).StyleSequence = ["0901"];
-        game.Reports.Allow("GetAtlas[Atlas/map0901]");
-        game.Reports.Expect("Map090103] is invalid!!!", game.NextRoom);
+        LocalModelManager.Instance.Stage_Level_stagechapter.Require(101).StyleSequence = ["1901"];
+        game.Reports.Allow("GetAtlas[Atlas/map1901]");
+        game.Reports.Expect("Map190103] is invalid!!!", game.NextRoom);
         Assert.StartsWith("Game/Map/Map010103_1_", game.WaitFor<RoomControl>().Node.Name);
 
         game.Tap(Key.G);

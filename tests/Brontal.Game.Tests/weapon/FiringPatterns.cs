@@ -17,6 +17,9 @@ internal static class FiringPatterns
         (Exact(-20, 0, 20), [1059]),
         (Exact(-25, 0, 25), [5029]),
         (Exact(-25, 0, 25), [3053]),
+        (Exact(-10, 10), [3081]),
+        (Exact(-20, 0, 20), [3082]),
+        (Steps(5, -40, 20), [3087]),
         (Exact(-40, 0, 40), [5096]),
         (Exact(-60, 0, 60), [1078]),
         (Exact(60, 0, -60), [5016]),
@@ -37,10 +40,17 @@ internal static class FiringPatterns
         (Steps(7, -77.14285f, 25.714285f), [5009]),
         (Exact(Seven), [5116]),
         (Steps(9, -75, 18.75f), [5018]),
+        // The Hushed Drifts.
+        (Exact(-20, 0, 20), [3069]),
+        (Exact(-12, 12), [3070]),
+        (Exact(-15, 15), [5075]),
+        (Exact(-35, 0, 35), [5076]),
         // Rings and whirls
         (Steps(4, 0, 90), [1005, 1109, 1026, 1027]),
         (Steps(6, 0, 60), [1051, 1052]),
         (Steps(6, 0, 60), [3051]),
+        (Steps(8, 0, 45), [1092]),
+        (Steps(12, 0, 30), [5110]),
         (Steps(8, 0, 45), [1011, 1110, 5010, 5035, 5123, 5128, 5132]),
         (Steps(12, 0, 30), [1028]),
         (Steps(4, 0, -90) with { Slack = Curl }, [1006]),
@@ -95,7 +105,10 @@ internal static class FiringPatterns
         (Exact(-20, 0, 20), [3042]),
         (Exact(-30, 0, 30), [3043, 3050]),
         (Steps(6, 30, 60), [3045]),
-        (Times(3, 0), [3048])
+        (Times(3, 0), [3048]),
+        // Lampcap Hollow
+        (Exact(-25, 0, 25), [3077]),
+        (Steps(12, 15, 30), [5100])
     );
 
     public static readonly Dictionary<int, Pattern> Elite = Table(

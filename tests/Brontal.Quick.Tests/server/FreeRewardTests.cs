@@ -80,6 +80,32 @@ public sealed class FreeRewardTests : IDisposable
         Assert.Equal((0, 100 + 6 * 5 + 2, 611), (account.Ads.WheelAds, account.Diamonds.Amount, account.Gold.Amount));
     }
 
+    /// <summary>Feat 5012 pays 360 gold and 6 diamonds.</summary>
+    [Fact]
+    public void A_feat_pays_exactly_its_row_once_and_nothing_for_a_feat_that_no_row_names()
+    {
+        CReqItemPacket Feat(uint id, uint gold, uint diamonds)
+        {
+            var request = Reward(EAchieveRewardType, gold, diamonds);
+            request.m_nExtraInfo = id;
+            return request;
+        }
+        var account = desk.Account();
+        string before = Json.Write(account);
+        Assert.Equal(Replies.Status(MSG_ARG_INVALID), desk.Send(Feat(5012, 3600, 6)));
+        Assert.Equal(Replies.Status(MSG_ARG_INVALID), desk.Send(Feat(5012, 360, 0)));
+        Assert.Equal(Replies.Status(MSG_ARG_INVALID), desk.Send(Feat(4999, 360, 6)));
+        Assert.Equal(before, Json.Write(desk.Account()));
+
+        Reply.Items(desk.Send(Feat(5012, 360, 6)), EAchieveRewardType);
+        Assert.Equal(
+            (account.Gold.Amount + 360, account.Diamonds.Amount + 6),
+            (desk.Account().Gold.Amount, desk.Account().Diamonds.Amount)
+        );
+        Assert.Equal(Replies.Status(MSG_OPERATE_DATA_EXIST), desk.Send(Feat(5012, 360, 6)));
+        Assert.Equal(account.Gold.Amount + 360, desk.Account().Gold.Amount);
+    }
+
     private CReqItemPacket Reward(eItemType kind, uint gold = 0, uint diamonds = 0, CEquipmentItem[]? items = null) =>
         new()
         {

@@ -100,12 +100,17 @@ public sealed class SystemTests : IDisposable
         var modes = Reply.Read<CRespDailyPlayInfo>(desk.Send(new CDailyPlay { m_nType = CDailyPlay.Query }));
         var keys = desk.Account().Keys;
         Assert.Equal(
-            ("[]", keys.Count, desk.Rules.Config.key_max, (ulong)keys.RefillStart),
-            (modes.m_strJsonInfo, (int)modes.m_nLife, (int)modes.m_nLifeMax, modes.m_nLifeTimestamp)
+            (desk.Rules.DailyModes.Count, keys.Count, desk.Rules.Config.key_max, (ulong)keys.RefillStart),
+            (
+                Json.Read<GamePlayActivityOneData_Server[]>(modes.m_strJsonInfo)!.Length,
+                (int)modes.m_nLife,
+                (int)modes.m_nLifeMax,
+                modes.m_nLifeTimestamp
+            )
         );
         foreach (ushort play in new[] { CDailyPlay.BuyPlay, CDailyPlay.UsePlay })
             Assert.Equal(
-                Replies.Status(MSG_NOT_ENOUGH_COUNT),
+                Replies.Status(MSG_ARG_INVALID),
                 desk.Send(new CDailyPlay { m_nTransID = ++transID, m_nType = play })
             );
     }

@@ -44,6 +44,13 @@ public sealed class Autopilot(GameDriver game)
         init => errands.Storm = value;
     }
 
+    /// <summary>The daily mode, by its id, that every run plays; none for the chapters.</summary>
+    public int? Daily
+    {
+        get => errands.Daily;
+        init => errands.Daily = value;
+    }
+
     /// <summary>Off, the hero stands and takes what comes.</summary>
     public bool Dodges
     {

@@ -14,6 +14,9 @@ internal sealed partial class Errands(GameDriver game)
     /// <summary>Looks that an errand waits for its button to come within reach before it is given up until the next run.</summary>
     private const int Patience = 30;
 
+    /// <summary>How far one drag moves the activity page's list.</summary>
+    private const float DailyDrag = 300f;
+
     /// <summary>Set once a run has ended: the errands are looked at again before the next one starts.</summary>
     private bool due = true;
 
@@ -28,6 +31,9 @@ internal sealed partial class Errands(GameDriver game)
     public bool Grows { get; set; } = true;
 
     public bool Storm { get; set; }
+
+    /// <summary>The daily mode that each run plays, entered from the activity page; none for the chapters.</summary>
+    public int? Daily { get; set; }
 
     /// <summary>The presses that growing has taken so far: a veteran with much to spend is busy, not stuck.</summary>
     public int Presses { get; private set; }
@@ -49,7 +55,9 @@ internal sealed partial class Errands(GameDriver game)
                 return;
         }
         due = false;
-        if (!IsOpen(WindowID_Main) || !IsBattlePageShown || game.Find<MainUILevelCtrl>() is not { } panel)
+        if (Daily is { } daily)
+            EnterDaily(daily);
+        else if (!IsOpen(WindowID_Main) || !IsBattlePageShown || game.Find<MainUILevelCtrl>() is not { } panel)
             game.TryPress(Tab(MainPages.Battle));
         else if (Storm != GameLogic.Hold.BattleData.IsHeroMode())
             game.TryPress(game.Find<MainUIChangeModeCtrl>()?.Button_ChangeMode);
@@ -107,6 +115,8 @@ internal sealed partial class Errands(GameDriver game)
             yield return Save.UserInfo_GetAdKeyCount() > 0 ? keys.Button_Ad : keys.Button_Close;
         // Diamonds are kept for keys.
         yield return In<GoldBuyUICtrl>(WindowID_GoldBuy)?.Button_Close;
+        if (In<DailyBuyUICtrl>(WindowID_DailyBuy) is { } play)
+            yield return play.Text_Short.Node.Active ? play.Button_Close : play.Button_Buy;
     }
 
     /// <summary>What is worth a press on the main screen now, best first.</summary>
@@ -136,6 +146,31 @@ internal sealed partial class Errands(GameDriver game)
         !Save.Card_GetAllMax()
         && Save.Card_GetRandomGold() <= Save.GetGold() * TalentShare
         && Save.GetLevel() >= Save.Card_GetNeedLevel();
+
+    /// <summary>Turns to the activity page, brings the mode's row into view with a drag, and enters it or buys a play.</summary>
+    private void EnterDaily(int daily)
+    {
+        if (game.Find<GamePlayActivityUICtrl>() is not { } page || !GameDriver.IsInReach(page.mInsideCtrl.Node))
+        {
+            game.TryPress(Tab(MainPages.Activities));
+            return;
+        }
+        var row = game.FindAll<GamePlayActivityOne_Normal>()
+            .FirstOrDefault(row => row.Node.ActiveInHierarchy && row.mData?.id == daily);
+        if (row?.mData is not { } plays)
+            return;
+        if (plays.lastTime == 0 && plays.GetCanBuyTime() == 0)
+            throw new ScenarioException($"The daily mode {daily} has no plays left today, and none to buy.");
+        var button = plays.lastTime > 0 ? row.buttonEnterBattle : row.buttonCharge;
+        if (plays.lastTime > 0 && Save.GetKey() < plays.costLife)
+            game.TryPress(game.Find<CurrencyUICtrl>()?.Button_Key);
+        else if (!game.TryPress(button))
+        {
+            var middle = GameDriver.MiddleOf(page.mInsideCtrl.Node);
+            float along = GameDriver.MiddleOf(button.Node).Y > middle.Y ? -DailyDrag : DailyDrag;
+            game.Drag(middle, middle + new Vector2(0f, along), seconds: 0.4f);
+        }
+    }
 
     private ButtonCtrl? Tab(int page) => game.Find<MainDownCtrl>()?.buttons[page];
 

@@ -64,6 +64,7 @@ internal sealed class WindowAnswers(GameDriver game)
         yield return In<GameOverLevelCtrl>(WindowID_GameOver)?.Button_Close;
         yield return In<CheckBattleInUICtrl>(WindowID_CheckBattleIn)?.Button_Sure;
         yield return In<UnlockStageNormalUICtrl>(WindowID_UnlockStageNormal)?.Button_Close;
+        yield return In<UnlockStageHeroUICtrl>(WindowID_UnlockStageHero)?.Button_Close;
         yield return In<UnlockHeroModeUICtrl>(WindowID_UnlockHeroMode) is { Closable: true } storm
             ? storm.Button_Close
             : null;

@@ -10,8 +10,10 @@ internal sealed class PlayVerb : IVerb
 {
     public string Name => "play";
     public string Usage =>
-        "--data DIR --seed N [--runs N] [--chapter N] [--storm] [--still] [--window]: an autopilot plays; with --still it "
-        + "never dodges; with --storm it switches to the storm chapters and plays those (--chapter 1 to 3 of them)";
+        "--data DIR --seed N [--runs N] [--chapter N] [--storm] [--daily N] [--still] [--window]: an autopilot plays; "
+        + "with --still it never dodges; with --storm it switches to the storm chapters and plays those (--chapter 1 to 3 "
+        + "of them); with --daily 101, 102 or 103 it plays that daily mode, entered from the activity page, as one who "
+        + "has won the chapters before --chapter (3 unless given), buying plays for diamonds once the free ones are spent";
 
     public VerbResult Run(Arguments arguments)
     {
@@ -19,10 +21,15 @@ internal sealed class PlayVerb : IVerb
         int seed = arguments.Number("--seed") ?? throw new UsageException("--seed is required");
         int runs = arguments.Number("--runs") ?? 1;
         int? chapter = arguments.Number("--chapter");
+        int? daily = arguments.Number("--daily");
         var (still, window, storm) = (arguments.Flag("--still"), arguments.Flag("--window"), arguments.Flag("--storm"));
         arguments.End();
         if (runs < 1)
             throw new UsageException("--runs must be 1 or more");
+        if (daily is { } mode && !DailyActivity.DailyLevelManager.GetGameModeByDailyId(mode, out _))
+            throw new UsageException("--daily must be 101, 102 or 103");
+        if (daily != null && storm)
+            throw new UsageException("--daily and --storm cannot be played at once");
         if (chapter is < 1 or > Chapters.PlayableCount)
             throw new UsageException($"--chapter must be from 1 to {Chapters.PlayableCount}");
 
@@ -32,9 +39,15 @@ internal sealed class PlayVerb : IVerb
             using var screen = window ? GameWindow.Open() : null;
             if (screen != null)
                 ShowAtLifeSpeed(game, screen);
-            var pilot = new Autopilot(game) { Dodges = !still, Storm = storm };
+            var pilot = new Autopilot(game)
+            {
+                Dodges = !still,
+                Storm = storm,
+                Daily = daily,
+            };
             pilot.RunEnded += Console.WriteLine;
-            bool finished = TryPlay(game, pilot, runs, chapter, storm);
+            const int DailyOpensAfter = 3;
+            bool finished = TryPlay(game, pilot, runs, daily is null ? chapter : chapter ?? DailyOpensAfter, storm);
             return new(finished, Figures(game, pilot.Runs));
         }
         catch (Exception obstacle) when (obstacle is StartupException or NoWindowException)

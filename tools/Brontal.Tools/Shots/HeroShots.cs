@@ -1,8 +1,9 @@
+using Brontal.Content;
 using Brontal.Harness;
 
 namespace Brontal.Tools;
 
-/// <summary>The choice of heroes on one to claim, one for gold and one chosen; the question before a purchase; a level-up; the storm chapters' greeting; the choice of mode.</summary>
+/// <summary>The choice of heroes on one to claim, one for gold with his skill held and one chosen; the question before a purchase; a level-up; the storm chapters' greeting; the choice of mode.</summary>
 public sealed class HeroShot : IShot
 {
     private const int Wren = 10002;
@@ -19,6 +20,13 @@ public sealed class HeroShot : IShot
         Show(game, Bramble, "hero-claim");
         Show(game, Wren, "hero-buy");
         var window = game.Find<SelectCharacterUICtrl>()!;
+        var skill = window.skillParent.GetAllInChildren<SelectCharacter_Skill>().First(icon => icon.Node.Active);
+        Input.Feed.MovePointer(GameDriver.MiddleOf(skill.Node));
+        Input.Feed.Button(down: true);
+        game.Wait(0.4f);
+        game.Snap("hero-skill");
+        Input.Feed.Button(down: false);
+        game.Wait(0.2f);
         game.Press(window.btnBuy);
         game.Wait(0.6f);
         game.Snap("hero-buy-pop");
@@ -48,7 +56,7 @@ public sealed class HeroShot : IShot
     }
 }
 
-/// <summary>The battle page turned to the storm chapters, with its switch.</summary>
+/// <summary>The battle page turned to the storm chapters, with its switch; the greeting of a new one, their list and a room.</summary>
 public sealed class StormPageShot : IShot
 {
     public void Take(GameDriver game)
@@ -60,5 +68,47 @@ public sealed class StormPageShot : IShot
         game.Press(game.Find<MainUIChangeModeCtrl>()!.Button_ChangeMode);
         game.Wait(1f);
         game.Snap("storm-page");
+        game.FinishChapter(1);
+        var greeting = game.WaitFor<UnlockStageHeroUICtrl>();
+        game.WaitUntil(() => greeting.Button_Close.Node.Active);
+        game.Snap("storm-unlock-2");
+        game.Tap(Key.Escape);
+        game.Wait(0.5f);
+        game.Snap("storm-page-2");
+        game.Press(game.Find<MainUIHeroCtrl>()!.mStageItem.Button_Click);
+        var list = game.WaitFor<StageListHeroUICtrl>();
+        game.Wait(0.5f);
+        game.Snap("storm-chapters-open");
+        foreach (var (index, name) in new[] { (2, "locked"), (Chapters.HeroCount, "to-come") })
+        {
+            list.mScrollInt.GotoInt(index);
+            game.Wait(0.5f);
+            game.Snap($"storm-chapters-{name}");
+        }
+        game.Tap(Key.Escape);
+        game.Wait(0.5f);
+        game.Press(game.Find<MainUIHeroCtrl>()!.Button_Start);
+        game.WaitUntil(() => GameLogic.Release.Game.MoveJoy is { Active: true }, seconds: 20f, "a storm run");
+        game.NextRoom();
+        game.Wait(1.5f);
+        game.Snap("storm-room");
+    }
+}
+
+/// <summary>Every hero's icon, large and at the size of the button that shows it, over his name.</summary>
+public sealed class HeroIconsShot : IShot
+{
+    public void Take(GameDriver game)
+    {
+        game.LogIn();
+        // The main screen, which opens after the login, would hide the sheet.
+        WindowUI.CloseWindow(WindowID.WindowID_Login);
+        WindowUI.CloseWindow(WindowID.WindowID_Main);
+        var heroes = LocalModelManager.Instance.PlayerCharacter_Character.GetAllBeans();
+        new ContactSheet(game, "hero-icons", new(170f, 190f)).Show(
+            heroes.SelectMany(row => new[] { (row, 150f), (row, 44f) }),
+            each => GameLogic.Hold.Language.GetLanguageByTID(each.row.Name),
+            each => Kit.Icon(SpriteManager.GetHeroIcon(each.row.Id)!, each.Item2)
+        );
     }
 }

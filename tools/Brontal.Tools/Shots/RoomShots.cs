@@ -59,6 +59,15 @@ public sealed class IslandKilnsShot() : IslandShot(5);
 /// <summary>The Whistling Reeds.</summary>
 public sealed class IslandReedsShot() : IslandShot(6);
 
+/// <summary>The Hushed Drifts.</summary>
+public sealed class IslandDriftsShot() : IslandShot(7);
+
+/// <summary>Lampcap Hollow.</summary>
+public sealed class IslandHollowShot() : IslandShot(8);
+
+/// <summary>The Gale Wharf.</summary>
+public sealed class IslandWharfShot() : IslandShot(9);
+
 /// <summary>Every trap and every visitor, side by side in one room.</summary>
 public sealed class RoomFurnitureShot : IShot
 {

@@ -17,14 +17,28 @@ public static class HudPanels
     public static void Register()
     {
         WindowPanels.Register(BattleModuleMediator.Panel, () => Kit.Group());
-        Templates.Register($"{Folder}/BattleLevelPanel", Level);
+        Templates.Register($"{Folder}/BattleLevelPanel", () => Level(new BattleLevelUICtrl()));
+        Templates.Register($"{Folder}/BattleChallengePanel101", BombDodge);
+        Templates.Register($"{Folder}/ChallengeHide", Darkness);
         Templates.Register($"{Folder}/waveparent", Waves);
         Templates.Register($"{Folder}/dailywaveparent", DailyWaves);
     }
 
-    private static RectNode Level()
+    private static RectNode BombDodge()
     {
-        var ctrl = new BattleLevelUICtrl { mAchieveCtrl = new() };
+        var ctrl = new BattleChallengeUICtrl101();
+        var panel = Level(ctrl);
+        ctrl.parent = ctrl.challenge_parent;
+        return panel;
+    }
+
+    /// <summary>A veil far larger than the screen, clear around its middle, which follows the hero.</summary>
+    private static RectNode Darkness() =>
+        Drawing("darkness").Size(3200f, 3200f).Passive().Named("ChallengeHide").Carry(new ChallengeHideCtrl());
+
+    private static RectNode Level(BattleLevelUICtrl ctrl)
+    {
+        ctrl.mAchieveCtrl = new();
         return Kit.Panel(
             ctrl,
             Kit.Fade(new(Screen.Width, 130f), Palette.Ink.WithAlpha(0.5f)).Turned(180f).Top(65f),
@@ -36,9 +50,47 @@ public static class HudPanels
                 .Named("Row")
                 .Bind(out ctrl.Row),
             Kit.Slot("Achieve", Kit.Slot("child").Bind(out ctrl.mAchieveCtrl.child)).Top(130f).Carry(ctrl.mAchieveCtrl),
-            Kit.Group().Named("Challenge").Bind(out ctrl.challenge_parent)
+            ChallengeGoal().Bind(out ctrl.challenge_parent)
         );
     }
+
+    /// <summary>A challenge's goal and rules on a card under the top row, and the counters that it keeps beside it.</summary>
+    private static RectNode ChallengeGoal()
+    {
+        var goal = new BattleChallengeGoalCtrl();
+        var card = Kit.Pill(
+            new(420f, 92f),
+            Kit.Icon(Icons.Star, 44f).Left(14f).At(0f, 18f),
+            Kit.Text(out goal.Text_Goal, 24).Stretch(64f, 16f, 0f, 36f),
+            Kit.Note(out goal.Text_Rules, 18).Stretch(20f, 16f, 46f, 6f)
+        );
+        return Kit.Group(
+                card.Named("Goal").Pivot(0f, 1f).TopLeft(24f, 122f),
+                Kit.Pill(new(180f, 56f), Kit.Icon(Icons.Clock, 44f).Left(10f))
+                    .Named("ClockPill")
+                    .Pivot(1f, 1f)
+                    .TopRight(24f, 122f)
+                    .Bind(out goal.ClockPill),
+                Kit.Text(out _, 30)
+                    .Named("Text_Value")
+                    .Size(110f, 50f)
+                    .Pivot(1f, 1f)
+                    .TopRight(34f, 125f)
+                    .Bind(out goal.Text_Value),
+                Counter("Condition1", Icons.Clock).Pivot(1f, 1f).TopRight(24f, 122f).Bind(out goal.Condition1),
+                Counter("Condition2", Icons.Sword).Pivot(1f, 1f).TopRight(24f, 186f).Bind(out goal.Condition2)
+            )
+            .Named("Challenge")
+            .Carry(goal);
+    }
+
+    private static RectNode Counter(string name, Sprite icon) =>
+        Kit.Pill(
+                new(180f, 56f),
+                Kit.Icon(icon, 44f).Left(10f),
+                Kit.Text(out _, 30).Named("Text_Value").Stretch(60f, 10f, 0f, 0f)
+            )
+            .Named(name);
 
     private static RectNode Experience(out BattleExpCtrl ctrl)
     {

@@ -11,15 +11,18 @@ public static class ResultPanels
     public static void Register()
     {
         WindowPanels.Register(GameOverModuleMediator.Panel, () => Kit.Group());
-        Templates.Register("UIPanel/GameOverUI/GameOverLevel", GameOver);
+        Templates.Register("UIPanel/GameOverUI/GameOverLevel", () => GameOver(new GameOverLevelCtrl()));
+        Templates.Register("UIPanel/GameOverUI/GameOverDaily", () => GameOver(new GameOverDailyCtrl()));
+        Templates.Register("UIPanel/GameOverUI/GameOverChallenge", () => GameOver(new GameOverChallengeModeCtrl()));
+        Templates.Register("UIPanel/GameOverUI/GameOverMainChallenge", () => GameOver(new GameOverMainChallengeCtrl()));
         WindowPanels.Register(LevelUpMediator.Panel, LevelUp);
     }
 
     private static Sprite Art(string name) => Sprites.Require(SpriteManager.ATLAS_GAMEOVER, name);
 
-    private static RectNode GameOver()
+    private static RectNode GameOver(GameOverLevelCtrl ctrl)
     {
-        var ctrl = new GameOverLevelCtrl { mNoNetCtrl = new(), mChallengeCtrl = new() };
+        (ctrl.mNoNetCtrl, ctrl.mChallengeCtrl) = (new(), new());
         var offline = Kit.Slot(
             "child",
             Kit.Icon(out ctrl.mNoNetCtrl.Image_NoNet, 48f, Icons.Warning).At(-150f, 0f),

@@ -90,13 +90,13 @@ public static class EquipPagePanels
     {
         var select = ctrl.mSelectCharCtrl = new();
         // Small enough to sit in the board's corner above the cloak's slot.
-        var button = Kit.Square(out select.Button_Select, Icons.Person)
-            .Size(64f, 70f)
-            .With(
-                Kit.RedDot(out select.mRedCtrl),
-                Kit.Icon(Icons.ArrowUp, 36f).Tinted(Palette.Green).BottomRight(4f, 4f).Bind(out select.levelupnode),
-                Kit.Slot("guide").Bind(out select.guidenode)
-            );
+        var button = Kit.Square(out select.Button_Select, Icons.Person).Size(64f, 70f);
+        select.Image_Hero = button.FindDescendant("Icon")!.Require<Image>();
+        button.With(
+            Kit.RedDot(out select.mRedCtrl),
+            Kit.Icon(Icons.ArrowUp, 36f).Tinted(Palette.Green).BottomRight(4f, 4f).Bind(out select.levelupnode),
+            Kit.Slot("guide").Bind(out select.guidenode)
+        );
         var label = Kit.Note(out select.Text_Select, 20).Width(100f).Aligned(TextAlign.Right).At(-92f, 0f);
         return Kit.Slot("Select", button, label).Carry(select).Hidden();
     }

@@ -89,7 +89,8 @@ public static class HeroPanels
             cell,
             Kit.Slot("Title", Kit.Ribbon(out ctrl.nameText, Hue.Violet).Width(420f)).At(0f, -112f),
             InfoCard(ctrl).At(0f, -330f),
-            Kit.Back(out ctrl.btnClose)
+            Kit.Back(out ctrl.btnClose),
+            Kit.InfoBubble(out ctrl.tips)
         );
     }
 
@@ -124,7 +125,8 @@ public static class HeroPanels
     private static RectNode SkillIcon(out Node template)
     {
         var one = new SelectCharacter_Skill();
-        var node = Kit.SkillFrame(out one.skillIcon, Hue.Violet, 68f).Carry(one);
+        // Held down, it tells what the skill does, so it takes the pointer.
+        var node = Kit.SkillFrame(out one.skillIcon, Hue.Violet, 68f).Blocking().Carry(one);
         template = node;
         return node;
     }
@@ -150,10 +152,11 @@ public static class HeroPanels
             ctrl,
             Kit.Dim(),
             Kit.Dialog(
-                new(560f, 440f),
+                new(560f, 480f),
                 out ctrl.Text_Title,
-                Kit.Body(out ctrl.Text_Content, 28).Wrapped().Size(480f, 120f).Top(110f),
-                Kit.Price(size: 40).Attach(out ctrl.mGoldCtrl).At(0f, -20f),
+                Kit.Body(out ctrl.Text_Content, 28).Wrapped().Size(480f, 90f).Top(104f),
+                Kit.Icon(out ctrl.Image_Hero, 128f).At(-110f, -22f).Pops(),
+                Kit.Price(size: 40).Attach(out ctrl.mGoldCtrl).At(80f, -22f),
                 Kit.Primary(out ctrl.Button_Sure, out ctrl.Text_Sure).Width(260f).Bottom(50f),
                 Kit.Close(out ctrl.Button_Close)
             )

@@ -1,20 +1,23 @@
 namespace Brontal.Content;
 
-/// <summary>The list of chapters, and the greeting for a new one.</summary>
+/// <summary>The lists of chapters, and the greetings for a new one; the storm's under a darker sky, with violet ribbons.</summary>
 public static class ChapterPanels
 {
     private const float ItemWidth = 420f;
+    private const float StormDarkness = 0.5f;
 
     [RegistersTemplates]
     public static void Register()
     {
-        WindowPanels.Register(StageListMediator.Panel, List);
-        WindowPanels.Register(UnlockStageNormalMediator.Panel, Greeting);
+        WindowPanels.Register(StageListMediator.Panel, () => List(new StageListUICtrl(), Hue.Red));
+        WindowPanels.Register(StageListHeroMediator.Panel, () => List(new StageListHeroUICtrl(), Hue.Violet));
+        WindowPanels.Register(UnlockStageNormalMediator.Panel, () => Greeting(new UnlockStageNormalUICtrl(), Hue.Red));
+        WindowPanels.Register(UnlockStageHeroMediator.Panel, () => Greeting(new UnlockStageHeroUICtrl(), Hue.Violet));
     }
 
-    private static RectNode List()
+    private static RectNode List(StageListUICtrl ctrl, Hue hue)
     {
-        var ctrl = new StageListUICtrl { titleani = TitleMotion() };
+        ctrl.titleani = TitleMotion();
         var items = Kit.Slot("Items").Left(0f);
         var carousel = Kit.ScrollSideways(
             out ctrl.mScrollInt,
@@ -31,9 +34,13 @@ public static class ChapterPanels
         return Kit.Panel(
             ctrl,
             MainPanels.Sky(),
+            Storm(hue),
             carousel.At(0f, 14f),
             item,
-            Kit.Slot("Title", Kit.Ribbon(out ctrl.Text_Title).Width(640f)).Top(176f).Passive().Carry(ctrl.titleani),
+            Kit.Slot("Title", Kit.Ribbon(out ctrl.Text_Title, hue).Width(640f))
+                .Top(176f)
+                .Passive()
+                .Carry(ctrl.titleani),
             Kit.Primary(out ctrl.Button_Change, out ctrl.Text_Change).Size(320f, 112f).Font(40).Bottom(176f),
             locked.Bottom(180f).Bind(out ctrl.lockparent),
             Kit.Back(out ctrl.Button_Close)
@@ -90,23 +97,36 @@ public static class ChapterPanels
             .Carry(one);
     }
 
-    private static RectNode Greeting()
+    /// <summary>Over the storm chapters the sky darkens and glows violet; over the others it stays clear.</summary>
+    private static RectNode Storm(Hue hue) =>
+        hue == Hue.Violet
+            ? Kit.Slot(
+                    "Storm",
+                    Kit.Picture(Sprite.White).Stretch().Tinted(Palette.Dusk.WithAlpha(StormDarkness)),
+                    Kit.Glow(900f, Palette.Violet).At(-220f, 420f).Pulses(0.05f, 3.1f),
+                    Kit.Glow(760f, Palette.Violet).At(260f, -380f).Pulses(0.05f, 2.6f)
+                )
+                .Stretch()
+                .Passive()
+            : Kit.Slot("Clear").Passive();
+
+    private static RectNode Greeting(UnlockStageWindowCtrl ctrl, Hue hue)
     {
-        var ctrl = new UnlockStageNormalUICtrl { mLevelCtrl = new() };
-        const float Risen = UnlockStageNormalUICtrl.Rise;
+        ctrl.mLevelCtrl = new();
+        const float Risen = UnlockStageWindowCtrl.Rise;
         var island = Kit.Slot(
             "Island",
-            Kit.Rays(720f),
+            Kit.Rays(720f, hue == Hue.Violet ? Palette.Violet : null),
             Kit.Slot("Picture").Scaled(0.78f).Bind(out ctrl.mLevelCtrl.stageparent)
         );
-        var title = Kit.Slot("Title", Kit.Ribbon(out ctrl.Text_Title).At(0f, 500f));
+        var title = Kit.Slot("Title", Kit.Ribbon(out ctrl.Text_Title, hue).At(0f, 500f));
         var info = Kit.Text(out ctrl.Text_Info, 26).Wrapped().Size(600f, 84f).Tinted(Palette.Cream);
         return Kit.Panel(
             ctrl,
             Kit.Backdrop(),
             Kit.TapArea(out ctrl.Button_Close),
             Kit.Slot("Level", island.At(0f, 244f - Risen)).Attach(out ctrl.levelcanvas).Carry(ctrl.mLevelCtrl),
-            title.Top(-UnlockStageNormalUICtrl.TitleY).Attach(out ctrl.titlecanvas),
+            title.Top(-UnlockStageWindowCtrl.TitleY).Attach(out ctrl.titlecanvas),
             Kit.Slot("Info", info.At(0f, -32f - Risen)).Attach(out ctrl.infocanvas),
             Kit.Slot("Skills", NewSkills(out ctrl.mSkillCtrl).At(0f, -304f - Risen)).Attach(out ctrl.skillcanvas),
             Kit.Text(out ctrl.Text_Close, 28).Width(620f).Bottom(68f).Pulses(0.03f, 1.6f)

@@ -15,7 +15,7 @@ public static class DebugPanel
         var dialog = Kit.Dialog(
             new(660f, 900f),
             out var title,
-            Page(out ctrl.mScrollRect_Main, Server(), TestServer(), Room(), Walls(), Water(canKill: false)),
+            Page(out ctrl.mScrollRect_Main, Server(), TestServer(), Window(), Room(), Walls(), Water(canKill: false)),
             Page(out ctrl.mScrollRect_Game, Walls(), Water(canKill: true), Hero()),
             Kit.Close(out ctrl.Button_Close)
         );
@@ -47,6 +47,12 @@ public static class DebugPanel
         var ctrl = new SettingTestCtrl();
         var row = Line("", Kit.Danger(out ctrl.Button_Test, out ctrl.Text_Test)).Bind(out ctrl.Text_Server);
         return Option(ctrl, row);
+    }
+
+    private static RectNode Window()
+    {
+        var ctrl = new SettingDebugWindowCtrl();
+        return Option(ctrl, Line("Window id", Button(out ctrl.Button_Open, "Open")).With(Number(out ctrl.mInput)));
     }
 
     private static RectNode Room()

@@ -14,6 +14,11 @@ public static class IslandPictures
         Add(4, "orchard", 0xb9e07a, ClockworkOrchard);
         Add(5, "kilns", 0xffa23a, EmberKilns);
         Add(6, "reeds", 0xb4e08a, WhistlingReeds);
+        Add(7, "drifts", 0xc8d8ff, HushedDrifts);
+        // Lampcap Hollow
+        Add(8, "hollow", 0x6fe0c8, LampcapHollow);
+        // The Gale Wharf.
+        Add(9, "wharf", 0x9fc4ee, GaleWharf);
     }
 
     private static void Add(int chapter, string drawing, int halo, Func<RectNode> life) =>
@@ -100,6 +105,46 @@ public static class IslandPictures
             Lantern(300f, 82f),
             On(Kit.Sparkles(200f, 5), 196f, 320f),
             On(Kit.Sparkles(220f, 4), 392f, 354f)
+        );
+
+    private static RectNode HushedDrifts() =>
+        Kit.Slot(
+            "",
+            Drifter("snowflake", 60f, 160f, 1f, 3.4f),
+            Drifter("snowflake", 540f, 110f, 0.7f, 2.8f),
+            Drifter("snowflake", 570f, 400f, 0.9f, 3.9f),
+            Drifter("snowflake", 30f, 440f, 0.6f, 3.1f),
+            Drifter("snowflake", 420f, 60f, 0.5f, 4.2f),
+            Lantern(300f, 82f),
+            On(Kit.Sparkles(220f, 6), 200f, 320f),
+            On(Kit.Sparkles(200f, 4), 400f, 350f)
+        );
+
+    private static RectNode LampcapHollow() =>
+        Kit.Slot(
+            "",
+            Waterfall(478f, 372f, 120f),
+            On(Kit.Glow(150f, Color.Hex(0x6fe0c8, 0.55f)), 300f, 250f).Pulses(0.12f, 2.1f),
+            On(Kit.Glow(80f, Color.Hex(0xc6f46a, 0.5f)), 400f, 342f).Pulses(0.15f, 2.7f),
+            Drifter("spore", 70f, 210f, 0.9f, 3.1f),
+            Drifter("spore", 540f, 130f, 0.7f, 3.7f),
+            Drifter("spore", 548f, 440f, 0.8f, 2.9f),
+            Drifter("spore", 44f, 430f, 0.6f, 4.2f),
+            Lantern(300f, 82f),
+            On(Kit.Sparkles(200f, 5), 200f, 330f),
+            On(Kit.Sparkles(220f, 4), 420f, 360f)
+        );
+
+    private static RectNode GaleWharf() =>
+        Kit.Slot(
+            "",
+            Drifter("kite", 60f, 150f, 0.9f, 2.6f).Turned(-12f),
+            Drifter("kite", 540f, 90f, 0.75f, 3.3f).Turned(10f),
+            Drifter("kite", 520f, 440f, 0.65f, 3.9f).Turned(16f),
+            Drifter("reedfluff", 40f, 440f, 0.5f, 4.2f),
+            Lantern(256f, 120f),
+            On(Kit.Sparkles(200f, 5), 220f, 300f),
+            On(Kit.Sparkles(180f, 4), 420f, 330f)
         );
 
     private static RectNode Part(string name) => Kit.Picture(Sprites.Require("islands", name));

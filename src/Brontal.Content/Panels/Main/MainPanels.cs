@@ -76,7 +76,8 @@ public static class MainPanels
                 Tab(bar, MainPages.Shop, "tab_shop"),
                 Tab(bar, MainPages.Equipment, "tab_equipment"),
                 Tab(bar, MainPages.Battle, "tab_islands"),
-                Tab(bar, MainPages.Talents, "tab_talents")
+                Tab(bar, MainPages.Talents, "tab_talents"),
+                Tab(bar, MainPages.Activities, "tab_daily")
             )
             .Size(Screen.Width, TabBarHeight)
             .Bottom(TabBarHeight / 2f)

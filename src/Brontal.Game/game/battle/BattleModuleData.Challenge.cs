@@ -43,6 +43,9 @@ public sealed partial class BattleModuleData
     public string GetActiveLayer(string stagelevel, int layerid) =>
         Utils.FormatString("{0}{1:D3}", stagelevel, layerid);
 
+    /// <summary>The rules of the challenge level that is played or shown; null for none.</summary>
+    public ChallengeModeBase? mChallenge { get; private set; }
+
     /// <summary>Ends the running challenge and, unless <paramref name="id"/> is 0, prepares that activity's.</summary>
     public void Challenge_Init(int id)
     {
@@ -50,10 +53,21 @@ public sealed partial class BattleModuleData
         if (id == 0)
             return;
         ActiveID = id;
-        if (ActiveData is { Args.Length: 0 })
-            SdkManager.Crash_Report("BattleModuleData", "InitChallengeData args length == 0.");
-        // TODO(modes): otherwise mChallenge = the class "ChallengeMode" + the number before the ":" of Args[0] (none if
-        // there is no such number or class), then mChallenge.Init(row).
+        if (ActiveData is not { } row)
+            return;
+        if (row.Args.Length == 0)
+        {
+            // The gold and chest activities have no rules of their own; only a challenge without them is a fault.
+            if (row.GetMode().IsChallenge())
+                SdkManager.Crash_Report("BattleModuleData", "InitChallengeData args length == 0.");
+            return;
+        }
+        if (ChallengeModeBase.ModeOf(row) is not { } mode)
+            return;
+        mChallenge = ChallengeModeClasses.Create(mode);
+        if (mChallenge == null)
+            SdkManager.Crash_Report("BattleModuleData", $"ChallengeMode{mode} is not found.");
+        mChallenge?.Init(row);
     }
 
     public void Challenge_UpdateMode(int id, BattleSource source = BattleSource.eActivity)
@@ -64,40 +78,42 @@ public sealed partial class BattleModuleData
 
     public void Challenge_MainUpdateMode(int id) => Challenge_UpdateMode(id, BattleSource.eWorld);
 
-    // TODO(modes): each hook below gives the answer of a run without a challenge. With a ChallengeModeBase mChallenge,
-    // forward to its member of the same name (GetMonsterHide and GetMonsterHideRange for the two about hiding);
-    // Challenge_DeInit also drops it, and Challenge_ismainchallenge is mChallenge != null && isEnterSourceMain().
-    public void Challenge_DeInit() { }
+    public void Challenge_DeInit()
+    {
+        mChallenge?.DeInit();
+        mChallenge = null;
+    }
 
-    public void Challenge_Start() { }
+    public void Challenge_Start() => mChallenge?.Start();
 
-    public bool Challenge_ismainchallenge() => false;
+    /// <summary>An achievement's challenge, started from a chapter's list rather than from an activity.</summary>
+    public bool Challenge_ismainchallenge() => mChallenge != null && isEnterSourceMain();
 
-    public void Challenge_SetUIParent(Node parent) { }
+    public void Challenge_SetUIParent(Node parent) => mChallenge?.SetUIParent(parent);
 
-    public void Challenge_SendEvent(string eventname, object? body = null) { }
+    public void Challenge_SendEvent(string eventname, object? body = null) => mChallenge?.SendEvent(eventname, body);
 
-    public object? Challenge_GetEvent(string eventname) => null;
+    public object? Challenge_GetEvent(string eventname) => mChallenge?.GetEvent(eventname);
 
-    public string Challenge_GetSuccessString() => "";
+    public string Challenge_GetSuccessString() => mChallenge?.GetSuccessString() ?? "";
 
-    public List<string> Challenge_GetConditions() => [];
+    public List<string> Challenge_GetConditions() => mChallenge?.GetConditions() ?? [];
 
-    public bool Challenge_RecoverHP() => true;
+    public bool Challenge_RecoverHP() => mChallenge?.RecoverHP ?? true;
 
-    public bool Challenge_DropExp() => true;
+    public bool Challenge_DropExp() => mChallenge?.DropExp ?? true;
 
-    public bool Challenge_AttackEnable() => true;
+    public bool Challenge_AttackEnable() => mChallenge?.AttackEnable ?? true;
 
-    public bool Challenge_BombArenaEnable() => false;
+    public bool Challenge_BombArenaEnable() => mChallenge?.BombArenaEnable ?? false;
 
-    public float Challenge_BombArenaTime() => UsualBombSeconds;
+    public float Challenge_BombArenaTime() => mChallenge?.BombArenaTime ?? UsualBombSeconds;
 
-    public void Challenge_MonsterDead() { }
+    public void Challenge_MonsterDead() => mChallenge?.MonsterDead();
 
-    public bool Challenge_MonsterHide() => false;
+    public bool Challenge_MonsterHide() => mChallenge?.GetMonsterHide() ?? false;
 
-    public float Challenge_MonsterHideRange() => float.MaxValue;
+    public float Challenge_MonsterHideRange() => mChallenge?.GetMonsterHideRange() ?? float.MaxValue;
 
     public void Challenge_GetRewards() { }
 }

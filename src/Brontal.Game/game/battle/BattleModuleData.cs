@@ -56,7 +56,10 @@ public sealed partial class BattleModuleData
         {
             GameMode.eLevel => new GameModeLevel(),
             GameMode.eMainChallenge => new GameModeMainChallenge(),
-            // TODO(modes): a daily mode takes new GameModeDaily(DailyLevelManager.Instance, DailyStageChapter.Instance).
+            _ when mMode.IsDaily() => new GameModeDaily(
+                DailyActivity.DailyLevelManager.Instance,
+                DailyActivity.DailyStageChapter.Instance
+            ),
             _ => isEnterSourceMain() ? new GameModeLevel() : new GameModeGold1(),
         };
 

@@ -5,6 +5,9 @@ public sealed class ReleaseModeManager
 {
     private const int DropSound = 5000009;
 
+    /// <summary>In the bomb dodge the hero is a smaller target.</summary>
+    private const float DodgerColliders = 0.7f;
+
     /// <summary>Where the hero waits, out of sight, to drop in.</summary>
     private static readonly Vector3 AboveTheRoom = new(0f, 1000f, 0f);
 
@@ -78,10 +81,14 @@ public sealed class ReleaseModeManager
 
     public void init_battlestage()
     {
-        // TODO(modes): outside the tutorial, a daily mode starts at DailyScoreManager.Instance.GetDailyLevel(mode).
-        bool inChapter =
-            !Hold.Guide.GetNeedGuide() && Hold.BattleData.GetMode() is GameMode.eLevel or GameMode.eMainHero;
-        Hold.BattleData.SetBattleStage(inChapter ? LocalSave.Instance.BattleIn_GetStage() : 1);
+        var mode = Hold.BattleData.GetMode();
+        bool tutorial = Hold.Guide.GetNeedGuide();
+        if (!tutorial && mode.IsDaily())
+            Hold.BattleData.SetBattleStage(DailyActivity.DailyScoreManager.Instance.GetDailyLevel(mode));
+        else
+            Hold.BattleData.SetBattleStage(
+                !tutorial && mode is GameMode.eLevel or GameMode.eMainHero ? LocalSave.Instance.BattleIn_GetStage() : 1
+            );
     }
 
     public void CreatePlayer()
@@ -127,10 +134,23 @@ public sealed class ReleaseModeManager
 
     public void SwitchModeNotGuide()
     {
-        // TODO(modes): eGold1, eChest1, eChallenge101 (also for eBombArena) to eChallenge104, eBombDodge (which also
-        // calls SetCollidersScale(0.7f) on the hero), eFlyDodge and eMatchDefenceTime each take the RoomGenerate class
-        // of their name; the daily modes take DailyActivity.RoomGenerateDaily.
-        RoomGenerate = mMode is GameMode.eLevel or GameMode.eMainChallenge ? new RoomGenerateLevel() : null;
+        RoomGenerate = mMode switch
+        {
+            GameMode.eLevel or GameMode.eMainChallenge => new RoomGenerateLevel(),
+            GameMode.eGold1 => new RoomGenerateGold1(),
+            GameMode.eChest1 => new RoomGenerateChest1(),
+            GameMode.eChallenge101 or GameMode.eBombArena => new RoomGenerateChallenge101(),
+            GameMode.eChallenge102 => new RoomGenerateChallenge102(),
+            GameMode.eChallenge103 => new RoomGenerateChallenge103(),
+            GameMode.eChallenge104 => new RoomGenerateChallenge104(),
+            GameMode.eBombDodge => new RoomGenerateBombDodge(),
+            GameMode.eFlyDodge => new RoomGenerateFlyDodge(),
+            GameMode.eMatchDefenceTime => new RoomGenerateMatchDefenceTime(),
+            _ when mMode.IsDaily() => new DailyActivity.RoomGenerateDaily(),
+            _ => null,
+        };
+        if (mMode == GameMode.eBombDodge)
+            GameLogic.Self?.SetCollidersScale(DodgerColliders);
         if (RoomGenerate == null)
             SdkManager.Crash_Report(
                 "ReleaseModeManager.cs",

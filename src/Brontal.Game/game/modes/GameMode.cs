@@ -43,4 +43,13 @@ public enum BattleSource
 public static class GameModeExtensions
 {
     public static bool IsDaily(this GameMode mode) => mode is >= GameMode.eDailyNear and <= GameMode.eDailySurvival;
+
+    /// <summary>A mode whose levels are won by the rules of a challenge.</summary>
+    public static bool IsChallenge(this GameMode mode) =>
+        mode
+            is >= GameMode.eChallenge101
+                and <= GameMode.eChallenge104
+                or >= GameMode.eBombArena
+                and <= GameMode.eMainChallenge
+                or GameMode.eMatchDefenceTime;
 }

@@ -46,7 +46,7 @@ public sealed class GameLauncher : Component
         LocalSave.Instance.mGuideData.Init();
         InitTables(LocalModelManager.Instance);
         LocalSave.Instance.mActiveData.Init();
-        // TODO(modes): DailyActivity.DailyLevelManager.Instance.InitLevelsData().
+        DailyActivity.DailyLevelManager.Instance.InitLevelsData();
         CInstance<UIResourceCreator>.Instance.CreateGameNode();
     }
 

@@ -11,22 +11,49 @@ public sealed partial class LocalSave
             SendType.eUDP,
             response =>
             {
-                if (response is { IsSuccess: true, data: CRespDailyPlayInfo info })
-                    UpdatePlayActivities(info.m_strJsonInfo);
-                (response.IsSuccess ? success : failure)?.Invoke();
+                bool answered = IsDailyPlayAnswer(response, out var info);
+                if (answered)
+                    ApplyDailyPlays(info!.m_strJsonInfo, withLevels: true);
+                (answered ? success : failure)?.Invoke();
             }
         );
 
-    private void UpdatePlayActivities(string json)
+    /// <summary>
+    /// Whether a reply to a daily-play request says yes. A reply that arrived with a status of refusal inside it is a
+    /// no, like any other refusal.
+    /// </summary>
+    public static bool IsDailyPlayAnswer(NetResponse response, out CRespDailyPlayInfo? info)
     {
+        info = response is { IsSuccess: true, data: CRespDailyPlayInfo reply } && reply.m_stRetMsg.IsOK ? reply : null;
+        return info is not null;
+    }
+
+    /// <summary>
+    /// Takes in the daily modes that a reply lists, and tells the screens when the list changed. With
+    /// <paramref name="withLevels"/> it also takes the player's level and score in each mode. A list that cannot be
+    /// read is reported, and the one held stays.
+    /// </summary>
+    public bool ApplyDailyPlays(string json, bool withLevels)
+    {
+        if (!Utils.TryJsonConvert(json, out ServerEntry?[]? read))
+        {
+            SdkManager.Crash_Report(nameof(GamePlayActvityData), "the daily modes are not a JSON array: " + json);
+            return false;
+        }
         var entries = Array.FindAll(
-            Utils.DeserializeObject<ServerEntry[]>(json) ?? [],
+            read ?? [],
             entry => entry is not null && Tables.Daily_DailyType.GetBeanById(entry.id) is not null
-        );
-        // TODO(modes): for each entry whose id DailyLevelManager.GetGameModeByDailyId knows,
-        // DailyScoreManager.ForceSaveDailyData(mode, entry.level, entry.score).
-        if (mServerData.mGamePlayActivityData.SetData(entries))
-            mServerData.mGamePlayActivityData.Init();
+        )!;
+        if (withLevels)
+            foreach (var entry in entries)
+                if (DailyActivity.DailyLevelManager.GetGameModeByDailyId(entry!.id, out var mode))
+                    DailyActivity.DailyScoreManager.Instance.ForceSaveDailyData(mode, entry.level, entry.score);
+                else
+                    Log.Error("Can not find dailyId:" + entry.id);
+        if (!mServerData.mGamePlayActivityData.SetData(entries!))
+            return false;
+        mServerData.mGamePlayActivityData.Init();
+        return true;
     }
 
     public sealed class GamePlayActvityData

@@ -68,6 +68,9 @@ public abstract partial class RoomGenerateBase
 
         public Action? OnCreateWave;
 
+        /// <summary>Called once the timer is over, for a room whose last monsters fell while it still ran.</summary>
+        public Action? OnEnd;
+
         private readonly float firstWaveTime;
         private readonly int maxWave = 1;
         private readonly float waveTime;
@@ -76,9 +79,10 @@ public abstract partial class RoomGenerateBase
         private Sequence? s_wave;
 
         /// <param name="args">The number of waves and the seconds between them; anything else means one wave.</param>
-        public WaveData(float firstWaveTime, string[] args)
+        public WaveData(float firstWaveTime, string[] args, Action? onCreateWave = null)
         {
             this.firstWaveTime = firstWaveTime;
+            OnCreateWave = onCreateWave;
             if (args is [var waves, var seconds])
                 (maxWave, waveTime) = (CellText.Int(waves), GameTools.ParseFloat(seconds));
         }
@@ -95,6 +99,8 @@ public abstract partial class RoomGenerateBase
         {
             if (currentWave < maxWave)
                 s_wave = Tween.After(currentWave == 0 ? firstWaveTime : waveTime, CreateWave);
+            else
+                s_wave = Tween.After(SettleSeconds + Clock.TickLength, () => OnEnd?.Invoke());
         }
 
         public void Stop() => s_wave?.Kill();

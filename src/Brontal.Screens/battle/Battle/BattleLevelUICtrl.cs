@@ -136,6 +136,15 @@ public partial class BattleLevelUICtrl : MediatorCtrlBase
         Battle.Challenge_SetUIParent(challenge_parent);
     }
 
+    /// <summary>A challenge level shows its goal and keeps its counters in the panel's own place for them.</summary>
+    private void ShowChallenge()
+    {
+        var challenge = Battle.mChallenge;
+        challenge_parent.Get<BattleChallengeGoalCtrl>()?.Show(challenge);
+        if (challenge != null && !Battle.Challenge_ismainchallenge())
+            Battle.Challenge_SetUIParent(challenge_parent);
+    }
+
     private static void ShowGameOver() => WindowUI.ShowWindow(WindowID.WindowID_GameOver);
 
     private void InitUI()
@@ -143,6 +152,7 @@ public partial class BattleLevelUICtrl : MediatorCtrlBase
         levelupCount = 0;
         mAchieveCtrl.Show(false);
         mGoldCtrl.Node.Active = true;
+        ShowChallenge();
         WindowUI.CloseCurrency();
         ShowPauseButton();
         Button_Pause?.onClick = () => WindowUI.ShowWindow(WindowID.WindowID_Pause);

@@ -90,8 +90,8 @@ public sealed class BattleModuleMediator() : WindowMediator(Panel)
     private static string PanelOf(GameMode mode) =>
         mode switch
         {
-            // TODO(modes): these two panels and their controllers.
             GameMode.eBombDodge => "BattleChallengePanel101",
+            // TODO(modes): the duel's panel and its controller.
             GameMode.eMatchDefenceTime => "BattleMatchDefenceTime",
             not (GameMode.eNone or GameMode.eMainHero) when Enum.IsDefined(mode) => "BattleLevelPanel",
             _ => throw new InvalidOperationException($"In {NAME} the GameNode.{mode} is not achieve!"),

@@ -51,7 +51,7 @@ public partial class GameOverLevelCtrl
     private void ResetView()
     {
         topnode.AnchoredPosition = new(0f, TopAlone);
-        (wonparent.Active, lostparent.Active) = (Battle.Win, !Battle.Win);
+        (wonparent.Active, lostparent.Active) = (Won, !Won);
         Node?[] growing = [Image_NewBest?.Node, Text_ReachLevel?.Node, stageparent, bestparent, mLevelCtrl?.Node];
         foreach (var part in growing)
             part?.LocalScale = new(startscale);
@@ -67,7 +67,7 @@ public partial class GameOverLevelCtrl
 
     private void UpdateUI()
     {
-        (Battle.Win ? BattleUISound.Victory : BattleUISound.Defeat).Play();
+        (Won ? BattleUISound.Victory : BattleUISound.Defeat).Play();
         var steps = NewSteps().AppendInterval(0.2f);
         if (bNewBest)
             Grow(steps, Present(Image_NewBest?.Node, "Image_NewBest is null.1"), seconds: 0.3f);

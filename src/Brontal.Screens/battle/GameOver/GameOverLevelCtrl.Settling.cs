@@ -7,13 +7,13 @@ public partial class GameOverLevelCtrl
 {
     private const string RunsSinceBestKey = "game_end_newbest";
 
-    private int gochapter;
-    private int gostage;
-    private int alllayer;
-    private bool bNewBest;
-    private int getgold;
-    private int getexp;
-    private List<LocalSave.EquipOne> mEquipDatas = [];
+    protected int gochapter;
+    protected int gostage;
+    protected int alllayer;
+    protected bool bNewBest;
+    protected int getgold;
+    protected int getexp;
+    protected List<LocalSave.EquipOne> mEquipDatas = [];
 
     private static (int Gold, int Items) FactorsOf(TurnTableType wheelResult) =>
         wheelResult switch
@@ -28,7 +28,7 @@ public partial class GameOverLevelCtrl
         };
 
     /// <summary>Progress and gold. The level bar credits the experience, and the request the equipment.</summary>
-    private void Settle()
+    protected virtual void Settle()
     {
         (gochapter, gostage) = (Battle.BattleStage, Battle.GetLayer());
         (getexp, getgold) = (Battle.mModeData.GetExp(), (int)Battle.GetGold());
@@ -45,7 +45,7 @@ public partial class GameOverLevelCtrl
         Save.Modify_Gold(getgold);
     }
 
-    private void excute_reward()
+    protected void excute_reward()
     {
         var (gold, items) = FactorsOf(Battle.GetRewardType());
         getgold *= gold;
@@ -76,7 +76,7 @@ public partial class GameOverLevelCtrl
         );
     }
 
-    private void SendGameOver()
+    protected virtual void SendGameOver()
     {
         if (mEquipDatas.Count > 0)
             Save.mGuideData.check_diamondbox_first_open();

@@ -25,9 +25,12 @@ public partial class GameOverLevelCtrl : GameOverModeCtrlBase
     /// <summary>Only once all is shown: each account level is paid by a window that the reveal opens.</summary>
     private bool mayClose;
 
+    /// <summary>Whether the run is shown as won, with the cheering fox.</summary>
+    protected virtual bool Won => Battle.Win;
+
     public override void OnLanguageChange()
     {
-        Text_Title.text = Battle.Win ? TextOf("GameOver_Won") : TextOf("GameOver_Lost");
+        Text_Title.text = TitleText();
         Text_NewBest.text = TextOf("GameOver_NewBest");
         Text_ReachLevel?.text = TextOf("GameOver_Reach");
         Text_GoldName?.text = TextOf("GameOver_Gold");
@@ -40,6 +43,8 @@ public partial class GameOverLevelCtrl : GameOverModeCtrlBase
         mNoNetCtrl.OnLanguageUpdate();
         update_stage();
     }
+
+    protected virtual string TitleText() => Battle.Win ? TextOf("GameOver_Won") : TextOf("GameOver_Lost");
 
     protected override void OnInit()
     {
@@ -79,7 +84,7 @@ public partial class GameOverLevelCtrl : GameOverModeCtrlBase
         mChallengeCtrl.SetContent(Save.Achieve_IsFinish(Battle.ActiveID) ? "挑战成功..." : "挑战失败...");
     }
 
-    private void update_stage()
+    protected virtual void update_stage()
     {
         Text_Stage.text = TextOf("ChapterIndex_x", gochapter);
         Text_Layer.text = gostage.ToString();

@@ -81,6 +81,7 @@ public sealed partial class CharUICtrl : MediatorCtrlBase
             case "Character_Update":
                 mHeroCtrl.RefreshHero();
                 mHeroCtrl.InitCloth(Save.Equip_GetCloth());
+                mSelectCharCtrl.Init();
                 break;
             case "MainUI_CharacterGetRed":
                 mSelectCharCtrl.Init();

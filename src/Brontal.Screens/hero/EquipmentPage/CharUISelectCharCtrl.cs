@@ -2,7 +2,7 @@ using static Brontal.ScreenServices;
 
 namespace Brontal;
 
-/// <summary>The button beside the hero that leads to the choice of heroes, with its counter and level-up mark.</summary>
+/// <summary>The button beside the hero that leads to the choice of heroes: his icon, a counter and a level-up mark.</summary>
 public sealed class CharUISelectCharCtrl : Component
 {
     private const int HeroUpgradeSystem = 5;
@@ -12,9 +12,12 @@ public sealed class CharUISelectCharCtrl : Component
     public RedNodeCtrl mRedCtrl = null!;
     public Node guidenode = null!;
     public Node levelupnode = null!;
+    public Image Image_Hero = null!;
 
     public void Init()
     {
+        if (SpriteManager.GetHeroIcon(Save.mCharacter.curCharacter) is { } icon)
+            Image_Hero.Sprite = icon;
         mRedCtrl.SetType(RedNodeType.eWarning);
         mRedCtrl.Value = Tables.PlayerCharacter_Character.GetRedCount();
         update_levelup();

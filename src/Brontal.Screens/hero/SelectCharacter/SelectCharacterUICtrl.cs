@@ -31,6 +31,7 @@ public sealed partial class SelectCharacterUICtrl() : ClosableWindowCtrl(WindowI
     public Node modelShowParent = null!;
     public Node copySkill = null!;
     public RectNode skillParent = null!;
+    public UITextTips tips = null!;
 
     private const float SkillPitch = 76f;
 
@@ -159,8 +160,6 @@ public sealed partial class SelectCharacterUICtrl() : ClosableWindowCtrl(WindowI
         propertyTitleText.text = $"Lv.{hero.level}";
         propertyText.text = $"{hero.ATKInfoString}\n{hero.HPMaxInfoString}\n";
         ShowSkills(row);
-        // TODO(heroes): a skill's name and description in a bubble while its icon is pressed (UITextTips), and a drawn
-        // icon of each hero for the places that list heroes.
         if (Tables.PlayerCharacter_Character.GetCanGet(row))
         {
             PlayerPrefsMgr.Instance.set_character_gets(row.Id);
@@ -177,7 +176,7 @@ public sealed partial class SelectCharacterUICtrl() : ClosableWindowCtrl(WindowI
             if (!CellText.TryInt(entry, out int id) || Tables.Skill_skill.GetBeanById(id) is not { } skill)
                 continue;
             if (shown == skillList.Count)
-                skillList.Add(copySkill.Instantiate(skillParent).Require<SelectCharacter_Skill>());
+                skillList.Add(NewSkillIcon());
             var icon = skillList[shown];
             icon.Node.SetParentNormal(skillParent);
             icon.Node.Active = true;
@@ -188,6 +187,19 @@ public sealed partial class SelectCharacterUICtrl() : ClosableWindowCtrl(WindowI
         for (int i = shown; i < skillList.Count; i++)
             skillList[i].Node.Active = false;
     }
+
+    private SelectCharacter_Skill NewSkillIcon()
+    {
+        var icon = copySkill.Instantiate(skillParent).Require<SelectCharacter_Skill>();
+        icon.Node.Name = skillList.Count.ToString();
+        icon.pointerDownAction = ShowSkillTips;
+        icon.pointerUpAction = (_, _) => tips.Hide();
+        return icon;
+    }
+
+    /// <summary>The skill's name and what it does, over its icon, for as long as it is held.</summary>
+    private void ShowSkillTips(SelectCharacter_Skill icon, Skill_skill skill) =>
+        tips.Show(TextOf($"技能名称{skill.SkillID}"), TextOf($"技能描述{skill.SkillID}"), icon.Node.Position);
 
     private void ShowEnlarged()
     {

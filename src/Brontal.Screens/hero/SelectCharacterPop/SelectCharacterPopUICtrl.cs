@@ -10,6 +10,9 @@ public sealed class SelectCharacterPopUICtrl() : ClosableWindowCtrl(WindowID.Win
     public ZorText Text_Sure = null!;
     public GoldTextCtrl mGoldCtrl = null!;
 
+    /// <summary>Who is being bought.</summary>
+    public Image Image_Hero = null!;
+
     private PlayerCharacter_Character? param;
     private Action<PlayerCharacter_Character>? callBack;
 
@@ -32,6 +35,8 @@ public sealed class SelectCharacterPopUICtrl() : ClosableWindowCtrl(WindowID.Win
         if (mData is not SelectCharacterPopData data)
             return;
         (param, callBack) = (data.param, data.callBack);
+        if (data.param is not null)
+            Image_Hero.Sprite = SpriteManager.GetHeroIcon(data.param.Id);
         Text_Title.text = data.title;
         Text_Content.text = data.content;
         Text_Sure.text = ScreenServices.TextOf("characterpop_sure");

@@ -11,20 +11,15 @@ public sealed class MainUIHeroCtrl : MainUILevelCtrl
 
     protected override GameMode Mode => GameMode.eMainHero;
 
-    // TODO(modes): the greeting of a new storm chapter (WindowID_UnlockStageHero); until then the newest one is chosen.
-    public override void CheckUnlockStage()
+    protected override void Greet(int stage)
     {
-        if (!Progress.FirstIn)
-            return;
-        Battle.Level_CurrentStage = Save.Stage_GetStage();
-        Progress.SetFirstIn();
-        UpdateLayer();
+        Facade.Instance.RegisterProxy(new UnlockStageHeroProxy(new(stage)));
+        WindowUI.ShowWindow(WindowID.WindowID_UnlockStageHero);
     }
 
     protected override void Track() => AttributionMgr.Instance.track_hero_mode();
 
-    // TODO(modes): the list of the storm chapters (WindowID_StageListHero).
-    protected override void OnClickChapter() { }
+    protected override void OnClickChapter() => WindowUI.ShowWindow(WindowID.WindowID_StageListHero);
 
     protected override void OnClickChests() => WindowUI.ShowWindow(WindowID.WindowID_LayerBoxHero);
 }

@@ -46,14 +46,19 @@ public class MainUILevelCtrl : MediatorCtrlBase
     }
 
     /// <summary>Chooses and announces a chapter that has just opened, once.</summary>
-    public virtual void CheckUnlockStage()
+    public void CheckUnlockStage()
     {
         if (!Progress.FirstIn)
             return;
         Battle.Level_CurrentStage = Progress.CurrentStage;
         UpdateLayer();
         Progress.SetFirstIn();
-        Facade.Instance.RegisterProxy(new UnlockStageNormalProxy(new(currentStage)));
+        Greet(currentStage);
+    }
+
+    protected virtual void Greet(int stage)
+    {
+        Facade.Instance.RegisterProxy(new UnlockStageNormalProxy(new(stage)));
         WindowUI.ShowWindow(WindowID.WindowID_UnlockStageNormal);
     }
 

@@ -1,3 +1,5 @@
+using static Brontal.ScreenServices;
+
 namespace Brontal;
 
 /// <summary>The chosen chapter's island, as a button.</summary>
@@ -6,6 +8,32 @@ public sealed class MainUILevelItem : Component
     public ButtonCtrl Button_Click = null!;
     public Node stageparent = null!;
     public Action? OnButtonClick;
+
+    /// <summary>The grey that the storm lays over each chapter's island, by chapter number.</summary>
+    private static readonly Color[] mHeroColors =
+    [
+        .. new byte[]
+        {
+            220,
+            220,
+            220,
+            255,
+            220,
+            255,
+            220,
+            255,
+            230,
+            230,
+            255,
+            255,
+            255,
+            220,
+            220,
+            220,
+            220,
+            220,
+        }.Select(grey => Color.FromBytes(grey, grey, grey)),
+    ];
 
     private Node? stageitem;
 
@@ -20,8 +48,12 @@ public sealed class MainUILevelItem : Component
         InitStage();
     }
 
-    // TODO(modes): tint the islands of the hero chapters.
-    public void InitStage() => stageitem = ChapterPicture.Show(StageID, stageparent);
+    public void InitStage()
+    {
+        stageitem = ChapterPicture.Show(StageID, stageparent);
+        if (stageitem != null && Battle.IsHeroMode() && StageID >= 0 && StageID < mHeroColors.Length)
+            ChapterPicture.Tint(stageitem, mHeroColors[StageID]);
+    }
 
     protected override void OnCreated() => Button_Click.onClick = () => OnButtonClick?.Invoke();
 }

@@ -48,6 +48,7 @@ public sealed class MainDownCtrl : Component
         {
             MainPages.Equipment => Guide.mEquip.process != GuideManager.GuideUIBase.NotStarted,
             MainPages.Talents => TalentsOpen,
+            MainPages.Activities => Save.dailyactivity_open,
             _ => true,
         };
         UpdateLock(index, !open || missing[index]);
@@ -76,8 +77,11 @@ public sealed class MainDownCtrl : Component
         texts[MainPages.Equipment]?.text = Language.GetLanguageByTID("Main_Equip");
         texts[MainPages.Battle]?.text = Language.GetLanguageByTID("Main_Battle");
         texts[MainPages.Talents]?.text = Language.GetLanguageByTID("Main_Talent");
+        texts[MainPages.Activities]?.text = Language.GetLanguageByTID("Main_Activity");
         buttons[MainPages.Equipment]?.SetDisableTips(Language.GetLanguageByTID("Main_Equip_Locked"));
         buttons[MainPages.Talents]?.SetDisableTips(Language.GetLanguageByTID("Main_Talent_Locked", FirstTalentCost));
+        buttons[MainPages.Activities]
+            ?.SetDisableTips(Language.GetLanguageByTID("Main_Activity_Locked", GameConfig.dailyActivity_unlock_layer));
     }
 
     protected override void OnCreated() =>

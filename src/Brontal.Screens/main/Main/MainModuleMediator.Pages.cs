@@ -21,6 +21,7 @@ public sealed partial class MainModuleMediator
             MainPages.Equipment => new MainUIPageChar(mScrollRect.Content, mScrollRect),
             MainPages.Battle => new MainUIPageBattle(mScrollRect.Content),
             MainPages.Talents => new MainUIPage3(mScrollRect.Content),
+            MainPages.Activities => new MainUIPage4(mScrollRect.Content, mScrollRect),
             _ => throw new ArgumentOutOfRangeException(nameof(page)),
         };
 
@@ -72,6 +73,8 @@ public sealed partial class MainModuleMediator
             Guide.mEquip.CurrentOver(0);
         else if (page == MainPages.Talents)
             Guide.mCard.CurrentOver(0);
+        else if (page == MainPages.Activities)
+            ActivityGuide.TabPressed();
     }
 
     private void TouchPage(int next)

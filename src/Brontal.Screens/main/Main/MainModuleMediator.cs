@@ -68,6 +68,13 @@ public sealed partial class MainModuleMediator() : WindowMediator(Panel)
         Guide.mEquip.GoNext(0, PageOf(MainPages.Equipment).Image_ButtonBG);
         Guide.mCard.GoNext(0, PageOf(MainPages.Talents).Image_ButtonBG);
         ShopGuide.PointAtTab(PageOf(MainPages.Shop).buttonctrl.Node, PageOf(MainPages.Shop).Image_ButtonBG);
+        ActivityGuide.PointAtTab(
+            PageOf(MainPages.Activities).buttonctrl.Node,
+            PageOf(MainPages.Activities).Image_ButtonBG
+        );
+        // A daily run ends where it was entered.
+        if (GameLogic.Hold.BattleData.mModeData is GameModeDaily)
+            currentPage = MainPages.Activities;
         OpenPages();
         update_page();
         Facade.Instance.SendNotification(NotifyConst.MainUI.ShowUI, true);

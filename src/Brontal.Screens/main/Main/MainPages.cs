@@ -10,9 +10,8 @@ public static class MainPages
     public const int Activities = 4;
     public const int Count = 5;
 
-    // TODO(modes): add Activities, with its host ("UIPanel/MainUI/4Activity"), tab, lock and guide; a daily battle returns to it.
     /// <summary>From left to right.</summary>
-    public static readonly int[] InOrder = [Shop, Equipment, Battle, Talents];
+    public static readonly int[] InOrder = [Shop, Equipment, Battle, Talents, Activities];
 
     /// <summary>The tab of the page on show is twice as wide.</summary>
     public static float TabWidth => (float)GameLogic.DesignWidth / (InOrder.Length + 1);

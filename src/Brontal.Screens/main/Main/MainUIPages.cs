@@ -50,5 +50,11 @@ public sealed class MainUIPageChar(Node parent, ScrollRectBase mMainScroll) : Ma
 /// <summary>The page that starts a run.</summary>
 public sealed class MainUIPageBattle(Node parent) : MainUIPage(parent, "2Battle");
 
+/// <summary>The daily modes, whose list shares its drags with the pager.</summary>
+public sealed class MainUIPage4(Node parent, ScrollRectBase mMainScroll) : MainUIPage(parent, "4Activity")
+{
+    protected override object? Arguments => mMainScroll;
+}
+
 /// <summary>The talent page.</summary>
 public sealed class MainUIPage3(Node parent) : MainUIPage(parent, "3Card");

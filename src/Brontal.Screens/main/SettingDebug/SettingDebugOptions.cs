@@ -159,3 +159,19 @@ public sealed class SettingDebugRoomIDCtrl : Component
         };
     }
 }
+
+/// <summary>Opens a window by its id: the way in, in test builds, to the windows that no screen opens.</summary>
+public sealed class SettingDebugWindowCtrl : Component
+{
+    public TextInput mInput = null!;
+    public ButtonCtrl Button_Open = null!;
+
+    protected override void OnCreated() =>
+        Button_Open.onClick = () =>
+        {
+            if (!int.TryParse(mInput.Text, out int id) || !Enum.IsDefined((WindowID)id))
+                return;
+            WindowUI.CloseWindow(WindowID.WindowID_SettingDebug);
+            WindowUI.ShowWindow((WindowID)id);
+        };
+}

@@ -2,9 +2,15 @@ using static Brontal.ScreenServices;
 
 namespace Brontal;
 
-/// <summary>A carousel of the islands, in which the player picks the one that the next run climbs.</summary>
-public sealed class StageListUICtrl() : ClosableWindowCtrl(WindowID.WindowID_StageList)
+/// <summary>
+/// A carousel of the islands, in which the player picks the one that the next run climbs. Whether it lists the lantern
+/// or the storm chapters follows the mode of the battle page, which the tables and the save read by themselves.
+/// </summary>
+public class StageListUICtrl(WindowID window) : ClosableWindowCtrl(window)
 {
+    public StageListUICtrl()
+        : this(WindowID.WindowID_StageList) { }
+
     public const string ShowClip = "Info_Show";
     public const string HideClip = "Info_Hide";
 

@@ -1,6 +1,5 @@
 namespace Brontal;
 
-// TODO(modes): the same window for the hero chapters (WindowID_UnlockStageHero).
 /// <summary>The greeting for a chapter that has just opened.</summary>
 public sealed class UnlockStageNormalMediator() : MediatorBase(Panel)
 {

@@ -29,10 +29,16 @@ public static class ChapterPicture
     {
         var life = picture.FindDescendant(LifeNode)!;
         life.Active = false;
-        var island = life.Parent!.GetChild(0);
+        var island = Drawing(picture);
         var shadow = island.Instantiate();
         shadow.Name = "shadow";
         shadow.SetParentNormal(island);
         shadow.Require<Image>().Color = Color.Black.WithAlpha(ShadowAlpha);
     }
+
+    /// <summary>Colours the island's drawing, and nothing that moves over it.</summary>
+    public static void Tint(Node picture, Color color) => Drawing(picture).Require<Image>().Color = color;
+
+    /// <summary>The drawing of the island itself, which its lantern's light and all that moves follow.</summary>
+    private static Node Drawing(Node picture) => picture.FindDescendant(LifeNode)!.Parent!.GetChild(0);
 }

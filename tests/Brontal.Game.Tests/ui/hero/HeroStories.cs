@@ -54,6 +54,38 @@ public class HeroStories
         scenario.ThenLogInAgain(holdings);
     }
 
+    [Fact]
+    public void A_held_skill_tells_its_name_and_each_hero_shows_his_own_icon_on_the_page_and_before_a_purchase() =>
+        Scenario.Run(game =>
+        {
+            game.LogInAsVeteranOf(2);
+            var window = OpenSelection(game);
+            var page = game.Find<CharUICtrl>()!;
+            Assert.Same(SpriteManager.GetHeroIcon(LocalSave.FirstCharacterID), page.mSelectCharCtrl.Image_Hero.Sprite);
+
+            Show(game, window, Wren);
+            var skill = window.skillParent.GetAllInChildren<SelectCharacter_Skill>().Single(icon => icon.Node.Active);
+            Input.Feed.MovePointer(GameDriver.MiddleOf(skill.Node));
+            Input.Feed.Button(down: true);
+            game.Wait(0.3f);
+            var language = GameLogic.Hold.Language;
+            Assert.True(window.tips.Node.Active, "holding a skill shows what it is");
+            Assert.Equal(language.GetLanguageByTID($"技能名称{skill.param!.SkillID}"), window.tips.textTitle.text);
+            Assert.Equal(language.GetLanguageByTID($"技能描述{skill.param.SkillID}"), window.tips.textDesc.text);
+            Input.Feed.Button(down: false);
+            game.Step();
+            Assert.False(window.tips.Node.Active, "letting go hides it");
+
+            game.Press(window.btnBuy);
+            var pop = game.WaitFor<SelectCharacterPopUICtrl>();
+            Assert.Same(SpriteManager.GetHeroIcon(Wren), pop.Image_Hero.Sprite);
+            game.Press(pop.Button_Sure);
+            game.WaitUntil(() => Save.mCharacter.HasCharacter(Wren), seconds: 10f, "the purchase");
+            game.Press(window.btnSelect);
+            game.Press(window.btnClose);
+            Assert.Same(SpriteManager.GetHeroIcon(Wren), page.mSelectCharCtrl.Image_Hero.Sprite);
+        });
+
     internal static SelectCharacterUICtrl OpenSelection(GameDriver game)
     {
         GameLogic.Hold.Guide.mEquip.process = GuideManager.GuideUIBase.Finished;

@@ -2,7 +2,7 @@ using static Brontal.Tests.RunStories;
 
 namespace Brontal.Tests;
 
-/// <summary>The storm chapters: their switch and greeting on the battle page, a run in one, and their chests.</summary>
+/// <summary>The storm chapters: their switch and greetings on the battle page, their list, a run in one, and their chests.</summary>
 public class StormModeStories
 {
     [Fact]
@@ -41,6 +41,73 @@ public class StormModeStories
             game.Wait(1.5f);
             Assert.False(WindowUI.IsWindowOpened(WindowID.WindowID_UnlockHeroMode), "the greeting comes once");
         });
+    }
+
+    [Fact]
+    public void A_new_storm_chapter_is_greeted_once_its_island_greyed_and_the_storm_list_picks_only_open_ones() =>
+        Scenario.Run(game =>
+        {
+            game.LogInAsStormVeteranOf(1);
+            var storm = game.WaitFor<UnlockHeroModeUICtrl>();
+            game.WaitUntil(() => storm.Closable, seconds: 2f, "the storm's greeting to unfold");
+            game.Press(storm.Button_Close);
+            game.Press(game.Find<MainUIChangeModeCtrl>()!.Button_ChangeMode);
+            game.FinishChapter(1);
+
+            var greeting = game.WaitFor<UnlockStageHeroUICtrl>();
+            Assert.False(
+                WindowUI.IsWindowOpened(WindowID.WindowID_UnlockStageNormal),
+                "the storm greets in its own window"
+            );
+            game.Click(greeting.Node);
+            Assert.True(
+                WindowUI.IsWindowOpened(WindowID.WindowID_UnlockStageHero),
+                "no tap closes it while it unfolds"
+            );
+            game.WaitUntil(() => greeting.Button_Close.Node.Active, seconds: 2f, "the greeting to unfold");
+            Assert.Equal(GameLogic.Hold.Language.GetLanguageByTID("ChapterInfo_2"), greeting.Text_Info.text);
+            game.Tap(Key.Escape);
+            Assert.False(WindowUI.IsWindowOpened(WindowID.WindowID_UnlockStageHero));
+            Assert.Equal(2, GameLogic.Hold.BattleData.Level_CurrentStage);
+
+            var panel = game.Find<MainUIHeroCtrl>()!;
+            Assert.Equal(Color.FromBytes(220, 220, 220), Drawing(panel.mStageItem).Color);
+            game.Press(panel.mStageItem.Button_Click);
+            var list = game.WaitFor<StageListHeroUICtrl>();
+            game.Wait(0.5f);
+            Assert.Equal(Chapters.HeroCount + 1, list.mScrollInt.count);
+            Assert.Equal(1, list.mScrollInt.mCurrentIndex);
+            Turn(game, list, right: true);
+            Assert.True(list.lockparent.Active, "the third storm chapter waits for the second");
+            Assert.False(list.Button_Change.Node.Active);
+            Turn(game, list, right: true);
+            Assert.Equal(GameLogic.Hold.Language.GetLanguageByTID("stagelist_hero_title"), list.Text_Title.text);
+            Turn(game, list, right: false);
+            Turn(game, list, right: false);
+            Turn(game, list, right: false);
+            Assert.Equal(0, list.mScrollInt.mCurrentIndex);
+            game.Press(list.Button_Change);
+            Assert.False(WindowUI.IsWindowOpened(WindowID.WindowID_StageListHero));
+            Assert.Equal(1, GameLogic.Hold.BattleData.Level_CurrentStage);
+            Assert.True(GameLogic.Hold.BattleData.IsHeroMode(), "the lantern chapters are not chosen by it");
+
+            game.FinishChapter(2);
+            greeting = game.WaitFor<UnlockStageHeroUICtrl>();
+            game.WaitUntil(() => greeting.Button_Close.Node.Active, seconds: 2f, "the next greeting to unfold");
+            game.Tap(Key.Escape);
+            Assert.Equal(3, game.Find<MainUIHeroCtrl>()!.mStageItem.StageID);
+            Assert.Equal(Color.White, Drawing(game.Find<MainUIHeroCtrl>()!.mStageItem).Color);
+        });
+
+    private static Image Drawing(MainUILevelItem item) =>
+        item.stageparent.FindDescendant(ChapterPicture.LifeNode)!.Parent!.GetChild(0).Require<Image>();
+
+    /// <summary>A click beside the middle of the carousel brings that neighbour in.</summary>
+    private static void Turn(GameDriver game, StageListUICtrl list, bool right)
+    {
+        var middle = list.mScrollInt.RectNode.WorldRect.Center;
+        game.Click(middle + new Vector2(right ? 300f : -300f, 0f));
+        game.Wait(1f);
     }
 
     [Fact]

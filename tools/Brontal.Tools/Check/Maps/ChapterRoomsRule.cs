@@ -1,6 +1,9 @@
 namespace Brontal.Tools;
 
-/// <summary>Every chapter that can be opened has its rooms, enough maps for a whole run, and the pictures of its style.</summary>
+/// <summary>
+/// Every chapter that can be opened has its rooms, enough maps for a whole run, and the pictures of its style; a storm
+/// chapter fights in rooms of its own.
+/// </summary>
 public sealed class ChapterRoomsRule : TableRule<Stage_Level_stagechapter>
 {
     private static readonly string[] StyleSprites =
@@ -28,12 +31,39 @@ public sealed class ChapterRoomsRule : TableRule<Stage_Level_stagechapter>
         foreach (var chapter in rows.Where(row => row.ID % 100 <= Chapters.PlayableCount))
         {
             CheckRooms(chapter);
+            CheckStormFights(chapter);
             foreach (string style in chapter.StyleSequence)
                 CheckStyle(chapter, style);
         }
     }
 
     private static string FolderOf(Stage_Level_stagechapter chapter) => $"Main{chapter.TiledID}";
+
+    /// <summary>The maps of a chapter's rooms of monsters.</summary>
+    private IEnumerable<string> FightsOf(int chapterKey) =>
+        Content
+            .Tables.FirstOrDefault(table => table.Layout.Name == ChaptersRule.LayerTable(chapterKey))
+            ?.Rows.Select(row => (IChapterLayer)row.Bean)
+            .SelectMany(layer => layer.RoomIDs.Concat(layer.RoomIDs1))
+            .Where(map => MapCreator.CheckTmxID(map) == RoomGenerateBase.RoomType.eNormal)
+        ?? [];
+
+    /// <summary>A storm chapter climbs its island over rooms laid out for the storm, not over the island's own.</summary>
+    private void CheckStormFights(Stage_Level_stagechapter chapter)
+    {
+        if (chapter.ID < Chapters.Key(1, heroMode: true))
+            return;
+        var island = Content
+            .Rows<Stage_Level_stagechapter>()
+            .Find(row => row.ID < chapter.ID && row.TiledID == chapter.TiledID);
+        if (island == null)
+            return;
+        foreach (string shared in FightsOf(chapter.ID).Intersect(FightsOf(island.ID)))
+            Content.Error(
+                Content.PlaceOf(chapter, nameof(chapter.ID)),
+                $"{shared} is a room of chapter {island.ID}; a storm chapter fights in maps of its own"
+            );
+    }
 
     private void CheckRooms(Stage_Level_stagechapter chapter)
     {

@@ -73,7 +73,7 @@ public sealed class EquipmentRule : TableRule<Equip_equip>
     }
 }
 
-/// <summary>The default hero comes first, and every hero has its base values and a price that can be read.</summary>
+/// <summary>The default hero comes first, and every hero has his base values, a price that can be read and an icon.</summary>
 public sealed class HeroesRule : TableRule<PlayerCharacter_Character>
 {
     private const int DefaultHero = 10000;
@@ -90,6 +90,11 @@ public sealed class HeroesRule : TableRule<PlayerCharacter_Character>
         foreach (var row in rows)
         {
             Expect(ItemIds.IsHero(row.Id), row, nameof(row.Id), "is outside the range of the heroes");
+            Content.Need(
+                Content.PlaceOf(row, nameof(row.Id)),
+                ContentKind.Sprite,
+                $"{SpriteManager.ATLAS_HEROICON}/{row.Id}"
+            );
             foreach (string name in BaseAttributes)
                 Expect(
                     row.Attributes.Any(entry => entry.StartsWith($"{name} ")),

@@ -20,6 +20,12 @@ public static class PlainClasses
         3041, 3047, 3049, 5058, 5060,
         // The Whistling Reeds: a blade, a lob, and the darts and droplets that scripts fire themselves.
         3052, 3054, 3055, 3056,
+        // The Hushed Drifts: shards, hail, flakes and snowballs, one at a time or fired by scripts.
+        3063, 3064, 3065, 3067, 3068,
+        // Lampcap Hollow: a spore, a thorn and a lob of glow.
+        3071, 3072, 3078,
+        // The Gale Wharf: a lob, a dart, the shots that a kite sheds and a pinwheel lets go, and a petrel's.
+        3083, 3085, 3086, 3088, 3090,
     ]);
 
     /// <summary>Projectiles whose row and template say all: how they fly, what they hit and how they end.</summary>
@@ -43,6 +49,12 @@ public static class PlainClasses
         3008,
         // The Ember Kilns' cinders, darts and burrs.
         .. Span(3041, 3043), 3045, 3048, 3049, 3050, 5048, 5058,
+        // The Hushed Drifts' shards, hail, snowballs and flakes.
+        .. Span(3063, 3065), .. Span(3067, 3070), .. Span(5075, 5077), 5086,
+        // Lampcap Hollow's spores, thorns and ink, and the stamp where the Lumen Stag lands.
+        3071, 3072, 3077, 5095, 5100,
+        // The Gale Wharf's tar, rivets, darts, gusts, wisps and feathers.
+        3081, 3082, .. Span(3085, 3088), 3090, 1092, 5110,
     ]);
 
     /// <summary>Characters whose kind's base class does all that they do; their scripts give them their ways.</summary>
@@ -61,6 +73,12 @@ public static class PlainClasses
         3042, 3043, .. Span(3045, 3050), 5022, 5024, 5025,
         // The Whistling Reeds.
         5026, .. Span(5028, 5030),
+        // The Hushed Drifts.
+        .. Span(3063, 3070), .. Span(5031, 5033),
+        // Lampcap Hollow.
+        3071, .. Span(3075, 3078), 3080, .. Span(5034, 5036),
+        // The Gale Wharf.
+        3081, .. Span(3083, 3085), 3087, 3088, 3090, 3103, .. Span(5037, 5040),
     ]);
 
     /// <summary>Buffs whose row says all: their attributes, their first and timed effects, and how long.</summary>
@@ -79,7 +97,7 @@ public static class PlainClasses
         // The rails that a saw runs along.
         .. Span(2011, 2014),
         // The characters of event rooms, which act through their windows.
-        9001, 9002, .. Span(9004, 9008), 9013, 9017, 9018,
+        .. Span(9001, 9008), 9013, 9017, 9018,
     ]);
 
     /// <summary>The tempter's prices: rows of the pickup table that are read for their values, never dropped.</summary>

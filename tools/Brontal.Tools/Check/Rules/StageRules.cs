@@ -69,7 +69,10 @@ public sealed class BeatRule : TableRule<Beat_beat>
         Enumerable.Range(Chapters.Key(1, heroMode), chapters).Sum(key => ChaptersRule.LayerCount(Content, key));
 }
 
-/// <summary>Each difficulty of an activity occurs once, and the challenge series has no gap to stop at.</summary>
+/// <summary>
+/// Each difficulty of an activity occurs once, and the challenge series has no gap to stop at. Past the series come
+/// the duel and the rungs of the ladder.
+/// </summary>
 public sealed class ActivitiesRule : TableRule<Stage_Level_activity>
 {
     protected override void Check(List<Stage_Level_activity> rows)
@@ -83,7 +86,8 @@ public sealed class ActivitiesRule : TableRule<Stage_Level_activity>
                 "the activity has this one already"
             );
         const int First = Stage_Level_activityModel.FirstChallengeId;
-        ExpectRows(Enumerable.Range(First, rows.Count(row => row.ID >= First)));
+        const int PastSeries = (int)GameMode.eBombArena;
+        ExpectRows(Enumerable.Range(First, rows.Count(row => row.ID is >= First and < PastSeries)));
     }
 }
 

@@ -35,6 +35,9 @@ public sealed partial class CReqItemPacket
         EDailyPlayType = 1007,
         EDailyBattleType = 1008,
         EInvalidType = 1009,
+
+        /// <summary>The currencies of a feat whose reward is collected; the feat's id rides in the extra number.</summary>
+        EAchieveRewardType = 1010,
     }
 
     public static bool IsGameOver(eItemType type)

@@ -1,0 +1,57 @@
+using static Brontal.ScreenServices;
+
+namespace Brontal;
+
+/// <summary>
+/// The end of a rung of the ladder: settled like a chapter run, and a won rung keeps its reward for the main screen.
+/// </summary>
+public sealed class GameOverMainChallengeCtrl : GameOverLevelCtrl
+{
+    protected override void OnOpen()
+    {
+        base.OnOpen();
+        if (Battle.Win)
+            Save.mChallengeMode.CurrentEnd();
+    }
+
+    public override void OnHandleNotification(Notification notification) { }
+}
+
+/// <summary>
+/// The end of a trial of the challenge list: settled like a chapter run. The first win of the trial that the list has
+/// reached adds the trial's reward (gold or an item) to what the run brings home, which the run's report books, and moves the list on.
+/// </summary>
+public sealed class GameOverChallengeModeCtrl : GameOverLevelCtrl
+{
+    protected override void OnOpen()
+    {
+        if (Battle.Win && Battle.ActiveID == Save.Challenge_GetID() && Battle.ActiveData is { } trial)
+        {
+            AddToRun(trial.Reward);
+            Save.ChallengeSucceed();
+        }
+        base.OnOpen();
+    }
+
+    private static void AddToRun(int[] reward)
+    {
+        if (reward is not [var kind, var id, var count, ..])
+            return;
+        switch ((PropType)kind, (CurrencyType)id)
+        {
+            case (PropType.eCurrency, CurrencyType.Gold):
+                Battle.AddGold(count);
+                break;
+            case (PropType.eEquip, _):
+                Battle.AddEquipInternal(
+                    new()
+                    {
+                        EquipID = id,
+                        Count = count,
+                        Level = 1,
+                    }
+                );
+                break;
+        }
+    }
+}

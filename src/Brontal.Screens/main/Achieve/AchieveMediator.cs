@@ -1,0 +1,7 @@
+namespace Brontal;
+
+/// <summary>The feats of every island.</summary>
+public sealed class AchieveMediator() : MediatorBase(Panel)
+{
+    public const string Panel = "AchieveUIPanel";
+}

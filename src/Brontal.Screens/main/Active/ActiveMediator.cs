@@ -1,0 +1,7 @@
+namespace Brontal;
+
+/// <summary>The activities, each with its difficulties.</summary>
+public sealed class ActiveMediator() : MediatorBase(Panel)
+{
+    public const string Panel = "ActiveUIPanel";
+}

@@ -1,0 +1,7 @@
+namespace Brontal;
+
+/// <summary>The list of trials.</summary>
+public sealed class ChallengeMediator() : MediatorBase(Panel)
+{
+    public const string Panel = "ChallengeUIPanel";
+}

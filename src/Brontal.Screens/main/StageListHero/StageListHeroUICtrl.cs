@@ -1,0 +1,4 @@
+namespace Brontal;
+
+/// <summary>The storm chapters' carousel: the islands' own, under the storm's window.</summary>
+public sealed class StageListHeroUICtrl() : StageListUICtrl(WindowID.WindowID_StageListHero);

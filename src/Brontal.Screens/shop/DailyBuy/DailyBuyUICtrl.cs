@@ -1,0 +1,167 @@
+using DailyActivity;
+using static Brontal.ScreenServices;
+
+namespace Brontal;
+
+/// <summary>
+/// Sells one more play of a daily mode for diamonds once the day's plays are spent. The prices and the plays left are
+/// the server's: the window asks for them again before it buys, and takes the diamonds only once the server has.
+/// </summary>
+public sealed class DailyBuyUICtrl() : ClosableWindowCtrl(WindowID.WindowID_DailyBuy)
+{
+    private const int OpenSound = 1000013;
+
+    private static GameMode mMode = GameMode.eDailyNear;
+    private static DailyBuySource mSource;
+
+    public ZorText Text_Title = null!;
+    public ZorText Text_Content = null!;
+    public ZorText Text_GetChanceCount = null!;
+    public ZorText Text_LeftChance = null!;
+    public ZorText Text_Short = null!;
+    public GoldTextCtrl DiamondCtrl = null!;
+    public ButtonCtrl Button_Buy = null!;
+    public ZorText Text_Buy = null!;
+    public ButtonCtrl Button_Close = null!;
+    public ButtonCtrl Button_Shadow = null!;
+
+    private int leftChance;
+    private int currentCost;
+
+    public static void SetMode(GameMode mode) => mMode = mode;
+
+    public static void SetSource(DailyBuySource source) => mSource = source;
+
+    public static DailyBuySource GetSource() => mSource;
+
+    public static DailyBuySource SourceOf(GameMode mode) =>
+        mode switch
+        {
+            GameMode.eDailyFar => DailyBuySource.DAILY_102,
+            GameMode.eDailySurvival => DailyBuySource.DAILY_103,
+            _ => DailyBuySource.DAILY_101,
+        };
+
+    public override void OnHandleNotification(Notification notification)
+    {
+        if (notification.Name == NotifyConst.PUB_NETCONNECT_UPDATE)
+            Button_Buy.SetGray(!NetManager.IsNetConnect);
+    }
+
+    public override void OnLanguageChange()
+    {
+        Text_Title.text = TextOf("DailyBuyUI_Title");
+        Text_Content.text = TextOf("DailyBuyUI_Content");
+        Text_LeftChance.text = TextOf("DailyBuyUI_LeftChance", leftChance);
+        Text_Buy.text = TextOf("DailyBuyUI_Buy");
+        Text_Short.text = TextOf("DailyBuyUI_Short");
+    }
+
+    /// <summary>The extra plays left and the price of the next, from the stored row; none without one.</summary>
+    public void RefreshBuyInfo()
+    {
+        var row = Save.mServerData.mGamePlayActivityData.GetActivityDataById(
+            DailyLevelManager.GetDailyTypeIdByMode(mMode)
+        );
+        leftChance = row is null ? 0 : row.buyLifeTotal - row.buyTime;
+        currentCost = row is { buyLifeTotal: > 0 }
+            ? row.buyLifeCostArray[Math.Clamp(row.buyTime, 0, row.buyLifeTotal - 1)]
+            : 0;
+    }
+
+    public void InitUI()
+    {
+        Text_LeftChance.text = TextOf("DailyBuyUI_LeftChance", leftChance);
+        Text_GetChanceCount.text = "x1";
+        DiamondCtrl.SetCurrencyType(CurrencyType.Diamond);
+        DiamondCtrl.UseTextRed();
+        DiamondCtrl.SetValue(currentCost);
+        bool affordable = Save.GetDiamond() >= currentCost;
+        DiamondCtrl.SetTextRed(!affordable);
+        Text_Short.Node.Active = !affordable;
+        Button_Buy.SetEnable(leftChance >= 1);
+        Button_Buy.onClick = OnClickBuy;
+    }
+
+    public void ReqDataAndSendBuyTime() =>
+        NetManager.SendInternal(
+            new CDailyPlay { m_nType = CDailyPlay.Query, m_nTransID = Save.SaveExtra.GetTransID() },
+            SendType.eForceOnce,
+            response =>
+            {
+                if (!LocalSave.IsDailyPlayAnswer(response, out var info))
+                {
+                    Debugger.Log("DailyActivity == the plays could not be asked for before buying");
+                    return;
+                }
+                Save.ApplyDailyPlays(info!.m_strJsonInfo, withLevels: true);
+                RefreshBuyInfo();
+                InitUI();
+                int id = DailyLevelManager.GetDailyTypeIdByMode(mMode);
+                if (Save.mServerData.mGamePlayActivityData.GetActivityDataById(id) is null)
+                    return;
+                if (leftChance < 1)
+                    TipsUIManager.Instance.Show(ETips.Tips_Data_Not_Sync);
+                // The price may have risen since the window opened; only a balance that still covers it buys.
+                else if (Save.GetDiamond() < currentCost)
+                    TipsUIManager.Instance.Show(ETips.Tips_DiamondNotEnough);
+                else
+                    SendBuyTime(mMode, currentCost);
+            }
+        );
+
+    public void SendBuyTime(GameMode mode, int diamondCost) =>
+        NetManager.SendInternal(
+            new CDailyPlay
+            {
+                m_nType = CDailyPlay.BuyPlay,
+                m_nId = (uint)DailyLevelManager.GetDailyTypeIdByMode(mode),
+                m_nTransID = Save.SaveExtra.GetTransID(),
+            },
+            SendType.eForceOnce,
+            response =>
+            {
+                // A reply that carries a refusal inside it has bought nothing.
+                var info = response.data as CRespDailyPlayInfo;
+                if (!response.IsSuccess || info is { m_stRetMsg.IsOK: false })
+                {
+                    TipsUIManager.Instance.Show(ETips.Tips_NetError);
+                    return;
+                }
+                Save.Modify_Diamond(-diamondCost, true);
+                if (!string.IsNullOrEmpty(info?.m_strJsonInfo))
+                    Save.ApplyDailyPlays(info.m_strJsonInfo, withLevels: false);
+                SdkManager.send_event_daily_buy(mSource, diamondCost);
+                CloseUI();
+                Facade.Instance.SendNotification(NotifyConst.ON_GAMEPLAYACTIVITY_INIT);
+            }
+        );
+
+    protected override void OnInit() => Button_Close.onClick = Button_Shadow.onClick = CloseUI;
+
+    protected override void OnOpen()
+    {
+        WindowUI.ShowCurrency();
+        TakeBackKey();
+        GameLogic.Hold.Sound.PlayUI(OpenSound);
+        RefreshBuyInfo();
+        InitUI();
+        OnLanguageChange();
+    }
+
+    protected override void OnClose()
+    {
+        WindowUI.CloseCurrency();
+        base.OnClose();
+    }
+
+    private void OnClickBuy()
+    {
+        if (Save.GetDiamond() < currentCost)
+        {
+            TipsUIManager.Instance.Show(ETips.Tips_DiamondNotEnough);
+            return;
+        }
+        ReqDataAndSendBuyTime();
+    }
+}
