@@ -88,6 +88,9 @@ public sealed class Autopilot(GameDriver game)
     private static bool IsOnMainScreen => GameLogic.bInitSuccess && WindowUI.IsWindowOpened(WindowID_Main);
 
     /// <summary>Plays so many more runs, and stops on the main screen once the server has heard of the last.</summary>
+    /// <summary>How often a run's whetstone was used through its window.</summary>
+    public int Whetstones => windows.Whetstones;
+
     public void Play(int runs)
     {
         int wanted = Runs.Count + runs;
@@ -148,6 +151,7 @@ public sealed class Autopilot(GameDriver game)
             )
         );
         errands.Reset();
+        windows.NewRun();
         tour.Reset();
         RunEnded?.Invoke(Runs[^1]);
     }

@@ -34,8 +34,29 @@ internal sealed class WindowAnswers(GameDriver game)
     /// <summary>On, it takes the first revive of each run that it can pay for; off, a win is a win on one life.</summary>
     public bool Revives { get; set; }
 
+    /// <summary>The runs in which the whetstone was used through its window.</summary>
+    public int Whetstones { get; private set; }
+
+    private bool strengthenedInThisRun;
+
+    public void NewRun() => strengthenedInThisRun = false;
+
     /// <summary>Presses one button, if any window is ready for it.</summary>
-    public bool Answer() => Wanted().Any(game.TryPress);
+    public bool Answer()
+    {
+        foreach (var button in Wanted())
+        {
+            if (!game.TryPress(button))
+                continue;
+            if (
+                button == In<EventStrengthenUICtrl>(WindowID_EventStrengthen)?.mButtonAd.mOne.mButton
+                && !strengthenedInThisRun
+            )
+                (strengthenedInThisRun, Whetstones) = (true, Whetstones + 1);
+            return true;
+        }
+        return false;
+    }
 
     private IEnumerable<Component?> Wanted()
     {

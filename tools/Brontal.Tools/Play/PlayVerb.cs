@@ -48,7 +48,7 @@ internal sealed class PlayVerb : IVerb
             pilot.RunEnded += Console.WriteLine;
             const int DailyOpensAfter = 3;
             bool finished = TryPlay(game, pilot, runs, daily is null ? chapter : chapter ?? DailyOpensAfter, storm);
-            return new(finished, Figures(game, pilot.Runs));
+            return new(finished, Figures(game, pilot));
         }
         catch (Exception obstacle) when (obstacle is StartupException or NoWindowException)
         {
@@ -96,7 +96,9 @@ internal sealed class PlayVerb : IVerb
         return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(outcome)))[..16];
     }
 
-    private static object Figures(GameDriver game, List<RunRecord> runs) =>
+    private static object Figures(GameDriver game, Autopilot pilot) => Figures(game, pilot.Runs, pilot.Whetstones);
+
+    private static object Figures(GameDriver game, List<RunRecord> runs, int whetstones) =>
         new
         {
             runs = runs.Count,
@@ -108,6 +110,7 @@ internal sealed class PlayVerb : IVerb
             gold = runs.Sum(run => run.Gold),
             frames = Clock.Frame,
             reports = game.Reports.All.Count,
+            whetstones,
             state = StateOf(runs),
         };
 }

@@ -281,3 +281,27 @@ public sealed class MainActivityShot : IShot
         game.Snap("main-activity-after");
     }
 }
+
+/// <summary>The feedback window while it waits for its page and once it offers a retry, and the weekly card.</summary>
+public sealed class MainFeedbackShot : IShot
+{
+    public void Take(GameDriver game)
+    {
+        Settings.Set(FeedbackPage.OriginSetting, "https://feedback.example");
+        game.LogIn();
+        WindowUI.CloseWindow(WindowID.WindowID_MailInfo);
+        WindowUI.ShowWindow(WindowID.WindowID_Setting);
+        game.Wait(0.6f);
+        game.Snap("main-settings-report");
+        game.Press(game.Find<MainUIPage4Ctrl>()!.mReportCtrl.Button_Report);
+        game.Wait(1.2f);
+        game.Snap("main-feedback-loading");
+        game.Wait(10f);
+        game.Snap("main-feedback-retry");
+        game.Tap(Key.Escape);
+        game.Tap(Key.Escape);
+        WindowUI.ShowWindow(WindowID.WindowID_WeeklyCard1);
+        game.Wait(0.6f);
+        game.Snap("main-weekly-card");
+    }
+}

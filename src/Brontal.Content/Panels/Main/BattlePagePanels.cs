@@ -31,6 +31,7 @@ public static class BattlePagePanels
             mSettingCtrl = new(),
             mMailCtrl = new(),
             mActivityCtrl = new(),
+            mWeeklyCard1Ctrl = new(),
         };
         var harvest = Kit.Square(out ctrl.mHarvestCtrl.Button_Harvest, MainPanels.Art("harvest"), Hue.Green)
             .With(Kit.RedDot(out ctrl.mHarvestCtrl.mRedCtrl))
@@ -45,6 +46,8 @@ public static class BattlePagePanels
                 Kit.RedDot(out ctrl.mActivityCtrl.mRedCtrl)
             )
             .Bind(out ctrl.mActivityCtrl.child);
+        var weekly = Kit.Square(out ctrl.mWeeklyCard1Ctrl.Button_WeeklyCard1, Icons.Crown, Hue.Orange)
+            .With(Kit.RedDot(out ctrl.mWeeklyCard1Ctrl.mRedCtrl));
         var mail = Kit.Square(out ctrl.mMailCtrl.Button_Mail, Icons.Mail, Hue.Blue)
             .With(Kit.RedDot(out ctrl.mMailCtrl.mRedCtrl));
         var modes = ctrl.mChangeModeCtrl = new();
@@ -62,7 +65,8 @@ public static class BattlePagePanels
             Kit.Slot(
                     "Left",
                     Kit.Slot("Harvest", harvest).Carry(ctrl.mHarvestCtrl),
-                    Kit.Slot("Activity", activity).Carry(ctrl.mActivityCtrl)
+                    Kit.Slot("Activity", activity).Carry(ctrl.mActivityCtrl),
+                    Kit.Slot("WeeklyCard", weekly).Carry(ctrl.mWeeklyCard1Ctrl).At(0f, -240f)
                 )
                 .TopLeft(SideInset, SideTop),
             Kit.Slot(

@@ -74,7 +74,10 @@ public static class SettingsPanels
             links.Bottom(-56f)
         );
         var debug = Kit.Square(out ctrl.Button_SettingDebug, Icons.Skull, Hue.Slate).BottomRight(66f, 70f);
-        return Kit.Panel(ctrl, Kit.Dim(), dialog, debug);
+        var report = Kit.Square(out (ctrl.mReportCtrl = new()).Button_Report, Icons.Question, Hue.Blue)
+            .BottomLeft(66f, 70f)
+            .Carry(ctrl.mReportCtrl);
+        return Kit.Panel(ctrl, Kit.Dim(), dialog, debug, report);
     }
 
     private static RectNode Choice(out ButtonCtrl button, out ZorText value) =>

@@ -13,6 +13,7 @@ public sealed class MainUIPageBattleCtrl : MediatorCtrlBase
     public MainUIMailCtrl mMailCtrl = null!;
     public MainUIBattlePassControl mBattlePass = null!;
     public MainUIActivityCtrl mActivityCtrl = null!;
+    public MainUIWeeklyCard1Ctrl mWeeklyCard1Ctrl = null!;
 
     private readonly MainUIButtonBaseCtrl mButtonLeftCtrl = new();
     private readonly MainUIButtonBaseCtrl mButtonRightCtrl = new();
@@ -29,6 +30,7 @@ public sealed class MainUIPageBattleCtrl : MediatorCtrlBase
     {
         update_mail();
         update_harvest();
+        update_weeklycard1();
         update_mainactivity();
         mButtonRightCtrl.Refresh();
         update_modechange();
@@ -93,6 +95,8 @@ public sealed class MainUIPageBattleCtrl : MediatorCtrlBase
             mBattlePass.OnOpen();
     }
 
+    public void update_weeklycard1() => mWeeklyCard1Ctrl.UpdateUI();
+
     public void update_mainactivity()
     {
         mActivityCtrl.UpdateUI();
@@ -120,6 +124,7 @@ public sealed class MainUIPageBattleCtrl : MediatorCtrlBase
         else if (notification.Name is NotifyConst.PUB_LOGIN_SUCCESS or NotifyConst.MainUI.HarvestUpdate)
         {
             update_harvest();
+            update_weeklycard1();
             update_modechange();
         }
         ShownPanel?.OnHandleNotification(notification);
@@ -140,6 +145,7 @@ public sealed class MainUIPageBattleCtrl : MediatorCtrlBase
 
     protected override void OnInit()
     {
+        mWeeklyCard1Ctrl.Node.Active = false;
         mButtonLeftCtrl.Add(mHarvestCtrl);
         mButtonLeftCtrl.Add(mActivityCtrl);
         mButtonRightCtrl.Add(mMailCtrl);

@@ -171,3 +171,23 @@ public sealed class MainUIActivityCtrl : Component, MainUIButtonInterface
 
     protected override void OnDestroyed() => mSeqPool.Clear();
 }
+
+/// <summary>The weekly card's entry. The page hides it when it is set up, and nothing shows it again.</summary>
+public sealed class MainUIWeeklyCard1Ctrl : Component
+{
+    public ButtonCtrl Button_WeeklyCard1 = null!;
+    public RedNodeCtrl mRedCtrl = null!;
+
+    private float starty;
+    private bool bInit;
+
+    public void UpdateUI()
+    {
+        if (!bInit)
+            (bInit, starty) = (true, RectNode.AnchoredPosition.Y);
+        RectNode.AnchoredPosition = new(RectNode.AnchoredPosition.X, starty);
+    }
+
+    protected override void OnCreated() =>
+        Button_WeeklyCard1.onClick = () => WindowUI.ShowWindow(WindowID.WindowID_WeeklyCard1);
+}

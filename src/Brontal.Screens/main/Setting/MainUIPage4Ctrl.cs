@@ -5,7 +5,6 @@ namespace Brontal;
 /// <summary>The player's options, a row each. The rows act by themselves; this only has them write their texts.</summary>
 public sealed class MainUIPage4Ctrl() : ClosableWindowCtrl(WindowID.WindowID_Setting)
 {
-    // TODO(mail): the row that leads to the feedback page (WindowID_Report).
     public ZorText Text_Setting = null!;
     public MainUIUserIDCtrl mUserIDCtrl = null!;
     public ZorText Text_Version = null!;
@@ -16,6 +15,7 @@ public sealed class MainUIPage4Ctrl() : ClosableWindowCtrl(WindowID.WindowID_Set
     public SettingProducterCtrl mProducterCtrl = null!;
     public SettingServiceCtrl mServiceCtrl = null!;
     public SettingPrivacyCtrl mPrivacyCtrl = null!;
+    public SettingReportCtrl mReportCtrl = null!;
     public ButtonCtrl buttonClose = null!;
     public ButtonCtrl Button_SettingDebug = null!;
 
@@ -31,6 +31,7 @@ public sealed class MainUIPage4Ctrl() : ClosableWindowCtrl(WindowID.WindowID_Set
             mProducterCtrl,
             mServiceCtrl,
             mPrivacyCtrl,
+            mReportCtrl,
         ];
         foreach (var row in rows)
             row.UpdateLanguage();

@@ -179,3 +179,15 @@ public sealed class SettingTestCtrl : SettingRow
         App.Quit();
     }
 }
+
+/// <summary>Opens the feedback page; there is none to open unless its origin is set.</summary>
+public sealed class SettingReportCtrl : SettingRow
+{
+    public ButtonCtrl Button_Report = null!;
+
+    protected override ButtonCtrl Button => Button_Report;
+
+    public override void UpdateLanguage() => Node.Active = FeedbackPage.Exists;
+
+    protected override void OnClickButton() => WindowUI.ShowWindow(WindowID.WindowID_Report);
+}

@@ -60,6 +60,29 @@ public class MailStories
         });
     }
 
+    [Fact]
+    public void A_letter_opened_without_its_arguments_closes_and_pops_up_nothing_after_it() =>
+        Scenario.Run(game =>
+        {
+            game.LogIn();
+            game.WaitFor<MailInfoUICtrl>();
+            game.Tap(Key.Escape);
+            game.WaitUntil(() => !IsOpen(WindowID.WindowID_MailInfo));
+            Facade.Instance.RemoveProxy(MailInfoProxy.NAME);
+
+            game.Reports.Expect(
+                "MailInfoProxy is null.",
+                () =>
+                {
+                    WindowUI.ShowWindow(WindowID.WindowID_MailInfo);
+                    game.Step(5);
+                }
+            );
+            Assert.False(IsOpen(WindowID.WindowID_MailInfo));
+            game.Step(30);
+            Assert.False(IsOpen(WindowID.WindowID_MailInfo), "no letter followed the one that never opened");
+        });
+
     /// <summary>Logs in, puts the announcement that pops up aside, and opens the welcome from the mail list.</summary>
     private static MailInfoUICtrl OpenWelcome(GameDriver game)
     {

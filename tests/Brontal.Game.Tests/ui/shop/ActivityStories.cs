@@ -48,6 +48,30 @@ public class ActivityStories
             AgreeWithServer(game, "taking the next day's offer");
         });
 
+    [Fact]
+    public void A_day_that_stays_over_is_asked_about_once_at_opening_and_once_a_tick_not_without_end() =>
+        Scenario.Run(game =>
+        {
+            OpenOffer(game);
+            WindowUI.CloseWindow(WindowID.WindowID_MainActivity);
+            using var server = new ScriptedServer(game);
+            var stale = new CRespDailyIapReward
+            {
+                jsonDailyIAPInfo = $$"""{"dayend_timestamp":{{Utils.GetTimeStamp() - 5}}}""",
+            };
+            var answer = ScriptedServer.Sending(Brontal.Server.Replies.To(new CReqDailyIapReward(), stale));
+            server.Answer(answer);
+            Save.send_daily_activity();
+            game.WaitUntil(() => Save.mDailyActivity.dayend_timestamp < Utils.GetTimeStamp(), seconds: 10f);
+
+            server.Answer(answer);
+            WindowUI.ShowWindow(WindowID.WindowID_MainActivity);
+            game.Wait(seconds: 10f);
+            Assert.Single(server.Requests);
+            game.Wait(seconds: 55f);
+            Assert.Equal(2, server.Requests.Length);
+        });
+
     private static DailyActivityOneCtrl OpenOffer(GameDriver game)
     {
         game.LogIn();

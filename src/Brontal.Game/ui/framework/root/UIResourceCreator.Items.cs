@@ -23,5 +23,7 @@ public sealed partial class UIResourceCreator
 
     // TODO(modes): GetMainHero(parent) => GetCompontent<MainUIHeroCtrl>("UIPanel/MainUI/heroui", parent).
 
-    // TODO(mail): GetWebView(parent) => the web view among the children of GetUnder("UIPanel/ReportUI/view", parent).
+    /// <summary>The feedback window's web view, made from its template.</summary>
+    public WebView GetWebView(Node? parent) =>
+        GetUnder("UIPanel/ReportUI/view", parent).GetAllInChildren<WebView>(includeInactive: true).First();
 }

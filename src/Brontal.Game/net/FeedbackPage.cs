@@ -1,0 +1,28 @@
+namespace Brontal;
+
+/// <summary>
+/// Where the feedback page lives: an https origin that is a setting, empty unless the game has such a page. The
+/// player's ids and save go to pages of that origin alone.
+/// </summary>
+public static class FeedbackPage
+{
+    public const string OriginSetting = "links.feedback_origin";
+    public const string PagePath = "/brontal/v1/index.html";
+
+    /// <summary>The origin, or empty when none is set or it is not https.</summary>
+    public static string Origin =>
+        Uri.TryCreate(Settings.Get(OriginSetting), UriKind.Absolute, out var origin)
+        && origin.Scheme == Uri.UriSchemeHttps
+            ? origin.GetLeftPart(UriPartial.Authority)
+            : "";
+
+    public static bool Exists => Origin.Length > 0;
+
+    public static string Address => Exists ? Origin + PagePath : "";
+
+    /// <summary>Whether a page's address lies at the configured origin.</summary>
+    public static bool IsOurs(string address) =>
+        Exists
+        && Uri.TryCreate(address, UriKind.Absolute, out var page)
+        && string.Equals(page.GetLeftPart(UriPartial.Authority), Origin, StringComparison.OrdinalIgnoreCase);
+}

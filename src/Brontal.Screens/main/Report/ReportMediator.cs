@@ -1,0 +1,7 @@
+namespace Brontal;
+
+/// <summary>The feedback page.</summary>
+public sealed class ReportMediator() : MediatorBase(Panel)
+{
+    public const string Panel = "ReportUIPanel";
+}

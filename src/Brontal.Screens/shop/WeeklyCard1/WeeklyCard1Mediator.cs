@@ -1,0 +1,7 @@
+namespace Brontal;
+
+/// <summary>The weekly card.</summary>
+public sealed class WeeklyCard1Mediator() : MediatorBase(Panel)
+{
+    public const string Panel = "WeeklyCard1UIPanel";
+}

@@ -1,0 +1,77 @@
+using Brontal.Server;
+using Microsoft.Data.Sqlite;
+using static Brontal.Tests.RunStories;
+
+namespace Brontal.Tests;
+
+/// <summary>The server answers a login with another account than the save's, and the player takes it.</summary>
+public class ChangeAccountStories
+{
+    private const ulong Other = 9_000_001;
+    private const int OthersGold = 777;
+    private const int OthersLevel = 4;
+
+    [Fact]
+    public void Another_account_from_the_server_is_asked_about_first_and_then_replaces_all_of_the_old_one()
+    {
+        using var scenario = new Scenario();
+        string holdings = scenario.Play(game =>
+        {
+            game.LogInAsVeteranOf(2);
+            WindowUI.CloseWindow(WindowID.WindowID_MailInfo);
+            string before = game.Settled();
+            ulong mine = Save.GetServerUserID();
+            GiveTheDeviceAnotherAccount(game);
+
+            Save.DoLogin(SendType.eLoop, null);
+            var dialog = game.WaitFor<ChangeAccountUICtrl>();
+            game.Wait(seconds: 0.6f);
+            Assert.Equal(before, Holdings.Now());
+            Assert.Equal(mine, Save.GetServerUserID());
+            game.Tap(Key.Escape);
+            Assert.True(IsOpen(WindowID.WindowID_ChangeAccount), "the question must be answered");
+
+            game.Press(dialog.Button_Sure);
+            game.WaitUntil(() => !IsOpen(WindowID.WindowID_ChangeAccount), seconds: 10f, "the new account");
+            game.WaitForMain();
+            game.WaitForServer();
+            Assert.Equal(
+                (Other, OthersGold, OthersLevel),
+                (Save.GetServerUserID(), (int)Save.GetGold(), Save.GetLevel())
+            );
+            Assert.Equal(0, Save.mStage.MaxLevel);
+            Assert.DoesNotContain(Save.Mail.list, mail => mail.IsHaveReward);
+            Assert.Equal([1010101], Save.mEquip.list.Values.Select(piece => piece.EquipID).Where(id => id > 1_000_000));
+            string after = game.Settled();
+            Save.DoLogin(SendType.eLoop, null);
+            Assert.Equal(after, game.Settled());
+            return after;
+        });
+        scenario.ThenLogInAgain(holdings);
+    }
+
+    /// <summary>As if this device's player had been moved to another account while the game was away.</summary>
+    private static void GiveTheDeviceAnotherAccount(GameDriver game)
+    {
+        var server = game.Process.Server;
+        server.Stop();
+        using (var ledger = new SqliteConnection($"Data Source={server.LedgerPath};Pooling=False"))
+        {
+            ledger.Open();
+            using var read = ledger.CreateCommand();
+            read.CommandText = "SELECT device FROM accounts";
+            string device = (string)read.ExecuteScalar()!;
+            var other = Account.Open(Other, device, Rules.LoadPackaged(), Utils.GetTimeStamp());
+            (other.Gold.Amount, other.Level) = (OthersGold, OthersLevel);
+            other.Mail.Letters.Clear();
+            using var write = ledger.CreateCommand();
+            write.CommandText = "DELETE FROM accounts; DELETE FROM replies; INSERT INTO accounts VALUES ($1, $2, $3)";
+            write.Parameters.AddWithValue("$1", (long)Other);
+            write.Parameters.AddWithValue("$2", device);
+            write.Parameters.AddWithValue("$3", Json.Write(other));
+            write.ExecuteNonQuery();
+        }
+        server.Start();
+        game.WaitUntil(() => NetManager.IsNetConnect, seconds: 30f);
+    }
+}

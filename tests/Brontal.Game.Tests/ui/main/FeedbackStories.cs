@@ -1,0 +1,85 @@
+using static Brontal.Tests.RunStories;
+
+namespace Brontal.Tests;
+
+/// <summary>The feedback window over the game's own view, whose page is played here by the story.</summary>
+public class FeedbackStories
+{
+    private const string Origin = "https://feedback.example";
+
+    [Fact]
+    public void Without_a_feedback_origin_the_settings_offer_no_report() =>
+        Scenario.Run(game =>
+        {
+            game.LogIn();
+            WindowUI.CloseWindow(WindowID.WindowID_MailInfo);
+            var settings = game.Open<MainUIPage4Ctrl>(WindowID.WindowID_Setting);
+            Assert.False(settings.mReportCtrl.Node.ActiveInHierarchy);
+        });
+
+    [Fact]
+    public void Only_a_page_of_the_feedback_origin_hears_who_the_player_is_and_only_https_pages_are_opened() =>
+        Scenario.Run(game =>
+        {
+            Settings.Set(FeedbackPage.OriginSetting, Origin);
+            List<Uri> opened = [];
+            Browser.Launcher = opened.Add;
+            game.LogIn();
+            WindowUI.CloseWindow(WindowID.WindowID_MailInfo);
+            var settings = game.Open<MainUIPage4Ctrl>(WindowID.WindowID_Setting);
+            game.Press(settings.mReportCtrl.Button_Report);
+            var window = game.WaitFor<ReportUICtrl>();
+            game.Step(2);
+            var view = window.viewparent.GetAllInChildren<WebView>(includeInactive: true).Single();
+            Assert.Equal(Origin + FeedbackPage.PagePath, view.Address);
+
+            view.Finish(200, "https://elsewhere.example/brontal/v1/index.html");
+            view.Receive(new(ReportUICtrl.WEBVIEW_GET_PLAYER_INFO, new Dictionary<string, string>()));
+            Assert.Empty(view.Evaluated);
+
+            view.Finish(404, view.Address);
+            view.Receive(new(ReportUICtrl.WEBVIEW_GET_PLAYER_INFO, new Dictionary<string, string>()));
+            Assert.Equal(2, view.Evaluated.Count);
+            Assert.True(view.Shown, "a page that finished with an error counts as loaded");
+            string script = view.Evaluated[0];
+            Assert.StartsWith("get_player_info('{\\\"serveruserid\\\":", script);
+            Assert.Contains($"\\\"uuid\\\":\\\"{PlatformHelper.GetUUID()}\\\"", script);
+            Assert.EndsWith("}')", script);
+
+            view.Receive(Social("javascript:alert(1)"));
+            Assert.Empty(opened);
+            Assert.False(IsOpen(WindowID.WindowID_Report), "the page's message closes the window in any case");
+        });
+
+    [Fact]
+    public void A_page_that_never_loads_offers_a_retry_and_closing_early_stops_the_wait() =>
+        Scenario.Run(game =>
+        {
+            Settings.Set(FeedbackPage.OriginSetting, Origin);
+            game.LogIn();
+            WindowUI.CloseWindow(WindowID.WindowID_MailInfo);
+            var window = game.Open<ReportUICtrl>(WindowID.WindowID_Report);
+            game.Wait(seconds: 9f);
+            Assert.True(window.loadingparent.Active && !window.Button_Retry.Node.Active);
+            game.Wait(seconds: 1.5f);
+            Assert.True(window.Button_Retry.Node.Active && !window.loadingparent.Active);
+
+            game.Press(window.Button_Retry);
+            Assert.True(window.loadingparent.Active);
+            game.Tap(Key.Escape);
+            game.Wait(seconds: 12f);
+            Assert.False(window.Button_Retry.Node.Active, "a closed window's wait has stopped");
+        });
+
+    [Theory]
+    [InlineData("plain", "'plain'")]
+    [InlineData("it's \"so\"\\\n", "'it\\'s \\\"so\\\"\\\\\\n'")]
+    public void A_text_reaches_the_page_intact(string text, string quoted) =>
+        Assert.Equal(quoted, ReportUICtrl.Quoted(text));
+
+    private static WebViewMessage Social(string address) =>
+        new(
+            ReportUICtrl.WEBVIEW_GOTO_SOCIAL,
+            new Dictionary<string, string> { ["social_url"] = address, ["social_id"] = "7" }
+        );
+}
