@@ -189,7 +189,7 @@ public sealed class MainMailShot : IShot
 {
     public void Take(GameDriver game)
     {
-        game.LogIn();
+        game.LogIn(keepAnnouncement: true);
         game.WaitFor<MailInfoUICtrl>();
         game.Wait(0.5f);
         game.Snap("main-mail-announcement");

@@ -86,7 +86,7 @@ public class MailStories
     /// <summary>Logs in, puts the announcement that pops up aside, and opens the welcome from the mail list.</summary>
     private static MailInfoUICtrl OpenWelcome(GameDriver game)
     {
-        game.LogIn();
+        game.LogIn(keepAnnouncement: true);
         var announcement = game.WaitFor<MailInfoUICtrl>();
         Assert.False(announcement.Button_Get.Node.ActiveInHierarchy, "an announcement carries nothing");
         game.Tap(Key.Escape);
