@@ -2,37 +2,14 @@ namespace Brontal.Harness;
 
 public sealed partial class GameDriver
 {
-    /// <summary>
-    /// Launches as a player who has seen the intro, and waits for the title screen's work and the server's answer. An
-    /// announcement that pops up over the main screen is read and put aside, unless the story wants to see it.
-    /// </summary>
-    public void LogIn() => LogIn(keepAnnouncement: false);
-
-    /// <inheritdoc cref="LogIn()"/>
-    public void LogIn(bool keepAnnouncement)
+    /// <summary>Launches as a player who has seen the intro, and waits for the title screen's work and the server's answer.</summary>
+    public void LogIn()
     {
         PlayerPrefsEncrypt.SetInt(AppFacade.IntroSeenKey, 0);
         Launch();
         WaitUntil(() => GameLogic.bInitSuccess && NetManager.IsLogin);
         WaitUntil(() => !WindowUI.IsWindowOpened(WindowID.WindowID_Login));
         WaitForServer();
-        if (!keepAnnouncement)
-            PutAsideAnnouncement();
-    }
-
-    private void PutAsideAnnouncement()
-    {
-        static bool IsShown() => WindowUI.IsWindowOpened(WindowID.WindowID_MailInfo);
-        bool pending = LocalSave.Instance.Mail.list.Exists(mail =>
-            mail is { m_nMailType: CMailInfo.eMailType.eForcePopType, IsReaded: false }
-        );
-        // It waits its turn behind any dialog that the start-up opens, and is left to the story then.
-        for (int tick = 0; pending && !IsShown() && tick < Clock.TicksPerSecond; tick++)
-            Step();
-        if (!IsShown())
-            return;
-        Tap(Key.Escape);
-        WaitUntil(() => !IsShown(), seconds: 5f, "the announcement to be put aside");
     }
 
     /// <summary>Steps until nothing is queued for the server or on its way there.</summary>

@@ -62,12 +62,6 @@ public class AdTests
             Assert.False(dialog.Button_Service.Node.ActiveInHierarchy, "a link with no website behind it");
             game.Press(dialog.Button_Agree);
             Assert.False(AdsRequestHelper.Provider.ConsentApplies);
-            // The login's announcement has waited behind the dialog, and comes now.
-            if (WindowUI.IsWindowOpened(WindowID.WindowID_MailInfo))
-            {
-                game.Tap(Key.Escape);
-                game.Wait(0.5f);
-            }
             Assert.True(ApplicationEvent.Instance.OnlyMain);
         });
 
