@@ -4,7 +4,7 @@ public sealed partial class GameDriver
 {
     /// <summary>
     /// Launches as a player who has seen the intro, and waits for the title screen's work and the server's answer. An
-    /// announcement that pops up over the main screen is read and put aside, unless the story wants to see it.
+    /// announcement that pops up over the main screen is put aside, unless the story wants to see it.
     /// </summary>
     public void LogIn() => LogIn(keepAnnouncement: false);
 
@@ -31,8 +31,8 @@ public sealed partial class GameDriver
             Step();
         if (!IsShown())
             return;
-        Tap(Key.Escape);
-        WaitUntil(() => !IsShown(), seconds: 5f, "the announcement to be put aside");
+        WindowUI.CloseWindow(WindowID.WindowID_MailInfo);
+        Step();
     }
 
     /// <summary>Steps until nothing is queued for the server or on its way there.</summary>
