@@ -31,8 +31,12 @@ public sealed partial class GameDriver
             Step();
         if (!IsShown())
             return;
-        WindowUI.CloseWindow(WindowID.WindowID_MailInfo);
-        Step();
+        // As a player puts it aside; under a dialog that holds the back key it is closed outright.
+        Tap(Key.Escape);
+        for (int tick = 0; IsShown() && tick < Clock.TicksPerSecond; tick++)
+            Step();
+        if (IsShown())
+            WindowUI.CloseWindow(WindowID.WindowID_MailInfo);
     }
 
     /// <summary>Steps until nothing is queued for the server or on its way there.</summary>
