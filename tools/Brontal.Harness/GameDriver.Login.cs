@@ -10,6 +10,27 @@ public sealed partial class GameDriver
         WaitUntil(() => GameLogic.bInitSuccess && NetManager.IsLogin);
         WaitUntil(() => !WindowUI.IsWindowOpened(WindowID.WindowID_Login));
         WaitForServer();
+        if (!keepAnnouncement)
+            PutAsideAnnouncement();
+    }
+
+    private void PutAsideAnnouncement()
+    {
+        static bool IsShown() => WindowUI.IsWindowOpened(WindowID.WindowID_MailInfo);
+        bool pending = LocalSave.Instance.Mail.list.Exists(mail =>
+            mail is { m_nMailType: CMailInfo.eMailType.eForcePopType, IsReaded: false }
+        );
+        // It waits its turn behind any dialog that the start-up opens, and is left to the story then.
+        for (int tick = 0; pending && !IsShown() && tick < Clock.TicksPerSecond; tick++)
+            Step();
+        if (!IsShown())
+            return;
+        // As a player puts it aside; under a dialog that holds the back key it is closed outright.
+        Tap(Key.Escape);
+        for (int tick = 0; IsShown() && tick < Clock.TicksPerSecond; tick++)
+            Step();
+        if (IsShown())
+            WindowUI.CloseWindow(WindowID.WindowID_MailInfo);
     }
 
     /// <summary>Steps until nothing is queued for the server or on its way there.</summary>
