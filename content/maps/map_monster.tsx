@@ -187,7 +187,7 @@
  <tile id="3079" type="Spore Jelly"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
  <!-- The Gale Wharf -->
  <tile id="3080" type="Tar Gull"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
- <tile id="3081" type="Sail Crab"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3081" type="Sail Squid"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
  <tile id="3082" type="Ballast Monkey"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
  <tile id="3083" type="Sandbag Hopper"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
  <tile id="3084" type="Boathook Mantis"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>

@@ -45,8 +45,7 @@ public sealed partial class GameDriver
     {
         if (!GameLogic.bInitSuccess)
             LogIn();
-        CInstance<PlayerPrefsMgr>.Instance.guide_battle.value = true;
-        GameLogic.Hold.Guide.Init();
+        PassTutorial();
         var battle = GameLogic.Hold.BattleData;
         battle.ActiveID = id;
         battle.SetMode(LocalModelManager.Instance.Stage_Level_activity.Require(id).GetMode(), source);
@@ -56,6 +55,13 @@ public sealed partial class GameDriver
         WindowUI.ShowWindow(WindowID.WindowID_Battle);
         Reports.ThrowIfAny();
         WaitUntil(() => GameLogic.Release.Game.MoveJoy is { Active: true }, what: "the hero to land");
+    }
+
+    /// <summary>Counts the first battle's tutorial as played, as for a player who has climbed before.</summary>
+    public void PassTutorial()
+    {
+        CInstance<PlayerPrefsMgr>.Instance.guide_battle.value = true;
+        GameLogic.Hold.Guide.Init();
     }
 
     /// <summary>Starts a run and stays in its empty first room, to be furnished by hand.</summary>

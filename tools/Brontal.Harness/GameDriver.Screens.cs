@@ -58,4 +58,15 @@ public sealed partial class GameDriver
 
     /// <summary>Counts as many talent draws as it takes for the skill wheel to offer the ad wheel.</summary>
     public void UnlockBattleAds() => LocalSave.Instance.mFakeCardCost.InitCount(GameConfig.BattleAdUnlockTalentLevel);
+
+    /// <summary>Types a window's id into the testers' panel and presses its button, as a tester would.</summary>
+    public void OpenByDebugPanel(int window)
+    {
+        WindowUI.ShowWindow(WindowID.WindowID_SettingDebug);
+        Wait(0.3f);
+        var option = WaitFor<SettingDebugWindowCtrl>();
+        option.mInput.Text = window.ToString();
+        Press(option.Button_Open);
+        WaitUntil(() => WindowUI.IsWindowOpened((WindowID)window), what: $"window {window}");
+    }
 }

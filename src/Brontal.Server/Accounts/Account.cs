@@ -35,6 +35,9 @@ internal sealed class Account
     /// <summary>The feats whose rewards have been paid.</summary>
     public HashSet<uint> Feats = [];
 
+    /// <summary>The last rung of the ladder whose reward has been paid; they are paid in order.</summary>
+    public uint LadderPaid;
+
     /// <summary>Bit n is set once feature n has opened for the player.</summary>
     public ulong OpenSystems;
 

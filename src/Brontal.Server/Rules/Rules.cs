@@ -29,6 +29,7 @@ internal sealed class Rules
     public Dictionary<long, Box_SilverBox> LargeBoxes { get; init; } = [];
     public Dictionary<long, Drop_Drop> Drops { get; init; } = [];
     public Dictionary<long, Achieve_Achieve> Feats { get; init; } = [];
+    public Dictionary<long, Box_challengeBox> LadderRewards { get; init; } = [];
     public Dictionary<long, Shop_Shop> Shop { get; init; } = [];
     public Dictionary<long, Drop_harvest> Harvest { get; init; } = [];
     public List<Shop_ReadyShop> Potions { get; init; } = [];
@@ -76,6 +77,7 @@ internal sealed class Rules
             LargeBoxes = Table<Box_SilverBox>(row => row.ID),
             Drops = Table<Drop_Drop>(row => row.DropID),
             Feats = Table<Achieve_Achieve>(row => row.ID),
+            LadderRewards = Table<Box_challengeBox>(row => row.ID),
             Shop = Table<Shop_Shop>(row => row.ID),
             Harvest = Table<Drop_harvest>(row => row.ID),
             GoldRates = [.. TableFile.ReadPackaged<Shop_Gold>().OrderBy(row => row.Level)],

@@ -25,6 +25,7 @@ internal sealed partial class Teller
             eItemType.EGoldWheelType => Grant(request),
             eItemType.EMailType => CollectMail(request),
             eItemType.EAchieveRewardType => PayFeat(request),
+            eItemType.EChallengeRewardType => PayRung(request),
             _ => throw new Refusal(MSG_ARG_INVALID),
         };
 
@@ -163,6 +164,29 @@ internal sealed partial class Teller
                 == (Owed(CurrencyType.Gold), Owed(CurrencyType.Diamond), Owed(CurrencyType.Key));
         Refusal.Unless(exact, MSG_ARG_INVALID);
         Account.Feats.Add(request.m_nExtraInfo);
+        return Grant(request);
+    }
+
+    /// <summary>The ladder pays its rungs one after another, each the currencies of its reward row.</summary>
+    private byte[] PayRung(CReqItemPacket request)
+    {
+        uint rung = request.m_nExtraInfo;
+        Refusal.Unless(rung > Account.LadderPaid, MSG_OPERATE_DATA_EXIST);
+        Refusal.Unless(rung == Account.LadderPaid + 1, MSG_ARG_INVALID);
+        if (!rules.LadderRewards.TryGetValue(rung, out var box))
+            throw new Refusal(MSG_ARG_INVALID);
+        uint Owed(CurrencyType currency) =>
+            (uint)
+                box
+                    .Reward.Select(reward => reward.Split(',').Select(int.Parse).ToArray())
+                    .Where(parts => parts is [(int)PropType.eCurrency, var id, _] && id == (int)currency)
+                    .Sum(parts => parts[2]);
+        bool exact =
+            request is { arrayEquipItems.Length: 0, m_nRebornCount: 0, m_nExperince: 0 }
+            && (request.m_nCoinAmount, request.m_nDiamondAmount, (uint)request.m_nLife)
+                == (Owed(CurrencyType.Gold), Owed(CurrencyType.Diamond), Owed(CurrencyType.Key));
+        Refusal.Unless(exact, MSG_ARG_INVALID);
+        Account.LadderPaid = rung;
         return Grant(request);
     }
 

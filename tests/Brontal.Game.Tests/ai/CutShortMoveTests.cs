@@ -30,6 +30,7 @@ public sealed class CutShortMoveTests
         (3011, fighter => new AIMove1054(fighter)),
         (3011, fighter => new AIMove1055(fighter)),
         (3011, fighter => new AIMove1059(fighter, range: 0)),
+        (3001, fighter => new AIMoveBombArena(fighter, range: 3)),
     ];
 
     [Fact]
@@ -109,6 +110,27 @@ public sealed class CutShortMoveTests
                 shot.UnInstall();
                 Assert.Equal(skill, marksman.m_AniCtrl.GetAnimationValue(AnimationCtrlBase.Skill));
             }
+        });
+
+    [Fact]
+    public void A_bomb_arena_walker_leaves_a_blast_line_for_a_safe_cell_and_one_with_nowhere_to_go_stands_still() =>
+        Scenario.Run(game =>
+        {
+            var arena = game.StartArena();
+            arena.Disarm();
+            arena.Protect();
+            arena.MoveHero(5, 9);
+            var room = arena.Room;
+            var fighter = arena.Dummy(5, 4);
+            room.BombArena_Init();
+            room.BombArena_Use(room.GetWorldPosition(2, 4), 5);
+            Assert.True(room.BombArena_is_danger(5, 4));
+            var move = new AIMoveBombArena(fighter, range: 3);
+            Drive(game, move, cut: 3f);
+            var (x, y) = room.GetRoomXY(fighter.position);
+            Assert.False(room.BombArena_is_danger(x, y), $"it stopped in the blast at {x},{y}");
+            Assert.True(move.IsEnd || move.Plan.Count == 0);
+            Assert.False(fighter.m_MoveCtrl.GetMoving());
         });
 
     private static void Drive(GameDriver game, AIMoveBase move, float cut)

@@ -150,7 +150,17 @@ public class ActivityRunTests
     {
         game.Hero.m_EntityData.UseDeadRecover();
         Arena.Kill(game.Hero);
-        game.WaitUntil(() => Over, seconds: 6f, what: "the end of the run");
+        game.WaitUntil(
+            () =>
+            {
+                // A feat is played as its island, which offers a revive.
+                if (WindowUI.IsWindowOpened(WindowID.WindowID_BattleReborn))
+                    game.Press(game.WaitFor<BattleRebornUICtrl>().Button_Close);
+                return Over;
+            },
+            seconds: 8f,
+            what: "the end of the run"
+        );
     }
 
     /// <summary>Kills what comes, until the door opens.</summary>

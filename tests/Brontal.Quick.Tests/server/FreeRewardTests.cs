@@ -106,6 +106,28 @@ public sealed class FreeRewardTests : IDisposable
         Assert.Equal(account.Gold.Amount + 360, desk.Account().Gold.Amount);
     }
 
+    /// <summary>Rung 1 pays 500 gold and 20 diamonds, rung 2 800 and 25.</summary>
+    [Fact]
+    public void The_ladder_pays_its_rungs_in_order_once_each_and_only_as_their_rows_say()
+    {
+        CReqItemPacket Rung(uint rung, uint gold, uint diamonds)
+        {
+            var request = Reward(EChallengeRewardType, gold, diamonds);
+            request.m_nExtraInfo = rung;
+            return request;
+        }
+        var account = desk.Account();
+        Assert.Equal(Replies.Status(MSG_ARG_INVALID), desk.Send(Rung(2, 800, 25)));
+        Assert.Equal(Replies.Status(MSG_ARG_INVALID), desk.Send(Rung(1, 5000, 20)));
+        Reply.Items(desk.Send(Rung(1, 500, 20)), EChallengeRewardType);
+        Assert.Equal(Replies.Status(MSG_OPERATE_DATA_EXIST), desk.Send(Rung(1, 500, 20)));
+        Reply.Items(desk.Send(Rung(2, 800, 25)), EChallengeRewardType);
+        Assert.Equal(
+            (account.Gold.Amount + 1300, account.Diamonds.Amount + 45, 2u),
+            (desk.Account().Gold.Amount, desk.Account().Diamonds.Amount, desk.Account().LadderPaid)
+        );
+    }
+
     private CReqItemPacket Reward(eItemType kind, uint gold = 0, uint diamonds = 0, CEquipmentItem[]? items = null) =>
         new()
         {

@@ -12,25 +12,24 @@ public sealed class TrialWindowsShot : IShot
         LocalSave.Instance.Achieve_AddProgress(5012, 1);
         LocalSave.Instance.mAchieveData.Get(5012).isgot = true;
         LocalSave.Instance.Achieve_AddProgress(5015, 7);
+        if (WindowUI.IsWindowOpened(WindowID.WindowID_MailInfo))
+            game.Tap(Key.Escape);
+        game.PassTutorial();
+        Facade.Instance.SendNotification(NotifyConst.MainUI.ChangeMode, GameMode.eMainChallenge);
+        game.Wait(0.8f);
+        game.Snap("trial-ladder");
+        LocalSave.Instance.mChallengeMode.CurrentEnd();
+        game.WaitFor<MainUIChallengeCtrl>().InitUI();
+        game.Wait(0.3f);
+        game.Snap("trial-ladder-won");
         foreach (var (window, name) in new[] { (23, "activities"), (42, "trials"), (44, "feats") })
         {
-            OpenByDebugPanel(game, window);
+            game.OpenByDebugPanel(window);
             game.Wait(0.8f);
             game.Snap($"trial-{name}");
             game.Tap(Key.Escape);
             game.Wait(0.5f);
         }
-    }
-
-    /// <summary>Types the id into the testers' panel and presses its button, as a tester would.</summary>
-    public static void OpenByDebugPanel(GameDriver game, int window)
-    {
-        WindowUI.ShowWindow(WindowID.WindowID_SettingDebug);
-        game.Wait(0.3f);
-        var option = game.WaitFor<SettingDebugWindowCtrl>();
-        option.mInput.Text = window.ToString();
-        game.Press(option.Button_Open);
-        game.WaitUntil(() => WindowUI.IsWindowOpened((WindowID)window), what: $"window {window}");
     }
 }
 

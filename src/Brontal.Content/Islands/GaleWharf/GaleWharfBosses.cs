@@ -13,11 +13,12 @@ internal static class GaleWharfBosses
     public static Creature CapstanKing()
     {
         Paint wood = 0x9a5a34,
-            iron = 0x4b4f66;
+            iron = 0x4b4f66,
+            slate = 0x5a6a8c;
         return new Creature(
             BodyPlan.Construct,
             Lathe(
-                    wood,
+                    slate,
                     (0.9f, 0),
                     (0.92f, 0.3f),
                     (0.7f, 0.55f),
@@ -27,9 +28,9 @@ internal static class GaleWharfBosses
                     (0, 1.66f)
                 )
                 .Sides(12),
-            Ring(0.9f, 0.06f, iron).At(0, 0.18f, 0),
-            Ring(0.78f, 0.06f, iron).At(0, 1.5f, 0),
-            Many(8, i => Box(0.08f, 0.5f, 0.06f, wood.Darker(0.22f), 0f).At(0, 0.84f, 0.64f).Turned(0, i * 45 + 22, 0)),
+            Ring(0.9f, 0.06f, Brass2).At(0, 0.18f, 0),
+            Ring(0.78f, 0.06f, Brass2).At(0, 1.5f, 0),
+            Many(8, i => Box(0.08f, 0.5f, 0.06f, slate.Darker(0.3f), 0f).At(0, 0.84f, 0.64f).Turned(0, i * 45 + 22, 0)),
             Rod((0, 1.45f, 0.72f), (0, 1.5f, 1.8f), 0.09f, wood.Lighter(0.15f)),
             Rod((0, 1.45f, -0.72f), (0, 1.5f, -1.8f), 0.09f, wood.Lighter(0.15f)),
             Group(
@@ -100,8 +101,8 @@ internal static class GaleWharfBosses
             .Wings(
                 (0.4f, 2f, 0),
                 Group(
-                        Leaf(0.45f, 1.1f, patina).Turned(-80, 0, 0).At(0.34f, 1.95f, 0.1f),
-                        Leaf(0.3f, 0.85f, copper).Turned(-70, 10, 0).At(0.4f, 2f, 0.15f)
+                        Leaf(0.45f, 1.1f, patina).Turned(-80, 0, 0).At(0.18f, 1.95f, 0.1f),
+                        Leaf(0.3f, 0.85f, copper).Turned(-70, 10, 0).At(0.22f, 2f, 0.15f)
                     )
                     .Turned(0, 0, -15)
             )
@@ -113,41 +114,47 @@ internal static class GaleWharfBosses
     [Model(5039)]
     public static Creature OldCrane()
     {
-        Paint plume = 0xb9c3d6,
-            cap = 0xe2393b;
+        Paint timber = 0xa8743e,
+            cab = 0xe2393b,
+            iron = 0x4b4f66;
         return new Creature(
-            BodyPlan.Biped,
-            Egg(0.6f, 0.5f, 0.9f, plume).At(0, 2f, -0.1f),
-            Many(5, i => Leaf(0.3f, 0.9f, Tar.Lighter(0.1f)).Turned(-115, (i - 2) * 16, 0).At(0, 2.1f, -0.8f)),
-            Horn(0.16f, 0.13f, plume.Lighter(0.2f), (0, 2.3f, 0.5f), (0, 2.9f, 0.55f), (0, 3.2f, 0.8f))
+            BodyPlan.Construct,
+            Drum(1f, 0.3f, 0xd8b07a, 0.9f).Sides(10),
+            Ring(0.95f, 0.06f, iron).At(0, 0.28f, 0),
+            Many(4, i => Rod((0.55f, 0.3f, 0.55f), (0.3f, 2f, 0.3f), 0.08f, timber).Turned(0, i * 90, 0)),
+            Many(
+                3,
+                i =>
+                    Ring(0.62f - i * 0.1f, 0.05f, timber.Darker(0.2f))
+                        .Sides(4)
+                        .Turned(0, 45, 0)
+                        .At(0, 0.8f + i * 0.5f, 0)
+            )
         )
             .Head(
-                (0, 3.2f, 0.8f),
+                (0, 2f, 0),
                 Group(
-                        Ball(0.26f, Gull),
-                        Dome(0.16f, 0.1f, cap).At(0, 0.2f, 0),
-                        AngryEye(0.1f, Candlelight).Paired(0.24f, 40, 16),
-                        Horn(0.08f, 0.02f, Beak, (0, 0, 0.16f), (0, -0.05f, 0.7f), (0, -0.12f, 0.9f))
+                        Box(1f, 0.7f, 0.9f, cab, 0.12f).At(0, 0.35f, 0),
+                        Dome(0.5f, 0.14f, cab.Darker(0.2f)).At(0, 0.7f, 0),
+                        Box(0.8f, 0.1f, 0.06f, cab.Darker(0.3f), 0.02f).At(0, 0.56f, 0.46f),
+                        Glare(0.17f, Candlelight).At(0.22f, 0.4f, 0.46f).Mirrored(),
+                        Maw(0.4f, 0.1f, 3, Throat).At(0, 0.18f, 0.47f),
+                        Drum(0.26f, 0.3f, iron).Turned(0, 0, 90).At(0, 0.3f, -0.6f)
                     )
-                    .At(0, 3.3f, 0.9f)
+                    .At(0, 2f, -0.1f)
             )
             .Jaw(
-                (0, 3.2f, 1.6f),
-                Rope((0, 3.2f, 1.6f), (0, 2.4f, 1.6f)),
-                Horn(0.07f, 0.03f, Brass2, (0, 2.4f, 1.6f), (0, 2.2f, 1.7f), (0, 2.22f, 1.9f), (0, 2.38f, 1.88f))
+                (0, 2.4f, 0.3f),
+                Rod((0, 2.4f, 0.3f), (0, 3.4f, 2.2f), 0.1f, timber),
+                Rod((0, 2.2f, 0.4f), (0, 3.3f, 2.1f), 0.05f, timber.Darker(0.2f)),
+                Rod((0, 3.4f, 2.2f), (0, 2.1f, 2.25f), 0.03f, Hemp.Darker(0.1f)).Sides(6),
+                Horn(0.09f, 0.03f, Brass2, (0, 2.1f, 2.25f), (0, 1.85f, 2.35f), (0, 1.85f, 2.6f), (0, 2.05f, 2.6f)),
+                Box(0.5f, 0.4f, 0.5f, timber.Lighter(0.15f), 0.1f).At(0, 1.5f, 2.3f)
             )
-            .Wings(
-                (0.5f, 2.15f, 0),
-                Group(
-                    Egg(0.12f, 0.34f, 0.8f, plume.Darker(0.1f)).At(0.55f, 2.1f, -0.2f),
-                    Leaf(0.3f, 0.8f, Tar.Lighter(0.1f)).Turned(-100, 0, 0).At(0.56f, 2f, -0.75f)
-                )
-            )
-            .Legs(
-                (0.22f, 1.6f, 0),
-                Rod((0.22f, 1.6f, 0), (0.26f, 0.8f, -0.1f), 0.06f, Signal.Darker(0.1f)),
-                Rod((0.26f, 0.8f, -0.1f), (0.26f, 0.05f, 0.1f), 0.05f, Signal.Darker(0.1f)),
-                Many(3, i => Rod((0.26f, 0.03f, 0.1f), (0.1f + i * 0.16f, 0.02f, 0.5f), 0.035f, Signal.Darker(0.2f)))
+            .Arms(
+                (0.5f, 2.3f, 0),
+                Rod((0.5f, 2.3f, 0), (0.8f, 2.1f, -0.6f), 0.06f, iron),
+                Box(0.4f, 0.4f, 0.4f, iron, 0.15f).At(0.85f, 2f, -0.7f)
             )
             .Boss();
     }

@@ -64,39 +64,52 @@ internal static class GaleWharfMonsters
             .Muzzle((0, 1.38f, 0.85f));
 
     [Model(3082)]
-    public static Creature SailCrab()
+    public static Creature SailSquid()
     {
-        Paint shell = 0xd8452f,
+        Paint mantle = 0x2fb4c8,
             canvas = 0xf4e7c8;
         return new Creature(
             BodyPlan.Crawler,
-            Egg(0.56f, 0.24f, 0.42f, shell).At(0, 0.42f, 0),
-            Many(5, i => Dome(0.07f, 0.04f, shell.Lighter(0.2f)).OnBall(0.5f, -60 + i * 30, 30).At(0, 0.42f, 0)),
-            Group(AngryEye(0.1f, Candlelight).At(0, 0.2f, 0), Rod((0, 0, 0), (0, 0.2f, 0), 0.03f, shell.Darker(0.2f)))
-                .At(0.14f, 0.56f, 0.32f)
-                .Mirrored(),
-            Maw(0.2f, 0.05f, 2).At(0, 0.4f, 0.42f)
+            Lathe(mantle, (0.34f, 0.3f), (0.4f, 0.5f), (0.34f, 0.86f), (0.18f, 1.12f), (0.04f, 1.2f)).Sides(10),
+            Many(3, i => Spot(0.06f, mantle.Darker(0.25f)).OnBall(0.37f, 150 + i * 30, 10 + i * 12).At(0, 0.62f, 0)),
+            Egg(0.34f, 0.22f, 0.32f, mantle.Lighter(0.12f)).At(0, 0.3f, 0.02f),
+            Group(Ball(0.13f, White), AngryEye(0.11f, Candlelight).At(0, 0, 0.06f)).At(0.2f, 0.38f, 0.26f).Mirrored(),
+            Plate(0.05f, mantle.Darker(0.2f), (-0.32f, 0), (0, 0.42f), (0.32f, 0)).At(0, 1.02f, -0.02f).Turned(0, 90, 0)
         )
             .Crest(
-                (0, 0.64f, 0),
-                Rod((0, 0.6f, 0), (0, 1.75f, 0), 0.04f, Hemp.Darker(0.3f)),
-                Plate(0.03f, canvas, (0.04f, 0), (0.6f, 0.05f), (0.04f, 1f)).Turned(0, 90, 0).At(0, 0.7f, 0.02f),
-                Plate(0.035f, Signal, (0.06f, 0.1f), (0.3f, 0.12f), (0.06f, 0.5f))
+                (0, 1.2f, 0),
+                Rod((0, 1.1f, 0), (0, 1.9f, 0), 0.035f, Hemp.Darker(0.3f)),
+                Rod((0, 1.3f, 0.02f), (0, 1.3f, -0.5f), 0.025f, Hemp.Darker(0.3f)),
+                Plate(0.03f, canvas, (0.02f, 0), (0.5f, 0.04f), (0.02f, 0.76f)).Turned(0, 90, 0).At(0, 1.12f, 0.02f),
+                Plate(0.035f, Signal, (0.05f, 0.08f), (0.26f, 0.1f), (0.05f, 0.4f))
                     .Turned(0, 90, 0)
-                    .At(0.005f, 0.8f, 0.02f),
-                Plate(0.02f, Navy, (0, 0), (0.26f, 0.08f), (0, 0.16f)).Turned(0, 90, 0).At(0, 1.6f, 0.02f)
+                    .At(0.005f, 1.2f, 0.02f),
+                Plate(0.02f, Navy, (0, 0), (0.24f, 0.07f), (0, 0.14f)).Turned(0, 90, 0).At(0, 1.78f, 0.02f)
             )
-            .Arms(
-                (0.42f, 0.42f, 0.22f),
-                Rod((0.42f, 0.42f, 0.22f), (0.62f, 0.46f, 0.5f), 0.06f, shell.Darker(0.1f)),
-                Group(
-                        Egg(0.16f, 0.12f, 0.2f, shell),
-                        Horn(0.05f, 0.01f, shell.Darker(0.25f), (0.04f, 0, 0.12f), (0.1f, 0.02f, 0.34f))
-                    )
-                    .At(0.64f, 0.48f, 0.6f)
+            .Legs(
+                (0.22f, 0.2f, 0.05f),
+                Horn(
+                    0.07f,
+                    0.02f,
+                    mantle.Darker(0.1f),
+                    (0.22f, 0.2f, 0.05f),
+                    (0.46f, 0.06f, 0.2f),
+                    (0.6f, 0.12f, 0.46f)
+                ),
+                Horn(0.07f, 0.02f, mantle.Darker(0.1f), (0.2f, 0.2f, -0.1f), (0.5f, 0.05f, -0.18f), (0.7f, 0.1f, -0.1f))
             )
-            .Legs((0.38f, 0.3f, -0.02f), BugLegs(3, 0.3f, 0.58f, 0.05f, shell.Darker(0.2f)))
-            .Muzzle((0, 0.5f, 0.8f));
+            .HindLegs(
+                (0.1f, 0.2f, -0.22f),
+                Horn(
+                    0.065f,
+                    0.02f,
+                    mantle.Darker(0.18f),
+                    (0.1f, 0.2f, -0.22f),
+                    (0.22f, 0.05f, -0.5f),
+                    (0.2f, 0.12f, -0.74f)
+                )
+            )
+            .Muzzle((0, 0.36f, 0.7f));
     }
 
     [Model(3083)]
@@ -161,7 +174,7 @@ internal static class GaleWharfMonsters
                     .Stretch(Pose, (0f, 1f), (0.2f, 0.62f), (0.5f, 1.14f), (0.75f, 0.92f), (1f, 1f))
                     .Roll(Crest, Swing(-12f, 12f, 3))
             )
-            .Hops(0.8f);
+            .Hops(1.1f);
 
     [Model(3085)]
     public static Creature BoathookMantis()
@@ -381,6 +394,8 @@ internal static class GaleWharfMonsters
                     Ring(0.38f, 0.08f, rope.Lighter(0.1f)).Turned(90, 0, 0),
                     Ring(0.38f, 0.08f, rope.Darker(0.08f)).Turned(90, 60, 0),
                     Ring(0.38f, 0.08f, rope).Turned(90, 120, 0),
+                    Ring(0.2f, 0.075f, rope.Lighter(0.08f)).Turned(90, 0, 30).At(-0.2f, 0.5f, 0),
+                    Ring(0.2f, 0.075f, rope.Darker(0.05f)).Turned(90, 0, -30).At(0.2f, 0.5f, 0),
                     AngryEye(0.12f, Candlelight).Paired(0.43f, 26, 8),
                     Maw(0.2f, 0.06f, 2).OnBall(0.43f, 0, -18)
                 )

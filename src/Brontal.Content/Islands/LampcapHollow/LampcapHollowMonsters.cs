@@ -141,8 +141,8 @@ internal static class LampcapHollowMonsters
         return new Creature(
             BodyPlan.Biped,
             Lathe(Stem, (0.3f, 0.3f), (0.34f, 0.5f), (0.3f, 0.86f)).Sides(10),
-            Group(AngryEye(0.11f, Candlelight).Paired(0.3f, 26, 6), Maw(0.18f, 0.07f, 2).OnBall(0.31f, 0, -14))
-                .At(0, 0.7f, 0)
+            Group(AngryEye(0.13f, Candlelight).Paired(0.32f, 28, 10), Maw(0.2f, 0.08f, 2).OnBall(0.33f, 0, -14))
+                .At(0, 0.52f, 0.02f)
         )
             .Head(
                 (0, 0.86f, 0.05f),
@@ -156,8 +156,8 @@ internal static class LampcapHollowMonsters
                                     .Turned(0, (i / 4) * 90 + (i % 2) * 45 + 20, 0)
                         )
                     )
-                    .Turned(24, 0, 0)
-                    .At(0, 0.86f, 0.05f)
+                    .Turned(18, 0, 0)
+                    .At(0, 0.86f, -0.04f)
             )
             .Arms((0.3f, 0.6f, 0), Limb((0.3f, 0.6f, 0), (0.46f, 0.38f, 0.16f), 0.06f, Stem, Stem.Darker(0.1f)))
             .Legs((0.16f, 0.32f, 0), Shank((0.16f, 0.32f, 0), 0.1f, Stem, Umber))
@@ -170,28 +170,29 @@ internal static class LampcapHollowMonsters
         Paint cap = 0x7a58b8;
         return new Creature(
             BodyPlan.Biped,
-            Lathe(Stem, (0.17f, 0.3f), (0.13f, 0.62f), (0.1f, 0.9f)).Sides(8),
-            Ring(0.14f, 0.035f, Stem.Darker(0.12f)).At(0, 0.74f, 0),
+            Lathe(Stem, (0.17f, 0.3f), (0.13f, 0.62f), (0.1f, 0.96f)).Sides(8),
+            Ring(0.14f, 0.035f, Stem.Darker(0.12f)).At(0, 0.8f, 0),
             Group(
-                    Ball(0.19f, Stem),
-                    AngryEye(0.09f, Candlelight).Paired(0.18f, 30, 10),
-                    Maw(0.1f, 0.05f, 0).OnBall(0.19f, 0, -20)
+                    Ball(0.2f, Stem),
+                    AngryEye(0.1f, Candlelight).Paired(0.19f, 30, 12),
+                    Maw(0.1f, 0.05f, 0).OnBall(0.2f, 0, -20)
                 )
-                .At(0, 0.5f, 0.04f)
+                .At(0, 0.56f, 0.08f)
         )
             .Head(
-                (0, 0.9f, 0),
+                (0, 0.96f, 0),
                 Group(
-                        Lathe(cap, (0.56f, 0), (0.52f, 0.08f), (0.34f, 0.2f), (0.1f, 0.27f), (0, 0.28f)).Sides(12),
-                        Egg(0.52f, 0.03f, 0.52f, Glow).Sides(12).At(0, 0.005f, 0).Glowing(),
-                        Dome(0.1f, 0.08f, cap.Darker(0.25f)).At(0, 0.26f, 0),
-                        Many(6, i => Dot(0.06f, cap.Lighter(0.3f)).OnBall(0.4f, i * 60 + 30, 24).At(0, -0.02f, 0)),
+                        Lathe(cap, (0.44f, 0), (0.41f, 0.08f), (0.28f, 0.2f), (0.08f, 0.27f), (0, 0.28f)).Sides(12),
+                        Egg(0.41f, 0.03f, 0.41f, Glow).Sides(12).At(0, 0.005f, 0).Glowing(),
+                        Dome(0.08f, 0.07f, cap.Darker(0.25f)).At(0, 0.26f, 0),
+                        Many(6, i => Dot(0.05f, cap.Lighter(0.3f)).OnBall(0.32f, i * 60 + 30, 24).At(0, -0.02f, 0)),
                         Many(
                             8,
-                            i => Teardrop(0.035f, Inkwash).Turned(180, 0, 0).At(0, 0, 0.54f).Turned(0, i * 45 + 22, 0)
+                            i => Teardrop(0.035f, Inkwash).Turned(180, 0, 0).At(0, 0, 0.42f).Turned(0, i * 45 + 22, 0)
                         )
                     )
-                    .At(0, 0.92f, 0)
+                    .Turned(-22, 0, 0)
+                    .At(0, 1.0f, -0.08f)
             )
             .Arms(
                 (0.14f, 0.52f, 0),
@@ -212,39 +213,39 @@ internal static class LampcapHollowMonsters
         Paint body = 0x8fa7c9;
         return new Creature(
             BodyPlan.Crawler,
-            Egg(0.26f, 0.18f, 0.72f, body).At(0, 0.17f, 0.05f),
-            Egg(0.3f, 0.04f, 0.78f, body.Darker(0.2f)).At(0, 0.03f, 0.05f)
+            Egg(0.26f, 0.18f, 0.78f, body).At(0, 0.17f, 0.1f),
+            Egg(0.3f, 0.04f, 0.84f, body.Darker(0.2f)).At(0, 0.03f, 0.1f)
         )
             .Head(
-                (0, 0.3f, 0.55f),
+                (0, 0.3f, 0.6f),
                 Group(
-                    Ball(0.2f, body.Lighter(0.1f)).At(0, 0.3f, 0.62f),
-                    Maw(0.14f, 0.05f, 0).OnBall(0.2f, 0, -10).At(0, 0.3f, 0.62f),
-                    Rod((0.06f, 0.42f, 0.66f), (0.16f, 0.8f, 0.72f), 0.03f, body).Mirrored(),
-                    Group(AngryEye(0.08f, Candlelight)).At(0.16f, 0.82f, 0.74f),
-                    Group(AngryEye(0.08f, Candlelight)).Mirrored().At(-0.16f, 0.82f, 0.74f)
+                    Ball(0.22f, body.Lighter(0.1f)).At(0, 0.32f, 0.74f),
+                    Maw(0.14f, 0.05f, 0).OnBall(0.22f, 0, -10).At(0, 0.32f, 0.74f),
+                    Rod((0.06f, 0.44f, 0.78f), (0.16f, 0.78f, 0.88f), 0.03f, body).Mirrored(),
+                    AngryEye(0.1f, Candlelight).At(0.16f, 0.8f, 0.9f),
+                    AngryEye(0.1f, Candlelight).Mirrored().At(-0.16f, 0.8f, 0.9f)
                 )
             )
             .Crest(
-                (0, 0.35f, -0.1f),
+                (0, 0.35f, -0.2f),
                 Group(
-                    Lathe(Amber, (0.3f, 0), (0.42f, 0.25f), (0.36f, 0.6f), (0.2f, 0.82f), (0.08f, 0.9f))
+                    Lathe(Amber, (0.26f, 0), (0.36f, 0.22f), (0.3f, 0.5f), (0.17f, 0.7f), (0.07f, 0.76f))
                         .Sides(10)
-                        .At(0, 0.18f, -0.12f)
+                        .At(0, 0.18f, -0.28f)
                         .Glowing(),
-                    Many(3, i => Ring(0.4f - i * 0.1f, 0.045f, Umber).At(0, 0.3f + i * 0.2f, -0.12f)),
+                    Ring(0.37f, 0.045f, Umber).At(0, 0.4f, -0.28f),
+                    Ring(0.3f, 0.045f, Umber).At(0, 0.68f, -0.28f),
                     Many(
                         4,
                         i =>
-                            Rod((0, 0.2f, 0.3f), (0, 0.9f, 0.08f), 0.03f, Umber)
+                            Rod((0, 0.22f, 0.34f), (0, 0.86f, 0.1f), 0.03f, Umber)
                                 .Turned(0, i * 90 + 45, 0)
-                                .At(0, 0, -0.12f)
+                                .At(0, 0, -0.28f)
                     ),
-                    Ball(0.12f, Candlelight).At(0, 0.55f, -0.12f).Glowing(),
-                    Spout(0.1f, 0.1f, Ochre.Darker(0.2f), Amber).At(0, 1.05f, -0.12f)
+                    Spout(0.1f, 0.1f, Ochre.Darker(0.2f), Amber).At(0, 0.92f, -0.28f)
                 )
             )
-            .Muzzle((0, 1.2f, -0.12f));
+            .Muzzle((0, 1.06f, -0.28f));
     }
 
     [Model(3079)]

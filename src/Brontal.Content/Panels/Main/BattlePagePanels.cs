@@ -12,6 +12,7 @@ public static class BattlePagePanels
         Templates.Register("UIPanel/MainUI/2Battle", Page);
         Templates.Register("UIPanel/MainUI/festivalui", () => ChapterPanel(new MainUILevelCtrl()));
         Templates.Register("UIPanel/MainUI/heroui", () => ChapterPanel(new MainUIHeroCtrl()));
+        Templates.Register("UIPanel/MainUI/challengeui", LadderPanel);
         Templates.Register(
             $"UIPanel/MainUI/battle_effects_android_{GameMode.eMainHero}",
             () => Kit.Slot("", Kit.Glow(640f, Palette.Violet).Height(330f).Pulses(0.06f, 1.8f))
@@ -78,6 +79,54 @@ public static class BattlePagePanels
             BattlePassPanels.Entry(out ctrl.mBattlePass).Hidden().BottomLeft(SideInset + 68f, 500f)
         );
         return Kit.Group(body.Named("offset")).Size(Screen.Width, Screen.Height);
+    }
+
+    /// <summary>The ladder: its rungs in a strip, the rules and reward of the one reached, and the button to climb it.</summary>
+    private static RectNode LadderPanel()
+    {
+        var ctrl = new MainUIChallengeCtrl();
+        var levels = ctrl.mLevelCtrl = new();
+        var rung = new MainChallengeOneCtrl();
+        levels.challengeone = Kit.Slot(
+                "Rung",
+                Kit.Glow(220f, Palette.Violet),
+                Kit.Disc(150f, Palette.Ink),
+                Kit.Disc(134f, Palette.Violet),
+                Kit.Icon(Icons.Lantern, 54f).At(0f, 34f),
+                Kit.Text(out rung.Text_Value, 52).Width(120f).At(0f, -22f)
+            )
+            .Size(160f, 160f)
+            .Carry(rung);
+        levels.copyitems = Kit.Slot("copyitems", levels.challengeone);
+        var strip = Kit.Slot("Strip", Kit.Slot("child").Size(10f, 160f).Bind(out levels.child), levels.copyitems)
+            .Size(Screen.Width, 220f)
+            .Clipped()
+            .Carry(levels);
+        var content = ctrl.mContentCtrl = new();
+        var card = Kit.Card(
+            new(600f, 360f),
+            Kit.Heading(out content.Text_Condition, 34).Width(540f).Top(40f),
+            Kit.Divider(520f).Top(86f),
+            Kit.Heading(out content.Text_RewardContent, 28).Width(540f).Top(126f),
+            Kit.Slot("Rewards").Size(10f, 140f).At(0f, -70f).Bind(out content.rewardparent)
+        );
+        var start = Kit.Button(
+                out ctrl.Button_Play,
+                Hue.Amber,
+                Kit.Text(out ctrl.Text_Play, 54).Width(210f).At(-62f, 2f),
+                Kit.Pill(new(122f, 60f), Kit.Price(Icons.Key, 30).At(-2f, 2f).Attach(out ctrl.mKeyCtrl)).At(112f, 0f)
+            )
+            .Size(400f, 136f);
+        ctrl.Button_Play.Button_ClickSound = SoundButtonType.eButton_Big;
+        var take = Kit.Button(out ctrl.Button_Get, out ctrl.Text_Get, Hue.Green, Icons.Chest).Size(400f, 136f).Font(50);
+        return Kit.Panel(
+            ctrl,
+            Kit.Ribbon(out ctrl.Text_Title, Hue.Violet).Width(520f).Top(160f),
+            strip.At(0f, 260f),
+            Kit.Slot("Content", card).Carry(content).Bind(out content.child).At(0f, -60f),
+            start.Bottom(250f).Pulses(0.03f),
+            take.Bottom(250f).Pulses(0.03f)
+        );
     }
 
     private static RectNode ChapterPanel(MainUILevelCtrl ctrl)

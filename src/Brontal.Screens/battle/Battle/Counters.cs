@@ -53,7 +53,6 @@ public sealed class BattleLevelAchieveCtrl : Component
             SdkManager.Crash_Report(nameof(BattleLevelAchieveCtrl), $"Achieveid[{id}]  dont in achievelist!!!");
             return;
         }
-        // TODO(modes): the templates of the conditions.
         mCondition = UIResourceCreator.Instance.GetCompontent<BattleConditionUIBase>(
             $"UIPanel/BattleUI/condition/condition{row.CondType}",
             child

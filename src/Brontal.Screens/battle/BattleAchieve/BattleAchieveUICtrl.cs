@@ -73,7 +73,8 @@ public sealed class BattleAchieveUICtrl() : ClosableWindowCtrl(WindowID.WindowID
             {
                 WindowUI.ShowWindow(WindowID.WindowID_Main);
                 Battle.Challenge_UpdateMode(id, BattleSource.eWorld);
-                WindowUI.ShowWindow(WindowID.WindowID_Battle);
+                // The run that is left is torn down as its window closes, which is after this step.
+                Tween.After(0f, () => WindowUI.ShowWindow(WindowID.WindowID_Battle)).SetUnscaled();
             },
             type: BattleLoadProxy.LoadingType.eMiss
         );

@@ -5,8 +5,6 @@ namespace Brontal;
 /// <summary>The page that starts a run: the panel of the chosen mode, between two columns of side buttons.</summary>
 public sealed class MainUIPageBattleCtrl : MediatorCtrlBase
 {
-    // TODO(modes): the panel of the challenge ladder (whose T key moves the ladder on in test builds only:
-    // GameConfig.bShowTestServer).
     public RectNode levelui = null!;
     public RectNode heroui = null!;
     public MainUIChangeModeCtrl mChangeModeCtrl = null!;
@@ -21,6 +19,7 @@ public sealed class MainUIPageBattleCtrl : MediatorCtrlBase
     private readonly MainUIButtonBaseCtrl mButtonRightCtrl = new();
     private MainUILevelCtrl? mLevelCtrl;
     private MainUIHeroCtrl? mHeroCtrl;
+    private MainUIChallengeCtrl? mChallengeCtrl;
 
     private MainUILevelCtrl? ShownPanel =>
         mLevelCtrl is { Node.Active: true } ? mLevelCtrl
@@ -46,8 +45,27 @@ public sealed class MainUIPageBattleCtrl : MediatorCtrlBase
             return;
         Battle.ChangeMode(chosen);
         ShownPanel?.Close();
+        if (mChallengeCtrl is { Node.Active: true })
+            mChallengeCtrl.Close();
         mLevelCtrl?.Node.Active = false;
         mHeroCtrl?.Node.Active = false;
+        mChallengeCtrl?.Node.Active = false;
+        if (chosen == GameMode.eMainChallenge)
+        {
+            if (mChallengeCtrl == null)
+            {
+                mChallengeCtrl = UIResourceCreator.Instance.GetCompontent<MainUIChallengeCtrl>(
+                    "UIPanel/MainUI/challengeui",
+                    levelui
+                );
+                mChallengeCtrl.Init();
+            }
+            mChallengeCtrl.Node.Active = true;
+            mChallengeCtrl.Open();
+            mChallengeCtrl.OnLanguageChange();
+            mChangeModeCtrl.update_text();
+            return;
+        }
         MainUILevelCtrl panel;
         if (chosen == GameMode.eLevel)
             panel = mLevelCtrl ??= CreatePanel(UIResourceCreator.Instance.GetMainLevel(levelui));
@@ -110,11 +128,15 @@ public sealed class MainUIPageBattleCtrl : MediatorCtrlBase
             update_modechange();
         }
         ShownPanel?.OnHandleNotification(notification);
+        if (mChallengeCtrl is { Node.Active: true })
+            mChallengeCtrl.OnHandleNotification(notification);
     }
 
     public override void OnLanguageChange()
     {
         ShownPanel?.OnLanguageChange();
+        if (mChallengeCtrl is { Node.Active: true })
+            mChallengeCtrl.OnLanguageChange();
         mButtonLeftCtrl.OnLanguageChange();
         mButtonRightCtrl.OnLanguageChange();
         mChangeModeCtrl.OnLanguageChange();
@@ -139,7 +161,12 @@ public sealed class MainUIPageBattleCtrl : MediatorCtrlBase
         check_battlepass_open();
     }
 
-    protected override void OnClose() => ShownPanel?.Close();
+    protected override void OnClose()
+    {
+        ShownPanel?.Close();
+        if (mChallengeCtrl is { Node.Active: true })
+            mChallengeCtrl.Close();
+    }
 
     private static T CreatePanel<T>(T panel)
         where T : MainUILevelCtrl

@@ -2,7 +2,8 @@ namespace Brontal;
 
 /// <summary>
 /// Shelf Spitter: never walks, and spits at the hero whenever he is about. An elite spits without aiming, a twelfth of
-/// a turn further round each time.
+/// a turn further round each time: it snaps round at once, since a spit that does not turn leaves along the way that
+/// it faces when it starts.
 /// </summary>
 public sealed class AI3072 : AIBase
 {
@@ -28,7 +29,7 @@ public sealed class AI3072 : AIBase
 
     private void TurnOn()
     {
-        m_Entity.m_AttackCtrl.RotateHero(angle);
+        m_Entity.m_AttackCtrl.SetRotate(angle);
         angle = (angle + Step) % 360f;
     }
 }

@@ -1,7 +1,7 @@
 namespace Brontal;
 
 /// <summary>
-/// Sail Crab: sidles to a spot within three cells and rests, or shoots, waits a second and sidles within two.
+/// Sail Squid: shuffles to a spot within three cells and rests, or shoots, waits a second and shuffles within two.
 /// </summary>
 public sealed class AI3082 : AIBase
 {

@@ -38,6 +38,9 @@ public sealed partial class CReqItemPacket
 
         /// <summary>The currencies of a feat whose reward is collected; the feat's id rides in the extra number.</summary>
         EAchieveRewardType = 1010,
+
+        /// <summary>The reward of a won rung of the ladder; the rung rides in the extra number.</summary>
+        EChallengeRewardType = 1011,
     }
 
     public static bool IsGameOver(eItemType type)

@@ -21,8 +21,6 @@ public sealed partial class UIResourceCreator
 
     public Node GetMainUIHeroEffect(Node? parent) => GetUnder("UIPanel/MainUI/battle_effects_heromode", parent);
 
-    // TODO(modes): GetMainChallenge(parent) => GetCompontent<MainUIChallengeCtrl>("UIPanel/MainUI/challengeui", parent).
-
     // TODO(modes): GetMainHero(parent) => GetCompontent<MainUIHeroCtrl>("UIPanel/MainUI/heroui", parent).
 
     /// <summary>The feedback window's web view, made from its template.</summary>

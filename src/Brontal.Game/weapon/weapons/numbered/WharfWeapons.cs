@@ -6,7 +6,7 @@ public sealed class Weapon3081 : WeaponBase
     protected override void OnAttack(params object[] args) => Spread(2, 20f);
 }
 
-/// <summary>A fan of three rivets, flicked from a sail crab's claw.</summary>
+/// <summary>A fan of three barbs, flicked from a sail squid's arms.</summary>
 public sealed class Weapon3082 : WeaponBase
 {
     protected override void OnAttack(params object[] args) => Spread(3, 40f);

@@ -1,0 +1,215 @@
+using static Brontal.Tests.ActivityRunTests;
+
+namespace Brontal.Tests;
+
+public class TrialWindowTests
+{
+    private static BattleModuleData Battle => GameLogic.Hold.BattleData;
+
+    private static bool IsOpen(WindowID window) => WindowUI.IsWindowOpened(window);
+
+    [Fact]
+    public void The_activities_open_from_the_testers_panel_refuse_a_locked_difficulty_and_start_an_open_one() =>
+        Scenario.Run(game =>
+        {
+            game.LogIn();
+            game.PassTutorial();
+            game.OpenByDebugPanel((int)WindowID.WindowID_Active);
+            var window = game.WaitFor<ActiveUICtrl>();
+            game.Wait(0.5f);
+            Assert.Equal(4, window.mScrollInt.count);
+            var cells = game.FindAll<ActiveDiffCtrl>().Where(cell => cell.Node.ActiveInHierarchy).ToList();
+            Assert.Equal([-240f, -70f, 100f], cells.Select(cell => cell.RectNode.AnchoredPosition.X));
+
+            var locked = cells.Single(cell => cell.mData.ID == 1012);
+            Assert.False(locked.CanStart);
+            game.Press(locked.mButton);
+            Assert.True(IsOpen(WindowID.WindowID_Active), "a locked difficulty started its battle");
+
+            game.Press(cells.Single(cell => cell.mData.ID == 1011).mButton);
+            game.WaitUntil(() => GameLogic.Release.Game.MoveJoy is { Active: true }, what: "the hero to land");
+            Assert.False(IsOpen(WindowID.WindowID_Active));
+            Assert.Equal((GameMode.eGold1, 1011), (Battle.GetMode(), Battle.ActiveID));
+        });
+
+    [Fact]
+    public void The_trials_show_the_one_reached_and_after_a_win_move_on_to_the_next_which_they_start() =>
+        Scenario.Run(game =>
+        {
+            game.LogIn();
+            game.PassTutorial();
+            WindowUI.ShowWindow(WindowID.WindowID_Challenge);
+            var window = game.WaitFor<ChallengeUICtrl>();
+            game.Wait(0.5f);
+            Assert.Equal((0, 2101), (window.Page, window.mInfoCtrl.m_ID));
+            Assert.Equal("Clear every room within 2 min", window.mInfoCtrl.Text_Success.text);
+            game.Press(window.Button_Close);
+            Assert.Null(Battle.mChallenge);
+
+            LocalSave.Instance.ChallengeSucceed();
+            LocalSave.Instance.ChallengeSucceed();
+            WindowUI.ShowWindow(WindowID.WindowID_Challenge);
+            game.Step(2);
+            Assert.Equal((1, 2102), (window.Page, window.mInfoCtrl.m_ID));
+            game.Wait(1.2f);
+            Assert.Equal((2, 2103), (window.Page, window.mInfoCtrl.m_ID));
+            Assert.False(LocalSave.Instance.Challenge_IsFirstIn());
+            game.Press(window.mInfoCtrl.Button_Challenge);
+            game.WaitUntil(() => GameLogic.Release.Game.MoveJoy is { Active: true }, what: "the hero to land");
+            Assert.Equal((GameMode.eChallenge103, 2103), (Battle.GetMode(), Battle.ActiveID));
+        });
+
+    [Fact]
+    public void A_feat_taken_up_from_the_island_s_list_is_met_by_its_run_and_collected_once()
+    {
+        using var player = new Scenario();
+        string booked = player.Play(game =>
+        {
+            game.StartChapter(1, seed: 21);
+            WindowUI.ShowWindow(WindowID.WindowID_BattleAchieve);
+            var list = game.WaitFor<BattleAchieveUICtrl>();
+            game.Wait(0.5f);
+            Assert.True(GameLogic.Paused);
+            var rows = game.FindAll<BattleAchieveOneCtrl>().Where(row => row.Node.ActiveInHierarchy).ToList();
+            Assert.Equal([5012, 5013, 5014], rows.Select(row => row.mData!.ID));
+            game.Press(rows[0].mButton);
+            game.WaitUntil(
+                () => Battle.ActiveID == 5012 && GameLogic.Release.Game.MoveJoy is { Active: true },
+                seconds: 15f,
+                what: "the feat's run"
+            );
+            Assert.True(Battle.Challenge_ismainchallenge());
+
+            new Arena(game).Protect();
+            for (int room = 0; room < 5; room++)
+            {
+                Assert.True(WalkThroughTheDoor(game));
+                FightUntilTheDoorOpens(game);
+            }
+            Fall(game);
+            var result = game.WatchResult();
+            Assert.True(LocalSave.Instance.Achieve_IsFinish(5012));
+            game.Press(result.Button_Close!);
+            game.WaitUntil(
+                () => IsOpen(WindowID.WindowID_Main) && !IsOpen(WindowID.WindowID_BattleLoad),
+                what: "the main screen"
+            );
+
+            WindowUI.ShowWindow(WindowID.WindowID_Achieve);
+            game.WaitFor<AchieveUICtrl>();
+            game.Wait(0.5f);
+            var row = game.FindAll<AchieveOneCtrl>()
+                .Single(one => one.Node.ActiveInHierarchy && one.mAchieveID == 5012);
+            long gold = LocalSave.Instance.GetGold();
+            long diamonds = LocalSave.Instance.GetDiamond();
+            game.WaitUntil(() => GameDriver.IsInReach(row.Button_Get.Node), what: "the collect button to be free");
+            game.Press(row.Button_Get);
+            game.WaitForServer();
+            Assert.True(LocalSave.Instance.Achieve_Isgot(5012), "not collected");
+            Assert.Equal((gold + 360, diamonds + 6), (LocalSave.Instance.GetGold(), LocalSave.Instance.GetDiamond()));
+            var again = game.FindAll<AchieveOneCtrl>()
+                .Single(one => one.Node.ActiveInHierarchy && one.mAchieveID == 5012);
+            Assert.False(again.Button_Get.Node.ActiveInHierarchy);
+            again.GetReward(() => { });
+            game.WaitForServer();
+            Assert.Equal(gold + 360, LocalSave.Instance.GetGold());
+            return Booked(game);
+        });
+        player.Play(game =>
+        {
+            game.LogIn();
+            Assert.Equal(booked, Holdings.Now());
+        });
+    }
+
+    [Fact]
+    public void Each_kind_of_feat_counts_what_its_run_did_and_a_lost_run_is_never_quick_enough() =>
+        Scenario.Run(game =>
+        {
+            int ProgressAfter(int feat, Action<Arena> fight)
+            {
+                game.StartActivity(feat, seed: 22, source: BattleSource.eWorld);
+                var arena = new Arena(game);
+                arena.Protect();
+                fight(arena);
+                Fall(game);
+                game.WatchResult();
+                int progress = LocalSave.Instance.Achieve_Get(feat).currentcount;
+                Input.Feed.ReleaseAll();
+                game.EndBattle();
+                return progress;
+            }
+            void Slay(Arena arena, params int[] ids)
+            {
+                foreach (int id in ids)
+                    Arena.Kill(arena.Spawn(id, 5, 4));
+                game.Wait(0.5f);
+            }
+            Assert.Equal(3, ProgressAfter(5011, arena => Slay(arena, 3001, 3002, 3001)));
+            Assert.Equal(2, ProgressAfter(5015, arena => Slay(arena, 3001, 3002, 3001)));
+            Assert.Equal(1, ProgressAfter(5014, arena => Slay(arena, 5001, 5002)));
+            Assert.Equal(0, ProgressAfter(5013, arena => Slay(arena, 3001)));
+            Assert.Equal(1, ProgressAfter(5064, arena => Slay(arena, 5003, 3001)));
+            Assert.Equal("Hunt 20 × Hornbeetle", LocalSave.Instance.Achieve_Get(5015).mCondition!.GetConditionString());
+            Assert.Equal(
+                "Clear the island within 4 min 30 s",
+                LocalSave.Instance.Achieve_Get(5013).mCondition!.GetConditionString()
+            );
+        });
+}
+
+public class LadderPanelTests
+{
+    [Fact]
+    public void The_ladder_shows_the_rung_reached_pays_a_won_rung_once_and_adds_no_rung_past_its_top()
+    {
+        using var player = new Scenario();
+        string booked = player.Play(game =>
+        {
+            game.LogIn();
+            game.PassTutorial();
+            // The server's welcome letter opens over the main screen at the first login.
+            game.WaitUntil(() =>
+            {
+                if (WindowUI.IsWindowOpened(WindowID.WindowID_MailInfo))
+                    game.Tap(Key.Escape);
+                return !WindowUI.IsWindowOpened(WindowID.WindowID_MailInfo);
+            });
+            Facade.Instance.SendNotification(NotifyConst.MainUI.ChangeMode, GameMode.eMainChallenge);
+            var panel = game.WaitFor<MainUIChallengeCtrl>();
+            game.Wait(0.5f);
+            var rungs = panel.mLevelCtrl.Rungs;
+            Assert.Equal(
+                [(1, 0f), (2, 220f), (3, 440f)],
+                rungs.Select(rung => (rung.Key, rung.Value.RectNode.AnchoredPosition.X)).OrderBy(pair => pair.Key)
+            );
+            Assert.Equal("Clear every room", panel.mContentCtrl.Text_Condition.text);
+            Assert.True(panel.Button_Play.Node.ActiveInHierarchy);
+
+            var ladder = LocalSave.Instance.mChallengeMode;
+            ladder.CurrentEnd();
+            panel.InitUI();
+            Assert.True(panel.Button_Get.Node.ActiveInHierarchy);
+            long gold = LocalSave.Instance.GetGold();
+            game.WaitUntil(() => GameDriver.IsInReach(panel.Button_Get.Node), what: "the reward button to be free");
+            game.Press(panel.Button_Get);
+            game.WaitForServer();
+            Assert.Equal(
+                (2, false, gold + 500),
+                (ladder.GetCurrentID(), ladder.CanReward(), LocalSave.Instance.GetGold())
+            );
+            Assert.Equal("Clear every room within 600 s", panel.mContentCtrl.Text_Condition.text);
+            Assert.Contains(4, panel.mLevelCtrl.Rungs.Keys);
+
+            panel.mLevelCtrl.Init(5);
+            panel.mLevelCtrl.GoNext(null);
+            Assert.Equal([3, 4, 5], panel.mLevelCtrl.Rungs.Keys.Order());
+            return ActivityRunTests.Booked(game);
+        });
+        player.Play(game =>
+        {
+            game.LogIn();
+            Assert.Equal(booked, Holdings.Now());
+        });
+    }
+}
