@@ -2,8 +2,14 @@ namespace Brontal.Harness;
 
 public sealed partial class GameDriver
 {
-    /// <summary>Launches as a player who has seen the intro, and waits for the title screen's work and the server's answer.</summary>
-    public void LogIn()
+    /// <summary>
+    /// Launches as a player who has seen the intro, and waits for the title screen's work and the server's answer. An
+    /// announcement that pops up over the main screen is put aside, unless the story wants to see it.
+    /// </summary>
+    public void LogIn() => LogIn(keepAnnouncement: false);
+
+    /// <inheritdoc cref="LogIn()"/>
+    public void LogIn(bool keepAnnouncement)
     {
         PlayerPrefsEncrypt.SetInt(AppFacade.IntroSeenKey, 0);
         Launch();
