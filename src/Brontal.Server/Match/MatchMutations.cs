@@ -33,13 +33,18 @@ public static class MatchMutations
             foreign = 0;
         var lobby = new MatchLobby(() => 1);
         var arrivals = new List<string>();
-        var a = lobby.Join(_ => { }, () => { });
-        var b = lobby.Join(arrivals.Add, () => { });
-        lobby.Receive(a, Message("7", MatchMessageType.eUserComeIn, 0));
-        lobby.Receive(b, Message("9", MatchMessageType.eUserComeIn, 0));
-        arrivals.Clear();
+        MatchLobby.Player a = null!;
         for (int i = 0; i < count; i++)
         {
+            // A mutation that says goodbye ends the pair; the next text comes from a new one.
+            if (a is null or { Gone: true })
+            {
+                a = lobby.Join(_ => { }, () => { });
+                var b = lobby.Join(arrivals.Add, () => { });
+                lobby.Receive(a, Message("7", MatchMessageType.eUserComeIn, 0));
+                lobby.Receive(b, Message("9", MatchMessageType.eUserComeIn, 0));
+                arrivals.Clear();
+            }
             string text = Mutate(draw);
             // The client's own reading must stand anything too.
             MatchMessage.Parse(text);
@@ -109,6 +114,8 @@ public static class MatchMutations
         if (at < 0)
             return text;
         int start = at + member.Length;
+        if (start >= text.Length)
+            return text + value;
         int end = start;
         bool quoted = end < text.Length && text[end] == '"';
         end++;
@@ -116,7 +123,7 @@ public static class MatchMutations
             end++;
         if (quoted && end < text.Length)
             end++;
-        return text[..start] + value + text[end..];
+        return text[..start] + value + text[Math.Min(end, text.Length)..];
     }
 
     /// <summary>A small seeded generator, so that a failing text can be made again.</summary>

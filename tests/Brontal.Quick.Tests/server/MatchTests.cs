@@ -124,7 +124,8 @@ public sealed class MatchTests
         }
         Assert.Empty(heard);
         Assert.Equal(2_000, outcome.Sent);
-        Assert.True(outcome.Relayed > 0, "some mutations stay valid messages and must still pass");
+        // About a tenth stay whole news of the sender, which must still pass.
+        Assert.InRange(outcome.Relayed, 100, 600);
         Assert.Equal(0, outcome.Foreign);
     }
 
