@@ -29,6 +29,9 @@ public sealed class MatchDefenceTimeSocketCtrl : Singleton<MatchDefenceTimeSocke
     private static string url =>
         $"wss://{Settings.Get(NetSettings.MatchHost, "127.0.0.1")}:{Settings.GetInt(NetSettings.MatchPort, DefaultPort)}{Path}";
 
+    /// <summary>The seed and names of the latest pairing, which the duel's rules take again when the battle remakes them.</summary>
+    public static MatchStart? LastStart { get; private set; }
+
     public ConnectState State => mState;
 
     public bool IsConnected => mState == ConnectState.eConnected;
@@ -70,6 +73,7 @@ public sealed class MatchDefenceTimeSocketCtrl : Singleton<MatchDefenceTimeSocke
         mState = ConnectState.eConnecting;
         init();
         otheruserid = "";
+        LastStart = null;
         webSocket!.Connect();
     }
 
@@ -155,6 +159,7 @@ public sealed class MatchDefenceTimeSocketCtrl : Singleton<MatchDefenceTimeSocke
                 // A pairing that comes while a battle runs would tear that battle down; only the lobby starts one.
                 if (GameLogic.InGame)
                     return;
+                LastStart = new(message.argint, MyName(), message.nickname);
                 battle.Challenge_UpdateMode(MatchChallengeID, BattleSource.eMatch);
                 battle.Challenge_SendEvent(NotifyConst.MatchDefenceTime.set_random_seed, (long)message.argint);
                 WindowUI.ShowWindow(WindowID.WindowID_Battle);
@@ -220,3 +225,6 @@ public sealed class MatchDefenceTimeSocketCtrl : Singleton<MatchDefenceTimeSocke
         return false;
     }
 }
+
+/// <summary>What the match server said when it paired the player.</summary>
+public sealed record MatchStart(long Seed, string MyName, string OtherName);
