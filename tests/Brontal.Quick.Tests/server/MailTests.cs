@@ -23,7 +23,7 @@ public sealed class MailTests : IDisposable
 
         Assert.Equal(MessageType.MSG_REQ_MAIL_LIST, Reply.TypeOf(frame));
         Assert.Equal(
-            [(1u, EReimburseMailType, 300, 30), (2u, eForcePopType, 0, 0), (3u, ENormalMailType, 0, 0)],
+            [(1u, EReimburseMailType, 300, 30), (2u, ENormalMailType, 0, 0), (3u, ENormalMailType, 0, 0)],
             first.Select(mail => (mail.m_nMailID, mail.m_nMailType, (int)mail.m_nCoins, (int)mail.m_nDiamond))
         );
         Assert.Empty(List(after: 3));

@@ -113,6 +113,8 @@ internal sealed partial class Errands(GameDriver game)
                 : stormChests.Button_Close;
         if (In<KeyBuyUICtrl>(WindowID_KeyBuy) is { } keys)
             yield return Save.UserInfo_GetAdKeyCount() > 0 ? keys.Button_Ad : keys.Button_Close;
+        // A letter that pops up at login is read and put aside; its gifts are collected from the mail list, if at all.
+        yield return In<MailInfoUICtrl>(WindowID_MailInfo)?.Button_Close;
         // Diamonds are kept for keys.
         yield return In<GoldBuyUICtrl>(WindowID_GoldBuy)?.Button_Close;
         if (In<DailyBuyUICtrl>(WindowID_DailyBuy) is { } play)

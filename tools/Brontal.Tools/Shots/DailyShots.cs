@@ -10,6 +10,8 @@ public sealed class DailyPageShot : IShot
     {
         game.LogInAsVeteranOf(3);
         game.WaitForServer();
+        WindowUI.CloseWindow(WindowID.WindowID_MailInfo);
+        game.Wait(0.5f);
         game.Press(game.Find<MainDownCtrl>()!.buttons[MainPages.Activities]!);
         game.Wait(1f);
         game.Snap("daily-page");

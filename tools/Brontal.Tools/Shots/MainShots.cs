@@ -184,16 +184,13 @@ public sealed class MainTipShot : IShot
     }
 }
 
-/// <summary>The announcement that pops up, the mail list and a letter that carries rewards.</summary>
+/// <summary>The mail list, an announcement, and a letter that carries rewards.</summary>
 public sealed class MainMailShot : IShot
 {
     public void Take(GameDriver game)
     {
         game.LogIn();
-        game.WaitFor<MailInfoUICtrl>();
-        game.Wait(0.5f);
-        game.Snap("main-mail-announcement");
-        game.Tap(Key.Escape);
+        game.WaitUntil(() => LocalSave.Instance.Mail.list.Count > 0, 10f, "the first letters");
         game.Wait(0.5f);
         game.Snap("main-page-mail");
         game.Press(game.Find<MainUIMailCtrl>()!.Button_Mail);

@@ -157,7 +157,7 @@ public static class HudPanels
         var goal = new BattleChallengeGoalCtrl();
         var card = Kit.Pill(
             new(420f, 92f),
-            Kit.Icon(Icons.Star, 44f).Left(14f).At(0f, 18f),
+            Kit.Icon(Icons.Star, 44f).TopLeft(36f, 30f),
             Kit.Text(out goal.Text_Goal, 24).Stretch(64f, 16f, 0f, 36f),
             Kit.Note(out goal.Text_Rules, 18).Stretch(20f, 16f, 46f, 6f)
         );

@@ -19,7 +19,7 @@ public static class BattlePassPanels
         var plate = Kit.Plate(
             new(250f, 120f),
             Kit.Text(out entry.textSeason, 22).Width(200f).Top(10f, 20f).Tinted(Palette.Amber),
-            badge.Left(2f, -6f),
+            badge.Pivot(0f, 0.5f).Left(8f, -6f),
             Kit.Slider(out entry.m_slider, 150f, Hue.Green).Passive().At(30f, -22f),
             Kit.Slot("Notice", Kit.Icon(Icons.Warning, 40f)).TopRight(6f, 6f).Bind(out entry.notice),
             Kit.Pill(new(170f, 44f), Kit.Text(out entry.textKillCount, 22).Stretch(10f, 10f, 0f, 3f))

@@ -140,6 +140,13 @@ public class DailyStories
     {
         game.LogInAsVeteranOf(3);
         game.WaitForServer();
+        // The announcement that greets a login is put aside first.
+        game.Wait(0.5f);
+        if (IsOpen(WindowID.WindowID_MailInfo))
+        {
+            game.Tap(Key.Escape);
+            game.WaitUntil(() => !IsOpen(WindowID.WindowID_MailInfo));
+        }
         Assert.True(Save.dailyactivity_open);
         game.Press(game.Find<MainDownCtrl>()!.buttons[MainPages.Activities]!);
         game.WaitUntil(

@@ -168,6 +168,13 @@ public class LadderPanelTests
         {
             game.LogIn();
             game.PassTutorial();
+            // The server's welcome letter opens over the main screen at the first login.
+            game.WaitUntil(() =>
+            {
+                if (WindowUI.IsWindowOpened(WindowID.WindowID_MailInfo))
+                    game.Tap(Key.Escape);
+                return !WindowUI.IsWindowOpened(WindowID.WindowID_MailInfo);
+            });
             Facade.Instance.SendNotification(NotifyConst.MainUI.ChangeMode, GameMode.eMainChallenge);
             var panel = game.WaitFor<MainUIChallengeCtrl>();
             game.Wait(0.5f);
