@@ -65,8 +65,8 @@ public sealed class EmbeddedServer(string dataFolder) : IDisposable
             var certificate = await loadingCertificate;
             Settings.Set(NetSettings.PinnedKey, certificate.GetPublicKeyString());
             Settings.Set(NetSettings.PinnedHash, certificate.GetCertHashString());
-            await StartMatches(certificate);
             await listening.Serve(certificate, new Gateway(salt, dispatcher).Handle);
+            await StartMatchesOrNot(certificate);
         }
         catch (Exception fault)
         {
@@ -80,6 +80,19 @@ public sealed class EmbeddedServer(string dataFolder) : IDisposable
     /// Takes matches too, unless another game of this machine already does. The game then trusts its own certificate
     /// for them, unless the settings name another server's.
     /// </summary>
+    /// <summary>Matches are a side line: whatever goes wrong with them, the account server goes on.</summary>
+    private async Task StartMatchesOrNot(System.Security.Cryptography.X509Certificates.X509Certificate2 certificate)
+    {
+        try
+        {
+            await StartMatches(certificate);
+        }
+        catch (Exception fault)
+        {
+            Log.Warning($"The match server could not start: {fault.Message}");
+        }
+    }
+
     private async Task StartMatches(System.Security.Cryptography.X509Certificates.X509Certificate2 certificate)
     {
         if (!System.Net.IPAddress.TryParse(Settings.Get(NetSettings.MatchAddress), out var address))
