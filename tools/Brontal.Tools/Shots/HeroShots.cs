@@ -118,9 +118,12 @@ public abstract class StormBossesShot(int chapter) : IShot
             if (arena.Room.GetRoomType() != RoomGenerateBase.RoomType.eBoss)
                 continue;
             var room = arena.Room;
-            game.Hero.SetPosition(room.GetWorldPosition(room.GetNearestEmpty(new(room.width / 2, room.height - 3))));
-            // A step, which is what starts a wave; then the boss is given time to strike.
+            Vector3 Cell(int row) => room.GetWorldPosition(room.GetNearestEmpty(new(room.width / 2, row)));
+            // A step past the middle is what starts a wave; then the hero stands back and the boss is given time to strike.
+            game.Hero.SetPosition(Cell(room.height / 2));
             game.Hold(Key.W, 0.1f);
+            game.Wait(0.5f);
+            game.Hero.SetPosition(Cell(room.height - 4));
             game.Wait(2.5f);
             game.Snap($"storm-{chapter}-boss-{game.RoomNumber}");
         }
