@@ -125,7 +125,10 @@ public class ChallengeRunTests
                 game =>
                 {
                     game.StartActivity(2103, seed: 9);
-                    new Arena(game).Protect();
+                    // Unarmed, he cannot make the kills, and the time runs out on him.
+                    var arena = new Arena(game);
+                    arena.Protect();
+                    arena.Disarm();
                     game.WaitUntil(() => Over, seconds: 62f, what: "the end of the time");
                     game.WatchResult();
                     Assert.False(Battle.Win);

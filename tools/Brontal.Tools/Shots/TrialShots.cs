@@ -12,6 +12,16 @@ public sealed class TrialWindowsShot : IShot
         LocalSave.Instance.Achieve_AddProgress(5012, 1);
         LocalSave.Instance.mAchieveData.Get(5012).isgot = true;
         LocalSave.Instance.Achieve_AddProgress(5015, 7);
+        if (WindowUI.IsWindowOpened(WindowID.WindowID_MailInfo))
+            game.Tap(Key.Escape);
+        game.PassTutorial();
+        Facade.Instance.SendNotification(NotifyConst.MainUI.ChangeMode, GameMode.eMainChallenge);
+        game.Wait(0.8f);
+        game.Snap("trial-ladder");
+        LocalSave.Instance.mChallengeMode.CurrentEnd();
+        game.WaitFor<MainUIChallengeCtrl>().InitUI();
+        game.Wait(0.3f);
+        game.Snap("trial-ladder-won");
         foreach (var (window, name) in new[] { (23, "activities"), (42, "trials"), (44, "feats") })
         {
             game.OpenByDebugPanel(window);

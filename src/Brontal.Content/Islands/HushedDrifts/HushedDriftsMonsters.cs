@@ -247,14 +247,14 @@ internal static class HushedDriftsMonsters
     public static Creature TuskSeal() =>
         new Creature(
             BodyPlan.Serpent,
-            Egg(0.46f, 0.4f, 0.7f, Heather.Darker(0.25f)).At(0, 0.42f, -0.1f),
-            Egg(0.36f, 0.26f, 0.5f, Fur).At(0, 0.28f, 0.02f).Bare(),
+            Egg(0.46f, 0.4f, 0.7f, Heather.Darker(0.25f)).Sides(12).At(0, 0.42f, -0.1f),
+            Egg(0.36f, 0.26f, 0.5f, Fur).Sides(10).At(0, 0.28f, 0.02f).Bare(),
             Many(5, i => Dot(0.06f, Plum).OnBall(0.44f, 150 + i * 15, 40 + Scatter(i) * 20).At(0, 0.42f, -0.1f))
         )
             .Head(
                 (0, 0.62f, 0.42f),
                 Group(
-                        Ball(0.3f, Heather.Darker(0.15f)),
+                        Ball(0.3f, Heather.Darker(0.15f)).Sides(12),
                         Egg(0.18f, 0.12f, 0.14f, Fur).At(0, -0.08f, 0.22f),
                         AngryEye(0.1f, Ice).Paired(0.28f, 30, 16),
                         Spike((0.08f, -0.12f, 0.28f), (0.1f, -0.48f, 0.34f), 0.05f, Bone).Mirrored(),
