@@ -50,6 +50,7 @@ internal sealed class WindowAnswers(GameDriver game)
                 continue;
             if (
                 button == In<EventStrengthenUICtrl>(WindowID_EventStrengthen)?.mButtonAd.mOne.mButton
+                && GameLogic.InGame
                 && !strengthenedInThisRun
             )
                 (strengthenedInThisRun, Whetstones) = (true, Whetstones + 1);

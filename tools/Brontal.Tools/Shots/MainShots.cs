@@ -196,9 +196,15 @@ public sealed class MainMailShot : IShot
         game.Press(game.Find<MainUIMailCtrl>()!.Button_Mail);
         game.Wait(0.5f);
         game.Snap("main-mail-list");
+        var rows = game.Find<MailUICtrl>()!.Node.GetAllInChildren<MailOneCtrl>();
+        game.Press(rows.First(row => row.mData is { IsHaveReward: false }).Button_Open);
+        game.Wait(0.5f);
+        game.Snap("main-mail-announcement");
+        game.Tap(Key.Escape);
+        game.Wait(0.5f);
         var welcome = game.Find<MailUICtrl>()!
             .Node.GetAllInChildren<MailOneCtrl>()
-            .First(row => row.mData!.IsHaveReward);
+            .First(row => row.mData is { IsHaveReward: true });
         game.Press(welcome.Button_Open);
         game.Wait(0.5f);
         game.Snap("main-mail-letter");
