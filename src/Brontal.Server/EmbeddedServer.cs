@@ -9,6 +9,7 @@ namespace Brontal.Server;
 public sealed class EmbeddedServer(string dataFolder) : IDisposable
 {
     private HttpsHost? host;
+    private MatchHost? match;
     private Task<Ledger?> opening = Task.FromResult<Ledger?>(null);
 
     /// <summary>Where the ledger, the salt and the certificate are kept.</summary>
@@ -48,6 +49,7 @@ public sealed class EmbeddedServer(string dataFolder) : IDisposable
         Network.Reachability = Reachability.None;
         host.Dispose();
         host = null;
+        Interlocked.Exchange(ref match, null)?.Dispose();
     }
 
     public void Dispose() => Stop();
@@ -64,6 +66,7 @@ public sealed class EmbeddedServer(string dataFolder) : IDisposable
             Settings.Set(NetSettings.PinnedKey, certificate.GetPublicKeyString());
             Settings.Set(NetSettings.PinnedHash, certificate.GetCertHashString());
             await listening.Serve(certificate, new Gateway(salt, dispatcher).Handle);
+            await StartMatchesOrNot(certificate);
         }
         catch (Exception fault)
         {
@@ -71,6 +74,47 @@ public sealed class EmbeddedServer(string dataFolder) : IDisposable
             GiveUp(fault);
         }
         return ledger;
+    }
+
+    /// <summary>
+    /// Takes matches too, unless another game of this machine already does. The game then trusts its own certificate
+    /// for them, unless the settings name another server's.
+    /// </summary>
+    /// <summary>Matches are a side line: whatever goes wrong with them, the account server goes on.</summary>
+    private async Task StartMatchesOrNot(System.Security.Cryptography.X509Certificates.X509Certificate2 certificate)
+    {
+        try
+        {
+            await StartMatches(certificate);
+        }
+        catch (Exception fault)
+        {
+            Log.Warning($"The match server could not start: {fault.Message}");
+        }
+    }
+
+    private async Task StartMatches(System.Security.Cryptography.X509Certificates.X509Certificate2 certificate)
+    {
+        if (!System.Net.IPAddress.TryParse(Settings.Get(NetSettings.MatchAddress), out var address))
+        {
+            Log.Warning($"The match server's address \"{Settings.Get(NetSettings.MatchAddress)}\" is not an address.");
+            return;
+        }
+        var starting = new MatchHost();
+        if (
+            !await starting.Start(
+                certificate,
+                address,
+                Settings.GetInt(NetSettings.MatchPort, MatchDefenceTimeSocketCtrl.DefaultPort)
+            )
+        )
+            return;
+        match = starting;
+        if (Settings.Get(NetSettings.MatchPinnedKey) == "")
+        {
+            Settings.Set(NetSettings.MatchPinnedKey, certificate.GetPublicKeyString());
+            Settings.Set(NetSettings.MatchPinnedHash, certificate.GetCertHashString());
+        }
     }
 
     private static void GiveUp(Exception fault)

@@ -31,7 +31,7 @@ public sealed partial class EntityHero
 
     public void Reborn_Dead()
     {
-        // TODO(modes): MatchDefenceTimeSocketCtrl.Send(eDead, 0).
+        MatchDefenceTimeSocketCtrl.SendIfOpen(MatchMessageType.eDead, 0);
         SetAbsorb(false);
         ShowHP(false);
         runBeforeDeath ??= LocalSave.Instance.BattleIn_Copy();
@@ -64,7 +64,7 @@ public sealed partial class EntityHero
             LocalSave.Instance.BattleIn_PutBack(runBeforeDeath);
         runBeforeDeath = null;
         RestoreLearnSkill();
-        // TODO(modes): MatchDefenceTimeSocketCtrl.Send(eReborn, 0).
+        MatchDefenceTimeSocketCtrl.SendIfOpen(MatchMessageType.eReborn, 0);
         GameLogic.Hold.BattleData.UseReborn();
         FootDirection?.SetActive(true);
         GameLogic.Release.Game.JoyEnable(true);

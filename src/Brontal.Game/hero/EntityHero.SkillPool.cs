@@ -89,7 +89,7 @@ public sealed partial class EntityHero
 
     public void OnLearnSkill(int skillid)
     {
-        // TODO(modes): MatchDefenceTimeSocketCtrl.Send(eLearnSkill, skillid).
+        MatchDefenceTimeSocketCtrl.SendIfOpen(MatchMessageType.eLearnSkill, skillid);
         AddSkillInternal(skillid);
         remove_skill_weight(skillid);
     }

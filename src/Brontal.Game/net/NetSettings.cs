@@ -20,4 +20,15 @@ public static class NetSettings
     /// <summary>The base address of the configuration files, ending in "/". Empty means the game server.</summary>
     public const string Files = "server.files";
     public const string TestFiles = "server.test_files";
+
+    /// <summary>Where the game looks for the match server; by default its own.</summary>
+    public const string MatchHost = "match.host";
+
+    /// <summary>The address on which the game's own server takes matches: loopback, or the machine's on a network.</summary>
+    public const string MatchAddress = "match.address";
+    public const string MatchPort = "match.port";
+
+    /// <summary>The match server's certificate, filled in by the game's own; set it to meet another machine's.</summary>
+    public const string MatchPinnedKey = "match.pinned_key";
+    public const string MatchPinnedHash = "match.pinned_hash";
 }

@@ -51,6 +51,37 @@ public sealed class MapCheckTests : IDisposable
         Assert.Contains("too few maps", Assert.Single(Errors(new ChapterRoomsRule(), "chapter101.csv")));
     }
 
+    [Theory]
+    [InlineData("Level_M_1_glen", "fighting")]
+    [InlineData("Level_B_1_warden", "boss")]
+    [InlineData("Level_E_1_shrine", "event")]
+    [InlineData(null, null)]
+    public void A_storm_chapter_that_borrows_a_room_of_its_island_is_named(string? borrowed, string? kind)
+    {
+        bench.Write("content/tables/Stage_Level_stagechapter.csv", "ID,TiledID,StyleSequence\n101,1,0101\n201,1,0101");
+        string[] island = ["Level_M_1_glen", "Level_B_1_warden", "Level_E_1_shrine"];
+        string[] storm = ["Level_M_1_storm_glen", "Level_B_1_storm_warden", "Level_E_1_storm_shrine"];
+        foreach (string map in island.Concat(storm))
+            bench.Write($"content/maps/eLevel/Main1/{map}.tmx", "");
+        string Rooms(IEnumerable<string> maps) =>
+            "RoomID,RoomIDs\n" + string.Join("\n", maps.Select((map, i) => $"{i + 1},{map}"));
+        bench.Write("content/tables/Stage_Level_chapter101.csv", Rooms(island));
+        bench.Write(
+            "content/tables/Stage_Level_chapter201.csv",
+            Rooms(storm.Select(map => map.Replace("storm_", "") == borrowed ? borrowed : map))
+        );
+        var errors = Errors(new ChapterRoomsRule(), "stagechapter.csv")
+            .Where(error => error.Contains("storm"))
+            .ToList();
+        if (borrowed == null)
+            Assert.Empty(errors);
+        else
+            Assert.Equal(
+                $"{borrowed} is a room of chapter 101; a storm chapter's {kind} rooms are its own",
+                Assert.Single(errors)
+            );
+    }
+
     private List<string> Errors(IContentRule rule, string inFile)
     {
         var check = new ContentCheck(bench.Root);

@@ -11,8 +11,9 @@ internal sealed class EndureVerb : IVerb
 {
     public string Name => "endure";
     public string Usage =>
-        "runs|input|kills [--count N] [--seed N] [--parallel N]: N autopilot runs over chapters 1 to 3 (100), "
-        + "N ticks of random input (200000), or N kills of the game at random moments (100)";
+        "runs|input|kills|match [--count N] [--seed N] [--parallel N]: N autopilot runs over chapters 1 to 3 (100), "
+        + "N ticks of random input (200000), N kills of the game at random moments (100), "
+        + "or N mutated match messages (100000)";
 
     public VerbResult Run(Arguments arguments)
     {
@@ -30,10 +31,25 @@ internal sealed class EndureVerb : IVerb
             "runs" => RunsTrial.Run(count ?? RunsTrial.LongForm, seed, parallel, faults),
             "input" => InputTrial.Run(count ?? InputTrial.LongForm, seed, faults),
             "kills" => WithDisplay(() => KillTrial.Run(count ?? KillTrial.LongForm, seed, parallel, faults)),
+            "match" => MatchTrial(count ?? 100_000, seed, faults),
             _ => throw new UsageException($"there is no trial called \"{trial}\""),
         };
         figures.Add("faults", faults.Count);
         return new(faults.Count == 0, figures);
+    }
+
+    private static Figures MatchTrial(int count, int seed, Faults faults)
+    {
+        var outcome = Brontal.Server.MatchMutations.Run(seed, count);
+        if (outcome.Foreign > 0)
+            faults.Add(
+                "match",
+                $"{outcome.Foreign} mutated texts reached the opponent as someone else's or as a start"
+            );
+        var figures = new Figures();
+        figures.Add("texts", outcome.Sent);
+        figures.Add("relayed", outcome.Relayed);
+        return figures;
     }
 
     private static Figures WithDisplay(Func<Figures> trial)

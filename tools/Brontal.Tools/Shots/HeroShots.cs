@@ -95,6 +95,50 @@ public sealed class StormPageShot : IShot
     }
 }
 
+/// <summary>Each boss room that a run of a storm chapter climbs through, with its boss at work.</summary>
+public abstract class StormBossesShot(int chapter) : IShot
+{
+    public void Take(GameDriver game)
+    {
+        game.LogInAsStormVeteranOf(chapter);
+        game.Wait(1.5f);
+        WindowUI.CloseWindow(WindowID.WindowID_UnlockHeroMode);
+        game.Wait(0.3f);
+        game.Press(game.Find<MainUIChangeModeCtrl>()!.Button_ChangeMode);
+        game.Wait(1f);
+        game.Press(game.Find<MainUIHeroCtrl>()!.Button_Start);
+        game.WaitUntil(() => GameLogic.Release.Game.MoveJoy is { Active: true }, seconds: 20f, "a storm run");
+        var arena = new Arena(game);
+        arena.Protect();
+        arena.Disarm();
+        int rooms = LocalModelManager.Instance.Stage_Level_stagechapter.GetCurrentMaxLevel(chapter, heroMode: true);
+        while (game.RoomNumber < rooms)
+        {
+            game.NextRoom();
+            if (arena.Room.GetRoomType() != RoomGenerateBase.RoomType.eBoss)
+                continue;
+            var room = arena.Room;
+            Vector3 Cell(int row) => room.GetWorldPosition(room.GetNearestEmpty(new(room.width / 2, row)));
+            // A step past the middle is what starts a wave; then the hero stands back and the boss is given time to strike.
+            game.Hero.SetPosition(Cell(room.height / 2));
+            game.Hold(Key.W, 0.1f);
+            game.Wait(0.5f);
+            game.Hero.SetPosition(Cell(room.height - 4));
+            game.Wait(2.5f);
+            game.Snap($"storm-{chapter}-boss-{game.RoomNumber}");
+        }
+    }
+}
+
+/// <summary>The Mossy Terraces in the storm.</summary>
+public sealed class StormTerracesBossesShot() : StormBossesShot(1);
+
+/// <summary>The Salt Pans in the storm.</summary>
+public sealed class StormPansBossesShot() : StormBossesShot(2);
+
+/// <summary>The Flooded Library in the storm.</summary>
+public sealed class StormLibraryBossesShot() : StormBossesShot(3);
+
 /// <summary>Every hero's icon, large and at the size of the button that shows it, over his name.</summary>
 public sealed class HeroIconsShot : IShot
 {

@@ -19,6 +19,8 @@ public static class HudPanels
         WindowPanels.Register(BattleModuleMediator.Panel, () => Kit.Group());
         Templates.Register($"{Folder}/BattleLevelPanel", () => Level(new BattleLevelUICtrl()));
         Templates.Register($"{Folder}/BattleChallengePanel101", BombDodge);
+        Templates.Register($"{Folder}/BattleMatchDefenceTime", Duel);
+        Templates.Register(BattleMatchDefenceTimeCtrl.ConditionTemplate, Scoreboard);
         Templates.Register($"{Folder}/ChallengeHide", Darkness);
         Templates.Register($"{Folder}/waveparent", Waves);
         Templates.Register($"{Folder}/dailywaveparent", DailyWaves);
@@ -30,6 +32,101 @@ public static class HudPanels
         var panel = Level(ctrl);
         ctrl.parent = ctrl.challenge_parent;
         return panel;
+    }
+
+    /// <summary>The level panel, and over it the count-down of a fallen hero in the duel.</summary>
+    private static RectNode Duel()
+    {
+        var ctrl = new BattleMatchDefenceTimeCtrl();
+        var dead = ctrl.mDeadCtrl = new();
+        var card = Kit.Card(
+            new(460f, 300f),
+            Kit.Icon(Icons.Revive, 88f).Top(36f),
+            Kit.Text(out dead.Text_DeadContent, 30).Width(400f).Top(140f),
+            Kit.Text(out dead.Text_DeadTime, 96).Width(300f).Top(190f).Pulses(0.05f, 1f)
+        );
+        var countdown = Kit.Slot("child", Kit.Dim(), card.At(0f, 60f)).Stretch().Bind(out dead.child);
+        return Level(ctrl).With(Kit.Slot("Dead", countdown).Stretch().Carry(dead));
+    }
+
+    /// <summary>
+    /// The duel's scoreboard under the top row: the clock between the two names and scores, and the bar that the two
+    /// golds share, the player's part blue from the left and the opponent's red from the right, with a light between.
+    /// </summary>
+    private static RectNode Scoreboard()
+    {
+        const float width = 560f;
+        var board = new BattleMatchDefenceTime_ConditionCtrl();
+        var info = new BattleMatchDefenceTime_InfoCtrl();
+        var bar = Kit.Slot(
+                "Progress_BG",
+                Kit.Patch(new(width, 22f), Palette.Ink.WithAlpha(0.6f)).Stretch(),
+                Kit.Patch(new(width / 2, 22f), Palette.Sky)
+                    .Pivot(0f, 0.5f)
+                    .Left(0f)
+                    .Named("Progress_Me")
+                    .Bind(out board.Progress_Me),
+                Kit.Patch(new(width / 2, 22f), Palette.Red)
+                    .Pivot(1f, 0.5f)
+                    .Right(0f)
+                    .Named("Progress_Other")
+                    .Bind(out board.Progress_Other),
+                Kit.Glow(70f, Palette.Cream).At(0f, 0f).Named("Progress_Light").Bind(out board.Progress_Light)
+            )
+            .Size(width, 22f)
+            .Top(112f)
+            .Bind(out board.Progress_BG);
+        var card = Kit.Pill(
+            new(660f, 150f),
+            Kit.Pill(
+                    new(150f, 52f),
+                    Kit.Icon(Icons.Clock, 40f).Left(8f),
+                    Kit.Text(out board.Text_Time!, 28).Stretch(48f, 8f, 0f, 0f)
+                )
+                .Top(12f),
+            Kit.Icon(Icons.Person, 40f).Pivot(0f, 1f).TopLeft(24f, 18f),
+            Kit.Text(out board.Text_Me_Name!, 24)
+                .Aligned(TextAlign.Left)
+                .Size(170f, 36f)
+                .Pivot(0f, 1f)
+                .TopLeft(68f, 20f),
+            Kit.Text(out board.Text_Me_Score!, 34)
+                .Aligned(TextAlign.Left)
+                .Size(200f, 44f)
+                .Pivot(0f, 1f)
+                .TopLeft(30f, 60f),
+            Kit.Icon(Icons.Sword, 40f).Pivot(1f, 1f).TopRight(24f, 18f),
+            Kit.Text(out board.Text_Other_Name!, 24)
+                .Aligned(TextAlign.Right)
+                .Size(170f, 36f)
+                .Pivot(1f, 1f)
+                .TopRight(68f, 20f),
+            Kit.Text(out board.Text_Other_Score!, 34)
+                .Aligned(TextAlign.Right)
+                .Size(200f, 44f)
+                .Pivot(1f, 1f)
+                .TopRight(30f, 60f),
+            bar
+        );
+        var appear = new Clip(BattleMatchDefenceTime_InfoCtrl.aniname, 0.25f)
+            .Fade("", (0f, 0f), (1f, 1f))
+            .Scale("", (0f, 0.6f), (1f, 1f, Ease.OutBack));
+        var news = Kit.Pill(
+                new(340f, 64f),
+                Kit.Text(out info.Text_Content, 28).Size(120f, 44f).At(0f, 0f),
+                Kit.Icon(out info.Image_Icon, 52f, Icons.Star).At(0f, 0f)
+            )
+            .WithClip(appear, out info.ani)
+            .Bind(out info.child);
+        board.mInfoCtrl = info.ShowInfo;
+        return Kit.Slot(
+                "BattleMatchDefenceTime_Condition",
+                card.Top(190f),
+                Kit.Slot("Info", news).Top(330f).Carry(info)
+            )
+            .Stretch()
+            .Passive()
+            .Carry(board);
     }
 
     /// <summary>A veil far larger than the screen, clear around its middle, which follows the hero.</summary>

@@ -15,6 +15,7 @@ public static class ResultPanels
         Templates.Register("UIPanel/GameOverUI/GameOverDaily", () => GameOver(new GameOverDailyCtrl()));
         Templates.Register("UIPanel/GameOverUI/GameOverChallenge", () => GameOver(new GameOverChallengeModeCtrl()));
         Templates.Register("UIPanel/GameOverUI/GameOverMainChallenge", () => GameOver(new GameOverMainChallengeCtrl()));
+        Templates.Register("UIPanel/GameOverUI/GameOverMatchDefenceTime", DuelOver);
         WindowPanels.Register(LevelUpMediator.Panel, LevelUp);
     }
 
@@ -115,6 +116,28 @@ public static class ResultPanels
             heading.Top(812f).Bind(out ctrl.getparent),
             Kit.Slot("List", Kit.Plate(size + new Vector2(24f)).Passive(), list).Top(1000f).Bind(out ctrl.getparents)
         );
+    }
+
+    /// <summary>The end of a duel: a crown or a skull over the result line, and the way home.</summary>
+    private static RectNode DuelOver()
+    {
+        var ctrl = new GameOverMatchDefenceTimeCtrl();
+        var emblem = Kit.Slot(
+            "Emblem",
+            Kit.Rays(620f, Palette.Amber),
+            Kit.Icon(Icons.Crown, 200f).Pulses(0.03f, 1.4f),
+            Kit.Sparkles(420f, 8)
+        );
+        return Kit.Panel(
+                ctrl,
+                Kit.Dim(),
+                Embers(Palette.Amber),
+                emblem.At(0f, 180f),
+                Kit.Ribbon(out ctrl.Text_Result, Hue.Amber).At(0f, -60f),
+                Kit.TapToClose(out ctrl.mCloseCtrl)
+            )
+            .Carry(new GraphicGroup())
+            .Playing(new Clip("FadeIn", 0.3f).Fade("", (0f, 0f), (1f, 1f)));
     }
 
     private static RectNode LevelUp()

@@ -15,16 +15,37 @@ public sealed class ChallengeMode106 : ChallengeModeBase
     private int roomids_index;
     private long mRandomSeed;
     private XRandom? mRandom;
+    private BattleMatchDefenceTime_ConditionCtrl? mCtrl;
+
+    // The names come with the pairing, before the battle window has hung the scoreboard.
+    private string myName = "";
+    private string otherName = "";
 
     public long RandomSeed => mRandomSeed;
 
-    protected override void OnInit() => currenttime = alltime = ReadInt(mData, Reporter, "[{0}] is not a int value.");
+    protected override void OnInit()
+    {
+        currenttime = alltime = ReadInt(mData, Reporter, "[{0}] is not a int value.");
+        // The battle makes its rules again as it starts, after the pairing has handed them the seed and the names.
+        if (MatchDefenceTimeSocketCtrl.LastStart is { } start && GameLogic.Hold.BattleData.isEnterSourceMatch())
+        {
+            OnSendEvent(NotifyConst.MatchDefenceTime.set_random_seed, start.Seed);
+            (myName, otherName) = (start.MyName, start.OtherName);
+        }
+    }
 
     protected override void OnStart()
     {
-        // TODO(modes): mCtrl = the duel panel (BattleMatchDefenceTime_ConditionCtrl) on mParent; show currenttime and
-        // both scores 0 on it, and forward the names, scores and news of OnSendEvent to it.
+        mCtrl = mParent?.Get<BattleMatchDefenceTime_ConditionCtrl>();
         seq = Seconds(alltime, OnUpdateSecond, unscaled: true);
+        if (mCtrl != null)
+        {
+            mCtrl.SetTime(currenttime);
+            mCtrl.SetMeScore(0);
+            mCtrl.SetOtherScore(0);
+            mCtrl.SetMeName(myName);
+            mCtrl.SetOtherName(otherName);
+        }
         Facade.Instance.SendNotification(NotifyConst.MatchDefenceTime.other_updatescore, OtherStartScore);
     }
 
@@ -40,12 +61,34 @@ public sealed class ChallengeMode106 : ChallengeModeBase
 
     protected override void OnSendEvent(string eventname, object? body)
     {
-        if (eventname != NotifyConst.MatchDefenceTime.set_random_seed || body is not long seed)
-            return;
-        mRandomSeed = seed;
-        mRandom = new XRandom(seed);
-        mRandom.nextInt(0, 3);
-        roomids_index = 0;
+        switch (eventname)
+        {
+            case NotifyConst.MatchDefenceTime.set_random_seed when body is long seed:
+                mRandomSeed = seed;
+                mRandom = new XRandom(seed);
+                mRandom.nextInt(0, 3);
+                roomids_index = 0;
+                break;
+            case NotifyConst.MatchDefenceTime.me_updatename when body is string name:
+                myName = name;
+                mCtrl?.SetMeName(name);
+                break;
+            case NotifyConst.MatchDefenceTime.other_updatename when body is string name:
+                otherName = name;
+                mCtrl?.SetOtherName(name);
+                break;
+            case NotifyConst.MatchDefenceTime.me_updatescore when body is int score:
+                mCtrl?.SetMeScore(score);
+                break;
+            case NotifyConst.MatchDefenceTime.other_updatescore when body is int score:
+                mCtrl?.SetOtherScore(score);
+                break;
+            case NotifyConst.MatchDefenceTime.other_dead
+            or NotifyConst.MatchDefenceTime.other_learn_skill
+            or NotifyConst.MatchDefenceTime.other_reborn:
+                mCtrl?.ShowInfo(eventname, body);
+                break;
+        }
     }
 
     protected override object? OnGetEvent(string eventname)
@@ -68,13 +111,18 @@ public sealed class ChallengeMode106 : ChallengeModeBase
     private void OnUpdateSecond()
     {
         currenttime--;
+        mCtrl?.SetTime(Math.Max(currenttime, 0));
         if (currenttime > 0)
         {
             OnUpdate();
             return;
         }
         seq?.Kill();
-        // TODO(modes): MatchDefenceTimeSocketCtrl.Send(eGameEnd, 0) and Close(), and win when the duel panel's isWin.
-        OnFailure();
+        MatchDefenceTimeSocketCtrl.SendIfOpen(MatchMessageType.eGameEnd, 0);
+        MatchDefenceTimeSocketCtrl.CloseIfOpen();
+        if (mCtrl?.isWin() == true)
+            OnSuccess();
+        else
+            OnFailure();
     }
 }

@@ -91,7 +91,6 @@ public sealed class BattleModuleMediator() : WindowMediator(Panel)
         mode switch
         {
             GameMode.eBombDodge => "BattleChallengePanel101",
-            // TODO(modes): the duel's panel and its controller.
             GameMode.eMatchDefenceTime => "BattleMatchDefenceTime",
             not (GameMode.eNone or GameMode.eMainHero) when Enum.IsDefined(mode) => "BattleLevelPanel",
             _ => throw new InvalidOperationException($"In {NAME} the GameNode.{mode} is not achieve!"),

@@ -45,7 +45,6 @@ public sealed class GameOverModuleMediator() : WindowMediator(Panel)
 
     protected override void OnLanguageChange() => mCurrentModeCtrl?.OnLanguageChange();
 
-    // TODO(modes): the match's screen, GameOverMatchDefenceTime.
     private static string? ScreenOf(GameMode mode) =>
         mode switch
         {

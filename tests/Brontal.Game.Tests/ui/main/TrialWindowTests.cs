@@ -66,19 +66,7 @@ public class TrialWindowTests
         string booked = player.Play(game =>
         {
             game.StartChapter(1, seed: 21);
-            WindowUI.ShowWindow(WindowID.WindowID_BattleAchieve);
-            var list = game.WaitFor<BattleAchieveUICtrl>();
-            game.Wait(0.5f);
-            Assert.True(GameLogic.Paused);
-            var rows = game.FindAll<BattleAchieveOneCtrl>().Where(row => row.Node.ActiveInHierarchy).ToList();
-            Assert.Equal([5012, 5013, 5014], rows.Select(row => row.mData!.ID));
-            game.Press(rows[0].mButton);
-            game.WaitUntil(
-                () => Battle.ActiveID == 5012 && GameLogic.Release.Game.MoveJoy is { Active: true },
-                seconds: 15f,
-                what: "the feat's run"
-            );
-            Assert.True(Battle.Challenge_ismainchallenge());
+            TakeUpFeat(game, 5012);
 
             new Arena(game).Protect();
             for (int room = 0; room < 5; room++)
@@ -89,31 +77,7 @@ public class TrialWindowTests
             Fall(game);
             var result = game.WatchResult();
             Assert.True(LocalSave.Instance.Achieve_IsFinish(5012));
-            game.Press(result.Button_Close!);
-            game.WaitUntil(
-                () => IsOpen(WindowID.WindowID_Main) && !IsOpen(WindowID.WindowID_BattleLoad),
-                what: "the main screen"
-            );
-
-            WindowUI.ShowWindow(WindowID.WindowID_Achieve);
-            game.WaitFor<AchieveUICtrl>();
-            game.Wait(0.5f);
-            var row = game.FindAll<AchieveOneCtrl>()
-                .Single(one => one.Node.ActiveInHierarchy && one.mAchieveID == 5012);
-            long gold = LocalSave.Instance.GetGold();
-            long diamonds = LocalSave.Instance.GetDiamond();
-            game.WaitUntil(() => GameDriver.IsInReach(row.Button_Get.Node), what: "the collect button to be free");
-            game.Press(row.Button_Get);
-            game.WaitForServer();
-            Assert.True(LocalSave.Instance.Achieve_Isgot(5012), "not collected");
-            Assert.Equal((gold + 360, diamonds + 6), (LocalSave.Instance.GetGold(), LocalSave.Instance.GetDiamond()));
-            var again = game.FindAll<AchieveOneCtrl>()
-                .Single(one => one.Node.ActiveInHierarchy && one.mAchieveID == 5012);
-            Assert.False(again.Button_Get.Node.ActiveInHierarchy);
-            again.GetReward(() => { });
-            game.WaitForServer();
-            Assert.Equal(gold + 360, LocalSave.Instance.GetGold());
-            return Booked(game);
+            return CollectOnce(game, result, 5012, gold: 360, diamonds: 6);
         });
         player.Play(game =>
         {
@@ -121,6 +85,51 @@ public class TrialWindowTests
             Assert.Equal(booked, Holdings.Now());
         });
     }
+
+    [Fact]
+    public void A_feat_of_speed_is_met_by_its_island_won_within_the_time_and_collected_once()
+    {
+        using var player = new Scenario();
+        string booked = player.Play(game =>
+        {
+            game.StartChapter(1, seed: 23);
+            TakeUpFeat(game, 5013);
+            var feat = LocalSave.Instance.Achieve_Get(5013).mCondition!;
+            Assert.Equal("04:30", feat.GetBattleMaxString());
+
+            WinTheIsland(
+                game,
+                halfWay: () =>
+                    // The run still keeps within the feat's time, and nothing has been counted yet.
+                    Assert.Equal((true, 0), (feat.IsFinish(), feat.GetCurrent()))
+            );
+            var result = game.WatchResult();
+            Assert.True(Battle.Win);
+            Assert.InRange(Battle.GetGameTime(), 1, 270);
+            Assert.Equal(1, feat.GetCurrent());
+            Assert.True(LocalSave.Instance.Achieve_IsFinish(5013));
+            return CollectOnce(game, result, 5013, gold: 360, diamonds: 6);
+        });
+        player.Play(game =>
+        {
+            game.LogIn();
+            Assert.Equal(booked, Holdings.Now());
+        });
+    }
+
+    [Fact]
+    public void An_island_won_once_the_feat_s_time_has_run_out_counts_nothing() =>
+        Scenario.Run(game =>
+        {
+            game.StartActivity(5013, seed: 24, source: BattleSource.eWorld);
+            var feat = LocalSave.Instance.Achieve_Get(5013).mCondition!;
+            game.WaitUntil(() => Battle.GetGameTime() > 270, seconds: 280f, what: "the feat's time to run out");
+            Assert.False(feat.IsFinish());
+            WinTheIsland(game);
+            game.WatchResult();
+            Assert.True(Battle.Win);
+            Assert.Equal(0, feat.GetCurrent());
+        });
 
     [Fact]
     public void Each_kind_of_feat_counts_what_its_run_did_and_a_lost_run_is_never_quick_enough() =>
@@ -156,6 +165,87 @@ public class TrialWindowTests
                 LocalSave.Instance.Achieve_Get(5013).mCondition!.GetConditionString()
             );
         });
+
+    /// <summary>Clears each of the first island's rooms and walks out through its last door, which wins the run.</summary>
+    private static void WinTheIsland(GameDriver game, Action? halfWay = null)
+    {
+        new Arena(game).Protect();
+        int rooms = 20;
+        Assert.True(WalkThroughTheDoor(game));
+        for (int room = 1; room <= rooms; room++)
+        {
+            FightUntilTheDoorOpens(game);
+            if (room == rooms / 2)
+                halfWay?.Invoke();
+            Assert.Equal(room < rooms, WalkThroughTheDoor(game));
+        }
+    }
+
+    /// <summary>Opens the island's list of feats from the battle and takes one up, which starts its own run.</summary>
+    private static void TakeUpFeat(GameDriver game, int feat)
+    {
+        WindowUI.ShowWindow(WindowID.WindowID_BattleAchieve);
+        game.WaitFor<BattleAchieveUICtrl>();
+        game.Wait(0.5f);
+        Assert.True(GameLogic.Paused);
+        var rows = game.FindAll<BattleAchieveOneCtrl>().Where(row => row.Node.ActiveInHierarchy).ToList();
+        Assert.Equal([5012, 5013, 5014], rows.Select(row => row.mData!.ID));
+        game.Press(rows.Single(row => row.mData!.ID == feat).mButton);
+        game.WaitUntil(
+            () => Battle.ActiveID == feat && GameLogic.Release.Game.MoveJoy is { Active: true },
+            seconds: 15f,
+            what: "the feat's run"
+        );
+        Assert.True(Battle.Challenge_ismainchallenge());
+    }
+
+    /// <summary>
+    /// Leaves the result for the main screen, collects the met feat from the list of feats, and tries once more, which
+    /// pays nothing. Answers what the server booked.
+    /// </summary>
+    private static string CollectOnce(GameDriver game, GameOverLevelCtrl result, int feat, long gold, long diamonds)
+    {
+        game.Press(result.Button_Close!);
+        game.WaitUntil(
+            () => IsOpen(WindowID.WindowID_Main) && !IsOpen(WindowID.WindowID_BattleLoad),
+            what: "the main screen"
+        );
+
+        WindowUI.ShowWindow(WindowID.WindowID_Achieve);
+        var pages = game.WaitFor<AchieveUICtrl>().mScrollInt;
+        game.Wait(0.5f);
+        // A won island opens the next, whose page comes up first: the player swipes back to the feat's island.
+        int island = LocalModelManager.Instance.Achieve_Achieve.GetBeanById(feat)!.Stage;
+        for (int swipe = 0; swipe < 3 && pages.mCurrentIndex > island - 1; swipe++)
+        {
+            var middle = GameDriver.MiddleOf(pages.Node);
+            game.Drag(middle, middle + new Vector2(660f, 0f), seconds: 1f);
+            game.Wait(1.5f);
+        }
+        Assert.Equal(island - 1, pages.mCurrentIndex);
+        AchieveOneCtrl Row() =>
+            game.FindAll<AchieveOneCtrl>().Single(one => one.Node.ActiveInHierarchy && one.mAchieveID == feat);
+        var row = Row();
+        long before = LocalSave.Instance.GetGold();
+        long diamondsBefore = LocalSave.Instance.GetDiamond();
+        game.WaitUntil(() => GameDriver.IsInReach(row.Button_Get.Node), what: "the collect button to be free");
+        game.Press(row.Button_Get);
+        game.WaitForServer();
+        Assert.True(LocalSave.Instance.Achieve_Isgot(feat), "not collected");
+        Assert.Equal(
+            (before + gold, diamondsBefore + diamonds),
+            (LocalSave.Instance.GetGold(), LocalSave.Instance.GetDiamond())
+        );
+        var again = Row();
+        Assert.False(again.Button_Get.Node.ActiveInHierarchy);
+        again.GetReward(() => { });
+        game.WaitForServer();
+        Assert.Equal(
+            (before + gold, diamondsBefore + diamonds),
+            (LocalSave.Instance.GetGold(), LocalSave.Instance.GetDiamond())
+        );
+        return Booked(game);
+    }
 }
 
 public class LadderPanelTests

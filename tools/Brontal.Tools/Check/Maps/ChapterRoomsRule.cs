@@ -2,7 +2,7 @@ namespace Brontal.Tools;
 
 /// <summary>
 /// Every chapter that can be opened has its rooms, enough maps for a whole run, and the pictures of its style; a storm
-/// chapter fights in rooms of its own.
+/// chapter's rooms, its fights, bosses and visitors alike, are laid out for it alone.
 /// </summary>
 public sealed class ChapterRoomsRule : TableRule<Stage_Level_stagechapter>
 {
@@ -31,7 +31,7 @@ public sealed class ChapterRoomsRule : TableRule<Stage_Level_stagechapter>
         foreach (var chapter in rows.Where(row => row.ID % 100 <= Chapters.PlayableCount))
         {
             CheckRooms(chapter);
-            CheckStormFights(chapter);
+            CheckStormRooms(chapter);
             foreach (string style in chapter.StyleSequence)
                 CheckStyle(chapter, style);
         }
@@ -39,17 +39,19 @@ public sealed class ChapterRoomsRule : TableRule<Stage_Level_stagechapter>
 
     private static string FolderOf(Stage_Level_stagechapter chapter) => $"Main{chapter.TiledID}";
 
-    /// <summary>The maps of a chapter's rooms of monsters.</summary>
-    private IEnumerable<string> FightsOf(int chapterKey) =>
+    /// <summary>The maps of all of a chapter's rooms.</summary>
+    private IEnumerable<string> MapsOf(int chapterKey) =>
         Content
             .Tables.FirstOrDefault(table => table.Layout.Name == ChaptersRule.LayerTable(chapterKey))
             ?.Rows.Select(row => (IChapterLayer)row.Bean)
             .SelectMany(layer => layer.RoomIDs.Concat(layer.RoomIDs1))
-            .Where(map => MapCreator.CheckTmxID(map) == RoomGenerateBase.RoomType.eNormal)
         ?? [];
 
-    /// <summary>A storm chapter climbs its island over rooms laid out for the storm, not over the island's own.</summary>
-    private void CheckStormFights(Stage_Level_stagechapter chapter)
+    /// <summary>
+    /// A storm chapter climbs its island over rooms laid out for the storm: no fight, boss or visitor of the island's
+    /// own.
+    /// </summary>
+    private void CheckStormRooms(Stage_Level_stagechapter chapter)
     {
         if (chapter.ID < Chapters.Key(1, heroMode: true))
             return;
@@ -58,12 +60,20 @@ public sealed class ChapterRoomsRule : TableRule<Stage_Level_stagechapter>
             .Find(row => row.ID < chapter.ID && row.TiledID == chapter.TiledID);
         if (island == null)
             return;
-        foreach (string shared in FightsOf(chapter.ID).Intersect(FightsOf(island.ID)))
+        foreach (string shared in MapsOf(chapter.ID).Intersect(MapsOf(island.ID)))
             Content.Error(
                 Content.PlaceOf(chapter, nameof(chapter.ID)),
-                $"{shared} is a room of chapter {island.ID}; a storm chapter fights in maps of its own"
+                $"{shared} is a room of chapter {island.ID}; a storm chapter's {KindOf(shared)} rooms are its own"
             );
     }
+
+    private static string KindOf(string map) =>
+        MapCreator.CheckTmxID(map) switch
+        {
+            RoomGenerateBase.RoomType.eBoss => "boss",
+            RoomGenerateBase.RoomType.eEvent => "event",
+            _ => "fighting",
+        };
 
     private void CheckRooms(Stage_Level_stagechapter chapter)
     {

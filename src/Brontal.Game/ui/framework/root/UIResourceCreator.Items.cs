@@ -21,8 +21,6 @@ public sealed partial class UIResourceCreator
 
     public Node GetMainUIHeroEffect(Node? parent) => GetUnder("UIPanel/MainUI/battle_effects_heromode", parent);
 
-    // TODO(modes): GetMainHero(parent) => GetCompontent<MainUIHeroCtrl>("UIPanel/MainUI/heroui", parent).
-
     /// <summary>The feedback window's web view, made from its template.</summary>
     public WebView GetWebView(Node? parent) =>
         GetUnder("UIPanel/ReportUI/view", parent).GetAllInChildren<WebView>(includeInactive: true).First();

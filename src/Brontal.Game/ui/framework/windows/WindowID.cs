@@ -89,6 +89,7 @@ public enum WindowID
     WindowID_SelectCharacter = 83,
     WindowID_EventStrengthen = 84,
     WindowID_SelectCharacterPop = 85,
+    WindowID_MatchDefenceTime = 3101,
     WindowID_LoginChoose = 1001,
     WindowID_CooperationNoReward = 1002,
     WindowID_CooperationCreate = 1003,

@@ -1,0 +1,189 @@
+using System.Net;
+using System.Net.WebSockets;
+using System.Text;
+using Brontal.Server;
+
+namespace Brontal.Tests;
+
+public sealed class MatchTests
+{
+    private sealed class Client
+    {
+        public readonly List<MatchMessage> Got = [];
+        public readonly MatchLobby.Player Player;
+        public bool Ended;
+
+        public Client(MatchLobby lobby) =>
+            Player = lobby.Join(text => Got.Add(MatchMessage.Parse(text)!), () => Ended = true);
+    }
+
+    private static string Text(string id, MatchMessageType type, int arg = 0, string name = "") =>
+        new MatchMessage
+        {
+            nickname = name == "" ? $"fox{id}" : name,
+            userid = id,
+            msgtype = (short)type,
+            argint = arg,
+        }.ToJson();
+
+    private static (MatchLobby lobby, Client a, Client b) Pair()
+    {
+        var lobby = new MatchLobby(() => 12345);
+        var (a, b) = (new Client(lobby), new Client(lobby));
+        lobby.Receive(a.Player, Text("7", MatchMessageType.eUserComeIn));
+        lobby.Receive(b.Player, Text("9", MatchMessageType.eUserComeIn));
+        return (lobby, a, b);
+    }
+
+    [Fact]
+    public void Two_players_get_one_seed_with_each_others_name_and_a_third_waits_for_another()
+    {
+        var (lobby, a, b) = Pair();
+        var third = new Client(lobby);
+        lobby.Receive(third.Player, Text("11", MatchMessageType.eUserComeIn));
+
+        var startA = Assert.Single(a.Got);
+        var startB = Assert.Single(b.Got);
+        Assert.Equal(
+            (MatchMessageType.eGameStart, 12345, "9", "fox9"),
+            (startA.Type, startA.argint, startA.userid, startA.nickname)
+        );
+        Assert.Equal(
+            (MatchMessageType.eGameStart, 12345, "7", "fox7"),
+            (startB.Type, startB.argint, startB.userid, startB.nickname)
+        );
+        Assert.Empty(third.Got);
+
+        lobby.Receive(third.Player, Text("11", MatchMessageType.eScoreUpdate, 40));
+        Assert.Single(a.Got);
+        Assert.Single(b.Got);
+    }
+
+    [Fact]
+    public void News_pass_to_the_opponent_only_from_the_player_who_announced_that_id()
+    {
+        var (lobby, a, b) = Pair();
+        lobby.Receive(a.Player, Text("7", MatchMessageType.eLearnSkill, 1003));
+        lobby.Receive(a.Player, Text("9", MatchMessageType.eScoreUpdate, 999));
+        lobby.Receive(a.Player, Text("7", MatchMessageType.eGameStart, 1));
+        lobby.Receive(a.Player, Text("7", MatchMessageType.eUserComeIn));
+        lobby.Receive(b.Player, Text("9", MatchMessageType.eDead));
+
+        var relayed = b.Got.Skip(1).Select(m => (m.Type, m.argint, m.userid)).ToList();
+        Assert.Equal([(MatchMessageType.eLearnSkill, 1003, "7")], relayed);
+        Assert.Equal(MatchMessageType.eDead, a.Got[^1].Type);
+    }
+
+    [Fact]
+    public void A_player_who_leaves_ends_the_pair_and_the_other_plays_on_unheard()
+    {
+        var (lobby, a, b) = Pair();
+        lobby.Receive(a.Player, Text("7", MatchMessageType.eUserLeave));
+        lobby.Receive(b.Player, Text("9", MatchMessageType.eScoreUpdate, 5));
+        Assert.True(a.Ended);
+        Assert.False(b.Ended);
+        Assert.Single(a.Got);
+
+        var late = new Client(lobby);
+        lobby.Receive(late.Player, Text("12", MatchMessageType.eUserComeIn));
+        Assert.Empty(late.Got);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{")]
+    [InlineData("{\"nickname\":\"a\",\"userid\":\"7\",\"msgtype\":24,\"argint\":\"12\",\"time\":0}")]
+    [InlineData("{\"nickname\":\"a\",\"userid\":\"7\",\"msgtype\":24,\"argint\":99999999999,\"time\":0}")]
+    [InlineData("{\"nickname\":\"a\",\"userid\":\"7\",\"msgtype\":70000,\"argint\":1,\"time\":0}")]
+    [InlineData("{\"nickname\":\"a\",\"userid\":7,\"msgtype\":24,\"argint\":1,\"time\":0}")]
+    [InlineData("{\"nickname\":\"a\",\"userid\":\"7\",\"msgtype\":24,\"argint\":1,\"time\":-1}")]
+    [InlineData("[1,2,3]")]
+    [InlineData("null")]
+    public void Texts_that_are_not_messages_are_dropped(string text)
+    {
+        Assert.Null(MatchMessage.Parse(text));
+        var (lobby, a, b) = Pair();
+        lobby.Receive(a.Player, text);
+        Assert.Single(b.Got);
+    }
+
+    [Fact]
+    public void Mutated_texts_never_throw_and_only_whole_messages_of_the_sender_pass()
+    {
+        var heard = new List<string>();
+        void Hear(string text, string _, LogKind __) => heard.Add(text);
+        Log.Message += Hear;
+        MatchMutations.Outcome outcome;
+        try
+        {
+            outcome = MatchMutations.Run(seed: 20261229, count: 2_000);
+        }
+        finally
+        {
+            Log.Message -= Hear;
+        }
+        Assert.Empty(heard);
+        Assert.Equal(2_000, outcome.Sent);
+        // About a tenth stay whole news of the sender, which must still pass.
+        Assert.InRange(outcome.Relayed, 100, 600);
+        Assert.Equal(0, outcome.Foreign);
+    }
+
+    [Fact]
+    public async Task Two_sockets_meet_through_the_secure_server_and_hear_each_other()
+    {
+        string folder = Directory.CreateTempSubdirectory("brontal-match").FullName;
+        try
+        {
+            using var certificate = ServerIdentity.LoadCertificate(folder);
+            using var host = new MatchHost(() => 4242);
+            int port = FreePort();
+            Assert.True(await host.Start(certificate, IPAddress.Loopback, port));
+            Assert.False(await new MatchHost().Start(certificate, IPAddress.Loopback, port));
+
+            string hash = certificate.GetCertHashString();
+            var url = new Uri($"wss://127.0.0.1:{port}{MatchDefenceTimeSocketCtrl.Path}");
+            using var a = await Open(url, hash);
+            using var b = await Open(url, hash);
+            await Say(a, Text("7", MatchMessageType.eUserComeIn));
+            await Say(b, Text("9", MatchMessageType.eUserComeIn));
+            var (startA, startB) = (await Hear(a), await Hear(b));
+            Assert.Equal((4242, "9"), (startA.argint, startA.userid));
+            Assert.Equal((4242, "7"), (startB.argint, startB.userid));
+
+            await Say(a, "{garbled");
+            await Say(a, Text("7", MatchMessageType.eReborn));
+            Assert.Equal(MatchMessageType.eReborn, (await Hear(b)).Type);
+        }
+        finally
+        {
+            Directory.Delete(folder, true);
+        }
+    }
+
+    private static int FreePort()
+    {
+        using var probe = new System.Net.Sockets.TcpListener(IPAddress.Loopback, 0);
+        probe.Start();
+        return ((IPEndPoint)probe.LocalEndpoint).Port;
+    }
+
+    private static async Task<ClientWebSocket> Open(Uri url, string hash)
+    {
+        var socket = new ClientWebSocket();
+        socket.Options.RemoteCertificateValidationCallback = (_, c, _, _) => c?.GetCertHashString() == hash;
+        await socket.ConnectAsync(url, CancellationToken.None);
+        return socket;
+    }
+
+    private static Task Say(ClientWebSocket socket, string text) =>
+        socket.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, true, CancellationToken.None);
+
+    private static async Task<MatchMessage> Hear(ClientWebSocket socket)
+    {
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(30));
+        var buffer = new byte[MatchMessage.MaxLength];
+        var got = await socket.ReceiveAsync(buffer, patience.Token);
+        return MatchMessage.Parse(Encoding.UTF8.GetString(buffer, 0, got.Count))!;
+    }
+}
