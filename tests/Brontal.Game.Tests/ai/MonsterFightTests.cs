@@ -47,7 +47,20 @@ public sealed class MonsterFightTests(ITestOutputHelper output)
             .. Enumerable.Range(3081, 10),
             3103,
             .. Enumerable.Range(5037, 4),
+            .. ThunderForge,
         ];
+
+    /// <summary>The creatures of the eleventh island: four turrets, five walkers and fliers, and two bosses.</summary>
+    private static readonly int[] ThunderForge =
+    [
+        .. Enumerable.Range(3097, 3),
+        3102,
+        .. Enumerable.Range(3104, 3),
+        3112,
+        3113,
+        5041,
+        5044,
+    ];
 
     /// <summary>The creatures of the eighth island; its Down Moths and Downlings are the Whistling Reeds'.</summary>
     private static readonly int[] LampcapHollow =
