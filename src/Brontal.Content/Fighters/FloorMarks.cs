@@ -41,8 +41,8 @@ public static class FloorMarks
     {
         var mound = Solids
             .Group(
-                Solids.Drum(0.72f, 0.12f, 0x9aa3b8, 0.66f),
-                Solids.Drum(0.56f, 0.1f, 0xc3c9d6, 0.5f).At(0f, 0.12f, 0f),
+                Solids.Drum(0.72f, 0.12f, 0x7d869c, 0.66f),
+                Solids.Drum(0.56f, 0.1f, 0xa3aabb, 0.5f).At(0f, 0.12f, 0f),
                 Solids.Ball(0.05f, 0x6b7288).At(0f, 0.11f, 0.62f).Around(8)
             )
             .ToNode();

@@ -20,7 +20,7 @@ internal static class ThunderForgeMonsters
         Slag = 0xff9a3c,
         Leather = 0x8a4d3a,
         TurretBlue = 0x4aa3ff,
-        TurretRed = 0xd8341c,
+        TurretRed = 0xe8501a,
         TurretYellow = 0xffd83a;
 
     [Model(3097)]

@@ -152,7 +152,6 @@ public static class IslandPictures
     private static RectNode ThunderForge() =>
         Kit.Slot(
             "",
-            Waterfall(446f, 346f, 150f),
             On(Kit.Glow(120f, Color.Hex(0xff9a3c, 0.6f)), 185f, 280f).Pulses(0.14f, 1.6f),
             On(Kit.Glow(150f, Color.Hex(0x7ff6ff, 0.5f)), 390f, 60f).Pulses(0.2f, 1.3f),
             On(Part("bolt"), 440f, 40f).Scaled(0.45f).Pulses(0.25f, 1.3f),
