@@ -11,8 +11,8 @@ internal sealed class EndureVerb : IVerb
 {
     public string Name => "endure";
     public string Usage =>
-        "runs|input|kills|match|frames [--count N] [--seed N] [--parallel N]: N autopilot runs over chapters 1 to 3 "
-        + "(100), N ticks of random input (200000), N kills of the game at random moments (100), "
+        "runs|input|kills|match|frames [--count N] [--seed N] [--parallel N]: N autopilot runs over the chapters, "
+        + "storm chapters and daily modes (1000), N ticks of random input (200000), N kills of the game at random moments (100), "
         + "N mutated match messages (100000), or N mutated requests of every kind and N mutated replies (1000000)";
 
     public VerbResult Run(Arguments arguments)
