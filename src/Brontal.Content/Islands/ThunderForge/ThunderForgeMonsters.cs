@@ -131,21 +131,27 @@ internal static class ThunderForgeMonsters
                 () => Fx.Group(Fx.Glow(TurretYellow, 0.7f, 0.6f), Fx.Motes(Spark, 0.3f, 0.2f))
             );
 
+    /// <summary>A little anvil on springs: a horn in front, a rivet for a crest, and a face under its brow.</summary>
     [Model(3104)]
     public static Creature RivetHopper() =>
         new Creature(
             BodyPlan.Blob,
-            Box(0.44f, 0.2f, 0.7f, Iron, 0.05f).At(0, 0.5f, 0),
-            Horn(0.12f, 0.02f, Iron, (0, 0.55f, 0.3f), (0, 0.52f, 0.56f), (0, 0.5f, 0.7f)),
-            Box(0.26f, 0.2f, 0.3f, Iron.Darker(0.15f), 0.04f).At(0, 0.32f, 0),
-            Box(0.5f, 0.1f, 0.46f, Copper, 0.04f).At(0, 0.2f, 0),
-            Group(Ball(0.12f, White), AngryEye(0.1f, Spark).At(0, 0, 0.05f)).At(0.15f, 0.56f, 0.32f).Mirrored()
+            Box(0.56f, 0.18f, 0.78f, Iron.Lighter(0.12f), 0.05f).At(0, 0.66f, -0.04f),
+            Horn(0.15f, 0.02f, Iron.Lighter(0.12f), (0, 0.68f, 0.34f), (0, 0.64f, 0.64f), (0, 0.58f, 0.82f)),
+            Box(0.3f, 0.1f, 0.2f, Iron.Lighter(0.12f), 0.03f).At(0, 0.68f, -0.5f),
+            Box(0.3f, 0.26f, 0.34f, Iron.Darker(0.1f), 0.04f).At(0, 0.46f, 0),
+            Box(0.56f, 0.12f, 0.56f, Copper, 0.04f).At(0, 0.28f, 0),
+            Group(Ball(0.1f, White), AngryEye(0.085f, Spark).At(0, 0, 0.04f)).At(0.09f, 0.48f, 0.18f).Mirrored()
         )
-            .Crest((0, 0.6f, 0), Dome(0.18f, 0.12f, Brass).At(0, 0.6f, -0.1f), Ball(0.05f, Copper).At(0, 0.7f, -0.1f))
+            .Crest(
+                (0, 0.76f, 0),
+                Dome(0.16f, 0.1f, Brass).At(0, 0.75f, -0.08f),
+                Ball(0.05f, Copper).At(0, 0.84f, -0.08f)
+            )
             .Legs(
-                (0.16f, 0.16f, 0),
-                Many(3, i => Ring(0.07f, 0.025f, Brass).At(0.16f, 0.05f + i * 0.05f, 0)),
-                Box(0.16f, 0.04f, 0.2f, Soot, 0.02f).At(0.16f, 0.01f, 0.03f)
+                (0.16f, 0.22f, 0),
+                Many(4, i => Ring(0.075f, 0.028f, Brass).At(0.16f, 0.04f + i * 0.05f, 0)),
+                Box(0.18f, 0.04f, 0.22f, Soot, 0.02f).At(0.16f, 0.01f, 0.03f)
             )
             .Hops(0.4f);
 
