@@ -105,7 +105,8 @@ internal static class ThunderForgeMonsters
                 )
             )
             .Muzzle((0, 0.86f, 0))
-            .Wearing(Crest, (0, 1.34f, 0), () => Fx.Glow(TurretRed, 0.8f, 0.5f));
+            .Wearing(Crest, (0, 1.34f, 0), () => Fx.Glow(TurretRed, 0.8f, 0.5f))
+            .Playing(Stoking(3f));
 
     [Model(3102)]
     public static Creature YellowRodTurret() =>
@@ -268,4 +269,25 @@ internal static class ThunderForgeMonsters
             )
             .Muzzle((0, 1.2f, 0.7f))
             .Wearing(Tail, (0, 1.08f, -0.7f), () => Fx.Motes(Slag, 0.15f, 0.16f));
+
+    /// <summary>
+    /// The bellows pump ever faster and the furnace swells until its next burst: the clip lasts as long as the turret
+    /// waits between two.
+    /// </summary>
+    private static Clip Stoking(float seconds) =>
+        new Clip("Continuous", seconds)
+            .Pitch(
+                Tail,
+                (0f, 0f),
+                (0.3f, -8f),
+                (0.45f, 0f),
+                (0.6f, -10f),
+                (0.7f, 0f),
+                (0.8f, -12f),
+                (0.87f, 0f),
+                (0.93f, -14f),
+                (1f, 0f)
+            )
+            .Stretch(Trunk, (0f, 1f), (0.6f, 1f), (0.9f, 1.12f), (0.97f, 0.9f), (1f, 1f))
+            .Roll(Crest, (0f, 0f), (0.7f, 0f), (0.78f, 8f), (0.86f, -8f), (0.93f, 10f), (1f, 0f));
 }

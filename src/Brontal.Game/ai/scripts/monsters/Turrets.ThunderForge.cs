@@ -87,10 +87,18 @@ public sealed class AI3099() : ForgeTurretScript(RedGlow, "3097_red")
         bulletid = IsElite ? EliteBurst : OwnWeapon;
     }
 
-    protected override void OnInit() => AddActions(Rest(2000), GetActionDelegate(Burst), Rest(1000));
+    protected override void OnInit()
+    {
+        Stoke();
+        AddActions(Rest(2000), GetActionDelegate(Burst), Rest(1000));
+    }
+
+    /// <summary>Its bellows pump ever harder until the next burst: the model's clip lasts as long as the wait.</summary>
+    private void Stoke() => m_Entity.m_AniCtrl.SendEvent(AnimationCtrlBase.Continuous, force: true);
 
     private void Burst()
     {
+        Stoke();
         float turn = GameLogic.Random(0f, 360f);
         var from = m_Entity.m_Body.LeftBullet.Position;
         for (int k = 0; k < Shots; k++)
