@@ -212,7 +212,7 @@
  <tile id="3091" type="Combback Tortoise"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
  <tile id="3092" type="Stinger Hornet"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
  <tile id="3093" type="Resin Beetle"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
- <tile id="3094" type="Pollenpuff"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3094" type="Honeypot Ant"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
  <tile id="3095" type="Honey Dipper"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
  <tile id="3099" type="Skep Mole"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
  <tile id="3100" type="Bumble Ram"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>

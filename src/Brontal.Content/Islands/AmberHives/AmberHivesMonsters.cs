@@ -158,27 +158,33 @@ internal static class AmberHivesMonsters
             .Muzzle((0, 0.8f, 0.2f));
 
     [Model(3095)]
-    public static Creature Pollenpuff() =>
+    public static Creature HoneypotAnt() =>
         new Creature(
-            BodyPlan.Plant,
-            Rod((0, 0, 0), (0, 0.7f, 0), 0.08f, Moss),
-            Leaf(0.22f, 0.5f, Moss.Lighter(0.1f)).Turned(0, 0, -60).At(0.06f, 0.28f, 0).Mirrored()
+            BodyPlan.Crawler,
+            Ball(0.46f, Honey.Lighter(0.05f)).Scaled(1, 0.92f, 1.05f).At(0, 0.6f, -0.44f),
+            Ball(0.18f, Honey.Lighter(0.4f)).At(-0.18f, 0.86f, -0.3f).Bare(),
+            Many(
+                3,
+                i =>
+                    Ring(MathF.Sqrt(0.2f - (i * 0.22f - 0.18f) * (i * 0.22f - 0.18f)), 0.03f, Honey.Darker(0.25f))
+                        .At(0, 0.6f + (i * 0.22f - 0.18f) * 0.92f, -0.44f)
+            ),
+            Egg(0.14f, 0.12f, 0.2f, Resin.Darker(0.35f)).At(0, 0.34f, 0.02f),
+            Spot(0.06f, Resin.Darker(0.45f)).At(0, 0.3f, -0.12f)
         )
             .Head(
-                (0, 0.8f, 0),
+                (0, 0.34f, 0.18f),
                 Group(
-                        Ball(0.4f, Band),
-                        Spikes(10, 0.36f, 10, 0.2f, Band.Darker(0.08f)),
-                        Spikes(8, 0.36f, 45, 0.18f, Band.Lighter(0.1f)),
-                        Spikes(5, 0.36f, 75, 0.16f, Band),
-                        Ball(0.16f, Bark).At(0, 0.02f, 0.3f),
-                        AngryEye(0.1f).Paired(0.38f, 26, 14),
-                        Maw(0.14f, 0.07f, 0, Throat).At(0, -0.12f, 0.38f)
+                        Ball(0.15f, Resin.Darker(0.35f)),
+                        AngryEye(0.06f, Candlelight).Paired(0.14f, 40, 14),
+                        Rod((0.05f, 0.1f, 0.08f), (0.18f, 0.32f, 0.22f), 0.015f, Soot).Mirrored(),
+                        Horn(0.025f, 0.01f, Soot, (0.05f, -0.06f, 0.12f), (0.1f, -0.08f, 0.2f), (0.03f, -0.08f, 0.24f))
+                            .Mirrored()
                     )
-                    .At(0, 1.06f, 0)
+                    .At(0, 0.38f, 0.3f)
             )
-            .Legs((0.1f, 0.1f, 0), Leaf(0.14f, 0.36f, Moss.Darker(0.15f)).Turned(-90, 20, 0).At(0.16f, 0.02f, 0.1f))
-            .Muzzle((0, 1.06f, 0.5f));
+            .Legs((0.1f, 0.3f, 0), BugLegs(3, 0.3f, 0.56f, 0.022f, Resin.Darker(0.4f)))
+            .Muzzle((0, 0.36f, 0.5f));
 
     [Model(3096)]
     public static Creature HoneyDipper() =>

@@ -71,7 +71,8 @@ public sealed class AI3094 : AIBase
 }
 
 /// <summary>
-/// Nectar Toad: hops to a spot within three cells, or spits nectar at the hero; an elite spits a bar of wax instead.
+/// Honeypot Ant: trundles to a spot within three cells under its swollen belly, or spits nectar at the hero; an elite
+/// spits a bar of wax instead.
 /// </summary>
 public class AI3095 : AIBase
 {
@@ -107,5 +108,5 @@ public sealed class AI3096 : AIBase
         InOrder(Shoot(OwnWeapon), GetActionAttack("", OwnWeapon, rotate: false), Rest(400, 600));
 }
 
-/// <summary>Log Earwig: scuttles out of a hollow log and acts like the Nectar Toad, pinching shots for spit.</summary>
+/// <summary>Log Earwig: scuttles out of a hollow log and acts like the Honeypot Ant, pinching shots for spit.</summary>
 public sealed class AI3111 : AI3095;
