@@ -69,6 +69,21 @@ public sealed class AmberHivesScriptTests
             Assert.InRange(most, 4, 8);
         });
 
+    [Fact]
+    public void The_skep_mole_keeps_no_more_than_three_of_its_flitmoths_about() =>
+        Scenario.Run(game =>
+        {
+            var arena = Quiet(game);
+            arena.Spawn(3100, 5, 6);
+            int most = 0;
+            for (int tick = 0; tick < 90; tick++)
+            {
+                game.Wait(0.5f);
+                most = Math.Max(most, game.Monsters.Count(monster => monster.m_Data.CharID == 3002));
+            }
+            Assert.Equal(3, most);
+        });
+
     /// <summary>The first room, with a hero who neither shoots nor can be hurt.</summary>
     private static Arena Quiet(GameDriver game)
     {
