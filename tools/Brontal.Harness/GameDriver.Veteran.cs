@@ -18,8 +18,9 @@ public sealed partial class GameDriver
         (200_000, 18_000, 350, 4),
         // The Gale Wharf's.
         (250_000, 23_000, 450, 4),
-        // The Amber Hives', until its island says otherwise, and the Thunder Forge's.
-        (312_000, 29_000, 560, 4),
+        // The Amber Hives'.
+        (300_000, 27_000, 540, 4),
+        // The Thunder Forge's.
         (390_000, 36_000, 700, 4),
     ];
 
