@@ -27,7 +27,7 @@ public sealed partial class CharUpgradeUICtrl
     }
 
     private static string LevelText(LocalSave.CharacterOne hero) =>
-        $"Lv : <color=#3f9a2cff>{hero.level}</color>/{Save.GetLevel()}";
+        $"{Language.GetLanguageByTIDNotArabic("CardUI_Level")} <color=#3f9a2cff>{hero.level}</color>/{Save.GetLevel()}";
 
     private static string GainText(string attribute, int value, int gain)
     {
