@@ -1,12 +1,14 @@
 using System.Text.RegularExpressions;
+using Brontal.Bake;
+using static Brontal.Tests.RunStories;
 
 namespace Brontal.Tests;
 
 /// <summary>The first start speaks the system's language, and the language window switches the whole game.</summary>
 public sealed class LanguageStories
 {
-    /// <summary>One of each script: Latin, Chinese characters and Arabic.</summary>
-    private static readonly string[] Scripts = [LanguageManager.DE, LanguageManager.CN_s, LanguageManager.AR];
+    /// <summary>One of each script: Latin, Arabic and Chinese characters.</summary>
+    private static readonly string[] Scripts = [LanguageManager.DE, LanguageManager.AR, LanguageManager.CN_s];
 
     [Fact]
     public void The_window_switches_the_main_screen_a_battle_and_a_dialog_away_from_English_and_its_choice_outlasts_the_system()
@@ -22,7 +24,7 @@ public sealed class LanguageStories
                 Choose(game, language);
                 ExpectNoEnglish(game, language, "the main screen");
 
-                game.Press(game.Find<MainUISettingCtrl>()!.Button_Setting);
+                game.Press(game.WaitFor<MainUISettingCtrl>().Button_Setting);
                 ExpectNoEnglish(game, language, "the settings");
                 game.Tap(Key.Escape);
                 game.Wait(0.5f);
@@ -32,8 +34,12 @@ public sealed class LanguageStories
                 game.Press(game.Find<MainUILevelCtrl>()!.Button_Start);
                 game.WaitUntil(() => GameLogic.Release.Game.MoveJoy is { Active: true }, seconds: 20f, "the run");
                 ExpectNoEnglish(game, language, "a battle");
-                game.EndBattle();
-                game.Wait(1f);
+                game.Press(game.WaitFor<BattleLevelUICtrl>().Button_Pause!);
+                game.Press(game.WaitFor<PauseUICtrl>().Button_Home);
+                var giveUp = game.WaitFor<PopWindowUICtrl>();
+                ExpectNoEnglish(game, language, "the dialog that asks to give up");
+                game.Press(giveUp.Button_Sure);
+                game.WaitForMain();
             }
         });
         scenario.Play(game =>
@@ -48,8 +54,8 @@ public sealed class LanguageStories
     /// <summary>Taps through the settings to the language window, and there on the language's own name.</summary>
     private static void Choose(GameDriver game, string language)
     {
-        game.Press(game.Find<MainUISettingCtrl>()!.Button_Setting);
-        game.Press(game.Find<MainUIPage4Ctrl>()!.mLanguageCtrl.Button_Language);
+        game.Press(game.WaitFor<MainUISettingCtrl>().Button_Setting);
+        game.Press(game.WaitFor<MainUIPage4Ctrl>().mLanguageCtrl.Button_Language);
         var choice = game.WaitFor<LanguageUICtrl>();
         game.Press(game.FindAll<LanguageOneCtrl>().Single(one => one.mLanguage == language).Button_Language);
         Assert.Equal(language, GameLogic.Hold.Language.GetLanguageString());
@@ -63,19 +69,23 @@ public sealed class LanguageStories
 
     /// <summary>
     /// Every label on the screen shows neither an id nor an English text, whole or with its placeholders filled in.
-    /// Texts that the language writes as English does (names such as "Brontal", or "OK") are not English here.
+    /// A text that the language's own files write as English does (a name such as "Brontal", or "OK") is not English
+    /// there; one that the language lacks, and so shows in English, is.
     /// </summary>
     private static void ExpectNoEnglish(GameDriver game, string language, string where)
     {
-        var rows = LocalModelManager.Instance.Language_lauguage.GetBeanDic();
-        var english = rows
-            .Values.Where(row => row.EN != GameLogic.Hold.Language.GetString(row) && Letters(row.EN) >= 3)
-            .Select(row => new Regex($"^{Pattern(row.EN)}$", RegexOptions.Singleline))
+        var texts = TextSource.Read(Path.Combine(Assets.Root, "..", "..", "content"), (place, fault) => { });
+        var own = texts.Where(text => text.Language == language).ToDictionary(text => text.Id, text => text.Text);
+        var english = texts
+            .Where(text => text.Language == LanguageManager.EN && own.GetValueOrDefault(text.Id) != text.Text)
+            .Where(text => Letters(text.Text) >= 3)
+            .Select(text => new Regex($"^{Pattern(text.Text)}$", RegexOptions.Singleline))
             .ToList();
+        var ids = texts.Select(text => text.Id).ToHashSet();
         var left = game.FindAll<Label>()
             .Where(label => label.Node.ActiveInHierarchy && label.Text.Trim() != "" && label.Color.A > 0f)
             .Select(label => label.Text)
-            .Where(text => rows.ContainsKey(text) || english.Exists(pattern => pattern.IsMatch(text)))
+            .Where(text => ids.Contains(text) || english.Exists(pattern => pattern.IsMatch(text)))
             .Distinct()
             .ToList();
         Assert.True(left.Count == 0, $"{language}, {where}: {string.Join(" | ", left)}");
