@@ -81,7 +81,8 @@ public sealed class LanguageStories
             .Where(text => Letters(text.Text) >= 3)
             .Select(text => new Regex($"^{Pattern(text.Text)}$", RegexOptions.Singleline))
             .ToList();
-        var ids = texts.Select(text => text.Id).ToHashSet();
+        // Some ids are Chinese words, which a Chinese text may well be too.
+        var ids = texts.Select(text => text.Id).Except(own.Values).ToHashSet();
         var left = game.FindAll<Label>()
             .Where(label => label.Node.ActiveInHierarchy && label.Text.Trim() != "" && label.Color.A > 0f)
             .Select(label => label.Text)
