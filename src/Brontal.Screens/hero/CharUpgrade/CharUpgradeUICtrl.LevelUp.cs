@@ -32,10 +32,8 @@ public sealed partial class CharUpgradeUICtrl
     private static string GainText(string attribute, int value, int gain)
     {
         string name = Language.GetLanguageByTIDNotArabic(attribute);
-        string text = Language.IsArabic()
-            ? $"{name} : )<color=#3f9a2cff>{gain}+</color>({value}"
-            : $"{name} : {value}(<color=#3f9a2cff>+{gain}</color>)";
-        return Language.GetLanguageUpdate(text);
+        // Labels order a right-to-left line themselves and turn its brackets, so Arabic is written the same way.
+        return Language.GetLanguageUpdate($"{name} : {value}(<color=#3f9a2cff>+{gain}</color>)");
     }
 
     private void OnClickUpgrade()
