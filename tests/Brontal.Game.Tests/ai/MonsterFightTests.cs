@@ -49,6 +49,7 @@ public sealed class MonsterFightTests(ITestOutputHelper output)
             .. Enumerable.Range(5037, 4),
             // The Amber Hives, and what the Wax Hive, the Hollow Log and the Amber Queen let out.
             .. AmberHives,
+            .. ThunderForge,
         ];
 
     /// <summary>The creatures of the tenth island; the Amber Queen's Reed Weevils are the Whistling Reeds'.</summary>
@@ -60,6 +61,18 @@ public sealed class MonsterFightTests(ITestOutputHelper output)
         .. Enumerable.Range(3108, 4),
         5042,
         5043,
+    ];
+
+    /// <summary>The creatures of the eleventh island: four turrets, five walkers and fliers, and two bosses.</summary>
+    private static readonly int[] ThunderForge =
+    [
+        .. Enumerable.Range(3097, 3),
+        3102,
+        .. Enumerable.Range(3104, 3),
+        3112,
+        3113,
+        5041,
+        5044,
     ];
 
     /// <summary>The creatures of the eighth island; its Down Moths and Downlings are the Whistling Reeds'.</summary>

@@ -21,6 +21,8 @@ public static class IslandPictures
         Add(9, "wharf", 0x9fc4ee, GaleWharf);
         // The Amber Hives.
         Add(10, "hives", 0xffc24a, AmberHives);
+        // The Thunder Forge.
+        Add(11, "forge", 0x7ff6ff, ThunderForge);
     }
 
     private static void Add(int chapter, string drawing, int halo, Func<RectNode> life) =>
@@ -159,6 +161,20 @@ public static class IslandPictures
             Lantern(232f, 168f),
             On(Kit.Sparkles(200f, 5), 230f, 300f),
             On(Kit.Sparkles(180f, 4), 420f, 330f)
+        );
+
+    private static RectNode ThunderForge() =>
+        Kit.Slot(
+            "",
+            On(Kit.Glow(120f, Color.Hex(0xff9a3c, 0.6f)), 185f, 280f).Pulses(0.14f, 1.6f),
+            On(Kit.Glow(150f, Color.Hex(0x7ff6ff, 0.5f)), 390f, 60f).Pulses(0.2f, 1.3f),
+            On(Part("bolt"), 440f, 40f).Scaled(0.45f).Pulses(0.25f, 1.3f),
+            Drifter("ember", 70f, 190f, 0.9f, 2.8f).Turned(12f),
+            Drifter("ember", 540f, 150f, 0.7f, 3.4f).Turned(-16f),
+            Drifter("ember", 530f, 460f, 0.6f, 3.1f).Turned(-8f),
+            Lantern(390f, 92f),
+            On(Kit.Sparkles(200f, 5), 260f, 300f),
+            On(Kit.Sparkles(160f, 4), 430f, 250f)
         );
 
     private static RectNode Part(string name) => Kit.Picture(Sprites.Require("islands", name));
