@@ -55,19 +55,23 @@ internal static class TickBench
         Action tick = room.Tick;
         double[][] rounds = [.. Enumerable.Range(0, BenchVerb.Rounds).Select(_ => new double[TicksARound])];
         double[][] processor = [.. Enumerable.Range(0, BenchVerb.Rounds).Select(_ => new double[TicksARound])];
+        // The first reading of the processor clock binds the system's function, which allocates once.
+        Timing.OfBoth(static () => { });
         using var sampler = new AllocationSampler();
         sampler.Start();
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        long allocated = 0;
         for (int round = 0; round < rounds.Length; round++)
         {
             if (leads)
                 File.WriteAllText(Mark($"round{round}"), "");
             else
                 AwaitMark(Mark($"round{round}"));
+            // Counted round by round, so that what the wait for the other crowd allocates is left out.
+            long before = GC.GetAllocatedBytesForCurrentThread();
             for (int i = 0; i < TicksARound; i++)
                 (rounds[round][i], processor[round][i]) = Timing.OfBoth(tick);
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
         }
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
         sampler.Stop();
         Console.WriteLine($"{times} times the crowd:");
         sampler.Print();
