@@ -26,6 +26,8 @@ public static class PlainClasses
         3071, 3072, 3078,
         // The Gale Wharf: a lob, a dart, the shots that a kite sheds and a pinwheel lets go, and a petrel's.
         3083, 3085, 3086, 3088, 3090,
+        // The Eye of the Storm: a shard of storm glass and a spark.
+        3114, 3119,
     ]);
 
     /// <summary>Projectiles whose row and template say all: how they fly, what they hit and how they end.</summary>
@@ -55,6 +57,8 @@ public static class PlainClasses
         3071, 3072, 3077, 5095, 5100,
         // The Gale Wharf's tar, rivets, darts, gusts, wisps and feathers.
         3081, 3082, .. Span(3085, 3088), 3090, 1092, 5110,
+        // The Eye of the Storm's shards and sparks, and the Stone Wyrm's boulder and rubble.
+        3114, 3119, 5121, 5122,
     ]);
 
     /// <summary>Characters whose kind's base class does all that they do; their scripts give them their ways.</summary>
@@ -79,6 +83,8 @@ public static class PlainClasses
         3071, .. Span(3075, 3078), 3080, .. Span(5034, 5036),
         // The Gale Wharf.
         3081, .. Span(3083, 3085), 3087, 3088, 3090, 3103, .. Span(5037, 5040),
+        // The Eye of the Storm.
+        .. Span(3114, 3125), 5045, 5046,
     ]);
 
     /// <summary>Buffs whose row says all: their attributes, their first and timed effects, and how long.</summary>
