@@ -78,7 +78,7 @@ internal static class EyeOfTheStormBosses
                 7,
                 i =>
                     Ball(0.34f - (i % 3) * 0.05f, CloudShade.Darker(0.1f))
-                        .OnBall(0.9f, -150 + i * 50, 38 + (i % 2) * 18)
+                        .OnBall(0.9f, 105 + i * 25, 30 + (i % 2) * 20)
                         .At(0, 0.9f, -0.1f)
             ),
             Group(

@@ -272,7 +272,7 @@ internal static class EyeOfTheStormMonsters
                 Egg(0.12f, 0.05f, 0.16f, ColdWick.Darker(0.2f)).At(0.44f, 0.03f, 0.06f)
             )
             .Arms((0.3f, 0.24f, 0.26f), Egg(0.08f, 0.14f, 0.08f, Hail.Darker(0.25f)).At(0.32f, 0.12f, 0.3f))
-            .Leaps(0.8f);
+            .Leaps(1f);
 
     [Model(3122)]
     public static Creature CairnGolem() =>
@@ -297,7 +297,7 @@ internal static class EyeOfTheStormMonsters
                 Rock(0.18f, Slate, 5).At(0.54f, 0.5f, 0.1f)
             )
             .Legs((0.2f, 0.2f, 0), Rock(0.15f, Slate, 9).At(0.24f, 0.12f, 0.05f))
-            .Leaps(0.8f);
+            .Leaps(1f);
 
     [Model(3123)]
     public static Creature SquallHound() =>
