@@ -24,7 +24,10 @@ public sealed class EyeOfTheStormTests
                 float first = ring.First().Heading;
                 Assert.Equal([0, 60, 120, 180, 240, 300], ring.Select(shot => Round(shot.Heading - first)).Order());
             }
-            Assert.True(rings[1].Key - rings[0].Key > 0.3f, "the second ring comes when it surfaces");
+            // The second ring comes out of the hole where it surfaces, four cells on, within the same dive.
+            float apart = Vector3.Distance(rings[0].First().Place, rings[1].First().Place);
+            Assert.InRange(apart, 3f, 6f);
+            Assert.InRange(rings[1].Key - rings[0].Key, 0.3f, 3f);
         });
 
     [Fact]
