@@ -39,8 +39,9 @@ internal static class EyeOfTheStormBosses
             .Head(
                 (0, 2.3f, 0),
                 Group(
-                        Egg(0.66f, 0.5f, 0.72f, Ringstone),
-                        Egg(0.58f, 0.16f, 0.6f, Slate).At(0, 0.36f, -0.06f),
+                        Egg(0.66f, 0.56f, 0.72f, Ringstone),
+                        Egg(0.46f, 0.34f, 0.5f, Ringstone.Lighter(0.08f)).At(0, -0.08f, 0.5f),
+                        Egg(0.58f, 0.2f, 0.6f, Slate).At(0, 0.4f, -0.1f),
                         Many(
                             5,
                             i =>
@@ -50,8 +51,8 @@ internal static class EyeOfTheStormBosses
                         ),
                         Group(Spot(0.44f, Throat), Spot(0.22f, crack).At(0, 0, 0.03f).Glowing())
                             .Scaled(1f, 0.55f, 1f)
-                            .OnBall(0.66f, 0, -14),
-                        Many(6, i => Cone(0.06f, 0.18f, Bone).Turned(180, 0, 0).At(-0.3f + i * 0.12f, -0.08f, 0.62f)),
+                            .OnBall(0.7f, 0, -22),
+                        Many(6, i => Cone(0.06f, 0.18f, Bone).Turned(180, 0, 0).At(-0.3f + i * 0.12f, -0.14f, 0.86f)),
                         Glare(0.15f, crack).Paired(0.64f, 34, 24)
                     )
                     .At(0, 2.55f, 0.1f)

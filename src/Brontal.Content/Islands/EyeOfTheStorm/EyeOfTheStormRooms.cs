@@ -7,7 +7,7 @@ namespace Brontal.Content.Islands;
 internal sealed class EyeOfTheStormRooms : Island
 {
     /// <summary>How deep one course of the ring's paving is.</summary>
-    private const float Course = Tile / 2f;
+    private const float Course = Tile * 0.8f;
 
     private static readonly Paint Stone = 0x5f5a8a;
     private static readonly Paint Joint = 0x3a3462;
@@ -111,13 +111,16 @@ internal sealed class EyeOfTheStormRooms : Island
     {
         for (float x = -b.Between(0f, 60f); x < Width; )
         {
-            float length = b.Between(56f, 110f);
+            float length = b.Between(80f, 170f);
             var block =
                 b.Chance(0.1f) ? b.Vary(Stone, 0.03f).Lighter(0.1f)
                 : b.Chance(0.1f) ? b.Vary(Stone, 0.03f).Darker(0.12f)
                 : b.Vary(Stone, 0.04f);
-            b.Box(x + 2f, y + 2f, length - 4f, Course - 4f, block, round: 5f);
-            b.Box(x + 6f, y + 4f, length - 12f, 3f, block.Lighter(0.1f), round: 1.5f);
+            float sag = b.Between(-6f, 6f);
+            b.Box(x + 3f, y + 3f + sag * 0.3f, length - 6f, Course - 6f, block, round: 14f);
+            b.Box(x + 10f, y + 6f + sag * 0.3f, length - 20f, 4f, block.Lighter(0.1f), round: 2f);
+            if (b.Chance(0.25f))
+                b.Dot(x + length * b.Between(0.3f, 0.7f), y + Course * 0.55f, 5f, Color.Hex(0xc48cff, 0.22f));
             x += length;
         }
     }
