@@ -1,5 +1,5 @@
 <?xml version="1.0" encoding="UTF-8"?>
-<tileset name="map_boss" tilewidth="72" tileheight="96" tilecount="42" columns="0">
+<tileset name="map_boss" tilewidth="72" tileheight="96" tilecount="44" columns="0">
  <terraintypes>
   <terrain name="5001" tile="5000"/>
   <terrain name="5002" tile="5001"/>
@@ -44,6 +44,9 @@
   <terrain name="5038" tile="5037"/>
   <terrain name="5039" tile="5038"/>
   <terrain name="5040" tile="5039"/>
+  <!-- The Amber Hives -->
+  <terrain name="5042" tile="5041"/>
+  <terrain name="5043" tile="5042"/>
   <!-- The Eye of the Storm -->
   <terrain name="5045" tile="5044"/>
   <terrain name="5046" tile="5045"/>
@@ -91,6 +94,9 @@
  <tile id="5037" type="Old Weathervane"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
  <tile id="5038" type="Old Crane"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
  <tile id="5039" type="The Kite Lord"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
+ <!-- The Amber Hives -->
+ <tile id="5041" type="The Amber Queen"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
+ <tile id="5042" type="The Honeyguard"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
  <!-- The Eye of the Storm -->
  <tile id="5044" type="The Stone Wyrm"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
  <tile id="5045" type="The Stormheart"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>

@@ -18,8 +18,9 @@ public sealed partial class GameDriver
         (200_000, 18_000, 350, 4),
         // The Gale Wharf's.
         (250_000, 23_000, 450, 4),
-        // The Amber Hives' and the Thunder Forge's, until their islands say otherwise.
-        (290_000, 27_000, 520, 4),
+        // The Amber Hives'.
+        (300_000, 27_000, 540, 4),
+        // The Thunder Forge's, until its island says otherwise.
         (340_000, 31_000, 600, 4),
         // The Eye of the Storm's.
         (390_000, 36_000, 700, 4),

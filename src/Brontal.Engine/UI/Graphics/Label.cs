@@ -59,6 +59,12 @@ public partial class Label : Graphic
         set => Set(ref field, value);
     }
 
+    /// <summary>
+    /// Its owner sizes the rectangle to the text while the game runs, as a badge widens to hold a word, so only what
+    /// is drawn can tell whether the text spills.
+    /// </summary>
+    public bool SizedByOwner { get; set; }
+
     public int MinFontSize
     {
         get;

@@ -53,7 +53,7 @@ public sealed class LabelFitRule : IContentRule
         string before = label.Text;
         label.Text = text.Text.Replace("\\n", "\n");
         // A layout gives a label that may not shrink the room that its text needs.
-        bool grows = !label.ShrinkToFit && label.Node.Parent?.Get<Layout>() is not null;
+        bool grows = label.SizedByOwner || !label.ShrinkToFit && label.Node.Parent?.Get<Layout>() is not null;
         if (label.BreaksWord || !grows && label.Overflows)
         {
             var (need, room) = (label.TextRect.Size, ((RectNode)label.Node).Rect.Size);
