@@ -110,8 +110,14 @@ public sealed class MatchTests
     [Fact]
     public void Mutated_texts_never_throw_and_only_whole_messages_of_the_sender_pass()
     {
+        // Other tests log from their own threads at the same time; the trial runs on this one.
+        int thread = Environment.CurrentManagedThreadId;
         var heard = new List<string>();
-        void Hear(string text, string _, LogKind __) => heard.Add(text);
+        void Hear(string text, string _, LogKind __)
+        {
+            if (Environment.CurrentManagedThreadId == thread)
+                heard.Add(text);
+        }
         Log.Message += Hear;
         MatchMutations.Outcome outcome;
         try
