@@ -136,9 +136,9 @@ internal sealed class TypeUses : ISignatureTypeProvider<bool, object?>
                 AddEntity(md.GetMemberReference((MemberReferenceHandle)handle).Parent);
                 break;
             case HandleKind.MethodSpecification:
-                MethodSpecification specification = md.GetMethodSpecification((MethodSpecificationHandle)handle);
-                AddEntity(specification.Method);
-                specification.DecodeSignature(this, null);
+                MethodSpecification instantiation = md.GetMethodSpecification((MethodSpecificationHandle)handle);
+                AddEntity(instantiation.Method);
+                instantiation.DecodeSignature(this, null);
                 break;
         }
     }

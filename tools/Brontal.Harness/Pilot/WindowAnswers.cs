@@ -46,13 +46,14 @@ internal sealed class WindowAnswers(GameDriver game)
     {
         foreach (var button in Wanted())
         {
+            // Asked before the press: a button that its press destroys equals null under ==, and so would equal the
+            // whetstone's button of a window that is not open.
+            bool whetstone =
+                button is not null
+                && ReferenceEquals(button, In<EventStrengthenUICtrl>(WindowID_EventStrengthen)?.mButtonAd.mOne.mButton);
             if (!game.TryPress(button))
                 continue;
-            if (
-                button == In<EventStrengthenUICtrl>(WindowID_EventStrengthen)?.mButtonAd.mOne.mButton
-                && GameLogic.InGame
-                && !strengthenedInThisRun
-            )
+            if (whetstone && !strengthenedInThisRun)
                 (strengthenedInThisRun, Whetstones) = (true, Whetstones + 1);
             return true;
         }

@@ -5,37 +5,11 @@ namespace Brontal;
 /// or a wide pair; everything it throws rebounds once off the walls. After each throw it breathes, then trudges a
 /// second after the hero.
 /// </summary>
-public sealed class AI5037 : BossScript
+public sealed class AI5037() : WallReboundBoss(Carrier, DoubleKnot, WidePair)
 {
     private const int Carrier = 5091;
     private const int DoubleKnot = 5093;
     private const int WidePair = 5094;
-
-    private readonly WeightRandomCount weight = new(maxcontinuecount: 1, maxcount: 3);
-
-    protected override void OnInitOnce()
-    {
-        m_Entity.m_EntityData.ExcuteAttributes("ReboundWall", 1);
-        m_Entity.m_EntityData.ExcuteAttributes("ReboundWallMin", 1);
-        m_Entity.m_EntityData.ExcuteAttributes("ReboundWallMax", 1);
-    }
-
-    protected override void OnInit()
-    {
-        bReRandom = true;
-        AddAction(
-            weight.GetRandom() switch
-            {
-                0 => GetActionSequence(Carrier, 2000, 1000),
-                1 => GetActionSequence(DoubleKnot, 2000, 1000),
-                _ => GetActionSequence(WidePair, 2000, 1000),
-            }
-        );
-    }
-
-    private ActionSequence GetActionSequence(int attackId, int waitTime, int movetime) =>
-        InOrder(Shoot(attackId), Rest(waitTime), new AIMove1018(m_Entity, min: movetime, max: movetime))
-            .When(GetHaveHatred);
 }
 
 /// <summary>

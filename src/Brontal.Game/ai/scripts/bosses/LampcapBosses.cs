@@ -44,37 +44,11 @@ public sealed class AI5034 : BossScript
 /// The Puffball Dowager: bounces off the walls wherever she rolls. She looses a heavy puff that bursts in two, a double
 /// volley of crescents, or a ring, takes two seconds to settle, and rolls after the hero for a second.
 /// </summary>
-public sealed class AI5035 : BossScript
+public sealed class AI5035() : WallReboundBoss(BurstingPuff, Crescents, Ring)
 {
     private const int BurstingPuff = 5101;
     private const int Crescents = 5103;
     private const int Ring = 5104;
-
-    private readonly WeightRandomCount weight = new(maxcontinuecount: 1, maxcount: 3);
-
-    protected override void OnInitOnce()
-    {
-        m_Entity.m_EntityData.ExcuteAttributes("ReboundWall", 1);
-        m_Entity.m_EntityData.ExcuteAttributes("ReboundWallMin", 1);
-        m_Entity.m_EntityData.ExcuteAttributes("ReboundWallMax", 1);
-    }
-
-    protected override void OnInit()
-    {
-        bReRandom = true;
-        AddAction(
-            weight.GetRandom() switch
-            {
-                0 => GetActionSequence(BurstingPuff, 2000, 1000),
-                1 => GetActionSequence(Crescents, 2000, 1000),
-                _ => GetActionSequence(Ring, 2000, 1000),
-            }
-        );
-    }
-
-    private ActionSequence GetActionSequence(int attackId, int waitTime, int movetime) =>
-        InOrder(Shoot(attackId), Rest(waitTime), new AIMove1018(m_Entity, min: movetime, max: movetime))
-            .When(GetHaveHatred);
 }
 
 /// <summary>
