@@ -7,20 +7,18 @@ internal static unsafe partial class DesktopLanguage
 {
     private const int LongestName = 85;
 
-    /// <summary>A tag such as "en-GB".</summary>
+    /// <summary>A tag such as "en-GB": on Windows that of the user's display language, elsewhere the locale's.</summary>
     public static string Find()
     {
         char* name = stackalloc char[LongestName];
-        if (OperatingSystem.IsWindows() && GetUserDefaultLocaleName(name, LongestName) > 0)
-            return new(name);
-
-        string? locale = new[] { "LC_ALL", "LC_MESSAGES", "LANG" }
-            .Select(Environment.GetEnvironmentVariable)
-            .FirstOrDefault(value => !string.IsNullOrEmpty(value));
-        string? tag = locale?.Split('.', '@')[0].Replace('_', '-');
-        return tag is null or "" or "C" or "POSIX" ? "en" : tag;
+        if (OperatingSystem.IsWindows())
+            return LCIDToLocaleName(GetUserDefaultUILanguage(), name, LongestName, 0) > 0 ? new(name) : "en";
+        return LanguageManager.TagFromLocale(Environment.GetEnvironmentVariable);
     }
 
     [LibraryImport("kernel32.dll")]
-    private static partial int GetUserDefaultLocaleName(char* name, int length);
+    private static partial ushort GetUserDefaultUILanguage();
+
+    [LibraryImport("kernel32.dll")]
+    private static partial int LCIDToLocaleName(uint locale, char* name, int length, uint flags);
 }

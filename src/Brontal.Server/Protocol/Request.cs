@@ -62,7 +62,24 @@ internal sealed record Request(string Device, ulong AccountId, CProtocolBase Mes
         }
     }
 
-    private static CProtocolBase Create(ushort type) =>
+    /// <summary>Every kind of request that the server reads.</summary>
+    public static IReadOnlyList<ushort> Types { get; } =
+    [.. typeof(MessageType).GetFields().Select(field => field.GetValue(null)).OfType<ushort>().Distinct().Where(Reads)];
+
+    private static bool Reads(ushort type)
+    {
+        try
+        {
+            Create(type);
+            return true;
+        }
+        catch (Refusal)
+        {
+            return false;
+        }
+    }
+
+    public static CProtocolBase Create(ushort type) =>
         type switch
         {
             MessageType.MSG_REQ_MAIL_LIST => new CReqAnnonceMailList(),

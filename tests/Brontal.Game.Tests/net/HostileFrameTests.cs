@@ -1,5 +1,4 @@
 using System.Net;
-using System.Reflection;
 using Brontal.Server;
 using static Brontal.Tests.FrameMutations;
 
@@ -16,21 +15,16 @@ public class HostileFrameTests
             game.LogIn();
             string before = Holdings.Now();
             game.Reports.Allow("");
-            (ushort Type, byte[] Frame)[] replies =
-            [
-                (MessageType.MSG_REQ_LIFE_TRANS, Replies.Status(info: "{}")),
-                (MessageType.MSG_REQ_USER_LOGIN, ProtocolBuffer.Frame(game.Ask(new CUserLoginPacket()).data!)),
-                (MessageType.MSG_REQ_ITEM_PACKET, Replies.Items(new CReqItemPacket(), default, [new CEquipmentItem()])),
-                (MessageType.MSG_REQ_DIAMOND_TO_COIN, ProtocolBuffer.Frame(new CRespDimaonToCoin())),
-                (MessageType.MSG_DAILY_PLAY, ProtocolBuffer.Frame(new CRespDailyPlayInfo { m_strJsonInfo = "[]" })),
-            ];
+            // The server's real answers to every kind of request.
+            var replies = RequestMutations.Run(seed: 2, count: 0, fault: _ => { }).Samples;
+            Assert.Equal(RequestMutations.Types.Count, replies.Select(reply => reply.Type).Distinct().Count());
             var dice = new Random(2);
 
             for (int i = 0; i < Mutations; i++)
             {
-                var (type, frame) = replies[i % replies.Length];
+                var reply = replies[i % replies.Count];
                 int callbacks = 0;
-                bool taken = Deliver(type, Mutate(frame, dice), _ => callbacks++);
+                bool taken = GameDriver.DeliverReply(reply.Type, Mutate(reply.Reply, dice), _ => callbacks++);
                 Assert.Equal(taken ? 1 : 0, callbacks);
             }
 
@@ -64,16 +58,4 @@ public class HostileFrameTests
             Settings.Set(NetSettings.PinnedHash, "00");
             Assert.Equal(NetFailure.NoAnswer, game.Ask(new CUserLoginPacket(), SendType.eUDP).errorid);
         });
-
-    /// <summary>Hands a client a reply as if it had come over the wire; false if it is no answer at all.</summary>
-    private static bool Deliver(ushort type, byte[] frame, Action<NetResponse> callback)
-    {
-        const BindingFlags Private = BindingFlags.Instance | BindingFlags.NonPublic;
-        var client = GameNode.m_Net.Add<HTTPSendClient>();
-        typeof(HTTPSendClient).GetField("entry", Private)!.SetValue(client, new NetCacheOne { sendcode = type });
-        typeof(HTTPSendClient).GetField("callback", Private)!.SetValue(client, callback);
-        bool taken = (bool)typeof(HTTPSendClient).GetMethod("TryReadFrame", Private)!.Invoke(client, [frame])!;
-        client.DestroyNow();
-        return taken;
-    }
 }

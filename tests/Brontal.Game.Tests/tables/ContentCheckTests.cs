@@ -51,8 +51,8 @@ public sealed class ContentCheckTests : IDisposable
         );
         Assert.Equal(
             [
-                "b.txt(1,1) \"one\" has other placeholders than in English",
-                "b.txt(2,1) \"stray\" has no English text",
+                "b.txt(1,1) DE: \"one\" has other placeholders than in English",
+                "b.txt(2,1) DE: \"stray\" has no English text",
                 "a.txt(2,1) \"gap\" must number its placeholders from %s1 without gaps",
                 $"a.txt(4,1) \"plain\" is also at {Path.Combine(bench.Root, "content", "texts", "EN", "a.txt")}(3,1)",
                 "Panel.cs(3,15) there is no text \"lost\"",
@@ -60,6 +60,54 @@ public sealed class ContentCheckTests : IDisposable
             ],
             Errors(new TextsRule())
         );
+    }
+
+    [Fact]
+    public void ALanguageThatHasAFolderHasAllOfEnglishWithTheSameColourTags()
+    {
+        bench.Write("content/texts/EN/a.txt", "lit = <color=#ffd04a>%s1</color> lanterns lit\nsky = Sky\nfar = Far");
+        bench.Write("content/texts/EN/b.txt", "gone = Gone");
+        bench.Write("content/texts/DE/a.txt", "lit = %s1 Laternen <color=#ffd04a>an</color>\nsky =\ngone = Fort");
+        bench.Write("content/texts/AR/a.txt", "lit = <color=#ffd04a>%s1</color> فوانيس\nsky = سماء\nfar = بعيد");
+        string[] expected =
+        [
+            "a.txt(3,1) \"far\" has no DE text",
+            "a.txt(2,1) DE: \"sky\" is empty",
+            "a.txt(3,1) DE: \"gone\" belongs in b.txt",
+            "b.txt(1,1) DE has no b.txt",
+            "b.txt(1,1) AR has no b.txt",
+        ];
+        Assert.Equal(expected.Order(), Errors(new TranslationsRule()).Order());
+        bench.Write("content/texts/AR/a.txt", "lit = %s1 فوانيس\nsky = سماء\nfar = بعيد");
+        Assert.Contains(
+            "a.txt(1,1) AR: \"lit\" has the colour tags none, not </color> <color=#ffd04a> as in English",
+            Errors(new TranslationsRule())
+        );
+    }
+
+    [Fact]
+    public void ATextThatDoesNotFitItsLabelIsNamedWithItsLanguage()
+    {
+        bench.Write("content/texts/EN/windows.txt", "serverassert_title = Back soon");
+        bench.Write("content/texts/DE/windows.txt", "serverassert_title = Bald wieder da, sobald der Sturm sich legt");
+        bench.Write("content/texts/RU/windows.txt", "serverassert_title = Скоро вернёмся");
+        bench.Write(
+            "src/ServerAssertUICtrl.cs",
+            """
+            class ServerAssertUICtrl {
+            void Title() => Text_Title.Text = Language.GetLanguageByTID("serverassert_title");
+            }
+            """
+        );
+        string root = bench.Root;
+        string[] errors = Scenario.Run(game =>
+        {
+            var content = new ContentCheck(root);
+            content.Apply(new LabelFitRule());
+            return content.Errors.Select(error => $"{Path.GetFileName(error.Place.File)} {error.Message}").ToArray();
+        });
+        Assert.StartsWith("windows.txt DE: \"serverassert_title\" does not fit", Assert.Single(errors));
+        Assert.Contains("in UIPanel/ServerAssertUIPanel", errors[0]);
     }
 
     [Fact]

@@ -38,6 +38,23 @@ public sealed class HostileRequestTests : IDisposable
         Assert.NotEqual(before, Json.Write(desk.Account()));
     }
 
+    /// <summary>
+    /// Signed as the device's own, mutated requests of every kind reach the rules; a few of them still read as requests
+    /// and are judged, and none may throw, answer with something the game cannot read, or leave a balance below zero.
+    /// </summary>
+    [Fact]
+    public void Mutated_requests_of_every_kind_are_judged_and_answered_whole()
+    {
+        List<string> faults = [];
+        var outcome = RequestMutations.Run(seed: 7, count: 20_000, faults.Add);
+
+        Assert.Empty(faults);
+        Assert.Contains(MessageType.MSG_DAILY_PLAY, RequestMutations.Types);
+        Assert.Equal(RequestMutations.Types.Count, outcome.Samples.Select(sample => sample.Type).Distinct().Count());
+        Assert.Equal(outcome.Sent, outcome.Refused + outcome.Applied);
+        Assert.InRange(outcome.Applied, 50, outcome.Sent / 5);
+    }
+
     private static byte[][] Requests(string device, ulong account) =>
         [
             .. new CProtocolBase[]

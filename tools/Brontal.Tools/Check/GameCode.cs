@@ -9,6 +9,9 @@ namespace Brontal.Tools;
 /// <param name="FurtherArguments">How many arguments follow it; null when only running the code would tell.</param>
 public sealed record SpelledId(string Id, int? FurtherArguments, Place Place);
 
+/// <summary>A text that a class puts on a label of its own, by the name of the field that holds the label.</summary>
+public sealed record LabelText(string Class, string Field, string Id, Place Place);
+
 /// <summary>
 /// Finds the ids that the source code asks for by name. It reads syntax alone, so it sees literals, the constants of
 /// the same file and the arms of conditions, but not ids that are put together while the game runs.
@@ -26,6 +29,35 @@ public sealed class GameCode(string folder)
             .SelectMany(root => root.DescendantNodes().OfType<InvocationExpressionSyntax>())
             .Where(call => call.ArgumentList.Arguments.Count > 0),
     ];
+
+    /// <summary>
+    /// The texts that a class sets, whole, on a label that one of its own fields holds: <c>Text_Title.text =
+    /// Language.GetLanguageByTID("id")</c>. A text that is joined to others is left to the run-time report.
+    /// </summary>
+    public IEnumerable<LabelText> TextsOnLabels(params string[] methods)
+    {
+        foreach (var call in calls.Where(call => methods.Contains(NameOf(call))))
+        {
+            if (
+                call.Parent is not AssignmentExpressionSyntax { Left: MemberAccessExpressionSyntax target } assignment
+                || assignment.Right != call
+                || target.Name.Identifier.Text is not ("text" or "Text")
+                || OwnField(target.Expression) is not { } field
+                || EnclosingClass(call) is not { } owner
+            )
+                continue;
+            foreach (var id in IdsOf(call, CountFurther(call)))
+                yield return new(owner, field, id.Id, id.Place);
+        }
+    }
+
+    private static string? OwnField(ExpressionSyntax holder) =>
+        holder switch
+        {
+            IdentifierNameSyntax name => name.Identifier.Text,
+            MemberAccessExpressionSyntax { Expression: ThisExpressionSyntax } access => access.Name.Identifier.Text,
+            _ => null,
+        };
 
     /// <summary>The ids given to methods of these names, directly or through a method that passes its first parameter on.</summary>
     public IEnumerable<SpelledId> IdsGivenTo(params string[] methods)

@@ -11,16 +11,17 @@ internal sealed class EndureVerb : IVerb
 {
     public string Name => "endure";
     public string Usage =>
-        "runs|input|kills|match [--count N] [--seed N] [--parallel N]: N autopilot runs over chapters 1 to 3 (100), "
-        + "N ticks of random input (200000), N kills of the game at random moments (100), "
-        + "or N mutated match messages (100000)";
+        "runs|input|kills|match|frames [--count N] [--seed N] [--parallel N]: N autopilot runs over the chapters, "
+        + "storm chapters and daily modes (1000), N ticks of random input (200000), N kills of the game at random moments (100), "
+        + "N mutated match messages (100000), or N mutated requests of every kind and N mutated replies (1000000)";
 
     public VerbResult Run(Arguments arguments)
     {
         int seed = arguments.Number("--seed") ?? 1;
         int? count = arguments.Number("--count");
         int parallel = arguments.Number("--parallel") ?? Math.Clamp(Environment.ProcessorCount / 4, 1, 4);
-        string trial = arguments.Word() ?? throw new UsageException("name the trial: runs, input or kills");
+        string trial =
+            arguments.Word() ?? throw new UsageException("name the trial: runs, input, kills, match or frames");
         arguments.End();
         if (count is < 1 || parallel < 1)
             throw new UsageException("--count and --parallel must be 1 or more");
@@ -32,6 +33,7 @@ internal sealed class EndureVerb : IVerb
             "input" => InputTrial.Run(count ?? InputTrial.LongForm, seed, faults),
             "kills" => WithDisplay(() => KillTrial.Run(count ?? KillTrial.LongForm, seed, parallel, faults)),
             "match" => MatchTrial(count ?? 100_000, seed, faults),
+            "frames" => FramesTrial.Run(count ?? FramesTrial.LongForm, seed, faults),
             _ => throw new UsageException($"there is no trial called \"{trial}\""),
         };
         figures.Add("faults", faults.Count);

@@ -24,7 +24,7 @@ internal sealed class ShotsVerb : IVerb
     public VerbResult Run(Arguments arguments)
     {
         string folder = Path.GetFullPath(arguments.Required("--out"));
-        string language = arguments.Option("--language") ?? "en";
+        string language = TagOf(arguments.Option("--language") ?? LanguageManager.EN);
         var shots = Named(arguments.Word() ?? "");
         arguments.End();
         try
@@ -45,6 +45,16 @@ internal sealed class ShotsVerb : IVerb
         int reports = taken.Count(pictures => pictures is null);
         return new(reports == 0, new { shots = taken.Sum(pictures => pictures ?? 0), reports });
     }
+
+    /// <summary>The system's tag for a language's code, such as "JP" or "pt_br"; a tag such as "ja" stands as it is.</summary>
+    private static string TagOf(string language) =>
+        LanguageManager.Tags.FirstOrDefault(code => code.Key.Equals(language, StringComparison.OrdinalIgnoreCase))
+            is { Value: { } tag }
+            ? tag
+        : LanguageManager.FromTag(language) != SystemLanguage.Unknown ? language
+        : throw new UsageException(
+            $"there is no language \"{language}\"; there are {string.Join(", ", LanguageManager.Tags.Keys)}"
+        );
 
     /// <summary>The shot of that name or, failing that, those whose names begin so.</summary>
     private static List<Type> Named(string name)
@@ -83,11 +93,17 @@ internal sealed class ShotsVerb : IVerb
         }
     }
 
+    /// <remarks>A text that does not fit its label fails the shot once all its pictures are taken.</remarks>
     private static string[] InFreshGame(string shot, string folder, string language) =>
         Scenario.Run(game =>
         {
             (game.PictureFolder, App.Language) = (folder, language);
+            List<string> spilled = [];
+            Label.Spilled += label =>
+                spilled.Add($"{language}: \"{label.Text.ReplaceLineEndings("\\n")}\" does not fit {label.Node}");
             ((IShot)Activator.CreateInstance(Type.GetType(shot)!)!).Take(game);
-            return game.Pictures.ToArray();
+            return spilled.Count == 0
+                ? game.Pictures.ToArray()
+                : throw new ScenarioException(string.Join("\n", spilled.Distinct()));
         });
 }

@@ -25,7 +25,10 @@ public static class SharedViews
             .Bind(out ctrl.child)
             .With(
                 Kit.Icon(out ctrl.image_icon).Stretch(7f),
-                Kit.Text(out ctrl.text_count, 20).Stretch(-4f, -4f, 0f, 2f)
+                // The disc widens to a word such as "New"; see RedNodeOneCtrl.
+                Kit.Text(out ctrl.text_count, 20)
+                    .Stretch(-4f, -4f, 0f, 2f)
+                    .Set<Label>(label => label.SizedByOwner = true)
             );
         return Kit.Slot("", disc).Carry(ctrl.ani).Carry(ctrl);
     }

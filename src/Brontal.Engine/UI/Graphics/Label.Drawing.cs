@@ -7,6 +7,9 @@ public partial class Label
     /// <summary>From the top of a line to its baseline, in ems: where capitals and digits look centred.</summary>
     private const float Baseline = LineHeight / 2f + 0.355f;
 
+    /// <summary>A layout may size a label only after its first draw with a new text, so a spill must last this long.</summary>
+    private const int LastingSpill = 3;
+
     /// <summary>A text that pops up from nothing is not drawn anew for every size on the way.</summary>
     private const float SmallestScale = 0.5f;
 
@@ -17,7 +20,15 @@ public partial class Label
     private static readonly List<UiVertex> OutlineQuads = [];
 
     private GlyphAtlas? atlas;
+    private string? spilledText;
+    private int spillingDraws;
     private (int Pixels, int Fonts) drawnAt;
+
+    /// <summary>
+    /// Raised when a label is drawn whose text spills out of its rectangle or is cut inside a word, for a few draws in a
+    /// row, once for each text that it is given. The texts that code sets while the game runs can only be judged so; the tests listen.
+    /// </summary>
+    public static event Action<Label>? Spilled;
 
     protected override Texture MainTexture => (atlas ?? GlyphAtlas.Current).Texture;
 
@@ -48,7 +59,20 @@ public partial class Label
         // In the world a scale is a change of units, and may well be small.
         scale = list.View.IsIdentity ? MathF.Max(scale, SmallestScale) : scale;
         Set(ref drawnAt, (GlyphAtlas.PixelsFor(fittedSize * scale * Screen.Density), Fonts.Version));
+        if (Spilled is not null)
+            WatchSpill();
         base.Draw(list, toScreen);
+    }
+
+    private void WatchSpill()
+    {
+        // A label with no room of its own is a point that its text stands around.
+        bool spills = Area.Width > 0f && Area.Height > 0f && (Overflows || BreaksWord);
+        spillingDraws = spills ? spillingDraws + 1 : 0;
+        if (spillingDraws < LastingSpill || ReferenceEquals(spilledText, Text))
+            return;
+        spilledText = Text;
+        Spilled?.Invoke(this);
     }
 
     protected override void Build(List<UiVertex> into, Rect area)

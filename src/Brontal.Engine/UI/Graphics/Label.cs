@@ -59,6 +59,12 @@ public partial class Label : Graphic
         set => Set(ref field, value);
     }
 
+    /// <summary>
+    /// Its owner sizes the rectangle to the text while the game runs, as a badge widens to hold a word, so only what
+    /// is drawn can tell whether the text spills.
+    /// </summary>
+    public bool SizedByOwner { get; set; }
+
     public int MinFontSize
     {
         get;
@@ -146,6 +152,9 @@ public partial class Label : Graphic
 
     /// <summary>Whether the text spills out of its rectangle, shrunk as far as it may be.</summary>
     public bool Overflows => Fit() is var lines && !Fits(lines, Area.Size, fittedSize);
+
+    /// <summary>Whether a word is cut across two lines because it is longer than a line, shrunk as far as it may be.</summary>
+    public bool BreaksWord => Fit().CutsWord;
 
     private Vector2 Anchor => new((int)Alignment % 3 / 2f, 1f - (int)Alignment / 3 / 2f);
 

@@ -40,6 +40,27 @@ public sealed partial class LanguageManager
         [TURKISH] = "Türk",
     };
 
+    /// <summary>A system's tag for each language, which <see cref="FromTag"/> reads back as that language.</summary>
+    public static readonly IReadOnlyDictionary<string, string> Tags = new Dictionary<string, string>
+    {
+        [EN] = "en",
+        [CN_s] = "zh-CN",
+        [KR] = "ko",
+        [JP] = "ja",
+        [FR] = "fr",
+        [DE] = "de",
+        [ES_ES] = "es-ES",
+        [PT_BR] = "pt-BR",
+        [ID] = "id",
+        [RU] = "ru",
+        [CN_t] = "zh-TW",
+        [AR] = "ar",
+        [TH] = "th",
+        [VI] = "vi",
+        [ITALIAN] = "it",
+        [TURKISH] = "tr",
+    };
+
     /// <summary>Any language not listed reads English. Choosing a code stores the first language that has it.</summary>
     private static readonly OrderedDictionary<SystemLanguage, string> m_LanguageIDMap = new()
     {

@@ -39,7 +39,7 @@ public sealed partial class LanguageManager
     public SystemLanguage GetLanguage() => CurrentLanguage;
 
     /// <summary>The current language's code.</summary>
-    public string GetLanguageString() => m_LanguageIDMap.TryGetValue(CurrentLanguage, out string? code) ? code : EN;
+    public string GetLanguageString() => CodeOf(CurrentLanguage);
 
     public bool IsArabic() => CurrentLanguage == SystemLanguage.Arabic;
 

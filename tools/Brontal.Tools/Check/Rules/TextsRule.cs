@@ -17,7 +17,7 @@ public sealed partial class TextsRule : IContentRule
             if (!seen.TryAdd((text.Language, text.Id), text.Place))
                 content.Error(text.Place, $"\"{text.Id}\" is also at {seen[(text.Language, text.Id)]}");
             if (FaultOf(text, content.English.GetValueOrDefault(text.Id)) is { } fault)
-                content.Error(text.Place, $"\"{text.Id}\" {fault}");
+                content.Error(text.Place, $"{LanguageOf(text)}\"{text.Id}\" {fault}");
         }
         foreach (
             var use in content.Code.IdsGivenTo(
@@ -47,6 +47,9 @@ public sealed partial class TextsRule : IContentRule
             ? null
             : "has other placeholders than in English";
     }
+
+    private static string LanguageOf(SourceText text) =>
+        text.Language == TextSource.English ? "" : $"{text.Language}: ";
 
     private static HashSet<int> Placeholders(SourceText text) =>
         [.. Placeholder().Matches(text.Text).Select(match => CellText.Int(match.Groups[1].ValueSpan))];
