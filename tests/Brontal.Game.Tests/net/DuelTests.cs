@@ -97,7 +97,10 @@ public class DuelTests
             Battle.AddGold(GoldA);
             posts.Say("A.scored", $"{board.ScoreMe}");
             AwaitScore(game, board, int.Parse(posts.Await("B.scored", game)[0]));
-            return Finish(game, posts, "A", seed);
+            var result = Finish(game, posts, "A", seed);
+            // The third game waits in this game's lobby, which closes with it.
+            posts.Await("C.alone", game);
+            return result;
         };
 
     /// <summary>Player B: has A's pins in its settings, learns a skill, watches A fall and come back, and gathers less.</summary>
@@ -137,6 +140,7 @@ public class DuelTests
             Assert.Null(MatchDefenceTimeSocketCtrl.LastStart);
             Assert.False(GameLogic.InGame);
             socket.Close();
+            posts.Say("C.alone");
             return ["alone"];
         };
 
