@@ -1,5 +1,5 @@
 <?xml version="1.0" encoding="UTF-8"?>
-<tileset name="map_boss" tilewidth="72" tileheight="96" tilecount="40" columns="0">
+<tileset name="map_boss" tilewidth="72" tileheight="96" tilecount="42" columns="0">
  <terraintypes>
   <terrain name="5001" tile="5000"/>
   <terrain name="5002" tile="5001"/>
@@ -44,6 +44,9 @@
   <terrain name="5038" tile="5037"/>
   <terrain name="5039" tile="5038"/>
   <terrain name="5040" tile="5039"/>
+  <!-- The Amber Hives -->
+  <terrain name="5042" tile="5041"/>
+  <terrain name="5043" tile="5042"/>
  </terraintypes>
  <tile id="5000" type="Old Stumpfoot"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
  <tile id="5001" type="Queen Foxglove"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
@@ -88,4 +91,7 @@
  <tile id="5037" type="Old Weathervane"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
  <tile id="5038" type="Old Crane"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
  <tile id="5039" type="The Kite Lord"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
+ <!-- The Amber Hives -->
+ <tile id="5041" type="The Amber Queen"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
+ <tile id="5042" type="The Honeyguard"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
 </tileset>

@@ -1,5 +1,5 @@
 <?xml version="1.0" encoding="UTF-8"?>
-<tileset name="map_monster" tilewidth="72" tileheight="96" tilecount="94" columns="0">
+<tileset name="map_monster" tilewidth="72" tileheight="96" tilecount="104" columns="0">
  <terraintypes>
   <terrain name="3001" tile="3000"/>
   <terrain name="3002" tile="3001"/>
@@ -98,6 +98,17 @@
   <terrain name="3088" tile="3087"/>
   <terrain name="3089" tile="3088"/>
   <terrain name="3090" tile="3089"/>
+  <!-- The Amber Hives -->
+  <terrain name="3091" tile="3090"/>
+  <terrain name="3092" tile="3091"/>
+  <terrain name="3093" tile="3092"/>
+  <terrain name="3094" tile="3093"/>
+  <terrain name="3095" tile="3094"/>
+  <terrain name="3096" tile="3095"/>
+  <terrain name="3100" tile="3099"/>
+  <terrain name="3101" tile="3100"/>
+  <terrain name="3108" tile="3107"/>
+  <terrain name="3110" tile="3109"/>
  </terraintypes>
  <tile id="3000" type="Hornbeetle"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
  <tile id="3001" type="Flitmoth"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
@@ -196,4 +207,15 @@
  <tile id="3087" type="Pinwheel"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
  <tile id="3088" type="Rope Knot"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
  <tile id="3089" type="Foghorn Snail"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <!-- The Amber Hives -->
+ <tile id="3090" type="Honeydrop"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3091" type="Combback Tortoise"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3092" type="Stinger Hornet"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3093" type="Resin Beetle"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3094" type="Honeypot Ant"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3095" type="Honey Dipper"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3099" type="Skep Mole"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3100" type="Bumble Ram"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3107" type="Wax Hive"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3109" type="Hollow Log"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
 </tileset>

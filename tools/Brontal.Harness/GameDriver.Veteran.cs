@@ -18,6 +18,8 @@ public sealed partial class GameDriver
         (200_000, 18_000, 350, 4),
         // The Gale Wharf's.
         (250_000, 23_000, 450, 4),
+        // The Amber Hives'.
+        (300_000, 27_000, 540, 4),
     ];
 
     private static readonly int[] PlainOutfit = [1010101, 1020101, 1050101, 1050201, 1060101, 1060201];

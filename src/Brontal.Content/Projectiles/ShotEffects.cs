@@ -50,6 +50,7 @@ public static class ShotEffects
         Add("StrikeWarning", () => Fx.Group(Fx.Warning(HazardModels.StrikeRadius), Fx.Motes(Pink, 0.7f)));
         Add("AimLine", () => AimLine(0f, SortingLayers.BulletEffect));
         Templates.Register(BulletRedLineCtrl.AimLineTemplate, () => AimLine(0.05f, SortingLayers.Ground));
+        Templates.Register(AI5042.LineTemplate, () => AimLine(0.05f, SortingLayers.Ground));
         Add("Link", Link);
     }
 

@@ -47,7 +47,20 @@ public sealed class MonsterFightTests(ITestOutputHelper output)
             .. Enumerable.Range(3081, 10),
             3103,
             .. Enumerable.Range(5037, 4),
+            // The Amber Hives, and what the Wax Hive, the Hollow Log and the Amber Queen let out.
+            .. AmberHives,
         ];
+
+    /// <summary>The creatures of the tenth island; the Amber Queen's Reed Weevils are the Whistling Reeds'.</summary>
+    private static readonly int[] AmberHives =
+    [
+        .. Enumerable.Range(3091, 6),
+        3100,
+        3101,
+        .. Enumerable.Range(3108, 4),
+        5042,
+        5043,
+    ];
 
     /// <summary>The creatures of the eighth island; its Down Moths and Downlings are the Whistling Reeds'.</summary>
     private static readonly int[] LampcapHollow =

@@ -68,6 +68,9 @@ public sealed class IslandHollowShot() : IslandShot(8);
 /// <summary>The Gale Wharf.</summary>
 public sealed class IslandWharfShot() : IslandShot(9);
 
+/// <summary>The Amber Hives.</summary>
+public sealed class IslandHivesShot() : IslandShot(10);
+
 /// <summary>Every trap and every visitor, side by side in one room.</summary>
 public sealed class RoomFurnitureShot : IShot
 {

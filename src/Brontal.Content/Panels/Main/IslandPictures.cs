@@ -19,6 +19,8 @@ public static class IslandPictures
         Add(8, "hollow", 0x6fe0c8, LampcapHollow);
         // The Gale Wharf.
         Add(9, "wharf", 0x9fc4ee, GaleWharf);
+        // The Amber Hives.
+        Add(10, "hives", 0xffc24a, AmberHives);
     }
 
     private static void Add(int chapter, string drawing, int halo, Func<RectNode> life) =>
@@ -144,6 +146,18 @@ public static class IslandPictures
             Drifter("reedfluff", 40f, 440f, 0.5f, 4.2f),
             Lantern(256f, 120f),
             On(Kit.Sparkles(200f, 5), 220f, 300f),
+            On(Kit.Sparkles(180f, 4), 420f, 330f)
+        );
+
+    private static RectNode AmberHives() =>
+        Kit.Slot(
+            "",
+            Drifter("bee", 70f, 160f, 0.8f, 2.2f).Turned(-10f),
+            Drifter("bee", 530f, 300f, 0.7f, 2.8f).Turned(12f),
+            Drifter("bee", 250f, 120f, 0.6f, 3.1f).Turned(6f),
+            Drifter("bee", 60f, 420f, 0.55f, 3.6f),
+            Lantern(232f, 168f),
+            On(Kit.Sparkles(200f, 5), 230f, 300f),
             On(Kit.Sparkles(180f, 4), 420f, 330f)
         );
 

@@ -26,6 +26,9 @@ public static class PlainClasses
         3071, 3072, 3078,
         // The Gale Wharf: a lob, a dart, the shots that a kite sheds and a pinwheel lets go, and a petrel's.
         3083, 3085, 3086, 3088, 3090,
+        // The Amber Hives: gobs and lobs of honey, pellets, burrs, heavy darts, the grubs' and earwigs' shots and the
+        // queen's stings, which her script fires itself.
+        3091, 3092, .. Span(3094, 3096), 3101, 3109, 3111, 1102,
     ]);
 
     /// <summary>Projectiles whose row and template say all: how they fly, what they hit and how they end.</summary>
@@ -55,6 +58,8 @@ public static class PlainClasses
         3071, 3072, 3077, 5095, 5100,
         // The Gale Wharf's tar, rivets, darts, gusts, wisps and feathers.
         3081, 3082, .. Span(3085, 3088), 3090, 1092, 5110,
+        // The Amber Hives' honey, pellets, burrs, darts and stings.
+        3091, 3092, 3095, 3096, 3101, 3109, 3111, 1102,
     ]);
 
     /// <summary>Characters whose kind's base class does all that they do; their scripts give them their ways.</summary>
@@ -79,6 +84,8 @@ public static class PlainClasses
         3071, .. Span(3075, 3078), 3080, .. Span(5034, 5036),
         // The Gale Wharf.
         3081, .. Span(3083, 3085), 3087, 3088, 3090, 3103, .. Span(5037, 5040),
+        // The Amber Hives.
+        .. Span(3091, 3096), 3100, 3101, .. Span(3108, 3111), 5042, 5043,
     ]);
 
     /// <summary>Buffs whose row says all: their attributes, their first and timed effects, and how long.</summary>

@@ -3,9 +3,11 @@ namespace Brontal;
 /// <summary>Weaves towards the hero for so many seconds; for ever if that is 0.</summary>
 public sealed class AIMove1031(EntityBase entity, float flytime) : AIMoveBase(entity)
 {
-    /// <summary>Degrees of swing in a frame, and to either side.</summary>
-    private const float peradd = 1f;
+    /// <summary>The most degrees of swing to either side.</summary>
     private const float maxadd = 50f;
+
+    /// <summary>Degrees of swing in a frame; a script may slow the weave.</summary>
+    public float peradd = 1f;
 
     private EntityBase? target;
     private float offsetangle;

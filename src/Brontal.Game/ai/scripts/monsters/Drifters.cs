@@ -9,7 +9,7 @@ public abstract class DrifterScript : AIBase
 }
 
 /// <summary>Candle Wisp: half of the time sends off a flame that hangs in the air and then seeks the hero.</summary>
-public sealed class AI3005 : DrifterScript
+public class AI3005 : DrifterScript
 {
     protected override void OnInit()
     {
