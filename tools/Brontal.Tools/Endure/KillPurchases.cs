@@ -39,7 +39,8 @@ internal static class KillPurchases
 
     /// <summary>
     /// Makes a save ready for every kind: a veteran of two chapters, so that the daily modes and the pass holder's
-    /// track are open, with diamonds and stones to spend, kills on the pass and the plays of a daily mode used up.
+    /// track are open, with diamonds and stones to spend, kills on the pass, the plays of a daily mode used up and the
+    /// pages of the purchases seen.
     /// </summary>
     public static void Prepare(GameDriver game)
     {
@@ -50,8 +51,11 @@ internal static class KillPurchases
             new(PropType.eEquip, HeroStones, Stones),
         ];
         game.Ask(NetManager.GetGameOverPacket(CReqItemPacket.eItemType.EBattleType, loot, true), SendType.eCache);
+        // The pages that tell the server when they are first seen: each would be a second step of its purchase.
         Save.mGuideData.send_diamondbox_open();
         Save.mGuideData.send_battlepass_open();
+        Save.mGuideData.send_system_open(LocalSave.GuideData.GAME_SYSTEM_ACTIVITY);
+        Save.mGuideData.send_system_open(LocalSave.GuideData.GAME_SYSTEM_CHARACTER_UPGRADE);
         game.WaitForServer();
         WaitForStanding(game);
         var season = Save.battlePassConfigData ?? throw new ScenarioException("There is no season of the pass.");

@@ -8,8 +8,9 @@ namespace Brontal.Tools;
 /// Kills the game with SIGKILL, again and again, on a few saves at once, and starts it again after every kill. Before
 /// each kill the same steps are played to the end on a copy of the save, which tells what the server would confirm
 /// at each step: after the restart the save must hold the last confirmed state, or the next one if the kill came
-/// after the server had done its part, and nothing else. One kill in four is of the program that players start,
-/// during its own start.
+/// after the server had done its part, and nothing else. A quarter of the kills come a moment after the press of a
+/// purchase or claim (gold, a chest, a hero, a letter, the pass, a daily play, by turns), a quarter at game over, a
+/// quarter at any moment, and a quarter are of the program that players start, during its own start.
 /// </summary>
 internal static class KillTrial
 {
@@ -24,17 +25,14 @@ internal static class KillTrial
     public static Figures Run(int count, int seed, int parallel, Faults faults, Purchase[]? kinds = null)
     {
         kinds ??= KillPurchases.Kinds;
-        int chains = Math.Min(count, parallel);
+        int saves = (count + KillsASave - 1) / KillsASave;
+        int chains = Math.Min(saves, parallel);
         var tallies = new Tally[chains];
         Parallel.For(
             0,
             chains,
             new() { MaxDegreeOfParallelism = parallel },
-            chain =>
-            {
-                int kills = count / chains + (chain < count % chains ? 1 : 0);
-                tallies[chain] = Chain(seed + chain, chain, chains, kinds, kills, faults);
-            }
+            chain => tallies[chain] = Chain(seed + chain, chain, chains, kinds, count, faults)
         );
         Figures figures = [];
         figures.Add("kills", tallies.Sum(tally => tally.Kills));
@@ -66,15 +64,25 @@ internal static class KillTrial
             )
             .ToLowerInvariant();
 
-    /// <summary>The saves of all chains are numbered in turn, and each buys one kind, so the kinds share out evenly.</summary>
-    private static Tally Chain(int seed, int chain, int chains, Purchase[] kinds, int kills, Faults faults)
+    /// <summary>
+    /// The saves are dealt out to the chains in turn, each with its four kills, so that the four moments keep their
+    /// quarters; each save buys one kind, by turns, so that the kinds share out evenly.
+    /// </summary>
+    private static Tally Chain(int seed, int chain, int chains, Purchase[] kinds, int count, Faults faults)
     {
         var random = new Random(seed);
         var tally = new Tally();
-        for (int first = 0, save = chain; first < kills; first += KillsASave, save += chains)
+        for (int save = chain, first = chain * KillsASave; first < count; save += chains, first += chains * KillsASave)
         {
             var kind = kinds[save % kinds.Length];
-            KillASave(seed * 1000 + first, kind, Math.Min(KillsASave, kills - first), random, tally, faults);
+            KillASave(
+                seed * 1000 + save * KillsASave,
+                kind,
+                Math.Min(KillsASave, count - first),
+                random,
+                tally,
+                faults
+            );
         }
         return tally;
     }
