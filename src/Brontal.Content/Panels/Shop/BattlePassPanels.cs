@@ -42,7 +42,7 @@ public static class BattlePassPanels
         var ctrl = new BattlePassUICtrl();
         var header = Kit.Slot(
                 "Header",
-                Kit.Heading(out ctrl.textNormalRewardTile, 30).Width(260f).Top(40f, -170f),
+                Kit.Heading(out ctrl.textNormalRewardTile, 30).Width(260f).Top(40f, -170f).Tinted(Palette.Green),
                 Kit.Heading(out ctrl.textTokenRewardTitle, 30).Width(260f).Top(40f, 170f).Tinted(Palette.Amber),
                 Kit.Note(out ctrl.textHasActive, 22).Width(260f).Top(86f, 170f).Tinted(Palette.Green),
                 Kit.Bubble(new(300f, 64f), Kit.Text(out ctrl.firstGetText, 24).Stretch(10f))
