@@ -52,6 +52,7 @@ public sealed class LabelTests : UiTest
     [InlineData("درع +1.5% ورد", "درو +1.5% عرد")]
     [InlineData("ورد Go 2 درع!", "!عرد Go 2 درو")]
     [InlineData("Go درع ورد now", "Go درو عرد now")]
+    [InlineData("ورد : 70(+5)", ")+5(70 : درو")]
     public void RightToLeftRunsAreReversedAroundNumbersAndLatin(string text, string fromTheLeft) =>
         Assert.Equal(fromTheLeft, Standing(NewLabel(text, width: 900f)));
 

@@ -32,11 +32,18 @@ public sealed class GameCode(string folder)
 
     /// <summary>
     /// The texts that a class sets, whole, on a label that one of its own fields holds: <c>Text_Title.text =
-    /// Language.GetLanguageByTID("id")</c>. A text that is joined to others is left to the run-time report.
+    /// Language.GetLanguageByTID("id")</c>, or through a method that passes its id on. A text that is joined to others
+    /// is left to the run-time report.
     /// </summary>
     public IEnumerable<LabelText> TextsOnLabels(params string[] methods)
     {
-        foreach (var call in calls.Where(call => methods.Contains(NameOf(call))))
+        HashSet<string?> named = [.. methods];
+        named.UnionWith(
+            calls
+                .Where(call => methods.Contains(NameOf(call)) && PassesParameterOn(call))
+                .Select(call => EnclosingMethod(call)!.Identifier.Text)
+        );
+        foreach (var call in calls.Where(call => named.Contains(NameOf(call))))
         {
             if (
                 call.Parent is not AssignmentExpressionSyntax { Left: MemberAccessExpressionSyntax target } assignment

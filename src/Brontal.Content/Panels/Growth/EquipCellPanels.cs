@@ -5,7 +5,7 @@ public static class EquipCellPanels
 {
     public const float Side = 132f;
 
-    private const float WornWidth = 74f;
+    private const float WornWidth = 92f;
 
     /// <summary>The "worn" badge's centre from the right: the badge ends just inside the frame.</summary>
     private const float WornInward = WornWidth / 2f + 6f;

@@ -61,7 +61,7 @@ public static class EquipPagePanels
                 hero.Top(330f),
                 Kit.Group(slots),
                 stats.Bottom(46f),
-                Kit.Text(out ctrl.Text_MyCollections, 22).Width(300f).Tinted(Palette.Mist).Top(30f),
+                Kit.Text(out ctrl.Text_MyCollections, 22).Width(420f).Tinted(Palette.Mist).Top(30f),
                 SelectButton(ctrl).TopRight(36f, 26f),
                 Kit.Slot("choose").Carry(ctrl.mChooseCtrl).At(9999f, 0f)
             )
@@ -97,7 +97,7 @@ public static class EquipPagePanels
             Kit.Icon(Icons.ArrowUp, 36f).Tinted(Palette.Green).BottomRight(4f, 4f).Bind(out select.levelupnode),
             Kit.Slot("guide").Bind(out select.guidenode)
         );
-        var label = Kit.Note(out select.Text_Select, 20).Width(100f).Aligned(TextAlign.Right).At(-92f, 0f);
+        var label = Kit.Note(out select.Text_Select, 20).Width(130f).Aligned(TextAlign.Right).At(-107f, 0f);
         return Kit.Slot("Select", button, label).Carry(select).Hidden();
     }
 

@@ -103,7 +103,7 @@ public static class TalentPanels
             .Set<Image>(tag => tag.DetailScale = 0.6f)
             .Size(108f, 50f)
             .With(
-                Kit.Heading(out card.Text_LevelContent, 22).Width(40f).Left(28f, 3f),
+                Kit.Heading(out card.Text_LevelContent, 22).Width(50f).Left(26f, 3f),
                 Kit.Text(out card.Text_Level, 28).Width(54f).Right(35f, 5f)
             );
         var face = Kit.Pressable(

@@ -55,7 +55,7 @@ public static class BattlePagePanels
                 "child",
                 Kit.Button(out modes.Button_ChangeMode, Hue.Violet, Kit.Icon(out modes.Image_Icon, 56f, Icons.Lantern))
                     .Size(110f, 104f),
-                Kit.Text(out modes.Text_ChangeMode, 20).Width(150f).At(0f, -70f)
+                Kit.Text(out modes.Text_ChangeMode, 20).Wrapped().Size(150f, 52f).At(0f, -70f)
             )
             .Hidden();
         var body = Kit.Panel(

@@ -66,7 +66,7 @@ public static class ActivityWindowPanels
                         Kit.Text(out row.Text_ADBuy, 26).Stretch(70f, 12f, 0f, 4f)
                     )
                     .Stretch(),
-                Kit.Text(out row.Text_HasBuy, 26).Stretch(14f, 14f, 0f, 4f)
+                Kit.Text(out row.Text_HasBuy, 26).Wrapped().Stretch(14f, 14f, 0f, 4f)
             )
             .Size(200f, 96f);
         var card = Kit.Card(

@@ -42,7 +42,7 @@ public static class ShopBoxPanels
             Kit.Heading(out box.Text_Title, 30).Width(300f).Top(38f),
             stage.Top(196f),
             Kit.Note(out box.Text_BoxContent, 21).Width(300f).Top(358f),
-            Kit.CountDown(out box.mCountDownCtrl).Size(250f, 40f).Bottom(140f),
+            Kit.CountDown(out box.mCountDownCtrl).Size(310f, 40f).Bottom(140f),
             OpenButton(box, large).Bottom(62f)
         );
         return Kit.Slot(large ? "Storm" : "Wayfarer", card).Size(BoxCard.X, BoxCard.Y).Carry(box);

@@ -44,7 +44,7 @@ public sealed class BattleExpCtrl : Component
             return;
         bool highest = value == GameLogic.Self?.m_EntityData.MaxLevel;
         if (value != level || Text_Level.text.Length == 0)
-            Text_Level.text = highest ? "Lv.MAX" : Utils.FormatString("Lv.{0}", value);
+            Text_Level.text = ScreenServices.TextOf("CardUI_Level") + (highest ? "MAX" : value.ToString());
         level = value;
         if (highest)
             set_progress(1f);

@@ -41,7 +41,7 @@ public sealed class CharUpgradeRewardOneCtrl : Component
         Image_Lock.Active = !reached;
         Image_Unlock.Active = reached;
         Text_UnlockLevel.Node.Active = !reached;
-        Text_UnlockLevel.text = $"Lv.{reward.unlocklevel}";
+        Text_UnlockLevel.text = $"{TextOf("CardUI_Level")}{reward.unlocklevel}";
         var shade =
             reached ? Color.White
             : next ? nextcolor

@@ -27,15 +27,13 @@ public sealed partial class CharUpgradeUICtrl
     }
 
     private static string LevelText(LocalSave.CharacterOne hero) =>
-        $"Lv : <color=#3f9a2cff>{hero.level}</color>/{Save.GetLevel()}";
+        $"{Language.GetLanguageByTIDNotArabic("CardUI_Level")} <color=#3f9a2cff>{hero.level}</color>/{Save.GetLevel()}";
 
     private static string GainText(string attribute, int value, int gain)
     {
         string name = Language.GetLanguageByTIDNotArabic(attribute);
-        string text = Language.IsArabic()
-            ? $"{name} : )<color=#3f9a2cff>{gain}+</color>({value}"
-            : $"{name} : {value}(<color=#3f9a2cff>+{gain}</color>)";
-        return Language.GetLanguageUpdate(text);
+        // Labels order a right-to-left line themselves and turn its brackets, so Arabic is written the same way.
+        return Language.GetLanguageUpdate($"{name} : {value}(<color=#3f9a2cff>+{gain}</color>)");
     }
 
     private void OnClickUpgrade()

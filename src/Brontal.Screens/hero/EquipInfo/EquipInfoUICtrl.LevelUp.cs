@@ -72,9 +72,8 @@ public sealed partial class EquipInfoUICtrl
         if (!entry.IsMax && entry.CountEnough)
         {
             string gain = Tables.Equip_equip.GetEquipAttributesNext(entry)[index];
-            text = Language.IsArabic()
-                ? $"{text} )<color={GainColor}>{string.Concat(gain.Split(' ').Reverse())}</color>("
-                : $"{text} (<color={GainColor}>{gain}</color>)";
+            // Labels order a right-to-left line themselves and turn its brackets, so Arabic is written the same way.
+            text = $"{text} (<color={GainColor}>{gain}</color>)";
         }
         return Language.GetLanguageUpdate(text);
     }

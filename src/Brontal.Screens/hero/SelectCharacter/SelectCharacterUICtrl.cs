@@ -157,7 +157,7 @@ public sealed partial class SelectCharacterUICtrl() : ClosableWindowCtrl(WindowI
         RefreshBottomButton();
         buyPriceText.text = row.Price;
         nameText.text = TextOf(row.Name);
-        propertyTitleText.text = $"Lv.{hero.level}";
+        propertyTitleText.text = $"{TextOf("CardUI_Level")}{hero.level}";
         propertyText.text = $"{hero.ATKInfoString}\n{hero.HPMaxInfoString}\n";
         ShowSkills(row);
         if (Tables.PlayerCharacter_Character.GetCanGet(row))

@@ -21,13 +21,15 @@ public sealed class CardUILevelLimitCtrl : Component
         Text_Info1.text = TextOf("CardUI_UpgradeLevel1");
         Text_Info2.text = TextOf(reason);
         float x = -(Text_Info1.PreferredWidth + levelrect.Size.X + Text_Info2.PreferredWidth + 2f * interval) / 2f;
+        // Arabic reads the sentence from the right.
+        float side = Language.IsArabic() ? -1f : 1f;
         Place(Text_Info1.RectNode, Text_Info1.PreferredWidth);
         Place(levelrect, levelrect.Size.X);
         Place(Text_Info2.RectNode, Text_Info2.PreferredWidth);
 
         void Place(RectNode part, float width)
         {
-            part.AnchoredPosition = new(x + width / 2f, 0f);
+            part.AnchoredPosition = new(side * (x + width / 2f), 0f);
             x += width + interval;
         }
     }

@@ -73,7 +73,7 @@ public sealed class EquipOneCtrl : Component
                 ShowLevel(true);
                 SetCountShow(false);
                 type_show(EquipPart, true);
-                Text_Level.text = $"Lv.{equip.CurrentLevel}";
+                Text_Level.text = $"{ScreenServices.TextOf("CardUI_Level")}{equip.CurrentLevel}";
                 break;
             default:
                 SdkManager.Crash_Report(

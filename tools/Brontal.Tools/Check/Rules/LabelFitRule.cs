@@ -50,6 +50,9 @@ public sealed class LabelFitRule : IContentRule
 
     private static void Judge(ContentCheck content, Label label, SourceText text, string template)
     {
+        // A part that stretches over a parent that it is built without has no room yet; it is judged as it is drawn.
+        if (((RectNode)label.Node).Rect.Size is not { X: > 0f, Y: > 0f })
+            return;
         string before = label.Text;
         label.Text = text.Text.Replace("\\n", "\n");
         // A layout gives a label that may not shrink the room that its text needs.
