@@ -34,11 +34,17 @@ public static class FloorMarks
             Mark("foot_dot", Palette.Cream.WithAlpha(0.8f), 0.36f).Named("Direction")
         );
 
-    /// <summary>The earth that a rooted monster stands in.</summary>
+    /// <summary>
+    /// The iron plinth that a turret is bolted to: pale, so that the colour its script dyes it shows clearly.
+    /// </summary>
     private static Node Mound()
     {
         var mound = Solids
-            .Group(Solids.Dome(0.7f, 0.2f, 0x7a5a3c), Solids.Rock(0.16f, 0x9a8a74).At(0f, 0.05f, 0.66f).Around(7))
+            .Group(
+                Solids.Drum(0.72f, 0.12f, 0x7d869c, 0.66f),
+                Solids.Drum(0.56f, 0.1f, 0xa3aabb, 0.5f).At(0f, 0.12f, 0f),
+                Solids.Ball(0.05f, 0x6b7288).At(0f, 0.11f, 0.62f).Around(8)
+            )
             .ToNode();
         return mound.Carrying(new Entity3097BaseCtrl { mesh = mound.GetInChildren<MeshRenderer>() });
     }

@@ -19,6 +19,10 @@ public sealed class GameWindow : IDisposable
     private readonly WindowInput input = new();
     private readonly ListDrawer drawer = new();
 
+    /// <summary>The icon is painted once the first frame has shown, so that the player need not wait for it.</summary>
+    private bool iconDue;
+    private bool shownOnce;
+
     private GameWindow() { }
 
     public bool CloseRequested => Raylib.WindowShouldClose();
@@ -43,7 +47,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(SmallestHeight * Screen.Width / Screen.Height, SmallestHeight);
         Raylib.SetWindowSize((int)size.X, (int)size.Y);
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
-        SetIcon();
+        window.iconDue = true;
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Raylib.PollInputEvents();
         return window;
@@ -69,8 +73,14 @@ public sealed class GameWindow : IDisposable
     /// <summary>Shows a list that was filled by hand.</summary>
     public void Draw(DrawList list)
     {
+        if (iconDue && shownOnce)
+        {
+            iconDue = false;
+            SetIcon();
+        }
         Render(list);
         Raylib.SwapScreenBuffer();
+        shownOnce = true;
     }
 
     /// <summary>A picture of the whole window with the current world in it.</summary>

@@ -79,7 +79,7 @@ internal sealed class ColliderGrid
                 // The layer is read beside the collider, so that those of other layers cost no visit.
                 if ((cell.Items[i].LayerBit & mask) == 0)
                     continue;
-                var collider = cell.Items[i].Collider;
+                var collider = cell.Items[i].Collider!;
                 // Marked only once found: a later search of the same query may still meet it.
                 if (collider.VisitedIn == query || !collider.Box.Overlaps(bounds))
                     continue;
@@ -106,14 +106,24 @@ internal sealed class ColliderGrid
     private static int Cell(float coordinate) =>
         (int)MathF.Floor(Maths.Clamp(coordinate, -FarAway, FarAway) / CellSize);
 
-    /// <summary>The colliders filed under one square, in the order filed, each with the layer that it was filed under.</summary>
+    /// <summary>
+    /// The colliders filed under one square, in the order filed, each with the layer that it was filed under. A removal
+    /// only blanks its slot, which no layer mask matches, since shifting the rest down made a crowded square cost as much
+    /// as its crowd at every step of every projectile; the blanks are squeezed out, keeping the order, once they are
+    /// half of the square.
+    /// </summary>
     private sealed class Square
     {
-        public (Collider Collider, int LayerBit)[] Items = new (Collider, int)[4];
+        public (Collider? Collider, int LayerBit)[] Items = new (Collider?, int)[4];
+
+        /// <summary>Slots in use, blanks included.</summary>
         public int Count;
+        private int blanks;
 
         public void Add(Collider collider)
         {
+            if (Count == Items.Length)
+                Squeeze();
             if (Count == Items.Length)
                 Array.Resize(ref Items, Count * 2);
             Items[Count++] = (collider, collider.GridLayerBit);
@@ -121,13 +131,28 @@ internal sealed class ColliderGrid
 
         public void Remove(Collider collider)
         {
-            for (int i = 0; i < Count; i++)
+            for (int i = Count - 1; i >= 0; i--)
                 if (ReferenceEquals(Items[i].Collider, collider))
                 {
-                    Array.Copy(Items, i + 1, Items, i, --Count - i);
-                    Items[Count] = default;
+                    Items[i] = default;
+                    if (i == Count - 1)
+                        Count--;
+                    else if (++blanks * 2 > Count)
+                        Squeeze();
                     return;
                 }
+        }
+
+        private void Squeeze()
+        {
+            if (blanks == 0)
+                return;
+            int kept = 0;
+            for (int i = 0; i < Count; i++)
+                if (Items[i].Collider is not null)
+                    Items[kept++] = Items[i];
+            Array.Clear(Items, kept, Count - kept);
+            (Count, blanks) = (kept, 0);
         }
     }
 }

@@ -22,6 +22,9 @@ internal sealed class LiveCopy
 
     private static readonly Dictionary<Type, FieldInfo[]> KnownFields = [];
 
+    /// <summary>Whether each class met so far is marked to be copied: asking the metadata each time was slow.</summary>
+    private static readonly Dictionary<Type, bool> KnownCopied = [];
+
     private readonly Dictionary<SceneObject, SceneObject> twins = [];
 
     public static Node Of(Node source)
@@ -78,13 +81,20 @@ internal sealed class LiveCopy
                 foreach (DictionaryEntry entry in map)
                     entries.Add(CopyValue(entry.Key)!, CopyValue(entry.Value));
                 return entries;
-            case not null when value.GetType().IsDefined(typeof(CopiedAttribute)):
+            case not null when IsCopiedClass(value.GetType()):
                 object twin = Activator.CreateInstance(value.GetType())!;
                 CopyFields(value, twin);
                 return twin;
             default:
                 return value;
         }
+    }
+
+    private static bool IsCopiedClass(Type type)
+    {
+        if (!KnownCopied.TryGetValue(type, out bool copied))
+            KnownCopied[type] = copied = type.IsDefined(typeof(CopiedAttribute));
+        return copied;
     }
 
     private static FieldInfo[] FieldsOf(Type type)

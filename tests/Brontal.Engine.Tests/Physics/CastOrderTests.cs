@@ -52,6 +52,26 @@ public class CastOrderTests : EngineTest
         Assert.Empty(Physics.RaycastAll(Vector3.Zero, East, 9f, 1 << Walker));
     }
 
+    [Fact]
+    public void A_crowded_square_that_many_leave_and_join_still_finds_exactly_those_that_are_in_it()
+    {
+        // All in one square of the grid, which leaves gaps where colliders go and closes them up now and then.
+        var blocks = Enumerable.Range(0, 24).Select(i => Block(3f + i * 0.01f, 0f)).ToList();
+        Step();
+        for (int round = 0; round < 3; round++)
+        {
+            foreach (var (block, i) in blocks.Select((block, i) => (block, i)))
+                block.Node.SetActive((i + round) % 3 != 0);
+            Step();
+            blocks.Add(Block(3.3f, 0f));
+            Step();
+
+            var present = blocks.Where(block => block.Node.ActiveInHierarchy).Select(block => block.InstanceId);
+            var found = Physics.RaycastAll(Vector3.Zero, East, 9f, 1 << Wall).Select(hit => hit.Collider.InstanceId);
+            Assert.Equal(present.Order(), found.Order());
+        }
+    }
+
     private static BoxCollider Block(float x, float z) =>
         new Node("Block") { Layer = Wall, LocalPosition = new(x, 0f, z) }.Add(
             new BoxCollider { Size = new(0.4f, 3f, 0.4f) }

@@ -18,6 +18,9 @@ public sealed class MonsterFightTests(ITestOutputHelper output)
     /// <summary>The Straw Dummy and the Sleeping Atlas do nothing, as they are meant to.</summary>
     private static readonly int[] Idle = [3016, 5011];
 
+    /// <summary>The Eye of the Storm's hanging creatures drift at the hero once and then hang where they come to rest.</summary>
+    private static readonly int[] Hangers = [3115, 3116, 3117];
+
     private static IEnumerable<int> Fighters =>
         [
             .. Enumerable.Range(3001, 30),
@@ -49,6 +52,11 @@ public sealed class MonsterFightTests(ITestOutputHelper output)
             .. Enumerable.Range(5037, 4),
             // The Amber Hives, and what the Wax Hive, the Hollow Log and the Amber Queen let out.
             .. AmberHives,
+            .. ThunderForge,
+            // The Eye of the Storm.
+            .. Enumerable.Range(3114, 12),
+            5045,
+            5046,
         ];
 
     /// <summary>The creatures of the tenth island; the Amber Queen's Reed Weevils are the Whistling Reeds'.</summary>
@@ -60,6 +68,18 @@ public sealed class MonsterFightTests(ITestOutputHelper output)
         .. Enumerable.Range(3108, 4),
         5042,
         5043,
+    ];
+
+    /// <summary>The creatures of the eleventh island: four turrets, five walkers and fliers, and two bosses.</summary>
+    private static readonly int[] ThunderForge =
+    [
+        .. Enumerable.Range(3097, 3),
+        3102,
+        .. Enumerable.Range(3104, 3),
+        3112,
+        3113,
+        5041,
+        5044,
     ];
 
     /// <summary>The creatures of the eighth island; its Down Moths and Downlings are the Whistling Reeds'.</summary>
@@ -158,7 +178,8 @@ public sealed class MonsterFightTests(ITestOutputHelper output)
             bool fired = log.Shots.Count(shot => shot.Shooter == fighter) > shotsBefore;
             // A nest acts through what it calls.
             bool called = game.Monsters.Count > crowdBefore;
-            if (moved < Budge && !fired && !called)
+            bool hanging = watchStart > 0f && Hangers.Contains(id);
+            if (moved < Budge && !fired && !called && !hanging)
                 stuckWatches++;
         }
         int shots = log.Shots.Count(shot => shot.Shooter == fighter);

@@ -45,6 +45,10 @@ internal static class FiringPatterns
         (Exact(-12, 12), [3070]),
         (Exact(-15, 15), [5075]),
         (Exact(-35, 0, 35), [5076]),
+        // The Thunder Forge.
+        (Exact(-25, 0, 25), [3105]),
+        (Steps(5, -30, 15), [3112]),
+        (Steps(5, -60, 30), [5119]),
         // Rings and whirls
         (Steps(4, 0, 90), [1005, 1109, 1026, 1027]),
         (Steps(6, 0, 60), [1051, 1052]),

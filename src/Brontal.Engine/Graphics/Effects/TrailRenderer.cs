@@ -18,9 +18,13 @@ public sealed class TrailRenderer : RibbonRenderer
 
     protected override void OnLateTick()
     {
-        // One expired mark stays, so that the tail can slide smoothly away from it.
-        while (marks.Count > 1 && marks[1].When < Clock.Time - Time)
-            marks.RemoveAt(0);
+        // One expired mark stays, so that the tail can slide smoothly away from it. The rest go at once, as removing them
+        // one by one from the front moved the whole trail down for each.
+        int expired = 0;
+        while (expired + 1 < marks.Count && marks[expired + 1].When < Clock.Time - Time)
+            expired++;
+        if (expired > 0)
+            marks.RemoveRange(0, expired);
         var place = Node.Position;
         if (marks.Count == 0 || Vector3.DistanceSquared(place, marks[^1].Place) >= Spacing * Spacing)
             marks.Add((place, Clock.Time));

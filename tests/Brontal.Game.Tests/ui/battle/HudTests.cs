@@ -101,6 +101,39 @@ public class HudTests
         });
     }
 
+    [Fact]
+    public void A_run_begun_before_the_first_login_answers_is_resumed_by_the_account_that_the_login_brings()
+    {
+        using var scenario = new Scenario();
+        scenario.KilledAfter(game =>
+        {
+            // A slow server: the player is in the run long before the first login is answered.
+            Settings.Set(NetSettings.Embedded, "false");
+            Network.Reachability = Reachability.None;
+            PlayerPrefsEncrypt.SetInt(AppFacade.IntroSeenKey, 0);
+            game.Launch();
+            game.WaitUntil(() => GameLogic.bInitSuccess);
+            game.StartChapter();
+            Assert.Equal(0ul, Save.GetServerUserID());
+            game.NextRoom();
+            game.ClearRoom();
+            game.Process.Server.Start();
+            game.WaitUntil(() => NetManager.IsLogin, seconds: 30f);
+            game.WaitForServer();
+            Assert.NotEqual(0ul, Save.GetServerUserID());
+            return "";
+        });
+        scenario.Play(game =>
+        {
+            game.LogIn();
+            var prompt = game.WaitFor<CheckBattleInUICtrl>();
+            game.Wait(0.5f);
+            game.Press(prompt.Button_Sure);
+            game.WaitUntil(() => GameLogic.InGame && GameLogic.Release.Game.MoveJoy is { Active: true });
+            Assert.Equal(1, game.RoomNumber);
+        });
+    }
+
     private static void GiveUp(GameDriver game)
     {
         game.Press(game.WaitFor<PauseUICtrl>().Button_Home);

@@ -29,6 +29,10 @@ public static class PlainClasses
         // The Amber Hives: gobs and lobs of honey, pellets, burrs, heavy darts, the grubs' and earwigs' shots and the
         // queen's stings, which her script fires itself.
         3091, 3092, .. Span(3094, 3096), 3101, 3109, 3111, 1102,
+        // The Thunder Forge: what its turrets and the Forge Heart fire or call down themselves.
+        3098, 3099, 3102,
+        // The Eye of the Storm: a shard of storm glass and a spark.
+        3114, 3119,
     ]);
 
     /// <summary>Projectiles whose row and template say all: how they fly, what they hit and how they end.</summary>
@@ -60,6 +64,10 @@ public static class PlainClasses
         3081, 3082, .. Span(3085, 3088), 3090, 1092, 5110,
         // The Amber Hives' honey, pellets, burrs, darts and stings.
         3091, 3092, 3095, 3096, 3101, 3109, 3111, 1102,
+        // The Thunder Forge's bolts, slag, rivets, soot and strikes.
+        1079, 1080, 1094, 1095, 3098, 3099, 3102, 3105, 3112, 5114, 5119, 5122,
+        // The Eye of the Storm's shards and sparks, and the Stone Wyrm's boulder and rubble.
+        3114, 3119, 5121,
     ]);
 
     /// <summary>Characters whose kind's base class does all that they do; their scripts give them their ways.</summary>
@@ -86,6 +94,10 @@ public static class PlainClasses
         3081, .. Span(3083, 3085), 3087, 3088, 3090, 3103, .. Span(5037, 5040),
         // The Amber Hives.
         .. Span(3091, 3096), 3100, 3101, .. Span(3108, 3111), 5042, 5043,
+        // The Thunder Forge.
+        .. Span(3097, 3099), 3102, .. Span(3104, 3106), 3112, 5041, 5044,
+        // The Eye of the Storm.
+        .. Span(3114, 3125), 5045, 5046,
     ]);
 
     /// <summary>Buffs whose row says all: their attributes, their first and timed effects, and how long.</summary>

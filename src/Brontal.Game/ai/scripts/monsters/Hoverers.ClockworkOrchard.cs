@@ -17,7 +17,7 @@ public sealed class AI3031 : AIBase
 }
 
 /// <summary>Pruning Finch: darts to a spot within four cells and flings its blade, over and over. An elite flings three.</summary>
-public sealed class AI3032 : AIBase
+public class AI3032 : AIBase
 {
     private const int ThreeBlades = 1096;
 

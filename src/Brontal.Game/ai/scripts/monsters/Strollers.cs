@@ -23,7 +23,7 @@ public class AI3006 : StrollerScript
 }
 
 /// <summary>Panner: strolls about and rakes up fans of salt.</summary>
-public sealed class AI3007 : StrollerScript
+public class AI3007 : StrollerScript
 {
     protected override ActionSequence GetActionMoveTwo() => GetActionAttackWait(OwnWeapon, 300, 500);
 }
