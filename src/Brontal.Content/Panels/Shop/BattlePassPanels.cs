@@ -8,6 +8,12 @@ public static class BattlePassPanels
     private const float RowHeight = 196f;
     private const float CellSide = 132f;
 
+    private static readonly Clip GainSpring = new Clip(MainUIBattlePassControl.GainClip, 0.18f).Scale(
+        "",
+        (0f, 0.7f),
+        (1f, 1f, Ease.OutBack)
+    );
+
     [RegistersTemplates]
     public static void Register() => WindowPanels.Register(BattlePassMediator.Panel, Window);
 
@@ -20,7 +26,10 @@ public static class BattlePassPanels
             new(250f, 120f),
             Kit.Text(out entry.textSeason, 22).Width(200f).Top(10f, 20f).Tinted(Palette.Amber),
             badge.Pivot(0f, 0.5f).Left(8f, -6f),
-            Kit.Slider(out entry.m_slider, 150f, Hue.Green).Passive().At(30f, -22f),
+            Kit.Slider(out entry.m_slider, 150f, Hue.Green)
+                .Passive()
+                .At(30f, -22f)
+                .Carry(entry.tween = new() { slider = entry.m_slider }),
             // The game's own "something waits here" dot, not a warning: nothing is wrong when a reward waits.
             Kit.Slot(
                     "Notice",
@@ -30,7 +39,7 @@ public static class BattlePassPanels
                 .Bind(out entry.notice),
             Kit.Pill(new(170f, 44f), Kit.Text(out entry.textKillCount, 22).Stretch(10f, 10f, 0f, 3f))
                 .Top(-40f, 30f)
-                .Pops()
+                .Carry(entry.anim = new ClipPlayer { Clips = [GainSpring] })
                 .Bind(out entry.killCountParent),
             Kit.TapArea(out entry.buttonOpenBattlePass)
         );
