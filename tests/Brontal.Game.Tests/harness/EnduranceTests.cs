@@ -30,10 +30,12 @@ public sealed class EnduranceTests
     public void A_killed_game_starts_again_with_what_the_server_confirmed_neither_lost_nor_doubled()
     {
         var faults = new Faults();
-        var figures = KillTrial.Run(count: 4, seed: 3, parallel: 1, faults);
+        // A first save is killed in a claim of a letter and so on, a second in the claim of a hero.
+        var figures = KillTrial.Run(count: 5, seed: 3, parallel: 1, faults, kinds: [Purchase.Letter, Purchase.Hero]);
         Assert.True(faults.Count == 0, string.Join("\n\n", faults.All));
-        Assert.Equal(4.0, figures["restarts_that_worked"]);
+        Assert.Equal(5.0, figures["restarts_that_worked"]);
         Assert.Equal(1.0, figures["kills_of_the_program"]);
-        Assert.Equal(4.0, figures["kills"]);
+        Assert.Equal(5.0, figures["kills"]);
+        Assert.Equal((1.0, 1.0), (figures["kills_in_purchases_of_letter"], figures["kills_in_purchases_of_hero"]));
     }
 }
