@@ -17,13 +17,15 @@ public sealed class EnduranceTests
     }
 
     [Fact]
-    public void Random_input_never_leaves_the_game_paused_or_masked_with_no_way_out()
+    public void Random_input_from_a_new_and_a_veteran_save_never_leaves_the_game_paused_or_masked_with_no_way_out()
     {
         var faults = new Faults();
-        var figures = InputTrial.Run(ticks: 8_000, seed: 5, faults);
+        InputTrial.Start[] starts = [InputTrial.Starts[0], InputTrial.Starts[2]];
+        var figures = InputTrial.Run(ticks: 8_000, seed: 5, starts, faults);
         Assert.True(faults.Count == 0, string.Join("\n\n", faults.All));
+        Assert.Equal(2.0, figures["saves"]);
         Assert.True((double)figures["presses"] > 200, "the input reached the game");
-        Assert.Equal(1.0, figures["ways_out_found"]);
+        Assert.Equal(2.0, figures["ways_out_found"]);
     }
 
     [LinuxFact]
