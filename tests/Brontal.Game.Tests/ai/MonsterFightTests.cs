@@ -95,6 +95,13 @@ public sealed class MonsterFightTests(ITestOutputHelper output)
     private static readonly int[] EmberKilns = [.. Enumerable.Range(3041, 10), .. Enumerable.Range(5021, 5)];
 
     [Fact]
+    public void The_fights_take_in_every_monster_and_boss_once()
+    {
+        Assert.Equal([.. Enumerable.Range(3001, 125), .. Enumerable.Range(5001, 46)], Fighters.Order());
+        Assert.Subset(Fighters.ToHashSet(), Idle.Concat(Hangers).ToHashSet());
+    }
+
+    [Fact]
     public void Every_monster_and_boss_plain_and_elite_fights_half_a_minute_without_sticking_and_then_dies()
     {
         using var player = new Scenario { TimeLimit = TimeSpan.FromMinutes(15) };
