@@ -149,6 +149,26 @@ public class HudTests
             + $"offer {string.Join(' ', choice.chooseones.Select(cell => cell.skillid))}";
     }
 
+    [Fact]
+    public void A_lesson_on_the_floor_gives_way_to_the_skill_choice() =>
+        Scenario.Run(game =>
+        {
+            game.OpenBattle(tutorial: true);
+            game.WaitUntil(() => GameLogic.Release.Game.MoveJoy is { Active: true }, what: "the hero to land");
+            var lesson = game.WaitFor<GuideHintCtrl>();
+            Assert.True(lesson.words.ActiveInHierarchy, "the first room shows no lesson");
+
+            GainLevels(game, 1);
+            game.WaitUntil(() => IsOpen(WindowID.WindowID_ChooseSkill));
+            game.Wait(0.2f);
+            Assert.False(lesson.words.ActiveInHierarchy, "the lesson shows through the skill choice");
+
+            game.ChooseSkill();
+            game.WaitUntil(() => !GameLogic.Paused, what: "the battle to go on");
+            game.Wait(0.2f);
+            Assert.True(lesson.words.ActiveInHierarchy, "the lesson stays hidden after the choice");
+        });
+
     private static void GainLevels(GameDriver game, int count)
     {
         var hero = game.Hero.m_EntityData;
