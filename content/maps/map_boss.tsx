@@ -1,5 +1,5 @@
 <?xml version="1.0" encoding="UTF-8"?>
-<tileset name="map_boss" tilewidth="72" tileheight="96" tilecount="44" columns="0">
+<tileset name="map_boss" tilewidth="72" tileheight="96" tilecount="46" columns="0">
  <terraintypes>
   <terrain name="5001" tile="5000"/>
   <terrain name="5002" tile="5001"/>
@@ -50,6 +50,9 @@
   <!-- The Thunder Forge -->
   <terrain name="5041" tile="5040"/>
   <terrain name="5044" tile="5043"/>
+  <!-- The Eye of the Storm -->
+  <terrain name="5045" tile="5044"/>
+  <terrain name="5046" tile="5045"/>
  </terraintypes>
  <tile id="5000" type="Old Stumpfoot"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
  <tile id="5001" type="Queen Foxglove"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
@@ -100,4 +103,7 @@
  <!-- The Thunder Forge -->
  <tile id="5040" type="The Forge Heart"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
  <tile id="5043" type="The Slag Wyrm"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
+ <!-- The Eye of the Storm -->
+ <tile id="5044" type="The Stone Wyrm"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
+ <tile id="5045" type="The Stormheart"><image width="64" height="64" source="../art/kit/icons/crown.svg"/></tile>
 </tileset>

@@ -1,5 +1,5 @@
 <?xml version="1.0" encoding="UTF-8"?>
-<tileset name="map_monster" tilewidth="72" tileheight="96" tilecount="113" columns="0">
+<tileset name="map_monster" tilewidth="72" tileheight="96" tilecount="125" columns="0">
  <terraintypes>
   <terrain name="3001" tile="3000"/>
   <terrain name="3002" tile="3001"/>
@@ -119,6 +119,19 @@
   <terrain name="3106" tile="3105"/>
   <terrain name="3112" tile="3111"/>
   <terrain name="3113" tile="3112"/>
+  <!-- The Eye of the Storm -->
+  <terrain name="3114" tile="3113"/>
+  <terrain name="3115" tile="3114"/>
+  <terrain name="3116" tile="3115"/>
+  <terrain name="3117" tile="3116"/>
+  <terrain name="3118" tile="3117"/>
+  <terrain name="3119" tile="3118"/>
+  <terrain name="3120" tile="3119"/>
+  <terrain name="3121" tile="3120"/>
+  <terrain name="3122" tile="3121"/>
+  <terrain name="3123" tile="3122"/>
+  <terrain name="3124" tile="3123"/>
+  <terrain name="3125" tile="3124"/>
  </terraintypes>
  <tile id="3000" type="Hornbeetle"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
  <tile id="3001" type="Flitmoth"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
@@ -238,4 +251,17 @@
  <tile id="3105" type="Fuse Imp"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
  <tile id="3111" type="Bellows Toad"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
  <tile id="3112" type="Ember Swift"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <!-- The Eye of the Storm -->
+ <tile id="3113" type="Storm Imp"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3114" type="Storm Jelly"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3115" type="Dark Lantern"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3116" type="Cloud Ray"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3117" type="Ringstone Ram"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3118" type="Thunder Owl"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3119" type="Vane Crab"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3120" type="Hail Toad"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3121" type="Cairn Golem"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3122" type="Squall Hound"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3123" type="Gust Serpent"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
+ <tile id="3124" type="Crackle Wisp"><image width="64" height="64" source="../art/kit/icons/skull.svg"/></tile>
 </tileset>

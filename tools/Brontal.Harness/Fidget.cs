@@ -1,8 +1,8 @@
 namespace Brontal.Harness;
 
 /// <summary>
-/// A player who does anything at all: clicks and drags anywhere or on any button, holds and taps keys, presses Escape,
-/// scrolls, and now and then leaves the window for a while. It draws on a random source of its own, so that one seed
+/// A player who does anything at all: clicks and drags anywhere or on what the screen offers (buttons, toggles, lists),
+/// steers in a battle, holds and taps keys, presses Escape, scrolls, and now and then leaves the window for a while. It draws on a random source of its own, so that one seed
 /// gives one course of input, and the game's own randomness stays as it was.
 /// </summary>
 public sealed class Fidget(GameDriver game, int seed)
@@ -15,6 +15,8 @@ public sealed class Fidget(GameDriver game, int seed)
     private const int LongestClick = 3;
     private const int LongestDrag = Clock.TicksPerSecond;
     private const int LongestKeyHold = 2 * Clock.TicksPerSecond;
+    private const int LongestSteer = 3 * Clock.TicksPerSecond;
+    private const int LongestSwipe = Clock.TicksPerSecond / 2;
 
     /// <summary>Escape comes often: it is the back key, and the likeliest to leave a screen half shut.</summary>
     private static readonly Key[] Keys =
@@ -85,30 +87,58 @@ public sealed class Fidget(GameDriver game, int seed)
         }
         if (random.Next(PressOneTickIn) != 0)
             return;
-        var from = AimAnywhere();
-        bool drags = random.Next(3) == 0;
-        var to = drags ? from + new Vector2(random.Next(-400, 401), random.Next(-400, 401)) : from;
-        int length = 1 + random.Next(drags ? LongestDrag : LongestClick);
-        pointer = (length, from, to, length);
-        Input.Feed.MovePointer(from);
+        pointer = GameLogic.InGame && !GameLogic.Paused && random.Next(2) == 0 ? Steer() : Reach();
+        Input.Feed.MovePointer(pointer.From);
         Input.Feed.Button(down: true);
         Presses++;
     }
 
-    /// <summary>Half the time a button that is on the screen, so that windows get opened and used.</summary>
-    private Vector2 AimAnywhere()
+    /// <summary>Holds the stick in a battle: a press anywhere pulled out one way, held for a few seconds.</summary>
+    private (int, Vector2, Vector2, int) Steer()
+    {
+        var from = new Vector2(random.Next((int)Screen.Width), random.Next((int)Screen.Height));
+        float angle = (float)(random.NextDouble() * Math.Tau);
+        var to = from + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * random.Next(40, 240);
+        int length = Clock.TicksPerSecond / 2 + random.Next(LongestSteer);
+        return (length, from, to, length);
+    }
+
+    /// <summary>
+    /// Half the time something that is on the screen, so that windows get opened and used: a button, a toggle, or a
+    /// list that it swipes; else a click or a drag anywhere.
+    /// </summary>
+    private (int, Vector2, Vector2, int) Reach()
     {
         if (random.Next(2) == 0)
         {
-            var buttons = game.FindAll<ButtonCtrl>();
-            buttons.RemoveAll(button => !button.Node.ActiveInHierarchy || !Screen.Bounds.Contains(MiddleOf(button)));
-            if (buttons.Count > 0)
-                return MiddleOf(buttons[random.Next(buttons.Count)]);
+            var controls = game.FindAll<ButtonCtrl>().Select(button => button.Node);
+            controls = controls.Concat(game.FindAll<Toggle>().Select(toggle => toggle.Node));
+            var lists = game.FindAll<ScrollView>().Select(list => list.Node).Where(OnScreen).ToList();
+            var targets = controls.Where(OnScreen).ToList();
+            if (lists.Count > 0 && (targets.Count == 0 || random.Next(4) == 0))
+            {
+                var middle = GameDriver.MiddleOf(lists[random.Next(lists.Count)]);
+                float swipe = random.Next(80, 500) * (random.Next(2) == 0 ? 1 : -1);
+                var to = middle + (random.Next(3) == 0 ? new Vector2(swipe, 0) : new Vector2(0, swipe));
+                int length = 6 + random.Next(LongestSwipe);
+                return (length, middle, to, length);
+            }
+            if (targets.Count > 0)
+            {
+                var middle = GameDriver.MiddleOf(targets[random.Next(targets.Count)]);
+                int length = 1 + random.Next(LongestClick);
+                return (length, middle, middle, length);
+            }
         }
-        return new(random.Next((int)Screen.Width), random.Next((int)Screen.Height));
+        var from = new Vector2(random.Next((int)Screen.Width), random.Next((int)Screen.Height));
+        bool drags = random.Next(3) == 0;
+        var end = drags ? from + new Vector2(random.Next(-400, 401), random.Next(-400, 401)) : from;
+        int ticks = 1 + random.Next(drags ? LongestDrag : LongestClick);
+        return (ticks, from, end, ticks);
     }
 
-    private static Vector2 MiddleOf(ButtonCtrl button) => GameDriver.MiddleOf(button.Node);
+    private static bool OnScreen(Node node) =>
+        node.ActiveInHierarchy && Screen.Bounds.Contains(GameDriver.MiddleOf(node));
 
     private void PressKeys()
     {

@@ -22,6 +22,8 @@ public sealed partial class GameDriver
         (300_000, 27_000, 540, 4),
         // The Thunder Forge's.
         (390_000, 36_000, 700, 4),
+        // The Eye of the Storm's.
+        (460_000, 41_000, 800, 4),
     ];
 
     private static readonly int[] PlainOutfit = [1010101, 1020101, 1050101, 1050201, 1060101, 1060201];

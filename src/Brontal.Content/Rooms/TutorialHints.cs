@@ -34,7 +34,8 @@ public static class TutorialHints
             Wrap = false,
             SortingLayer = SortingLayers.Ground,
         };
-        return new Node().AddChildren([.. pictures, new Node("text_content").At(0f, 0f, z).Carrying(words)]);
+        var text = new Node("text_content").At(0f, 0f, z).Carrying(words);
+        return new Node().AddChildren([.. pictures, text]).Carrying(new GuideHintCtrl { words = text });
     }
 
     /// <summary>Points at the gate until the hero is on his way there.</summary>

@@ -12,7 +12,6 @@ internal static class Scripts
         "、。，．：；！？）」』】》〉”’…・ー～々ぁぃぅぇぉっゃゅょァィゥェォッャュョ％,.:;!?)]%";
     private const string NeverLast = "（「『【《〈“‘([+";
     private const string ThaiFollowing = "ะาำๅๆฯ";
-    private const string ThaiClosing = "ะำๆฯ\u0e4c";
 
     public static bool IsArabic(int c) =>
         c is >= 0x600 and <= 0x8ff or >= 0xfb50 and <= 0xfdff or >= 0xfe70 and <= 0xfefc;
@@ -38,9 +37,8 @@ internal static class Scripts
             return false;
         if (IsSpace(before) || IsIdeographic(before) || IsIdeographic(after))
             return true;
-        // Thai has no spaces between words. Short of a dictionary, break where a syllable is sure to begin or end.
-        if (IsThai(before) && IsThai(after))
-            return IsThaiLeading(after) || ThaiClosing.Contains(before);
+        // Thai has no spaces between words: its texts mark their word boundaries with a zero-width space, and break
+        // only there and at real spaces.
         return before == '-' && char.IsLetter(after);
     }
 

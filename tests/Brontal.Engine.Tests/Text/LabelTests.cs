@@ -24,13 +24,33 @@ public sealed class LabelTests : UiTest
     [InlineData("a < b <color=red>c", 900f, "a < b <color=red>c")]
     [InlineData("点亮灯笼。再来", 85f, "点亮灯|笼。再来")]
     [InlineData("등불을 밝혀라", 110f, "등불을|밝혀라")]
-    [InlineData("พลังโจมตี", 70f, "พลง|โจมต")]
+    [InlineData("พลัง\u200bโจมตี", 70f, "พลง|โจมต")]
     public void LinesBreakWhereTheScriptAllows(string text, float width, string lines)
     {
         var label = NewLabel(text, width);
         label.Wrap = true;
 
         Assert.Equal(lines, Standing(label));
+    }
+
+    [Fact]
+    public void ThaiBreaksOnlyAtItsMarkedWordBoundariesWhichDrawNothing()
+    {
+        var marked = NewLabel("ความ\u200bสำเร็จ", width: 900f);
+        int drawn = Gather().Vertices.Length;
+        var plain = NewLabel("ความสำเร็จ", width: 900f);
+        Assert.Equal(plain.PreferredWidth, marked.PreferredWidth, tolerance: 0.01f);
+        Assert.Equal(2 * drawn, Gather().Vertices.Length);
+
+        // Unmarked, the run is one word: it is cut only because it cannot fit, and the label says so.
+        foreach (var label in new[] { marked, plain })
+        {
+            label.Wrap = true;
+            label.RectNode.SizeDelta = new(0.7f * plain.PreferredWidth, 100f);
+        }
+        Assert.Equal((2, false), (marked.LineCount, marked.BreaksWord));
+        Assert.Equal("ความ", Standing(marked).Split('|')[0]);
+        Assert.Equal((2, true), (plain.LineCount, plain.BreaksWord));
     }
 
     [Fact]

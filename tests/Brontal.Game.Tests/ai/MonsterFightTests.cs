@@ -18,6 +18,9 @@ public sealed class MonsterFightTests(ITestOutputHelper output)
     /// <summary>The Straw Dummy and the Sleeping Atlas do nothing, as they are meant to.</summary>
     private static readonly int[] Idle = [3016, 5011];
 
+    /// <summary>The Eye of the Storm's hanging creatures drift at the hero once and then hang where they come to rest.</summary>
+    private static readonly int[] Hangers = [3115, 3116, 3117];
+
     private static IEnumerable<int> Fighters =>
         [
             .. Enumerable.Range(3001, 30),
@@ -50,6 +53,10 @@ public sealed class MonsterFightTests(ITestOutputHelper output)
             // The Amber Hives, and what the Wax Hive, the Hollow Log and the Amber Queen let out.
             .. AmberHives,
             .. ThunderForge,
+            // The Eye of the Storm.
+            .. Enumerable.Range(3114, 12),
+            5045,
+            5046,
         ];
 
     /// <summary>The creatures of the tenth island; the Amber Queen's Reed Weevils are the Whistling Reeds'.</summary>
@@ -86,6 +93,13 @@ public sealed class MonsterFightTests(ITestOutputHelper output)
 
     /// <summary>The creatures of the fifth island.</summary>
     private static readonly int[] EmberKilns = [.. Enumerable.Range(3041, 10), .. Enumerable.Range(5021, 5)];
+
+    [Fact]
+    public void The_fights_take_in_every_monster_and_boss_once()
+    {
+        Assert.Equal([.. Enumerable.Range(3001, 125), .. Enumerable.Range(5001, 46)], Fighters.Order());
+        Assert.Subset(Fighters.ToHashSet(), Idle.Concat(Hangers).ToHashSet());
+    }
 
     [Fact]
     public void Every_monster_and_boss_plain_and_elite_fights_half_a_minute_without_sticking_and_then_dies()
@@ -171,7 +185,8 @@ public sealed class MonsterFightTests(ITestOutputHelper output)
             bool fired = log.Shots.Count(shot => shot.Shooter == fighter) > shotsBefore;
             // A nest acts through what it calls.
             bool called = game.Monsters.Count > crowdBefore;
-            if (moved < Budge && !fired && !called)
+            bool hanging = watchStart > 0f && Hangers.Contains(id);
+            if (moved < Budge && !fired && !called && !hanging)
                 stuckWatches++;
         }
         int shots = log.Shots.Count(shot => shot.Shooter == fighter);

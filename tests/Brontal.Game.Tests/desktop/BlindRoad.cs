@@ -169,10 +169,13 @@ internal sealed class BlindRoad(RunningProgram game, PortraitWindow window)
         );
     }
 
-    /// <summary>Keeps the screen where it was stuck, for whoever reads the failure.</summary>
+    /// <summary>
+    /// Keeps the screen where it was stuck, for whoever reads the failure, in a folder of its own so that runs side by
+    /// side keep each their own picture.
+    /// </summary>
     private string Kept()
     {
-        string path = Path.Combine(Path.GetTempPath(), "brontal-stuck.xwd");
+        string path = Path.Combine(Directory.CreateTempSubdirectory("brontal-stuck-").FullName, "stuck.xwd");
         window.Keep(path);
         return $"The screen is kept in {path}.";
     }

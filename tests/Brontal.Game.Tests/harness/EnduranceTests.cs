@@ -17,23 +17,27 @@ public sealed class EnduranceTests
     }
 
     [Fact]
-    public void Random_input_never_leaves_the_game_paused_or_masked_with_no_way_out()
+    public void Random_input_from_a_new_and_a_veteran_save_never_leaves_the_game_paused_or_masked_with_no_way_out()
     {
         var faults = new Faults();
-        var figures = InputTrial.Run(ticks: 8_000, seed: 5, faults);
+        InputTrial.Start[] starts = [InputTrial.Starts[0], InputTrial.Starts[2]];
+        var figures = InputTrial.Run(ticks: 8_000, seed: 5, starts, faults);
         Assert.True(faults.Count == 0, string.Join("\n\n", faults.All));
+        Assert.Equal(2.0, figures["saves"]);
         Assert.True((double)figures["presses"] > 200, "the input reached the game");
-        Assert.Equal(1.0, figures["ways_out_found"]);
+        Assert.Equal(2.0, figures["ways_out_found"]);
     }
 
     [LinuxFact]
     public void A_killed_game_starts_again_with_what_the_server_confirmed_neither_lost_nor_doubled()
     {
         var faults = new Faults();
-        var figures = KillTrial.Run(count: 4, seed: 3, parallel: 1, faults);
+        // A first save is killed in a claim of a letter and so on, a second in the claim of a hero.
+        var figures = KillTrial.Run(count: 5, seed: 3, parallel: 1, faults, kinds: [Purchase.Letter, Purchase.Hero]);
         Assert.True(faults.Count == 0, string.Join("\n\n", faults.All));
-        Assert.Equal(4.0, figures["restarts_that_worked"]);
+        Assert.Equal(5.0, figures["restarts_that_worked"]);
         Assert.Equal(1.0, figures["kills_of_the_program"]);
-        Assert.Equal(4.0, figures["kills"]);
+        Assert.Equal(5.0, figures["kills"]);
+        Assert.Equal((1.0, 1.0), (figures["kills_in_purchases_of_letter"], figures["kills_in_purchases_of_hero"]));
     }
 }

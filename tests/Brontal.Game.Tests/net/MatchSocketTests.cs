@@ -80,6 +80,25 @@ public class MatchSocketTests
             Directory.Delete(folder, true);
         });
 
+    [Fact]
+    public void The_opponents_first_score_stands_on_the_board_and_the_rules_opening_score_covers_nothing() =>
+        Scenario.Run(game =>
+        {
+            game.LogIn();
+            game.PassTutorial();
+            WindowUI.CloseWindow(WindowID.WindowID_Login);
+            var socket = MatchDefenceTimeSocketCtrl.Instance!;
+            // The opponent's battle is up first, and its gold is on its way in the same breath as the pairing.
+            socket.Handle(Text("9", MatchMessageType.eGameStart, 777));
+            socket.Handle(Text("9", MatchMessageType.eScoreUpdate, 70));
+
+            game.WaitUntil(() => GameLogic.Release.Game.MoveJoy is { Active: true }, what: "the duel to start");
+            var board = game.WaitFor<BattleMatchDefenceTimeCtrl>().Scoreboard!;
+            Assert.Equal((0, 70, "70"), (board.ScoreMe, board.ScoreOther, board.Text_Other_Score!.text));
+            socket.Handle(Text("9", MatchMessageType.eScoreUpdate, 85));
+            Assert.Equal(85, board.ScoreOther);
+        });
+
     private static void RealWait(GameDriver game, Func<bool> condition, string what)
     {
         var clock = Stopwatch.StartNew();

@@ -32,8 +32,9 @@ public class ChallengeRunTests
                 found = (long)Battle.GetGold();
                 Assert.Equal(room < rooms, WalkThroughTheDoor(game));
             }
-            game.WaitFor<GameOverChallengeModeCtrl>();
+            var over = game.WaitFor<GameOverChallengeModeCtrl>();
             game.WatchResult();
+            Assert.Equal(("Trial 1", $"{rooms}"), (over.Text_Stage.text, over.Text_Layer.text));
             Assert.True(Battle.Win);
             Assert.Equal(2102, LocalSave.Instance.Challenge_GetID());
             Assert.Equal(gold + found + 300, LocalSave.Instance.GetGold());
@@ -77,8 +78,9 @@ public class ChallengeRunTests
                     Assert.True(game.Monsters.Count > first, "the second wave waited for the first");
                     Assert.False(Rooms.IsDoorOpen());
                     game.WaitUntil(() => Over, seconds: 60f, what: "the end of the time");
-                    game.WaitFor<GameOverChallengeModeCtrl>();
+                    var over = game.WaitFor<GameOverChallengeModeCtrl>();
                     game.WatchResult();
+                    Assert.Equal("Trial 2", over.Text_Stage.text);
                     Assert.True(Battle.Win);
                 },
                 game =>

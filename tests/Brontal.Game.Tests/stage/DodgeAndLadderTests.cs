@@ -39,6 +39,29 @@ public class DodgeAndLadderTests
             );
         });
 
+    /// <summary>The other outcome of the chest hunt and of both dodges, each through its own result screen.</summary>
+    [Theory]
+    [InlineData(1021, false)]
+    [InlineData(1031, false)]
+    [InlineData(1041, true)]
+    public void The_chest_hunt_and_the_dodges_end_through_their_result_screens(int activity, bool holdOut) =>
+        Scenario.Run(game =>
+        {
+            game.StartActivity(activity, seed: 7);
+            if (holdOut)
+            {
+                new Arena(game).Protect();
+                game.WaitUntil(() => Over, seconds: 50f, what: "the end of the time");
+            }
+            else
+                Fall(game);
+            var result = game.WatchResult();
+            Assert.Equal(holdOut, Battle.Win);
+            string title = GameLogic.Hold.Language.GetLanguageByTID(holdOut ? "GameOver_Won" : "GameOver_Lost");
+            Assert.Equal(title, result.Text_Title.text);
+            Booked(game);
+        });
+
     [Fact]
     public void Every_batch_of_bombs_leaves_a_cell_outside_all_of_its_blasts_and_a_hopeless_grid_takes_no_bomb()
     {

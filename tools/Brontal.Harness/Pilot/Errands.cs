@@ -27,7 +27,10 @@ internal sealed partial class Errands(GameDriver game)
 
     private static GuideManager Guides => GameLogic.Hold.Guide;
 
-    /// <summary>Off, it only follows tutorials and starts runs: nothing between two runs asks the server for anything.</summary>
+    /// <summary>
+    /// Off, it only follows the tutorials that spend nothing and starts runs: nothing between two runs asks the server
+    /// for anything.
+    /// </summary>
     public bool Grows { get; set; } = true;
 
     public bool Storm { get; set; }
@@ -88,10 +91,15 @@ internal sealed partial class Errands(GameDriver game)
         return false;
     }
 
-    /// <summary>A tutorial that points at a control lets nothing else be pressed, so it comes first.</summary>
+    /// <summary>
+    /// A tutorial that points at a control lets nothing else be pressed, so it comes first. The talent tutorial ends
+    /// in a paid draw, which the server books: without growing it is left pointing, since it blocks nothing, and
+    /// whether it has begun to point by the time a run starts would otherwise decide whether gold is spent.
+    /// </summary>
     private bool FollowTutorial()
     {
-        foreach (GuideManager.GuideUIBase guide in (GuideManager.GuideUIBase[])[Guides.mEquip, Guides.mCard])
+        GuideManager.GuideUIBase[] guides = Grows ? [Guides.mEquip, Guides.mCard] : [Guides.mEquip];
+        foreach (var guide in guides)
             if (guide.IsGuiding() && guide.mGuideOneCtrl.Node is { ActiveInHierarchy: true } pointer)
                 return game.TryPress(pointer.Parent?.GetInParent<ButtonCtrl>());
         return false;

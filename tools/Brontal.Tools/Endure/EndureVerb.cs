@@ -12,7 +12,8 @@ internal sealed class EndureVerb : IVerb
     public string Name => "endure";
     public string Usage =>
         "runs|input|kills|match|frames [--count N] [--seed N] [--parallel N]: N autopilot runs over the chapters, "
-        + "storm chapters and daily modes (1000), N ticks of random input (200000), N kills of the game at random moments (100), "
+        + "storm chapters and daily modes (1000), N ticks of random input over four saves (1000000), N kills of the game in purchases "
+        + "and claims, at game over, at random moments and during its start (1000), "
         + "N mutated match messages (100000), or N mutated requests of every kind and N mutated replies (1000000)";
 
     public VerbResult Run(Arguments arguments)

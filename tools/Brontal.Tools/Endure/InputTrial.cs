@@ -9,7 +9,7 @@ namespace Brontal.Tools;
 /// </summary>
 internal static class InputTrial
 {
-    public const int LongForm = 200_000;
+    public const int LongForm = 1_000_000;
     private const int ProbeEvery = 10_000;
     private const int SampleEvery = 30;
     private const int WayOutTicks = 90 * Clock.TicksPerSecond;
@@ -18,32 +18,138 @@ internal static class InputTrial
     /// <summary>The input mask stands for a request on its way; one that stands this long blocks the player.</summary>
     private const int MaskBlocksAfter = 45 * Clock.TicksPerSecond;
 
-    public static Figures Run(int ticks, int seed, Faults faults)
+    /// <summary>
+    /// The saves that the input starts from, in turn, each a share of the ticks: a new player's, then players who have
+    /// opened the equipment, talents, heroes, the shop, the pass, the activity page and the daily modes, and the storm.
+    /// </summary>
+    public static readonly Start[] Starts =
+    [
+        new(Start.Kind.New, 0),
+        new(Start.Kind.Veteran, 3),
+        new(Start.Kind.Veteran, Chapters.PlayableCount),
+        new(Start.Kind.StormVeteran, 2),
+    ];
+
+    /// <summary>
+    /// Every window that something in the game opens as it is played: the screens' buttons, the rooms, the server's
+    /// answers, the start-up. The testers' panel opens any window by its number; what only it opens is left out: the
+    /// pages that live inside other windows (Char, Card, Shop, Achieve, Active, Challenge, ChangeMode, BoxChoose,
+    /// CurrencyEquip, GoldBuyActive, Loading, LevelBox, StageBox, BattleAchieve, MatchDefenceTime, BattlePassBuy,
+    /// PurchaseOK, PurchaseReward, LoginChoose, the Cooperation and IdentityVerify windows), the windows that no code
+    /// opens any more (RewardShow and the BoxOpenOne that only it opens, ShopSingle, ServerAssert), and the panel
+    /// itself (SettingDebug), whose buttons only a testers' build shows.
+    /// </summary>
+    public static readonly WindowID[] Reachable =
+    [
+        .. new[] { WindowID_Main, WindowID_Login, WindowID_VideoPlay, WindowID_GDPR, WindowID_ChangeAccount },
+        .. new[] { WindowID_ForceUpdate, WindowID_TestNotice, WindowID_CheckBattleIn, WindowID_AdHarvest },
+        .. new[] { WindowID_Mask, WindowID_NetDoing, WindowID_BattleLoad, WindowID_Guide, WindowID_PopWindow },
+        .. new[] { WindowID_PopWindowOne, WindowID_Currency, WindowID_CurrencyBattleKey, WindowID_RewardSimple },
+        .. new[] { WindowID_Setting, WindowID_Language, WindowID_Producer, WindowID_Report, WindowID_Mail },
+        .. new[] { WindowID_MailInfo, WindowID_StageList, WindowID_StageListHero, WindowID_UnlockStageNormal },
+        .. new[] { WindowID_UnlockStageHero, WindowID_UnlockHeroMode, WindowID_LayerBox, WindowID_LayerBoxHero },
+        .. new[] { WindowID_MainActivity, WindowID_DailyBuy, WindowID_BattlePass, WindowID_WeeklyCard1 },
+        .. new[] { WindowID_KeyBuy, WindowID_GoldBuy, WindowID_BuyGoldSure, WindowID_BoxOpen, WindowID_BoxOpenSingle },
+        .. new[] { WindowID_AdInside, WindowID_Rate, WindowID_LevelUp, WindowID_EquipInfo, WindowID_EquipCombine },
+        .. new[] { WindowID_EquipCombineUp, WindowID_CardLevelUp, WindowID_SelectCharacter },
+        .. new[] { WindowID_SelectCharacterPop, WindowID_CharUpgrade, WindowID_Battle, WindowID_Pause },
+        .. new[] { WindowID_ChooseSkill, WindowID_BattleReborn, WindowID_GameOver, WindowID_GameTurnTable },
+        .. new[] { WindowID_GameThree, WindowID_EventAngel, WindowID_EventDemon, WindowID_EventBlackShop },
+        .. new[] { WindowID_EventBlackAdShop, WindowID_EventFirstShop, WindowID_EventFirstGold, WindowID_EventChect1 },
+        .. new[] { WindowID_EventRewardTurn, WindowID_EventStrengthen, WindowID_EquipBuyInfo },
+    ];
+
+    public static Figures Run(int ticks, int seed, Faults faults) => Run(ticks, seed, Starts, faults);
+
+    public static Figures Run(int ticks, int seed, IReadOnlyList<Start> starts, Faults faults)
     {
         Figures figures = [];
-        var scenario = new Scenario { TimeLimit = TimeSpan.FromMinutes(10) + ticks * TimeSpan.FromMilliseconds(20) };
-        try
+        List<(Start Start, Summary Summary)> summaries = [];
+        for (int turn = 0; turn < starts.Count; turn++)
         {
-            var summary = scenario.Play(game => Fidget(game, ticks, seed), seed);
-            figures.Add("ticks", summary.Ticks);
-            figures.Add("presses", summary.Presses);
-            figures.Add("times_away", summary.TimesAway);
-            figures.Add("battles_begun", summary.Battles);
-            figures.Add("windows_seen", summary.Windows.Count);
-            figures.Add("ways_out_found", summary.Probes);
-            figures.Add("longest_way_out_s", summary.LongestWayOut / (double)Clock.TicksPerSecond);
-            figures.Add("longest_mask_s", summary.LongestMask / (double)Clock.TicksPerSecond);
-            Console.Error.WriteLine($"windows seen: {string.Join(", ", summary.Windows)}");
+            var start = starts[turn];
+            int share = ticks / starts.Count + (turn < ticks % starts.Count ? 1 : 0);
+            int phaseSeed = seed + turn;
+            var scenario = new Scenario
+            {
+                TimeLimit = TimeSpan.FromMinutes(10) + share * TimeSpan.FromMilliseconds(20),
+            };
+            try
+            {
+                summaries.Add((start, scenario.Play(game => Fidget(game, start, share, phaseSeed), phaseSeed)));
+            }
+            catch (ScenarioException fault)
+            {
+                faults.Add($"random input from seed {phaseSeed} on {start}", fault.Message);
+            }
+            finally
+            {
+                scenario.Dispose();
+            }
         }
-        catch (ScenarioException fault)
-        {
-            faults.Add($"random input from seed {seed}", fault.Message);
-        }
-        finally
-        {
-            scenario.Dispose();
-        }
+        var seen = summaries.SelectMany(done => done.Summary.Windows).ToHashSet();
+        var reachable = Reachable.Select(Name).ToList();
+        figures.Add("ticks", summaries.Sum(done => done.Summary.Ticks));
+        figures.Add("saves", summaries.Count);
+        figures.Add("presses", summaries.Sum(done => done.Summary.Presses));
+        figures.Add("times_away", summaries.Sum(done => done.Summary.TimesAway));
+        figures.Add("battles_begun", summaries.Sum(done => done.Summary.Battles));
+        figures.Add("windows_seen", seen.Count);
+        figures.Add("windows_reachable", reachable.Count);
+        figures.Add("reachable_seen", reachable.Count(seen.Contains));
+        figures.Add("ways_out_found", summaries.Sum(done => done.Summary.Probes));
+        figures.Add(
+            "longest_way_out_s",
+            summaries.Select(done => done.Summary.LongestWayOut).DefaultIfEmpty().Max() / (double)Clock.TicksPerSecond
+        );
+        figures.Add(
+            "longest_mask_s",
+            summaries.Select(done => done.Summary.LongestMask).DefaultIfEmpty().Max() / (double)Clock.TicksPerSecond
+        );
+        foreach (var (start, summary) in summaries)
+            Console.Error.WriteLine($"from {start}: {string.Join(", ", summary.Windows)}");
+        Console.Error.WriteLine($"windows seen: {string.Join(", ", seen.Order())}");
+        Console.Error.WriteLine(
+            $"reachable, never seen: {string.Join(", ", reachable.Where(name => !seen.Contains(name)))}"
+        );
         return figures;
+    }
+
+    private static string Name(WindowID window) => window.ToString()["WindowID_".Length..];
+
+    /// <summary>Where a share of the input starts: a new save, or one that has won the chapters before this one.</summary>
+    internal sealed record Start(Start.Kind Of, int Chapter)
+    {
+        public enum Kind
+        {
+            New,
+            Veteran,
+            StormVeteran,
+        }
+
+        public void LogIn(GameDriver game)
+        {
+            switch (Of)
+            {
+                case Kind.Veteran:
+                    game.LogInAsVeteranOf(Chapter);
+                    break;
+                case Kind.StormVeteran:
+                    game.LogInAsStormVeteranOf(Chapter);
+                    break;
+                default:
+                    game.LogIn();
+                    break;
+            }
+        }
+
+        public override string ToString() =>
+            Of switch
+            {
+                Kind.Veteran => $"a veteran of chapter {Chapter}",
+                Kind.StormVeteran => $"a veteran of storm chapter {Chapter}",
+                _ => "a new save",
+            };
     }
 
     internal sealed record Summary(
@@ -57,9 +163,9 @@ internal static class InputTrial
         List<string> Windows
     );
 
-    private static Summary Fidget(GameDriver game, int ticks, int seed)
+    private static Summary Fidget(GameDriver game, Start start, int ticks, int seed)
     {
-        game.LogIn();
+        start.LogIn(game);
         var fidget = new Fidget(game, seed);
         var watch = new Watch();
         int probes = 0;
@@ -90,7 +196,8 @@ internal static class InputTrial
     private static int FindWayOut(GameDriver game, Fidget fidget)
     {
         fidget.Settle();
-        var pilot = new Autopilot(game);
+        // A way out is the way back to a battle: a veteran's pilot would otherwise spend his gold on talents for ever.
+        var pilot = new Autopilot(game) { Grows = false };
         int start = Clock.Frame;
         while (!IsFree(game))
         {
@@ -149,7 +256,7 @@ internal static class InputTrial
                 );
             if (tick % SampleEvery == 0)
                 foreach (var window in OpenWindows())
-                    Windows.Add(window.ToString()["WindowID_".Length..]);
+                    Windows.Add(Name(window));
         }
     }
 }

@@ -14,33 +14,38 @@ internal enum KillMoment
     InPurchase,
 }
 
+/// <param name="Kind">What the script buys or claims in its purchases.</param>
 /// <param name="Purchase">Which purchase of the script, for <see cref="KillMoment.InPurchase"/>.</param>
 /// <param name="Ticks">How many ticks after the game-over window opens or the buy button is pressed.</param>
-internal sealed record KillPlan(KillMoment Moment, int Purchase = 0, int Ticks = 0);
+internal sealed record KillPlan(KillMoment Moment, Purchase Kind, int Purchase = 0, int Ticks = 0);
 
 /// <summary>
-/// What a process does before it is killed: purchases and runs, by turns, on a save of the first chapter. After every
-/// step that the server has confirmed it prints all that the server owns, so that the trial knows what must survive.
+/// What a process does before it is killed: purchases of one kind and runs, by turns, on a save of the third chapter.
+/// After every step that the server has confirmed it prints all that the server owns, so that the trial knows what
+/// must survive.
 /// </summary>
 internal static class KillScript
 {
     public const string Confirmed = "confirmed ";
     public const int Steps = 4;
-    private const int GoldPrice = 50;
+    public const int Chapter = 3;
 
     public static bool Play(GameDriver game, KillPlan plan)
     {
-        game.LogInAsVeteranOf(chapter: 1);
-        Confirm();
+        game.LogInAsVeteranOf(Chapter);
+        // The tutorials of the bag and the talents spend at the moment that they appear, which comes sooner or later
+        // by how fast the server answers: a player of this save has been through them.
+        var guides = GameLogic.Hold.Guide;
+        guides.mEquip.process = guides.mCard.process = GuideManager.GuideUIBase.Finished;
+        Confirm(game);
         var killer = new Killer(game, plan);
         for (int step = 0; step < Steps; step++)
         {
             if (step % 2 == 0)
-                Buy(game, killer);
+                KillPurchases.Make(game, plan.Kind, killer.Pressed);
             else
                 Run(game);
-            game.WaitForServer();
-            Confirm();
+            Confirm(game);
         }
         return true;
     }
@@ -48,8 +53,8 @@ internal static class KillScript
     public static string Decode(string line) =>
         Encoding.UTF8.GetString(Convert.FromBase64String(line[Confirmed.Length..]));
 
-    private static void Confirm() =>
-        Console.WriteLine(Confirmed + Convert.ToBase64String(Encoding.UTF8.GetBytes(Holdings.Now())));
+    private static void Confirm(GameDriver game) =>
+        Console.WriteLine(Confirmed + Convert.ToBase64String(Encoding.UTF8.GetBytes(KillPurchases.Standing(game))));
 
     /// <summary>
     /// A run where the hero stands still, so that it soon ends. Its start spends keys, which the server hears of. The
@@ -65,22 +70,8 @@ internal static class KillScript
             Shops = false,
         };
         pilot.PlayUntil(() => GameLogic.InGame);
-        game.WaitForServer();
-        Confirm();
+        Confirm(game);
         pilot.Play(1);
-    }
-
-    /// <summary>Gold for diamonds, while a new save's diamonds last.</summary>
-    private static void Buy(GameDriver game, Killer killer)
-    {
-        if (LocalSave.Instance.GetDiamond() < GoldPrice)
-            return;
-        WindowUI.ShowWindow(WindowID_GoldBuyActive);
-        var offer = game.WaitFor<GoldBuyActiveUICtrl>();
-        game.Wait(1f);
-        killer.Pressed();
-        game.Press(offer.Button_Buy);
-        game.WaitUntil(() => !WindowUI.IsWindowOpened(WindowID_GoldBuyActive));
     }
 
     private sealed class Killer

@@ -8,37 +8,39 @@ namespace Brontal.Tools;
 /// Kills the game with SIGKILL, again and again, on a few saves at once, and starts it again after every kill. Before
 /// each kill the same steps are played to the end on a copy of the save, which tells what the server would confirm
 /// at each step: after the restart the save must hold the last confirmed state, or the next one if the kill came
-/// after the server had done its part, and nothing else. One kill in four is of the program that players start,
-/// during its own start.
+/// after the server had done its part, and nothing else. A quarter of the kills come a moment after the press of a
+/// purchase or claim (gold, a chest, a hero, a letter, the pass, a daily play, by turns), a quarter at game over, a
+/// quarter at any moment, and a quarter are of the program that players start, during its own start.
 /// </summary>
 internal static class KillTrial
 {
-    public const int LongForm = 100;
+    public const int LongForm = 1000;
     private const int KillsASave = 4;
     private const int LongestGameOverWait = 3 * Clock.TicksPerSecond;
     private const int LongestPurchaseWait = Clock.TicksPerSecond;
     private static readonly TimeSpan TimeLimit = TimeSpan.FromMinutes(10);
     private static readonly TimeSpan LongestProgramStart = TimeSpan.FromSeconds(15);
 
-    public static Figures Run(int count, int seed, int parallel, Faults faults)
+    /// <param name="kinds">The kinds of purchase that the saves make by turns; all of them unless said.</param>
+    public static Figures Run(int count, int seed, int parallel, Faults faults, Purchase[]? kinds = null)
     {
-        int chains = Math.Min(count, parallel);
+        kinds ??= KillPurchases.Kinds;
+        int saves = (count + KillsASave - 1) / KillsASave;
+        int chains = Math.Min(saves, parallel);
         var tallies = new Tally[chains];
         Parallel.For(
             0,
             chains,
             new() { MaxDegreeOfParallelism = parallel },
-            chain =>
-            {
-                int kills = count / chains + (chain < count % chains ? 1 : 0);
-                tallies[chain] = Chain(seed + chain, kills, faults);
-            }
+            chain => tallies[chain] = Chain(seed + chain, chain, chains, kinds, count, faults)
         );
         Figures figures = [];
         figures.Add("kills", tallies.Sum(tally => tally.Kills));
         figures.Add("kills_of_the_program", tallies.Sum(tally => tally.OfTheProgram));
         figures.Add("kills_at_game_over", tallies.Sum(tally => tally.AtGameOver));
-        figures.Add("kills_in_purchases", tallies.Sum(tally => tally.InPurchase));
+        figures.Add("kills_in_purchases", tallies.Sum(tally => tally.InPurchase.Sum()));
+        foreach (var kind in KillPurchases.Kinds)
+            figures.Add($"kills_in_purchases_of_{Snake(kind)}", tallies.Sum(tally => tally.InPurchase[(int)kind]));
         figures.Add("kills_after_a_confirmation_was_due", tallies.Sum(tally => tally.Overtaken));
         figures.Add("finished_before_the_kill", tallies.Sum(tally => tally.Missed));
         figures.Add("restarts_that_worked", tallies.Sum(tally => tally.Restarts));
@@ -50,29 +52,56 @@ internal static class KillTrial
         public int Kills,
             OfTheProgram,
             AtGameOver,
-            InPurchase,
             Overtaken,
             Missed,
             Restarts;
+        public readonly int[] InPurchase = new int[KillPurchases.Kinds.Length];
     }
 
-    private static Tally Chain(int seed, int kills, Faults faults)
+    private static string Snake(Purchase kind) =>
+        string.Concat(
+                kind.ToString().Select((letter, at) => at > 0 && char.IsUpper(letter) ? $"_{letter}" : $"{letter}")
+            )
+            .ToLowerInvariant();
+
+    /// <summary>
+    /// The saves are dealt out to the chains in turn, each with its four kills, so that the four moments keep their
+    /// quarters; each save buys one kind, by turns, so that the kinds share out evenly.
+    /// </summary>
+    private static Tally Chain(int seed, int chain, int chains, Purchase[] kinds, int count, Faults faults)
     {
         var random = new Random(seed);
         var tally = new Tally();
-        for (int first = 0; first < kills; first += KillsASave)
-            KillASave(seed * 1000 + first, Math.Min(KillsASave, kills - first), random, tally, faults);
+        for (int save = chain, first = chain * KillsASave; first < count; save += chains, first += chains * KillsASave)
+        {
+            var kind = kinds[save % kinds.Length];
+            KillASave(
+                seed * 1000 + save * KillsASave,
+                kind,
+                Math.Min(KillsASave, count - first),
+                random,
+                tally,
+                faults
+            );
+        }
         return tally;
     }
 
-    /// <summary>A new save has diamonds for two purchases, so that is where the killing in a purchase comes first.</summary>
-    private static void KillASave(int seed, int kills, Random random, Tally tally, Faults faults)
+    /// <summary>A new save can afford each kind of purchase, so that is where the killing in a purchase comes first.</summary>
+    private static void KillASave(int seed, Purchase kind, int kills, Random random, Tally tally, Faults faults)
     {
         using var save = new Scenario { TimeLimit = TimeLimit };
         string holdings;
         try
         {
-            holdings = save.Play(game => Restart(game, veteran: true), seed);
+            holdings = save.Play(
+                game =>
+                {
+                    KillPurchases.Prepare(game);
+                    return KillPurchases.Standing(game);
+                },
+                seed
+            );
         }
         catch (ScenarioException fault)
         {
@@ -84,7 +113,16 @@ internal static class KillTrial
             string where = $"save {seed}, kill {kill + 1}";
             try
             {
-                holdings = KillOnce(save, seed + kill, Plan(kill, random), holdings, tally, random, where, faults);
+                holdings = KillOnce(
+                    save,
+                    seed + kill,
+                    Plan(kill, kind, random),
+                    holdings,
+                    tally,
+                    random,
+                    where,
+                    faults
+                );
                 tally.Restarts++;
             }
             catch (ScenarioException fault)
@@ -95,13 +133,13 @@ internal static class KillTrial
         }
     }
 
-    private static KillPlan Plan(int kill, Random random) =>
+    private static KillPlan Plan(int kill, Purchase kind, Random random) =>
         kill switch
         {
-            0 => new(KillMoment.InPurchase, Purchase: 0, random.Next(LongestPurchaseWait)),
-            1 => new(KillMoment.AnyTime),
-            2 => new(KillMoment.AtGameOver, Ticks: random.Next(LongestGameOverWait)),
-            _ => new(KillMoment.Never),
+            0 => new(KillMoment.InPurchase, kind, Purchase: 0, random.Next(LongestPurchaseWait)),
+            1 => new(KillMoment.AnyTime, kind),
+            2 => new(KillMoment.AtGameOver, kind, Ticks: random.Next(LongestGameOverWait)),
+            _ => new(KillMoment.Never, kind),
         };
 
     /// <returns>What the save holds after the restart.</returns>
@@ -123,12 +161,12 @@ internal static class KillTrial
             double milliseconds = random.NextDouble() * LongestProgramStart.TotalMilliseconds;
             KillTheProgram(save.DataFolder, milliseconds, where, faults);
             Console.Error.WriteLine($"{where}: the program, killed after {milliseconds / 1000:F1} s");
-            string after = save.Play(game => Restart(game, veteran: false), seed);
-            Compare(where, after, [before], faults);
+            string after = save.Play(Restart, seed);
+            Compare(where, WithoutTheDay(after), [WithoutTheDay(before)], faults);
             return after;
         }
 
-        var (steps, took) = PlayOnACopy(save.DataFolder, seed);
+        var (steps, took) = PlayOnACopy(save.DataFolder, seed, plan.Kind);
         var watch = Stopwatch.StartNew();
         using var process = save.Begin((GameDriver game) => KillScript.Play(game, plan), seed);
         var lines = process.StandardOutput.ReadToEndAsync();
@@ -143,13 +181,18 @@ internal static class KillTrial
         else if (plan.Moment == KillMoment.AtGameOver)
             tally.AtGameOver++;
         else if (plan.Moment == KillMoment.InPurchase)
-            tally.InPurchase++;
+            tally.InPurchase[(int)plan.Kind]++;
         if (errors.Result.Contains("Unexpected report") || errors.Result.Contains("Exception"))
             faults.Add(where, $"before the kill: {errors.Result}");
+        if (plan.Moment == KillMoment.InPurchase && steps.Count > 1 && steps[0] == steps[1])
+            faults.Add(
+                where,
+                $"the {plan.Kind} purchase changed nothing on the copy of the save, so this kill proves little"
+            );
         if (!steps.Take(confirmed.Count).SequenceEqual(confirmed))
             faults.Add(where, "the script went otherwise than on the copy of the save, so this kill proves little");
 
-        string restarted = save.Play(game => Restart(game, veteran: false), seed);
+        string restarted = save.Play(Restart, seed);
         List<string> states = [before, .. steps];
         var allowed = states.Skip(confirmed.Count).Take(2).ToList();
         if (allowed.Count > 1 && restarted == allowed[1])
@@ -162,12 +205,12 @@ internal static class KillTrial
     }
 
     /// <returns>The confirmed states in order, and how long it took.</returns>
-    private static (List<string> Steps, double Milliseconds) PlayOnACopy(string folder, int seed)
+    private static (List<string> Steps, double Milliseconds) PlayOnACopy(string folder, int seed, Purchase kind)
     {
         using var copy = new Scenario { TimeLimit = TimeLimit };
         CopyFolder(folder, copy.DataFolder);
         var watch = Stopwatch.StartNew();
-        using var process = copy.Begin((GameDriver game) => KillScript.Play(game, new(KillMoment.Never)), seed);
+        using var process = copy.Begin((GameDriver game) => KillScript.Play(game, new(KillMoment.Never, kind)), seed);
         var (lines, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
         if (!process.WaitForExit(TimeLimit))
             process.Kill();
@@ -186,14 +229,10 @@ internal static class KillTrial
         ];
 
     /// <summary>A real start, which must go well, and all that the server owns after it.</summary>
-    private static string Restart(GameDriver game, bool veteran)
+    private static string Restart(GameDriver game)
     {
-        if (veteran)
-            game.LogInAsVeteranOf(chapter: 1);
-        else
-            game.LogIn();
-        game.WaitForServer();
-        return Holdings.Now();
+        game.LogIn();
+        return KillPurchases.Standing(game);
     }
 
     private static void KillTheProgram(string folder, double milliseconds, string where, Faults faults)
@@ -212,6 +251,13 @@ internal static class KillTrial
         if (errors.Result.Trim() != "")
             faults.Add(where, $"the program wrote errors: {errors.Result}");
     }
+
+    /// <summary>
+    /// The program goes by the wall clock, on another day than the trial's own clock, and the server gives new daily
+    /// plays on a new day: they are all that the program's start may change.
+    /// </summary>
+    private static string WithoutTheDay(string holdings) =>
+        string.Join("\n", holdings.Split('\n').Where(line => !line.StartsWith(KillPurchases.DailyPlays)));
 
     private static void Compare(string where, string after, List<string> allowed, Faults faults)
     {

@@ -74,6 +74,9 @@ public sealed class IslandHivesShot() : IslandShot(10);
 /// <summary>The Thunder Forge.</summary>
 public sealed class IslandForgeShot() : IslandShot(11);
 
+/// <summary>The Eye of the Storm.</summary>
+public sealed class IslandEyeShot() : IslandShot(12);
+
 /// <summary>Every trap and every visitor, side by side in one room.</summary>
 public sealed class RoomFurnitureShot : IShot
 {

@@ -23,6 +23,8 @@ public static class IslandPictures
         Add(10, "hives", 0xffc24a, AmberHives);
         // The Thunder Forge.
         Add(11, "forge", 0x7ff6ff, ThunderForge);
+        // The Eye of the Storm.
+        Add(12, "eye", 0xc8b8ff, EyeOfTheStorm);
     }
 
     private static void Add(int chapter, string drawing, int halo, Func<RectNode> life) =>
@@ -176,6 +178,33 @@ public static class IslandPictures
             On(Kit.Sparkles(200f, 5), 260f, 300f),
             On(Kit.Sparkles(160f, 4), 430f, 250f)
         );
+
+    /// <summary>
+    /// The last island's lantern is the one that the fox carries home: it stays cold until the chapter is won, and
+    /// then the whole heart of the storm is lit.
+    /// </summary>
+    private static RectNode EyeOfTheStorm()
+    {
+        var relit = Kit.Slot(
+            ChapterPicture.RelitNode,
+            On(Kit.Glow(260f, Color.Hex(0xffe7a0, 0.6f)), 300f, 300f).Pulses(0.1f, 2.6f),
+            On(Part("eyeglass"), 300f, 137f),
+            Lantern(300f, 137f),
+            On(Kit.Sparkles(240f, 8), 300f, 300f)
+        );
+        relit.Active = false;
+        return Kit.Slot(
+            "",
+            On(Kit.Glow(120f, Color.Hex(0x7fd4ff, 0.35f)), 300f, 137f).Pulses(0.1f, 3.1f),
+            Drifter("ringshard", 70f, 170f, 0.9f, 3.3f).Turned(-10f),
+            Drifter("ringshard", 536f, 140f, 0.7f, 2.9f).Turned(14f),
+            Drifter("ringshard", 548f, 470f, 0.8f, 3.7f).Turned(-18f),
+            Drifter("ringshard", 40f, 420f, 0.6f, 4.1f).Turned(8f),
+            On(Part("boltflash"), 470f, 60f).Scaled(0.8f).Pulses(0.3f, 1.3f),
+            On(Part("boltflash"), 110f, 90f).Scaled(0.6f).Pulses(0.3f, 1.9f),
+            relit
+        );
+    }
 
     private static RectNode Part(string name) => Kit.Picture(Sprites.Require("islands", name));
 

@@ -8,6 +8,12 @@ public static class BattlePassPanels
     private const float RowHeight = 196f;
     private const float CellSide = 132f;
 
+    private static readonly Clip GainSpring = new Clip(MainUIBattlePassControl.GainClip, 0.18f).Scale(
+        "",
+        (0f, 0.7f),
+        (1f, 1f, Ease.OutBack)
+    );
+
     [RegistersTemplates]
     public static void Register() => WindowPanels.Register(BattlePassMediator.Panel, Window);
 
@@ -20,11 +26,20 @@ public static class BattlePassPanels
             new(250f, 120f),
             Kit.Text(out entry.textSeason, 22).Width(200f).Top(10f, 20f).Tinted(Palette.Amber),
             badge.Pivot(0f, 0.5f).Left(8f, -6f),
-            Kit.Slider(out entry.m_slider, 150f, Hue.Green).Passive().At(30f, -22f),
-            Kit.Slot("Notice", Kit.Icon(Icons.Warning, 40f)).TopRight(6f, 6f).Bind(out entry.notice),
+            Kit.Slider(out entry.m_slider, 150f, Hue.Green)
+                .Passive()
+                .At(30f, -22f)
+                .Carry(entry.tween = new() { slider = entry.m_slider }),
+            // The game's own "something waits here" dot, not a warning: nothing is wrong when a reward waits.
+            Kit.Slot(
+                    "Notice",
+                    Kit.Picture(Sprites.Require("uicommon", "UICommon_RedNode")).Size(34f).Pulses(0.1f, 1.4f)
+                )
+                .TopRight(4f, 4f)
+                .Bind(out entry.notice),
             Kit.Pill(new(170f, 44f), Kit.Text(out entry.textKillCount, 22).Stretch(10f, 10f, 0f, 3f))
                 .Top(-40f, 30f)
-                .Pops()
+                .Carry(entry.anim = new ClipPlayer { Clips = [GainSpring] })
                 .Bind(out entry.killCountParent),
             Kit.TapArea(out entry.buttonOpenBattlePass)
         );
@@ -36,7 +51,7 @@ public static class BattlePassPanels
         var ctrl = new BattlePassUICtrl();
         var header = Kit.Slot(
                 "Header",
-                Kit.Heading(out ctrl.textNormalRewardTile, 30).Width(260f).Top(40f, -170f),
+                Kit.Heading(out ctrl.textNormalRewardTile, 30).Width(260f).Top(40f, -170f).Tinted(Palette.Green),
                 Kit.Heading(out ctrl.textTokenRewardTitle, 30).Width(260f).Top(40f, 170f).Tinted(Palette.Amber),
                 Kit.Note(out ctrl.textHasActive, 22).Width(260f).Top(86f, 170f).Tinted(Palette.Green),
                 Kit.Bubble(new(300f, 64f), Kit.Text(out ctrl.firstGetText, 24).Stretch(10f))
@@ -44,6 +59,7 @@ public static class BattlePassPanels
                     .Bind(out ctrl.firstGetObj)
             )
             .Size(ListWidth, 160f)
+            .Pivot(0.5f, 1f)
             .Top(0f);
         var content = Kit.Slot("Content", header).Width(ListWidth).Bind(out ctrl.transContent);
         var row = Row(ctrl);
@@ -140,11 +156,11 @@ public static class BattlePassPanels
                 "Reward",
                 Kit.Picture(Kit.Art("selection")).Stretch(-10f).Pulses(0.04f, 1.2f).Bind(out cell.canGetForm),
                 face,
-                Kit.Veil(Palette.Ink.WithAlpha(0.55f))
+                RoundVeil(Palette.Ink.WithAlpha(0.55f))
                     .Passive()
                     .Bind(out cell.lockIcon)
                     .With(Kit.Icon(Icons.Lock, 56f)),
-                Kit.Slot("Got", Kit.Veil(Palette.Ink.WithAlpha(0.4f)), Kit.Icon(Icons.Check, 72f))
+                Kit.Slot("Got", RoundVeil(Palette.Ink.WithAlpha(0.4f)), Kit.Icon(Icons.Check, 72f))
                     .Stretch()
                     .Passive()
                     .Bind(out cell.getIcon),
@@ -153,4 +169,8 @@ public static class BattlePassPanels
             .Size(CellSide)
             .Carry(cell);
     }
+
+    /// <summary>A shade cut to the item frame's own rounded corners, so no square shows past them.</summary>
+    private static RectNode RoundVeil(Color color) =>
+        Kit.Picture(Sprites.Require("charui", "CharUI_Quality0")).Stretch().Tinted(color);
 }

@@ -39,10 +39,13 @@ public sealed partial class LocalSave
 
     public void SetServerUserID(ulong id)
     {
+        bool firstAccount = userInfo.ServerUserID == 0 && id != 0;
         userInfo.ServerUserID = id;
         if (id != 0)
             SdkManager.Numora_Login(GetServerUserIDPMA());
         userInfo.Refresh();
+        if (firstAccount)
+            BattleIn_FollowFirstAccount();
     }
 
     /// <summary>The id as analytics know it.</summary>

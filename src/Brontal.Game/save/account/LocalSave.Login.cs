@@ -174,6 +174,8 @@ public sealed partial class LocalSave
     {
         if (!StageDiscount_IsValid())
             AskForStageDiscountAndMail();
+        else
+            Mail.SendMail();
         if (!mMainActivityData.IsValid)
             send_main_activity();
         send_daily_activity();

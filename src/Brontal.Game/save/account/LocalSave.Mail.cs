@@ -21,10 +21,14 @@ public sealed partial class LocalSave
 
         public void SendMail() => SendMailInternal(null);
 
+        /// <summary>
+        /// Asks for every letter that the server has not yet seen collected, so that the new ones come in and a held one
+        /// whose collection the server booked, while its reply never arrived, goes.
+        /// </summary>
         /// <param name="callback">Runs if the request fails, unless the server only says that there is nothing new.</param>
         public void SendMailInternal(Action? callback) =>
             NetManager.SendInternal(
-                new CReqAnnonceMailList { m_nLastMailID = mLastMailID },
+                new CReqAnnonceMailList { m_nLastMailID = 0 },
                 SendType.eLoop,
                 response =>
                 {
@@ -102,8 +106,17 @@ public sealed partial class LocalSave
 
         private void Receive(CMailInfo[] mails)
         {
+            uint last = mLastMailID;
+            var listed = mails.Select(mail => mail.m_nMailID).ToHashSet();
+            if (
+                list.RemoveAll(held => held is { IsHaveReward: true, IsGot: false } && !listed.Contains(held.m_nMailID))
+                > 0
+            )
+                Rearrange();
+            // Those up to the last one held are here already, or were put away.
             foreach (var mail in mails)
-                AddMail(mail);
+                if (mail.m_nMailID > last)
+                    AddMail(mail);
             Notify(NotifyConst.MainUI.MailUpdate);
             Refresh();
         }

@@ -71,6 +71,18 @@ public sealed partial class LocalSave
             ? mBattleIn.stage
             : Battle.Level_CurrentStage;
 
+    /// <summary>
+    /// A run begun before the very first login was answered belongs to the account that the login brought. It is
+    /// stamped with that account and written to its file at once, or a crash would leave it under no account.
+    /// </summary>
+    private void BattleIn_FollowFirstAccount()
+    {
+        if (mBattleIn is not { serveruserid: 0 } run)
+            return;
+        run.serveruserid = GetServerUserID();
+        run.Refresh();
+    }
+
     private BattleInBase BattleIn_InitInternal()
     {
         if (mBattleIn is null)

@@ -72,6 +72,13 @@ public sealed partial class LocalSave
         public bool IsHarvest =>
             data.BaseAttributes.Any(text => text.Contains(ConstString.GoodsType.Global_HarvestLevel));
 
+        /// <summary>Granted whole in one draw, such as a skill before each run: there is no level to count up.</summary>
+        public bool IsOneDraw => data.LevelLimit == 1;
+
+        /// <summary>What fills its description: the next draw's values, or nothing where the text shows no number.</summary>
+        public object?[] DescriptionValues() =>
+            IsHarvest || IsOneDraw ? [] : [.. Enumerable.Range(0, data.BaseAttributes.Length).Select(GetNextAttribute)];
+
         public string GetTypeName(int index) =>
             Language.GetLanguageByTID($"Up_{GetGoodData(data.BaseAttributes[index]).goodType}");
 

@@ -3,8 +3,20 @@ namespace Brontal;
 public sealed partial class AdsRequestHelper
 {
     /// <summary>Keeps one ad unit loaded: it asks again after each show, and whenever a state has lasted too long.</summary>
-    public sealed class RequestLoop(Action doRequest, Func<bool> checkLoaded, Action<string> reportError)
+    public sealed class RequestLoop(
+        RequestLoop.DoRequest doRequest,
+        RequestLoop.CheckLoaded checkLoaded,
+        RequestLoop.ReportError reportError
+    )
     {
+        /// <summary>Sends one request of the unit.</summary>
+        public delegate void DoRequest();
+
+        /// <summary>Whether the unit has an ad now.</summary>
+        public delegate bool CheckLoaded();
+
+        public delegate void ReportError(string message);
+
         // In real seconds.
         private const int MIN_REQUEST_INTERVAL = 10;
         private const int MAX_REQUEST_INTERVAL = 600;

@@ -6,7 +6,7 @@ public static class Chapters
     public const int NormalCount = 12;
 
     /// <summary>The normal chapters that have rooms, and so can be opened. The others have only their rows and names.</summary>
-    public const int PlayableCount = 9;
+    public const int PlayableCount = 12;
     public const int HeroCount = 3;
 
     private const int NormalKeys = 100;

@@ -33,6 +33,14 @@ public sealed class GameOverChallengeModeCtrl : GameOverLevelCtrl
         base.OnOpen();
     }
 
+    /// <summary>Heads the screen with the trial's name as the list shows it, rather than a chapter's.</summary>
+    protected override void update_stage()
+    {
+        int number = Battle.ActiveID - Stage_Level_activityModel.FirstChallengeId + 1;
+        Text_Stage.text = TextOf("Challenge_Title", number.ToString());
+        Text_Layer.text = gostage.ToString();
+    }
+
     private static void AddToRun(int[] reward)
     {
         if (reward is not [var kind, var id, var count, ..])

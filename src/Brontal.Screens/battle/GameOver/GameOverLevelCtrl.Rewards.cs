@@ -35,7 +35,10 @@ public partial class GameOverLevelCtrl
         mPool.CreateCache<PropOneEquip>(copyitem);
     }
 
-    private void PlayGet()
+    private void PlayGet() => PlayGetInternal();
+
+    /// <summary>Opens the reward list, once per showing of the screen.</summary>
+    private void PlayGetInternal()
     {
         if (bShowGot)
             return;

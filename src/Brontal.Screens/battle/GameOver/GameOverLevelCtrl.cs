@@ -28,23 +28,29 @@ public partial class GameOverLevelCtrl : GameOverModeCtrlBase
     /// <summary>Whether the run is shown as won, with the cheering fox.</summary>
     protected virtual bool Won => Battle.Win;
 
+    /// <summary>Winning the last island is the end of the story, and the card tells it in place of the ranking.</summary>
+    protected virtual bool EndsTheStory =>
+        Won && Battle.GetMode() == GameMode.eLevel && Battle.IsNormalMode() && gochapter == Chapters.NormalCount;
+
     public override void OnLanguageChange()
     {
         Text_Title.text = TitleText();
         Text_NewBest.text = TextOf("GameOver_NewBest");
         Text_ReachLevel?.text = TextOf("GameOver_Reach");
         Text_GoldName?.text = TextOf("GameOver_Gold");
-        Text_Beat.text = TextOf(
-            "击败",
-            Tables.Beat_beat.GetBeat(alllayer + (Battle.IsHeroMode() ? HeroModeHeadStart : 0))
-        );
+        Text_Beat.text = EndsTheStory
+            ? TextOf("StoryEnd_Lines")
+            : TextOf("击败", Tables.Beat_beat.GetBeat(alllayer + (Battle.IsHeroMode() ? HeroModeHeadStart : 0)));
         Text_Close?.text = TextOf("TapToClose");
         Text_Get.text = TextOf("GameOver_Items");
         mNoNetCtrl.OnLanguageUpdate();
         update_stage();
     }
 
-    protected virtual string TitleText() => Battle.Win ? TextOf("GameOver_Won") : TextOf("GameOver_Lost");
+    protected virtual string TitleText() =>
+        !Battle.Win ? TextOf("GameOver_Lost")
+        : EndsTheStory ? TextOf("StoryEnd_Title")
+        : TextOf("GameOver_Won");
 
     protected override void OnInit()
     {

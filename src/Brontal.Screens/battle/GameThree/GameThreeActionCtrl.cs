@@ -36,14 +36,17 @@ public sealed class GameThreeActionCtrl
         Add(() => Clock.UnscaledTime >= (until ??= Clock.UnscaledTime + seconds));
     }
 
+    /// <summary>Shows or hides the ball.</summary>
+    public void ActionShowSieve(Node sieve, bool show) => Call(() => sieve.Active = show);
+
     /// <summary>Raises the cups by 45, 40, ... 0 a frame: 225 in all.</summary>
-    public void Up(IReadOnlyList<Node> cups) => Lift(cups, f => (1f - (f + 1) / (float)LiftFrames) * LiftSpeed);
+    public void ActionUp(IReadOnlyList<Node> cups) => Lift(cups, f => (1f - (f + 1) / (float)LiftFrames) * LiftSpeed);
 
     /// <summary>Lowers the cups by 0, 5, ... 45 a frame: 225 in all.</summary>
-    public void Down(IReadOnlyList<Node> cups) => Lift(cups, f => -(f / (float)LiftFrames) * LiftSpeed);
+    public void ActionDown(IReadOnlyList<Node> cups) => Lift(cups, f => -(f / (float)LiftFrames) * LiftSpeed);
 
     /// <summary>Eight swaps of two cups, which pass each other on opposite arcs. The ball then lies under the middle cup.</summary>
-    public void Shuffle(IReadOnlyList<Node> cups, IReadOnlyList<Node> shadows, Node ball)
+    public void ActionRandomSieve(IReadOnlyList<Node> cups, IReadOnlyList<Node> shadows, Node ball)
     {
         int done = 0;
         int frame = -1;

@@ -87,6 +87,8 @@ public sealed class GameThreeUICtrl : MediatorCtrlBase
         CupRotatePlay(false);
     }
 
+    public void DoAllActions() => DoAction();
+
     /// <summary>One shuffle, after a short breath.</summary>
     public void DoAction()
     {
@@ -105,14 +107,14 @@ public sealed class GameThreeUICtrl : MediatorCtrlBase
         sieve.LocalPosition = Vector3.Zero;
         ctrl.Clear();
         ctrl.Call(() => WindowUI.ShowMask(true));
-        ctrl.Call(() => sieve.Active = true);
+        ctrl.ActionShowSieve(sieve, true);
         ctrl.Wait(ShowBallSeconds);
-        ctrl.Up(list);
+        ctrl.ActionUp(list);
         ctrl.Wait(ShowBallSeconds);
-        ctrl.Down(list);
-        ctrl.Call(() => sieve.Active = false);
-        ctrl.Shuffle(list, shadowlist, sieve);
-        ctrl.Call(() => sieve.Active = true);
+        ctrl.ActionDown(list);
+        ctrl.ActionShowSieve(sieve, false);
+        ctrl.ActionRandomSieve(list, shadowlist, sieve);
+        ctrl.ActionShowSieve(sieve, true);
         ctrl.Call(() => WindowUI.ShowMask(false));
         ctrl.Call(ActionEnd);
     }
@@ -143,7 +145,7 @@ public sealed class GameThreeUICtrl : MediatorCtrlBase
         ButtonEnable(false);
         CupRotatePlay(false);
         ctrl.Clear();
-        ctrl.Up([list[cup]]);
+        ctrl.ActionUp([list[cup]]);
         ctrl.Call(() => OnClickEnd(list[cup].LocalPosition.X == sieve.LocalPosition.X));
     }
 

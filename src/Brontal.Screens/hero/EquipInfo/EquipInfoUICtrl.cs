@@ -93,7 +93,11 @@ public sealed partial class EquipInfoUICtrl : MediatorCtrlBase
     {
         if (notification.Name == NotifyConst.PUB_NETCONNECT_UPDATE)
             UpdateButtonUpgrade();
-        else if (notification.Name == NotifyConst.PUB_UI_UPDATE_CURRENCY)
+        // Only a piece of equipment has a price, a scroll to ask for and values; a material shows none of them.
+        else if (
+            notification.Name == NotifyConst.PUB_UI_UPDATE_CURRENCY
+            && mEquipData is { PropType: (int)EquipType.eEquip }
+        )
         {
             InitNormalButton();
             InitAttribute();

@@ -206,5 +206,13 @@ public sealed partial class CharUICtrl : MediatorCtrlBase
 
     public void KillSequence() => seq?.Kill();
 
+    /// <summary>Locks or frees dragging of the bag and of the pager around it.</summary>
+    public void SetScrollEnable(bool enable)
+    {
+        mScrollRectBase.UseDrag = enable;
+        mInsideCtrl.anotherScrollRect?.UseDrag = enable;
+        mInsideCtrl.Enabled = enable;
+    }
+
     public static float GetHeight(int count, float perheight) => (count + ColumnCount - 1) / ColumnCount * perheight;
 }

@@ -109,6 +109,8 @@ public sealed partial class SelectCharacterUICtrl() : ClosableWindowCtrl(WindowI
     {
         base.OnClose();
         WindowUI.CloseCurrency();
+        // A slide that ends after the closing would show a hero whose model is gone.
+        m_scroll.Stop();
         if (modelArray is [{ } first, ..])
             first.Destroy();
         if (showModelArray is [{ } shown, ..])
@@ -213,7 +215,7 @@ public sealed partial class SelectCharacterUICtrl() : ClosableWindowCtrl(WindowI
             }
             if (showModelArray[index] is null or { IsDestroyed: true })
             {
-                if (modelArray[index] is not { IsDestroyed: false } small)
+                if (SmallModel(index) is not { } small)
                 {
                     SdkManager.Crash_Report(Reporter, $"modelArray[{index}] == null");
                     continue;
@@ -223,6 +225,20 @@ public sealed partial class SelectCharacterUICtrl() : ClosableWindowCtrl(WindowI
             }
             showModelArray[index]!.Active = true;
         }
+    }
+
+    /// <summary>The hero's model in the carousel, made again by his cell when the last closing took it.</summary>
+    private Node? SmallModel(int index)
+    {
+        if (modelArray[index] is { IsDestroyed: false } small)
+            return small;
+        var cell = m_scroll
+            .mScrollChild.GetAllInChildren<CharacterModelOneCtrl>()
+            .FirstOrDefault(one => one.mIndex == index && one.mData == dataArray[index]);
+        if (cell is null)
+            return null;
+        UpdateOne(index, cell);
+        return modelArray[index] is { IsDestroyed: false } made ? made : null;
     }
 
     private static void Place(Node node, float x)

@@ -22,7 +22,9 @@ public sealed class CardInfoCtrl : Component
         child.Position = cell.Node.Position;
         var card = cell.carddata;
         Text_Name.text = card.Unlock ? card.Name : "?";
-        Text_Info.text = card.Unlock ? TextOf($"宝物描述{card.CardID}", ValuesOf(card)) : TextOf("CardUI_Lock");
+        Text_Info.text = card.Unlock
+            ? TextOf($"宝物描述{card.CardID}", card.DescriptionValues())
+            : TextOf("CardUI_Lock");
         float shift = left.Position.X < 0f ? -left.Position.X : MathF.Min(0f, GameLogic.DesignWidth - right.Position.X);
         bgparent.LocalPosition = new(shift, 0f, 0f);
     }
@@ -33,7 +35,4 @@ public sealed class CardInfoCtrl : Component
         if (value)
             ani.Restart(ShowClip);
     }
-
-    private static object?[] ValuesOf(LocalSave.CardOne card) =>
-        card.IsHarvest ? [] : [.. Enumerable.Range(0, card.data.BaseAttributes.Length).Select(card.GetNextAttribute)];
 }

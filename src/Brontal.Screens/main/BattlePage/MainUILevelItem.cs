@@ -43,7 +43,10 @@ public sealed class MainUILevelItem : Component
     public void Init(int stageId)
     {
         if (stageitem != null && stageId == StageID)
+        {
+            RelightIfWon();
             return;
+        }
         StageID = stageId;
         InitStage();
     }
@@ -51,9 +54,19 @@ public sealed class MainUILevelItem : Component
     public void InitStage()
     {
         stageitem = ChapterPicture.Show(StageID, stageparent);
+        RelightIfWon();
         if (stageitem != null && Battle.IsHeroMode() && StageID >= 0 && StageID < mHeroColors.Length)
             ChapterPicture.Tint(stageitem, mHeroColors[StageID]);
     }
+
+    /// <summary>An island keeps its light for the end once its chapter is won; the storm chapters do not count.</summary>
+    private void RelightIfWon()
+    {
+        if (stageitem != null && Battle.IsNormalMode() && Save.mStage.MaxLevel >= WonAt(StageID))
+            ChapterPicture.Relight(stageitem);
+    }
+
+    private static int WonAt(int chapter) => Tables.Stage_Level_stagechapter.GetAllMaxLevel(chapter, heroMode: false);
 
     protected override void OnCreated() => Button_Click.onClick = () => OnButtonClick?.Invoke();
 }

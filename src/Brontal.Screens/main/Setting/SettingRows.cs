@@ -30,7 +30,10 @@ public sealed class SettingMusicCtrl : SettingRow
 
     protected override ButtonCtrl Button => Button_Music;
 
-    public override void UpdateLanguage()
+    public override void UpdateLanguage() => UpdateShow();
+
+    /// <summary>Shows whether the music is on.</summary>
+    public void UpdateShow()
     {
         Button_Music.SetSwitch(GameLogic.Hold.Sound.GetMusic());
         Text_Music.text = Language.GetLanguageByTID("设置_音乐");
@@ -47,7 +50,10 @@ public sealed class SettingSoundCtrl : SettingRow
 
     protected override ButtonCtrl Button => Button_Sound;
 
-    public override void UpdateLanguage()
+    public override void UpdateLanguage() => UpdateShow();
+
+    /// <summary>Shows whether the sound effects are on.</summary>
+    public void UpdateShow()
     {
         Button_Sound.SetSwitch(GameLogic.Hold.Sound.GetSound());
         Text_Sound.text = Language.GetLanguageByTID("设置_音效");
@@ -79,7 +85,10 @@ public sealed class SettingQualityCtrl : SettingRow
             _ => "设置_画面质量_中",
         };
 
-    public override void UpdateLanguage()
+    public override void UpdateLanguage() => UpdateShow();
+
+    /// <summary>Names the quality in use.</summary>
+    public void UpdateShow()
     {
         Text_QualityContent.text = Language.GetLanguageByTID("设置_画面质量");
         Text_Quality.text = Language.GetLanguageByTID(GetQualityString(GameLogic.QualityID));
@@ -167,7 +176,10 @@ public sealed class SettingTestCtrl : SettingRow
 
     protected override ButtonCtrl Button => Button_Test;
 
-    public override void UpdateLanguage()
+    public override void UpdateLanguage() => UpdateShow();
+
+    /// <summary>Names the server that the game talks to.</summary>
+    public void UpdateShow()
     {
         Text_Test.text = Language.GetLanguageByTID(NetConfig.bTest ? "测试服" : "正式服");
         Text_Server.text = Language.GetLanguageByTID("服务器选择(改后自动退出)");

@@ -5,6 +5,9 @@ public static class ChapterPicture
 {
     public const string LifeNode = "Life";
 
+    /// <summary>What an island shows only once its chapter is won, if it has anything of the kind.</summary>
+    public const string RelitNode = "Relit";
+
     private const float ShadowAlpha = 0.5f;
 
     public static string PathOf(int chapter) => $"UIPanel/MainUI/Stage/Stage{chapter:D2}";
@@ -35,6 +38,9 @@ public static class ChapterPicture
         shadow.SetParentNormal(island);
         shadow.Require<Image>().Color = Color.Black.WithAlpha(ShadowAlpha);
     }
+
+    /// <summary>A won chapter's island shows what it keeps for the end.</summary>
+    public static void Relight(Node picture) => picture.FindDescendant(RelitNode)?.Active = true;
 
     /// <summary>Colours the island's drawing, and nothing that moves over it.</summary>
     public static void Tint(Node picture, Color color) => Drawing(picture).Require<Image>().Color = color;

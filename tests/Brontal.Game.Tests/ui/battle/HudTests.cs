@@ -101,6 +101,39 @@ public class HudTests
         });
     }
 
+    [Fact]
+    public void A_run_begun_before_the_first_login_answers_is_resumed_by_the_account_that_the_login_brings()
+    {
+        using var scenario = new Scenario();
+        scenario.KilledAfter(game =>
+        {
+            // A slow server: the player is in the run long before the first login is answered.
+            Settings.Set(NetSettings.Embedded, "false");
+            Network.Reachability = Reachability.None;
+            PlayerPrefsEncrypt.SetInt(AppFacade.IntroSeenKey, 0);
+            game.Launch();
+            game.WaitUntil(() => GameLogic.bInitSuccess);
+            game.StartChapter();
+            Assert.Equal(0ul, Save.GetServerUserID());
+            game.NextRoom();
+            game.ClearRoom();
+            game.Process.Server.Start();
+            game.WaitUntil(() => NetManager.IsLogin, seconds: 30f);
+            game.WaitForServer();
+            Assert.NotEqual(0ul, Save.GetServerUserID());
+            return "";
+        });
+        scenario.Play(game =>
+        {
+            game.LogIn();
+            var prompt = game.WaitFor<CheckBattleInUICtrl>();
+            game.Wait(0.5f);
+            game.Press(prompt.Button_Sure);
+            game.WaitUntil(() => GameLogic.InGame && GameLogic.Release.Game.MoveJoy is { Active: true });
+            Assert.Equal(1, game.RoomNumber);
+        });
+    }
+
     private static void GiveUp(GameDriver game)
     {
         game.Press(game.WaitFor<PauseUICtrl>().Button_Home);
@@ -115,6 +148,26 @@ public class HudTests
             + $"skills {string.Join(' ', game.Hero.GetSkillList())}, "
             + $"offer {string.Join(' ', choice.chooseones.Select(cell => cell.skillid))}";
     }
+
+    [Fact]
+    public void A_lesson_on_the_floor_gives_way_to_the_skill_choice() =>
+        Scenario.Run(game =>
+        {
+            game.OpenBattle(tutorial: true);
+            game.WaitUntil(() => GameLogic.Release.Game.MoveJoy is { Active: true }, what: "the hero to land");
+            var lesson = game.WaitFor<GuideHintCtrl>();
+            Assert.True(lesson.words.ActiveInHierarchy, "the first room shows no lesson");
+
+            GainLevels(game, 1);
+            game.WaitUntil(() => IsOpen(WindowID.WindowID_ChooseSkill));
+            game.Wait(0.2f);
+            Assert.False(lesson.words.ActiveInHierarchy, "the lesson shows through the skill choice");
+
+            game.ChooseSkill();
+            game.WaitUntil(() => !GameLogic.Paused, what: "the battle to go on");
+            game.Wait(0.2f);
+            Assert.True(lesson.words.ActiveInHierarchy, "the lesson stays hidden after the choice");
+        });
 
     private static void GainLevels(GameDriver game, int count)
     {

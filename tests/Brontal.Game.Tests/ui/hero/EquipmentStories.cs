@@ -101,6 +101,24 @@ public class EquipmentStories
             Assert.True(Save.mGuideData.have_mask(LocalSave.GuideData.GAME_SYSTEM_CHARACTER_UPGRADE));
         });
 
+    [Fact]
+    public void A_scroll_shown_while_the_gold_changes_stays_a_scroll_and_asks_for_nothing() =>
+        Scenario.Run(game =>
+        {
+            game.LogIn();
+            Credit(game, (WeaponScroll, Scrolls));
+            var scroll = Save.mEquip.list.Values.First(one => one.EquipID == WeaponScroll);
+            var page = OpenPage(game);
+            var window = OpenInfo(game, page, scroll);
+            bool needShown = window.mNeedCtrl.Node.ActiveInHierarchy;
+            // The gold changes, as it does when a login brings the server's save.
+            Save.Modify_Gold(1);
+            game.Wait(0.5f);
+            Assert.Same(scroll, window.mEquipData);
+            Assert.Equal(needShown, window.mNeedCtrl.Node.ActiveInHierarchy);
+            Assert.NotEqual(0, window.mNeedCtrl.mMaterialData?.EquipID ?? -1);
+        });
+
     /// <summary>Reported as a run's loot, so that the server counts it too.</summary>
     internal static void Credit(GameDriver game, params (int Id, int Count)[] items)
     {

@@ -86,6 +86,45 @@ public class HeroStories
             Assert.Same(SpriteManager.GetHeroIcon(Wren), page.mSelectCharCtrl.Image_Hero.Sprite);
         });
 
+    [Fact]
+    public void The_first_hero_still_stands_enlarged_after_the_window_closes_while_the_heroes_still_glide() =>
+        Scenario.Run(game =>
+        {
+            game.LogInAsVeteranOf(2);
+            var window = OpenSelection(game);
+            Show(game, window, Heroes()[1].Id);
+            // A fling towards the first hero, and the window closes while the carousel still glides.
+            var from = GameDriver.MiddleOf(window.m_scroll.Node);
+            Input.Feed.MovePointer(from);
+            Input.Feed.Button(down: true);
+            for (int step = 1; step <= 4; step++)
+            {
+                game.Step();
+                Input.Feed.MovePointer(from + new Vector2(25f * step, 0f));
+            }
+            game.Step();
+            Input.Feed.Button(down: false);
+            game.Step();
+            WindowUI.CloseWindow(WindowID.WindowID_SelectCharacter);
+            game.Wait(1.5f);
+
+            foreach (int hero in new[] { Wren, Heroes()[0].Id })
+            {
+                window = OpenSelection(game);
+                Show(game, window, hero);
+                Show(game, window, Heroes()[0].Id);
+                int enlarged = 0;
+                foreach (var shown in window.modelShowParent.Children)
+                    enlarged += shown.Active ? 1 : 0;
+                Assert.Equal(1, enlarged);
+                game.Press(window.btnClose);
+                game.Wait(1f);
+            }
+        });
+
+    private static List<PlayerCharacter_Character> Heroes() =>
+        LocalModelManager.Instance.PlayerCharacter_Character.GetAllBeans();
+
     internal static SelectCharacterUICtrl OpenSelection(GameDriver game)
     {
         GameLogic.Hold.Guide.mEquip.process = GuideManager.GuideUIBase.Finished;

@@ -61,6 +61,29 @@ public class MailStories
     }
 
     [Fact]
+    public void A_letter_whose_collection_was_booked_but_never_answered_is_gone_after_a_restart_and_its_reward_counted_once()
+    {
+        using var scenario = new Scenario();
+        scenario.Play(game =>
+        {
+            game.LogIn();
+            var welcome = Save.Mail.list.Single(mail => mail.IsHaveReward);
+            // The game ends between the server's booking and its reply.
+            var collect = NetManager.GetItemPacket([], addequipmust: false, inittransid: true);
+            (collect.m_nPacketType, collect.m_nExtraInfo) = (CReqItemPacket.eItemType.EMailType, welcome.m_nMailID);
+            Assert.True(game.Ask(collect).IsSuccess);
+        });
+        scenario.Play(game =>
+        {
+            game.LogIn();
+            game.WaitForServer();
+            Assert.DoesNotContain(Save.Mail.list, mail => mail.IsHaveReward);
+            Assert.Equal((400, 130), (Save.GetGold(), Save.GetDiamond()));
+            Assert.Equal(Save.Mail.GetRedCount(), game.Find<MainUIMailCtrl>()!.mRedCtrl.Value);
+        });
+    }
+
+    [Fact]
     public void A_letter_opened_without_its_arguments_closes_and_pops_up_nothing_after_it() =>
         Scenario.Run(game =>
         {

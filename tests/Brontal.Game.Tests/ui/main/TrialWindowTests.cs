@@ -135,36 +135,49 @@ public class TrialWindowTests
     public void Each_kind_of_feat_counts_what_its_run_did_and_a_lost_run_is_never_quick_enough() =>
         Scenario.Run(game =>
         {
-            int ProgressAfter(int feat, Action<Arena> fight)
-            {
-                game.StartActivity(feat, seed: 22, source: BattleSource.eWorld);
-                var arena = new Arena(game);
-                arena.Protect();
-                fight(arena);
-                Fall(game);
-                game.WatchResult();
-                int progress = LocalSave.Instance.Achieve_Get(feat).currentcount;
-                Input.Feed.ReleaseAll();
-                game.EndBattle();
-                return progress;
-            }
-            void Slay(Arena arena, params int[] ids)
-            {
-                foreach (int id in ids)
-                    Arena.Kill(arena.Spawn(id, 5, 4));
-                game.Wait(0.5f);
-            }
-            Assert.Equal(3, ProgressAfter(5011, arena => Slay(arena, 3001, 3002, 3001)));
-            Assert.Equal(2, ProgressAfter(5015, arena => Slay(arena, 3001, 3002, 3001)));
-            Assert.Equal(1, ProgressAfter(5014, arena => Slay(arena, 5001, 5002)));
-            Assert.Equal(0, ProgressAfter(5013, arena => Slay(arena, 3001)));
-            Assert.Equal(1, ProgressAfter(5064, arena => Slay(arena, 5003, 3001)));
+            Assert.Equal(3, ProgressAfter(game, 5011, 3001, 3002, 3001));
+            Assert.Equal(2, ProgressAfter(game, 5015, 3001, 3002, 3001));
+            Assert.Equal(1, ProgressAfter(game, 5014, 5001, 5002));
+            Assert.Equal(0, ProgressAfter(game, 5013, 3001));
+            Assert.Equal(1, ProgressAfter(game, 5064, 5003, 3001));
             Assert.Equal("Hunt 20 × Hornbeetle", LocalSave.Instance.Achieve_Get(5015).mCondition!.GetConditionString());
             Assert.Equal(
                 "Clear the island within 4 min 30 s",
                 LocalSave.Instance.Achieve_Get(5013).mCondition!.GetConditionString()
             );
         });
+
+    [Fact]
+    public void The_feats_of_many_kills_many_bosses_one_boss_and_one_kind_are_met_at_their_count() =>
+        Scenario.Run(game =>
+        {
+            // Monsters of the wrong kind count for the hunt of many but not for the hunt of one kind.
+            Assert.Equal(38, ProgressAfter(game, 5011, [.. Enumerable.Repeat(3002, 38)]));
+            Assert.False(LocalSave.Instance.Achieve_IsFinish(5011));
+            Assert.Equal(40, ProgressAfter(game, 5011, 3002, 3002));
+            Assert.Equal(19, ProgressAfter(game, 5015, [.. Enumerable.Repeat(3001, 19), 3002]));
+            Assert.Equal(20, ProgressAfter(game, 5015, 3001));
+            Assert.Equal(4, ProgressAfter(game, 5064, 5003, 5003, 5003, 5003));
+            Assert.Equal(1, ProgressAfter(game, 5014, 5001));
+            Assert.All([5011, 5015, 5064, 5014], feat => Assert.True(LocalSave.Instance.Achieve_IsFinish(feat)));
+        });
+
+    /// <summary>Plays a run of the feat in which those monsters are slain, then falls. Answers the feat's count after it.</summary>
+    private static int ProgressAfter(GameDriver game, int feat, params int[] slain)
+    {
+        game.StartActivity(feat, seed: 22, source: BattleSource.eWorld);
+        var arena = new Arena(game);
+        arena.Protect();
+        foreach (int id in slain)
+            Arena.Kill(arena.Spawn(id, 5, 4));
+        game.Wait(0.5f);
+        Fall(game);
+        game.WatchResult();
+        int progress = LocalSave.Instance.Achieve_Get(feat).currentcount;
+        Input.Feed.ReleaseAll();
+        game.EndBattle();
+        return progress;
+    }
 
     /// <summary>Clears each of the first island's rooms and walks out through its last door, which wins the run.</summary>
     private static void WinTheIsland(GameDriver game, Action? halfWay = null)

@@ -20,6 +20,7 @@ public class BattlePassStories
             int kills = Hunt(game);
             Assert.Equal(kills, Standing.GetKillMonsterNum());
             Assert.True(Standing.isActive);
+            ShowsTheGain(game, kills);
 
             OpenPass(game);
             var first = Row(game, 1);
@@ -50,6 +51,26 @@ public class BattlePassStories
             return before;
         });
         scenario.ThenLogInAgain(holdings);
+    }
+
+    /// <summary>Back on the battle page, the kills gained spring into view while the bar runs up to the new level, then go.</summary>
+    private static void ShowsTheGain(GameDriver game, int kills)
+    {
+        var entry = game.Find<MainUIBattlePassControl>()!;
+        game.WaitUntil(
+            () => entry.Node.ActiveInHierarchy && !entry.tween.isTweening && !entry.killCountParent.Active,
+            seconds: 10f,
+            "the pass's bar to run up to the run's kills"
+        );
+        var levels = Save.battlePassConfigData!.dataArray;
+        var reached = levels.Last(level => level.conditionParam <= kills);
+        var next = levels.FirstOrDefault(level => level.conditionParam > kills);
+        float bar = next is null
+            ? 1f
+            : (float)(kills - reached.conditionParam) / (next.conditionParam - reached.conditionParam);
+        Assert.Equal($"{reached.id}", entry.textLevel.text);
+        Assert.Equal(bar, entry.m_slider.Value, 3);
+        Assert.Equal(-1, Standing.GetLastKillMonsterNum());
     }
 
     /// <summary>Fights waves of the library's first creature in a run until the second level of the pass is reached, and ends the run. Answers the kills.</summary>

@@ -51,6 +51,24 @@ public class TreasureTests
     }
 
     [Fact]
+    public void Each_talent_shows_its_description_with_the_numbers_its_text_asks_for_and_no_more()
+    {
+        Scenario.Run(game =>
+        {
+            game.LogIn();
+            var language = GameLogic.Hold.Language;
+            foreach (var row in LocalModelManager.Instance.Skill_slotout.GetAllBeans().Where(row => row.GroupID > 100))
+            {
+                var card = new LocalSave.CardOne { CardID = row.GroupID, level = 1 };
+                string text = language.GetLanguageByTID($"宝物描述{row.GroupID}", card.DescriptionValues());
+                Assert.DoesNotContain("%s", text);
+            }
+            // A text given a number that it has no room for is reported, and the step fails on it.
+            game.Step();
+        });
+    }
+
+    [Fact]
     public void A_first_run_that_brings_home_enough_gold_starts_the_talent_tutorial_whose_draw_is_paid_as_any_other()
     {
         using var scenario = new Scenario();

@@ -31,6 +31,8 @@ public static class PlainClasses
         3091, 3092, .. Span(3094, 3096), 3101, 3109, 3111, 1102,
         // The Thunder Forge: what its turrets and the Forge Heart fire or call down themselves.
         3098, 3099, 3102,
+        // The Eye of the Storm: a shard of storm glass and a spark.
+        3114, 3119,
     ]);
 
     /// <summary>Projectiles whose row and template say all: how they fly, what they hit and how they end.</summary>
@@ -64,6 +66,8 @@ public static class PlainClasses
         3091, 3092, 3095, 3096, 3101, 3109, 3111, 1102,
         // The Thunder Forge's bolts, slag, rivets, soot and strikes.
         1079, 1080, 1094, 1095, 3098, 3099, 3102, 3105, 3112, 5114, 5119, 5122,
+        // The Eye of the Storm's shards and sparks, and the Stone Wyrm's boulder and rubble.
+        3114, 3119, 5121,
     ]);
 
     /// <summary>Characters whose kind's base class does all that they do; their scripts give them their ways.</summary>
@@ -92,6 +96,8 @@ public static class PlainClasses
         .. Span(3091, 3096), 3100, 3101, .. Span(3108, 3111), 5042, 5043,
         // The Thunder Forge.
         .. Span(3097, 3099), 3102, .. Span(3104, 3106), 3112, 5041, 5044,
+        // The Eye of the Storm.
+        .. Span(3114, 3125), 5045, 5046,
     ]);
 
     /// <summary>Buffs whose row says all: their attributes, their first and timed effects, and how long.</summary>

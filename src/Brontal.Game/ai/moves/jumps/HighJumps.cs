@@ -46,9 +46,11 @@ public sealed class AIMove1013(EntityBase entity) : HighJump(entity, delaytime: 
 public sealed class AIMove1019(EntityBase entity) : HighJump(entity, delaytime: Flight * 0.23f, Flight, g: 20f)
 {
     private const float Flight = 1.3f;
-    private const int attackid = 5010;
     private const int ShockWave = 3100028;
     private const float ShockWaveDamageRatio = 1f;
+
+    /// <summary>The ring that it lands in; a script may give it another.</summary>
+    public int attackid = 5010;
 
     protected override void OnInitBase() => BeginJump(GameLogic.Self?.position ?? Position);
 

@@ -16,13 +16,13 @@ public abstract class LeaperScript : AIBase
 }
 
 /// <summary>Brine Flea: is off again soon after it lands.</summary>
-public sealed class AI3013 : LeaperScript
+public class AI3013 : LeaperScript
 {
     protected override void OnInit() => AddLeaping(GetActionMoveOne(300, 600), eliteSpray: 1090);
 }
 
 /// <summary>Stamper: sits for a good while after it lands.</summary>
-public sealed class AI3022 : LeaperScript
+public class AI3022 : LeaperScript
 {
     protected override void OnInit() => AddLeaping(GetActionMoveOne(1500, 2000), eliteSpray: 1089);
 }

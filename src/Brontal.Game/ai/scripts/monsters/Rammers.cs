@@ -28,7 +28,7 @@ public class AI3001 : RammerScript
 }
 
 /// <summary>Ram Crab: rams like the Hornbeetle, with less creeping in between.</summary>
-public sealed class AI3018 : RammerScript
+public class AI3018 : RammerScript
 {
     protected override void OnInit() =>
         AddRamming(

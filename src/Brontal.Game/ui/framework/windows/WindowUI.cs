@@ -66,6 +66,12 @@ public static partial class WindowUI
     public static void CloseWindow(WindowID id)
     {
         CloseWindowInternal(id);
+        AddCloseWindow(id);
+    }
+
+    /// <summary>Takes a closed window off its phase's list.</summary>
+    private static void AddCloseWindow(WindowID id)
+    {
         // A listener may have opened it again meanwhile.
         if (mAllList.Contains(id))
             return;
@@ -74,14 +80,10 @@ public static partial class WindowUI
     }
 
     /// <summary>A battle begins: the main screen's windows close, and its waiting pop-ups are dropped.</summary>
-    public static void GameBegin()
-    {
-        ClosePhase(Phase.Main, mOutGameList);
-        ClearPop();
-    }
+    public static void GameBegin() => CloseGameOut();
 
     /// <summary>The battle is left: its windows close.</summary>
-    public static void GameOver() => ClosePhase(Phase.Battle, mInGameList);
+    public static void GameOver() => CloseGameIn();
 
     public static void CloseAllWindows()
     {
@@ -123,12 +125,26 @@ public static partial class WindowUI
     {
         var row = RowOf(id)!;
         AddOpenWindow(id, PhaseOf(row));
-        if (!row.IsLockOrder && GetUIData(id) == null)
-            mUIDatas.Add(new UIData(id, mUIDatas.Count == 0 ? FirstOrder : GetMaxOrder() + OrderStep));
+        if (!row.IsLockOrder)
+            AddUIData(id);
         var mediator = WindowRegistry.Create(row.ClassName);
         mediator.mData = data;
         mediatorNames[id] = mediator.MediatorName;
         Facade.Instance.RegisterMediator(mediator);
+    }
+
+    /// <summary>Gives a window a slot above the topmost one, unless it has one already.</summary>
+    private static void AddUIData(WindowID id)
+    {
+        if (GetUIData(id) == null)
+            mUIDatas.Add(new UIData(id, mUIDatas.Count == 0 ? FirstOrder : GetMaxOrder() + OrderStep));
+    }
+
+    private static void RemoveUIData(WindowID id)
+    {
+        int last = mUIDatas.FindLastIndex(slot => slot.id == id);
+        if (last >= 0)
+            mUIDatas.RemoveAt(last);
     }
 
     private static void AddOpenWindow(WindowID id, Phase phase)
@@ -151,7 +167,8 @@ public static partial class WindowUI
     {
         if (id == WindowID.WindowID_Invaild || RowOf(id) is not { } row)
             return;
-        mUIDatas.RemoveAll(slot => slot.id == id);
+        if (!row.IsLockOrder)
+            RemoveUIData(id);
         string name = MediatorNameOf(row);
         Facade.Instance.RemoveMediator(name);
         // A window whose closing opens it again, as with a row of level-ups, is still open and stays listed.
@@ -160,6 +177,15 @@ public static partial class WindowUI
         ClosePop(row);
         OnInGameWindowClose?.Invoke(id, mAllList);
     }
+
+    /// <summary>The main screen's windows close, and its waiting pop-ups are dropped.</summary>
+    private static void CloseGameOut()
+    {
+        ClosePhase(Phase.Main, mOutGameList);
+        ClearPop();
+    }
+
+    private static void CloseGameIn() => ClosePhase(Phase.Battle, mInGameList);
 
     /// <summary>Closes a phase's windows and frees the panels that the next phase will not need.</summary>
     private static void ClosePhase(Phase phase, List<WindowID> open)

@@ -70,10 +70,16 @@ public partial class ScrollIntCtrl<T> : ScrollRectBase
         foreach (var item in mList)
             item.one = null;
         lastscrollpos = -1f;
+        Stop();
+        mScrollChild.LocalPosition = Vector3.Zero;
+    }
+
+    /// <summary>Ends a slide, a snap or a fling where it is, without telling anyone where it would have stopped.</summary>
+    public void Stop()
+    {
         StopCoasting();
         seq?.Kill();
         slide?.Kill();
-        mScrollChild.LocalPosition = Vector3.Zero;
     }
 
     private LocalSceneObjectPool CreatePool()
