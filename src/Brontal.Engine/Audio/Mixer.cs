@@ -23,7 +23,9 @@ public sealed class Mixer() : WorldSystem(TickPhase.Presentation)
 
     internal void Add(SoundSource source)
     {
-        sources.Remove(source);
+        if (source.IsMixed)
+            sources.Remove(source);
+        source.IsMixed = true;
         int alike = 1;
         for (int i = sources.Count - 1; i >= 0; i--)
             if (sources[i].Clip == source.Clip && sources[i].IsPlaying && ++alike > MostOfOneClip)
@@ -35,7 +37,16 @@ public sealed class Mixer() : WorldSystem(TickPhase.Presentation)
 
     protected internal override void Step()
     {
-        sources.RemoveAll(static source => !source.IsStarted);
+        int kept = 0;
+        for (int i = 0; i < sources.Count; i++)
+        {
+            var source = sources[i];
+            if (source.IsStarted)
+                sources[kept++] = source;
+            else
+                source.IsMixed = false;
+        }
+        sources.RemoveRange(kept, sources.Count - kept);
         if (heard)
             return;
         foreach (var source in sources)

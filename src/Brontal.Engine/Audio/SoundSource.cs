@@ -25,6 +25,9 @@ public sealed class SoundSource : Component
 
     internal bool IsStarted { get; private set; }
 
+    /// <summary>True while the mixer holds it, so that a new start need not look for it there.</summary>
+    internal bool IsMixed { get; set; }
+
     /// <summary>In frames of the clip.</summary>
     internal double Position { get; private set; }
 

@@ -111,22 +111,29 @@ public partial class Node
     private void Link(Node? parent)
     {
         Parent = parent;
-        Siblings.Add(this);
+        if (parent is null)
+            World.Current.AddRoot(this);
+        else
+            parent.children.Add(this);
     }
 
     private void Unlink()
     {
-        var siblings = Siblings;
-        int index = FromBothEnds(CollectionsMarshal.AsSpan(siblings));
+        if (Parent is null)
+        {
+            World.Current.RemoveRoot(this);
+            return;
+        }
+        int index = FromBothEnds(CollectionsMarshal.AsSpan(Parent.children));
         if (index >= 0)
-            siblings.RemoveAt(index);
+            Parent.children.RemoveAt(index);
     }
 
     /// <summary>
     /// The node that leaves is nearly always one of the latest to have come, or, among many shots or effects, one of the
     /// earliest: so it is looked for from both ends at once.
     /// </summary>
-    private int FromBothEnds(ReadOnlySpan<Node> siblings)
+    internal int FromBothEnds(ReadOnlySpan<Node> siblings)
     {
         for (int back = siblings.Length - 1, front = 0; front <= back; back--, front++)
         {

@@ -15,6 +15,13 @@ public sealed class World
     private readonly List<(Action Work, long Turn)> due = [];
     private WorldSystem[] systems = [];
     private int lastInstanceId;
+
+    /// <summary>
+    /// A node that leaves the top of the scene leaves a gap rather than shifting all after it, since shots and effects
+    /// come and go there by the hundred; the gaps are closed, in order, before anyone reads the list.
+    /// </summary>
+    private readonly List<Node> roots = [];
+    private int rootGaps;
     private int outsideWork;
 
     public World() => Current = this;
@@ -29,7 +36,16 @@ public sealed class World
     /// <summary>True while another thread has yet to post a result; see <see cref="BeginOutsideWork"/>.</summary>
     public bool HasOutsideWork => Volatile.Read(ref outsideWork) > 0;
 
-    internal List<Node> RootList { get; } = [];
+    /// <summary>The top nodes, packed: gaps left by those that went are closed first.</summary>
+    internal List<Node> RootList
+    {
+        get
+        {
+            if (rootGaps > 0)
+                PackRoots();
+            return roots;
+        }
+    }
     internal Random Random { get; set; } = new();
     internal Routines Routines { get; } = new();
     internal bool IsBuilding { get; set; }
@@ -114,6 +130,29 @@ public sealed class World
                 at = before;
             }
         }
+    }
+
+    internal void AddRoot(Node node) => roots.Add(node);
+
+    internal void RemoveRoot(Node node)
+    {
+        int index = node.FromBothEnds(CollectionsMarshal.AsSpan(roots));
+        if (index < 0)
+            return;
+        if (index == roots.Count - 1)
+        {
+            roots.RemoveAt(index);
+            return;
+        }
+        roots[index] = null!;
+        if (++rootGaps > roots.Count / 2)
+            PackRoots();
+    }
+
+    private void PackRoots()
+    {
+        roots.RemoveAll(static node => node is null);
+        rootGaps = 0;
     }
 
     internal int NextInstanceId() => IsStudying ? 0 : ++lastInstanceId;

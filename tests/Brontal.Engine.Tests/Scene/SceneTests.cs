@@ -83,6 +83,26 @@ public class SceneTests : EngineTest
     }
 
     [Fact]
+    public void The_top_of_the_scene_keeps_its_order_as_nodes_come_and_go()
+    {
+        var nodes = Enumerable.Range(0, 10).Select(i => new Node($"n{i}")).ToArray();
+        var holder = new Node("holder");
+        foreach (int gone in new[] { 2, 5, 6, 9 })
+            nodes[gone].SetParent(holder);
+        nodes[4].DestroyNow();
+        var late = new Node("late");
+        nodes[6].SetParent(null);
+
+        string[] expected = ["n0", "n1", "n3", "n7", "n8", "holder", "late", "n6"];
+        Assert.Equal(expected, World.Roots.ToArray().Select(node => node.Name));
+        Assert.Equal(3, nodes[7].SiblingIndex);
+        late.SetAsFirstSibling();
+        Assert.Equal(["late", "n0", "n1"], World.Roots[..3].ToArray().Select(node => node.Name));
+        Assert.Same(nodes[8], Node.FindInScene("n8"));
+        Assert.Same(nodes[5], Node.FindInScene("n5"));
+    }
+
+    [Fact]
     public void Reparenting_under_a_stretched_room_keeps_the_world_placement()
     {
         var room = new Node { LocalScale = new(1, 1, 1.23f), LocalPosition = new(0, 0, 5) };
