@@ -1,6 +1,6 @@
 using System.Net;
 using Brontal.Server;
-using static Brontal.Tests.FrameMutations;
+using static Brontal.Server.RequestMutations;
 
 namespace Brontal.Tests;
 
@@ -16,8 +16,8 @@ public class HostileFrameTests
             string before = Holdings.Now();
             game.Reports.Allow("");
             // The server's real answers to every kind of request.
-            var replies = RequestMutations.Run(seed: 2, count: 0, fault: _ => { }).Samples;
-            Assert.Equal(RequestMutations.Types.Count, replies.Select(reply => reply.Type).Distinct().Count());
+            var replies = Run(seed: 2, count: 0, fault: _ => { }).Samples;
+            Assert.Equal(Types.Count, replies.Select(reply => reply.Type).Distinct().Count());
             var dice = new Random(2);
 
             for (int i = 0; i < Mutations; i++)

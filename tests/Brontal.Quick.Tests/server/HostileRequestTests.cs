@@ -1,6 +1,6 @@
 using Brontal.Server;
 using Microsoft.AspNetCore.Http;
-using static Brontal.Tests.FrameMutations;
+using static Brontal.Server.RequestMutations;
 
 namespace Brontal.Tests;
 
