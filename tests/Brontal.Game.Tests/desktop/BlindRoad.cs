@@ -20,13 +20,10 @@ internal sealed class BlindRoad(RunningProgram game, PortraitWindow window)
     private static readonly TimeSpan ImpatientStand = TimeSpan.FromSeconds(1);
 
     /// <summary>
-    /// Later still he all but stops standing, and so all but stops shooting: the framed rooms and open gates let a blind
-    /// player last a long while, from a corner, and the road needs a lost run. He still stands for a moment every few
-    /// strides, or a last monster that cannot reach his corner would hold the room for ever.
+    /// Later still he stops standing at all, and so stops shooting: the framed rooms and open gates let a blind player
+    /// last a long while, from a corner, and the road needs a lost run.
     /// </summary>
     private static readonly TimeSpan Recklessness = TimeSpan.FromSeconds(120);
-
-    private const int RecklessStandEvery = 5;
 
     /// <summary>
     /// Up, and every so often up and aside and back, so that a pond or a stump in the middle of a room does not hold
@@ -107,7 +104,7 @@ internal sealed class BlindRoad(RunningProgram game, PortraitWindow window)
         choosing = false;
         var stand =
             run.Elapsed < Patience ? Stand
-            : run.Elapsed < Recklessness || strides % RecklessStandEvery == 0 ? ImpatientStand
+            : run.Elapsed < Recklessness ? ImpatientStand
             : TimeSpan.Zero;
         if (glance.InBattle && (!stride.IsRunning || stride.Elapsed > Walk + stand))
         {
