@@ -73,6 +73,7 @@ public sealed class LabelTests : UiTest
     [InlineData("ورد Go 2 درع!", "!عرد Go 2 درو")]
     [InlineData("Go درع ورد now", "Go درو عرد now")]
     [InlineData("ورد : 70(+5)", ")+5(70 : درو")]
+    [InlineData("الصندوق التالي: 1-3", "1-3 :يلاتلا قودنصلا")]
     public void RightToLeftRunsAreReversedAroundNumbersAndLatin(string text, string fromTheLeft) =>
         Assert.Equal(fromTheLeft, Standing(NewLabel(text, width: 900f)));
 

@@ -340,30 +340,44 @@ internal static class ClockworkOrchardMonsters
             .Legs((0.13f, 0.36f, 0), Shank((0.13f, 0.36f, 0), 0.08f, trousers, Ink.Lighter(0.15f)));
     }
 
+    /// <summary>
+    /// A wound-up gun carriage with a dragonfly's wings: a stubby copper barrel of a body, a bar of six guns across its
+    /// chest with none in the middle, as it fires, and a short tail that ends in a cog, so that it cannot be taken for
+    /// the long-tailed darners of the reeds.
+    /// </summary>
     [Model(3040)]
     public static Creature CopperDragonfly() =>
         new Creature(
             BodyPlan.Flier,
-            Egg(0.16f, 0.16f, 0.26f, Copper).At(0, Aloft + 0.05f, 0.04f),
+            Drum(0.17f, 0.44f, Copper).Forward().At(0, Aloft + 0.05f, -0.24f),
+            Many(2, i => Ring(0.175f, 0.035f, Brass).Forward().At(0, Aloft + 0.05f, -0.12f + i * 0.2f)),
+            Many(2, i => Egg(0.08f, 0.08f, 0.1f, i == 0 ? Verdigris : Copper).At(0, Aloft + 0.05f, -0.34f - i * 0.15f)),
+            Cog(0.15f, 8, 0.045f, Brass).Turned(-90, 0, 0).At(0, Aloft + 0.06f, -0.62f),
+            WindingKey(0.7f, Brass).At(0, Aloft + 0.2f, -0.08f),
+            Rod((-0.5f, Aloft - 0.06f, 0.14f), (0.5f, Aloft - 0.06f, 0.14f), 0.045f, Brass),
             Many(
-                5,
-                i => Egg(0.075f, 0.075f, 0.1f, i % 2 == 0 ? Copper : Verdigris).At(0, Aloft + 0.04f, -0.24f - i * 0.15f)
-            ),
-            Many(6, i => Spout(0.045f, 0.12f, Brass).Turned(110, (i - 2.5f) * 16, 0).At(0, Aloft - 0.08f, 0.14f))
+                    3,
+                    i =>
+                        Spout(0.055f, 0.2f, Steel.Darker(0.15f))
+                            .Turned(90, 0, 0)
+                            .Turned(0, 6 + i * 4, 0)
+                            .At(0.2f + i * 0.14f, Aloft - 0.06f, 0.12f)
+                )
+                .Mirrored()
         )
             .Head(
-                (0, Aloft + 0.08f, 0.28f),
+                (0, Aloft + 0.08f, 0.24f),
                 Group(
                         Ball(0.15f, Copper.Lighter(0.2f)),
                         Ball(0.13f, Verdigris.Lighter(0.3f)).At(0.12f, 0.06f, 0.04f).Glowing().Mirrored(),
                         Bead(0.04f).At(0.15f, 0.08f, 0.13f).Mirrored()
                     )
-                    .At(0, Aloft + 0.1f, 0.34f)
+                    .At(0, Aloft + 0.12f, 0.3f)
             )
             .Wings(
-                (0.06f, Aloft + 0.14f, 0),
-                Leaf(0.2f, 0.85f, Steel.Lighter(0.45f), 0.08f).Turned(0, 12, -84).At(0.06f, Aloft + 0.14f, 0.08f),
-                Leaf(0.18f, 0.75f, Steel.Lighter(0.3f), 0.08f).Turned(0, -14, -90).At(0.06f, Aloft + 0.14f, -0.1f)
+                (0.08f, Aloft + 0.16f, 0),
+                Leaf(0.24f, 0.72f, 0xfff0c8, 0.08f).Turned(0, 14, -84).At(0.08f, Aloft + 0.16f, 0.04f),
+                Leaf(0.22f, 0.6f, 0xf6dca0, 0.08f).Turned(0, -16, -90).At(0.08f, Aloft + 0.16f, -0.14f)
             )
             .Timed("Run", 0.3f);
 

@@ -163,39 +163,54 @@ internal static class WhistlingReedsMonsters
             .Timed("Idle", 0.9f);
     }
 
+    /// <summary>
+    /// A toad of the mud that sits up on its haunches, with a great bag of a throat and, heaped on its back, the three
+    /// balls of mud that it lobs one after another: no frog of the terraces stands so, nor carries anything.
+    /// </summary>
     [Model(3055)]
     public static Creature BogToad()
     {
-        Paint skin = 0x9a4e46;
+        Paint skin = 0x9a5a40,
+            mud = 0x5e5a3a;
         return new Creature(
             BodyPlan.Blob,
-            Egg(0.56f, 0.42f, 0.52f, skin).At(0, 0.46f, -0.04f),
-            Egg(0.44f, 0.26f, 0.34f, 0xe9d79a).At(0, 0.32f, 0.2f).Bare(),
+            Egg(0.48f, 0.5f, 0.42f, skin).Turned(-16, 0, 0).At(0, 0.52f, -0.08f),
+            Egg(0.3f, 0.26f, 0.2f, 0xeccb98).At(0, 0.38f, 0.28f),
+            Maw(0.44f, 0.07f, 0, Throat).OnBall(0.46f, 0, 6).At(0, 0.56f, -0.08f),
             Many(
-                    5,
+                    4,
                     i =>
                         Dome(0.08f + Scatter(i) * 0.02f, 0.05f, skin.Darker(0.25f))
-                            .OnBall(0.46f, 140 + i * 22, 30 + Scatter(i + 3) * 20)
+                            .OnBall(0.46f, 125 + i * 36, 20 + Scatter(i + 3) * 30)
                 )
-                .At(0, 0.46f, -0.04f),
-            Maw(0.6f, 0.1f, 0, Throat).OnBall(0.5f, 0, -12).At(0, 0.46f, -0.04f),
-            Group(Ball(0.17f, skin.Lighter(0.1f)), AngryEye(0.13f, Gold).OnBall(0.12f, 8, 20))
-                .At(0.26f, 0.82f, 0.18f)
+                .At(0, 0.52f, -0.08f),
+            Group(Ball(0.15f, skin.Lighter(0.12f)), AngryEye(0.11f, Gold).OnBall(0.11f, 8, 14))
+                .At(0.22f, 0.94f, 0.1f)
+                .Mirrored(),
+            Group(
+                    Rod((0.24f, 0.42f, 0.16f), (0.3f, 0.06f, 0.3f), 0.075f, skin.Darker(0.1f)),
+                    Many(3, i => Rod((0.3f, 0.04f, 0.3f), (0.2f + i * 0.11f, 0.03f, 0.46f), 0.04f, Rust, 0.05f))
+                )
                 .Mirrored()
         )
             .Crest(
-                (0, 0.86f, -0.22f),
+                (0, 0.9f, -0.32f),
                 Group(
-                        Spout(0.16f, 0.26f, Peat.Lighter(0.2f), Cattail),
-                        Ball(0.07f, Cattail.Lighter(0.3f)).At(0.05f, 0.3f, 0.02f)
+                        Ball(0.17f, mud).At(-0.15f, 0, 0),
+                        Ball(0.17f, mud.Lighter(0.06f)).At(0.15f, 0, 0.02f),
+                        Ball(0.16f, mud.Lighter(0.12f)).At(0, 0.24f, -0.02f),
+                        Rod((0.04f, 0.34f, -0.02f), (0.12f, 0.7f, -0.08f), 0.022f, Sedge),
+                        Egg(0.05f, 0.12f, 0.05f, Cattail).Turned(0, 0, -12).At(0.12f, 0.72f, -0.08f)
                     )
-                    .Turned(-20, 0, 0)
-                    .At(0, 0.8f, -0.24f)
+                    .At(0, 0.94f, -0.32f)
             )
             .Legs(
-                (0.42f, 0.26f, -0.12f),
-                Egg(0.18f, 0.26f, 0.32f, skin.Darker(0.12f)).At(0.5f, 0.26f, -0.14f),
-                Many(3, i => Rod((0.52f, 0.04f, 0), (0.44f + i * 0.14f, 0.04f, 0.34f - i * 0.06f), 0.05f, Rust, 0.06f))
+                (0.4f, 0.28f, -0.2f),
+                Egg(0.2f, 0.28f, 0.34f, skin.Darker(0.12f)).At(0.46f, 0.26f, -0.22f),
+                Many(
+                    3,
+                    i => Rod((0.5f, 0.04f, -0.1f), (0.44f + i * 0.14f, 0.04f, 0.22f - i * 0.06f), 0.05f, Rust, 0.06f)
+                )
             )
             .Hops(0.75f);
     }
