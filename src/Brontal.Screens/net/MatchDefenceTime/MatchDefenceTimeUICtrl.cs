@@ -1,3 +1,5 @@
+using static Brontal.ScreenServices;
+
 namespace Brontal;
 
 /// <summary>Starts and cancels the search for an opponent; the match server starts the duel once it pairs two.</summary>
@@ -48,12 +50,12 @@ public sealed class MatchDefenceTimeUICtrl : MediatorCtrlBase
     private void StartMatch()
     {
         match_obj.Active = true;
-        Text_Match.text = "取消匹配";
+        Text_Match.text = TextOf("取消匹配");
     }
 
     private void StopMatch()
     {
         match_obj.Active = false;
-        Text_Match.text = "匹配";
+        Text_Match.text = TextOf("匹配");
     }
 }
