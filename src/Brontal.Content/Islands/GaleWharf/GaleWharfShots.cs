@@ -29,7 +29,10 @@ internal static class GaleWharfShots
                     Box(0.8f, 0.7f, 0.8f, Pink, 0.08f),
                     Box(0.84f, 0.12f, 0.84f, Blush, 0f).At(0f, 0.2f, 0f),
                     Box(0.84f, 0.12f, 0.84f, Blush, 0f).At(0f, -0.2f, 0f),
-                    Box(0.12f, 0.72f, 0.84f, Blush, 0f).Turned(0f, 0f, 45f)
+                    Box(0.12f, 0.72f, 0.84f, Blush, 0f).Turned(0f, 0f, 45f),
+                    // Straps across the lid, which is all of it that shows as it falls.
+                    Box(0.84f, 0.06f, 0.14f, Blush, 0f).At(0f, 0.36f, 0f),
+                    Box(0.14f, 0.06f, 0.84f, Blush, 0f).At(0f, 0.36f, 0f)
                 )
                 .Glowing(),
             0.55f
