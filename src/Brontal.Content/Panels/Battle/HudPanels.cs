@@ -40,10 +40,10 @@ public static class HudPanels
         var ctrl = new BattleMatchDefenceTimeCtrl();
         var dead = ctrl.mDeadCtrl = new();
         var card = Kit.Card(
-            new(460f, 300f),
-            Kit.Icon(Icons.Revive, 88f).Top(36f),
-            Kit.Text(out dead.Text_DeadContent, 30).Width(400f).Top(140f),
-            Kit.Text(out dead.Text_DeadTime, 96).Width(300f).Top(190f).Pulses(0.05f, 1f)
+            new(460f, 320f),
+            Kit.Icon(Icons.Revive, 88f).Top(32f),
+            Kit.Heading(out dead.Text_DeadContent, 30).Width(400f).Top(128f),
+            Kit.Text(out dead.Text_DeadTime, 96).Width(300f).Top(206f).Pulses(0.05f, 1f)
         );
         var countdown = Kit.Slot("child", Kit.Dim(), card.At(0f, 60f)).Stretch().Bind(out dead.child);
         return Level(ctrl).With(Kit.Slot("Dead", countdown).Stretch().Carry(dead));
