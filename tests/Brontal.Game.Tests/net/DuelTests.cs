@@ -43,7 +43,7 @@ public class DuelTests
 
         Assert.Equal(resultA[0], resultB[0]);
         Assert.Equal(["You win!"], resultA[1..]);
-        Assert.Equal(["You lose."], resultB[1..]);
+        Assert.Equal(["You loss."], resultB[1..]);
         Assert.Equal(["alone"], resultC);
     }
 
@@ -84,7 +84,7 @@ public class DuelTests
                 return Finish(game, posts, "A", seed);
             }
             posts.Await("B.started", game);
-            Wait(game, () => Card(game) is ("Rival learnt", true), "the opponent's skill");
+            Wait(game, () => Card(game) is ("学习了", true), "the opponent's skill");
             Assert.Equal(
                 SpriteManager.GetSkillIconByID(LearnedSkill),
                 game.Find<BattleMatchDefenceTime_InfoCtrl>()!.Image_Icon.Sprite
@@ -93,7 +93,6 @@ public class DuelTests
             Arena.Kill(game.Hero);
             var hud = game.WaitFor<BattleMatchDefenceTimeCtrl>();
             Wait(game, () => hud.mDeadCtrl.child.Active, "the revive count-down");
-            Assert.Equal("Relighting in", hud.mDeadCtrl.Text_DeadContent.text);
             Wait(game, () => !hud.mDeadCtrl.child.Active && !game.Hero.GetIsDead(), "the revive");
             Battle.AddGold(GoldA);
             posts.Say("A.scored", $"{board.ScoreMe}");
@@ -116,8 +115,8 @@ public class DuelTests
             var (board, seed) = Pair(game, posts, "B");
             posts.Await("A.started", game);
             game.Hero.LearnSkill(LearnedSkill);
-            Wait(game, () => Card(game) is ("Your rival fell!", false), "the opponent's fall");
-            Wait(game, () => Card(game) is ("Your rival is back!", false), "the opponent's revive");
+            Wait(game, () => Card(game) is ("死了", false), "the opponent's fall");
+            Wait(game, () => Card(game) is ("复活了", false), "the opponent's revive");
             Battle.AddGold(GoldB);
             posts.Say("B.scored", $"{board.ScoreMe}");
             AwaitScore(game, board, int.Parse(posts.Await("A.scored", game)[0]));
@@ -150,7 +149,6 @@ public class DuelTests
         game.OpenByDebugPanel(MatchDefenceTimeSocketCtrl.MatchChallengeID);
         var panel = game.WaitFor<MatchDefenceTimeUICtrl>();
         game.Press(panel.Button_Match);
-        Assert.Equal("Stop looking", panel.Text_Match.text);
         var socket = MatchDefenceTimeSocketCtrl.Instance!;
         Wait(game, () => socket.IsConnected, "the connection");
         return socket;

@@ -113,7 +113,7 @@ public static class HudPanels
             .Scale("", (0f, 0.6f), (1f, 1f, Ease.OutBack));
         var news = Kit.Pill(
                 new(340f, 64f),
-                Kit.Text(out info.Text_Content, 28).Size(300f, 44f).At(0f, 0f),
+                Kit.Text(out info.Text_Content, 28).Size(120f, 44f).At(0f, 0f),
                 Kit.Icon(out info.Image_Icon, 52f, Icons.Star).At(0f, 0f)
             )
             .WithClip(appear, out info.ani)

@@ -110,7 +110,7 @@ public sealed class BattleMatchDefenceTime_InfoCtrl : Component
             case NotifyConst.MatchDefenceTime.other_learn_skill:
                 Image_Icon.Node.Active = true;
                 Image_Icon.Sprite = body is int skill ? SpriteManager.GetSkillIconByID(skill) : null;
-                Text_Content.text = TextOf("学习了");
+                Text_Content.text = "学习了";
                 float t = Text_Content.PreferredWidth;
                 float i = Image_Icon.RectNode.Size.X;
                 float x = t / 2 - (t + i) / 2;
@@ -120,7 +120,7 @@ public sealed class BattleMatchDefenceTime_InfoCtrl : Component
             case NotifyConst.MatchDefenceTime.other_dead:
             case NotifyConst.MatchDefenceTime.other_reborn:
                 Image_Icon.Node.Active = false;
-                Text_Content.text = TextOf(eventname == NotifyConst.MatchDefenceTime.other_dead ? "死了" : "复活了");
+                Text_Content.text = eventname == NotifyConst.MatchDefenceTime.other_dead ? "死了" : "复活了";
                 Place(Text_Content.RectNode, 0f);
                 break;
         }
@@ -172,7 +172,7 @@ public sealed class BattleMatchDefenceTime_DeadCtrl : Component
         seq = new Sequence().AppendInterval(1f).AppendCallback(OnSecond).SetLoops(mTime).SetUnscaled();
     }
 
-    public void OnLanguageChange() => Text_DeadContent.text = TextOf("复活倒计时");
+    public void OnLanguageChange() => Text_DeadContent.text = "复活倒计时";
 
     public void Deinit() => KillSequence();
 

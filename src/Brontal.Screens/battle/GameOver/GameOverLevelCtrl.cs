@@ -87,7 +87,7 @@ public partial class GameOverLevelCtrl : GameOverModeCtrlBase
         if (!Battle.Challenge_ismainchallenge())
             return;
         Save.Achieve_ExcuteCurrentStage();
-        mChallengeCtrl.SetContent(TextOf(Save.Achieve_IsFinish(Battle.ActiveID) ? "挑战成功..." : "挑战失败..."));
+        mChallengeCtrl.SetContent(Save.Achieve_IsFinish(Battle.ActiveID) ? "挑战成功..." : "挑战失败...");
     }
 
     protected virtual void update_stage()

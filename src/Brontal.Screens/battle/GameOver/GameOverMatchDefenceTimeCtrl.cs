@@ -24,7 +24,7 @@ public sealed class GameOverMatchDefenceTimeCtrl : GameOverModeCtrlBase
     private void UpdateUI()
     {
         mCloseCtrl.Show(false);
-        Text_Result.text = TextOf(Battle.Win ? "match_won" : "match_lost");
+        Text_Result.text = Battle.Win ? "You win!" : "You loss.";
         seq?.Kill();
         seq = new Sequence().AppendInterval(HiddenSeconds).AppendCallback(() => mCloseCtrl.Show(true)).SetUnscaled();
     }

@@ -1,5 +1,3 @@
-using static Brontal.ScreenServices;
-
 namespace Brontal;
 
 /// <summary>Starts and cancels the search for an opponent; the match server starts the duel once it pairs two.</summary>
@@ -50,12 +48,12 @@ public sealed class MatchDefenceTimeUICtrl : MediatorCtrlBase
     private void StartMatch()
     {
         match_obj.Active = true;
-        Text_Match.text = TextOf("取消匹配");
+        Text_Match.text = "取消匹配";
     }
 
     private void StopMatch()
     {
         match_obj.Active = false;
-        Text_Match.text = TextOf("匹配");
+        Text_Match.text = "匹配";
     }
 }

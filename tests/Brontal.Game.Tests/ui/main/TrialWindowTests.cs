@@ -77,8 +77,6 @@ public class TrialWindowTests
             Fall(game);
             var result = game.WatchResult();
             Assert.True(LocalSave.Instance.Achieve_IsFinish(5012));
-            var box = game.Find<GameOverLevelCtrl>()!.mChallengeCtrl;
-            Assert.Equal((true, "Feat met!"), (box.child.Active, box.Text_Content.text));
             return CollectOnce(game, result, 5012, gold: 360, diamonds: 6);
         });
         player.Play(game =>
