@@ -35,6 +35,7 @@ internal sealed class Steering(GameDriver game)
     private (EntityHero? Hero, int Room, string Map) visit;
     private (int X, int Z)? dodge;
     private bool walking;
+    private Cell? heading;
     private bool leaving;
     private long monstersHealth;
     private float lastProgress;
@@ -73,7 +74,7 @@ internal sealed class Steering(GameDriver game)
     private void Think()
     {
         lookout.Look(traps);
-        leaving = false;
+        (leaving, heading) = (false, null);
         walking = game.Monsters.Count > 0 ? SeekShot() : SeekWayOn();
         // A dodge timed to a rooted shooter's volleys can lead back to where it began, for ever.
         bool bold = Clock.Time - lastProgress > StandOff;
@@ -126,7 +127,12 @@ internal sealed class Steering(GameDriver game)
         if (!walking)
             return default;
         const float NearEnough = 0.09f;
-        var offset = floor.PlaceOf(floor.NextFrom(floor.CellOf(Place))) - Place;
+        // A press moves the hero a tick late, so a way chosen afresh every tick can flip for ever between two cells
+        // on either side of an edge. It keeps to the cell that it set out for until it is there or thinks again.
+        var here = floor.CellOf(Place);
+        if (heading is not { } cell || cell == here)
+            heading = cell = floor.NextFrom(here);
+        var offset = floor.PlaceOf(cell) - Place;
         int Towards(float gap) => MathF.Abs(gap) < NearEnough ? 0 : MathF.Sign(gap);
         return (Towards(offset.X), leaving ? 1 : Towards(offset.Z));
     }
