@@ -226,7 +226,8 @@ public static class HeroPanels
                 Kit.Icon(out Image _, 40f, Icons.Check).Left(40f).Bind(out row.Image_Unlock),
                 Kit.Heading(out row.Text_Attribute, 26).Aligned(TextAlign.Left).Width(360f).Left(260f),
                 all.Bind(out row.allheroes).Stretch(),
-                Kit.Heading(out row.Text_UnlockLevel, 24).Width(100f).Right(70f)
+                // The level that a reward waits for must read on the dark plate.
+                Kit.Heading(out row.Text_UnlockLevel, 24).Width(100f).Right(70f).Tinted(Palette.Amber)
             )
             .Bind(out row.Image_BG)
             .Pivot(0.5f, 1f)
