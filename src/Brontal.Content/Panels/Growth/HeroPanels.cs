@@ -117,7 +117,8 @@ public static class HeroPanels
             Kit.Slot("skills").TopRight(110f, 190f).Bind(out ctrl.skillParent),
             SkillIcon(out ctrl.copySkill),
             Kit.Body(out ctrl.descText, 24).Wrapped().Size(580f, 84f).Top(56f),
-            Kit.Body(out ctrl.propertyText, 24).Wrapped().Size(580f, 60f).Top(198f).Tinted(Palette.Umber),
+            // Its two lines end in a line break, so the box is three lines high and the text is not shrunk to fit.
+            Kit.Body(out ctrl.propertyText, 24).Wrapped().Size(580f, 90f).Top(226f).Tinted(Palette.Umber),
             bottom.Bottom(64f)
         );
     }
