@@ -37,7 +37,9 @@ public static class BoxWindowPanels
             Kit.Text(out ctrl.Text_Info, 26).Wrapped().Size(580f, 90f).At(0f, -24f).Tinted(Palette.Cream),
             Retry(out ctrl.mRetryCtrl).At(0f, ChestY - 60f),
             // The window fills the screen, so its cross stands inside the corner rather than on it.
-            Kit.Slot("CloseArea", Kit.Close(out ctrl.Button_Close).TopRight(60f, 40f)).Stretch(0f, 0f, 90f, 0f).Hidden()
+            Kit.Slot("CloseArea", Kit.Close(out ctrl.Button_Close).TopRight(60f, 40f))
+                .Stretch(0f, 0f, 90f, 0f)
+                .Hidden()
         );
     }
 
