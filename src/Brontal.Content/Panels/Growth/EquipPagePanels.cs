@@ -97,7 +97,12 @@ public static class EquipPagePanels
             Kit.Icon(Icons.ArrowUp, 36f).Tinted(Palette.Green).BottomRight(4f, 4f).Bind(out select.levelupnode),
             Kit.Slot("guide").Bind(out select.guidenode)
         );
-        var label = Kit.Note(out select.Text_Select, 20).Width(130f).Aligned(TextAlign.Right).At(-107f, 0f);
+        // The board is dark, so the caption takes the light ink of the hint beside it.
+        var label = Kit.Note(out select.Text_Select, 20)
+            .Width(130f)
+            .Aligned(TextAlign.Right)
+            .At(-107f, 0f)
+            .Tinted(Palette.Mist);
         return Kit.Slot("Select", button, label).Carry(select).Hidden();
     }
 

@@ -117,7 +117,8 @@ public static class HeroPanels
             Kit.Slot("skills").TopRight(110f, 190f).Bind(out ctrl.skillParent),
             SkillIcon(out ctrl.copySkill),
             Kit.Body(out ctrl.descText, 24).Wrapped().Size(580f, 84f).Top(56f),
-            Kit.Body(out ctrl.propertyText, 24).Wrapped().Size(580f, 60f).Top(198f).Tinted(Palette.Umber),
+            // Its two lines end in a line break, so the box is three lines high and the text is not shrunk to fit.
+            Kit.Body(out ctrl.propertyText, 24).Wrapped().Size(580f, 90f).Top(226f).Tinted(Palette.Umber),
             bottom.Bottom(64f)
         );
     }
@@ -226,7 +227,8 @@ public static class HeroPanels
                 Kit.Icon(out Image _, 40f, Icons.Check).Left(40f).Bind(out row.Image_Unlock),
                 Kit.Heading(out row.Text_Attribute, 26).Aligned(TextAlign.Left).Width(360f).Left(260f),
                 all.Bind(out row.allheroes).Stretch(),
-                Kit.Heading(out row.Text_UnlockLevel, 24).Width(100f).Right(70f)
+                // The level that a reward waits for must read on the dark plate.
+                Kit.Heading(out row.Text_UnlockLevel, 24).Width(100f).Right(70f).Tinted(Palette.Amber)
             )
             .Bind(out row.Image_BG)
             .Pivot(0.5f, 1f)

@@ -36,7 +36,10 @@ public static class BoxWindowPanels
             names.At(0f, 60f).Attach(out ctrl.nameparent),
             Kit.Text(out ctrl.Text_Info, 26).Wrapped().Size(580f, 90f).At(0f, -24f).Tinted(Palette.Cream),
             Retry(out ctrl.mRetryCtrl).At(0f, ChestY - 60f),
-            Kit.Slot("CloseArea", Kit.Close(out ctrl.Button_Close)).Stretch(0f, 0f, 90f, 0f).Hidden()
+            // The window fills the screen, so its cross stands inside the corner rather than on it.
+            Kit.Slot("CloseArea", Kit.Close(out ctrl.Button_Close).TopRight(60f, 40f))
+                .Stretch(0f, 0f, 90f, 0f)
+                .Hidden()
         );
     }
 

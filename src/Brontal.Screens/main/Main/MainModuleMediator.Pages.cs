@@ -57,6 +57,10 @@ public sealed partial class MainModuleMediator
         mScrollRect.EndDragItem = slot => TouchPage(MainPages.InOrder[slot]);
         PageOf(currentPage).In();
         mScrollRect.SetPage(MainPages.SlotOf(currentPage));
+        // The tabs start as if the islands were shown; another page, such as the one that a daily run returns to, takes
+        // the wide tab from them.
+        if (currentPage != MainPages.Battle)
+            PlayTabs(MainPages.Battle, currentPage);
     }
 
     private void OnTabClick(int page)
@@ -84,14 +88,19 @@ public sealed partial class MainModuleMediator
             return;
         currentPage = next;
         mScrollRect.SetPage(MainPages.SlotOf(next), animate: true);
+        PlayTabs(prev, next);
+        for (int page = prev; page != next; page += Math.Sign(next - prev))
+            mPageDatas[page]?.Out();
+        PageOf(next).In();
+    }
+
+    /// <summary>Slides the tabs from the wide one of the page that was shown to that of the page that is.</summary>
+    private static void PlayTabs(int prev, int next)
+    {
         var (direction, step) = next < prev ? ("Left", -1) : ("Right", 1);
         for (int page = prev; page != next; page += step)
-        {
             mPageDatas[page]?.Play(page == prev ? $"Button_{direction}Out{page}" : $"Button_{direction}OutMove{page}");
-            mPageDatas[page]?.Out();
-        }
         PageOf(next).Play($"Button_{direction}In{next}");
-        PageOf(next).In();
     }
 
     /// <summary>A page and its tab.</summary>

@@ -42,6 +42,8 @@ public class DailyStories
             game.Press(result.Button_Close!);
             game.WaitForMain();
             Assert.True(RowOf(game, id).Node.ActiveInHierarchy, "the run ends on the page that it began from");
+            var tabs = game.Find<MainDownCtrl>()!;
+            Assert.Equal((1f, 0f), (tabs.texts[MainPages.Activities]!.Alpha, tabs.texts[MainPages.Battle]!.Alpha));
             Assert.Equal(1, Save.mServerData.mGamePlayActivityData.GetActivityDataById(id)!.lastTime);
             return Standing(mode);
         });
