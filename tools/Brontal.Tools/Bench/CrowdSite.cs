@@ -33,6 +33,7 @@ internal sealed class CrowdSite
     private CrowdSite(string name, int chapter, int[] kinds, Cell[] cells, Cell hero, string? ground)
     {
         (Name, Chapter, Kinds, Cells, Hero, this.ground) = (name, chapter, kinds, cells, hero, ground);
+        Height = hero.Y + HeroRowFromBottom;
         stride = LeastStride;
         while (Divisor(stride, cells.Length) != 1)
             stride++;
@@ -43,6 +44,12 @@ internal sealed class CrowdSite
     public IReadOnlyList<int> Kinds { get; }
     public IReadOnlyList<Cell> Cells { get; }
     public Cell Hero { get; }
+
+    /// <summary>The map and the variant whose ground is laid; none for the plain first room.</summary>
+    public (string Map, string Variant)? MapVariant { get; private init; }
+
+    /// <summary>The rows of the room.</summary>
+    public int Height { get; }
 
     /// <summary>
     /// The empty first room of the first island, its upper eight rows full of monsters of the first three islands.
@@ -100,7 +107,7 @@ internal sealed class CrowdSite
         }
         var arena = game.StartArena(Chapter, seed: 1);
         // A map that cannot be read gives way to the packaged first room, which is shorter.
-        if (arena.Room.height != Hero.Y + HeroRowFromBottom)
+        if (arena.Room.height != Height)
             throw new ScenarioException($"The first room of chapter {Chapter} is not {Name}.");
         return arena;
     }
@@ -173,11 +180,14 @@ internal sealed class CrowdSite
                 where goods[x, y] == 0
                 select new Cell(x, y),
             ];
-            return new($"chapter {chapter}, {id}, {layer.Name}", chapter, [.. Monsters], free, hero, Ground());
+            return new($"chapter {chapter}, {id}, {layer.Name}", chapter, [.. Monsters], free, hero, GroundText())
+            {
+                MapVariant = (id, layer.Name),
+            };
         }
 
         /// <summary>The variant's goods alone, as the one layer of a map.</summary>
-        private string Ground()
+        private string GroundText()
         {
             int width = goods.GetLength(0);
             var rows = Enumerable
