@@ -3,24 +3,15 @@ using Brontal.Harness;
 namespace Brontal.Tools;
 
 /// <summary>
-/// A fight that never ends: monsters of all three islands at their own scripts, and a hero who shoots volleys at them.
-/// They cannot keep so many projectiles in the air by themselves, so each tick they fire as many more as are missing.
+/// A fight that never ends: monsters at their own scripts, and a hero who shoots volleys at them. They cannot keep so
+/// many projectiles in the air by themselves, so each tick they fire as many more as are missing.
 /// </summary>
 internal sealed class CrowdedRoom
 {
     public const int Monsters = 40;
     public const int Projectiles = 300;
 
-    private const int Columns = 11;
-    private const int Rows = 8;
     private const long EndlessHealth = 100_000_000;
-
-    private static readonly int[] Kinds =
-    [
-        .. new[] { 3001, 3002, 3003, 3004, 3006, 3009, 3014, 3015 },
-        .. new[] { 3007, 3013, 3017, 3023, 3025, 3028 },
-        .. new[] { 3005, 3011, 3012, 3022, 3026, 3030 },
-    ];
 
     /// <summary>Plain, curling, homing and rebounding shots.</summary>
     private static readonly int[] Shots = [1022, 1004, 1005, 1033, 1012, 1032, 1034, 1013];
@@ -34,15 +25,17 @@ internal sealed class CrowdedRoom
     private int fired;
 
     /// <param name="times">Multiplies the monsters and the projectiles.</param>
-    public CrowdedRoom(GameDriver game, int times = 1)
+    /// <param name="site">Where the crowd fights; by default the first island's first room.</param>
+    public CrowdedRoom(GameDriver game, int times = 1, CrowdSite? site = null)
     {
         this.game = game;
-        var arena = game.StartArena(seed: 1);
+        site ??= CrowdSite.FirstIsland();
+        var arena = site.Open(game);
         arena.Protect();
         arena.Teach(Skills);
-        arena.MoveHero(Columns / 2, Rows);
+        arena.MoveHero(site.Hero.X, site.Hero.Y);
         projectiles = Projectiles * times;
-        monsters = [.. Enumerable.Range(0, Monsters * times).Select(index => Spawn(arena, index))];
+        monsters = [.. Enumerable.Range(0, Monsters * times).Select(index => Spawn(arena, site, index))];
     }
 
     public static int ProjectilesInPlay => GameLogic.Release.Bullet.InPlay.Count;
@@ -63,12 +56,10 @@ internal sealed class CrowdedRoom
             Tick();
     }
 
-    private static EntityBase Spawn(Arena arena, int index)
+    private static EntityBase Spawn(Arena arena, CrowdSite site, int index)
     {
-        // A stride that shares no factor with the number of cells visits them all.
-        const int Stride = 13;
-        int cell = index * Stride % (Columns * Rows);
-        var monster = arena.Spawn(Kinds[index % Kinds.Length], cell % Columns, cell / Columns);
+        var cell = site.CellOf(index);
+        var monster = arena.Spawn(site.KindOf(index), cell.X, cell.Y);
         MakeImmortal(monster);
         return monster;
     }

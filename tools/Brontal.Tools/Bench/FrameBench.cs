@@ -2,7 +2,10 @@ using Brontal.Harness;
 
 namespace Brontal.Tools;
 
-/// <summary>What it costs to draw an ordinary room and the crowded one, over a frame of one textured quad.</summary>
+/// <summary>
+/// What it costs to draw an ordinary room and the crowded ones (of the first island, and of the densest room of the
+/// last three), over a frame of one textured quad.
+/// </summary>
 internal static class FrameBench
 {
     /// <summary>540 by 960 pixels.</summary>
@@ -12,16 +15,19 @@ internal static class FrameBench
 
     public static void Measure(Figures figures)
     {
-        var (room, crowded) = Scenario.Run(DrawBothRooms);
+        var (room, crowded, late) = Scenario.Run(DrawTheRooms);
         figures.Add("draw_ratio_room", room.Frame / room.Quad);
         figures.Add("draw_ratio_crowded", crowded.Frame / crowded.Quad);
         figures.Add("draw_calls_crowded", crowded.Calls);
         figures.Add("draw_ms_quad", crowded.Quad);
         figures.Add("draw_ms_room", room.Frame);
         figures.Add("draw_ms_crowded", crowded.Frame);
+        figures.Add("late_draw_ratio_crowded", late.Frame / late.Quad);
+        figures.Add("late_draw_calls_crowded", late.Calls);
+        figures.Add("late_draw_ms_crowded", late.Frame);
     }
 
-    private static (Cost Room, Cost Crowded) DrawBothRooms(GameDriver game)
+    private static (Cost Room, Cost Crowded, Cost Late) DrawTheRooms(GameDriver game)
     {
         game.PictureScale = WindowScale;
         var arena = game.StartArena(seed: 1);
@@ -35,7 +41,12 @@ internal static class FrameBench
 
         var crowd = new CrowdedRoom(game);
         crowd.Play(5 * Clock.TicksPerSecond);
-        return (ordinary, Draw(game, crowd.Tick));
+        var crowded = Draw(game, crowd.Tick);
+        game.EndBattle();
+
+        var late = new CrowdedRoom(game, site: CrowdSite.Densest(game, TickBench.LateChapters));
+        late.Play(5 * Clock.TicksPerSecond);
+        return (ordinary, crowded, Draw(game, late.Tick));
     }
 
     /// <summary>The two kinds of frame take turns, so that a busy moment of the machine hits both.</summary>
