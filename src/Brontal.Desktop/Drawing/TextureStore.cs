@@ -27,6 +27,14 @@ internal sealed unsafe class TextureStore
     private readonly Dictionary<Texture, Copy> copies = [];
     private readonly List<Texture> ahead = [];
 
+    /// <summary>
+    /// The pixels of copies made since the last collection. Once copied, they are garbage among the large objects, which
+    /// the runtime sweeps only in its rare full collections, so that they would otherwise pile up by the hundred megabytes.
+    /// </summary>
+    private const long CopiedBytesToCollect = 64L << 20;
+
+    private long copiedSinceCollection;
+
     /// <summary>The frame at which the battle screen last opened, or null while it is closed.</summary>
     private int? battleBegan;
 
@@ -69,6 +77,12 @@ internal sealed unsafe class TextureStore
                 texture.Reclaim();
             }
         TakeUpAhead();
+        if (copiedSinceCollection > CopiedBytesToCollect)
+        {
+            copiedSinceCollection = 0;
+            // In the background: the frame goes on while the runtime looks for what is still in use.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        }
     }
 
     private bool IsForgotten(Texture texture, Copy copy) =>
@@ -102,8 +116,10 @@ internal sealed unsafe class TextureStore
         }
     }
 
-    private static uint Upload(Texture texture)
+    private uint Upload(Texture texture)
     {
+        if (texture.HasSource)
+            copiedSinceCollection += texture.ByteCount;
         uint id;
         fixed (byte* pixels = texture.Pixels)
             id = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, Format, texture.Levels);

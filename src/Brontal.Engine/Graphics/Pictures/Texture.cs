@@ -54,6 +54,9 @@ public sealed class Texture
 
     public int ByteCount => Mipmapped ? MipChain.Bytes(Width, Height) : Width * Height * BytesPerPixel;
 
+    /// <summary>Whether its pixels can be made again, and so are let go once the host holds a copy.</summary>
+    public bool HasSource => source != null;
+
     /// <summary>Whether the pixels are there to be read without waiting.</summary>
     public bool IsMade => pixels != null || making is { IsCompleted: true };
 
