@@ -14,6 +14,7 @@ internal static class BattleArtAhead
     [
         (SpriteManager.ATLAS_BATTLEUIS, "home"),
         (SpriteManager.ATLAS_BATTLEUIS, "garland"),
+        (SpriteManager.ATLAS_BATTLEUIS, "reel_frame"),
         ("kit", "backdrop"),
         ("kit", "dialog"),
     ];

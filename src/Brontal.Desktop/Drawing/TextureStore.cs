@@ -4,7 +4,9 @@ namespace Brontal.Desktop;
 
 /// <summary>
 /// The graphics card's copies of the textures in use, which hold the only copy of their pixels. Textures that were
-/// prepared ahead are copied a few a frame before they first show; one that has stopped showing is soon dropped.
+/// prepared ahead are copied a few a frame before they first show; one that has stopped showing, and that nothing has
+/// asked for again lately, is soon dropped. What a battle has shown stays until it ends, since its windows (the skill
+/// choice, the pause) open again and again, and each copy made anew would stall the frame that shows it.
 /// </summary>
 internal sealed unsafe class TextureStore
 {
@@ -14,7 +16,7 @@ internal sealed unsafe class TextureStore
     /// <summary>For a painting, such as a room's floor, which takes a tenth of a second to make again.</summary>
     private const int LongUnseenTicks = 60 * Clock.TicksPerSecond;
 
-    /// <summary>How long a copy that was made ahead waits for what will show it.</summary>
+    /// <summary>How long a copy that was made or asked for ahead waits for what will show it.</summary>
     private const int AheadTicks = 60 * Clock.TicksPerSecond;
 
     /// <summary>About 20 ms of copying, on a processor that draws the pictures too.</summary>
@@ -25,11 +27,35 @@ internal sealed unsafe class TextureStore
     private readonly Dictionary<Texture, Copy> copies = [];
     private readonly List<Texture> ahead = [];
 
+    /// <summary>
+    /// The pixels of copies made since the last collection. Once copied, they are garbage among the large objects, which
+    /// the runtime sweeps only in its rare full collections, so that they would otherwise pile up by the hundred megabytes.
+    /// </summary>
+    private const long CopiedBytesToCollect = 64L << 20;
+
+    private long copiedSinceCollection;
+
+    /// <summary>The frame at which the battle screen last opened, or null while it is closed.</summary>
+    private int? battleBegan;
+
+    public TextureStore() =>
+        WindowUI.OnInGameWindowOpen += (id, _) =>
+        {
+            if (id == WindowID.WindowID_Battle)
+                battleBegan = Clock.Frame;
+        };
+
     public void Bind(Texture texture)
     {
-        uint id = copies.TryGetValue(texture, out var copy) ? Refresh(texture, copy.Id) : Upload(texture);
-        copies[texture] = new(id, Clock.Frame, Shown: true);
-        Rlgl.EnableTexture(id);
+        var copy = copies.TryGetValue(texture, out var held)
+            ? held with
+            {
+                Id = Refresh(texture, held.Id),
+                LastSeen = Clock.Frame,
+            }
+            : new(Upload(texture), Clock.Frame, Copy.NeverAsked);
+        copies[texture] = copy;
+        Rlgl.EnableTexture(copy.Id);
     }
 
     /// <summary>Has the pixels of every texture that a list shows for the first time made side by side, on other threads.</summary>
@@ -42,23 +68,37 @@ internal sealed unsafe class TextureStore
 
     public void EndFrame()
     {
+        if (!WindowUI.IsWindowOpened(WindowID.WindowID_Battle))
+            battleBegan = null;
         foreach (var (texture, copy) in copies)
-            if (Clock.Frame - copy.LastSeen > Patience(texture, copy) && copies.Remove(texture))
+            if (IsForgotten(texture, copy) && copies.Remove(texture))
             {
                 Rlgl.UnloadTexture(copy.Id);
                 texture.Reclaim();
             }
         TakeUpAhead();
+        if (copiedSinceCollection > CopiedBytesToCollect)
+        {
+            copiedSinceCollection = 0;
+            // In the background: the frame goes on while the runtime looks for what is still in use.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        }
     }
 
-    private static int Patience(Texture texture, Copy copy) =>
-        !copy.Shown ? AheadTicks
-        : texture.SlowToRemake ? LongUnseenTicks
-        : UnseenTicks;
+    private bool IsForgotten(Texture texture, Copy copy) =>
+        Clock.Frame - copy.LastSeen > (texture.SlowToRemake ? LongUnseenTicks : UnseenTicks)
+        && Clock.Frame - copy.LastAsked > AheadTicks
+        && !(copy.LastSeen >= battleBegan);
 
-    /// <summary>Copies textures that were prepared, in order, as far as their pixels are made and the frame can spare.</summary>
+    /// <summary>
+    /// Copies textures that were prepared, in order, as far as their pixels are made and the frame can spare, and keeps
+    /// for longer those that were asked for again.
+    /// </summary>
     private void TakeUpAhead()
     {
+        while (Texture.TakeAskedAgain(out var again))
+            if (copies.TryGetValue(again, out var held))
+                copies[again] = held with { LastAsked = Clock.Frame };
         while (Texture.TakeAhead(out var texture))
             ahead.Add(texture);
         int budget = AheadBytesAFrame;
@@ -69,15 +109,17 @@ internal sealed unsafe class TextureStore
                 continue;
             if (!copies.ContainsKey(texture))
             {
-                copies[texture] = new(Upload(texture), Clock.Frame, Shown: false);
+                copies[texture] = new(Upload(texture), Copy.NeverSeen, Clock.Frame);
                 budget -= texture.ByteCount;
             }
             ahead.RemoveAt(i--);
         }
     }
 
-    private static uint Upload(Texture texture)
+    private uint Upload(Texture texture)
     {
+        if (texture.HasSource)
+            copiedSinceCollection += texture.ByteCount;
         uint id;
         fixed (byte* pixels = texture.Pixels)
             id = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, Format, texture.Levels);
@@ -105,6 +147,11 @@ internal sealed unsafe class TextureStore
         return id;
     }
 
-    /// <param name="Shown">Whether it has been drawn, or was only made ahead.</param>
-    private readonly record struct Copy(uint Id, int LastSeen, bool Shown);
+    /// <param name="LastSeen">The frame that last drew it.</param>
+    /// <param name="LastAsked">The frame that last took it up as prepared ahead.</param>
+    private readonly record struct Copy(uint Id, int LastSeen, int LastAsked)
+    {
+        public const int NeverSeen = int.MinValue / 2;
+        public const int NeverAsked = int.MinValue / 2;
+    }
 }

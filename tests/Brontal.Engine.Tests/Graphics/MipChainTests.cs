@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brontal.Engine.Tests;
 
 public class MipChainTests
@@ -83,5 +85,41 @@ public class MipChainTests
         page.Pixels.CopyTo(expected, 0);
         MipChain.Reduce(expected, 4, 2);
         Assert.Equal(expected, copy.Texture.Pixels);
+    }
+
+    [Fact]
+    public void An_atlas_read_from_a_file_holds_none_of_it_and_reads_its_pages_again_as_needed()
+    {
+        var page = new Texture(4, 2);
+        for (int i = 0; i < page.Pixels.Length; i++)
+            page.Pixels[i] = (byte)(i * 5 + 1);
+        string path = Path.GetTempFileName();
+        try
+        {
+            File.WriteAllBytes(path, Atlas.Write([new Sprite("tile", page, page.UvOf(0, 0, 4, 2), new(4f, 2f))]));
+            var (atlas, file) = ReadFrom(path);
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+
+            Assert.False(file.IsAlive);
+            var pixels = atlas.Find("tile")!.Texture.Pixels;
+            Assert.Equal(page.Pixels, pixels[..page.Pixels.Length]);
+
+            var again = ReadFrom(path).Atlas;
+            File.WriteAllBytes(path, []);
+            var damaged = Assert.Throws<InvalidDataException>(() => again.Pages[0].Pixels);
+            Assert.Contains("\"test\"", damaged.Message);
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static (Atlas Atlas, WeakReference File) ReadFrom(string path)
+    {
+        byte[] file = File.ReadAllBytes(path);
+        return (Atlas.Read("test", file, () => File.OpenRead(path)), new(file));
     }
 }

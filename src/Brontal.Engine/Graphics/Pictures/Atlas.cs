@@ -22,7 +22,11 @@ public sealed class Atlas
     /// <summary>Null if there is no such sprite.</summary>
     public Sprite? Find(string name) => byName.GetValueOrDefault(name);
 
-    public static Atlas Read(string name, byte[] file)
+    /// <param name="reopen">
+    /// Opens the file again, for a page whose pixels are to be made anew, so that the atlas need not hold the file. With
+    /// none, it holds <paramref name="file"/>.
+    /// </param>
+    public static Atlas Read(string name, byte[] file, Func<Stream>? reopen = null)
     {
         using var reader = new BinaryReader(new MemoryStream(file));
         var pages = new Texture[reader.ReadInt32()];
@@ -30,10 +34,9 @@ public sealed class Atlas
         {
             (int width, int height, int length) = (reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt32());
             int start = (int)reader.BaseStream.Position;
-            pages[i] = new(width, height, () => Inflate(file, start, length, MipChain.Bytes(width, height)))
-            {
-                Mipmapped = true,
-            };
+            int bytes = MipChain.Bytes(width, height);
+            var source = reopen is null ? FromMemory(file, start, length, bytes) : FromFile(name, reopen, start, bytes);
+            pages[i] = new(width, height, source) { Mipmapped = true };
             reader.BaseStream.Position += length;
         }
 
@@ -101,10 +104,32 @@ public sealed class Atlas
         return packed.ToArray();
     }
 
-    private static byte[] Inflate(byte[] file, int start, int length, int bytes)
+    // Each source is made apart, so that one that reads the file again holds nothing of the bytes read first.
+    private static Func<byte[]> FromMemory(byte[] file, int start, int length, int bytes) =>
+        () => Inflate(new MemoryStream(file, start, length, writable: false), bytes);
+
+    private static Func<byte[]> FromFile(string name, Func<Stream> reopen, int start, int bytes) =>
+        () =>
+        {
+            using var file = reopen();
+            file.Position = start;
+            try
+            {
+                return Inflate(file, bytes);
+            }
+            catch (Exception damaged) when (damaged is InvalidDataException or EndOfStreamException)
+            {
+                throw new InvalidDataException(
+                    $"The atlas \"{name}\" changed or was damaged after it was read.",
+                    damaged
+                );
+            }
+        };
+
+    private static byte[] Inflate(Stream packed, int bytes)
     {
         byte[] pixels = GC.AllocateUninitializedArray<byte>(bytes);
-        using var stream = new DeflateStream(new MemoryStream(file, start, length), CompressionMode.Decompress);
+        using var stream = new DeflateStream(packed, CompressionMode.Decompress);
         stream.ReadExactly(pixels);
         return pixels;
     }

@@ -7,6 +7,14 @@ namespace Brontal.Engine;
 public static class Painting
 {
     /// <summary>
+    /// The pixels of the pages that paintings stamp sprites from, made once for all the paintings in progress and let
+    /// go when the last of them ends, so that no copy of a page stays beside the window's own.
+    /// </summary>
+    private static readonly Dictionary<Texture, byte[]> Lent = [];
+
+    private static int paintingsInProgress;
+
+    /// <summary>
     /// A sprite that is painted when it is first shown, and so never with no window. Keep it in a static field:
     /// <paramref name="paint"/> may run again at any time, and must always paint the same.
     /// </summary>
@@ -52,10 +60,34 @@ public static class Painting
 
     private static unsafe void RenderInto(byte[] pixels, int width, int height, Action<SKCanvas> paint)
     {
-        fixed (byte* start = pixels)
+        lock (Lent)
+            paintingsInProgress++;
+        try
         {
-            using var surface = SKSurface.Create(Layout(width, height), (nint)start);
-            paint(surface.Canvas);
+            fixed (byte* start = pixels)
+            {
+                using var surface = SKSurface.Create(Layout(width, height), (nint)start);
+                paint(surface.Canvas);
+            }
+        }
+        finally
+        {
+            lock (Lent)
+                if (--paintingsInProgress == 0)
+                    Lent.Clear();
+        }
+    }
+
+    /// <summary>A page's pixels for as long as a painting is in progress.</summary>
+    private static byte[] Borrow(Texture page)
+    {
+        lock (Lent)
+        {
+            if (paintingsInProgress == 0)
+                return page.ReadPixels();
+            if (!Lent.TryGetValue(page, out var pixels))
+                Lent[page] = pixels = page.ReadPixels();
+            return pixels;
         }
     }
 
@@ -69,7 +101,7 @@ public static class Painting
             uv.Max.X * texture.Width,
             uv.Y * texture.Height
         );
-        var pin = GCHandle.Alloc(texture.Pixels, GCHandleType.Pinned);
+        var pin = GCHandle.Alloc(Borrow(texture), GCHandleType.Pinned);
         using var pixels = new SKPixmap(Layout(texture.Width, texture.Height), pin.AddrOfPinnedObject());
         using var image = SKImage.FromPixels(pixels, (_, _) => pin.Free());
         canvas.DrawImage(image, source, place, new SKSamplingOptions(SKFilterMode.Linear), paint);

@@ -17,7 +17,9 @@ public static class Sprites
             if (!Loaded.TryGetValue(name, out var atlas))
             {
                 string path = Atlas.PathOf(name);
-                Loaded[name] = atlas = Assets.ReadBytes(path) is { } bytes ? Atlas.Read(name, bytes) : null;
+                Loaded[name] = atlas = Assets.ReadBytes(path) is { } bytes
+                    ? Atlas.Read(name, bytes, () => File.OpenRead(Assets.FullPath(path)))
+                    : null;
             }
             return atlas;
         }

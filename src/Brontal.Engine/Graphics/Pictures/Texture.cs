@@ -10,6 +10,9 @@ public sealed class Texture
     /// <summary>Prepared textures, in the order that they were asked for, for the host to take up before they show.</summary>
     private static readonly ConcurrentQueue<Texture> Ahead = [];
 
+    /// <summary>Textures that the host holds, asked for again, for the host to keep for longer.</summary>
+    private static readonly ConcurrentQueue<Texture> AskedAgain = [];
+
     private readonly Func<byte[]>? source;
     private byte[]? pixels;
     private Task<byte[]>? making;
@@ -51,6 +54,9 @@ public sealed class Texture
 
     public int ByteCount => Mipmapped ? MipChain.Bytes(Width, Height) : Width * Height * BytesPerPixel;
 
+    /// <summary>Whether its pixels can be made again, and so are let go once the host holds a copy.</summary>
+    public bool HasSource => source != null;
+
     /// <summary>Whether the pixels are there to be read without waiting.</summary>
     public bool IsMade => pixels != null || making is { IsCompleted: true };
 
@@ -59,18 +65,33 @@ public sealed class Texture
 
     /// <summary>
     /// Starts making the pixels on another thread, for a texture that will soon be shown and is slow to make, so that
-    /// the frame that shows it need not wait. Its source must then be safe to run off the main thread.
+    /// the frame that shows it need not wait. Its source must then be safe to run off the main thread. If the host
+    /// holds a copy already, it is asked to keep it for a while longer instead.
     /// </summary>
     public void Prepare()
     {
-        if (!MadeAhead || source is null || pixels != null || making != null || handedOver)
+        if (!MadeAhead || source is null || pixels != null || making != null)
             return;
+        if (handedOver)
+        {
+            AskedAgain.Enqueue(this);
+            return;
+        }
         making = Task.Run(source);
         Ahead.Enqueue(this);
     }
 
     /// <summary>For the host: the next texture that was prepared, to copy once <see cref="IsMade"/>.</summary>
     public static bool TakeAhead(out Texture texture) => Ahead.TryDequeue(out texture!);
+
+    /// <summary>For the host: the next texture whose copy it holds that was prepared again.</summary>
+    public static bool TakeAskedAgain(out Texture texture) => AskedAgain.TryDequeue(out texture!);
+
+    /// <summary>
+    /// The pixels, to read for a moment: those held, or else a fresh copy that nothing keeps, if they can be made again.
+    /// A texture that is only read from, such as a page of stamps for paintings, so holds no pixels between readings.
+    /// </summary>
+    public byte[] ReadPixels() => pixels ?? (source != null && making is null ? source() : Pixels);
 
     private byte[]? TakeMade()
     {
