@@ -20,6 +20,7 @@ public static class BattleRehearsal
         "Game/Player/FootDirection",
         "Effect/Target",
         "Game/UI/Target_Red",
+        SoundManager.SourceTemplate,
     ];
 
     private static readonly int[] RoomHeights =
@@ -32,7 +33,7 @@ public static class BattleRehearsal
     private static readonly Queue<Action> pending = [];
     private static bool stepping;
 
-    private static LocalModelManager Tables => LocalModelManager.Instance;
+    private static LocalModelManager Table => LocalModelManager.Instance;
 
     public static void Listen()
     {
@@ -68,40 +69,48 @@ public static class BattleRehearsal
 
     private static void Plan()
     {
-        pending.Enqueue(ReadTables);
+        foreach (var table in Tables())
+            pending.Enqueue(table);
         pending.Enqueue(static () => _ = new GameFormManager());
-        pending.Enqueue(MapCreator.ReadAhead);
-        foreach (string path in Templates())
+        pending.Enqueue(MapCreator.RehearseReading);
+        foreach (string tileSet in TmxMap.TileSets)
+            pending.Enqueue(() => MapCreator.ReadAhead(tileSet));
+        pending.Enqueue(PlanTemplates);
+    }
+
+    /// <summary>A piece of its own, since it reads tables of its own.</summary>
+    private static void PlanTemplates()
+    {
+        foreach (string path in TemplatePaths())
             pending.Enqueue(() => ResourceManager.Load(path)?.Rehearse());
     }
 
-    /// <summary>Those that the battle's first tick reads, which nothing on the main screen needs.</summary>
-    private static void ReadTables()
-    {
-        var tables = Tables;
-        tables.Weapon_weapon.DoNothing();
-        tables.Exp_exp.DoNothing();
-        tables.Fx_fx.DoNothing();
-        tables.Goods_goods.DoNothing();
-        tables.Preload_load.DoNothing();
-        tables.Room_room.DoNothing();
-        tables.Room_eventangelskill.DoNothing();
-        tables.Room_eventdemontext2skill.DoNothing();
-        tables.Room_eventgameturn.DoNothing();
-        tables.Skill_dropin.DoNothing();
-        tables.Skill_greedyskill.DoNothing();
-        tables.Skill_slotin.DoNothing();
-        tables.Sound_sound.DoNothing();
-    }
+    /// <summary>Those that the battle's first tick reads, which nothing on the main screen needs: one a piece.</summary>
+    private static Action[] Tables() =>
+        [
+            () => Table.Weapon_weapon.DoNothing(),
+            () => Table.Exp_exp.DoNothing(),
+            () => Table.Fx_fx.DoNothing(),
+            () => Table.Goods_goods.DoNothing(),
+            () => Table.Preload_load.DoNothing(),
+            () => Table.Room_room.DoNothing(),
+            () => Table.Room_eventangelskill.DoNothing(),
+            () => Table.Room_eventdemontext2skill.DoNothing(),
+            () => Table.Room_eventgameturn.DoNothing(),
+            () => Table.Skill_dropin.DoNothing(),
+            () => Table.Skill_greedyskill.DoNothing(),
+            () => Table.Skill_slotin.DoNothing(),
+            () => Table.Sound_sound.DoNothing(),
+        ];
 
     /// <summary>In the order in which the first tick makes them.</summary>
-    private static List<string> Templates()
+    private static List<string> TemplatePaths()
     {
         List<string> paths = [ReleaseModeManager.HeroTemplate];
         var save = LocalSave.Instance;
         if (
-            Tables.PlayerCharacter_Character.GetBeanById(save.mCharacter.curCharacter) is { } hero
-            && Tables.Character_Char.GetBeanById(hero.CharacterID) is { } body
+            Table.PlayerCharacter_Character.GetBeanById(save.mCharacter.curCharacter) is { } hero
+            && Table.Character_Char.GetBeanById(hero.CharacterID) is { } body
         )
             paths.Add(EntityBase.ModelOf(body, self: true));
 
@@ -109,7 +118,7 @@ public static class BattleRehearsal
         paths.Add($"Game/WeaponHand/WeaponHand{weapon}");
         AddShot(paths, weapon);
 
-        if (Tables.Preload_load.GetBeanById(FirstRoom) is { } preload)
+        if (Table.Preload_load.GetBeanById(FirstRoom) is { } preload)
         {
             foreach (int shot in Ids(preload.PlayerBulletsPath).Concat(Ids(preload.BulletsPath)))
                 AddShot(paths, shot);
@@ -120,7 +129,7 @@ public static class BattleRehearsal
         }
 
         int chapter = save.BattleIn_GetStage();
-        if (Tables.Stage_Level_stagechapter.GetBeanByChapter(chapter) is { StyleSequence: [var style, ..] })
+        if (Table.Stage_Level_stagechapter.GetBeanByChapter(chapter) is { StyleSequence: [var style, ..] })
         {
             foreach (int rows in RoomHeights)
                 paths.Add(RoomGenerateBase.MapTemplate(style, MapCreator.ResourceIdOf(rows)));
@@ -132,7 +141,7 @@ public static class BattleRehearsal
     private static void AddShot(List<string> paths, int weapon)
     {
         paths.Add($"Game/Bullet/Bullet{weapon}");
-        if (Tables.Weapon_weapon.GetBeanById(weapon) is not { } row)
+        if (Table.Weapon_weapon.GetBeanById(weapon) is not { } row)
             return;
         paths.Add($"Game/BulletModels/{row.ModelID}");
         if (row.CreateEffectID != 0)
@@ -141,7 +150,7 @@ public static class BattleRehearsal
 
     private static void AddEffect(List<string> paths, int fxid)
     {
-        if (Tables.Fx_fx.GetBeanById(fxid) is { } row)
+        if (Table.Fx_fx.GetBeanById(fxid) is { } row)
             paths.Add(row.Path);
     }
 

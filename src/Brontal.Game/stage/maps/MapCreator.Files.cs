@@ -170,15 +170,23 @@ public sealed partial class MapCreator
     }
 
     /// <summary>
-    /// Reads the tile sets and the first room's map ahead of the first battle, so that its first room is not kept
-    /// waiting for them. A file that cannot be read is left for the battle, which reports it.
+    /// Reads a tile set ahead of the first battle, so that its first room is not kept waiting for it. One that cannot
+    /// be read is left for the battle, which reports it.
     /// </summary>
-    public static void ReadAhead()
+    public static void ReadAhead(string tileSet)
     {
         try
         {
-            foreach (string name in TmxMap.TileSets)
-                TileSet(name);
+            TileSet(tileSet);
+        }
+        catch (InvalidDataException) { }
+    }
+
+    /// <summary>Reads the first room's map and forgets it, so that the code that reads maps is ready. Safe on any thread.</summary>
+    public static void RehearseReading()
+    {
+        try
+        {
             _ = TmxMap.Parse(ReadPackaged($"{MapResources}/{RoomGenerateBase.FirstRoomTmx}", "tmx") ?? "");
         }
         catch (InvalidDataException) { }
