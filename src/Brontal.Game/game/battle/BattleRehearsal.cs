@@ -57,14 +57,22 @@ public static class BattleRehearsal
     /// <summary>One piece, and the next at the start of the next tick. It stops once a battle has begun.</summary>
     private static void Step()
     {
-        if (GameLogic.InGame || !pending.TryDequeue(out var piece))
+        if (!GameLogic.InGame && RunNext())
         {
-            stepping = false;
-            pending.Clear();
+            World.Current.Post(Step);
             return;
         }
+        stepping = false;
+        pending.Clear();
+    }
+
+    /// <summary>Runs the next piece at once; false if none is left.</summary>
+    internal static bool RunNext()
+    {
+        if (!pending.TryDequeue(out var piece))
+            return false;
         piece();
-        World.Current.Post(Step);
+        return true;
     }
 
     private static void Plan()
@@ -104,7 +112,7 @@ public static class BattleRehearsal
         ];
 
     /// <summary>In the order in which the first tick makes them.</summary>
-    private static List<string> TemplatePaths()
+    internal static List<string> TemplatePaths()
     {
         List<string> paths = [ReleaseModeManager.HeroTemplate];
         var save = LocalSave.Instance;
