@@ -3,7 +3,7 @@ namespace Brontal;
 /// <summary>
 /// Does ahead, one piece a tick while the main screen shows, what the first tick of a battle would otherwise do for
 /// the first time: reads the tables and maps that it reads, runs its weighted pools' code once, and rehearses the
-/// templates of the hero, his weapon and shot, the room's preloads, the island's rooms and the head-up display.
+/// templates of the hero, his weapon and shot, the first room's preloads, the island's rooms and the head-up display.
 /// Nothing of it counts: no instance id is taken and no chance is drawn, so a run plays the same with it or without
 /// it. A battle that begins before it is done makes the rest itself, as it always could.
 /// </summary>
@@ -57,13 +57,15 @@ public static class BattleRehearsal
     /// <summary>One piece, and the next at the start of the next tick. It stops once a battle has begun.</summary>
     private static void Step()
     {
-        if (!GameLogic.InGame && RunNext())
+        if (GameLogic.InGame || pending.Count == 0)
         {
-            World.Current.Post(Step);
+            stepping = false;
+            pending.Clear();
             return;
         }
-        stepping = false;
-        pending.Clear();
+        // Asked for first, so that a piece that fails leaves the rest to follow.
+        World.Current.Post(Step);
+        RunNext();
     }
 
     /// <summary>Runs the next piece at once; false if none is left.</summary>
