@@ -17,6 +17,7 @@ public static class BattleRehearsal
     [
         "UIPanel/BattleUI/BattleLevelPanel",
         "Game/UI/MoveJoy",
+        "Game/UI/HPLine",
         "Game/Player/FootDirection",
         "Effect/Target",
         "Game/UI/Target_Red",
@@ -123,6 +124,7 @@ public static class BattleRehearsal
             && Table.Character_Char.GetBeanById(hero.CharacterID) is { } body
         )
             paths.Add(EntityBase.ModelOf(body, self: true));
+        AddEffect(paths, EntityBase.HeroBarEffect);
 
         int weapon = save.GetBattleWeapon();
         paths.Add($"Game/WeaponHand/WeaponHand{weapon}");
