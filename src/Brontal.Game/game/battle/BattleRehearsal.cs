@@ -34,6 +34,9 @@ public static class BattleRehearsal
     private static readonly Queue<Action> pending = [];
     private static bool stepping;
 
+    /// <summary>Whether the tables and maps have been read, which is once a process; templates may change with the hero.</summary>
+    private static bool readAhead;
+
     private static LocalModelManager Table => LocalModelManager.Instance;
 
     public static void Listen()
@@ -80,12 +83,16 @@ public static class BattleRehearsal
 
     private static void Plan()
     {
-        foreach (var table in Tables())
-            pending.Enqueue(table);
-        pending.Enqueue(static () => _ = new GameFormManager());
-        pending.Enqueue(MapCreator.RehearseReading);
-        foreach (string tileSet in TmxMap.TileSets)
-            pending.Enqueue(() => MapCreator.ReadAhead(tileSet));
+        if (!readAhead)
+        {
+            foreach (var table in Tables())
+                pending.Enqueue(table);
+            pending.Enqueue(static () => _ = new GameFormManager());
+            pending.Enqueue(MapCreator.RehearseReading);
+            foreach (string tileSet in TmxMap.TileSets)
+                pending.Enqueue(() => MapCreator.ReadAhead(tileSet));
+            pending.Enqueue(static () => readAhead = true);
+        }
         pending.Enqueue(PlanTemplates);
     }
 

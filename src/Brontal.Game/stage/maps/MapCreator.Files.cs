@@ -182,7 +182,7 @@ public sealed partial class MapCreator
         catch (InvalidDataException) { }
     }
 
-    /// <summary>Reads the first room's map and forgets it, so that the code that reads maps is ready. Safe on any thread.</summary>
+    /// <summary>Reads the first room's map and forgets it, so that the code that reads maps is ready.</summary>
     public static void RehearseReading()
     {
         try
