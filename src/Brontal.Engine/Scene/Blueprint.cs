@@ -36,6 +36,7 @@ internal sealed class Blueprint
     {
         List<NodeShape> shapes = [];
         var world = World.Current;
+        bool wasStudying = world.IsStudying;
         world.IsStudying = true;
         try
         {
@@ -43,7 +44,7 @@ internal sealed class Blueprint
         }
         finally
         {
-            world.IsStudying = false;
+            world.IsStudying = wasStudying;
         }
     }
 

@@ -8,6 +8,7 @@ public sealed class Template(string name, Func<Node> build, bool recycles = fals
 {
     private Recycler? recycler;
     private bool studied = !recycles;
+    private bool built;
 
     /// <summary>What each instance's root is called.</summary>
     public string Name => name;
@@ -42,14 +43,42 @@ public sealed class Template(string name, Func<Node> build, bool recycles = fals
     /// <summary>A dormant instance, made of a recycled copy's parts if one is ready.</summary>
     private Node Make()
     {
-        if (recycler?.Revive() is { } revived)
+        // A copy nested in a rehearsal is thrown away with it: it may neither take a kept copy's ids nor be studied.
+        bool rehearsing = World.Current.IsStudying;
+        if (!rehearsing && recycler?.Revive() is { } revived)
             return revived;
         int before = World.Current.LastInstanceId;
         var root = Build();
-        if (!studied)
+        if (!studied && !rehearsing)
             (recycler, studied) = (Recycler.Study(root, before), true);
         recycler?.Own(root);
         return root;
+    }
+
+    /// <summary>
+    /// Builds a copy ahead of need and throws it away at once, so that the first real copy finds its code run, its
+    /// shapes made and its caches filled. It takes no instance id and draws nothing from <see cref="Rng"/>, so the
+    /// scene goes on exactly as if it had not happened. Does nothing once the template has built a copy.
+    /// </summary>
+    public void Rehearse()
+    {
+        if (built)
+            return;
+        var world = World.Current;
+        var (wasStudying, dice) = (world.IsStudying, world.Random);
+        (world.IsStudying, world.Random) = (true, new Random(0));
+        try
+        {
+            var root = Build();
+            // Makes the code that copies each kind of component, which the first real copy would otherwise wait for.
+            if (!studied)
+                _ = Blueprint.Of(root, 0, 0);
+            root.DestroyNow();
+        }
+        finally
+        {
+            (world.IsStudying, world.Random) = (wasStudying, dice);
+        }
     }
 
     /// <summary>Makes an instance outside the scene, on which no callback runs: for inspecting. Destroy it afterwards.</summary>
@@ -62,6 +91,7 @@ public sealed class Template(string name, Func<Node> build, bool recycles = fals
         {
             var root = build();
             root.Name = name;
+            built = true;
             return root;
         }
         finally

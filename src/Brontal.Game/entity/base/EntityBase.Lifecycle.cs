@@ -140,15 +140,18 @@ public partial class EntityBase
         OnCreateModel();
     }
 
-    private string ChooseModel()
+    private string ChooseModel() => ModelOf(m_Data, IsSelf);
+
+    /// <summary>The template of a fighter's body: the first hero wears the model of his armour, if it has one.</summary>
+    public static string ModelOf(Character_Char row, bool self)
     {
-        if (IsSelf && m_Data.CharID == FirstHeroId && LocalSave.Instance.Equip_GetCloth() is > 0 and var cloth)
+        if (self && row.CharID == FirstHeroId && LocalSave.Instance.Equip_GetCloth() is > 0 and var cloth)
         {
             string dressed = GetBodyString(cloth.ToString());
             if (ResourceManager.TryLoad(dressed))
                 return dressed;
         }
-        return GetBodyString(m_Data.ModelID);
+        return GetBodyString(row.ModelID);
     }
 
     private void OnInitAfter()

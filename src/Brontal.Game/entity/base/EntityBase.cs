@@ -4,7 +4,7 @@ namespace Brontal;
 [ClassFamily("Entity")]
 public partial class EntityBase : Component
 {
-    private const int HeroBarEffect = 1200007;
+    public const int HeroBarEffect = 1200007;
 
     public string ClassName = "";
 

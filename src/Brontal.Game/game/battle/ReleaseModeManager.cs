@@ -3,6 +3,8 @@ namespace Brontal;
 /// <summary>Runs one battle: makes the hero and the joystick, and hands the rooms to the generator of the mode.</summary>
 public sealed class ReleaseModeManager
 {
+    public const string HeroTemplate = "Game/Player/PlayerNode";
+
     private const int DropSound = 5000009;
 
     /// <summary>In the bomb dodge the hero is a smaller target.</summary>
@@ -93,7 +95,7 @@ public sealed class ReleaseModeManager
 
     public void CreatePlayer()
     {
-        var hero = ResourceManager.Instantiate("Game/Player/PlayerNode", GameNode.m_Battle).Require<EntityHero>();
+        var hero = ResourceManager.Instantiate(HeroTemplate, GameNode.m_Battle).Require<EntityHero>();
         var row = LocalModelManager.Instance.PlayerCharacter_Character.Require(
             LocalSave.Instance.mCharacter.curCharacter
         );

@@ -85,7 +85,10 @@ public static partial class GameLogic
 
     public static Node? Effect_Food(int id) => EffectGet(3440000 + id);
 
-    public static Node? Effect_BulletCreateEffect(int id) => EffectGet(3450000 + id);
+    /// <summary>The effect ids of the flashes that shots make as they leave, by the weapon's create effect.</summary>
+    public const int BulletCreateEffects = 3450000;
+
+    public static Node? Effect_BulletCreateEffect(int id) => EffectGet(BulletCreateEffects + id);
 
     public static UISortOrder? Effect_BoxOpen(int id) => EffectGetSortOrder(5000000 + id);
 

@@ -13,7 +13,7 @@ public sealed partial class SoundManager : Component
     public const string SoundPath = "Sound/";
 
     private const string SoundKey = "Sound";
-    private const string SourceTemplate = "Sound/AudioSource";
+    public const string SourceTemplate = "Sound/AudioSource";
     private const float RowVolume = -1f;
 
     /// <summary>Effects by their resource path, music by its bare name.</summary>

@@ -48,6 +48,7 @@ public sealed class GameLauncher : Component
         LocalSave.Instance.mActiveData.Init();
         DailyActivity.DailyLevelManager.Instance.InitLevelsData();
         CInstance<UIResourceCreator>.Instance.CreateGameNode();
+        BattleRehearsal.Listen();
     }
 
     /// <summary>Downloads, the start-up events, the pop-up queue and the ad helper.</summary>

@@ -95,7 +95,10 @@ public sealed class HitEdit : Component
             return;
         }
         float stretch = HittedWhiteTime / keys[^1].Time;
-        HittedWhiteCurve = new(keys.Select(key => key with { Time = key.Time * stretch }));
+        var stretched = new Curve();
+        for (int i = 0; i < keys.Count; i++)
+            stretched.AddKey(keys[i] with { Time = keys[i].Time * stretch });
+        HittedWhiteCurve = stretched;
     }
 
     private void OnUpdate(float delta)

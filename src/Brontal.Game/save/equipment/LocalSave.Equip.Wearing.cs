@@ -71,7 +71,13 @@ public sealed partial class LocalSave
             one.EquipWear(data);
     }
 
-    public List<int> Equip_GetSkills() => [.. mEquip.Worn.SelectMany(one => one.GetSkills())];
+    public List<int> Equip_GetSkills()
+    {
+        List<int> skills = [];
+        foreach (var one in mEquip.Worn)
+            skills.AddRange(one.GetSkills());
+        return skills;
+    }
 
     public List<EquipOne> Equip_get_equip_babies() => [.. mEquip.Worn.Where(one => one.IsBaby)];
 

@@ -16,6 +16,9 @@ public sealed partial class MapCreator
     private const string MapReporter = "MapCreator_Init";
     private const int LastChapterTileSet = 100;
 
+    /// <summary>The packaged tile sets never change, so each is read once a process.</summary>
+    private static readonly Dictionary<string, List<(int Tile, int GoodsId)>> TileSetsRead = [];
+
     private readonly Dictionary<string, string> mMapStrings = [];
     private readonly Dictionary<int, int> TileMap2Goods = [];
 
@@ -154,7 +157,38 @@ public sealed partial class MapCreator
 
     private void ReadTiledMapTSX(string name)
     {
-        foreach (var (tile, goodsId) in TmxMap.ParseTileSet(ReadPackaged($"{MapResources}/{name}", "tsx") ?? ""))
+        foreach (var (tile, goodsId) in TileSet(name))
             TileMap2Goods.TryAdd(tile, goodsId);
+    }
+
+    /// <exception cref="InvalidDataException">The tile set is missing or damaged; it is tried again next time.</exception>
+    private static List<(int Tile, int GoodsId)> TileSet(string name)
+    {
+        if (!TileSetsRead.TryGetValue(name, out var tiles))
+            TileSetsRead[name] = tiles = TmxMap.ParseTileSet(ReadPackaged($"{MapResources}/{name}", "tsx") ?? "");
+        return tiles;
+    }
+
+    /// <summary>
+    /// Reads a tile set ahead of the first battle, so that its first room is not kept waiting for it. One that cannot
+    /// be read is left for the battle, which reports it.
+    /// </summary>
+    public static void ReadAhead(string tileSet)
+    {
+        try
+        {
+            TileSet(tileSet);
+        }
+        catch (InvalidDataException) { }
+    }
+
+    /// <summary>Reads the first room's map and forgets it, so that the code that reads maps is ready.</summary>
+    public static void RehearseReading()
+    {
+        try
+        {
+            _ = TmxMap.Parse(ReadPackaged($"{MapResources}/{RoomGenerateBase.FirstRoomTmx}", "tmx") ?? "");
+        }
+        catch (InvalidDataException) { }
     }
 }
