@@ -16,8 +16,14 @@ public sealed class GameProcess : IDisposable
 
     private readonly FileStream folderLock;
 
+    /// <summary>The templates, which are made known as the process starts: all are there once this has ended.</summary>
+    private readonly Task registered;
+
     /// <exception cref="StartupException">The folder cannot be written, is in use, or holds bad settings.</exception>
     public GameProcess(string dataFolder)
+        : this(dataFolder, registerBehind: false) { }
+
+    private GameProcess(string dataFolder, bool registerBehind)
     {
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         App.DataFolder = Path.GetFullPath(dataFolder);
@@ -34,7 +40,7 @@ public sealed class GameProcess : IDisposable
             throw new StartupException(fault.Message, fault);
         }
         Server = new EmbeddedServer(App.DataFolder);
-        ContentCatalog.Register();
+        registered = registerBehind ? Task.Run(ContentCatalog.Register) : Registered();
     }
 
     /// <summary>The game's own server. It is left stopped when the settings name another.</summary>
@@ -50,9 +56,17 @@ public sealed class GameProcess : IDisposable
             "Brontal"
         );
 
+    /// <summary>
+    /// A process whose templates are made known on another thread, while the caller opens its window, and which are
+    /// there by <see cref="Launch"/>. Until then the caller must leave the game's content alone.
+    /// </summary>
+    /// <exception cref="StartupException">The folder cannot be written, is in use, or holds bad settings.</exception>
+    public static GameProcess RegisteringBehind(string dataFolder) => new(dataFolder, registerBehind: true);
+
     /// <summary>Sets the game going. From here on it needs only <see cref="World.Step"/>.</summary>
     public void Launch()
     {
+        registered.GetAwaiter().GetResult();
         if (Settings.GetBool(NetSettings.Embedded))
             Server.Start();
         Templates.Instantiate(FirstScene);
@@ -62,9 +76,21 @@ public sealed class GameProcess : IDisposable
     /// <summary>Lets the game save, then frees the data folder.</summary>
     public void Dispose()
     {
+        // Nothing may be half made known while the game saves. A fault in it is the launch's to report.
+        try
+        {
+            registered.Wait();
+        }
+        catch (AggregateException) { }
         App.AnnounceQuit();
         Server.Dispose();
         folderLock.Dispose();
+    }
+
+    private static Task Registered()
+    {
+        ContentCatalog.Register();
+        return Task.CompletedTask;
     }
 
     private static FileStream Claim(string folder)

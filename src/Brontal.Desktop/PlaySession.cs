@@ -13,11 +13,14 @@ internal static class PlaySession
         Log.Message += Print;
         (App.Language, App.LaunchLink) = (DesktopLanguage.Find(), options.Link);
         Rng.Seed(Random.Shared.Next());
+        // The window takes a while to open: meanwhile other threads read what the first screen needs.
+        Fonts.ReadAhead();
+        GameLauncher.ReadTablesAhead();
 
         using var terminate = QuitOn(PosixSignal.SIGTERM);
         using var interrupt = QuitOn(PosixSignal.SIGINT);
         using var hangUp = QuitOn(PosixSignal.SIGHUP);
-        using var game = new GameProcess(options.DataFolder);
+        using var game = GameProcess.RegisteringBehind(options.DataFolder);
         using var window = GameWindow.Open();
         using var speakers = Speakers.Open();
         game.Launch();

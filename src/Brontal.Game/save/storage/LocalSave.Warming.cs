@@ -12,6 +12,7 @@ public sealed partial class LocalSave
             typeof(EquipData),
             typeof(BattleInBase),
             typeof(NetCaches),
+            typeof(GameConfig.GameConfigData),
             typeof(object),
             typeof(string),
             typeof(int),
