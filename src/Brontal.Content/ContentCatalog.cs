@@ -11,6 +11,9 @@ public static class ContentCatalog
 {
     public static void Register()
     {
+        // Most of the time goes on loading the types of each assembly, which other threads can do side by side.
+        Task.Run(typeof(WindowRegistry).Assembly.GetTypes);
+        Task.Run(typeof(ContentCatalog).Assembly.GetTypes);
         ScreensCatalog.Register();
         const BindingFlags AnyStatic = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
         var registrars = typeof(ContentCatalog)

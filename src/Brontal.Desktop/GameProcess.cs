@@ -16,14 +16,20 @@ public sealed class GameProcess : IDisposable
 
     private readonly FileStream folderLock;
 
-    /// <summary>The templates, which are made known as the process starts: all are there once this has ended.</summary>
-    private readonly Task registered;
+    /// <summary>Whether the templates are made known, and the server started, on other threads.</summary>
+    private readonly bool behind;
+
+    /// <summary>
+    /// Done once the templates are known and, for a process that works behind its window, the server has started. Null
+    /// until that work has started.
+    /// </summary>
+    private Task? ready;
 
     /// <exception cref="StartupException">The folder cannot be written, is in use, or holds bad settings.</exception>
     public GameProcess(string dataFolder)
-        : this(dataFolder, registerBehind: false) { }
+        : this(dataFolder, behind: false) { }
 
-    private GameProcess(string dataFolder, bool registerBehind)
+    private GameProcess(string dataFolder, bool behind)
     {
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         App.DataFolder = Path.GetFullPath(dataFolder);
@@ -40,7 +46,10 @@ public sealed class GameProcess : IDisposable
             throw new StartupException(fault.Message, fault);
         }
         Server = new EmbeddedServer(App.DataFolder);
-        registered = registerBehind ? Task.Run(ContentCatalog.Register) : Registered();
+        this.behind = behind;
+        if (!behind)
+            ContentCatalog.Register();
+        ready = behind ? null : Task.CompletedTask;
     }
 
     /// <summary>The game's own server. It is left stopped when the settings name another.</summary>
@@ -57,18 +66,23 @@ public sealed class GameProcess : IDisposable
         );
 
     /// <summary>
-    /// A process whose templates are made known on another thread, while the caller opens its window, and which are
-    /// there by <see cref="Launch"/>. Until then the caller must leave the game's content alone.
+    /// A process whose templates are made known, and whose server starts, on other threads from
+    /// <see cref="StartBehind"/> on, while the caller opens its window; both are done by <see cref="Launch"/>. Until
+    /// then the caller must leave the game's content alone.
     /// </summary>
     /// <exception cref="StartupException">The folder cannot be written, is in use, or holds bad settings.</exception>
-    public static GameProcess RegisteringBehind(string dataFolder) => new(dataFolder, registerBehind: true);
+    public static GameProcess BehindWindow(string dataFolder) => new(dataFolder, behind: true);
+
+    /// <summary>Starts the work behind the window, unless it has started.</summary>
+    public void StartBehind() => ready ??= Task.WhenAll(Task.Run(ContentCatalog.Register), Task.Run(StartServer));
 
     /// <summary>Sets the game going. From here on it needs only <see cref="World.Step"/>.</summary>
     public void Launch()
     {
-        registered.GetAwaiter().GetResult();
-        if (Settings.GetBool(NetSettings.Embedded))
-            Server.Start();
+        StartBehind();
+        ready!.GetAwaiter().GetResult();
+        if (!behind)
+            StartServer();
         Templates.Instantiate(FirstScene);
         App.ReportBackground(false);
     }
@@ -79,7 +93,7 @@ public sealed class GameProcess : IDisposable
         // Nothing may be half made known while the game saves. A fault in it is the launch's to report.
         try
         {
-            registered.Wait();
+            ready?.Wait();
         }
         catch (AggregateException) { }
         App.AnnounceQuit();
@@ -87,10 +101,10 @@ public sealed class GameProcess : IDisposable
         folderLock.Dispose();
     }
 
-    private static Task Registered()
+    private void StartServer()
     {
-        ContentCatalog.Register();
-        return Task.CompletedTask;
+        if (Settings.GetBool(NetSettings.Embedded))
+            Server.Start();
     }
 
     private static FileStream Claim(string folder)
