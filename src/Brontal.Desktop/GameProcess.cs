@@ -16,8 +16,8 @@ public sealed class GameProcess : IDisposable
 
     private readonly FileStream folderLock;
 
-    /// <summary>Whether the templates are made known, and the server started, on other threads.</summary>
-    private readonly bool behind;
+    /// <summary>The templates being made known on other threads, for a process that works behind its window; else null.</summary>
+    private readonly Task? registering;
 
     /// <summary>
     /// Done once the templates are known and, for a process that works behind its window, the server has started. Null
@@ -27,10 +27,11 @@ public sealed class GameProcess : IDisposable
 
     /// <exception cref="StartupException">The folder cannot be written, is in use, or holds bad settings.</exception>
     public GameProcess(string dataFolder)
-        : this(dataFolder, behind: false) { }
+        : this(dataFolder, registering: null) { }
 
-    private GameProcess(string dataFolder, bool behind)
+    private GameProcess(string dataFolder, Task? registering)
     {
+        this.registering = registering;
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         App.DataFolder = Path.GetFullPath(dataFolder);
         folderLock = Claim(App.DataFolder);
@@ -46,10 +47,11 @@ public sealed class GameProcess : IDisposable
             throw new StartupException(fault.Message, fault);
         }
         Server = new EmbeddedServer(App.DataFolder);
-        this.behind = behind;
-        if (!behind)
+        if (registering is null)
+        {
             ContentCatalog.Register();
-        ready = behind ? null : Task.CompletedTask;
+            ready = Task.CompletedTask;
+        }
     }
 
     /// <summary>The game's own server. It is left stopped when the settings name another.</summary>
@@ -66,22 +68,23 @@ public sealed class GameProcess : IDisposable
         );
 
     /// <summary>
-    /// A process whose templates are made known, and whose server starts, on other threads from
-    /// <see cref="StartBehind"/> on, while the caller opens its window; both are done by <see cref="Launch"/>. Until
-    /// then the caller must leave the game's content alone.
+    /// A process whose templates the caller has begun to make known on other threads, with
+    /// <see cref="ContentCatalog.Register"/>, and whose server starts on another thread from <see cref="StartBehind"/>
+    /// on, while the caller opens its window. Both are done by <see cref="Launch"/>; until then the caller must leave
+    /// the game's content alone.
     /// </summary>
     /// <exception cref="StartupException">The folder cannot be written, is in use, or holds bad settings.</exception>
-    public static GameProcess BehindWindow(string dataFolder) => new(dataFolder, behind: true);
+    public static GameProcess BehindWindow(string dataFolder, Task registering) => new(dataFolder, registering);
 
     /// <summary>Starts the work behind the window, unless it has started.</summary>
-    public void StartBehind() => ready ??= Task.WhenAll(Task.Run(ContentCatalog.Register), Task.Run(StartServer));
+    public void StartBehind() => ready ??= Task.WhenAll(registering!, Task.Run(StartServer));
 
     /// <summary>Sets the game going. From here on it needs only <see cref="World.Step"/>.</summary>
     public void Launch()
     {
         StartBehind();
         ready!.GetAwaiter().GetResult();
-        if (!behind)
+        if (registering is null)
             StartServer();
         Templates.Instantiate(FirstScene);
         App.ReportBackground(false);
@@ -93,7 +96,7 @@ public sealed class GameProcess : IDisposable
         // Nothing may be half made known while the game saves. A fault in it is the launch's to report.
         try
         {
-            ready?.Wait();
+            (ready ?? registering)?.Wait();
         }
         catch (AggregateException) { }
         App.AnnounceQuit();

@@ -14,7 +14,9 @@ internal static class PlaySession
         Log.Message += Print;
         (App.Language, App.LaunchLink) = (DesktopLanguage.Find(), options.Link);
         Rng.Seed(Random.Shared.Next());
-        // The window takes a while to open: meanwhile other threads read what the first screen needs.
+        // The window takes a while to open: meanwhile other threads make the templates known and read what the first
+        // screen needs.
+        var registering = Task.Run(ContentCatalog.Register);
         Fonts.ReadAhead();
         GameLauncher.ReadTablesAhead();
         FirstScene.ReadArtAhead();
@@ -22,7 +24,7 @@ internal static class PlaySession
         using var terminate = QuitOn(PosixSignal.SIGTERM);
         using var interrupt = QuitOn(PosixSignal.SIGINT);
         using var hangUp = QuitOn(PosixSignal.SIGHUP);
-        using var game = GameProcess.BehindWindow(options.DataFolder);
+        using var game = GameProcess.BehindWindow(options.DataFolder, registering);
         // A folder that cannot be used is named before a missing display.
         GameWindow.RequireDisplay();
         game.StartBehind();

@@ -24,8 +24,8 @@ public static class Json
     public static string Write(object? value) => JsonSerializer.Serialize(value, Options);
 
     /// <summary>
-    /// Works out on another thread how to write and read these types and the types of their fields, which the first
-    /// write would otherwise spend a tenth of a second or more on.
+    /// Works out on another thread how to write and read these types and the types of their fields, in the order given,
+    /// which the first write would otherwise spend a tenth of a second or more on.
     /// </summary>
     public static Task Warm(params Type[] types) =>
         Task.Run(() =>
@@ -33,17 +33,20 @@ public static class Json
             // Until the options are locked, each answer is made afresh and forgotten again.
             Options.MakeReadOnly();
             HashSet<Type> seen = [];
-            foreach (var type in types)
-                Learn(type, seen);
-            // Writing a value once compiles how each of its fields is read. A blank value runs no constructor, so that
-            // nothing here touches the game's state; its members are all empty.
-            foreach (var type in seen)
-                if (
-                    Options.GetTypeInfo(type) is { Kind: JsonTypeInfoKind.Object } info
-                    && !type.IsAbstract
-                    && !type.IsInterface
-                )
-                    WriteBlank(type, info);
+            foreach (var root in types)
+            {
+                List<Type> found = [];
+                Learn(root, seen, found);
+                // Writing a value once compiles how each of its fields is read. A blank value runs no constructor, so
+                // that nothing here touches the game's state; its members are all empty.
+                foreach (var type in found)
+                    if (
+                        Options.GetTypeInfo(type) is { Kind: JsonTypeInfoKind.Object } info
+                        && !type.IsAbstract
+                        && !type.IsInterface
+                    )
+                        WriteBlank(type, info);
+            }
         });
 
     private static void WriteBlank(Type type, JsonTypeInfo info)
@@ -59,17 +62,18 @@ public static class Json
     }
 
     /// <summary>A type, and every type that writing or reading one of its values can reach through its declared members.</summary>
-    private static void Learn(Type type, HashSet<Type> seen)
+    private static void Learn(Type type, HashSet<Type> seen, List<Type> found)
     {
         if (!seen.Add(type))
             return;
+        found.Add(type);
         var info = Options.GetTypeInfo(type);
         if (info.ElementType is { } element)
-            Learn(element, seen);
+            Learn(element, seen, found);
         if (info.KeyType is { } key)
-            Learn(key, seen);
+            Learn(key, seen, found);
         foreach (var member in info.Properties)
-            Learn(member.PropertyType, seen);
+            Learn(member.PropertyType, seen, found);
     }
 
     /// <exception cref="JsonException">The text is not JSON of that shape.</exception>
