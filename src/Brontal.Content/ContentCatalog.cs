@@ -11,9 +11,7 @@ public static class ContentCatalog
 {
     public static void Register()
     {
-        // The windows' classes are found apart from the templates, and loading the types to find them takes about as
-        // long as the templates do.
-        var windows = Task.Run(ScreensCatalog.Register);
+        ScreensCatalog.Register();
         const BindingFlags AnyStatic = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
         var registrars = typeof(ContentCatalog)
             .Assembly.GetTypes()
@@ -22,7 +20,6 @@ public static class ContentCatalog
             .Where(method => method.IsDefined(typeof(RegistersTemplatesAttribute)));
         foreach (var registrar in registrars)
             registrar.CreateDelegate<Action>()();
-        windows.GetAwaiter().GetResult();
     }
 
     /// <summary>
