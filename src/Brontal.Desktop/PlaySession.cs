@@ -16,6 +16,7 @@ internal static class PlaySession
         Rng.Seed(Random.Shared.Next());
         // The window takes a while to open: meanwhile other threads make the templates known and read what the first
         // screen needs.
+        Settings.ReadAhead();
         var registering = Task.Run(ContentCatalog.Register);
         Fonts.ReadAhead();
         GameLauncher.ReadTablesAhead();
@@ -28,7 +29,7 @@ internal static class PlaySession
         // A folder that cannot be used is named before a missing display.
         GameWindow.RequireDisplay();
         game.StartBehind();
-        // A window will show them, so that what the launch paints may be made ahead.
+        // A window will show the textures, so that those that the launch paints may be made ahead.
         Texture.MadeAhead = true;
         var launch = new Launch(game);
         using var window = launch.Beside(GameWindow.Open);

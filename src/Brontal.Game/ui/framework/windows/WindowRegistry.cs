@@ -24,7 +24,7 @@ public static class WindowRegistry
     /// <summary>Every mediator class of those assemblies, by its name; made when first needed.</summary>
     private static Dictionary<string, Type>? all;
 
-    /// <summary>Every mediator class of that assembly, by its name.</summary>
+    /// <summary>Brings in every mediator class of that assembly, by its name.</summary>
     public static void Include(Assembly assembly)
     {
         Assemblies.Add(assembly);
