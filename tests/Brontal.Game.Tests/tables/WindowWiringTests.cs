@@ -59,27 +59,6 @@ public sealed class WindowWiringTests : IDisposable
         );
     }
 
-    [Fact]
-    public void TwoMediatorsOfOneNameAreNamedSinceARowCannotTellThemApart()
-    {
-        bench.Write("content/tables/UI_ui.csv", "ID,WindowID,ClassName,State\n30,WindowID_KeyBuy,KeyBuyMediator,0");
-        string root = bench.Root;
-        string[] errors = Scenario.Run(game =>
-        {
-            WindowRegistry.Include(typeof(WindowWiringTests).Assembly);
-            var content = new ContentCheck(root);
-            content.Apply(new WindowWiringRule());
-            return content.Errors.Select(error => error.Message).Where(text => text.Contains("too")).ToArray();
-        });
-
-        Assert.Equal(
-            [
-                $"{typeof(Twins.KeyBuyMediator).FullName} has the name of this mediator class too, so a row cannot tell them apart",
-            ],
-            errors
-        );
-    }
-
     private static string ThisFile => Path.GetFileName(SourceFile());
 
     private static int LineOf(string text) =>

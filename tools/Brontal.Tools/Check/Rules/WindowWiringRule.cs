@@ -54,11 +54,6 @@ public sealed class WindowWiringRule : TableRule<UI_ui>
     {
         var type = WindowRegistry.Find(className)!;
         var place = SourcePlaces.Of(type);
-        if (WindowRegistry.All().GetValueOrDefault(className) is { } other && other != type)
-            Content.Error(
-                place,
-                $"{other.FullName} has the name of this mediator class too, so a row cannot tell them apart"
-            );
         try
         {
             var mediator = WindowRegistry.Create(className);
