@@ -11,7 +11,9 @@ public static class ContentCatalog
 {
     public static void Register()
     {
-        ScreensCatalog.Register();
+        // The windows' classes are found apart from the templates, and loading the types to find them takes about as
+        // long as the templates do.
+        var windows = Task.Run(ScreensCatalog.Register);
         const BindingFlags AnyStatic = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
         var registrars = typeof(ContentCatalog)
             .Assembly.GetTypes()
@@ -20,6 +22,7 @@ public static class ContentCatalog
             .Where(method => method.IsDefined(typeof(RegistersTemplatesAttribute)));
         foreach (var registrar in registrars)
             registrar.CreateDelegate<Action>()();
+        windows.GetAwaiter().GetResult();
     }
 
     /// <summary>

@@ -16,9 +16,22 @@ public sealed class GameProcess : IDisposable
 
     private readonly FileStream folderLock;
 
+    /// <summary>The templates being made known on other threads, for a process that works behind its window; else null.</summary>
+    private readonly Task? registering;
+
+    /// <summary>
+    /// Done once the templates are known and, for a process that works behind its window, the server has started. Null
+    /// until that work has started.
+    /// </summary>
+    private Task? ready;
+
     /// <exception cref="StartupException">The folder cannot be written, is in use, or holds bad settings.</exception>
     public GameProcess(string dataFolder)
+        : this(dataFolder, registering: null) { }
+
+    private GameProcess(string dataFolder, Task? registering)
     {
+        this.registering = registering;
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         App.DataFolder = Path.GetFullPath(dataFolder);
         folderLock = Claim(App.DataFolder);
@@ -34,7 +47,11 @@ public sealed class GameProcess : IDisposable
             throw new StartupException(fault.Message, fault);
         }
         Server = new EmbeddedServer(App.DataFolder);
-        ContentCatalog.Register();
+        if (registering is null)
+        {
+            ContentCatalog.Register();
+            ready = Task.CompletedTask;
+        }
     }
 
     /// <summary>The game's own server. It is left stopped when the settings name another.</summary>
@@ -50,11 +67,25 @@ public sealed class GameProcess : IDisposable
             "Brontal"
         );
 
+    /// <summary>
+    /// A process whose templates the caller has begun to make known on other threads, with
+    /// <see cref="ContentCatalog.Register"/>, and whose server starts on another thread from <see cref="StartBehind"/>
+    /// on, while the caller opens its window. Both are done by <see cref="Launch"/>; until then the caller must leave
+    /// the game's content alone.
+    /// </summary>
+    /// <exception cref="StartupException">The folder cannot be written, is in use, or holds bad settings.</exception>
+    public static GameProcess BehindWindow(string dataFolder, Task registering) => new(dataFolder, registering);
+
+    /// <summary>Starts the work behind the window, unless it has started.</summary>
+    public void StartBehind() => ready ??= Task.WhenAll(registering!, Task.Run(StartServer));
+
     /// <summary>Sets the game going. From here on it needs only <see cref="World.Step"/>.</summary>
     public void Launch()
     {
-        if (Settings.GetBool(NetSettings.Embedded))
-            Server.Start();
+        StartBehind();
+        ready!.GetAwaiter().GetResult();
+        if (registering is null)
+            StartServer();
         Templates.Instantiate(FirstScene);
         App.ReportBackground(false);
     }
@@ -62,9 +93,21 @@ public sealed class GameProcess : IDisposable
     /// <summary>Lets the game save, then frees the data folder.</summary>
     public void Dispose()
     {
+        // Nothing may be half made known while the game saves. A fault in it is the launch's to report.
+        try
+        {
+            (ready ?? registering)?.Wait();
+        }
+        catch (AggregateException) { }
         App.AnnounceQuit();
         Server.Dispose();
         folderLock.Dispose();
+    }
+
+    private void StartServer()
+    {
+        if (Settings.GetBool(NetSettings.Embedded))
+            Server.Start();
     }
 
     private static FileStream Claim(string folder)

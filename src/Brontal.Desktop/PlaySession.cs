@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using System.Runtime.InteropServices;
 using Brontal.Content;
 
@@ -13,20 +14,89 @@ internal static class PlaySession
         Log.Message += Print;
         (App.Language, App.LaunchLink) = (DesktopLanguage.Find(), options.Link);
         Rng.Seed(Random.Shared.Next());
+        // The window takes a while to open: meanwhile other threads make the templates known and read what the first
+        // screen needs.
+        Settings.ReadAhead();
+        var registering = Task.Run(ContentCatalog.Register);
+        Fonts.ReadAhead();
+        GameLauncher.ReadTablesAhead();
+        FirstScene.ReadArtAhead();
 
         using var terminate = QuitOn(PosixSignal.SIGTERM);
         using var interrupt = QuitOn(PosixSignal.SIGINT);
         using var hangUp = QuitOn(PosixSignal.SIGHUP);
-        using var game = new GameProcess(options.DataFolder);
-        using var window = GameWindow.Open();
-        using var speakers = Speakers.Open();
-        game.Launch();
-        World.Current.Step();
+        using var game = GameProcess.BehindWindow(options.DataFolder, registering);
+        // A folder that cannot be used is named before a missing display.
+        GameWindow.RequireDisplay();
+        game.StartBehind();
+        // A window will show the textures, so that those that the launch paints may be made ahead.
+        Texture.MadeAhead = true;
+        var launch = new Launch(game);
+        using var window = launch.Beside(GameWindow.Open);
+        using var speakers = launch.Beside(Speakers.Open);
+        launch.Finish();
         window.Draw();
         if (options.TimesStart)
             Console.WriteLine(StartProbe.FirstFrame);
         Rehearsal.Begin();
         Loop(window, speakers);
+    }
+
+    /// <summary>
+    /// Launches the game and runs its first tick on a thread of its own, while the window and the speakers, which touch
+    /// none of the game's state, open on the caller's. From the first frame on the game runs on the caller's thread.
+    /// </summary>
+    private sealed class Launch
+    {
+        /// <summary>As deep as the main thread's, which runs the game from the first frame on.</summary>
+        private const int StackBytes = 8 << 20;
+
+        private readonly Thread thread;
+        private ExceptionDispatchInfo? fault;
+
+        public Launch(GameProcess game)
+        {
+            thread = new(
+                () =>
+                {
+                    try
+                    {
+                        game.Launch();
+                        World.Current.Step();
+                    }
+                    catch (Exception obstacle)
+                    {
+                        fault = ExceptionDispatchInfo.Capture(obstacle);
+                    }
+                },
+                StackBytes
+            )
+            {
+                Name = "Launch",
+            };
+            thread.Start();
+        }
+
+        /// <summary>Opens something beside the launch. If that fails, the launch is let finish before the caller tidies up.</summary>
+        public T Beside<T>(Func<T> open)
+        {
+            try
+            {
+                return open();
+            }
+            catch (Exception)
+            {
+                thread.Join();
+                throw;
+            }
+        }
+
+        /// <summary>Waits for the first tick to end, and throws what the launch threw.</summary>
+        public void Finish()
+        {
+            thread.Join();
+            fault?.Throw();
+        }
     }
 
     private static void Loop(GameWindow window, Speakers? speakers)

@@ -11,6 +11,13 @@ public static class FirstScene
         Templates.Register("Sound/AudioSource", () => Holding("", new SoundSource(), new AutoDespawnSound()));
     }
 
+    /// <summary>Starts reading, on other threads, the drawings of the title and of a new player's first screen.</summary>
+    public static void ReadArtAhead()
+    {
+        foreach (string atlas in (ReadOnlySpan<string>)["title", "kit", "mainui"])
+            Task.Run(() => Sprites.LoadAtlas(atlas));
+    }
+
     // In order of creation: faults are caught from the start, and the loader brings the holder that the rest report to.
     private static Node Build()
     {

@@ -15,6 +15,9 @@ public static class Settings
 
     public static string Get(string key, string fallback = "") => Values.GetValueOrDefault(key, fallback);
 
+    /// <summary>Reads the settings that come with the program on another thread, ahead of their first use.</summary>
+    public static void ReadAhead() => Task.Run(() => Values.Count);
+
     public static int GetInt(string key, int fallback = 0) => int.TryParse(Get(key), out int value) ? value : fallback;
 
     public static bool GetBool(string key, bool fallback = false) =>

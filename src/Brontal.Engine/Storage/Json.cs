@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -23,15 +24,57 @@ public static class Json
     public static string Write(object? value) => JsonSerializer.Serialize(value, Options);
 
     /// <summary>
-    /// Works out on another thread how to write and read these types and the types of their fields, which the first
-    /// write would otherwise spend a tenth of a second or more on.
+    /// Works out on another thread how to write and read these types and the types of their fields, in the order given,
+    /// which the first write would otherwise spend a tenth of a second or more on.
     /// </summary>
     public static Task Warm(params Type[] types) =>
         Task.Run(() =>
         {
-            foreach (var type in types)
-                Options.GetTypeInfo(type);
+            // Until the options are locked, each answer is made afresh and forgotten again.
+            Options.MakeReadOnly();
+            HashSet<Type> seen = [];
+            foreach (var root in types)
+            {
+                List<Type> found = [];
+                Learn(root, seen, found);
+                // Writing a value once compiles how each of its fields is read. A blank value runs no constructor, so
+                // that nothing here touches the game's state; its members are all empty.
+                foreach (var type in found)
+                    if (
+                        Options.GetTypeInfo(type) is { Kind: JsonTypeInfoKind.Object } info
+                        && !type.IsAbstract
+                        && !type.IsInterface
+                    )
+                        WriteBlank(type, info);
+            }
         });
+
+    private static void WriteBlank(Type type, JsonTypeInfo info)
+    {
+        try
+        {
+            JsonSerializer.Serialize(RuntimeHelpers.GetUninitializedObject(type), info);
+        }
+        catch (Exception fault) when (fault is JsonException or NotSupportedException or ArgumentException)
+        {
+            // A member that cannot be written blank is learnt by the first real write instead.
+        }
+    }
+
+    /// <summary>A type, and every type that writing or reading one of its values can reach through its declared members.</summary>
+    private static void Learn(Type type, HashSet<Type> seen, List<Type> found)
+    {
+        if (!seen.Add(type))
+            return;
+        found.Add(type);
+        var info = Options.GetTypeInfo(type);
+        if (info.ElementType is { } element)
+            Learn(element, seen, found);
+        if (info.KeyType is { } key)
+            Learn(key, seen, found);
+        foreach (var member in info.Properties)
+            Learn(member.PropertyType, seen, found);
+    }
 
     /// <exception cref="JsonException">The text is not JSON of that shape.</exception>
     public static T? Read<T>(string text) => JsonSerializer.Deserialize<T>(text, Options);

@@ -11,7 +11,12 @@ public enum FontWeight
 /// <summary>The game's typeface, and the system's fonts for the scripts that it lacks.</summary>
 public static class Fonts
 {
-    private static readonly Typeface?[] Own = new Typeface?[2];
+    /// <summary>By weight. They may be read ahead on another thread, which whoever comes first then waits for.</summary>
+    private static readonly Lazy<Typeface>[] Own =
+    [
+        new(() => Load(FontWeight.Bold)),
+        new(() => Load(FontWeight.ExtraBold)),
+    ];
     private static readonly Dictionary<int, Typeface?> FallbackByCodePoint = [];
     private static readonly Dictionary<string, Typeface> FallbackByFamily = [];
 
@@ -35,13 +40,25 @@ public static class Fonts
     /// <summary>The face to draw a character with. One that no font has gets the game's, which draws a box.</summary>
     internal static Typeface For(int codePoint, FontWeight weight)
     {
-        var own = Own[(int)weight] ??= Load(weight);
+        var own = Own[(int)weight].Value;
         if (codePoint < 0x7f || own.Has(codePoint))
             return own;
         if (!FallbackByCodePoint.TryGetValue(codePoint, out var fallback))
             FallbackByCodePoint[codePoint] = fallback = FindFallback(codePoint);
         return fallback ?? own;
     }
+
+    /// <summary>
+    /// Reads the game's typefaces and wakes the system's font library on another thread, so that the first text to be
+    /// shaped need not wait for them.
+    /// </summary>
+    public static Task ReadAhead() =>
+        Task.Run(() =>
+        {
+            foreach (var own in Own)
+                _ = own.Value;
+            _ = SKFontManager.Default;
+        });
 
     private static Typeface Load(FontWeight weight)
     {

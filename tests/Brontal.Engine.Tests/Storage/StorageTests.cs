@@ -27,6 +27,17 @@ public class StorageTests : EngineTest
     }
 
     [Fact]
+    public async Task Learning_a_stored_shape_ahead_makes_nothing_of_it_and_changes_no_text()
+    {
+        await Json.Warm(typeof(Shelf));
+        Assert.Equal(0, Counted.Made);
+        Assert.Equal(
+            """{"first":{"serial":1},"rest":[{"serial":2}],"note":"x"}""",
+            Json.Write(new Shelf { rest = [new()], note = "x" })
+        );
+    }
+
+    [Fact]
     public void Damaged_preferences_come_back_from_the_spare_and_are_kept_aside()
     {
         string folder = App.DataFolder = Directory.CreateTempSubdirectory().FullName;
@@ -40,6 +51,23 @@ public class StorageTests : EngineTest
         Assert.Single(TakeErrors());
         Assert.Equal("{\"ru", File.ReadAllText(Path.Combine(folder, Preferences.FileName + ".damaged")));
         Directory.Delete(folder, recursive: true);
+    }
+
+    /// <summary>Counts how often one was made, as a game object that draws an id or a random number would.</summary>
+    public sealed class Counted
+    {
+        public static int Made;
+
+        public int serial = ++Made;
+    }
+
+    public sealed class Shelf
+    {
+        public Counted first = new();
+        public List<Counted> rest = [];
+        public string note = "";
+
+        public string Label => note + first.serial;
     }
 
     public class Record

@@ -26,6 +26,21 @@ public class TableQueryTests
         });
 
     [Fact]
+    public void A_table_read_ahead_has_the_rows_of_one_read_in_place_and_a_download_still_comes_first() =>
+        Scenario.Run(_ =>
+        {
+            var inPlace = new Config_configModel().GetAllBeans();
+            TableFile.ReadAhead<Config_config>();
+            Assert.Equivalent(inPlace, new Config_configModel().GetAllBeans(), strict: true);
+
+            byte[] packaged = Assets.ReadBytes(TableFile.PathOf(nameof(Config_config)))!;
+            Assert.NotEqual(2, TableFile.RowCount(packaged));
+            TableFile.ReadAhead<Config_config>();
+            FileUtils.SaveFile("data/excel/Config_config.bytes", [0, 0, 0, 2, .. packaged[4..]]);
+            Assert.Equal(2, new Config_configModel().GetAllBeans().Count);
+        });
+
+    [Fact]
     public void A_text_with_too_few_parts_is_reported_and_worth_nothing() =>
         Scenario.Run(game =>
         {

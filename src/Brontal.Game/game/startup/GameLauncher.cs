@@ -24,6 +24,54 @@ public sealed class GameLauncher : Component
         _ = new AppFacade();
     }
 
+    /// <summary>
+    /// Starts reading, on other threads, the tables that the launcher and the title screen load before the first frame,
+    /// so that the window can show sooner. Nothing depends on it: a table that is asked for first reads itself.
+    /// </summary>
+    public static void ReadTablesAhead()
+    {
+        TableFile.ReadAhead<UI_ui>();
+        TableFile.ReadAhead<Skill_slotout>();
+        TableFile.ReadAhead<Skill_slotoutcost>();
+        TableFile.ReadAhead<Equip_equip>();
+        TableFile.ReadAhead<Shop_AdMysticShopShow>();
+        TableFile.ReadAhead<Achieve_Achieve>();
+        TableFile.ReadAhead<Shop_MysticShop>();
+        TableFile.ReadAhead<Shop_MysticShopShow>();
+        TableFile.ReadAhead<Character_Level>();
+        TableFile.ReadAhead<Stage_Level_stagechapter>();
+        TableFile.ReadAhead<Stage_Level_activitylevel>();
+        TableFile.ReadAhead<Stage_Level_activity>();
+        TableFile.ReadAhead<Stage_Level_chapter101>();
+        TableFile.ReadAhead<Stage_Level_chapter102>();
+        TableFile.ReadAhead<Stage_Level_chapter103>();
+        TableFile.ReadAhead<Stage_Level_chapter104>();
+        TableFile.ReadAhead<Stage_Level_chapter105>();
+        TableFile.ReadAhead<Stage_Level_chapter106>();
+        TableFile.ReadAhead<Stage_Level_chapter107>();
+        TableFile.ReadAhead<Stage_Level_chapter108>();
+        TableFile.ReadAhead<Stage_Level_chapter109>();
+        TableFile.ReadAhead<Stage_Level_chapter110>();
+        TableFile.ReadAhead<Stage_Level_chapter111>();
+        TableFile.ReadAhead<Stage_Level_chapter112>();
+        TableFile.ReadAhead<Stage_Level_chapter201>();
+        TableFile.ReadAhead<Stage_Level_chapter202>();
+        TableFile.ReadAhead<Stage_Level_chapter203>();
+        TableFile.ReadAhead<Stage_Level_chapter204>();
+        TableFile.ReadAhead<Stage_Level_chapter205>();
+        TableFile.ReadAhead<Stage_Level_chapter206>();
+        TableFile.ReadAhead<Stage_Level_chapter207>();
+        TableFile.ReadAhead<Stage_Level_chapter208>();
+        TableFile.ReadAhead<Stage_Level_chapter209>();
+        TableFile.ReadAhead<Stage_Level_chapter210>();
+        TableFile.ReadAhead<Stage_Level_chapter211>();
+        TableFile.ReadAhead<Stage_Level_chapter212>();
+        TableFile.ReadAhead<Daily_DailyType>();
+        TableFile.ReadAhead<Daily_DailyMission>();
+        TableFile.ReadAhead<Daily_DailyChapter>();
+        TableFile.ReadAhead<Language_lauguage>();
+    }
+
     /// <summary>All four stages at once, unless they have begun.</summary>
     public void init()
     {

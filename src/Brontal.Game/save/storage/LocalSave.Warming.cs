@@ -3,11 +3,12 @@ namespace Brontal;
 public sealed partial class LocalSave
 {
     /// <summary>
-    /// Gets the writing of the save files and of the analytics log ready on another thread, as the game starts, so that
-    /// the first snapshot does not hold up the first frames.
+    /// Gets the reading of the game's configuration, and the writing of the save files and of the analytics log, ready
+    /// on other threads as the game starts, so that they do not hold up the first frames.
     /// </summary>
     public static void WarmStorage() =>
         Json.Warm(
+            typeof(GameConfig.GameConfigData),
             typeof(SaveData),
             typeof(EquipData),
             typeof(BattleInBase),

@@ -70,10 +70,16 @@ public abstract class LocalModel<T, Key>
     private bool ReadFromFile()
     {
         string name = Filename + TableFile.Extension;
+        var ahead = Filename == typeof(T).Name ? TableFile.TakeAhead<T>() : null;
         if (ReadDownloaded(name))
             return true;
         Preferences.SetString(name, "");
         _BeanList.Clear();
+        if (ahead is not null)
+        {
+            _BeanList.AddRange(ahead);
+            return true;
+        }
         return ReadPackaged();
     }
 

@@ -12,7 +12,7 @@ public static class WindowRegistry
 
     static WindowRegistry() => Include(typeof(WindowRegistry).Assembly);
 
-    /// <summary>Every mediator class of that assembly, by its name.</summary>
+    /// <summary>Brings in every mediator class of that assembly, by its name.</summary>
     public static void Include(Assembly assembly)
     {
         foreach (var type in assembly.GetTypes())
