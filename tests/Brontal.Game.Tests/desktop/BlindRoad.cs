@@ -6,7 +6,9 @@ namespace Brontal.Tests;
 /// <summary>
 /// The steps of a player who sees the window only as a few patches of colour: he walks up to where the gate always
 /// is, stands still to shoot, takes the middle card of every skill choice and the first answer of every room event.
-/// Each step waits as long as a busy machine may need, and a step that never comes fails by its name.
+/// He keeps time by the game's clock, as a player who watches the hero does, so that a busy machine, which slows the
+/// game, changes nothing of what he does to it. Each step waits as long as the game may need, and a step that never
+/// comes fails by its name.
 /// </summary>
 internal sealed class BlindRoad(RunningProgram game, PortraitWindow window)
 {
@@ -20,10 +22,17 @@ internal sealed class BlindRoad(RunningProgram game, PortraitWindow window)
     private static readonly TimeSpan ImpatientStand = TimeSpan.FromSeconds(1);
 
     /// <summary>
-    /// Later still he stops standing at all, and so stops shooting: the framed rooms and open gates let a blind player
-    /// last a long while, from a corner, and the road needs a lost run.
+    /// Later still he stops standing, and so stops shooting: the framed rooms and open gates let a blind player last a
+    /// long while, from a corner, and the road needs a lost run.
     /// </summary>
     private static readonly TimeSpan Recklessness = TimeSpan.FromSeconds(120);
+
+    /// <summary>
+    /// A reckless player whose room goes on this long with no window, no skill and no other room showing grows bored
+    /// of it and stands to shoot again, as impatiently as before: a monster that cannot reach him in his corner, or
+    /// that never hurts him, must still fall for the gate to open.
+    /// </summary>
+    private static readonly TimeSpan Boredom = TimeSpan.FromSeconds(20);
 
     /// <summary>
     /// Up, and every so often up and aside and back, so that a pond or a stump in the middle of a room does not hold
@@ -37,9 +46,12 @@ internal sealed class BlindRoad(RunningProgram game, PortraitWindow window)
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private readonly List<string> travelled = [];
 
-    private readonly Stopwatch stride = new();
-    private readonly Stopwatch run = new();
-    private readonly Stopwatch unknown = Stopwatch.StartNew();
+    private readonly GameWatch stride = new(game);
+    private readonly GameWatch run = new(game);
+    private readonly GameWatch unknown = GameWatch.StartNew(game);
+
+    /// <summary>Since anything but the bare battle last showed: a window, a choice, the cover between two rooms.</summary>
+    private readonly GameWatch calm = GameWatch.StartNew(game);
     private int strides;
     private string? walking;
     private bool choosing;
@@ -49,11 +61,14 @@ internal sealed class BlindRoad(RunningProgram game, PortraitWindow window)
 
     public int EventAnswers { get; private set; }
 
-    /// <summary>Waits for the window to show something, doing what the player does meanwhile; fails with the step's name.</summary>
+    /// <summary>
+    /// Waits for the window to show something, doing what the player does meanwhile, for at most that many seconds of
+    /// the game's time; fails with the step's name.
+    /// </summary>
     public Glance Until(string step, Func<Glance, bool> done, double seconds, Action<Glance>? meanwhile = null)
     {
         var glance = default(Glance);
-        for (var waited = Stopwatch.StartNew(); ; Thread.Sleep(Look))
+        for (var waited = GameWatch.StartNew(game); ; Thread.Sleep(Look))
         {
             if (game.Ended)
                 Assert.Fail($"The program ended at {step}. {Road()}\n{game.Errors}");
@@ -62,13 +77,17 @@ internal sealed class BlindRoad(RunningProgram game, PortraitWindow window)
                 break;
             if (waited.Elapsed.TotalSeconds > seconds)
                 Assert.Fail($"Stuck at {step} for {seconds} s; the window last showed {glance}. {Road()} {Kept()}");
+            if (game.Hung)
+                Assert.Fail(
+                    $"The program stopped running at {step}; the window last showed {glance}. {Road()} {Kept()}"
+                );
             meanwhile?.Invoke(glance);
         }
         Note(step);
         return glance;
     }
 
-    public void Note(string what) => travelled.Add($"{clock.Elapsed.TotalSeconds:F0} s {what}");
+    public void Note(string what) => travelled.Add($"{game.Time.TotalSeconds:F0} s {what}");
 
     /// <summary>Plays a run by the gate's place alone, pausing once along the way, until the hero falls.</summary>
     public void PlayUntilTheHeroFalls(double seconds)
@@ -84,6 +103,8 @@ internal sealed class BlindRoad(RunningProgram game, PortraitWindow window)
     {
         if (!glance.InEvent)
             unknown.Restart();
+        if (!glance.InBattle)
+            calm.Restart();
         if (walking != null && (!glance.InBattle || stride.Elapsed > Walk))
         {
             window.Release(walking);
@@ -95,7 +116,7 @@ internal sealed class BlindRoad(RunningProgram game, PortraitWindow window)
                 Note($"skill choice {++Skills}");
             choosing = true;
             window.Click(MiddleCard);
-            Thread.Sleep(Settle);
+            game.Pass(Settle);
             return;
         }
         // Just after a choice, the next level is furthest away: a quiet moment to pause.
@@ -104,7 +125,7 @@ internal sealed class BlindRoad(RunningProgram game, PortraitWindow window)
         choosing = false;
         var stand =
             run.Elapsed < Patience ? Stand
-            : run.Elapsed < Recklessness ? ImpatientStand
+            : run.Elapsed < Recklessness || calm.Elapsed > Boredom ? ImpatientStand
             : TimeSpan.Zero;
         if (glance.InBattle && (!stride.IsRunning || stride.Elapsed > Walk + stand))
         {
@@ -136,7 +157,7 @@ internal sealed class BlindRoad(RunningProgram game, PortraitWindow window)
         window.Click(ReviveClose);
         Until("the revive offer refused", glance => !glance.OfferingRevive, 10, _ => window.Click(ReviveClose));
         Until("the game-over screen", glance => glance.GameOver, 30);
-        var tapped = Stopwatch.StartNew();
+        var tapped = GameWatch.StartNew(game);
         Until(
             "the main screen, tapping through the result",
             glance => glance.OnMain,
@@ -154,7 +175,7 @@ internal sealed class BlindRoad(RunningProgram game, PortraitWindow window)
     /// <summary>Presses Play until the battle shows: the main screen takes a moment to heed taps after it appears.</summary>
     public void StartAnotherRun()
     {
-        var pressed = new Stopwatch();
+        var pressed = new GameWatch(game);
         Until(
             "the second run, pressing Play",
             glance => glance.InBattle,
@@ -182,7 +203,8 @@ internal sealed class BlindRoad(RunningProgram game, PortraitWindow window)
 
     public string Travelled => Road();
 
+    /// <summary>How long the road took by the wall clock.</summary>
     public double Seconds => clock.Elapsed.TotalSeconds;
 
-    private string Road() => $"Travelled: {string.Join("; ", travelled)}.";
+    private string Road() => $"Travelled, by the game's clock: {string.Join("; ", travelled)}.";
 }
