@@ -28,17 +28,22 @@ internal sealed class BlindRoad(RunningProgram game, PortraitWindow window)
     private static readonly TimeSpan Recklessness = TimeSpan.FromSeconds(120);
 
     /// <summary>
-    /// A reckless player whose room goes on this long with no window, no skill and no other room showing grows bored
-    /// of it and stands to shoot again, as impatiently as before: a monster that cannot reach him in his corner, or
-    /// that never hurts him, must still fall for the gate to open.
+    /// A reckless player whose room goes on this long with no window, no skill and no other room showing, and whose
+    /// gate stays shut, grows bored of it: he leaves the gate's wall for the rest of the room and stands to shoot again
+    /// after every stride, as impatiently as before. A monster that could not reach him by the gate meets him below,
+    /// and one that never hurts him, or that he could not hit from up there, is shot from elsewhere, so that the room
+    /// ends either way. Once he sees the gate's light he makes for it again.
     /// </summary>
     private static readonly TimeSpan Boredom = TimeSpan.FromSeconds(20);
 
     /// <summary>
     /// Up, and every so often up and aside and back, so that a pond or a stump in the middle of a room does not hold
-    /// him below its gate for good.
+    /// him below its gate for good. A stride takes him across a room, so the aside ones sweep the gate's wall.
     /// </summary>
     private static readonly string[] Ways = ["w", "w", "w a", "w d"];
+
+    /// <summary>Down the room and up aside, down again and up the other side, past the gate on the way.</summary>
+    private static readonly string[] Wandering = ["s", "w a", "s", "w d"];
 
     /// <summary>A window that the player does not know is given this long to settle before he answers it.</summary>
     private static readonly TimeSpan Settle = TimeSpan.FromSeconds(1.5);
@@ -123,13 +128,15 @@ internal sealed class BlindRoad(RunningProgram game, PortraitWindow window)
         if (glance.InBattle && choosing && !paused)
             paused = PauseAndContinue();
         choosing = false;
+        bool bored = run.Elapsed >= Recklessness && calm.Elapsed > Boredom && !glance.GateOpen;
         var stand =
             run.Elapsed < Patience ? Stand
-            : run.Elapsed < Recklessness || calm.Elapsed > Boredom ? ImpatientStand
+            : run.Elapsed < Recklessness || bored ? ImpatientStand
             : TimeSpan.Zero;
         if (glance.InBattle && (!stride.IsRunning || stride.Elapsed > Walk + stand))
         {
-            walking = Ways[strides++ % Ways.Length];
+            var ways = bored ? Wandering : Ways;
+            walking = ways[strides++ % ways.Length];
             window.Hold(walking);
             stride.Restart();
         }
