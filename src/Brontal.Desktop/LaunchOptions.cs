@@ -12,6 +12,7 @@ internal sealed record LaunchOptions(string DataFolder, string? Link = null, boo
 
     public bool TimesStart { get; private init; }
     public bool TimesBareWindow { get; private init; }
+    public bool TellsTicks { get; private init; }
 
     /// <exception cref="StartupException">An argument is unknown or incomplete.</exception>
     public static LaunchOptions Parse(string[] arguments)
@@ -24,6 +25,7 @@ internal sealed record LaunchOptions(string DataFolder, string? Link = null, boo
                 "--help" or "-h" => options with { WantsHelp = true },
                 StartProbe.GameOption => options with { TimesStart = true },
                 StartProbe.BareOption => options with { TimesBareWindow = true },
+                TickProbe.Option => options with { TellsTicks = true },
                 "--data" when left.TryDequeue(out string? folder) && folder != "" => options with
                 {
                     DataFolder = folder,

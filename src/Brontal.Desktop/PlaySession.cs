@@ -39,7 +39,7 @@ internal static class PlaySession
         if (options.TimesStart)
             Console.WriteLine(StartProbe.FirstFrame);
         Rehearsal.Begin();
-        Loop(window, speakers);
+        Loop(window, speakers, options.TellsTicks ? new TickProbe() : null);
     }
 
     /// <summary>
@@ -99,7 +99,7 @@ internal static class PlaySession
         }
     }
 
-    private static void Loop(GameWindow window, Speakers? speakers)
+    private static void Loop(GameWindow window, Speakers? speakers, TickProbe? probe)
     {
         var pacer = new TickPacer();
         // With no window manager the focus never arrives, so only a loss of it counts.
@@ -112,6 +112,7 @@ internal static class PlaySession
             FollowFocus(hasHadFocus && window.IsInBackground);
             for (int tick = 0; tick < ticks; tick++)
                 World.Current.Step();
+            probe?.Tell();
             speakers?.TopUp();
             if (!window.IsMinimised)
                 window.Draw();

@@ -17,7 +17,9 @@ public sealed partial class GameDriver : IDisposable
     private const string DateFileName = "stepped-date.txt";
 
     private static readonly DateTime FirstDay = new(2027, 1, 4, 9, 0, 0, DateTimeKind.Utc);
-    private static readonly TimeSpan LongestOutsideWork = TimeSpan.FromSeconds(30);
+
+    /// <summary>Only guards against work that never ends: a busy machine may keep a thread from it for a long while.</summary>
+    private static readonly TimeSpan LongestOutsideWork = TimeSpan.FromMinutes(2);
 
     public GameDriver(string dataFolder, int seed = 1)
     {

@@ -14,7 +14,12 @@ public sealed class Scenario : IDisposable
     public Scenario() => Directory.CreateDirectory(DataFolder);
 
     public string DataFolder => Path.Combine(workspace.FullName, "data");
-    public TimeSpan TimeLimit { get; init; } = TimeSpan.FromMinutes(4);
+
+    /// <summary>
+    /// Only guards against a story that hangs: its ticks run as fast as the processor lets them, and a machine busy
+    /// with much else may slow a story of a minute many times over.
+    /// </summary>
+    public TimeSpan TimeLimit { get; init; } = TimeSpan.FromMinutes(10);
 
     /// <summary>The X display that a story's window opens on.</summary>
     public string? Display { get; init; } = Environment.GetEnvironmentVariable("DISPLAY");

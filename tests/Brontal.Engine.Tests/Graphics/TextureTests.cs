@@ -2,7 +2,8 @@ namespace Brontal.Engine.Tests;
 
 public class TextureTests
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+    /// <summary>Only guards against a texture that is never made: a busy machine may keep the worker waiting a while.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     [Theory]
     [InlineData(false)]

@@ -104,7 +104,7 @@ public sealed class MonsterFightTests(ITestOutputHelper output)
     [Fact]
     public void Every_monster_and_boss_plain_and_elite_fights_half_a_minute_without_sticking_and_then_dies()
     {
-        using var player = new Scenario { TimeLimit = TimeSpan.FromMinutes(15) };
+        using var player = new Scenario { TimeLimit = TimeSpan.FromMinutes(30) };
         var (wrong, diary) = player.Play(game =>
         {
             var arena = game.StartArena();

@@ -7,9 +7,8 @@ namespace Brontal.Tests;
 public sealed class BlindPlayerTests(ITestOutputHelper output) : IDisposable
 {
     /// <summary>
-    /// The first run lasts until the hero falls, which he does within a few rooms of chapter 1. The window runs on the
-    /// wall clock, so on a busy machine he plays fewer ticks a second, and a blind player who has pressed into a corner
-    /// may take a few minutes to lose.
+    /// The first run lasts until the hero falls, which he does within a few rooms of chapter 1, and at the latest a
+    /// while after the player has grown reckless. Counted by the game's clock, as all the player's steps are.
     /// </summary>
     private const double FirstRunSeconds = 300;
 
@@ -26,7 +25,7 @@ public sealed class BlindPlayerTests(ITestOutputHelper output) : IDisposable
         int skills;
         BlindRoad road;
         using (var window = new PortraitWindow())
-        using (var game = new RunningProgram(window.Display, "--data", data.FullName))
+        using (var game = new RunningProgram(window.Display, RunningProgram.Playing(data)))
         {
             road = new BlindRoad(game, window);
             game.Await("the intro", window.ShowsAPicture);
@@ -39,7 +38,7 @@ public sealed class BlindPlayerTests(ITestOutputHelper output) : IDisposable
             road.RefuseTheReviveAndGoHome();
 
             road.StartAnotherRun();
-            Thread.Sleep(InTheSecondRun);
+            game.Pass(InTheSecondRun);
             skills = road.Skills;
             output.WriteLine(road.Travelled);
 
@@ -49,7 +48,7 @@ public sealed class BlindPlayerTests(ITestOutputHelper output) : IDisposable
         }
         Assert.True(skills > 0, "no skill was chosen on the way");
 
-        output.WriteLine($"The window's part took {road.Seconds:F0} s.");
+        output.WriteLine($"The window's part took {road.Seconds:F0} s by the wall clock.");
         long newcomersGold = Scenario.Run(game =>
         {
             game.LogIn();

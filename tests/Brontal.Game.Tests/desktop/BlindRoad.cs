@@ -6,7 +6,9 @@ namespace Brontal.Tests;
 /// <summary>
 /// The steps of a player who sees the window only as a few patches of colour: he walks up to where the gate always
 /// is, stands still to shoot, takes the middle card of every skill choice and the first answer of every room event.
-/// Each step waits as long as a busy machine may need, and a step that never comes fails by its name.
+/// He keeps time by the game's clock, as a player who watches the hero does, so that a busy machine, which slows the
+/// game, changes nothing of what he does to it. Each step waits as long as the game may need, and a step that never
+/// comes fails by its name.
 /// </summary>
 internal sealed class BlindRoad(RunningProgram game, PortraitWindow window)
 {
@@ -20,16 +22,28 @@ internal sealed class BlindRoad(RunningProgram game, PortraitWindow window)
     private static readonly TimeSpan ImpatientStand = TimeSpan.FromSeconds(1);
 
     /// <summary>
-    /// Later still he stops standing at all, and so stops shooting: the framed rooms and open gates let a blind player
-    /// last a long while, from a corner, and the road needs a lost run.
+    /// Later still he stops standing, and so stops shooting: the framed rooms and open gates let a blind player last a
+    /// long while, from a corner, and the road needs a lost run.
     /// </summary>
     private static readonly TimeSpan Recklessness = TimeSpan.FromSeconds(120);
 
     /// <summary>
+    /// A reckless player whose room goes on this long with no window, no skill and no other room showing, and whose
+    /// gate stays shut, grows bored of it: he leaves the gate's wall for the rest of the room and stands to shoot again
+    /// after every stride, as impatiently as before. A monster that could not reach him by the gate meets him below,
+    /// and one that never hurts him, or that he could not hit from up there, is shot from elsewhere, so that the room
+    /// ends either way. Once he sees the gate's light he makes for it again.
+    /// </summary>
+    private static readonly TimeSpan Boredom = TimeSpan.FromSeconds(20);
+
+    /// <summary>
     /// Up, and every so often up and aside and back, so that a pond or a stump in the middle of a room does not hold
-    /// him below its gate for good.
+    /// him below its gate for good. A stride takes him across a room, so the aside ones sweep the gate's wall.
     /// </summary>
     private static readonly string[] Ways = ["w", "w", "w a", "w d"];
+
+    /// <summary>Down the room and up aside, down again and up the other side, past the gate on the way.</summary>
+    private static readonly string[] Wandering = ["s", "w a", "s", "w d"];
 
     /// <summary>A window that the player does not know is given this long to settle before he answers it.</summary>
     private static readonly TimeSpan Settle = TimeSpan.FromSeconds(1.5);
@@ -37,9 +51,12 @@ internal sealed class BlindRoad(RunningProgram game, PortraitWindow window)
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private readonly List<string> travelled = [];
 
-    private readonly Stopwatch stride = new();
-    private readonly Stopwatch run = new();
-    private readonly Stopwatch unknown = Stopwatch.StartNew();
+    private readonly GameWatch stride = new(game);
+    private readonly GameWatch run = new(game);
+    private readonly GameWatch unknown = GameWatch.StartNew(game);
+
+    /// <summary>Since anything but the bare battle last showed: a window, a choice, the cover between two rooms.</summary>
+    private readonly GameWatch calm = GameWatch.StartNew(game);
     private int strides;
     private string? walking;
     private bool choosing;
@@ -49,11 +66,14 @@ internal sealed class BlindRoad(RunningProgram game, PortraitWindow window)
 
     public int EventAnswers { get; private set; }
 
-    /// <summary>Waits for the window to show something, doing what the player does meanwhile; fails with the step's name.</summary>
+    /// <summary>
+    /// Waits for the window to show something, doing what the player does meanwhile, for at most that many seconds of
+    /// the game's time; fails with the step's name.
+    /// </summary>
     public Glance Until(string step, Func<Glance, bool> done, double seconds, Action<Glance>? meanwhile = null)
     {
         var glance = default(Glance);
-        for (var waited = Stopwatch.StartNew(); ; Thread.Sleep(Look))
+        for (var waited = GameWatch.StartNew(game); ; Thread.Sleep(Look))
         {
             if (game.Ended)
                 Assert.Fail($"The program ended at {step}. {Road()}\n{game.Errors}");
@@ -62,13 +82,17 @@ internal sealed class BlindRoad(RunningProgram game, PortraitWindow window)
                 break;
             if (waited.Elapsed.TotalSeconds > seconds)
                 Assert.Fail($"Stuck at {step} for {seconds} s; the window last showed {glance}. {Road()} {Kept()}");
+            if (game.Hung)
+                Assert.Fail(
+                    $"The program stopped running at {step}; the window last showed {glance}. {Road()} {Kept()}"
+                );
             meanwhile?.Invoke(glance);
         }
         Note(step);
         return glance;
     }
 
-    public void Note(string what) => travelled.Add($"{clock.Elapsed.TotalSeconds:F0} s {what}");
+    public void Note(string what) => travelled.Add($"{game.Time.TotalSeconds:F0} s {what}");
 
     /// <summary>Plays a run by the gate's place alone, pausing once along the way, until the hero falls.</summary>
     public void PlayUntilTheHeroFalls(double seconds)
@@ -84,6 +108,8 @@ internal sealed class BlindRoad(RunningProgram game, PortraitWindow window)
     {
         if (!glance.InEvent)
             unknown.Restart();
+        if (!glance.InBattle)
+            calm.Restart();
         if (walking != null && (!glance.InBattle || stride.Elapsed > Walk))
         {
             window.Release(walking);
@@ -95,20 +121,22 @@ internal sealed class BlindRoad(RunningProgram game, PortraitWindow window)
                 Note($"skill choice {++Skills}");
             choosing = true;
             window.Click(MiddleCard);
-            Thread.Sleep(Settle);
+            game.Pass(Settle);
             return;
         }
         // Just after a choice, the next level is furthest away: a quiet moment to pause.
         if (glance.InBattle && choosing && !paused)
             paused = PauseAndContinue();
         choosing = false;
+        bool bored = run.Elapsed >= Recklessness && calm.Elapsed > Boredom && !glance.GateOpen;
         var stand =
             run.Elapsed < Patience ? Stand
-            : run.Elapsed < Recklessness ? ImpatientStand
+            : run.Elapsed < Recklessness || bored ? ImpatientStand
             : TimeSpan.Zero;
         if (glance.InBattle && (!stride.IsRunning || stride.Elapsed > Walk + stand))
         {
-            walking = Ways[strides++ % Ways.Length];
+            var ways = bored ? Wandering : Ways;
+            walking = ways[strides++ % ways.Length];
             window.Hold(walking);
             stride.Restart();
         }
@@ -136,7 +164,7 @@ internal sealed class BlindRoad(RunningProgram game, PortraitWindow window)
         window.Click(ReviveClose);
         Until("the revive offer refused", glance => !glance.OfferingRevive, 10, _ => window.Click(ReviveClose));
         Until("the game-over screen", glance => glance.GameOver, 30);
-        var tapped = Stopwatch.StartNew();
+        var tapped = GameWatch.StartNew(game);
         Until(
             "the main screen, tapping through the result",
             glance => glance.OnMain,
@@ -154,7 +182,7 @@ internal sealed class BlindRoad(RunningProgram game, PortraitWindow window)
     /// <summary>Presses Play until the battle shows: the main screen takes a moment to heed taps after it appears.</summary>
     public void StartAnotherRun()
     {
-        var pressed = new Stopwatch();
+        var pressed = new GameWatch(game);
         Until(
             "the second run, pressing Play",
             glance => glance.InBattle,
@@ -182,7 +210,8 @@ internal sealed class BlindRoad(RunningProgram game, PortraitWindow window)
 
     public string Travelled => Road();
 
+    /// <summary>How long the road took by the wall clock.</summary>
     public double Seconds => clock.Elapsed.TotalSeconds;
 
-    private string Road() => $"Travelled: {string.Join("; ", travelled)}.";
+    private string Road() => $"Travelled, by the game's clock: {string.Join("; ", travelled)}.";
 }

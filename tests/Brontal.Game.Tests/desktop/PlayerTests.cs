@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using static Brontal.Tests.RunStories;
 
 namespace Brontal.Tests;
@@ -40,8 +39,17 @@ public sealed class PlayerTests : IDisposable
 
     private const int Drags = 3;
 
-    /// <summary>Long enough for the slowest window to answer a key, or the straw men to fall, on a machine far busier than its cores.</summary>
+    /// <summary>Long enough, by the game's clock, for the slowest window to answer a key or the straw men to fall.</summary>
     private static readonly TimeSpan Answer = TimeSpan.FromSeconds(30);
+
+    /// <summary>How long, by the game's clock, the keys take the hero on after the straw men.</summary>
+    private static readonly TimeSpan KeysHeld = TimeSpan.FromSeconds(3.5);
+
+    /// <summary>How long a drag is held at its end, by the game's clock, for the hero to walk and then stand and shoot.</summary>
+    private static readonly TimeSpan DragHeld = TimeSpan.FromSeconds(3.5);
+
+    /// <summary>The pause between the small steps of a drag, as a hand moves, by the game's clock.</summary>
+    private static readonly TimeSpan DragStep = TimeSpan.FromSeconds(0.05);
 
     private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("brontal-");
 
@@ -51,7 +59,7 @@ public sealed class PlayerTests : IDisposable
     public void A_newcomer_walks_the_tutorial_by_mouse_and_keys_and_finds_the_run_again_after_a_crash()
     {
         using (var screen = new VirtualScreen(Width, Height))
-        using (var game = new RunningProgram(screen.Display, "--data", data.FullName))
+        using (var game = new RunningProgram(screen.Display, RunningProgram.Playing(data)))
         {
             game.Await("the intro", () => screen.ColorsIn(Middle) > 50);
             screen.Do($"search --name ^Brontal$ windowmove 0 0 windowsize {Width} {Height}");
@@ -66,8 +74,8 @@ public sealed class PlayerTests : IDisposable
             // a player who sees him stand in the first room drags again.
             for (int drag = 1; ; drag++)
             {
-                Drag(screen, from: new(0f, -400f), to: new(0f, -300f), seconds: 3.5f);
-                if (Await(() => Shows(screen, ExperienceStart)))
+                Drag(game, screen, from: new(0f, -400f), to: new(0f, -300f));
+                if (Answers(game, () => Shows(screen, ExperienceStart)))
                     break;
                 Assert.True(drag < Drags, $"{Drags} drags never brought the straw men's experience into the bar");
             }
@@ -77,7 +85,7 @@ public sealed class PlayerTests : IDisposable
                 () => screen.Look().ShareOf(GateStrip, Glow, GlowTolerance) > Open
             );
             screen.Do("keydown w");
-            Thread.Sleep(3500);
+            game.Pass(KeysHeld);
             screen.Do("keyup w");
             // Should the keys have taken him through a gate, the next room shows under the top bar again.
             game.Await("a room under the top bar after the keys", () => Shows(screen, LevelBadge));
@@ -85,7 +93,7 @@ public sealed class PlayerTests : IDisposable
             double playing = screen.BrightnessOf(Middle);
             screen.Do("key Escape");
             double paused = playing;
-            Await(() => (paused = screen.BrightnessOf(Middle)) < playing * PausedShare);
+            Answers(game, () => (paused = screen.BrightnessOf(Middle)) < playing * PausedShare);
             Assert.True(
                 paused < playing * PausedShare,
                 $"Escape left the room as bright as it was ({playing:F0} and {paused:F0})"
@@ -115,17 +123,17 @@ public sealed class PlayerTests : IDisposable
     }
 
     /// <summary>Presses, moves by small steps as a hand does, and holds there before letting go.</summary>
-    private static void Drag(VirtualScreen screen, Vector2 from, Vector2 to, float seconds)
+    private static void Drag(RunningProgram game, VirtualScreen screen, Vector2 from, Vector2 to)
     {
         const int Steps = 5;
         screen.Do($"mousemove {At(from.X, from.Y)} mousedown 1");
         for (int step = 1; step <= Steps; step++)
         {
-            Thread.Sleep(50);
+            game.Pass(DragStep);
             var point = Vector2.Lerp(from, to, (float)step / Steps);
             screen.Do($"mousemove {At(point.X, point.Y)}");
         }
-        Thread.Sleep((int)(seconds * 1000f));
+        game.Pass(DragHeld);
         screen.Do("mouseup 1");
     }
 
@@ -149,12 +157,18 @@ public sealed class PlayerTests : IDisposable
             && !Directory.EnumerateFiles(save, "*.tmp").Any();
     }
 
-    /// <summary>Waits until the window answers, or the time for an answer runs out, for the caller to judge.</summary>
-    private static bool Await(Func<bool> answered)
+    /// <summary>Waits until the window answers, or the game's time for an answer runs out, for the caller to judge.</summary>
+    private static bool Answers(RunningProgram game, Func<bool> answered)
     {
-        for (var watch = Stopwatch.StartNew(); watch.Elapsed < Answer; Thread.Sleep(100))
+        for (var watch = GameWatch.StartNew(game); watch.Elapsed < Answer; Thread.Sleep(100))
+        {
             if (answered())
                 return true;
+            Assert.False(
+                game.Ended || game.Hung,
+                "The program ended or stopped running while the window was to answer."
+            );
+        }
         return answered();
     }
 

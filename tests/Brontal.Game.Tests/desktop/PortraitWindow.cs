@@ -42,6 +42,14 @@ internal sealed class PortraitWindow : IDisposable
     /// <summary>The pause window's amber Continue button, under its board.</summary>
     private static readonly Rect ContinueButton = Around(0f, -370f, 280f, 70f);
 
+    /// <summary>A strip up the middle of the room's far wall, where its gate stands: dark wood while it is shut.</summary>
+    private static readonly Rect GateLight = Around(0f, 480f, 30f, 260f);
+
+    /// <summary>The light of an open gate, which fills a good part of the strip; coins and gems there fill little.</summary>
+    private const int Glow = 0xfff0a0;
+    private const int GlowTolerance = 60;
+    private const double GlowShowing = 0.2;
+
     /// <summary>The amber face of the main screen's Play button, left of its word.</summary>
     private static readonly Rect PlayButton = Around(-150f, -347f, 30f, 30f);
 
@@ -76,7 +84,8 @@ internal sealed class PortraitWindow : IDisposable
                 && !Shows(PlayButton, Amber)
                 && picture.ShareOf(ContinueButton, Amber, Tolerance) > ButtonShowing,
             GameOver: Shows(ResultCard, Cream) && !Shows(ReviveDialog, Cream),
-            OnMain: Shows(PlayButton, Amber)
+            OnMain: Shows(PlayButton, Amber),
+            GateOpen: picture.ShareOf(GateLight, Glow, GlowTolerance) > GlowShowing
         );
     }
 
@@ -119,7 +128,8 @@ internal readonly record struct Glance(
     bool OfferingRevive,
     bool Paused,
     bool GameOver,
-    bool OnMain
+    bool OnMain,
+    bool GateOpen
 )
 {
     /// <summary>Some window over the battle that the others do not name: a room event.</summary>

@@ -15,7 +15,7 @@ public sealed class ProgramTests : IDisposable
     public void The_window_shows_a_picture_at_any_size_keeps_its_folder_to_itself_and_saves_when_told_to_end()
     {
         using var screen = new VirtualScreen();
-        using var game = new RunningProgram(screen.Display, "--data", data.FullName);
+        using var game = new RunningProgram(screen.Display, RunningProgram.Playing(data));
         game.Await("a picture", () => screen.ColorsIn(new(300f, 100f, 200f, 400f)) > ColorsOfAPicture);
 
         screen.Do($"search --name ^Brontal$ windowmove 0 0 windowsize {screen.Width} {screen.Height}");

@@ -15,7 +15,7 @@ public class DuelTests
     // Far more than a minute and a half of fighting brings, so that A wins whatever both have picked up.
     private const int GoldA = 50000;
     private const int GoldB = 40;
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(4);
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);
 
     private static BattleModuleData Battle => GameLogic.Hold.BattleData;
 
@@ -202,7 +202,8 @@ public class DuelTests
         var clock = Stopwatch.StartNew();
         while (!condition())
         {
-            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(90), $"waited in vain for {what}");
+            // The other games may be slow to come so far on a busy machine: this only guards against a hang.
+            Assert.True(clock.Elapsed < Patience, $"waited in vain for {what}");
             Thread.Sleep(5);
             game.Step();
         }

@@ -29,6 +29,16 @@ internal static class SaveWriter
         Wake.Set();
     }
 
+    /// <summary>Whether every text that was handed over has reached the disk.</summary>
+    public static bool IsIdle
+    {
+        get
+        {
+            lock (Waiting)
+                return Waiting.Count == 0;
+        }
+    }
+
     /// <summary>Gives each waiting text one try, on the caller's thread. False if any failed.</summary>
     public static bool WriteWaiting()
     {

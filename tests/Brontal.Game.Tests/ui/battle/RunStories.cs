@@ -32,7 +32,8 @@ internal static class RunStories
             Assert.Equal(holdings, Holdings.Now());
         });
 
-    private static readonly TimeSpan WriterMoment = TimeSpan.FromSeconds(0.5);
+    /// <summary>Only guards against a save thread that never ends its work.</summary>
+    private static readonly TimeSpan WriterPatience = TimeSpan.FromSeconds(60);
 
     /// <summary>Tells a story and then kills the game outright, with no chance to save on the way out. Answers what the story said.</summary>
     public static string KilledAfter(this Scenario scenario, Func<GameDriver, string> story)
@@ -43,9 +44,10 @@ internal static class RunStories
             {
                 File.WriteAllText(said, story(game));
                 // The save takes a snapshot at most once a second, and its thread writes it soon after. These ticks
-                // run far faster than a player's, so the writer is given the moment that it would have had.
+                // run far faster than a player's, so the writer is given the moment that it would have had, however
+                // long a busy machine makes that moment.
                 game.Wait(1.2f);
-                Thread.Sleep(WriterMoment);
+                Assert.True(SpinWait.SpinUntil(() => SaveWriter.IsIdle, WriterPatience), "The save never wrote.");
                 System.Diagnostics.Process.GetCurrentProcess().Kill();
             })
         );

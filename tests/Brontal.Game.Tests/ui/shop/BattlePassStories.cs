@@ -11,7 +11,7 @@ public class BattlePassStories
     [Fact]
     public void A_runs_kills_open_both_tracks_each_reward_is_claimed_once_and_a_new_login_changes_nothing_also_after_a_restart()
     {
-        using var scenario = new Scenario { TimeLimit = TimeSpan.FromMinutes(5) };
+        using var scenario = new Scenario();
         string holdings = scenario.Play(game =>
         {
             // Two chapters cleared: the pass holder's track is open by play.

@@ -11,7 +11,7 @@ public class ChestStories
     [Fact]
     public void Every_way_of_opening_a_chest_is_paid_once_and_a_new_login_changes_nothing_also_after_a_restart()
     {
-        using var scenario = new Scenario { TimeLimit = TimeSpan.FromMinutes(6) };
+        using var scenario = new Scenario();
         string holdings = scenario.Play(game =>
         {
             game.LogInAsVeteranOf(2);

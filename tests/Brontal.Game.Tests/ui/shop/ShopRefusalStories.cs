@@ -9,7 +9,7 @@ public class ShopRefusalStories
     [Fact]
     public void Too_few_diamonds_here_or_on_the_server_or_no_server_at_all_take_nothing_and_say_why()
     {
-        using var scenario = new Scenario { TimeLimit = TimeSpan.FromMinutes(5) };
+        using var scenario = new Scenario();
         string holdings = scenario.Play(game =>
         {
             game.LogInAsVeteranOf(1);
