@@ -8,6 +8,9 @@ namespace Brontal.Server;
 /// </summary>
 public sealed class EmbeddedServer(string dataFolder) : IDisposable
 {
+    /// <summary>The setting that makes every account of this machine a tester's.</summary>
+    public const string TestersSetting = "testers";
+
     private HttpsHost? host;
     private MatchHost? match;
     private Task<Ledger?> opening = Task.FromResult<Ledger?>(null);
@@ -61,7 +64,11 @@ public sealed class EmbeddedServer(string dataFolder) : IDisposable
         {
             var loadingCertificate = Task.Run(() => ServerIdentity.LoadCertificate(Folder));
             ledger = Ledger.Open(LedgerPath);
-            var dispatcher = new Dispatcher(ledger, Rules.LoadPackaged(), () => Clock.UtcNow);
+            var dispatcher = new Dispatcher(
+                ledger,
+                Rules.LoadPackaged(Settings.GetBool(TestersSetting)),
+                () => Clock.UtcNow
+            );
             var certificate = await loadingCertificate;
             Settings.Set(NetSettings.PinnedKey, certificate.GetPublicKeyString());
             Settings.Set(NetSettings.PinnedHash, certificate.GetCertHashString());
