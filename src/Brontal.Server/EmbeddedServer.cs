@@ -20,6 +20,9 @@ public sealed class EmbeddedServer(string dataFolder) : IDisposable
 
     public string LedgerPath => Path.Combine(Folder, "ledger.db");
 
+    /// <summary>Where the reports of the feedback page are kept.</summary>
+    public string FeedbackFolder { get; } = Path.Combine(dataFolder, "feedback");
+
     /// <summary>
     /// Takes a port and returns; the slow part goes on in the background. A request sent meanwhile waits on the port
     /// until the server is ready. If the server cannot start, the game runs without a network.
@@ -72,7 +75,8 @@ public sealed class EmbeddedServer(string dataFolder) : IDisposable
             var certificate = await loadingCertificate;
             Settings.Set(NetSettings.PinnedKey, certificate.GetPublicKeyString());
             Settings.Set(NetSettings.PinnedHash, certificate.GetCertHashString());
-            await listening.Serve(certificate, new Gateway(salt, dispatcher).Handle);
+            var feedback = new FeedbackDesk(FeedbackFolder, () => Clock.UtcNow);
+            await listening.Serve(certificate, new Gateway(salt, dispatcher, feedback).Handle);
             await StartMatchesOrNot(certificate);
         }
         catch (Exception fault)
