@@ -28,8 +28,11 @@ internal static unsafe class GtkLoop
             bool ready = false;
             thread = new Thread(() =>
             {
-                // The game's window is an X11 one, so the pages' windows must be too, to be placed over it.
+                // The game's window is an X11 one, so the pages' windows must be too, to be placed over it. The engine's
+                // renderer that shares buffers with the graphics card draws nothing on displays that cannot share them,
+                // such as a virtual screen; the plain one draws a form like ours just as well. A player's own choice stands.
                 WebKit.gdk_set_allowed_backends("x11");
+                WebKit.setenv("WEBKIT_DISABLE_DMABUF_RENDERER", "1", 0);
                 ready = WebKit.gtk_init_check(0, 0);
                 started.Set();
                 if (ready)
@@ -46,8 +49,7 @@ internal static unsafe class GtkLoop
     }
 
     /// <summary>Runs the work on the loop's thread, soon.</summary>
-    public static void Post(Action work) =>
-        WebKit.g_idle_add(&RunOnce, GCHandle.ToIntPtr(GCHandle.Alloc(work)));
+    public static void Post(Action work) => WebKit.g_idle_add(&RunOnce, GCHandle.ToIntPtr(GCHandle.Alloc(work)));
 
     [UnmanagedCallersOnly]
     private static int RunOnce(nint data)

@@ -30,6 +30,9 @@ internal static unsafe partial class WebKit
         public long Second;
     }
 
+    [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
+    public static partial int setenv(string name, string value, int overwrite);
+
     [LibraryImport(Gdk, StringMarshalling = StringMarshalling.Utf8)]
     public static partial void gdk_set_allowed_backends(string backends);
 
@@ -124,7 +127,10 @@ internal static unsafe partial class WebKit
     public static partial nint webkit_web_view_get_context(nint view);
 
     [LibraryImport(Engine)]
-    public static partial void webkit_settings_set_enable_javascript(nint settings, [MarshalAs(UnmanagedType.I4)] bool on);
+    public static partial void webkit_settings_set_enable_javascript(
+        nint settings,
+        [MarshalAs(UnmanagedType.I4)] bool on
+    );
 
     [LibraryImport(Engine)]
     public static partial void webkit_settings_set_enable_write_console_messages_to_stdout(

@@ -1,7 +1,7 @@
-using Zor.Net;
 using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using System.Security.Cryptography.X509Certificates;
+using Zor.Net;
 
 namespace Brontal.Desktop;
 
@@ -85,16 +85,51 @@ internal sealed unsafe class WebKitPage : IDrawnPage
         nint me = GCHandle.ToIntPtr(self);
         nint manager = WebKit.webkit_user_content_manager_new();
         WebKit.webkit_user_content_manager_register_script_message_handler(manager, Bridge);
-        WebKit.g_signal_connect_data(manager, $"script-message-received::{Bridge}", (void*)(delegate* unmanaged<nint, nint, nint, void>)&Heard, me, 0, 0);
+        WebKit.g_signal_connect_data(
+            manager,
+            $"script-message-received::{Bridge}",
+            (void*)(delegate* unmanaged<nint, nint, nint, void>)&Heard,
+            me,
+            0,
+            0
+        );
         view = WebKit.webkit_web_view_new_with_user_content_manager(manager);
         WebKit.g_object_unref(manager);
         nint settings = WebKit.webkit_web_view_get_settings(view);
         WebKit.webkit_settings_set_enable_javascript(settings, true);
         WebKit.webkit_settings_set_enable_write_console_messages_to_stdout(settings, false);
-        WebKit.g_signal_connect_data(view, "load-changed", (void*)(delegate* unmanaged<nint, int, nint, void>)&LoadChanged, me, 0, 0);
-        WebKit.g_signal_connect_data(view, "load-failed", (void*)(delegate* unmanaged<nint, int, nint, nint, nint, int>)&LoadFailed, me, 0, 0);
-        WebKit.g_signal_connect_data(view, "load-failed-with-tls-errors", (void*)(delegate* unmanaged<nint, nint, nint, int, nint, int>)&Untrusted, me, 0, 0);
-        WebKit.g_signal_connect_data(view, "web-process-terminated", (void*)(delegate* unmanaged<nint, int, nint, void>)&Terminated, me, 0, 0);
+        WebKit.g_signal_connect_data(
+            view,
+            "load-changed",
+            (void*)(delegate* unmanaged<nint, int, nint, void>)&LoadChanged,
+            me,
+            0,
+            0
+        );
+        WebKit.g_signal_connect_data(
+            view,
+            "load-failed",
+            (void*)(delegate* unmanaged<nint, int, nint, nint, nint, int>)&LoadFailed,
+            me,
+            0,
+            0
+        );
+        WebKit.g_signal_connect_data(
+            view,
+            "load-failed-with-tls-errors",
+            (void*)(delegate* unmanaged<nint, nint, nint, int, nint, int>)&Untrusted,
+            me,
+            0,
+            0
+        );
+        WebKit.g_signal_connect_data(
+            view,
+            "web-process-terminated",
+            (void*)(delegate* unmanaged<nint, int, nint, void>)&Terminated,
+            me,
+            0,
+            0
+        );
 
         window = WebKit.gtk_window_new(0);
         WebKit.gtk_window_set_title(window, Title);
@@ -140,13 +175,20 @@ internal sealed unsafe class WebKitPage : IDrawnPage
         using var offered = X509Certificate2.CreateFromPem(WebKit.TextProperty(certificate, "certificate-pem"));
         if (!string.Equals(offered.GetCertHashString(), pinned, StringComparison.OrdinalIgnoreCase))
             return 0;
-        WebKit.webkit_web_context_allow_tls_certificate_for_host(WebKit.webkit_web_view_get_context(view), certificate, page.Host);
+        WebKit.webkit_web_context_allow_tls_certificate_for_host(
+            WebKit.webkit_web_view_get_context(view),
+            certificate,
+            page.Host
+        );
+        // The refused load still ends; only the one that follows counts.
+        Of(data).failed = true;
         WebKit.webkit_web_view_load_uri(view, failing);
         return 1;
     }
 
     [UnmanagedCallersOnly]
-    private static void Terminated(nint view, int reason, nint data) => Of(data).told.Enqueue(listener => listener.Terminate());
+    private static void Terminated(nint view, int reason, nint data) =>
+        Of(data).told.Enqueue(listener => listener.Terminate());
 
     [UnmanagedCallersOnly]
     private static void Heard(nint manager, nint result, nint data)

@@ -14,8 +14,7 @@ public static class FeedbackPage
 
     /// <summary>The origin, or empty when none is set or it is not https.</summary>
     public static string Origin =>
-        Uri.TryCreate(Configured, UriKind.Absolute, out var origin)
-        && origin.Scheme == Uri.UriSchemeHttps
+        Uri.TryCreate(Configured, UriKind.Absolute, out var origin) && origin.Scheme == Uri.UriSchemeHttps
             ? origin.GetLeftPart(UriPartial.Authority)
             : "";
 

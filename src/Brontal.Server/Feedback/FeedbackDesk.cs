@@ -145,8 +145,7 @@ internal sealed class FeedbackDesk(string folder, Func<DateTime> utcNow)
     /// <summary>A text field, cut to its length, with no control characters but line breaks and tabs.</summary>
     private static string Text(JsonObject fields, string name, int length)
     {
-        string text =
-            fields[name] is JsonValue value && value.TryGetValue(out string? sent) ? sent : "";
+        string text = fields[name] is JsonValue value && value.TryGetValue(out string? sent) ? sent : "";
         var kept = new System.Text.StringBuilder(Math.Min(text.Length, length));
         foreach (char c in text)
             if (kept.Length < length && (!char.IsControl(c) || c is '\n' or '\t'))
@@ -165,7 +164,10 @@ internal sealed class FeedbackDesk(string folder, Func<DateTime> utcNow)
             Directory.CreateDirectory(Folder);
             if (Directory.EnumerateFiles(Folder, "*.json").Take(MaxReports).Count() >= MaxReports)
                 return null;
-            AtomicFile.Write(Path.Combine(Folder, name), System.Text.Encoding.UTF8.GetBytes(report.ToJsonString(Indented)));
+            AtomicFile.Write(
+                Path.Combine(Folder, name),
+                System.Text.Encoding.UTF8.GetBytes(report.ToJsonString(Indented))
+            );
         }
         return name;
     }

@@ -63,8 +63,14 @@ public sealed class FeedbackDeskTests : IDisposable
         var page = Send("GET", FeedbackDesk.PagePath);
         Assert.Equal(StatusCodes.Status200OK, page.Response.StatusCode);
         Assert.StartsWith("default-src 'self'", $"{page.Response.Headers.ContentSecurityPolicy}");
-        Assert.Contains("function get_player_info(text)", Encoding.UTF8.GetString(((MemoryStream)page.Response.Body).ToArray()));
-        Assert.Equal(StatusCodes.Status404NotFound, Send("GET", FeedbackDesk.Root + "../server/ledger.db").Response.StatusCode);
+        Assert.Contains(
+            "function get_player_info(text)",
+            Encoding.UTF8.GetString(((MemoryStream)page.Response.Body).ToArray())
+        );
+        Assert.Equal(
+            StatusCodes.Status404NotFound,
+            Send("GET", FeedbackDesk.Root + "../server/ledger.db").Response.StatusCode
+        );
         Assert.Equal(StatusCodes.Status404NotFound, Send("GET", FeedbackDesk.ReportPath).Response.StatusCode);
     }
 

@@ -99,7 +99,8 @@ public sealed class WebView : Component, IPageListener
         if (page is null)
             return;
         page.Deliver(this);
-        Place(Shown && IsRunning ? OnScreen() : null);
+        // The windows' canvases cover the virtual screen, so their world is its units.
+        Place(Shown && IsRunning ? ((RectNode)Node).WorldRect : null);
     }
 
     protected override void OnDisabled() => Place(null);
@@ -116,13 +117,6 @@ public sealed class WebView : Component, IPageListener
             return;
         placed = area;
         page.Place(area);
-    }
-
-    private Rect OnScreen()
-    {
-        var world = ((RectNode)Node).WorldRect;
-        var camera = GameNode.m_UICamera;
-        return Rect.FromCorners(camera.WorldToScreen(world.Min.WithZ(0f)).XY, camera.WorldToScreen(world.Max.WithZ(0f)).XY);
     }
 
     public void Finish(int status, string address)
