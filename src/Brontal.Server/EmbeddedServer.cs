@@ -121,12 +121,51 @@ public sealed class EmbeddedServer(string dataFolder) : IDisposable
         )
             return;
         match = starting;
+        WriteJoinSettings(certificate, address);
         if (Settings.Get(NetSettings.MatchPinnedKey) == "")
         {
             Settings.Set(NetSettings.MatchPinnedKey, certificate.GetPublicKeyString());
             Settings.Set(NetSettings.MatchPinnedHash, certificate.GetCertHashString());
         }
     }
+
+    /// <summary>
+    /// The settings file of a second game that is to meet this one in a duel: where to find this game's matches and its
+    /// certificate's pin, and the testers' switch, behind which the duel's waiting room lies. Copied into the second
+    /// game's data folder as its settings.json, it is all that game needs.
+    /// </summary>
+    public string JoinSettingsPath => Path.Combine(Folder, JoinSettingsFile);
+
+    public const string JoinSettingsFile = "join-settings.json";
+
+    private void WriteJoinSettings(
+        System.Security.Cryptography.X509Certificates.X509Certificate2 certificate,
+        System.Net.IPAddress address
+    )
+    {
+        bool anywhere = address.Equals(System.Net.IPAddress.Any) || address.Equals(System.Net.IPAddress.IPv6Any);
+        var settings = new SortedDictionary<string, object>
+        {
+            [NetSettings.MatchHost] = anywhere ? "127.0.0.1" : $"{address}",
+            [NetSettings.MatchPort] = Settings.GetInt(NetSettings.MatchPort, MatchDefenceTimeSocketCtrl.DefaultPort),
+            [NetSettings.MatchPinnedKey] = certificate.GetPublicKeyString(),
+            [NetSettings.MatchPinnedHash] = certificate.GetCertHashString(),
+            [TestersSetting] = Settings.GetBool(TestersSetting),
+        };
+        try
+        {
+            AtomicFile.Write(
+                JoinSettingsPath,
+                System.Text.Json.JsonSerializer.SerializeToUtf8Bytes(settings, Indented)
+            );
+        }
+        catch (Exception fault) when (AtomicFile.IsDiskFault(fault))
+        {
+            Log.Warning($"The settings for a second game could not be written: {fault.Message}");
+        }
+    }
+
+    private static readonly System.Text.Json.JsonSerializerOptions Indented = new() { WriteIndented = true };
 
     private static void GiveUp(Exception fault)
     {
