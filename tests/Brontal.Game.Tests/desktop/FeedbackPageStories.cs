@@ -52,7 +52,9 @@ public class FeedbackPageStories
             var report = JsonNode.Parse(File.ReadAllText(Directory.GetFiles(folder).Single()))!;
             Assert.Equal(Words, report["message"]!.GetValue<string>());
             Assert.Equal(PlatformHelper.GetUUID(), report["player"]!["uuid"]!.GetValue<string>());
-            Assert.StartsWith("Thank you", Evaluate(game, view, "document.getElementById('note').textContent"));
+            // The report is kept before the page hears so.
+            string Note() => Evaluate(game, view, "document.getElementById('note').textContent");
+            Await(game, () => Note().StartsWith("Thank you"), "the page's thanks");
 
             // The page's own Close button closes the window through the bridge; the window's back button does too.
             Click(game, view, "close");
