@@ -38,7 +38,7 @@ public class FeedbackPageStories
                 $"Player {LocalSave.Instance.GetServerUserIDSub()} · {PlatformHelper.GetAppVersionName()}",
                 who
             );
-            var page = Area(game, view);
+            var page = Area(view);
             var picture = ScreenPicture.Read(dump, Width, Height);
             Assert.True(picture.ShareOf(page, Cream, Tolerance) > 0.3, "the form's cream card is drawn");
             Assert.True(picture.ShareOf(page, Amber, Tolerance) > 0.01, "the amber Send button is drawn");
@@ -87,7 +87,7 @@ public class FeedbackPageStories
     }
 
     /// <summary>Where the view lies on the screen, in its pixels from the top left corner.</summary>
-    private static Rect Area(GameDriver game, WebView view)
+    private static Rect Area(WebView view)
     {
         var pixels = WebKitPages.AtScale(Scale)(((RectNode)view.Node).WorldRect);
         return new(pixels.X, pixels.Y, pixels.Width, pixels.Height);
@@ -99,7 +99,7 @@ public class FeedbackPageStories
         var box = JsonNode.Parse(
             Evaluate(game, view, $"JSON.stringify(document.getElementById('{id}').getBoundingClientRect())")
         )!;
-        var area = Area(game, view);
+        var area = Area(view);
         int x = (int)(area.X + box["x"]!.GetValue<double>() + box["width"]!.GetValue<double>() / 2);
         int y = (int)(area.Y + box["y"]!.GetValue<double>() + box["height"]!.GetValue<double>() / 2);
         Do("mousemove", $"{x}", $"{y}", "click", "1");
