@@ -48,8 +48,13 @@ public class FeedbackPageStories
             Await(game, () => Evaluate(game, view, "document.getElementById('message').value") == Words, "the typing");
             Click(game, view, "send");
             string folder = Path.Combine(game.DataFolder, "feedback");
-            Await(game, () => Directory.Exists(folder) && Directory.GetFiles(folder).Length == 1, "the report");
-            var report = JsonNode.Parse(File.ReadAllText(Directory.GetFiles(folder).Single()))!;
+            // A report is drafted beside its name and then renamed, so only whole ones end in .json.
+            Await(
+                game,
+                () => Directory.Exists(folder) && Directory.GetFiles(folder, "*.json").Length == 1,
+                "the report"
+            );
+            var report = JsonNode.Parse(File.ReadAllText(Directory.GetFiles(folder, "*.json").Single()))!;
             Assert.Equal(Words, report["message"]!.GetValue<string>());
             Assert.Equal(PlatformHelper.GetUUID(), report["player"]!["uuid"]!.GetValue<string>());
             // The report is kept before the page hears so.
