@@ -67,10 +67,11 @@ public class FeedbackPageStories
             (window, view) = OpenFromTheSettings(game);
             game.Press(window.Button_Close);
             Await(game, () => !WindowUI.IsWindowOpened(WindowID.WindowID_Report), "the back button to close it");
-            game.Wait(0.5f);
-            Assert.True(
-                ScreenPicture.Read(dump, Width, Height).ShareOf(page, Cream, Tolerance) < 0.01,
-                "the page's window is gone with the game's"
+            // The page's own window is taken down on the page engine's thread, which a busy machine may hold up.
+            Await(
+                game,
+                () => ScreenPicture.Read(dump, Width, Height).ShareOf(page, Cream, Tolerance) < 0.01,
+                "the page's window to go with the game's"
             );
         });
     }
