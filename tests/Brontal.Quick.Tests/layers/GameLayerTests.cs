@@ -7,7 +7,9 @@ public sealed class GameLayerTests
     public static readonly LayerOrder Order = new(
         ["core"],
         ["tables"],
-        ["save", "net", "sdk"],
+        ["net"],
+        ["save"],
+        ["sdk"],
         ["entity"],
         ["hero", "weapon", "skill"],
         ["ai"],

@@ -17,6 +17,7 @@ public sealed record FolderUse(
     string To,
     string UsedType,
     string UsedMember,
+    string UsedFile,
     int Count
 )
 {
@@ -62,7 +63,11 @@ public sealed class MemberUses : ISignatureTypeProvider<bool, object?>
     public List<string> SplitTypes { get; } = [];
 
     /// <summary>Every use across folders in the assembly whose sources lie under the folder <paramref name="root"/>.</summary>
-    public static (List<FolderUse> Uses, List<string> SplitTypes) Read(string assemblyPath, string root)
+    public static (List<FolderUse> Uses, List<string> SplitTypes) Read(
+        string assemblyPath,
+        string root,
+        bool withinFolders = false
+    )
     {
         using var pe = new PEReader(File.OpenRead(assemblyPath));
         using var symbols = MetadataReaderProvider.FromPortablePdbStream(
@@ -76,9 +81,9 @@ public sealed class MemberUses : ISignatureTypeProvider<bool, object?>
         foreach (var ((user, member, usedFile, usedType, usedMember), count) in reader.counts)
         {
             var (file, type) = SplitUser(user);
-            if (Folder(file) == Folder(usedFile))
+            if (Folder(file) == Folder(usedFile) && !withinFolders)
                 continue;
-            result.Add(new(Folder(file), file, type, member, Folder(usedFile), usedType, usedMember, count));
+            result.Add(new(Folder(file), file, type, member, Folder(usedFile), usedType, usedMember, usedFile, count));
         }
         return (result, reader.SplitTypes);
     }

@@ -1,8 +1,14 @@
+using System.Runtime.CompilerServices;
+
 namespace Brontal;
 
 // Windows that several parts of the game may want at once: queued pop-ups, the counted overlays and the currency bar.
 public static partial class WindowUI
 {
+    /// <summary>Lets the lowest parts of the game raise the input mask, which cannot name this class.</summary>
+    [ModuleInitializer]
+    internal static void TakeOverlays() => Overlays.ShowMask = ShowMask;
+
     private static readonly List<PopData> mPopOut = [];
     private static readonly List<WindowID> currencies = [];
     private static int mMaskCount;
