@@ -4,17 +4,18 @@ namespace Brontal.Quick.Tests.Layers;
 public sealed class ScreenLayerTests
 {
     /// <summary>
-    /// The areas, lowest first. The cells and bases that several areas share lie in shared/, and the catalog that
-    /// registers every window at the top.
+    /// The areas, lowest first: the cells and bases that several areas share in shared/, and at the top the catalog
+    /// that makes every window known. A main-screen button may open a shop window and a battle window may open any of
+    /// the others, but never the other way round.
     /// </summary>
-    public static readonly LayerOrder Order = new(["shared", "."], ["net"], ["shop"], ["main"], ["hero"], ["battle"]);
+    public static readonly LayerOrder Order = new(["shared"], ["net"], ["shop"], ["main"], ["hero"], ["battle"], ["."]);
 
     [Fact]
     public void The_screen_areas_use_only_those_below_them()
     {
         List<FolderUse> uses = LayerUses.Of("Brontal.Screens");
-        LayerUses.AssertSeen(uses, Order, ("battle", "shop"));
-        var (unlisted, stale) = Order.Check(uses, [.. LayerUses.Known("screens")]);
+        LayerUses.AssertSeen(uses, Order, ("battle", "shared"), ("main", "shop"));
+        var (unlisted, stale) = Order.Check(uses, []);
         Assert.True(unlisted.Count == 0 && stale.Count == 0, LayerOrder.Report(unlisted, stale));
     }
 }
