@@ -1,7 +1,7 @@
 namespace Brontal;
 
 /// <summary>
-/// Where the lowest parts of the game report a fault that they survive. It names no reporter: the crash reporter
+/// Where the parts of the game below the phone services report a fault that they survive. It names no reporter: the crash reporter
 /// attaches itself as the game's code is loaded, before anything can report, and every report goes on to it.
 /// </summary>
 public static class Faults
@@ -12,4 +12,11 @@ public static class Faults
     public static void Report(string? name, string? message) => Sink(name, message, "");
 
     public static void Report(string? name, string? message, string? stackTrace) => Sink(name, message, stackTrace);
+
+    /// <summary>Reports only if <paramref name="excute"/>, the condition that should hold, is false.</summary>
+    public static void Report(bool excute, string? name, string? message)
+    {
+        if (!excute)
+            Report(name, message);
+    }
 }

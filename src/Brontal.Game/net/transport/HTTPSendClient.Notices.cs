@@ -51,7 +51,7 @@ public sealed partial class HTTPSendClient
         }
         catch (JsonException)
         {
-            SdkManager.Crash_Report(reportName, $"jsoninfo error : {jsoninfo}");
+            Faults.Report(reportName, $"jsoninfo error : {jsoninfo}");
             return null;
         }
     }
