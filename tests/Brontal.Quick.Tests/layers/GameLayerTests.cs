@@ -3,7 +3,12 @@ namespace Brontal.Quick.Tests.Layers;
 /// <summary>The game's folders stand in layers, and a folder uses only those below it.</summary>
 public sealed class GameLayerTests
 {
-    /// <summary>The game's folders, lowest first; folders on one line use none of each other.</summary>
+    /// <summary>
+    /// The game's folders, lowest first. The net lies under the save, because the save keeps the server's own
+    /// records (equipment items, mail, the login reply) and sends its requests; the net learns the account from the
+    /// save only where the game needs it. The hero lies under his weapons and skills, which aim, fire and heal
+    /// through him.
+    /// </summary>
     public static readonly LayerOrder Order = new(
         ["core"],
         ["tables"],
@@ -11,7 +16,9 @@ public sealed class GameLayerTests
         ["save"],
         ["sdk"],
         ["entity"],
-        ["hero", "weapon", "skill"],
+        ["hero"],
+        ["weapon"],
+        ["skill"],
         ["ai"],
         ["stage"],
         ["ui"],

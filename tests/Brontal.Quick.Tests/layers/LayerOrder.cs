@@ -1,12 +1,12 @@
 namespace Brontal.Quick.Tests.Layers;
 
 /// <summary>A use of a higher folder that the game's design asks for, with the reason in the game's words.</summary>
-/// <param name="User">"Type.Member" that makes the use.</param>
+/// <param name="User">"Type.Member" that makes the use, or "Type" for all of that type's members.</param>
 /// <param name="Used">"Type.Member", "Type" for the type alone (in a signature, say), or "Type.*" for all of it.</param>
 public sealed record AllowedUse(string User, string Used, string Reason)
 {
     public bool Covers(FolderUse use) =>
-        User == $"{use.Type}.{use.Member}"
+        (User == use.Type || User == $"{use.Type}.{use.Member}")
         && (
             Used == (use.UsedMember.Length > 0 ? $"{use.UsedType}.{use.UsedMember}" : use.UsedType)
             || Used == use.UsedType + ".*"
