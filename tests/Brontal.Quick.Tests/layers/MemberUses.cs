@@ -362,7 +362,8 @@ public sealed class MemberUses : ISignatureTypeProvider<bool, object?>
 
     private void Count(string user, string member, TypeDefinitionHandle type, string usedMember, string? usedFile)
     {
-        if ((usedFile ?? TypeFile(type)) is not { } file)
+        // A lambda's or iterator's hidden class is its holder's own: its bodies are read as the holder's members.
+        if (IsGenerated(type) || (usedFile ?? TypeFile(type)) is not { } file)
             return;
         var key = (user, member, file, Name(Outermost(type)), NestedPrefix(type) + usedMember);
         counts[key] = counts.GetValueOrDefault(key) + 1;

@@ -4,11 +4,23 @@ namespace Brontal.Quick.Tests.Layers;
 public sealed class ScreenLayerTests
 {
     /// <summary>
-    /// The areas, lowest first: the cells and bases that several areas share in shared/, and at the top the catalog
-    /// that makes every window known. A main-screen button may open a shop window and a battle window may open any of
-    /// the others, but never the other way round.
+    /// The areas, lowest first: the interface kit that every panel is built from, the cells, drawings and bases that
+    /// several areas share, the five areas, then the panels of the window framework's own windows (the battle's
+    /// loading card, the currency bar), which borrow from the title, and at the top the catalog that makes every
+    /// window known. A main-screen button may open a shop window and a battle window may open any of the others,
+    /// but never the other way round.
     /// </summary>
-    public static readonly LayerOrder Order = new(["shared"], ["net"], ["shop"], ["main"], ["hero"], ["battle"], ["."]);
+    public static readonly LayerOrder Order = new(
+        ["kit"],
+        ["shared"],
+        ["net"],
+        ["shop"],
+        ["main"],
+        ["hero"],
+        ["battle"],
+        ["framework"],
+        ["."]
+    );
 
     [Fact]
     public void The_screen_areas_use_only_those_below_them()
