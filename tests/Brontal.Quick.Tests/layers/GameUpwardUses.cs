@@ -344,6 +344,31 @@ internal static class GameUpwardUses
             "Stage_Level_stagechapterModel"
         ),
         .. Users(
+            "LocalSave",
+            "the player's save: the server's replies and the offline queue write into it, and table queries read the player's heroes and gear from it",
+            "CProtocolBase",
+            "CReqItemPacket",
+            "CRespItemPacket",
+            "Character_LevelModel",
+            "DiamondBosSync",
+            "Drop_DropModel",
+            "Equip_equipModel",
+            "GameOverSend",
+            "HTTPSendClient",
+            "MatchDefenceTimeSocketCtrl",
+            "NetCaches",
+            "NetManager",
+            "PlayerCharacter_CharacterModel",
+            "PlayerCharacter_UpgradeModel",
+            "S3SendMgr",
+            "Shop_GoldModel",
+            "Shop_MysticShopModel",
+            "Skill_slotoutModel",
+            "Stage_Level_activity",
+            "Stage_Level_challengeModel",
+            "Stage_Level_stagechapterModel"
+        ),
+        .. Users(
             "ReleaseManager",
             "the holder of the battle's managers (fighters, shots, map, mode), which the fighters and rooms reach through the facade",
             "AI3033",
@@ -412,29 +437,6 @@ internal static class GameUpwardUses
             "Weapon5113",
             "WeaponBase",
             "WindowUI"
-        ),
-        .. Users(
-            "LocalSave",
-            "the player's save: the server's replies and the offline queue write into it, and table queries read the player's heroes and gear from it",
-            "CProtocolBase",
-            "CReqItemPacket",
-            "CRespItemPacket",
-            "Character_LevelModel",
-            "DiamondBosSync",
-            "Drop_DropModel",
-            "Equip_equipModel",
-            "GameOverSend",
-            "HTTPSendClient",
-            "MatchDefenceTimeSocketCtrl",
-            "NetCaches",
-            "NetManager",
-            "PlayerCharacter_CharacterModel",
-            "S3SendMgr",
-            "Shop_GoldModel",
-            "Shop_MysticShopModel",
-            "Stage_Level_activity",
-            "Stage_Level_challengeModel",
-            "Stage_Level_stagechapterModel"
         ),
         .. Users(
             "MapCreator",
@@ -637,6 +639,24 @@ internal static class GameUpwardUses
             "StrenghEffectCtrl"
         ),
         .. Users(
+            "RoomGenerateBase",
+            "the room being played, which the room change hands to each listener and which fighters ask for its doors, its layout and where they may stand",
+            "AIBabyBase",
+            "EntityBabyBase",
+            "EntityBase",
+            "EntityHero",
+            "EntityMonsterBase",
+            "EntityPartBody1802",
+            "EntityPartBodyBase",
+            "FindPath",
+            "HeroAttackControl",
+            "SkillAlone1003",
+            "SkillAlone1014",
+            "SkillAlone1084",
+            "SkillAlone3001",
+            "SkillAloneAttrGoodBase"
+        ),
+        .. Users(
             "WindowUI",
             "the window framework, through which the hero, the net, the save and the rooms open windows",
             "ChallengeModeBase",
@@ -725,7 +745,6 @@ internal static class GameUpwardUses
             "the fighter, which core's action queues wait on, the debugger names and the save's run record copies",
             "ActionBasic",
             "ActionQueue",
-            "ClassFamily",
             "DeadCallData",
             "Debugger",
             "GoodsRow",
@@ -806,14 +825,6 @@ internal static class GameUpwardUses
             "EntityMonsterBase"
         ),
         .. Users(
-            "AIBase",
-            "the fighters' minds, which summons, the hero's autopilot and shots start and stop",
-            "BulletCallBase",
-            "EntityCallBase",
-            "EntityHeroAI",
-            "SkillAlone1052"
-        ),
-        .. Users(
             "MoveControl",
             "the fighter's movement, which the fighter starts and stops",
             "EntityBabyBase",
@@ -821,6 +832,14 @@ internal static class GameUpwardUses
             "EntityCallBase",
             "EntityMonsterBase",
             "EntitySoldier3039"
+        ),
+        .. Users(
+            "AIBase",
+            "the fighters' minds, which summons, the hero's autopilot and shots start and stop",
+            "BulletCallBase",
+            "EntityCallBase",
+            "EntityHeroAI",
+            "SkillAlone1052"
         ),
         .. Users(
             "BattleMatchDefenceTime_ConditionCtrl",
@@ -895,6 +914,11 @@ internal static class GameUpwardUses
         ),
         .. Users("GuideNoMaskCtrl", "the guide's pointer, which the save's guide steps show", "LocalSave"),
         .. Users(
+            "Shop_MysticShopModel",
+            "the mystic shop's saved chance of appearing, a section of the save that the shop's table keeps beside its rows and raises from room to room",
+            "Shop_MysticShopModel"
+        ),
+        .. Users(
             "WindowID",
             "the windows' names, by which rooms, services and the window table ask for a window",
             "EventNormalWindowCtrl",
@@ -904,20 +928,12 @@ internal static class GameUpwardUses
             "SdkManager",
             "UI_uiModel"
         ),
-        .. Users("AchieveConditionBase", "the achievements, whose conditions the save keeps", "LocalSave"),
         .. Users(
             "ChooseSkillProxy",
             "the skill choice window's arguments, which the hero's level-up hands over",
             "HeroDropCtrl"
         ),
-        .. Users(
-            "RoomGenerateBase",
-            "the room being played: fighters ask it for its doors, its layout and where they may stand",
-            "AIBabyBase",
-            "EntityBase",
-            "EntityHero",
-            "EntityMonsterBase"
-        ),
+        .. Users("AchieveConditionBase", "the achievements, whose conditions the save keeps", "LocalSave"),
         .. Users(
             "MapEffectManager",
             "the effects laid on the map, which shots, fighters and rooms add",
@@ -946,7 +962,6 @@ internal static class GameUpwardUses
             "the save's base of stored parts, on which the offline queue keeps itself",
             "NetCaches"
         ),
-        .. Users("FoodBase", "the pickups that the hero eats", "EntityHero"),
         .. Users(
             "BulletTransmit",
             "a shot's carried attack, which fighters and skills hand to shots",
@@ -959,6 +974,7 @@ internal static class GameUpwardUses
             "the pickups that raise an attribute, which a boss jump leaves",
             "BossJumpHit5005"
         ),
+        .. Users("FoodBase", "the pickups that the hero eats", "EntityHero"),
         .. Users(
             "STRestore",
             "the timed restore block that the restore reply hands to the save",
@@ -1009,11 +1025,6 @@ internal static class GameUpwardUses
             "AdsRequestHelper",
             "the ad service, which the mystic shop row asks whether an ad can be shown",
             "Shop_AdMysticShopShowModel"
-        ),
-        .. Users(
-            "Facade",
-            "the windows' notification hub, through which fighters, the hero, the save and the net tell the windows what changed and hand them their arguments",
-            "NetManager"
         ),
         .. Users(
             "FileUtils",

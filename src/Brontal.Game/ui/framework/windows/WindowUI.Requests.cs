@@ -5,9 +5,13 @@ namespace Brontal;
 // Windows that several parts of the game may want at once: queued pop-ups, the counted overlays and the currency bar.
 public static partial class WindowUI
 {
-    /// <summary>Lets the lowest parts of the game raise the input mask, which cannot name this class.</summary>
+    /// <summary>Lets the parts of the game below the windows raise the input mask and notify, which cannot name them.</summary>
     [ModuleInitializer]
-    internal static void TakeOverlays() => Overlays.ShowMask = ShowMask;
+    internal static void TakeHooks()
+    {
+        WindowHooks.ShowMask = ShowMask;
+        WindowHooks.Notify = static (name, body, type) => Facade.Instance.SendNotification(name, body, type);
+    }
 
     private static readonly List<PopData> mPopOut = [];
     private static readonly List<WindowID> currencies = [];
