@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 
 namespace Brontal;
@@ -24,6 +25,11 @@ public static partial class SdkManager
 {
     /// <summary>Takes the faults that the lowest parts of the game report, which cannot name this class.</summary>
     [ModuleInitializer]
+    [SuppressMessage(
+        "Usage",
+        "CA2255",
+        Justification = "Core's faults must reach the crash reporter before any code of the game runs, in the program, the tools and the tests alike."
+    )]
     internal static void TakeFaults() => Faults.Sink = Crash_Report;
 
     /// <summary>Raised for each report, on the thread that made it. Tests and tools use it to make faults fatal.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 
 namespace Brontal;
@@ -7,6 +8,11 @@ public static partial class WindowUI
 {
     /// <summary>Lets the parts of the game below the windows raise the input mask and notify, which cannot name them.</summary>
     [ModuleInitializer]
+    [SuppressMessage(
+        "Usage",
+        "CA2255",
+        Justification = "The hooks must reach the windows before any code of the game runs, in the program, the tools and the tests alike."
+    )]
     internal static void TakeHooks()
     {
         WindowHooks.ShowMask = ShowMask;
