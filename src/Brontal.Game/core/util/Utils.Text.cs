@@ -97,7 +97,7 @@ public static partial class Utils
         }
         catch (Exception fault) when (fault is FormatException or ArgumentNullException)
         {
-            Faults.Report(reportName, $"{reportTag} try failure!!! string :{format}", fault.StackTrace);
+            FaultSink.Report(reportName, $"{reportTag} try failure!!! string :{format}", fault.StackTrace);
             return format;
         }
     }

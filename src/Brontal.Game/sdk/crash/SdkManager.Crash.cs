@@ -30,7 +30,7 @@ public static partial class SdkManager
         "CA2255",
         Justification = "Core's faults must reach the crash reporter before any code of the game runs, in the program, the tools and the tests alike."
     )]
-    internal static void TakeFaults() => Faults.Sink = Crash_Report;
+    internal static void TakeFaults() => FaultSink.Sink = Crash_Report;
 
     /// <summary>Raised for each report, on the thread that made it. Tests and tools use it to make faults fatal.</summary>
     public static event Action<CrashReport>? Reported;

@@ -13,7 +13,10 @@ public sealed partial class Goods_goods
     {
         string[] parts = str.Split(' ');
         if (parts.Length != PartCount)
-            Faults.Report("Goods_goods_Extra", $"GetGoodData(string str)[{str}] is invalid, 可能多个空格或少个空格.");
+            FaultSink.Report(
+                "Goods_goods_Extra",
+                $"GetGoodData(string str)[{str}] is invalid, 可能多个空格或少个空格."
+            );
         var data = new GoodData { goodType = parts[0], percent = parts[0].Contains('%') };
         if (parts.Length >= PartCount)
         {

@@ -18,7 +18,7 @@ internal sealed class ShopTypeChoices(string reportName)
     {
         if (byStage.TryGetValue(stage, out var choice))
             return choice.GetRandom();
-        Faults.Report(reportName, $"stage ：{stage} is not in mCountList!");
+        FaultSink.Report(reportName, $"stage ：{stage} is not in mCountList!");
         return 0;
     }
 }

@@ -27,7 +27,7 @@ public sealed class CRespItemPacket : IProtocol
         }
         catch (Exception fault)
         {
-            Faults.Report("CRespItemPacket", $"ReadFromStream error {fault.Message}");
+            FaultSink.Report("CRespItemPacket", $"ReadFromStream error {fault.Message}");
         }
     }
 

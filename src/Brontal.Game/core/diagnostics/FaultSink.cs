@@ -4,7 +4,7 @@ namespace Brontal;
 /// Where the parts of the game below the phone services report a fault that they survive. It names no reporter: the crash reporter
 /// attaches itself as the game's code is loaded, before anything can report, and every report goes on to it.
 /// </summary>
-public static class Faults
+public static class FaultSink
 {
     /// <summary>Takes a report's name, message and stack trace.</summary>
     public static Action<string?, string?, string?> Sink { get; set; } = static (_, _, _) => { };
