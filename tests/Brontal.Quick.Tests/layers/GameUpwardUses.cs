@@ -152,17 +152,9 @@ internal static class GameUpwardUses
             "Drop_GoldModel",
             "EffectSound",
             "EntityAttack1007",
-            "EntityAttributeBase",
-            "EntityBabyBase",
             "EntityBase",
             "EntityData",
-            "EntityHero",
-            "EntityHeroAI",
-            "EntityLifeCtrl",
-            "EntityManager",
-            "EntityMonsterBase",
             "EntityMonsterStrenghBase",
-            "EntityPartBodyBase",
             "EntitySoldier3079",
             "EntitySoldier3086",
             "EquipBase",
@@ -189,9 +181,6 @@ internal static class GameUpwardUses
             "Grid",
             "HPChanger",
             "HTTPSendClient",
-            "HeroAttackControl",
-            "HeroDropCtrl",
-            "HpSlider",
             "LifeLineCtrl",
             "LocalSave",
             "LungeMove",
@@ -199,7 +188,6 @@ internal static class GameUpwardUses
             "MapGood1001",
             "MatchDefenceTimeSocketCtrl",
             "MediatorCtrlBase",
-            "MoveControl",
             "NetCaches",
             "NetConfig",
             "OrbitEffect",
@@ -219,7 +207,6 @@ internal static class GameUpwardUses
             "RoomGenerateGold1",
             "RoomGenerateMatchDefenceTime",
             "ScreenServices",
-            "SdkManager",
             "SelfAttributeData",
             "Shop_AdMysticShopShowModel",
             "Shop_MysticShopModel",
@@ -298,12 +285,8 @@ internal static class GameUpwardUses
             "AchieveCondition1001",
             "AchieveCondition1002",
             "AchieveCondition1003",
-            "AchieveCondition1004",
-            "AchieveCondition1005",
             "AchieveCondition1006",
             "AchieveConditionBase",
-            "AttackControl",
-            "BodyMask",
             "BulletBase",
             "ChallengeModeBase",
             "CurrentBattle",
@@ -313,12 +296,8 @@ internal static class GameUpwardUses
             "EntityBase",
             "EntityData",
             "EntityHero",
-            "EntityLifeCtrl",
-            "EntityMonsterBase",
             "EventWindowCtrl",
             "GameOverSend",
-            "HeroAttackControl",
-            "HeroDropCtrl",
             "LocalSave",
             "MapCreator",
             "MatchDefenceTimeSocketCtrl",
@@ -358,15 +337,11 @@ internal static class GameUpwardUses
             "MatchDefenceTimeSocketCtrl",
             "NetCaches",
             "NetManager",
-            "PlayerCharacter_CharacterModel",
             "PlayerCharacter_UpgradeModel",
             "S3SendMgr",
             "Shop_GoldModel",
-            "Shop_MysticShopModel",
             "Skill_slotoutModel",
-            "Stage_Level_activity",
-            "Stage_Level_challengeModel",
-            "Stage_Level_stagechapterModel"
+            "Stage_Level_challengeModel"
         ),
         .. Users(
             "ReleaseManager",
@@ -406,24 +381,16 @@ internal static class GameUpwardUses
             "CurrentBattle",
             "DailyStageChapter",
             "DeadGoodCtrl",
-            "EntityBabyBase",
             "EntityBase",
-            "EntityData",
-            "EntityHero",
-            "EntityMonsterBase",
-            "EntityPartBodyBase",
-            "EntityTowerBase",
             "FindPath",
             "FloorOnly",
             "Goods1101",
             "Goods1151",
             "GoodsCreateBase",
             "Grid",
-            "HeroDropCtrl",
             "LocalSave",
             "MapCreator",
             "MapGood1001",
-            "MoveControl",
             "PathMove",
             "RoomControl",
             "RoomGenerateBase",
@@ -470,8 +437,7 @@ internal static class GameUpwardUses
             "FindPath",
             "Grid",
             "PathMove",
-            "PointWalk",
-            "ThunderContinueMgr"
+            "PointWalk"
         ),
         .. Users(
             "HoldManager",
@@ -482,7 +448,6 @@ internal static class GameUpwardUses
             "AIBeeBase",
             "AIMoveBase",
             "AchieveConditionBase",
-            "AttackControl",
             "BattleLoadUICtrl",
             "BuffAlone1002",
             "BuffAlone1008",
@@ -500,14 +465,10 @@ internal static class GameUpwardUses
             "DropGold",
             "DropManager",
             "EffectSound",
-            "EntityBase",
-            "EntityData",
-            "EntityHero",
             "Equip_equipModel",
             "EventWindowCtrl",
             "FoodEquipBase",
             "Goods_goods",
-            "HeroDropCtrl",
             "LocalSave",
             "MapCreator",
             "PlayerPrefsMgr",
@@ -516,7 +477,6 @@ internal static class GameUpwardUses
             "RoomGateCtrl",
             "RoomGenerateBase",
             "ScreenServices",
-            "SdkManager",
             "Shop_AdMysticShopShowModel",
             "Stage_Level_stagechapterModel",
             "TapToCloseCtrl",
@@ -528,29 +488,6 @@ internal static class GameUpwardUses
             "WeaponBase"
         ),
         .. Users(
-            "ReleaseModeManager",
-            "the mode's room sequence: fighters and paths wait for the next room and ask which room this is",
-            "CurrentBattle",
-            "DailyStageChapter",
-            "EntityBabyBase",
-            "EntityBase",
-            "EntityHero",
-            "EntityMonsterBase",
-            "EntityPartBodyBase",
-            "FindPath",
-            "Goods1151",
-            "HeroAttackControl",
-            "MapCreator",
-            "RoomGenerateBase",
-            "SkillAlone1003",
-            "SkillAlone1014",
-            "SkillAlone1038",
-            "SkillAlone1039",
-            "SkillAlone1084",
-            "SkillAlone3001",
-            "SkillAloneBase"
-        ),
-        .. Users(
             "GameConfig",
             "the game's settings and standard numbers, which fighters, shots, the save and the net read",
             "AdsRequestHelper",
@@ -559,7 +496,6 @@ internal static class GameUpwardUses
             "CurrencyUICtrl",
             "DropManager",
             "EntityData",
-            "EntityHero",
             "EntityLifeCtrl",
             "Formula",
             "GoodsBase",
@@ -588,7 +524,6 @@ internal static class GameUpwardUses
             "CountDownCtrl",
             "Equip_equipModel",
             "Goods_goods",
-            "HPChanger",
             "HTTPSendClient",
             "LocalSave",
             "RedNodeOneCtrl",
@@ -600,30 +535,42 @@ internal static class GameUpwardUses
             "TipsUIManager",
             "Utils"
         ),
+        .. Users(
+            "ReleaseModeManager",
+            "the mode's room sequence: fighters and paths wait for the next room and ask which room this is",
+            "CurrentBattle",
+            "DailyStageChapter",
+            "FindPath",
+            "Goods1151",
+            "MapCreator",
+            "RoomGenerateBase",
+            "SkillAlone1003",
+            "SkillAlone1014",
+            "SkillAlone1038",
+            "SkillAlone1039",
+            "SkillAlone1084",
+            "SkillAlone3001",
+            "SkillAloneBase"
+        ),
         .. Users("SkillBase", "the fighter's skills, which it learns and keeps", "EntityBase"),
         .. Users(
-            "SoundManager",
-            "the sounds, which fighters, shots and pickups play",
-            "AIBeeBase",
-            "AIMoveBase",
-            "AutoDespawnSound",
-            "BuffAlone1002",
-            "BuffAlone1008",
-            "BuffAloneBase",
-            "BulletBase",
-            "BulletBombDodge",
-            "ButtonCtrl",
-            "EffectSound",
-            "EntityBase",
-            "EntityData",
+            "WindowUI",
+            "the window framework, through which the hero, the net, the save and the rooms open windows",
+            "ChallengeModeBase",
+            "DeepLinkMgr",
             "EntityHero",
-            "FoodEquipBase",
+            "EventNormalWindowCtrl",
+            "EventWindowCtrl",
+            "HTTPSendClient",
             "HeroDropCtrl",
-            "MoveControl",
+            "HouseAdProvider",
+            "LocalSave",
+            "MatchDefenceTimeSocketCtrl",
+            "NetCaches",
+            "PlayerPrefsMgr",
             "RoomGenerateBase",
-            "TipsCtrl",
-            "Weapon1082",
-            "WeaponBase"
+            "RoomGenerateLevelGuide",
+            "SdkManager"
         ),
         .. Users(
             "BodyMask",
@@ -631,10 +578,7 @@ internal static class GameUpwardUses
             "EntityBase",
             "EntityBoss5023",
             "EntityData",
-            "EntityLifeCtrl",
-            "EntityMonsterBase",
             "EntityMonsterStrenghBase",
-            "EntitySoldier3039",
             "EntitySoldier3079",
             "StrenghEffectCtrl"
         ),
@@ -657,54 +601,24 @@ internal static class GameUpwardUses
             "SkillAloneAttrGoodBase"
         ),
         .. Users(
-            "WindowUI",
-            "the window framework, through which the hero, the net, the save and the rooms open windows",
-            "ChallengeModeBase",
-            "DeepLinkMgr",
-            "EntityHero",
-            "EventNormalWindowCtrl",
-            "EventWindowCtrl",
-            "HTTPSendClient",
-            "HeroDropCtrl",
-            "HouseAdProvider",
-            "LocalSave",
-            "MatchDefenceTimeSocketCtrl",
-            "NetCaches",
-            "PlayerPrefsMgr",
-            "RoomGenerateBase",
-            "RoomGenerateLevelGuide",
-            "SdkManager"
-        ),
-        .. Users(
-            "GameNode",
-            "the scene's layers, under which fighters, shots, effects and timers put their nodes",
-            "AttackCtrl_BombArena",
-            "BattleLoadUICtrl",
+            "SoundManager",
+            "the sounds, which fighters, shots and pickups play",
+            "AIBeeBase",
+            "AIMoveBase",
+            "AutoDespawnSound",
+            "BuffAlone1002",
+            "BuffAlone1008",
+            "BuffAloneBase",
             "BulletBase",
-            "BulletManager",
-            "CurrencyFlyCtrl",
+            "BulletBombDodge",
+            "ButtonCtrl",
+            "EffectSound",
             "EntityBase",
-            "EntityCacheManager",
-            "EntityHero",
-            "GoodsCreateManager",
-            "HeroDropCtrl",
-            "LandingFlash",
-            "MapCreator",
-            "NetManager",
+            "FoodEquipBase",
             "RoomGenerateBase",
-            "SkillAlone1014",
-            "SkillAloneBase",
-            "SuperSkill1003",
-            "TimerBase",
-            "UIResourceCreator",
-            "Utils"
-        ),
-        .. Users(
-            "SdkManager",
-            "the phone services: the net and the save send crash reports, analytics and the login events through them",
-            "HTTPSendClient",
-            "LocalSave",
-            "NetManager"
+            "TipsCtrl",
+            "Weapon1082",
+            "WeaponBase"
         ),
         .. Users(
             "BulletBase",
@@ -717,21 +631,6 @@ internal static class GameUpwardUses
             "HittedData"
         ),
         .. Users(
-            "SpriteManager",
-            "the sprites, from which rows, the save's rewards and the map's goods take their pictures",
-            "CurrencyKeyCtrl",
-            "Drop_DropModel",
-            "GoldTextCtrl",
-            "LocalSave",
-            "MapCreator",
-            "MapGood1004",
-            "MapGood1006",
-            "PropOneEquip",
-            "RedNodeOneCtrl",
-            "RoomGateCtrl",
-            "RoomGenerateBase"
-        ),
-        .. Users(
             "WeaponBase",
             "the hero's and the monsters' weapons, which fighters hold and fire",
             "AnimationCtrlHero",
@@ -739,6 +638,25 @@ internal static class GameUpwardUses
             "BodyMask",
             "EntityBase",
             "EntityHeroAI"
+        ),
+        .. Users(
+            "GameNode",
+            "the scene's layers, under which fighters, shots, effects and timers put their nodes",
+            "BattleLoadUICtrl",
+            "BulletBase",
+            "BulletManager",
+            "CurrencyFlyCtrl",
+            "GoodsCreateManager",
+            "LandingFlash",
+            "MapCreator",
+            "NetManager",
+            "RoomGenerateBase",
+            "SkillAlone1014",
+            "SkillAloneBase",
+            "SuperSkill1003",
+            "TimerBase",
+            "UIResourceCreator",
+            "Utils"
         ),
         .. Users(
             "EntityBase",
@@ -751,37 +669,23 @@ internal static class GameUpwardUses
             "LocalSave"
         ),
         .. Users(
-            "EntityHero",
-            "the hero, whom fighters, shots, skills and the save's run record ask about",
-            "EntityBase",
-            "EntityData",
-            "EntityManager",
-            "LocalSave",
-            "SelfAttributeData"
-        ),
-        .. Users(
-            "GameModeBase",
-            "the current game mode's rules for drops, monsters and the mystic shop",
-            "DropManager",
+            "SpriteManager",
+            "the sprites, from which rows, the save's rewards and the map's goods take their pictures",
+            "CurrencyKeyCtrl",
             "Drop_DropModel",
-            "EntityData",
-            "EntityMonsterBase",
+            "GoldTextCtrl",
             "LocalSave",
             "MapCreator",
-            "PlayerPrefsMgr",
-            "Shop_MysticShopModel"
+            "MapGood1004",
+            "MapGood1006",
+            "RedNodeOneCtrl",
+            "RoomGateCtrl",
+            "RoomGenerateBase"
         ),
         .. Users(
-            "GameManager",
-            "the battle's game object, which fighters and shots ask for the hero and the battle's state",
-            "AIHeroAttackControl",
-            "BulletBase",
-            "EntityHero",
-            "EntityMonsterBase",
-            "Goods1151",
-            "HeroDropCtrl",
-            "MoveControl",
-            "WindowUI"
+            "SdkManager",
+            "the phone services: the net and the save send crash reports, analytics and the login events through them",
+            "LocalSave"
         ),
         .. Users(
             "GuideManager",
@@ -796,7 +700,6 @@ internal static class GameUpwardUses
             "ResourceManager",
             "the loaded templates, from which pools, shots and rooms make nodes",
             "BulletBase",
-            "EntityCacheManager",
             "GoodsDrop",
             "MapCreator",
             "RoomGateCtrl",
@@ -812,26 +715,7 @@ internal static class GameUpwardUses
             "EntityBabyBase",
             "EntityBase",
             "EntityCallBase",
-            "EntityMonsterBase",
-            "EntitySoldier3041",
-            "EntityTowerBase"
-        ),
-        .. Users(
-            "AnimatorBase",
-            "the fighter's animator, which fighters and weapons play",
-            "EntityBase",
-            "EntityBoss5021",
-            "EntityData",
             "EntityMonsterBase"
-        ),
-        .. Users(
-            "MoveControl",
-            "the fighter's movement, which the fighter starts and stops",
-            "EntityBabyBase",
-            "EntityBase",
-            "EntityCallBase",
-            "EntityMonsterBase",
-            "EntitySoldier3039"
         ),
         .. Users(
             "AIBase",
@@ -847,14 +731,10 @@ internal static class GameUpwardUses
             "ChallengeMode106"
         ),
         .. Users(
-            "ZorText",
-            "the text widget in which floating numbers, names and challenge counters are drawn",
-            "ChallengeMode101",
-            "ChallengeMode103",
-            "ChallengeModeBase",
-            "EquipNameCtrl",
-            "HPChanger",
-            "HpSlider"
+            "AnimatorBase",
+            "the fighter's animator, which fighters and weapons play",
+            "EntityBase",
+            "EntityBoss5021"
         ),
         .. Users(
             "BattleResourceCreator",
@@ -864,6 +744,13 @@ internal static class GameUpwardUses
             "EntityBase",
             "FoodEquipBase",
             "ForgeTurretScript"
+        ),
+        .. Users(
+            "EntityHero",
+            "the hero, whom fighters, shots, skills and the save's run record ask about",
+            "EntityBase",
+            "EntityData",
+            "LocalSave"
         ),
         .. Users(
             "PauseObject",
@@ -888,13 +775,6 @@ internal static class GameUpwardUses
             "EntityBoss5021",
             "EntityData"
         ),
-        .. Users(
-            "HpSlider",
-            "the fighter's health bar, which the fighter fills",
-            "EntityBase",
-            "EntityData",
-            "EntityMonsterBase"
-        ),
         .. Users("HitBulletStruct", "a shot's hit, which the fighter takes", "EntityLifeCtrl", "HitStruct"),
         .. Users(
             "ApplicationEvent",
@@ -904,6 +784,15 @@ internal static class GameUpwardUses
             "LocalSave",
             "SaveWriter",
             "WindowUI"
+        ),
+        .. Users(
+            "GameModeBase",
+            "the current game mode's rules for drops, monsters and the mystic shop",
+            "DropManager",
+            "Drop_DropModel",
+            "LocalSave",
+            "PlayerPrefsMgr",
+            "Shop_MysticShopModel"
         ),
         .. Users("ProgressAniManager", "the animated bar, which the fighter's health uses", "EntityData"),
         .. Users(
@@ -928,39 +817,49 @@ internal static class GameUpwardUses
             "SdkManager",
             "UI_uiModel"
         ),
+        .. Users("MoveControl", "the fighter's movement, which the fighter starts and stops", "EntityBase"),
         .. Users(
             "ChooseSkillProxy",
             "the skill choice window's arguments, which the hero's level-up hands over",
             "HeroDropCtrl"
         ),
         .. Users("AchieveConditionBase", "the achievements, whose conditions the save keeps", "LocalSave"),
-        .. Users(
-            "MapEffectManager",
-            "the effects laid on the map, which shots, fighters and rooms add",
-            "BulletBase",
-            "EntityBase",
-            "Goods1003",
-            "RoomGenerateBase",
-            "SkillAlone1042",
-            "SkillAlone1065"
-        ),
+        .. Users("HpSlider", "the fighter's health bar, which the fighter fills", "EntityBase"),
         .. Users(
             "SelfAttributeData",
             "the hero's own attributes, which the save's talents and the tables' equipment bonuses add to",
             "Equip_equipModel",
             "LocalSave"
         ),
-        .. Users("SuperSkillBase", "the hero's super skill, which the hero starts", "EntityHero"),
         .. Users(
-            "PopWindowOneProxy",
-            "the one-button pop-up's arguments, with which the save tells of a restored account",
-            "LocalSave"
+            "GameManager",
+            "the battle's game object, which fighters and shots ask for the hero and the battle's state",
+            "AIHeroAttackControl",
+            "BulletBase",
+            "Goods1151",
+            "WindowUI"
         ),
+        .. Users(
+            "ZorText",
+            "the text widget in which floating numbers, names and challenge counters are drawn",
+            "HPChanger",
+            "HpSlider"
+        ),
+        .. Users("SuperSkillBase", "the hero's super skill, which the hero starts", "EntityHero"),
         .. Users("EntityData", "the fighter's numbers, which the save's run record keeps", "GoodsRow", "LocalSave"),
         .. Users(
             "LocalSaveBase",
             "the save's base of stored parts, on which the offline queue keeps itself",
             "NetCaches"
+        ),
+        .. Users(
+            "MapEffectManager",
+            "the effects laid on the map, which shots, fighters and rooms add",
+            "BulletBase",
+            "Goods1003",
+            "RoomGenerateBase",
+            "SkillAlone1042",
+            "SkillAlone1065"
         ),
         .. Users(
             "BulletTransmit",
@@ -980,12 +879,6 @@ internal static class GameUpwardUses
             "the timed restore block that the restore reply hands to the save",
             "CRespSyncTimerestoreItems"
         ),
-        .. Users(
-            "SettingDebug",
-            "the developer settings, which the net's address and the level rooms read",
-            "NetConfig",
-            "RoomGenerateLevel"
-        ),
         .. Users("NetManager", "the server clock, which the time stamps follow once logged in", "Utils"),
         .. Users("HitEdit", "the model's hit box, which the fighter sizes", "EntityBase"),
         .. Users("AttributionMgr", "the install attribution, which the save's login reports", "LocalSave"),
@@ -1003,16 +896,6 @@ internal static class GameUpwardUses
         ),
         .. Users("MailInfoProxy", "the mail window's arguments, which the save's mail fills", "LocalSave"),
         .. Users(
-            "PlayerPrefsMgr",
-            "the small stored settings that tell which heroes the player has seen",
-            "PlayerCharacter_CharacterModel"
-        ),
-        .. Users(
-            "STCommonData",
-            "the common state block that the server's replies carry into the save",
-            "CCommonRespMsg"
-        ),
-        .. Users(
             "BulletManager",
             "the live shots, which fighters and skills make and clear",
             "AttackCtrl_BombArena",
@@ -1026,11 +909,6 @@ internal static class GameUpwardUses
             "the ad service, which the mystic shop row asks whether an ad can be shown",
             "Shop_AdMysticShopShowModel"
         ),
-        .. Users(
-            "FileUtils",
-            "the save's file helpers, with which the offline queue keeps and clears its file",
-            "NetCaches"
-        ),
         .. Users("BuffCtrl", "the fighter's buffs, which the fighter holds", "EntityBase"),
         .. Users("DeepLinkMgr", "the links that open the game, which the save follows after login", "LocalSave"),
         .. Users(
@@ -1039,15 +917,14 @@ internal static class GameUpwardUses
             "LocalSave"
         ),
         .. Users("DailyScoreManager", "the daily scores, which the save keeps", "LocalSave"),
-        .. Users(
-            "SelectCharacterData",
-            "the hero choice window's arguments, which a link that opens the game fills",
-            "DeepLinkMgr"
-        ),
         .. Users("ButtonCtrl", "the shared button, which the skill test panel wires", "SkillTest_Ctrl"),
+        .. Users(
+            "SettingDebug",
+            "the developer settings, which the net's address and the level rooms read",
+            "RoomGenerateLevel"
+        ),
         .. Users("EntityAttributeBase", "the fighter's attributes, which the save's run record keeps", "LocalSave"),
         .. Users("UIResourceCreator", "the window kit, with which the save's equipment shows its pieces", "LocalSave"),
-        .. Users("BulletSlopeBase", "the sloped shots, which the fighter's numbers name", "EntityData"),
         .. Users("DropGold", "the gold drops, which a dying monster lets fall", "EntityMonsterBase"),
         .. Users("DropChallenge101", "the challenge drops, which a dying monster lets fall", "EntityMonsterBase"),
         .. Users("DropDefault", "the common drops, which a dying monster lets fall", "EntityMonsterBase"),
