@@ -152,9 +152,17 @@ internal static class GameUpwardUses
             "Drop_GoldModel",
             "EffectSound",
             "EntityAttack1007",
+            "EntityAttributeBase",
+            "EntityBabyBase",
             "EntityBase",
             "EntityData",
+            "EntityHero",
+            "EntityHeroAI",
+            "EntityLifeCtrl",
+            "EntityManager",
+            "EntityMonsterBase",
             "EntityMonsterStrenghBase",
+            "EntityPartBodyBase",
             "EntitySoldier3079",
             "EntitySoldier3086",
             "EquipBase",
@@ -181,6 +189,9 @@ internal static class GameUpwardUses
             "Grid",
             "HPChanger",
             "HTTPSendClient",
+            "HeroAttackControl",
+            "HeroDropCtrl",
+            "HpSlider",
             "LifeLineCtrl",
             "LocalSave",
             "LungeMove",
@@ -188,6 +199,7 @@ internal static class GameUpwardUses
             "MapGood1001",
             "MatchDefenceTimeSocketCtrl",
             "MediatorCtrlBase",
+            "MoveControl",
             "NetCaches",
             "NetConfig",
             "OrbitEffect",
@@ -207,6 +219,7 @@ internal static class GameUpwardUses
             "RoomGenerateGold1",
             "RoomGenerateMatchDefenceTime",
             "ScreenServices",
+            "SdkManager",
             "SelfAttributeData",
             "Shop_AdMysticShopShowModel",
             "Shop_MysticShopModel",
@@ -285,8 +298,11 @@ internal static class GameUpwardUses
             "AchieveCondition1001",
             "AchieveCondition1002",
             "AchieveCondition1003",
+            "AchieveCondition1004",
+            "AchieveCondition1005",
             "AchieveCondition1006",
             "AchieveConditionBase",
+            "AttackControl",
             "BulletBase",
             "ChallengeModeBase",
             "CurrentBattle",
@@ -296,8 +312,11 @@ internal static class GameUpwardUses
             "EntityBase",
             "EntityData",
             "EntityHero",
+            "EntityLifeCtrl",
+            "EntityMonsterBase",
             "EventWindowCtrl",
             "GameOverSend",
+            "HeroAttackControl",
             "LocalSave",
             "MapCreator",
             "MatchDefenceTimeSocketCtrl",
@@ -337,11 +356,15 @@ internal static class GameUpwardUses
             "MatchDefenceTimeSocketCtrl",
             "NetCaches",
             "NetManager",
+            "PlayerCharacter_CharacterModel",
             "PlayerCharacter_UpgradeModel",
             "S3SendMgr",
             "Shop_GoldModel",
+            "Shop_MysticShopModel",
             "Skill_slotoutModel",
-            "Stage_Level_challengeModel"
+            "Stage_Level_activity",
+            "Stage_Level_challengeModel",
+            "Stage_Level_stagechapterModel"
         ),
         .. Users(
             "ReleaseManager",
@@ -381,7 +404,12 @@ internal static class GameUpwardUses
             "CurrentBattle",
             "DailyStageChapter",
             "DeadGoodCtrl",
+            "EntityBabyBase",
             "EntityBase",
+            "EntityHero",
+            "EntityMonsterBase",
+            "EntityPartBodyBase",
+            "EntityTowerBase",
             "FindPath",
             "FloorOnly",
             "Goods1101",
@@ -429,7 +457,6 @@ internal static class GameUpwardUses
             "AIMoveBombArena",
             "AITowerCallBase",
             "AttackCtrl_BombArena",
-            "BulletBase",
             "DeadGoodCtrl",
             "EntityBase",
             "EntityData",
@@ -437,7 +464,8 @@ internal static class GameUpwardUses
             "FindPath",
             "Grid",
             "PathMove",
-            "PointWalk"
+            "PointWalk",
+            "ThunderContinueMgr"
         ),
         .. Users(
             "HoldManager",
@@ -465,6 +493,7 @@ internal static class GameUpwardUses
             "DropGold",
             "DropManager",
             "EffectSound",
+            "EntityBase",
             "Equip_equipModel",
             "EventWindowCtrl",
             "FoodEquipBase",
@@ -477,6 +506,7 @@ internal static class GameUpwardUses
             "RoomGateCtrl",
             "RoomGenerateBase",
             "ScreenServices",
+            "SdkManager",
             "Shop_AdMysticShopShowModel",
             "Stage_Level_stagechapterModel",
             "TapToCloseCtrl",
@@ -488,6 +518,27 @@ internal static class GameUpwardUses
             "WeaponBase"
         ),
         .. Users(
+            "ReleaseModeManager",
+            "the mode's room sequence: fighters and paths wait for the next room and ask which room this is",
+            "EntityBabyBase",
+            "EntityBase",
+            "EntityHero",
+            "EntityMonsterBase",
+            "EntityPartBodyBase",
+            "FindPath",
+            "Goods1151",
+            "HeroAttackControl",
+            "MapCreator",
+            "RoomGenerateBase",
+            "SkillAlone1003",
+            "SkillAlone1014",
+            "SkillAlone1038",
+            "SkillAlone1039",
+            "SkillAlone1084",
+            "SkillAlone3001",
+            "SkillAloneBase"
+        ),
+        .. Users(
             "GameConfig",
             "the game's settings and standard numbers, which fighters, shots, the save and the net read",
             "AdsRequestHelper",
@@ -496,6 +547,7 @@ internal static class GameUpwardUses
             "CurrencyUICtrl",
             "DropManager",
             "EntityData",
+            "EntityHero",
             "EntityLifeCtrl",
             "Formula",
             "GoodsBase",
@@ -524,6 +576,7 @@ internal static class GameUpwardUses
             "CountDownCtrl",
             "Equip_equipModel",
             "Goods_goods",
+            "HPChanger",
             "HTTPSendClient",
             "LocalSave",
             "RedNodeOneCtrl",
@@ -535,24 +588,49 @@ internal static class GameUpwardUses
             "TipsUIManager",
             "Utils"
         ),
+        .. Users("SkillBase", "the fighter's skills, which it learns and keeps", "EntityBase"),
         .. Users(
-            "ReleaseModeManager",
-            "the mode's room sequence: fighters and paths wait for the next room and ask which room this is",
-            "CurrentBattle",
-            "DailyStageChapter",
-            "FindPath",
-            "Goods1151",
-            "MapCreator",
+            "SoundManager",
+            "the sounds, which fighters, shots and pickups play",
+            "AIBeeBase",
+            "AIMoveBase",
+            "AutoDespawnSound",
+            "BuffAlone1002",
+            "BuffAlone1008",
+            "BuffAloneBase",
+            "BulletBase",
+            "BulletBombDodge",
+            "ButtonCtrl",
+            "EffectSound",
+            "EntityBase",
+            "EntityData",
+            "EntityHero",
+            "FoodEquipBase",
+            "HeroDropCtrl",
+            "MoveControl",
             "RoomGenerateBase",
+            "TipsCtrl",
+            "Weapon1082",
+            "WeaponBase"
+        ),
+        .. Users(
+            "RoomGenerateBase",
+            "the room being played, which the room change hands to each listener and which fighters ask for its doors, its layout and where they may stand",
+            "AIBabyBase",
+            "EntityBabyBase",
+            "EntityBase",
+            "EntityHero",
+            "EntityMonsterBase",
+            "EntityPartBody1802",
+            "EntityPartBodyBase",
+            "FindPath",
+            "HeroAttackControl",
             "SkillAlone1003",
             "SkillAlone1014",
-            "SkillAlone1038",
-            "SkillAlone1039",
             "SkillAlone1084",
             "SkillAlone3001",
-            "SkillAloneBase"
+            "SkillAloneAttrGoodBase"
         ),
-        .. Users("SkillBase", "the fighter's skills, which it learns and keeps", "EntityBase"),
         .. Users(
             "WindowUI",
             "the window framework, through which the hero, the net, the save and the rooms open windows",
@@ -578,75 +656,25 @@ internal static class GameUpwardUses
             "EntityBase",
             "EntityBoss5023",
             "EntityData",
+            "EntityLifeCtrl",
+            "EntityMonsterBase",
             "EntityMonsterStrenghBase",
             "EntitySoldier3079",
             "StrenghEffectCtrl"
         ),
         .. Users(
-            "RoomGenerateBase",
-            "the room being played, which the room change hands to each listener and which fighters ask for its doors, its layout and where they may stand",
-            "AIBabyBase",
-            "EntityBabyBase",
-            "EntityBase",
-            "EntityHero",
-            "EntityMonsterBase",
-            "EntityPartBody1802",
-            "EntityPartBodyBase",
-            "FindPath",
-            "HeroAttackControl",
-            "SkillAlone1003",
-            "SkillAlone1014",
-            "SkillAlone1084",
-            "SkillAlone3001",
-            "SkillAloneAttrGoodBase"
-        ),
-        .. Users(
-            "SoundManager",
-            "the sounds, which fighters, shots and pickups play",
-            "AIBeeBase",
-            "AIMoveBase",
-            "AutoDespawnSound",
-            "BuffAlone1002",
-            "BuffAlone1008",
-            "BuffAloneBase",
-            "BulletBase",
-            "BulletBombDodge",
-            "ButtonCtrl",
-            "EffectSound",
-            "EntityBase",
-            "FoodEquipBase",
-            "RoomGenerateBase",
-            "TipsCtrl",
-            "Weapon1082",
-            "WeaponBase"
-        ),
-        .. Users(
-            "BulletBase",
-            "the shots, which hit fighters, and which fighters and skills make",
-            "AttackCtrl_BombArena",
-            "EntityBase",
-            "EntityData",
-            "EntityLifeCtrl",
-            "EntityManager",
-            "HittedData"
-        ),
-        .. Users(
-            "WeaponBase",
-            "the hero's and the monsters' weapons, which fighters hold and fire",
-            "AnimationCtrlHero",
-            "AttackControl",
-            "BodyMask",
-            "EntityBase",
-            "EntityHeroAI"
-        ),
-        .. Users(
             "GameNode",
             "the scene's layers, under which fighters, shots, effects and timers put their nodes",
+            "AttackCtrl_BombArena",
             "BattleLoadUICtrl",
             "BulletBase",
             "BulletManager",
             "CurrencyFlyCtrl",
+            "EntityBase",
+            "EntityCacheManager",
+            "EntityHero",
             "GoodsCreateManager",
+            "HeroDropCtrl",
             "LandingFlash",
             "MapCreator",
             "NetManager",
@@ -659,14 +687,11 @@ internal static class GameUpwardUses
             "Utils"
         ),
         .. Users(
-            "EntityBase",
-            "the fighter, which core's action queues wait on, the debugger names and the save's run record copies",
-            "ActionBasic",
-            "ActionQueue",
-            "DeadCallData",
-            "Debugger",
-            "GoodsRow",
-            "LocalSave"
+            "SdkManager",
+            "the phone services: the net and the save send crash reports, analytics and the login events through them",
+            "HTTPSendClient",
+            "LocalSave",
+            "NetManager"
         ),
         .. Users(
             "SpriteManager",
@@ -678,14 +703,51 @@ internal static class GameUpwardUses
             "MapCreator",
             "MapGood1004",
             "MapGood1006",
+            "PropOneEquip",
             "RedNodeOneCtrl",
             "RoomGateCtrl",
             "RoomGenerateBase"
         ),
         .. Users(
-            "SdkManager",
-            "the phone services: the net and the save send crash reports, analytics and the login events through them",
+            "WeaponBase",
+            "the hero's and the monsters' weapons, which fighters hold and fire",
+            "AnimationCtrlHero",
+            "AttackControl",
+            "BodyMask",
+            "EntityBase",
+            "EntityHeroAI"
+        ),
+        .. Users(
+            "BulletBase",
+            "the shots, which hit fighters, and which fighters and skills make",
+            "AttackCtrl_BombArena",
+            "EntityBase",
+            "EntityData",
+            "EntityLifeCtrl",
+            "EntityManager",
+            "HittedData"
+        ),
+        .. Users(
+            "EntityBase",
+            "the fighter, which core's action queues wait on, the debugger names and the save's run record copies",
+            "ActionBasic",
+            "ActionQueue",
+            "DeadCallData",
+            "Debugger",
+            "GoodsRow",
             "LocalSave"
+        ),
+        .. Users(
+            "GameManager",
+            "the battle's game object, which fighters and shots ask for the hero and the battle's state",
+            "AIHeroAttackControl",
+            "BulletBase",
+            "EntityHero",
+            "EntityMonsterBase",
+            "Goods1151",
+            "HeroDropCtrl",
+            "MoveControl",
+            "WindowUI"
         ),
         .. Users(
             "GuideManager",
@@ -700,6 +762,7 @@ internal static class GameUpwardUses
             "ResourceManager",
             "the loaded templates, from which pools, shots and rooms make nodes",
             "BulletBase",
+            "EntityCacheManager",
             "GoodsDrop",
             "MapCreator",
             "RoomGateCtrl",
@@ -710,8 +773,42 @@ internal static class GameUpwardUses
             "ZorImage"
         ),
         .. Users(
+            "GameModeBase",
+            "the current game mode's rules for drops, monsters and the mystic shop",
+            "DropManager",
+            "Drop_DropModel",
+            "EntityData",
+            "EntityMonsterBase",
+            "LocalSave",
+            "MapCreator",
+            "PlayerPrefsMgr",
+            "Shop_MysticShopModel"
+        ),
+        .. Users(
+            "AnimatorBase",
+            "the fighter's animator, which fighters and weapons play",
+            "EntityBase",
+            "EntityBoss5021",
+            "EntityData",
+            "EntityMonsterBase"
+        ),
+        .. Users(
             "AttackControl",
             "the fighter's attacks, which fighters and weapons start",
+            "EntityBabyBase",
+            "EntityBase",
+            "EntityCallBase",
+            "EntityMonsterBase",
+            "EntityTowerBase"
+        ),
+        .. Users(
+            "BattleMatchDefenceTime_ConditionCtrl",
+            "the match's defence counter, which the defence challenge shows",
+            "ChallengeMode106"
+        ),
+        .. Users(
+            "MoveControl",
+            "the fighter's movement, which the fighter starts and stops",
             "EntityBabyBase",
             "EntityBase",
             "EntityCallBase",
@@ -726,17 +823,6 @@ internal static class GameUpwardUses
             "SkillAlone1052"
         ),
         .. Users(
-            "BattleMatchDefenceTime_ConditionCtrl",
-            "the match's defence counter, which the defence challenge shows",
-            "ChallengeMode106"
-        ),
-        .. Users(
-            "AnimatorBase",
-            "the fighter's animator, which fighters and weapons play",
-            "EntityBase",
-            "EntityBoss5021"
-        ),
-        .. Users(
             "BattleResourceCreator",
             "the battle's effect maker, which fighters and skills ask for their effects",
             "AI5041",
@@ -748,8 +834,8 @@ internal static class GameUpwardUses
         .. Users(
             "EntityHero",
             "the hero, whom fighters, shots, skills and the save's run record ask about",
-            "EntityBase",
             "EntityData",
+            "EntityManager",
             "LocalSave"
         ),
         .. Users(
@@ -763,19 +849,18 @@ internal static class GameUpwardUses
             "SkillAloneGoodCtrlBase"
         ),
         .. Users(
+            "HpSlider",
+            "the fighter's health bar, which the fighter fills",
+            "EntityBase",
+            "EntityData",
+            "EntityMonsterBase"
+        ),
+        .. Users(
             "CameraControlM",
             "the battle camera, which follows the hero and each room",
             "EntityHero",
             "RoomGenerateBase"
         ),
-        .. Users(
-            "AnimationCtrlBase",
-            "the fighter's animation, which fighters and weapons drive",
-            "EntityBase",
-            "EntityBoss5021",
-            "EntityData"
-        ),
-        .. Users("HitBulletStruct", "a shot's hit, which the fighter takes", "EntityLifeCtrl", "HitStruct"),
         .. Users(
             "ApplicationEvent",
             "the program's events and its hand-off to the main thread, which the save, the services and the windows use",
@@ -786,20 +871,27 @@ internal static class GameUpwardUses
             "WindowUI"
         ),
         .. Users(
-            "GameModeBase",
-            "the current game mode's rules for drops, monsters and the mystic shop",
-            "DropManager",
-            "Drop_DropModel",
-            "LocalSave",
-            "PlayerPrefsMgr",
-            "Shop_MysticShopModel"
+            "AnimationCtrlBase",
+            "the fighter's animation, which fighters and weapons drive",
+            "EntityBase",
+            "EntityBoss5021",
+            "EntityData"
         ),
-        .. Users("ProgressAniManager", "the animated bar, which the fighter's health uses", "EntityData"),
         .. Users(
             "TipsUIManager",
             "the small tips, with which the net and the save tell the player what happened",
             "HTTPSendClient",
             "LocalSave"
+        ),
+        .. Users("ProgressAniManager", "the animated bar, which the fighter's health uses", "EntityData"),
+        .. Users(
+            "ZorText",
+            "the text widget in which floating numbers, names and challenge counters are drawn",
+            "ChallengeMode101",
+            "ChallengeModeBase",
+            "EquipNameCtrl",
+            "HPChanger",
+            "HpSlider"
         ),
         .. Users("GuideNoMaskCtrl", "the guide's pointer, which the save's guide steps show", "LocalSave"),
         .. Users(
@@ -817,35 +909,28 @@ internal static class GameUpwardUses
             "SdkManager",
             "UI_uiModel"
         ),
-        .. Users("MoveControl", "the fighter's movement, which the fighter starts and stops", "EntityBase"),
+        .. Users(
+            "MapEffectManager",
+            "the effects laid on the map, which shots, fighters and rooms add",
+            "BulletBase",
+            "EntityBase",
+            "Goods1003",
+            "RoomGenerateBase",
+            "SkillAlone1042",
+            "SkillAlone1065"
+        ),
         .. Users(
             "ChooseSkillProxy",
             "the skill choice window's arguments, which the hero's level-up hands over",
             "HeroDropCtrl"
         ),
-        .. Users("AchieveConditionBase", "the achievements, whose conditions the save keeps", "LocalSave"),
-        .. Users("HpSlider", "the fighter's health bar, which the fighter fills", "EntityBase"),
         .. Users(
             "SelfAttributeData",
             "the hero's own attributes, which the save's talents and the tables' equipment bonuses add to",
             "Equip_equipModel",
             "LocalSave"
         ),
-        .. Users(
-            "GameManager",
-            "the battle's game object, which fighters and shots ask for the hero and the battle's state",
-            "AIHeroAttackControl",
-            "BulletBase",
-            "Goods1151",
-            "WindowUI"
-        ),
-        .. Users(
-            "ZorText",
-            "the text widget in which floating numbers, names and challenge counters are drawn",
-            "HPChanger",
-            "HpSlider"
-        ),
-        .. Users("SuperSkillBase", "the hero's super skill, which the hero starts", "EntityHero"),
+        .. Users("AchieveConditionBase", "the achievements, whose conditions the save keeps", "LocalSave"),
         .. Users("EntityData", "the fighter's numbers, which the save's run record keeps", "GoodsRow", "LocalSave"),
         .. Users(
             "LocalSaveBase",
@@ -853,14 +938,25 @@ internal static class GameUpwardUses
             "NetCaches"
         ),
         .. Users(
-            "MapEffectManager",
-            "the effects laid on the map, which shots, fighters and rooms add",
-            "BulletBase",
-            "Goods1003",
-            "RoomGenerateBase",
-            "SkillAlone1042",
-            "SkillAlone1065"
+            "SkillAloneAttrGoodBase",
+            "the pickups that raise an attribute, which a boss jump leaves",
+            "BossJumpHit5005"
         ),
+        .. Users("SuperSkillBase", "the hero's super skill, which the hero starts", "EntityHero"),
+        .. Users("FoodBase", "the pickups that the hero eats", "EntityHero"),
+        .. Users(
+            "STRestore",
+            "the timed restore block that the restore reply hands to the save",
+            "CRespSyncTimerestoreItems"
+        ),
+        .. Users(
+            "SettingDebug",
+            "the developer settings, which the net's address and the level rooms read",
+            "NetConfig",
+            "RoomGenerateLevel"
+        ),
+        .. Users("NetManager", "the server clock, which the time stamps follow once logged in", "Utils"),
+        .. Users("HitEdit", "the model's hit box, which the fighter sizes", "EntityBase"),
         .. Users(
             "BulletTransmit",
             "a shot's carried attack, which fighters and skills hand to shots",
@@ -868,25 +964,7 @@ internal static class GameUpwardUses
             "EntityData"
         ),
         .. Users("DropBase", "the drops, which a dying monster lets fall", "EntityMonsterBase"),
-        .. Users(
-            "SkillAloneAttrGoodBase",
-            "the pickups that raise an attribute, which a boss jump leaves",
-            "BossJumpHit5005"
-        ),
-        .. Users("FoodBase", "the pickups that the hero eats", "EntityHero"),
-        .. Users(
-            "STRestore",
-            "the timed restore block that the restore reply hands to the save",
-            "CRespSyncTimerestoreItems"
-        ),
-        .. Users("NetManager", "the server clock, which the time stamps follow once logged in", "Utils"),
-        .. Users("HitEdit", "the model's hit box, which the fighter sizes", "EntityBase"),
         .. Users("AttributionMgr", "the install attribution, which the save's login reports", "LocalSave"),
-        .. Users(
-            "ChangeAccountProxy",
-            "the account change window's arguments, which the save's login fills",
-            "LocalSave"
-        ),
         .. Users(
             "AIMoveBase",
             "the fighters' moves, which shots follow",
@@ -895,6 +973,16 @@ internal static class GameUpwardUses
             "BulletHitOnceBase"
         ),
         .. Users("MailInfoProxy", "the mail window's arguments, which the save's mail fills", "LocalSave"),
+        .. Users(
+            "PlayerPrefsMgr",
+            "the small stored settings that tell which heroes the player has seen",
+            "PlayerCharacter_CharacterModel"
+        ),
+        .. Users(
+            "STCommonData",
+            "the common state block that the server's replies carry into the save",
+            "CCommonRespMsg"
+        ),
         .. Users(
             "BulletManager",
             "the live shots, which fighters and skills make and clear",
@@ -905,9 +993,19 @@ internal static class GameUpwardUses
         .. Users("ProgressCtrl", "the progress bar that the bomb arena's hero shows", "AttackCtrl_BombArena"),
         .. Users("EquipBase", "the hero's equipment effects, which the hero wears", "EntityHero"),
         .. Users(
+            "ChangeAccountProxy",
+            "the account change window's arguments, which the save's login fills",
+            "LocalSave"
+        ),
+        .. Users(
             "AdsRequestHelper",
             "the ad service, which the mystic shop row asks whether an ad can be shown",
             "Shop_AdMysticShopShowModel"
+        ),
+        .. Users(
+            "FileUtils",
+            "the save's file helpers, with which the offline queue keeps and clears its file",
+            "NetCaches"
         ),
         .. Users("BuffCtrl", "the fighter's buffs, which the fighter holds", "EntityBase"),
         .. Users("DeepLinkMgr", "the links that open the game, which the save follows after login", "LocalSave"),
@@ -917,14 +1015,15 @@ internal static class GameUpwardUses
             "LocalSave"
         ),
         .. Users("DailyScoreManager", "the daily scores, which the save keeps", "LocalSave"),
-        .. Users("ButtonCtrl", "the shared button, which the skill test panel wires", "SkillTest_Ctrl"),
         .. Users(
-            "SettingDebug",
-            "the developer settings, which the net's address and the level rooms read",
-            "RoomGenerateLevel"
+            "SelectCharacterData",
+            "the hero choice window's arguments, which a link that opens the game fills",
+            "DeepLinkMgr"
         ),
+        .. Users("ButtonCtrl", "the shared button, which the skill test panel wires", "SkillTest_Ctrl"),
         .. Users("EntityAttributeBase", "the fighter's attributes, which the save's run record keeps", "LocalSave"),
         .. Users("UIResourceCreator", "the window kit, with which the save's equipment shows its pieces", "LocalSave"),
+        .. Users("HitBulletStruct", "a shot's hit, which the fighter takes", "HitStruct"),
         .. Users("DropGold", "the gold drops, which a dying monster lets fall", "EntityMonsterBase"),
         .. Users("DropChallenge101", "the challenge drops, which a dying monster lets fall", "EntityMonsterBase"),
         .. Users("DropDefault", "the common drops, which a dying monster lets fall", "EntityMonsterBase"),

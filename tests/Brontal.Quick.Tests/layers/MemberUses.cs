@@ -231,12 +231,8 @@ public sealed class MemberUses : ISignatureTypeProvider<bool, object?>
         if (method.RelativeVirtualAddress == 0)
             return;
         MethodBodyBlock body = pe.GetMethodBody(method.RelativeVirtualAddress);
-        if (!body.LocalSignature.IsNil)
-            NoteSignature(
-                user,
-                member,
-                () => md.GetStandaloneSignature(body.LocalSignature).DecodeLocalSignature(this, null)
-            );
+        // Locals are left out: a release build drops some that a debug build keeps, and what a local holds is named
+        // again by the code that fills it.
         foreach (ExceptionRegion region in body.ExceptionRegions)
             Note(user, member, region.CatchType);
         BlobReader il = body.GetILReader();
