@@ -55,7 +55,10 @@ public static class RewardPanels
         const float Side = 136f;
         var cell = new BoxOpenGetOne();
         var currency = Kit.ItemFrame(out _, out cell.Currency_ImageIcon, quality: 0, Side)
-            .With(Kit.Count(out cell.Currency_TextCount));
+            .With(
+                Kit.Count(out cell.Currency_TextCount),
+                GiftTag(out cell.Text_Gift, 20).Top(-14f).Bind(out cell.Currency_Gift)
+            );
         var item = Kit.ItemFrame(out cell.Equip_ImageBG, out cell.Equip_ImageIcon, size: Side)
             .With(Kit.Count(out cell.Text_Count));
         return Kit.Slot("", currency.Bind(out cell.currencyparent), item.Bind(out cell.equipparent))
@@ -80,7 +83,8 @@ public static class RewardPanels
         var amount = Kit.Slot(
             "child",
             Kit.Icon(out view.Image_Icon, 220f).Bobs(),
-            Kit.Text(out view.Text_Count, 60).At(0f, -180f)
+            Kit.Text(out view.Text_Count, 60).At(0f, -180f),
+            GiftTag(out view.Text_Gift, 30).At(0f, 150f).Bind(out view.gift)
         );
         return Kit.Slot("Currency", Shine().Bind(out view.fx_open), amount.Bind(out view.child))
             .At(0f, 60f)
@@ -107,6 +111,13 @@ public static class RewardPanels
             .At(0f, 20f)
             .Carry(view);
     }
+
+    /// <summary>The tag of a gift, which the reward views keep hidden.</summary>
+    private static RectNode GiftTag(out ZorText label, int size) =>
+        Kit.Pill(new(size * 6.2f, size * 1.8f), Kit.Text(out label, size).Stretch(size * 0.5f, size * 0.5f, 0f, 2f))
+            .Tinted(Palette.Red)
+            .Named("Gift")
+            .Hidden();
 
     private static RectNode Shine() => Kit.Slot("Shine", Kit.Rays(680f), Kit.Sparkles(460f)).Pops();
 }

@@ -11,7 +11,9 @@ public static class ShopPagePanels
     [RegistersTemplates]
     public static void Register()
     {
-        Templates.Register(ShopPanels.Page, Page);
+        Templates.Register(ShopPanels.Page, () => Page(alone: false));
+        WindowPanels.Register(ShopMediator.Panel, () => Page(alone: true));
+        WindowPanels.Register(ShopSingleMediator.Panel, Single);
         Templates.Register(ShopPanels.RowPath(ShopUICtrl.String_ShopOneDiamondBox), ShopBoxPanels.Row);
         Templates.Register(ShopPanels.RowPath(ShopUICtrl.String_ShopOneGold), GoldRow);
         Templates.Register(ShopPanels.RowPath(ShopUICtrl.String_ShopOneEquipExp), ScrollRow);
@@ -19,15 +21,32 @@ public static class ShopPagePanels
         Templates.Register(ShopItemEquipExp.TemplatePath, ScrollOffer);
     }
 
-    private static RectNode Page()
+    /// <param name="alone">The same page as a window of its own, over the night sky, that its back button closes.</param>
+    private static RectNode Page(bool alone)
     {
         var ctrl = new ShopUICtrl();
         var content = Kit.Slot("Content").Size(Screen.Width, Screen.Height);
         var scroll = Kit.Scroll(out ctrl.mScrollRect, Screen.Size, content).Stretch();
         scroll.Attach(out ctrl.mInsideCtrl);
         var window = Kit.Group(scroll).Named("window");
-        var body = Kit.Panel(ctrl, window.Bind(out ctrl.window));
+        var body = alone
+            ? Kit.Panel(ctrl, MainPanels.Sky(), window.Bind(out ctrl.window), Kit.Back(out ctrl.Button_Close))
+            : Kit.Panel(ctrl, window.Bind(out ctrl.window));
         return Kit.Group(body.Named("offset")).Size(Screen.Width, Screen.Height);
+    }
+
+    /// <summary>One row of the shop over the dimmed screen, under the currency bar, with a button that closes it.</summary>
+    private static RectNode Single()
+    {
+        var ctrl = new ShopSingleUICtrl();
+        var row = Kit.Slot("Row").Size(Screen.Width, BoxRowHeight).Pivot(0.5f, 1f).Top(ShopSingleUICtrl.RowTop);
+        return Kit.Panel(
+            ctrl,
+            Kit.Dim(out ctrl.Button_Shadow),
+            Kit.Rays(900f).At(0f, 80f).Passive(),
+            row.Bind(out ctrl.rowparent),
+            Kit.Close(out ctrl.Button_Close).TopRight(24f, ShopSingleUICtrl.RowTop + 30f)
+        );
     }
 
     /// <summary>The root of a row, hung from its top edge so that the page can stack rows.</summary>
