@@ -59,6 +59,12 @@ public sealed class ShopWindowShot : IShot
         WindowUI.ShowShopSingle(ShopSingleProxy.SingleType.eDiamond, null);
         game.Wait(1.2f);
         game.Snap("shop-single");
+        game.Tap(Key.Escape);
+        game.Press(game.Find<MainDownCtrl>()!.buttons[MainPages.Battle]!);
+        game.Wait(1.2f);
+        WindowUI.ShowShopSingle(ShopSingleProxy.SingleType.eDiamond, null);
+        game.Wait(1.2f);
+        game.Snap("shop-single-over-battle");
     }
 }
 
@@ -70,10 +76,8 @@ public sealed class BoxButtonShot : IShot
         ShopScenes.OpenShop(game);
         var shelf = UIResourceCreator.Instance.GetFront();
         shelf.Require<Canvas>().Order = WindowUI.GetMaxOrder() + 1;
-        Templates.Instantiate(BoxWindowPanels.BoxButtonPath, shelf)!.Require<RectNode>().AnchoredPosition = new(
-            0f,
-            120f
-        );
+        var button = (RectNode)Templates.Instantiate(BoxWindowPanels.BoxButtonPath, shelf)!;
+        button.AnchoredPosition = new(0f, 120f);
         game.Wait(0.9f);
         game.Snap("box-button");
         shelf.Active = false;

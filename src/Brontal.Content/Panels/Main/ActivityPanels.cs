@@ -147,12 +147,12 @@ public static class ActivityPanels
             .Carry(row);
     }
 
-    /// <summary>A warm light over the card's top, and two lanterns hung at its upper corners.</summary>
+    /// <summary>A warm light behind the name, and two lanterns hung in the card's upper corner.</summary>
     private static RectNode Festoon() =>
         Kit.Group(
-                Kit.Fade(new(RowWidth, 200f), Palette.Amber.WithAlpha(0.35f)).Top(0f),
-                Kit.Icon(Icons.Lantern, 52f).TopRight(34f, 30f).Pulses(0.05f, 1.9f),
-                Kit.Icon(Icons.Lantern, 40f).TopRight(86f, 18f).Pulses(0.05f, 2.3f)
+                Kit.Glow(460f, Palette.Amber.WithAlpha(0.5f)).Height(200f).TopLeft(400f, 90f),
+                Kit.Icon(Icons.Lantern, 56f).TopRight(44f, 50f).Pulses(0.05f, 1.9f),
+                Kit.Icon(Icons.Lantern, 40f).TopRight(100f, 40f).Pulses(0.05f, 2.3f)
             )
             .Named("Festoon")
             .Passive();
