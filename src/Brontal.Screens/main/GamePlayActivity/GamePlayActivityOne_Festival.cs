@@ -2,12 +2,12 @@ using static Brontal.ScreenServices;
 
 namespace Brontal;
 
-/// <summary>A daily mode of the festive kind: a normal row whose name stands beside a lantern, whatever its hours.</summary>
+/// <summary>A daily mode of the festive kind: the usual row, but with its name beside a lantern.</summary>
 public sealed class GamePlayActivityOne_Festival : GamePlayActivityOne_Normal
 {
     private const float IconGap = 20f;
 
-    /// <summary>The name while the mode runs out of hours, and while it has none or they are over.</summary>
+    /// <summary>The name with its lantern while the mode's hours run, and while it has none or they are over.</summary>
     public GoldTextCtrl titleText = null!;
     public GoldTextCtrl titleTextAlone = null!;
 
