@@ -9,6 +9,7 @@ public static class MailPanels
     private const float LetterWidth = 700f;
     private const float BodyWithRewards = 420f;
     private const float RewardViewHeight = 280f;
+    private const float RewardScale = 0.9f;
 
     [RegistersTemplates]
     public static void Register()
@@ -24,7 +25,8 @@ public static class MailPanels
         {
             cellSize = new(RowWidth, RowHeight),
             spacing = new(0f, 14f),
-            padding = new(8f),
+            // Room above the first row for its "new" badge, which stands over the row's upper edge.
+            padding = new(8f, 8f, 30f, 8f),
             constraintCount = 1,
         };
         var content = Kit.Slot("Content", Kit.Slot("List").Pivot(0f, 1f).TopLeft(0f, 0f).Carry(list))
@@ -89,6 +91,8 @@ public static class MailPanels
             .Size(LetterWidth - 10f, RewardViewHeight)
             .Pivot(0.5f, 1f)
             .Top(640f)
+            // A row of five cells is wider than the sheet's cream; drawn smaller, the row stays on it.
+            .Scaled(RewardScale)
             .Bind(out ctrl.rewardparent);
         var dialog = Kit.Dialog(
             new(LetterWidth, 1080f),

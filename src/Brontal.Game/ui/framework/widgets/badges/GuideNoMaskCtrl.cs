@@ -6,8 +6,8 @@ namespace Brontal;
 /// screen leaves room, since what explains a control (a price, the scroll it takes) mostly stands above it.
 /// </summary>
 /// <remarks>
-/// Of all pointers on the screen only the one that came first shows; the others wait their turn, in the order in which
-/// they came, so that the player is never asked to do two things at once.
+/// Of all pointers on the screen only the one that came last shows, since it belongs to the window on top; the others
+/// wait their turn, latest first, so that the player is never asked to do two things at once.
 /// </remarks>
 public sealed class GuideNoMaskCtrl : Component
 {
@@ -33,9 +33,9 @@ public sealed class GuideNoMaskCtrl : Component
     {
         get
         {
-            foreach (var pointer in waiting)
-                if (pointer.OnScreen())
-                    return pointer;
+            for (int i = waiting.Count - 1; i >= 0; i--)
+                if (waiting[i].OnScreen())
+                    return waiting[i];
             return null;
         }
     }
