@@ -98,7 +98,7 @@ public static class SharedViews
             .Stretch()
             .Bind(out ctrl.face);
         (fromAbove ? ctrl.arrowBelow : ctrl.arrowAbove).Active = false;
-        return Kit.Slot("", face).Stretch().Passive().Carry(ctrl.mCanvas).Carry(ctrl.mSortOrder).Carry(ctrl);
+        return Kit.Slot("", face).Passive().Carry(ctrl.mCanvas).Carry(ctrl.mSortOrder).Carry(ctrl);
     }
 
     private static RectNode Arrow(Sprite? icon) => Kit.Slot("Arrow", Kit.Icon(icon, 80f).Bobs(10f, 0.9f)).Size(80f);

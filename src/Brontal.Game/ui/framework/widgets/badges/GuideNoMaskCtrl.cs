@@ -62,6 +62,7 @@ public sealed class GuideNoMaskCtrl : Component
         face.Active = ReferenceEquals(Current, this);
         if (!face.Active || Node is not RectNode frame)
             return;
+        Cover(frame);
         // The screen's y runs up from its lower edge.
         bool below = frame.WorldRect.Y >= ArrowRoom;
         arrowBelow.Active = below;
@@ -70,6 +71,27 @@ public sealed class GuideNoMaskCtrl : Component
         arrow.AnchoredPosition = new(0f, (below ? -1f : 1f) * (frame.Size.Y / 2f + ArrowGap + arrow.Size.Y / 2f));
     }
 
-    private bool OnScreen() =>
-        Node.ActiveInHierarchy && Node is RectNode frame && frame.WorldRect.Overlaps(Screen.Bounds);
+    /// <summary>Lies exactly over the control, whatever size the pointer was made at.</summary>
+    private static void Cover(RectNode frame)
+    {
+        if (frame.AnchorMin != Vector2.Zero || frame.AnchorMax != Vector2.One)
+            (frame.AnchorMin, frame.AnchorMax) = (Vector2.Zero, Vector2.One);
+        if (frame.SizeDelta != Vector2.Zero || frame.AnchoredPosition != Vector2.Zero)
+            frame.SetOffsets(Vector2.Zero, Vector2.Zero);
+    }
+
+    /// <summary>
+    /// Whether the player can reach the control now: on the screen, and not under a window or on a page turned away.
+    /// A control that takes no presses itself counts when what is pressed there holds it.
+    /// </summary>
+    private bool OnScreen()
+    {
+        if (!Node.ActiveInHierarchy || Node.Parent is not RectNode target)
+            return false;
+        var middle = target.WorldRect.Center;
+        if (!Screen.Bounds.Contains(middle))
+            return false;
+        var hit = PointerEvents.Current.Hit(middle)?.Node;
+        return hit is null || hit.IsWithin(target) || target.IsWithin(hit);
+    }
 }
