@@ -16,9 +16,6 @@ public sealed partial class GameDriver
     public GameWindow Window =>
         field ??= GameWindow.OpenHidden((int)(Screen.Width * PictureScale), (int)(Screen.Height * PictureScale));
 
-    /// <summary>The labels seen standing out of their buttons in the pictures, named with the picture.</summary>
-    public List<string> ButtonSpilled { get; } = [];
-
     /// <summary>Saves what the player would see now, as NAME.png in <see cref="PictureFolder"/>.</summary>
     public void Snap(string name)
     {
@@ -26,10 +23,6 @@ public sealed partial class GameDriver
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllBytes(path, Window.Capture().ToPng());
         Pictures.Add(path);
-        // Texts put together while the game runs, such as "Lv." and a number, are judged here as they are drawn.
-        foreach (var label in FindAll<Label>())
-            if (label.Node.ActiveInHierarchy && label.Enabled && ButtonSpills.Of(label) is { } spill)
-                ButtonSpilled.Add($"{name}: {spill}");
         Reports.ThrowIfAny();
     }
 }

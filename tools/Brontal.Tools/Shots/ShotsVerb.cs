@@ -102,7 +102,6 @@ internal sealed class ShotsVerb : IVerb
             Label.Spilled += label =>
                 spilled.Add($"{language}: \"{label.Text.ReplaceLineEndings("\\n")}\" does not fit {label.Node}");
             ((IShot)Activator.CreateInstance(Type.GetType(shot)!)!).Take(game);
-            spilled.AddRange(game.ButtonSpilled.Select(spill => $"{language}: {spill}"));
             return spilled.Count == 0
                 ? game.Pictures.ToArray()
                 : throw new ScenarioException(string.Join("\n", spilled.Distinct()));

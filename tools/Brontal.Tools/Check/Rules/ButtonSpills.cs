@@ -1,9 +1,9 @@
-namespace Brontal.Harness;
+namespace Brontal.Tools;
 
 /// <summary>
 /// A label that fits its own rectangle may still stand out of the button that it names, when that rectangle, or the
 /// badge that the label sits on, is wider than the button or the button is drawn smaller. This finds such labels by
-/// where they are drawn, scale and all. A red dot is made to sit over a corner, and is left alone.
+/// where they stand, scale and all. A red dot is made to sit over a corner, and is left alone.
 /// </summary>
 public static class ButtonSpills
 {
