@@ -1,0 +1,152 @@
+namespace Brontal;
+
+/// <summary>
+/// What collecting a reward that the player has earned does to the save: a letter's gold, diamonds and items, and a
+/// level of the battle pass. Each is claimed once: the server books it, and a claim that it has booked before is
+/// marked as taken without crediting it again.
+/// </summary>
+public sealed class Claims(IRequests server)
+{
+    /// <summary>The battle pass's reward for everyone, and the one for holders of the pass.</summary>
+    public const int PassFree = 0;
+
+    public const int PassHolders = 1;
+
+    public static Claims Live { get; } = new(ServerRequests.Instance);
+
+    private static LocalSave Save => LocalSave.Instance;
+    private static LocalSave.BattlePassData Pass => Save.mServerData.mBattlePassData;
+
+    /// <summary>Collects a letter. A letter already collected, or without anything to collect, asks nothing.</summary>
+    public void CollectMail(CMailInfo mail, Action<ClaimOutcome, NetResponse?> collected)
+    {
+        if (mail.IsGot || !mail.IsHaveReward)
+        {
+            collected(ClaimOutcome.Taken, null);
+            return;
+        }
+        var request = NetManager.GetItemPacket([], addequipmust: false, inittransid: true);
+        (request.m_nPacketType, request.m_nExtraInfo) = (CReqItemPacket.eItemType.EMailType, mail.m_nMailID);
+        server.Send(
+            request,
+            SendType.eForceOnce,
+            response =>
+            {
+                if (response.IsSuccess)
+                {
+                    Save.Mail.MailGot(mail);
+                    if (mail.m_nCoins != 0)
+                        Save.Modify_Gold(mail.m_nCoins);
+                    if (mail.m_nDiamond != 0)
+                        Save.Modify_Diamond(mail.m_nDiamond, true);
+                    collected(ClaimOutcome.Claimed, response);
+                }
+                else if (response.ServerStatus?.m_nStatusCode == CCommonRespMsg.MSG_OPERATE_DATA_EXIST)
+                {
+                    // The server has granted it before: drop the row, so that neither list shows it again.
+                    Save.Mail.ForgetMail(mail);
+                    collected(ClaimOutcome.Taken, response);
+                }
+                else
+                    collected(ClaimOutcome.Refused, response);
+            }
+        );
+    }
+
+    /// <summary>Whether a level's reward for everyone (<see cref="PassFree"/>) or for holders may be claimed now.</summary>
+    public static bool CanClaimPass(LocalSave.BattlePassConfigData_Unit level, int index) =>
+        Pass.GetKillMonsterNum() >= level.conditionParam
+        && !Pass.isAllReadyGet(level.id, index)
+        && (index != PassHolders || Pass.isActive);
+
+    /// <summary>
+    /// Claims a level of the battle pass. The screen shows the level as taken, and the reward, before the bag takes
+    /// it; an expired pass is checked again.
+    /// </summary>
+    /// <param name="told">Each step, for the analytics: "CLICK", "SUCCESS", "FAILED" or "FAILED" and the status.</param>
+    public void ClaimPass(
+        LocalSave.BattlePassConfigData_Unit level,
+        int index,
+        Action<ClaimOutcome> claimed,
+        Action<string> told
+    )
+    {
+        if (!CanClaimPass(level, index))
+            return;
+        var request = new CReqBattlepassReward
+        {
+            m_nTransID = Save.SaveExtra.GetTransID(),
+            m_nType = CReqBattlepassReward.RewardClaim,
+            m_nBattleTag = (uint)Save.GetBattlePassTag(),
+            m_nKillsOrRewardId = (uint)level.id,
+            m_nRewardIndex = (uint)index,
+        };
+        string reward = index == PassFree ? level.reward_free : level.reward_pass;
+        told("CLICK");
+        server.Send(
+            request,
+            SendType.eForceOnce,
+            response => OnPassClaimed(level, index, reward, response, claimed, told)
+        );
+    }
+
+    private static void OnPassClaimed(
+        LocalSave.BattlePassConfigData_Unit level,
+        int index,
+        string reward,
+        NetResponse response,
+        Action<ClaimOutcome> claimed,
+        Action<string> told
+    )
+    {
+        short? status = response.data is CRespBattlepassReward reply
+            ? reply.m_stRetMsg.m_nStatusCode
+            : response.ServerStatus?.m_nStatusCode;
+        if (
+            !response.IsSuccess
+                && status is not (CCommonRespMsg.MSG_OPERATE_DATA_EXIST or CCommonRespMsg.MSG_BATTLE_PASS_TAG_EXPIRED)
+            || status is null
+        )
+        {
+            told("FAILED");
+            return;
+        }
+        switch (status)
+        {
+            case CCommonRespMsg.MSG_RESPONSE_OK:
+                Pass.OnGetReward(level.id, index);
+                claimed(ClaimOutcome.Claimed);
+                Save.AddProp(reward);
+                told("SUCCESS");
+                break;
+            case CCommonRespMsg.MSG_OPERATE_DATA_EXIST:
+                Pass.OnGetReward(level.id, index);
+                claimed(ClaimOutcome.Taken);
+                told("FAILED");
+                break;
+            case CCommonRespMsg.MSG_BATTLE_PASS_TAG_EXPIRED:
+                Save.CheckBattlePass();
+                claimed(ClaimOutcome.Expired);
+                told("FAILED");
+                break;
+            default:
+                told($"FAILED{status}");
+                break;
+        }
+    }
+}
+
+public enum ClaimOutcome
+{
+    /// <summary>Booked and credited now.</summary>
+    Claimed,
+
+    /// <summary>Booked before: marked as taken, and credited nothing.</summary>
+    Taken,
+
+    /// <summary>The server said no; the save is as it was.</summary>
+    Refused,
+
+    /// <summary>The battle pass's season has ended.</summary>
+    Expired,
+}

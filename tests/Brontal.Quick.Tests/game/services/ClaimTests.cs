@@ -1,0 +1,120 @@
+namespace Brontal.Tests;
+
+[Collection(GameStateTest.Turns)]
+public sealed class ClaimTests : SaveTest
+{
+    private static uint nextMail = 9000;
+
+    [Fact]
+    public void A_letter_credits_its_gold_and_diamonds_once_and_a_second_collection_asks_nothing()
+    {
+        var claims = new Claims(Server);
+        var mail = Letter(coins: 120, diamonds: 7);
+        var (gold, diamonds) = (Save.GetGold(), Save.GetDiamond());
+        List<ClaimOutcome> outcomes = [];
+        claims.CollectMail(mail, (outcome, _) => outcomes.Add(outcome));
+        claims.CollectMail(mail, (outcome, _) => outcomes.Add(outcome));
+
+        Assert.Equal((gold + 120, diamonds + 7), (Save.GetGold(), Save.GetDiamond()));
+        Assert.Equal([ClaimOutcome.Claimed, ClaimOutcome.Taken], outcomes);
+        var asked = Server.Only<CReqItemPacket>();
+        Assert.Equal((CReqItemPacket.eItemType.EMailType, mail.m_nMailID), (asked.m_nPacketType, asked.m_nExtraInfo));
+        Assert.True(mail.IsGot);
+    }
+
+    [Theory]
+    [InlineData(CCommonRespMsg.MSG_OPERATE_DATA_EXIST, ClaimOutcome.Taken)]
+    [InlineData(CCommonRespMsg.MSG_ARG_INVALID, ClaimOutcome.Refused)]
+    public void A_letter_that_the_server_does_not_grant_now_credits_nothing(short status, ClaimOutcome expected)
+    {
+        var mail = Letter(coins: 50, diamonds: 50);
+        var (gold, diamonds) = (Save.GetGold(), Save.GetDiamond());
+        Server.Answer = _ => Teller.Status(status);
+        ClaimOutcome? told = null;
+        new Claims(Server).CollectMail(mail, (outcome, _) => told = outcome);
+        Assert.Equal(expected, told);
+        Assert.Equal((gold, diamonds), (Save.GetGold(), Save.GetDiamond()));
+        Assert.False(mail.IsGot);
+    }
+
+    [Fact]
+    public void A_pass_level_pays_each_of_its_rewards_once_and_the_holders_one_only_to_holders()
+    {
+        var pass = Standing(kills: 100, holder: false);
+        var level = Level(id: 1, kills: 50);
+        var claims = new Claims(Server);
+        long gold = Save.GetGold();
+        List<string> told = [];
+        List<ClaimOutcome> outcomes = [];
+        claims.ClaimPass(level, Claims.PassFree, outcomes.Add, told.Add);
+        claims.ClaimPass(level, Claims.PassFree, outcomes.Add, told.Add);
+        claims.ClaimPass(level, Claims.PassHolders, outcomes.Add, told.Add);
+
+        Assert.Equal(gold + 20, Save.GetGold());
+        Assert.Equal([ClaimOutcome.Claimed], outcomes);
+        Assert.Equal(["CLICK", "SUCCESS"], told);
+        Assert.True(pass.isAllReadyGet(1, Claims.PassFree));
+        var asked = Assert.IsType<CReqBattlepassReward>(Assert.Single(Server.Sent).Packet);
+        Assert.Equal(
+            (CReqBattlepassReward.RewardClaim, 1u, 0u),
+            (asked.m_nType, asked.m_nKillsOrRewardId, asked.m_nRewardIndex)
+        );
+
+        pass.isActive = true;
+        long diamonds = Save.GetDiamond();
+        claims.ClaimPass(level, Claims.PassHolders, outcomes.Add, told.Add);
+        Assert.Equal(diamonds + 5, Save.GetDiamond());
+        Assert.False(Claims.CanClaimPass(level, Claims.PassHolders));
+    }
+
+    [Fact]
+    public void A_pass_level_is_not_claimed_before_its_kills_and_one_booked_before_is_marked_without_paying()
+    {
+        var pass = Standing(kills: 49, holder: true);
+        var claims = new Claims(Server);
+        claims.ClaimPass(Level(id: 2, kills: 50), Claims.PassFree, _ => Assert.Fail("claimed"), _ => { });
+        Assert.Empty(Server.Sent);
+
+        pass.AddKillMonster(1);
+        long gold = Save.GetGold();
+        Server.Answer = _ => Teller.Status(CCommonRespMsg.MSG_OPERATE_DATA_EXIST);
+        ClaimOutcome? outcome = null;
+        claims.ClaimPass(Level(id: 2, kills: 50), Claims.PassFree, told => outcome = told, _ => { });
+        Assert.Equal(ClaimOutcome.Taken, outcome);
+        Assert.Equal(gold, Save.GetGold());
+        Assert.True(pass.isAllReadyGet(2, Claims.PassFree));
+
+        Server.Answer = _ => Teller.Silence();
+        claims.ClaimPass(Level(id: 3, kills: 50), Claims.PassFree, _ => Assert.Fail("claimed"), _ => { });
+        Assert.Equal(gold, Save.GetGold());
+        Assert.False(pass.isAllReadyGet(3, Claims.PassFree));
+    }
+
+    private static CMailInfo Letter(int coins, int diamonds) =>
+        new()
+        {
+            m_nMailID = nextMail++,
+            m_nMailType = CMailInfo.eMailType.EReimburseMailType,
+            m_nCoins = (ushort)coins,
+            m_nDiamond = (ushort)diamonds,
+        };
+
+    private static LocalSave.BattlePassData Standing(int kills, bool holder)
+    {
+        var pass = Save.mServerData.mBattlePassData;
+        pass.Clear();
+        pass.rewardState = new byte[4];
+        pass.AddKillMonster((uint)kills);
+        pass.isActive = holder;
+        return pass;
+    }
+
+    private static LocalSave.BattlePassConfigData_Unit Level(int id, int kills) =>
+        new()
+        {
+            id = id,
+            conditionParam = kills,
+            reward_free = "1,1,20",
+            reward_pass = "1,2,5",
+        };
+}
