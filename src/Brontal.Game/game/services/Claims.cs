@@ -1,3 +1,5 @@
+using static TableTool.Drop_DropModel;
+
 namespace Brontal;
 
 /// <summary>
@@ -13,6 +15,9 @@ public sealed class Claims(IRequests server)
     public const int PassHolders = 1;
 
     public static Claims Live { get; } = new(ServerRequests.Instance);
+
+    /// <summary>What is being asked for, so that a second tap before the answer asks nothing.</summary>
+    private readonly HashSet<object> asking = [];
 
     private static LocalSave Save => LocalSave.Instance;
     private static LocalSave.BattlePassData Pass => Save.mServerData.mBattlePassData;
@@ -49,6 +54,104 @@ public sealed class Claims(IRequests server)
                 }
                 else
                     collected(ClaimOutcome.Refused, response);
+            }
+        );
+    }
+
+    /// <summary>
+    /// Collects a feat's reward once it is met: the server pays it, then the feat is marked collected and its gold and
+    /// diamonds credited. A feat collected before, not yet met, or being asked for already asks nothing.
+    /// </summary>
+    public void CollectFeat(LocalSave.AchieveDataOne feat, Action<List<DropData>> collected)
+    {
+        if (!feat.isfinish || feat.isgot || feat.mData is not { } row || !asking.Add(feat))
+            return;
+        var rewards = row.GetRewards();
+        var request = NetManager.GetItemPacket(rewards, addequipmust: false, inittransid: true);
+        (request.m_nPacketType, request.m_nExtraInfo) = (
+            CReqItemPacket.eItemType.EAchieveRewardType,
+            (uint)feat.achieveid
+        );
+        server.Send(
+            request,
+            SendType.eForceOnce,
+            response =>
+            {
+                asking.Remove(feat);
+                if (!response.IsSuccess)
+                    return;
+                feat.isgot = true;
+                Save.mAchieveData.Refresh();
+                foreach (var reward in rewards)
+                    CreditCurrency((CurrencyType)reward.id, reward.count);
+                collected(rewards);
+            }
+        );
+    }
+
+    /// <summary>Whether a feat's reward is being asked for.</summary>
+    public bool IsCollecting(LocalSave.AchieveDataOne feat) => asking.Contains(feat);
+
+    /// <summary>
+    /// Takes the free offer of the day, which an ad has paid for. The server's reply holds the new totals and what
+    /// the offer gave; nothing is credited without it.
+    /// </summary>
+    public void ClaimDailyOffer(Action<CRespDailyIapReward> claimed) =>
+        server.Send(
+            new CReqDailyIapReward
+            {
+                m_nType = CReqDailyIapReward.ClaimAdReward,
+                m_nTransID = Save.SaveExtra.GetTransID(),
+            },
+            SendType.eForceOnce,
+            response =>
+            {
+                if (!response.IsSuccess || response.data is not CRespDailyIapReward reply || !reply.m_stRetMsg.IsOK)
+                    return;
+                Save.Modify_RebornCount(reply.m_nBattleRebornCount);
+                Save.SetDiamondExtraCount(LocalSave.TimeBoxType.BoxChoose_DiamondNormal, reply.m_nNormalDiamondItem);
+                Save.SetDiamondExtraCount(LocalSave.TimeBoxType.BoxChoose_DiamondLarge, reply.m_nLargeDiamondItem);
+                Save.UserInfo_SetDiamond((int)reply.m_nTotalDiamonds);
+                Save.UserInfo_SetGold((int)reply.m_nTotalCoins);
+                Save.Modify_Key(reply.m_nLife, over: true);
+                if (reply.m_arrEquipInfo.Length > 0)
+                    Save.AddEquips(reply.m_arrEquipInfo, addscroll: true);
+                claimed(reply);
+            }
+        );
+
+    /// <summary>
+    /// Takes the reward of the ladder's rung that has been won: the server books it first, then its gold and diamonds
+    /// are credited and the ladder moves on.
+    /// </summary>
+    public void ClaimLadderRung(Action claimed)
+    {
+        var ladder = Save.mChallengeMode;
+        if (
+            !ladder.CanReward()
+            || LocalModelManager.Instance.Box_challengeBox.GetBeanById(ladder.GetCurrentID()) is not { } box
+            || !asking.Add(ladder)
+        )
+            return;
+        var rewards = GetDropDatas(box.Reward);
+        var request = NetManager.GetItemPacket(rewards, addequipmust: false, inittransid: true);
+        (request.m_nPacketType, request.m_nExtraInfo) = (
+            CReqItemPacket.eItemType.EChallengeRewardType,
+            (uint)ladder.GetCurrentID()
+        );
+        server.Send(
+            request,
+            SendType.eForceOnce,
+            response =>
+            {
+                asking.Remove(ladder);
+                if (!response.IsSuccess)
+                    return;
+                var drops = LocalModelManager.Instance.Drop_Drop;
+                Save.Modify_Gold(drops.GetDropGold(rewards));
+                Save.Modify_Diamond(drops.GetDropDiamond(rewards), updateui: true);
+                ladder.GetReward();
+                claimed();
             }
         );
     }
@@ -133,6 +236,14 @@ public sealed class Claims(IRequests server)
                 told($"FAILED{status}");
                 break;
         }
+    }
+
+    private static void CreditCurrency(CurrencyType currency, int count)
+    {
+        if (currency == CurrencyType.Gold)
+            Save.Modify_Gold(count);
+        else if (currency == CurrencyType.Diamond)
+            Save.Modify_Diamond(count, updateui: true);
     }
 }
 

@@ -40,13 +40,110 @@ public sealed class ShopPurchases(IRequests server)
     }
 
     /// <summary>Keys for diamonds. The keys come with the server's answer; the diamonds are taken here.</summary>
-    public void BuyKeys(int diamonds, Action<Purchase, NetResponse> bought)
+    public void BuyKeys(int diamonds, Action<Purchase, NetResponse> bought) =>
+        Buy(
+            new CLifeTransPacket
+            {
+                m_nTransID = Save.SaveExtra.GetTransID(),
+                m_nType = CLifeTransPacket.eLifeTransType.ETransDiamondToLife,
+                m_nMaterial = (ushort)diamonds,
+            },
+            Price.Diamonds(diamonds),
+            bought
+        );
+
+    /// <summary>
+    /// A potion of the shop at a chapter's start, for gold or diamonds. A bought one is kept in the interrupted
+    /// run's record, so that a resumed run does not offer it again.
+    /// </summary>
+    /// <param name="taken">Which of the shop's offers have been taken, this one among them once bought.</param>
+    public void BuyStartPotion(int index, Price price, List<bool> taken, Action<Purchase, NetResponse> bought) =>
+        Buy(
+            new CLifeTransPacket
+            {
+                m_nTransID = Save.SaveExtra.GetTransID(),
+                m_nType =
+                    price.Currency == CurrencyType.Gold
+                        ? CLifeTransPacket.eLifeTransType.ETransCoinToPotion
+                        : CLifeTransPacket.eLifeTransType.ETransDiamondToPotion,
+                m_nMaterial = (ushort)price.Amount,
+            },
+            price,
+            (purchase, response) =>
+            {
+                if (purchase.Bought)
+                    KeepStartPotion(index, taken);
+                bought(purchase, response);
+            }
+        );
+
+    /// <summary>Marks an offer of the start's shop as taken, in the interrupted run's record.</summary>
+    public static void KeepStartPotion(int index, List<bool> taken)
     {
-        var request = new CLifeTransPacket
+        taken[index] = true;
+        Save.BattleIn_UpdateFirstShop(taken);
+    }
+
+    /// <summary>
+    /// Asks the server to book a purchase, and takes its price from the save only when it agrees. What was bought
+    /// comes with the server's answer.
+    /// </summary>
+    public void Buy(CProtocolBase request, Price price, Action<Purchase, NetResponse> bought) =>
+        server.Send(
+            request,
+            SendType.eForceOnce,
+            response =>
+            {
+                if (!response.IsSuccess)
+                {
+                    bought(Purchase.Refused(response), response);
+                    return;
+                }
+                Pay(price);
+                bought(new(Bought: true, Gained: true, null), response);
+            }
+        );
+
+    /// <summary>An offer of a mystery shop: an item for gold or diamonds.</summary>
+    public void BuyMysteryOffer(Shop_MysticShop offer, Price price, Action<Purchase, NetResponse> bought) =>
+        Buy(MysteryRequest(offer, price), price, bought);
+
+    /// <summary>The request that books an offer of a mystery shop, its item with an id of its own.</summary>
+    public static CEquipTrans MysteryRequest(Shop_MysticShop offer, Price price) =>
+        new()
         {
             m_nTransID = Save.SaveExtra.GetTransID(),
-            m_nType = CLifeTransPacket.eLifeTransType.ETransDiamondToLife,
-            m_nMaterial = (ushort)diamonds,
+            m_nType = CEquipTrans.eEquipTransType.ETransBuyType,
+            m_nCoins = price.Currency == CurrencyType.Gold ? (uint)price.Amount : 0,
+            m_nDiamonds = price.Currency == CurrencyType.Diamond ? (uint)price.Amount : 0,
+            m_stEquipItem = new()
+            {
+                m_nUniqueID = Utils.GenerateUUID(),
+                m_nEquipID = (uint)offer.ProductId,
+                m_nLevel = 1,
+                m_nFragment = (uint)offer.ProductNum,
+            },
+        };
+
+    /// <summary>
+    /// Unlocks a hero, for gold, for diamonds, or for nothing once the progress that he asks for is reached. He joins
+    /// the save only when the server agrees.
+    /// </summary>
+    public void BuyHero(PlayerCharacter_Character row, uint coins, uint diamonds, Action<Purchase, NetResponse> bought)
+    {
+        var request = new CEquipTrans
+        {
+            m_nTransID = Save.SaveExtra.GetTransID(),
+            m_nType = CEquipTrans.eEquipTransType.EBuyCharacter,
+            m_nCoins = coins,
+            m_nDiamonds = diamonds,
+            m_stEquipItem = new()
+            {
+                m_nUniqueID = Utils.GenerateUUID(),
+                m_nEquipID = (uint)row.Id,
+                m_nLevel = 1,
+                m_nFragment = 1,
+            },
         };
         server.Send(
             request,
@@ -58,10 +155,23 @@ public sealed class ShopPurchases(IRequests server)
                     bought(Purchase.Refused(response), response);
                     return;
                 }
-                Save.Modify_Diamond(-diamonds, true);
+                if (diamonds > 0)
+                    Save.Modify_Diamond(-diamonds, true);
+                if (coins > 0)
+                    Save.Modify_Gold(-coins);
+                SdkManager.send_character_get(row.Id, "back", "success", (int)coins, (int)diamonds, "");
+                Save.mCharacter.AddNewCharacter(row);
                 bought(new(Bought: true, Gained: true, null), response);
             }
         );
+    }
+
+    private static void Pay(Price price)
+    {
+        if (price.Currency == CurrencyType.Gold)
+            Save.Modify_Gold(-price.Amount);
+        else if (price.Currency == CurrencyType.Diamond)
+            Save.Modify_Diamond(-price.Amount, true);
     }
 
     /// <summary>
@@ -94,6 +204,16 @@ public sealed class ShopPurchases(IRequests server)
             }
         );
     }
+}
+
+/// <summary>What a purchase costs; a currency of null costs nothing.</summary>
+public readonly record struct Price(CurrencyType? Currency, int Amount)
+{
+    public static readonly Price Free = new(null, 0);
+
+    public static Price Gold(int amount) => new(CurrencyType.Gold, amount);
+
+    public static Price Diamonds(int amount) => new(CurrencyType.Diamond, amount);
 }
 
 /// <param name="Refusal">The server's status when it refused; null when it agreed or never answered.</param>

@@ -118,3 +118,77 @@ public sealed class ClaimTests : SaveTest
             reward_pass = "1,2,5",
         };
 }
+
+[Collection(GameStateTest.Turns)]
+public sealed class FeatAndOfferClaimTests : SaveTest
+{
+    /// <summary>Met at the first win of its challenge; 360 gold and 6 diamonds.</summary>
+    private const int Feat = 5012;
+
+    [Fact]
+    public void A_feat_pays_once_though_it_is_tapped_again_before_the_answer_and_not_before_it_is_met()
+    {
+        var claims = new Claims(Server);
+        var feat = new LocalSave.AchieveDataOne { achieveid = Feat, currentcount = 0 };
+        claims.CollectFeat(feat, _ => Assert.Fail("paid before it was met"));
+        Assert.Empty(Server.Sent);
+
+        feat.currentcount = 1;
+        var (gold, diamonds) = (Save.GetGold(), Save.GetDiamond());
+        int paid = 0;
+        Server.Holding = true;
+        claims.CollectFeat(feat, _ => paid++);
+        claims.CollectFeat(feat, _ => paid++);
+        Assert.True(claims.IsCollecting(feat));
+        Server.Release();
+        claims.CollectFeat(feat, _ => paid++);
+
+        Assert.Equal(1, paid);
+        Assert.Equal((gold + 360, diamonds + 6), (Save.GetGold(), Save.GetDiamond()));
+        var asked = Server.Only<CReqItemPacket>();
+        Assert.Equal(
+            (CReqItemPacket.eItemType.EAchieveRewardType, (uint)Feat),
+            (asked.m_nPacketType, asked.m_nExtraInfo)
+        );
+        Assert.True(feat.isgot);
+    }
+
+    [Fact]
+    public void A_feat_that_the_server_refuses_stays_to_be_collected()
+    {
+        var feat = new LocalSave.AchieveDataOne { achieveid = Feat, currentcount = 1 };
+        long gold = Save.GetGold();
+        Server.Answer = _ => Teller.Items(CCommonRespMsg.MSG_ARG_INVALID);
+        new Claims(Server).CollectFeat(feat, _ => Assert.Fail("paid"));
+        Assert.Equal(gold, Save.GetGold());
+        Assert.False(feat.isgot);
+    }
+
+    [Fact]
+    public void The_free_offer_of_the_day_takes_the_servers_totals_and_without_its_reply_credits_nothing()
+    {
+        var claims = new Claims(Server);
+        var (gold, diamonds, revives) = (Save.GetGold(), Save.GetDiamond(), Save.GetRebornCount());
+        Server.Answer = _ => Teller.Status(CCommonRespMsg.MSG_RESPONSE_OK);
+        claims.ClaimDailyOffer(_ => Assert.Fail("a bare status holds no totals"));
+        Assert.Equal((gold, diamonds, revives), (Save.GetGold(), Save.GetDiamond(), Save.GetRebornCount()));
+
+        Server.Answer = _ =>
+            new()
+            {
+                data = new CRespDailyIapReward
+                {
+                    m_nTotalCoins = (uint)gold + 500,
+                    m_nTotalDiamonds = (uint)diamonds + 20,
+                    m_nBattleRebornCount = 1,
+                },
+            };
+        CRespDailyIapReward? claimed = null;
+        claims.ClaimDailyOffer(reply => claimed = reply);
+        Assert.NotNull(claimed);
+        Assert.Equal(
+            (gold + 500, diamonds + 20, revives + 1),
+            (Save.GetGold(), Save.GetDiamond(), Save.GetRebornCount())
+        );
+    }
+}

@@ -27,6 +27,7 @@ public abstract class SaveTest : GameStateTest
         tables.Equip_equip.Init();
         tables.Character_Level.Init();
         tables.Stage_Level_stagechapter.Init();
+        tables.Achieve_Achieve.Init();
         LocalSave.Instance.InitData();
         return LocalSave.Instance;
     }
@@ -40,10 +41,26 @@ public sealed class Teller : IRequests
     /// <summary>By default a bare OK.</summary>
     public Func<CProtocolBase, NetResponse> Answer { get; set; } = _ => Status(CCommonRespMsg.MSG_RESPONSE_OK);
 
+    private readonly Queue<Action> held = [];
+
+    /// <summary>Keeps the answers until <see cref="Release"/>, as a slow network does.</summary>
+    public bool Holding { get; set; }
+
     public void Send(CProtocolBase packet, SendType type, Action<NetResponse>? answered)
     {
         Sent.Add((packet, type));
-        answered?.Invoke(Answer(packet));
+        var answer = Answer(packet);
+        if (Holding)
+            held.Enqueue(() => answered?.Invoke(answer));
+        else
+            answered?.Invoke(answer);
+    }
+
+    public void Release()
+    {
+        Holding = false;
+        while (held.TryDequeue(out var answer))
+            answer();
     }
 
     public T Only<T>()

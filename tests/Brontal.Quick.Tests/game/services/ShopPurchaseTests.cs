@@ -94,3 +94,78 @@ public sealed class ShopPurchaseTests : SaveTest
             data = new CRespDimaonToCoin { m_nCoins = (uint)gold, m_nDiamonds = (uint)diamonds },
         };
 }
+
+[Collection(GameStateTest.Turns)]
+public sealed class OfferPurchaseTests : SaveTest
+{
+    private const int FirstBoughtHero = 10001;
+
+    [Theory]
+    [InlineData(CurrencyType.Gold)]
+    [InlineData(CurrencyType.Diamond)]
+    public void A_mystery_offer_takes_its_own_currency_once_the_server_books_it_and_nothing_before(
+        CurrencyType currency
+    )
+    {
+        var shop = new ShopPurchases(Server);
+        var offer = new Shop_MysticShop { ProductId = 30101, ProductNum = 3 };
+        var price = new Price(currency, 40);
+        var (gold, diamonds) = (Save.GetGold(), Save.GetDiamond());
+        Server.Answer = _ => Teller.Status(CCommonRespMsg.MSG_NOT_ENOUGH_CURRENCY);
+        shop.BuyMysteryOffer(offer, price, (bought, _) => Assert.False(bought.Bought));
+        Assert.Equal((gold, diamonds), (Save.GetGold(), Save.GetDiamond()));
+
+        Server.Answer = _ => Teller.Status(CCommonRespMsg.MSG_RESPONSE_OK);
+        shop.BuyMysteryOffer(offer, price, (bought, _) => Assert.True(bought.Bought));
+        bool inGold = currency == CurrencyType.Gold;
+        Assert.Equal((gold - (inGold ? 40 : 0), diamonds - (inGold ? 0 : 40)), (Save.GetGold(), Save.GetDiamond()));
+        var asked = Assert.IsType<CEquipTrans>(Server.Sent[1].Packet);
+        Assert.Equal(
+            (inGold ? 40u : 0u, inGold ? 0u : 40u, 30101u, 3u),
+            (asked.m_nCoins, asked.m_nDiamonds, asked.m_stEquipItem.m_nEquipID, asked.m_stEquipItem.m_nFragment)
+        );
+    }
+
+    [Fact]
+    public void A_hero_joins_only_when_the_server_agrees_and_costs_what_was_asked()
+    {
+        var shop = new ShopPurchases(Server);
+        var row = LocalModelManager.Instance.PlayerCharacter_Character.GetBeanById(FirstBoughtHero)!;
+        Assert.False(Save.mCharacter.HasCharacter(row.Id));
+        long gold = Save.GetGold();
+        Server.Answer = _ => Teller.Silence();
+        shop.BuyHero(row, coins: 300, diamonds: 0, (bought, _) => Assert.False(bought.Bought));
+        Assert.False(Save.mCharacter.HasCharacter(row.Id));
+        Assert.Equal(gold, Save.GetGold());
+
+        Server.Answer = _ => Teller.Status(CCommonRespMsg.MSG_RESPONSE_OK);
+        shop.BuyHero(row, coins: 300, diamonds: 0, (bought, _) => Assert.True(bought.Bought));
+        Assert.True(Save.mCharacter.HasCharacter(row.Id));
+        Assert.Equal(gold - 300, Save.GetGold());
+        var asked = Assert.IsType<CEquipTrans>(Server.Sent[1].Packet);
+        Assert.Equal(
+            (CEquipTrans.eEquipTransType.EBuyCharacter, (uint)row.Id),
+            (asked.m_nType, asked.m_stEquipItem.m_nEquipID)
+        );
+    }
+
+    [Fact]
+    public void A_potion_of_the_starts_shop_is_remembered_as_taken_only_once_it_is_paid()
+    {
+        var shop = new ShopPurchases(Server);
+        List<bool> taken = [false, false, false];
+        long diamonds = Save.GetDiamond();
+        Server.Answer = _ => Teller.Status(CCommonRespMsg.MSG_NOT_ENOUGH_CURRENCY);
+        shop.BuyStartPotion(1, Price.Diamonds(15), taken, (_, _) => { });
+        Assert.Equal([false, false, false], taken);
+
+        Server.Answer = _ => Teller.Status(CCommonRespMsg.MSG_RESPONSE_OK);
+        shop.BuyStartPotion(1, Price.Diamonds(15), taken, (_, _) => { });
+        Assert.Equal([false, true, false], taken);
+        Assert.Equal(diamonds - 15, Save.GetDiamond());
+        Assert.Equal(
+            CLifeTransPacket.eLifeTransType.ETransDiamondToPotion,
+            Assert.IsType<CLifeTransPacket>(Server.Sent[1].Packet).m_nType
+        );
+    }
+}
