@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>A window that closes itself, by a button or by the back key.</summary>
 public abstract class ClosableWindowCtrl : MediatorCtrlBase

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The small views that some of the screens share. Each is put under the parent, if one is given.</summary>
 public static class ScreenCells

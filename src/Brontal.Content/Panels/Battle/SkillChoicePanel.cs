@@ -1,5 +1,5 @@
-using static Brontal.ChooseSkillColumnCtrl;
 using static Brontal.Content.BattleKit;
+using static Brontal.Screens.ChooseSkillColumnCtrl;
 
 namespace Brontal.Content;
 

@@ -1,4 +1,4 @@
-using static Brontal.ButtonAdControl;
+using static Brontal.Screens.ButtonAdControl;
 
 namespace Brontal.Content;
 

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>
 /// The chest wheel: the skill wheel's six slots, with a longer spin and a slower stop. It acts on what it stops at:

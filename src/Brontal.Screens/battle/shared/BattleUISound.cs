@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The sounds of the battle's screens, as rows of the sound table.</summary>
 public enum BattleUISound

@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>One of the six places where the hero wears a piece: the piece, or a picture of what belongs there.</summary>
 public sealed class EquipBGCtrl : Component

@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>One entry of the bag in its square: frame by quality, icon, where it is worn, its level or count, and marks.</summary>
 public sealed class EquipOneCtrl : Component

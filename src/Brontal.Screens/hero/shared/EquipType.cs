@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The two kinds of bag entry: one piece of equipment each, or a stack of material.</summary>
 public enum EquipType

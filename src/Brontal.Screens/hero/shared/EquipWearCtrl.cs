@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The "worn" mark over a piece that the hero has on.</summary>
 public sealed class EquipWearCtrl : Component

@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The player's level and experience bar. It is this bar that credits a run's experience.</summary>
 public sealed class MainUIBattleLevelCtrl : Component

@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The battle page's way into the battle pass: the season, the level reached and the kills to the next.</summary>
 public sealed class MainUIBattlePassControl : Component

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>A coin and a gain of gold, which rise and fade.</summary>
 public sealed class MainUIGoldAddCtrl : Component

@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>A button of a column at the side of the battle page.</summary>
 public interface MainUIButtonInterface

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>
 /// Shares the drags on a page's list with the pager: the first step decides which of the two gets the whole drag. The

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>An offer of the mystic shop that an advert pays for: all its rows are taken together, so a row has no button.</summary>
 public sealed class BlackAdItemOnectrl : MysticShopRow

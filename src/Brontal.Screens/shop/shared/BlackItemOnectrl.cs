@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>An offer of the mystic shop that is bought on its own, for gold or diamonds: its reward, name, price and sold stamp.</summary>
 public sealed class BlackItemOnectrl : MysticShopRow

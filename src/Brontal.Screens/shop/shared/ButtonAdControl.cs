@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>
 /// A button that gives a reward for watching an ad. Its window calls <see cref="Init"/> once, and opens and closes

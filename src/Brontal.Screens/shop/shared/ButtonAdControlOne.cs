@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The parts of one look of the ad button.</summary>
 public sealed class ButtonAdControlOne : Component

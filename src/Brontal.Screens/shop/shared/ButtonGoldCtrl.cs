@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>A button with a price on it. A price that is too dear is red only while the button can be pressed.</summary>
 public sealed class ButtonGoldCtrl : ButtonCtrl

@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>
 /// A potion offered at the start of a run: its drawing, what it does, and its price or the mark that it is bought. The

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>What the two mystic shops' rows share: the reward cell, the offer, and the sold stamp that pops on.</summary>
 public abstract class MysticShopRow : Component

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>What the screens that take a price have in common.</summary>
 internal static class Prices
