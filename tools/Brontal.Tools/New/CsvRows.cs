@@ -39,40 +39,51 @@ public static class CsvRows
     }
 
     /// <summary>
-    /// Writes a row at the end of a file, in the file's columns, leaving out what the file's last defaults give it
-    /// already. A column that the file lacks must be empty.
+    /// Writes a row into a file, in the file's columns, after the last row whose key <paramref name="near"/> accepts
+    /// (or at the end), leaving out what the defaults in force there give it already. A column that the file lacks
+    /// must be empty.
     /// </summary>
-    public static string Append(string text, Dictionary<string, string> values)
+    public static string Insert(string text, Dictionary<string, string> values, Func<int, bool> near)
     {
+        var lines = text.TrimEnd('\n').Split('\n').ToList();
         string[]? header = null;
         Dictionary<string, string> defaults = [];
-        foreach (string line in text.Split('\n'))
+        Dictionary<string, string> defaultsThere = [];
+        int at = lines.Count - 1;
+        bool found = false;
+        for (int index = 0; index < lines.Count; index++)
         {
-            if (IsBlank(line))
+            if (IsBlank(lines[index]))
                 continue;
-            var cells = Cells(line);
+            var cells = Cells(lines[index]);
             if (header is null)
+            {
                 header = [.. cells];
-            else if (cells.FirstOrDefault() == "*")
-                defaults = header
-                    .Zip(cells)
-                    .Where(cell => cell.Second != "")
-                    .ToDictionary(cell => cell.First, cell => cell.Second);
+                continue;
+            }
+            var row = header.Zip(cells).ToDictionary(cell => cell.First, cell => cell.Second);
+            if (cells.FirstOrDefault() == "*")
+                defaults = row.Where(cell => cell.Value != "").ToDictionary(cell => cell.Key, cell => cell.Value);
+            else if (int.TryParse(cells.FirstOrDefault(), out int key) && near(key))
+                (at, found, defaultsThere) = (index, true, defaults);
         }
         if (header is null)
             throw new UsageException("the table file has no line of column names");
+        if (!found)
+            defaultsThere = defaults;
         foreach (var (column, value) in values)
             if (value != "" && !header.Contains(column))
                 throw new UsageException($"the table file has no column {column} for \"{value}\"");
-        var row = header.Select(column =>
+        var written = header.Select(column =>
         {
             string value = values.GetValueOrDefault(column, "");
-            string given = defaults.GetValueOrDefault(column, "") is var fallback and not "-" ? fallback : "";
+            string given = defaultsThere.GetValueOrDefault(column, "") is var fallback and not "-" ? fallback : "";
             return value == given ? ""
                 : value == "" ? "-"
                 : Quote(value);
         });
-        return text.TrimEnd('\n') + "\n" + string.Join(",", row).TrimEnd(',') + "\n";
+        lines.Insert(at + 1, string.Join(",", written).TrimEnd(','));
+        return string.Join('\n', lines) + "\n";
     }
 
     public static List<string> Cells(string line)

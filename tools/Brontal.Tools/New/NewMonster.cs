@@ -20,6 +20,9 @@ public sealed partial class NewMonster(Edits edits, int id, string island, int l
 
     private bool IsBoss => id >= FirstBoss;
 
+    /// <summary>A monster's rows go among the monsters of its file, a boss's among the bosses.</summary>
+    private bool SameKind(int other) => (other >= FirstBoss && other <= LastBoss) == IsBoss && other >= FirstMonster;
+
     public void Write()
     {
         if (id is < FirstMonster or > LastBoss || (id > LastMonster && id < FirstBoss))
@@ -37,13 +40,13 @@ public sealed partial class NewMonster(Edits edits, int id, string island, int l
         int model = int.TryParse(row.GetValueOrDefault("ModelID"), out int drawn) ? drawn : like;
         if (row.ContainsKey("ModelID"))
             row["ModelID"] = $"{id}";
-        edits.Write($"{Rows}/{file}.csv", CsvRows.Append(edits.Read($"{Rows}/{file}.csv"), row));
+        edits.Write($"{Rows}/{file}.csv", CsvRows.Insert(edits.Read($"{Rows}/{file}.csv"), row, SameKind));
 
         if (FindRow(Drops, "CharID", like) is { Values: var drops } && edits.Exists($"{Drops}/{file}.csv"))
         {
             drops["CharID"] = $"{id}";
             drops["Notes"] = shown;
-            edits.Write($"{Drops}/{file}.csv", CsvRows.Append(edits.Read($"{Drops}/{file}.csv"), drops));
+            edits.Write($"{Drops}/{file}.csv", CsvRows.Insert(edits.Read($"{Drops}/{file}.csv"), drops, SameKind));
         }
         WriteModel(folder, model, shown, likeName);
         WriteScript(shown, likeName);
@@ -88,7 +91,7 @@ public sealed partial class NewMonster(Edits edits, int id, string island, int l
 
                 /// <summary>{{shown}}: drawn as the {{likeName}} is, until it has a design of its own.</summary>
                 [Model({{id}})]
-                public static {{type}} {{Identifier(shown, id)}}() => {{call}}();
+                public static {{type}} {{Identifier(shown, id, text)}}() => {{call}}();
             }
 
             """
@@ -171,8 +174,11 @@ public sealed partial class NewMonster(Edits edits, int id, string island, int l
             .FirstOrDefault(parts => parts.Length == 2 && parts[0].Trim() == $"monstername{creature}")
             ?[1].Trim();
 
-    /// <summary>A method's name made of the words of the creature's name: "Salt Cutter" is <c>SaltCutter</c>.</summary>
-    private static string Identifier(string shown, int creature)
+    /// <summary>
+    /// A method's name made of the words of the creature's name: "Salt Cutter" is <c>SaltCutter</c>, with the id after
+    /// it if the file has one of that name already.
+    /// </summary>
+    private static string Identifier(string shown, int creature, string file)
     {
         string joined = string.Concat(
             Regex
@@ -180,7 +186,9 @@ public sealed partial class NewMonster(Edits edits, int id, string island, int l
                 .Where(word => word != "")
                 .Select(word => char.ToUpperInvariant(word[0]) + word[1..])
         );
-        return joined == "" || char.IsDigit(joined[0]) ? $"Monster{creature}" : $"{joined}{creature}";
+        if (joined == "" || char.IsDigit(joined[0]))
+            return $"Monster{creature}";
+        return file.Contains($" {joined}(") ? $"{joined}{creature}" : joined;
     }
 
     private static Regex ClassOf(int creature) => new($@"public\s+(sealed\s+)?class\s+AI{creature}\b");
