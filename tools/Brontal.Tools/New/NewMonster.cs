@@ -127,7 +127,7 @@ public sealed partial class NewMonster(Edits edits, int id, string island, int l
 
 
                 /// <summary>{{shown}}: acts as the {{likeName}} does, until it has ways of its own.</summary>
-                public class AI{{id}} : AI{{like}} { }
+                public sealed class AI{{id}} : AI{{like}};
 
                 """;
         edits.Write(file, text);
