@@ -82,7 +82,7 @@ public static class CsvRows
                 : value == "" ? "-"
                 : Quote(value);
         });
-        lines.Insert(at + 1, string.Join(",", written).TrimEnd(','));
+        lines.Insert(at + 1, string.Join(",", written));
         return string.Join('\n', lines) + "\n";
     }
 
