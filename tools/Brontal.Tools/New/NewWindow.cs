@@ -38,7 +38,7 @@ public sealed partial class NewWindow(Edits edits, string name, string area, str
         string text = $"{name.ToLowerInvariant()}_title";
         string shown = title ?? string.Join(' ', Regex.Split(name, "(?<=[a-z])(?=[A-Z])"));
 
-        WriteMediator();
+        WriteMediator(shown);
         WriteController(text, shown);
         string before = ids[..ids.LastIndexOf('}')].TrimEnd();
         edits.Write(Ids, $"{before}\n    WindowID_{name} = {number},\n}}\n");
@@ -60,12 +60,13 @@ public sealed partial class NewWindow(Edits edits, string name, string area, str
             .Where(number => number < OrdinaryWindows)
             .Max() + 1;
 
-    private void WriteMediator() =>
+    private void WriteMediator(string shown) =>
         edits.Create(
             $"src/Brontal.Screens/{area}/{name}/{name}Mediator.cs",
             $$"""
             namespace Brontal.Screens;
 
+            /// <summary>{{shown}}.</summary>
             public sealed class {{name}}Mediator() : MediatorBase(Panel)
             {
                 public const string Panel = "{{name}}UIPanel";
