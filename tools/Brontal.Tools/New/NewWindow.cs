@@ -4,8 +4,8 @@ namespace Brontal.Tools;
 
 /// <summary>
 /// A window, as docs/architecture.md makes one: its folder under <c>src/Brontal.Screens/&lt;area&gt;/</c> with its
-/// mediator and controller, its number in <c>WindowID</c>, its row of <c>UI_ui</c>, its panel in
-/// <c>src/Brontal.Content/Panels/</c> and its English title. It opens as a dialog with that title and a close button.
+/// mediator, controller and panel, its number in <c>WindowID</c>, its row of <c>UI_ui</c> in the area's file, and its
+/// English title. It opens as a dialog with that title and a close button.
 /// </summary>
 public sealed partial class NewWindow(Edits edits, string name, string area, string? title)
 {
@@ -15,21 +15,21 @@ public sealed partial class NewWindow(Edits edits, string name, string area, str
     private const string Ids = "src/Brontal.Game/ui/framework/windows/WindowID.cs";
     private const string Titles = "content/texts/EN/windows.txt";
 
-    /// <summary>For each area of the screens: its file of the window table, its folder of panels, and where it shows.</summary>
-    private static readonly Dictionary<string, (string Table, string Panels, int State)> Areas = new()
+    /// <summary>The areas of the screens, each with its file of the window table, and where its windows show.</summary>
+    private static readonly Dictionary<string, int> Areas = new()
     {
-        ["battle"] = ("battle", "Battle", 1),
-        ["main"] = ("main", "Main", 0),
-        ["hero"] = ("growth", "Growth", 0),
-        ["shop"] = ("shop", "Shop", 0),
-        ["net"] = ("main", "Main", 0),
+        ["battle"] = 1,
+        ["main"] = 0,
+        ["hero"] = 0,
+        ["shop"] = 0,
+        ["net"] = 0,
     };
 
     public void Write()
     {
         if (!WindowName().IsMatch(name))
             throw new UsageException($"a window's name is a word in capitals, such as Almanac, not \"{name}\"");
-        if (!Areas.TryGetValue(area, out var where))
+        if (!Areas.TryGetValue(area, out int state))
             throw new UsageException($"there is no area \"{area}\": {string.Join(", ", Areas.Keys)}");
         string ids = edits.Read(Ids);
         if (ids.Contains($"WindowID_{name} "))
@@ -42,13 +42,12 @@ public sealed partial class NewWindow(Edits edits, string name, string area, str
         WriteController(text, shown);
         string before = ids[..ids.LastIndexOf('}')].TrimEnd();
         edits.Write(Ids, $"{before}\n    WindowID_{name} = {number},\n}}\n");
-        string table = $"content/tables/UI_ui/{where.Table}.csv";
+        string table = $"content/tables/UI_ui/{area}.csv";
         edits.Write(
             table,
-            edits.Read(table).TrimEnd('\n')
-                + $"\n{number}, WindowID_{name}, {shown}, {name}Mediator, {where.State}, 1, ,\n"
+            edits.Read(table).TrimEnd('\n') + $"\n{number}, WindowID_{name}, {shown}, {name}Mediator, {state}, 1, ,\n"
         );
-        WritePanel(where.Panels);
+        WritePanel();
         edits.Write(Titles, edits.Read(Titles).TrimEnd('\n') + $"\n{text} = {shown}\n");
     }
 
@@ -99,11 +98,11 @@ public sealed partial class NewWindow(Edits edits, string name, string area, str
             """
         );
 
-    private void WritePanel(string folder) =>
+    private void WritePanel() =>
         edits.Create(
-            $"src/Brontal.Content/Panels/{folder}/{name}Panel.cs",
+            $"src/Brontal.Screens/{area}/{name}/{name}Panel.cs",
             $$"""
-            namespace Brontal.Content;
+            namespace Brontal.Screens;
 
             /// <summary>The panel of <see cref="{{name}}UICtrl"/>: a dialog with its title and a close button.</summary>
             public static class {{name}}Panel
