@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using System.Xml;
 using System.Xml.Linq;
 using Brontal.Bake;
@@ -9,11 +10,17 @@ namespace Brontal.Tools;
 /// creature, and its tile is the picture and the name that the editor paints it with. A tile that is missing leaves
 /// its terrain unpaintable, and one that has gone stale paints a creature under a name or a picture that it no longer
 /// has. So every terrain has its tile and every tile its terrain, the set counts them, each picture exists, a
-/// creature's tile is its id less 1, and a creature's tile is named for it as its English name now stands.
+/// creature's tile is its id less 1, and a creature's tile is named for it as its English name now stands. A monster or
+/// boss without a tile can be in no room, so it must be one that a script brings in, which spells out its id.
 /// </summary>
 public sealed class TileSetsRule : IContentRule
 {
+    private const int FirstMonster = 3000;
+    private const int FirstBoss = 5000;
+    private const int LastBoss = 5999;
+
     private ContentCheck content = null!;
+    private readonly HashSet<int> placeable = [];
 
     public void Check(ContentCheck content)
     {
@@ -40,6 +47,30 @@ public sealed class TileSetsRule : IContentRule
             }
             CheckSet(file, set);
         }
+        CheckPlaceable();
+    }
+
+    private void CheckPlaceable()
+    {
+        var foes = content
+            .Rows<Character_Char>()
+            .Where(row => row.CharID is >= FirstMonster and <= LastBoss && !placeable.Contains(row.CharID))
+            .ToList();
+        if (foes.Count == 0)
+            return;
+        string code = string.Join(
+            '\n',
+            Directory
+                .EnumerateFiles(Path.Combine(content.Root, "src", "Brontal.Game"), "*.cs", SearchOption.AllDirectories)
+                .Select(File.ReadAllText)
+        );
+        foreach (var row in foes)
+            if (!Regex.IsMatch(code, $@"(?<![\w]){row.CharID}(?!\d)"))
+                content.Error(
+                    row,
+                    nameof(row.CharID),
+                    $"{row.CharID} has no tile in {(row.CharID >= FirstBoss ? "map_boss" : "map_monster")}.tsx, so no map can place it, and no script brings it in"
+                );
     }
 
     private void CheckSet(string file, XElement set)
@@ -59,6 +90,8 @@ public sealed class TileSetsRule : IContentRule
             int id = Number(terrain, "name");
             if (!tileIds.Contains(tile))
                 content.Error(At(file, terrain), $"terrain {id} has no tile {tile}: the map editor cannot paint it");
+            if (MapCreator.IsMonster(id))
+                placeable.Add(id);
             if (MapCreator.IsMonster(id) && tile != id - 1)
                 content.Error(At(file, terrain), $"the tile of creature {id} is {tile}, not its id less 1");
         }
