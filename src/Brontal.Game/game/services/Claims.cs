@@ -156,6 +156,37 @@ public sealed class Claims(IRequests server)
         );
     }
 
+    /// <summary>
+    /// Takes the next box of a ladder of chapter boxes: the server books it, the ladder moves on to the box after it,
+    /// and its currencies are credited; its pieces of equipment come with the server's answer.
+    /// </summary>
+    /// <param name="claimed">With what the box held, or null if the server refused it.</param>
+    public void ClaimLayerBox(
+        LocalSave.Stage ladder,
+        List<DropData> rewards,
+        CReqItemPacket.eItemType kind,
+        int box,
+        Action<List<DropData>?, NetResponse> claimed
+    )
+    {
+        var request = NetManager.GetItemPacket(rewards, addequipmust: false, inittransid: true);
+        (request.m_nPacketType, request.m_nExtraInfo) = (kind, (ushort)box);
+        server.Send(
+            request,
+            SendType.eForceOnce,
+            response =>
+            {
+                if (!response.IsSuccess)
+                {
+                    claimed(null, response);
+                    return;
+                }
+                ladder.GetNextEnd();
+                claimed(request.getlist(refresh_locals_reward: true), response);
+            }
+        );
+    }
+
     /// <summary>Whether a level's reward for everyone (<see cref="PassFree"/>) or for holders may be claimed now.</summary>
     public static bool CanClaimPass(LocalSave.BattlePassConfigData_Unit level, int index) =>
         Pass.GetKillMonsterNum() >= level.conditionParam

@@ -1,3 +1,5 @@
+using static TableTool.Drop_DropModel;
+
 namespace Brontal;
 
 /// <summary>
@@ -13,7 +15,7 @@ public sealed class ShopPurchases(IRequests server)
 
     /// <summary>A pack of gold for diamonds. The reply's totals set both balances.</summary>
     /// <param name="bought">With the refusal's status, if the server refused; <c>Gained</c> if the gold rose.</param>
-    public void BuyGold(int gold, int diamonds, Action<Purchase> bought)
+    public void BuyGold(int gold, int diamonds, Action<PurchaseOutcome, NetResponse> bought)
     {
         var request = new CDiamondToCoin
         {
@@ -29,18 +31,19 @@ public sealed class ShopPurchases(IRequests server)
             {
                 if (!response.IsSuccess || response.data is not CRespDimaonToCoin totals)
                 {
-                    bought(Purchase.Refused(response));
+                    bought(PurchaseOutcome.Refused(response), response);
                     return;
                 }
+                long gain = totals.m_nCoins - Save.GetGold();
                 Save.UserInfo_SetDiamond((int)totals.m_nDiamonds);
                 Save.UserInfo_SetGold((int)totals.m_nCoins);
-                bought(new(Bought: true, Gained: totals.m_nCoins > before, null));
+                bought(new(Bought: true, Gained: totals.m_nCoins > before, null) { Gain = gain }, response);
             }
         );
     }
 
     /// <summary>Keys for diamonds. The keys come with the server's answer; the diamonds are taken here.</summary>
-    public void BuyKeys(int diamonds, Action<Purchase, NetResponse> bought) =>
+    public void BuyKeys(int diamonds, Action<PurchaseOutcome, NetResponse> bought) =>
         Buy(
             new CLifeTransPacket
             {
@@ -57,7 +60,7 @@ public sealed class ShopPurchases(IRequests server)
     /// run's record, so that a resumed run does not offer it again.
     /// </summary>
     /// <param name="taken">Which of the shop's offers have been taken, this one among them once bought.</param>
-    public void BuyStartPotion(int index, Price price, List<bool> taken, Action<Purchase, NetResponse> bought) =>
+    public void BuyStartPotion(int index, Price price, List<bool> taken, Action<PurchaseOutcome, NetResponse> bought) =>
         Buy(
             new CLifeTransPacket
             {
@@ -88,7 +91,7 @@ public sealed class ShopPurchases(IRequests server)
     /// Asks the server to book a purchase, and takes its price from the save only when it agrees. What was bought
     /// comes with the server's answer.
     /// </summary>
-    public void Buy(CProtocolBase request, Price price, Action<Purchase, NetResponse> bought) =>
+    public void Buy(CProtocolBase request, Price price, Action<PurchaseOutcome, NetResponse> bought) =>
         server.Send(
             request,
             SendType.eForceOnce,
@@ -96,7 +99,7 @@ public sealed class ShopPurchases(IRequests server)
             {
                 if (!response.IsSuccess)
                 {
-                    bought(Purchase.Refused(response), response);
+                    bought(PurchaseOutcome.Refused(response), response);
                     return;
                 }
                 Pay(price);
@@ -105,7 +108,7 @@ public sealed class ShopPurchases(IRequests server)
         );
 
     /// <summary>An offer of a mystery shop: an item for gold or diamonds.</summary>
-    public void BuyMysteryOffer(Shop_MysticShop offer, Price price, Action<Purchase, NetResponse> bought) =>
+    public void BuyMysteryOffer(Shop_MysticShop offer, Price price, Action<PurchaseOutcome, NetResponse> bought) =>
         Buy(MysteryRequest(offer, price), price, bought);
 
     /// <summary>The request that books an offer of a mystery shop, its item with an id of its own.</summary>
@@ -129,7 +132,12 @@ public sealed class ShopPurchases(IRequests server)
     /// Unlocks a hero, for gold, for diamonds, or for nothing once the progress that he asks for is reached. He joins
     /// the save only when the server agrees.
     /// </summary>
-    public void BuyHero(PlayerCharacter_Character row, uint coins, uint diamonds, Action<Purchase, NetResponse> bought)
+    public void BuyHero(
+        PlayerCharacter_Character row,
+        uint coins,
+        uint diamonds,
+        Action<PurchaseOutcome, NetResponse> bought
+    )
     {
         var request = new CEquipTrans
         {
@@ -152,7 +160,7 @@ public sealed class ShopPurchases(IRequests server)
             {
                 if (!response.IsSuccess)
                 {
-                    bought(Purchase.Refused(response), response);
+                    bought(PurchaseOutcome.Refused(response), response);
                     return;
                 }
                 if (diamonds > 0)
@@ -165,6 +173,102 @@ public sealed class ShopPurchases(IRequests server)
             }
         );
     }
+
+    /// <summary>
+    /// Ten large boxes at once, rolled by the caller. When the server books them the diamonds are taken and the
+    /// stacks among the rolls added; the server lists the pieces of equipment itself.
+    /// </summary>
+    public void OpenTenBoxes(List<DropData> rolled, int price, Action<BoxOpening> opened)
+    {
+        var request = NetManager.GetItemPacket(rolled, addequipmust: false, inittransid: true);
+        (request.m_nPacketType, request.m_nDiamondAmount) = (CReqItemPacket.eItemType.EDiamondLarge10, (uint)price);
+        server.Send(
+            request,
+            SendType.eForceOnce,
+            response =>
+            {
+                bool booked = response.IsSuccess && response.data is CRespItemPacket;
+                if (booked)
+                {
+                    Save.Modify_Diamond(-price, updateui: true);
+                    Save.AddProps(rolled, CEquipmentAddType.eAll);
+                }
+                opened(new(booked, Timed: false, request, response));
+            }
+        );
+    }
+
+    /// <summary>Asks the server how many plays of each daily mode are left, and keeps its answer.</summary>
+    public void AskDailyPlays(Action<bool> answered) =>
+        server.Send(
+            new CDailyPlay { m_nType = CDailyPlay.Query, m_nTransID = Save.SaveExtra.GetTransID() },
+            SendType.eForceOnce,
+            response =>
+            {
+                bool known = LocalSave.IsDailyPlayAnswer(response, out var info);
+                if (known)
+                    Save.ApplyDailyPlays(info!.m_strJsonInfo, withLevels: true);
+                answered(known);
+            }
+        );
+
+    /// <summary>
+    /// Buys one more play of a daily mode. A reply that carries a refusal inside it has bought nothing; otherwise the
+    /// diamonds are taken and the server's count of plays kept.
+    /// </summary>
+    public void BuyDailyPlay(int dailyType, int diamonds, Action<bool> bought) =>
+        server.Send(
+            new CDailyPlay
+            {
+                m_nType = CDailyPlay.BuyPlay,
+                m_nId = (uint)dailyType,
+                m_nTransID = Save.SaveExtra.GetTransID(),
+            },
+            SendType.eForceOnce,
+            response =>
+            {
+                var info = response.data as CRespDailyPlayInfo;
+                if (!response.IsSuccess || info is { m_stRetMsg.IsOK: false })
+                {
+                    bought(false);
+                    return;
+                }
+                Save.Modify_Diamond(-diamonds, true);
+                if (!string.IsNullOrEmpty(info?.m_strJsonInfo))
+                    Save.ApplyDailyPlays(info.m_strJsonInfo, withLevels: false);
+                bought(true);
+            }
+        );
+
+    /// <summary>
+    /// Spends a play of a daily mode, and the keys that it costs: the save's keys become the server's count, and the
+    /// currency bar is told the change.
+    /// </summary>
+    /// <param name="used">With the reply, or null when the server has spent nothing.</param>
+    public void UseDailyPlay(int dailyType, Action<CRespDailyPlayInfo?, NetResponse> used) =>
+        server.Send(
+            new CDailyPlay
+            {
+                m_nType = CDailyPlay.UsePlay,
+                m_nId = (uint)dailyType,
+                m_nTransID = Save.SaveExtra.GetTransID(),
+            },
+            SendType.eForceOnce,
+            response =>
+            {
+                if (!LocalSave.IsDailyPlayAnswer(response, out var info))
+                {
+                    used(null, response);
+                    return;
+                }
+                int delta = info!.m_nLife - Save.GetKey();
+                Save.Modify_Key(delta, true);
+                Facade.Instance.SendNotification("UseCurrencyKey", delta);
+                if (!string.IsNullOrEmpty(info.m_strJsonInfo))
+                    Save.ApplyDailyPlays(info.m_strJsonInfo, withLevels: false);
+                used(info, response);
+            }
+        );
 
     private static void Pay(Price price)
     {
@@ -179,8 +283,16 @@ public sealed class ShopPurchases(IRequests server)
     /// an extra one that the server gave; a paid one costs <paramref name="price"/>. The screen shows the box between
     /// using the opening up and taking the diamonds.
     /// </summary>
-    public void OpenDiamondBox(LocalSave.TimeBoxType box, CReqItemPacket request, int price, Action<BoxOpening> opened)
+    public void OpenDiamondBox(
+        LocalSave.TimeBoxType box,
+        List<DropData> rolled,
+        CReqItemPacket.eItemType kind,
+        int price,
+        Action<BoxOpening> opened
+    )
     {
+        var request = NetManager.GetItemPacket(rolled, addequipmust: false, inittransid: true);
+        (request.m_nPacketType, request.m_nDiamondAmount) = (kind, (uint)price);
         server.Send(
             request,
             SendType.eForceOnce,
@@ -188,7 +300,7 @@ public sealed class ShopPurchases(IRequests server)
             {
                 if (!response.IsSuccess || response.data is not CRespItemPacket)
                 {
-                    opened(new(Opened: false, Timed: false, response));
+                    opened(new(Opened: false, Timed: false, request, response));
                     return;
                 }
                 bool timed = Save.GetTimeBoxCount(box) >= 1;
@@ -199,7 +311,7 @@ public sealed class ShopPurchases(IRequests server)
                     Save.Modify_TimeBoxCount(box, -1, over: false);
                     Save.SetTimeBoxTime(box, 0);
                 }
-                opened(new(Opened: true, timed, response));
+                opened(new(Opened: true, timed, request, response));
                 Save.Modify_Diamond(-price, updateui: true);
             }
         );
@@ -217,10 +329,13 @@ public readonly record struct Price(CurrencyType? Currency, int Amount)
 }
 
 /// <param name="Refusal">The server's status when it refused; null when it agreed or never answered.</param>
-public sealed record Purchase(bool Bought, bool Gained, CCommonRespMsg? Refusal)
+public sealed record PurchaseOutcome(bool Bought, bool Gained, CCommonRespMsg? Refusal)
 {
-    public static Purchase Refused(NetResponse response) => new(false, false, response.ServerStatus);
+    /// <summary>How much more gold the save holds for it.</summary>
+    public long Gain { get; init; }
+
+    public static PurchaseOutcome Refused(NetResponse response) => new(false, false, response.ServerStatus);
 }
 
 /// <param name="Timed">The opening was the one that time earned.</param>
-public sealed record BoxOpening(bool Opened, bool Timed, NetResponse Response);
+public sealed record BoxOpening(bool Opened, bool Timed, CReqItemPacket Request, NetResponse Response);

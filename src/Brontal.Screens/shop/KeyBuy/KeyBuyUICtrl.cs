@@ -89,7 +89,7 @@ public sealed partial class KeyBuyUICtrl() : ClosableWindowCtrl(WindowID.WindowI
         ShopPurchases.Live.BuyKeys(needdiamond, OnBought);
     }
 
-    private void OnBought(Purchase bought, NetResponse response)
+    private void OnBought(PurchaseOutcome bought, NetResponse response)
     {
         if (!bought.Bought)
         {

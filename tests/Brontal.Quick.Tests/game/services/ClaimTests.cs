@@ -29,7 +29,7 @@ public sealed class ClaimTests : SaveTest
     {
         var mail = Letter(coins: 50, diamonds: 50);
         var (gold, diamonds) = (Save.GetGold(), Save.GetDiamond());
-        Server.Answer = _ => Teller.Status(status);
+        Server.Answer = _ => StandInServer.Status(status);
         ClaimOutcome? told = null;
         new Claims(Server).CollectMail(mail, (outcome, _) => told = outcome);
         Assert.Equal(expected, told);
@@ -77,14 +77,14 @@ public sealed class ClaimTests : SaveTest
 
         pass.AddKillMonster(1);
         long gold = Save.GetGold();
-        Server.Answer = _ => Teller.Status(CCommonRespMsg.MSG_OPERATE_DATA_EXIST);
+        Server.Answer = _ => StandInServer.Status(CCommonRespMsg.MSG_OPERATE_DATA_EXIST);
         ClaimOutcome? outcome = null;
         claims.ClaimPass(Level(id: 2, kills: 50), Claims.PassFree, told => outcome = told, _ => { });
         Assert.Equal(ClaimOutcome.Taken, outcome);
         Assert.Equal(gold, Save.GetGold());
         Assert.True(pass.isAllReadyGet(2, Claims.PassFree));
 
-        Server.Answer = _ => Teller.Silence();
+        Server.Answer = _ => StandInServer.Silence();
         claims.ClaimPass(Level(id: 3, kills: 50), Claims.PassFree, _ => Assert.Fail("claimed"), _ => { });
         Assert.Equal(gold, Save.GetGold());
         Assert.False(pass.isAllReadyGet(3, Claims.PassFree));
@@ -158,7 +158,7 @@ public sealed class FeatAndOfferClaimTests : SaveTest
     {
         var feat = new LocalSave.AchieveDataOne { achieveid = Feat, currentcount = 1 };
         long gold = Save.GetGold();
-        Server.Answer = _ => Teller.Items(CCommonRespMsg.MSG_ARG_INVALID);
+        Server.Answer = _ => StandInServer.Items(CCommonRespMsg.MSG_ARG_INVALID);
         new Claims(Server).CollectFeat(feat, _ => Assert.Fail("paid"));
         Assert.Equal(gold, Save.GetGold());
         Assert.False(feat.isgot);
@@ -169,7 +169,7 @@ public sealed class FeatAndOfferClaimTests : SaveTest
     {
         var claims = new Claims(Server);
         var (gold, diamonds, revives) = (Save.GetGold(), Save.GetDiamond(), Save.GetRebornCount());
-        Server.Answer = _ => Teller.Status(CCommonRespMsg.MSG_RESPONSE_OK);
+        Server.Answer = _ => StandInServer.Status(CCommonRespMsg.MSG_RESPONSE_OK);
         claims.ClaimDailyOffer(_ => Assert.Fail("a bare status holds no totals"));
         Assert.Equal((gold, diamonds, revives), (Save.GetGold(), Save.GetDiamond(), Save.GetRebornCount()));
 
@@ -190,5 +190,28 @@ public sealed class FeatAndOfferClaimTests : SaveTest
             (gold + 500, diamonds + 20, revives + 1),
             (Save.GetGold(), Save.GetDiamond(), Save.GetRebornCount())
         );
+    }
+}
+
+[Collection(GameStateTest.Turns)]
+public sealed class LayerBoxClaimTests : SaveTest
+{
+    [Fact]
+    public void A_chapter_box_moves_its_ladder_on_and_credits_its_gold_only_when_booked()
+    {
+        var claims = new Claims(Server);
+        var ladder = Save.mStage;
+        int next = ladder.GetNextID();
+        long gold = Save.GetGold();
+        List<Drop_DropModel.DropData> rewards = [new(PropType.eCurrency, (int)CurrencyType.Gold, 90)];
+        Server.Answer = _ => StandInServer.Items(CCommonRespMsg.MSG_ARG_INVALID);
+        claims.ClaimLayerBox(ladder, rewards, CReqItemPacket.eItemType.ELayerType, next, (got, _) => Assert.Null(got));
+        Assert.Equal((next, gold), (ladder.GetNextID(), Save.GetGold()));
+
+        Server.Answer = _ => StandInServer.Items();
+        List<Drop_DropModel.DropData>? shown = null;
+        claims.ClaimLayerBox(ladder, rewards, CReqItemPacket.eItemType.ELayerType, next, (got, _) => shown = got);
+        Assert.Equal((next + 1, gold + 90), (ladder.GetNextID(), Save.GetGold()));
+        Assert.Equal(90, Assert.Single(shown!).count);
     }
 }

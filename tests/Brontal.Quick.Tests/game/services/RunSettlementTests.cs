@@ -68,7 +68,7 @@ public sealed class RunSettlementTests : SaveTest
         Server.Answer = packet =>
             packet is CReqBattlepassReward
                 ? new() { data = new CRespBattlepassReward() }
-                : Teller.Status(CCommonRespMsg.MSG_RESPONSE_OK);
+                : StandInServer.Status(CCommonRespMsg.MSG_RESPONSE_OK);
         var packet = new RunSettlement(Server).ReportChapterRun(
             new(0, 0, []),
             heroMode: true,

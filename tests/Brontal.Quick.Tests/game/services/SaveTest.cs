@@ -9,7 +9,7 @@ public abstract class SaveTest : GameStateTest
 {
     private static readonly Lazy<LocalSave> Prepared = new(Prepare);
 
-    protected readonly Teller Server = new();
+    protected readonly StandInServer Server = new();
 
     protected SaveTest()
     {
@@ -34,7 +34,7 @@ public abstract class SaveTest : GameStateTest
 }
 
 /// <summary>The server as the rules meet it: it keeps what they asked, and answers as the test says, at once.</summary>
-public sealed class Teller : IRequests
+public sealed class StandInServer : IRequests
 {
     public readonly List<(CProtocolBase Packet, SendType Type)> Sent = [];
 

@@ -4,24 +4,25 @@ namespace Brontal.Tests;
 public sealed class ShopPurchaseTests : SaveTest
 {
     private const LocalSave.TimeBoxType Box = LocalSave.TimeBoxType.BoxChoose_DiamondNormal;
+    private const CReqItemPacket.eItemType Kind = CReqItemPacket.eItemType.EDiamondType;
 
     [Fact]
     public void A_gold_pack_sets_both_balances_to_the_servers_totals_and_a_refusal_or_silence_changes_neither()
     {
         var shop = new ShopPurchases(Server);
         var (gold, diamonds) = (Save.GetGold(), Save.GetDiamond());
-        List<Purchase> outcomes = [];
+        List<PurchaseOutcome> outcomes = [];
 
-        Server.Answer = _ => Teller.Status(CCommonRespMsg.MSG_NOT_ENOUGH_CURRENCY);
-        shop.BuyGold(gold: 900, diamonds: 60, outcomes.Add);
-        Server.Answer = _ => Teller.Silence();
-        shop.BuyGold(gold: 900, diamonds: 60, outcomes.Add);
+        Server.Answer = _ => StandInServer.Status(CCommonRespMsg.MSG_NOT_ENOUGH_CURRENCY);
+        shop.BuyGold(gold: 900, diamonds: 60, (bought, _) => outcomes.Add(bought));
+        Server.Answer = _ => StandInServer.Silence();
+        shop.BuyGold(gold: 900, diamonds: 60, (bought, _) => outcomes.Add(bought));
         Assert.Equal((gold, diamonds), (Save.GetGold(), Save.GetDiamond()));
         Assert.Equal(CCommonRespMsg.MSG_NOT_ENOUGH_CURRENCY, outcomes[0].Refusal?.m_nStatusCode);
         Assert.Equal((false, null), (outcomes[1].Bought, outcomes[1].Refusal));
 
         Server.Answer = _ => Totals(gold + 900, diamonds - 60);
-        shop.BuyGold(gold: 900, diamonds: 60, outcomes.Add);
+        shop.BuyGold(gold: 900, diamonds: 60, (bought, _) => outcomes.Add(bought));
         Assert.Equal((gold + 900, diamonds - 60), (Save.GetGold(), Save.GetDiamond()));
         Assert.Equal((true, true), (outcomes[2].Bought, outcomes[2].Gained));
         var asked = Assert.IsType<CDiamondToCoin>(Server.Sent[2].Packet);
@@ -34,11 +35,11 @@ public sealed class ShopPurchaseTests : SaveTest
     {
         var shop = new ShopPurchases(Server);
         long diamonds = Save.GetDiamond();
-        Server.Answer = _ => Teller.Status(CCommonRespMsg.MSG_NOT_ENOUGH_CURRENCY);
+        Server.Answer = _ => StandInServer.Status(CCommonRespMsg.MSG_NOT_ENOUGH_CURRENCY);
         shop.BuyKeys(30, (bought, _) => Assert.False(bought.Bought));
         Assert.Equal(diamonds, Save.GetDiamond());
 
-        Server.Answer = _ => Teller.Status(CCommonRespMsg.MSG_RESPONSE_OK);
+        Server.Answer = _ => StandInServer.Status(CCommonRespMsg.MSG_RESPONSE_OK);
         int told = 0;
         shop.BuyKeys(30, (bought, _) => told += bought.Bought ? 1 : 100);
         Assert.Equal((diamonds - 30, 1), (Save.GetDiamond(), told));
@@ -57,13 +58,13 @@ public sealed class ShopPurchaseTests : SaveTest
         Save.SetDiamondExtraCount(Box, 1);
         long diamonds = Save.GetDiamond();
         List<BoxOpening> openings = [];
-        Server.Answer = _ => Teller.Items();
+        Server.Answer = _ => StandInServer.Items();
 
-        shop.OpenDiamondBox(Box, new CReqItemPacket(), price: 0, openings.Add);
+        shop.OpenDiamondBox(Box, [], Kind, price: 0, openings.Add);
         Assert.Equal((0, 1, diamonds), (Save.GetTimeBoxCount(Box), Save.GetDiamondExtraCount(Box), Save.GetDiamond()));
-        shop.OpenDiamondBox(Box, new CReqItemPacket(), price: 0, openings.Add);
+        shop.OpenDiamondBox(Box, [], Kind, price: 0, openings.Add);
         Assert.Equal((0, 0, diamonds), (Save.GetTimeBoxCount(Box), Save.GetDiamondExtraCount(Box), Save.GetDiamond()));
-        shop.OpenDiamondBox(Box, new CReqItemPacket(), price: 60, openings.Add);
+        shop.OpenDiamondBox(Box, [], Kind, price: 60, openings.Add);
         Assert.Equal(
             (0, 0, diamonds - 60),
             (Save.GetTimeBoxCount(Box), Save.GetDiamondExtraCount(Box), Save.GetDiamond())
@@ -82,8 +83,8 @@ public sealed class ShopPurchaseTests : SaveTest
         long diamonds = Save.GetDiamond();
         BoxOpening? opened = null;
         // A bare OK is no booking of the items either: only an item reply is.
-        Server.Answer = _ => bare ? Teller.Status(status) : Teller.Items(status);
-        shop.OpenDiamondBox(Box, new CReqItemPacket(), price: 60, opening => opened = opening);
+        Server.Answer = _ => bare ? StandInServer.Status(status) : StandInServer.Items(status);
+        shop.OpenDiamondBox(Box, [], Kind, price: 60, opening => opened = opening);
         Assert.False(opened?.Opened);
         Assert.Equal((1, diamonds), (Save.GetDiamondExtraCount(Box), Save.GetDiamond()));
     }
@@ -111,11 +112,11 @@ public sealed class OfferPurchaseTests : SaveTest
         var offer = new Shop_MysticShop { ProductId = 30101, ProductNum = 3 };
         var price = new Price(currency, 40);
         var (gold, diamonds) = (Save.GetGold(), Save.GetDiamond());
-        Server.Answer = _ => Teller.Status(CCommonRespMsg.MSG_NOT_ENOUGH_CURRENCY);
+        Server.Answer = _ => StandInServer.Status(CCommonRespMsg.MSG_NOT_ENOUGH_CURRENCY);
         shop.BuyMysteryOffer(offer, price, (bought, _) => Assert.False(bought.Bought));
         Assert.Equal((gold, diamonds), (Save.GetGold(), Save.GetDiamond()));
 
-        Server.Answer = _ => Teller.Status(CCommonRespMsg.MSG_RESPONSE_OK);
+        Server.Answer = _ => StandInServer.Status(CCommonRespMsg.MSG_RESPONSE_OK);
         shop.BuyMysteryOffer(offer, price, (bought, _) => Assert.True(bought.Bought));
         bool inGold = currency == CurrencyType.Gold;
         Assert.Equal((gold - (inGold ? 40 : 0), diamonds - (inGold ? 0 : 40)), (Save.GetGold(), Save.GetDiamond()));
@@ -133,12 +134,12 @@ public sealed class OfferPurchaseTests : SaveTest
         var row = LocalModelManager.Instance.PlayerCharacter_Character.GetBeanById(FirstBoughtHero)!;
         Assert.False(Save.mCharacter.HasCharacter(row.Id));
         long gold = Save.GetGold();
-        Server.Answer = _ => Teller.Silence();
+        Server.Answer = _ => StandInServer.Silence();
         shop.BuyHero(row, coins: 300, diamonds: 0, (bought, _) => Assert.False(bought.Bought));
         Assert.False(Save.mCharacter.HasCharacter(row.Id));
         Assert.Equal(gold, Save.GetGold());
 
-        Server.Answer = _ => Teller.Status(CCommonRespMsg.MSG_RESPONSE_OK);
+        Server.Answer = _ => StandInServer.Status(CCommonRespMsg.MSG_RESPONSE_OK);
         shop.BuyHero(row, coins: 300, diamonds: 0, (bought, _) => Assert.True(bought.Bought));
         Assert.True(Save.mCharacter.HasCharacter(row.Id));
         Assert.Equal(gold - 300, Save.GetGold());
@@ -155,11 +156,11 @@ public sealed class OfferPurchaseTests : SaveTest
         var shop = new ShopPurchases(Server);
         List<bool> taken = [false, false, false];
         long diamonds = Save.GetDiamond();
-        Server.Answer = _ => Teller.Status(CCommonRespMsg.MSG_NOT_ENOUGH_CURRENCY);
+        Server.Answer = _ => StandInServer.Status(CCommonRespMsg.MSG_NOT_ENOUGH_CURRENCY);
         shop.BuyStartPotion(1, Price.Diamonds(15), taken, (_, _) => { });
         Assert.Equal([false, false, false], taken);
 
-        Server.Answer = _ => Teller.Status(CCommonRespMsg.MSG_RESPONSE_OK);
+        Server.Answer = _ => StandInServer.Status(CCommonRespMsg.MSG_RESPONSE_OK);
         shop.BuyStartPotion(1, Price.Diamonds(15), taken, (_, _) => { });
         Assert.Equal([false, true, false], taken);
         Assert.Equal(diamonds - 15, Save.GetDiamond());
@@ -167,5 +168,77 @@ public sealed class OfferPurchaseTests : SaveTest
             CLifeTransPacket.eLifeTransType.ETransDiamondToPotion,
             Assert.IsType<CLifeTransPacket>(Server.Sent[1].Packet).m_nType
         );
+    }
+}
+
+[Collection(GameStateTest.Turns)]
+public sealed class BoxesAndPlaysTests : SaveTest
+{
+    private const int DailyNear = 101;
+
+    [Fact]
+    public void Ten_boxes_take_their_price_and_add_their_stacks_once_booked_and_nothing_when_refused()
+    {
+        var shop = new ShopPurchases(Server);
+        List<Drop_DropModel.DropData> rolled = [new(PropType.eCurrency, (int)CurrencyType.Gold, 70)];
+        var (gold, diamonds) = (Save.GetGold(), Save.GetDiamond());
+        Server.Answer = _ => StandInServer.Items(CCommonRespMsg.MSG_NOT_ENOUGH_CURRENCY);
+        shop.OpenTenBoxes(rolled, 280, opening => Assert.False(opening.Opened));
+        Assert.Equal((gold, diamonds), (Save.GetGold(), Save.GetDiamond()));
+
+        Server.Answer = _ => StandInServer.Items();
+        shop.OpenTenBoxes(rolled, 280, opening => Assert.True(opening.Opened));
+        Assert.Equal((gold + 70, diamonds - 280), (Save.GetGold(), Save.GetDiamond()));
+        var asked = Assert.IsType<CReqItemPacket>(Server.Sent[1].Packet);
+        Assert.Equal((CReqItemPacket.eItemType.EDiamondLarge10, 280u), (asked.m_nPacketType, asked.m_nDiamondAmount));
+    }
+
+    [Fact]
+    public void An_exchange_tells_how_much_more_gold_the_servers_total_gives()
+    {
+        long gold = Save.GetGold();
+        Server.Answer = _ =>
+            new()
+            {
+                data = new CRespDimaonToCoin { m_nCoins = (uint)gold + 150, m_nDiamonds = 3 },
+            };
+        PurchaseOutcome? exchanged = null;
+        new ShopPurchases(Server).BuyGold(150, 10, (bought, _) => exchanged = bought);
+        Assert.Equal((true, 150L), (exchanged?.Bought, exchanged?.Gain));
+        Assert.Equal((gold + 150, 3L), (Save.GetGold(), Save.GetDiamond()));
+    }
+
+    [Fact]
+    public void A_daily_play_bought_with_a_refusal_inside_its_reply_spends_nothing()
+    {
+        var shop = new ShopPurchases(Server);
+        long diamonds = Save.GetDiamond();
+        var refused = new CRespDailyPlayInfo
+        {
+            m_stRetMsg = new() { m_unStatusCode = (ushort)CCommonRespMsg.MSG_NOT_ENOUGH_CURRENCY },
+        };
+        Server.Answer = _ => new() { data = refused };
+        shop.BuyDailyPlay(DailyNear, 40, Assert.False);
+        Assert.Equal(diamonds, Save.GetDiamond());
+
+        Server.Answer = _ => new() { data = new CRespDailyPlayInfo() };
+        shop.BuyDailyPlay(DailyNear, 40, Assert.True);
+        Assert.Equal(diamonds - 40, Save.GetDiamond());
+        var asked = Assert.IsType<CDailyPlay>(Server.Sent[1].Packet);
+        Assert.Equal((CDailyPlay.BuyPlay, (uint)DailyNear), (asked.m_nType, asked.m_nId));
+    }
+
+    [Fact]
+    public void A_daily_play_leaves_the_keys_that_the_server_counts_and_a_lost_reply_leaves_them_be()
+    {
+        var shop = new ShopPurchases(Server);
+        int keys = Save.GetKey();
+        Server.Answer = _ => StandInServer.Silence();
+        shop.UseDailyPlay(DailyNear, (info, _) => Assert.Null(info));
+        Assert.Equal(keys, Save.GetKey());
+
+        Server.Answer = _ => new() { data = new CRespDailyPlayInfo { m_nLife = (ushort)(keys + 2) } };
+        shop.UseDailyPlay(DailyNear, (info, _) => Assert.NotNull(info));
+        Assert.Equal(keys + 2, Save.GetKey());
     }
 }

@@ -62,20 +62,19 @@ public abstract partial class ShopItemDiamondBoxBase
         if (!free)
             AttributionMgr.Instance.track_iapchest();
         var rolled = Roll();
-        var request = NetManager.GetItemPacket(rolled, addequipmust: false, inittransid: true);
         int price = free ? 0 : PriceNow();
-        (request.m_nPacketType, request.m_nDiamondAmount) = (PacketType, (uint)price);
         ShopPurchases.Live.OpenDiamondBox(
             mBoxType,
-            request,
+            rolled,
+            PacketType,
             price,
-            opening => OnOpened(request, opening, rolled, free, price)
+            opening => OnOpened(opening, rolled, free, price)
         );
     }
 
-    private void OnOpened(CReqItemPacket request, BoxOpening opening, List<DropData> rolled, bool free, int price)
+    private void OnOpened(BoxOpening opening, List<DropData> rolled, bool free, int price)
     {
-        var response = opening.Response;
+        var (request, response) = (opening.Request, opening.Response);
         if (!response.IsSuccess)
         {
             // Without an answer, the network has said why already.

@@ -65,7 +65,7 @@ public sealed class ShopOneGold : ShopOneBase
             TipsUIManager.Instance.Show(TextOf("shopui_gold_needharvest"));
             return;
         }
-        ShopPurchases.Live.BuyGold(gold, diamond, bought => OnBought(bought, index, item, gold, diamond));
+        ShopPurchases.Live.BuyGold(gold, diamond, (bought, _) => OnBought(bought, index, item, gold, diamond));
     }
 
     protected override void OnAwake()
@@ -77,7 +77,7 @@ public sealed class ShopOneGold : ShopOneBase
         mPool.CreateCache<ShopItemGold>(template);
     }
 
-    private static void OnBought(Purchase bought, int index, ShopItemGold item, int gold, int diamond)
+    private static void OnBought(PurchaseOutcome bought, int index, ShopItemGold item, int gold, int diamond)
     {
         if (!bought.Bought)
         {
