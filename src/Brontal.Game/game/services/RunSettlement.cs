@@ -71,6 +71,57 @@ public sealed class RunSettlement(IRequests server)
 
     public static void CreditGold(int gold) => Save.Modify_Gold(gold);
 
+    /// <summary>
+    /// Adds a run's experience to the save, rising through as many levels as it fills, and answers the stretches of
+    /// the level bar in order: one for each level reached, then the rest. At the top level it adds nothing.
+    /// </summary>
+    public static List<LevelStretch> CreditExperience(int exp)
+    {
+        var levels = LocalModelManager.Instance.Character_Level;
+        List<LevelStretch> stretches = [];
+        int level = Math.Max(Save.GetLevel(), 1);
+        int top = levels.GetMaxLevel();
+        if (level >= top)
+            return stretches;
+        long shown = Save.GetExp();
+        long total = shown + exp;
+        while (level < top)
+        {
+            int needed = levels.GetExp(level);
+            if (total < needed)
+            {
+                stretches.Add(new((float)shown / needed, (float)total / needed, LevelReached: null));
+                break;
+            }
+            stretches.Add(new((float)shown / needed, 1f, ++level));
+            (shown, total) = (0, total - needed);
+        }
+        Save.SetLevel(level);
+        Save.SetExp((int)total);
+        return stretches;
+    }
+
+    /// <summary>Pays the rewards of the levels that a run reached, where no level bar shows them.</summary>
+    public static void CreditLevelRewards(IEnumerable<LevelStretch> stretches)
+    {
+        foreach (var stretch in stretches)
+            if (stretch.LevelReached is { } level)
+                Save.Modify_drop(LocalModelManager.Instance.Character_Level.Require(level).Rewards);
+    }
+
+    /// <summary>A won rung of the main screen's ladder keeps its reward for the main screen.</summary>
+    public static void SettleLadderRung(bool won)
+    {
+        if (won)
+            Save.mChallengeMode.CurrentEnd();
+    }
+
+    /// <summary>Whether the run won the trial that the challenge list has reached, which only its first win does.</summary>
+    public static bool WinsTrial(bool won, int trial) => won && trial == Save.Challenge_GetID();
+
+    /// <summary>Moves the challenge list on, once the won trial's reward has joined what the run brings home.</summary>
+    public static void SettleTrial() => Save.ChallengeSucceed();
+
     /// <summary>The records of the report: gold, experience, then each find.</summary>
     public static List<DropData> RewardsOf(int gold, int exp, IReadOnlyList<LocalSave.EquipOne> equips)
     {
@@ -125,6 +176,9 @@ public sealed class RunSettlement(IRequests server)
         return NetManager.GetGameOverPacket(kind, RewardsOf(run.Gold, run.Exp, run.Equips), inittransid);
     }
 }
+
+/// <summary>A stretch of the level bar's filling, as fractions of a level; a level is reached at its end if named.</summary>
+public readonly record struct LevelStretch(float From, float To, int? LevelReached);
 
 /// <summary>What a run has won, after the wheel's multipliers.</summary>
 public sealed record RunTakings(int Gold, int Exp, IReadOnlyList<LocalSave.EquipOne> Equips);

@@ -124,6 +124,23 @@ public sealed class RunSettlementTests : SaveTest
         Assert.Equal(gold + 25, Save.GetGold());
     }
 
+    [Fact]
+    public void Experience_rises_through_each_level_it_fills_and_keeps_the_rest_but_none_past_the_top()
+    {
+        var levels = LocalModelManager.Instance.Character_Level;
+        Save.SetLevel(1);
+        Save.SetExp(0);
+        var (first, second) = (levels.GetExp(1), levels.GetExp(2));
+
+        var stretches = RunSettlement.CreditExperience(first + second / 2);
+        Assert.Equal([new(0f, 1f, 2), new(0f, (float)(second / 2) / second, null)], stretches);
+        Assert.Equal((2, (long)(second / 2)), (Save.GetLevel(), Save.GetExp()));
+
+        Save.SetLevel(levels.GetMaxLevel());
+        Assert.Empty(RunSettlement.CreditExperience(500));
+        Assert.Equal((levels.GetMaxLevel(), (long)(second / 2)), (Save.GetLevel(), Save.GetExp()));
+    }
+
     private static LocalSave.EquipOne Find(int id, int count) => new() { EquipID = id, Count = count };
 
     private static int BowsInBag() => Save.GetHaveEquips(true).Count(item => item.EquipID == Bow);
