@@ -18,8 +18,6 @@ public static partial class ResultPanels
 
     private const float RibbonLevel = 190f;
 
-    private static Sprite Art(string name) => Sprites.Require(SpriteManager.ATLAS_GAMEOVER, name);
-
     private static RectNode GameOver(GameOverLevelCtrl ctrl)
     {
         (ctrl.mNoNetCtrl, ctrl.mChallengeCtrl) = (new(), new());

@@ -75,6 +75,4 @@ public static partial class TitlePanels
             )
             .Carry(SharedViews.Looping(breeze));
     }
-
-    internal static RectNode Drawing(string name) => Kit.Picture(Sprites.Require("title", name));
 }

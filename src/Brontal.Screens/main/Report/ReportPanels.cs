@@ -5,6 +5,9 @@ public static class ReportPanels
 {
     private const float ViewTop = 220f;
 
+    /// <summary>The page is drawn over the game's window, so it stops above the back button.</summary>
+    private const float ViewBottom = 180f;
+
     [RegistersTemplates]
     public static void Register()
     {
@@ -27,7 +30,7 @@ public static class ReportPanels
             MainPanels.Sky(),
             Kit.Veil(Palette.Ink.WithAlpha(0.3f)),
             Kit.Ribbon(out ctrl.Text_Title, Hue.Blue).Width(560f).Top(130f),
-            Kit.Slot("View").Stretch(0f, 0f, ViewTop, 0f).Bind(out ctrl.viewparent),
+            Kit.Slot("View").Stretch(0f, 0f, ViewTop, ViewBottom).Bind(out ctrl.viewparent),
             loading.At(0f, 40f).Bind(out ctrl.loadingparent),
             retry.At(0f, 40f),
             Kit.Back(out ctrl.Button_Close)

@@ -16,7 +16,7 @@ public static class DebugPanel
             new(660f, 900f),
             out var title,
             Page(out ctrl.mScrollRect_Main, Server(), TestServer(), Window(), Room(), Walls(), Water(canKill: false)),
-            Page(out ctrl.mScrollRect_Game, Walls(), Water(canKill: true), Hero()),
+            Page(out ctrl.mScrollRect_Game, Walls(), Water(canKill: true), Hero(), Window()),
             Kit.Close(out ctrl.Button_Close)
         );
         title.text = "Debug";

@@ -108,7 +108,7 @@ public static class PlayerPrefsEncrypt
         }
         catch (Exception fault) when (fault is FormatException or CryptographicException or ArgumentException)
         {
-            SdkManager.Crash_Report("PlayerPrefsEncrypt", $"The value stored under {name} cannot be deciphered.");
+            FaultSink.Report("PlayerPrefsEncrypt", $"The value stored under {name} cannot be deciphered.");
             return null;
         }
     }

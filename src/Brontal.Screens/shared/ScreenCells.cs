@@ -14,10 +14,4 @@ public static class ScreenCells
 
     public static BlackAdItemOnectrl GetBlackAdShopOne(this UIResourceCreator creator, Node? parent) =>
         creator.GetCompontent<BlackAdItemOnectrl>(BlackAdItemOnectrl.TemplatePath, parent);
-
-    public static MainUILevelCtrl GetMainLevel(this UIResourceCreator creator, Node? parent) =>
-        creator.GetCompontent<MainUILevelCtrl>("UIPanel/MainUI/festivalui", parent);
-
-    public static MainUIHeroCtrl GetMainHero(this UIResourceCreator creator, Node? parent) =>
-        creator.GetCompontent<MainUIHeroCtrl>("UIPanel/MainUI/heroui", parent);
 }
