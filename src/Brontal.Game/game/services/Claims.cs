@@ -157,6 +157,38 @@ public sealed class Claims(IRequests server)
     }
 
     /// <summary>
+    /// Takes the keys that a watched ad has earned. The keys come with the server's answer; one of the day's ads is
+    /// used up, unless the answer's own counts have already left it out.
+    /// </summary>
+    public void ClaimAdKeys(int keys, Action<bool> claimed)
+    {
+        var request = NetManager.GetItemPacket(
+            [new(PropType.eCurrency, (int)CurrencyType.Key, keys)],
+            addequipmust: false,
+            inittransid: true
+        );
+        request.m_nPacketType = CReqItemPacket.eItemType.EAdGetLifeType;
+        server.Send(
+            request,
+            SendType.eForceOnce,
+            response =>
+            {
+                if (!response.IsSuccess)
+                {
+                    claimed(false);
+                    return;
+                }
+                bool counted =
+                    response.error?.stCommonData?.m_stRestore.GetRestore(CRestoreItem.EItemIndex.EAdGetLifeItemIndex)
+                    != null;
+                if (!counted && Save.UserInfo_GetAdKeyCount() > 0)
+                    Save.UserInfo_UseAdKeyCount();
+                claimed(true);
+            }
+        );
+    }
+
+    /// <summary>
     /// Takes the next box of a ladder of chapter boxes: the server books it, the ladder moves on to the box after it,
     /// and its currencies are credited; its pieces of equipment come with the server's answer.
     /// </summary>

@@ -107,6 +107,22 @@ public sealed class ShopPurchases(IRequests server)
             }
         );
 
+    /// <summary>
+    /// A revive in battle, for diamonds unless it is the free one; the server knows a revive from a potion by its
+    /// price. The diamonds are taken only when the server agrees.
+    /// </summary>
+    public void BuyRevive(int diamonds, bool free, Action<PurchaseOutcome, NetResponse> bought) =>
+        Buy(
+            new CLifeTransPacket
+            {
+                m_nTransID = Save.SaveExtra.GetTransID(),
+                m_nType = CLifeTransPacket.eLifeTransType.ETransDiamondToPotion,
+                m_nMaterial = (ushort)diamonds,
+            },
+            free ? Price.Free : Price.Diamonds(diamonds),
+            bought
+        );
+
     /// <summary>An offer of a mystery shop: an item for gold or diamonds.</summary>
     public void BuyMysteryOffer(Shop_MysticShop offer, Price price, Action<PurchaseOutcome, NetResponse> bought) =>
         Buy(MysteryRequest(offer, price), price, bought);

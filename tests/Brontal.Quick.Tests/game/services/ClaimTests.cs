@@ -215,3 +215,34 @@ public sealed class LayerBoxClaimTests : SaveTest
         Assert.Equal(90, Assert.Single(shown!).count);
     }
 }
+
+[Collection(GameStateTest.Turns)]
+public sealed class AdRewardTests : SaveTest
+{
+    [Fact]
+    public void Keys_for_an_ad_use_up_one_of_the_days_ads_once_the_server_gives_them_and_none_before()
+    {
+        var claims = new Claims(Server);
+        Save.UserInfo_SetAdKeyCount(3);
+        Server.Answer = _ => StandInServer.Silence();
+        claims.ClaimAdKeys(5, Assert.False);
+        Assert.Equal(3, Save.UserInfo_GetAdKeyCount());
+
+        Server.Answer = _ => StandInServer.Items();
+        claims.ClaimAdKeys(5, Assert.True);
+        Assert.Equal(2, Save.UserInfo_GetAdKeyCount());
+        var asked = Assert.IsType<CReqItemPacket>(Server.Sent[1].Packet);
+        Assert.Equal((CReqItemPacket.eItemType.EAdGetLifeType, (ushort)5), (asked.m_nPacketType, asked.m_nLife));
+    }
+
+    [Theory]
+    [InlineData(false, 30)]
+    [InlineData(true, 0)]
+    public void A_revive_costs_its_diamonds_unless_it_is_the_free_one(bool free, int spent)
+    {
+        long diamonds = Save.GetDiamond();
+        new ShopPurchases(Server).BuyRevive(30, free, (bought, _) => Assert.True(bought.Bought));
+        Assert.Equal(diamonds - spent, Save.GetDiamond());
+        Assert.Equal((ushort)30, Server.Only<CLifeTransPacket>().m_nMaterial);
+    }
+}
