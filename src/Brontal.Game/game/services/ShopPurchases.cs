@@ -123,6 +123,44 @@ public sealed class ShopPurchases(IRequests server)
             bought
         );
 
+    /// <summary>
+    /// A draw of the talents, for gold: the server books the card that the save has drawn, and then the card is
+    /// taken and the gold paid. The draw is counted before the gold changes, so that the price that the change shows
+    /// is the next draw's.
+    /// </summary>
+    /// <param name="drawn">With the card, or null if the server refused the draw.</param>
+    public void DrawTalent(DropData drop, int price, Action<LocalSave.CardOne?, NetResponse> drawn)
+    {
+        var request = new CReqObtainTreasure
+        {
+            m_nTransID = Save.SaveExtra.GetTransID(),
+            m_nCoin = (uint)price,
+            m_stTreasureItems = new()
+            {
+                m_nUniqueID = Utils.GenerateUUID(),
+                m_nEquipID = (uint)drop.id,
+                m_nLevel = 1,
+                m_nFragment = 1,
+            },
+        };
+        server.Send(
+            request,
+            SendType.eForceOnce,
+            response =>
+            {
+                if (!response.IsSuccess)
+                {
+                    drawn(null, response);
+                    return;
+                }
+                var card = Save.Card_ReceiveCard(drop);
+                Save.Modify_Gold(-price);
+                Save.GetCardSucceed();
+                drawn(card, response);
+            }
+        );
+    }
+
     /// <summary>An offer of a mystery shop: an item for gold or diamonds.</summary>
     public void BuyMysteryOffer(Shop_MysticShop offer, Price price, Action<PurchaseOutcome, NetResponse> bought) =>
         Buy(MysteryRequest(offer, price), price, bought);

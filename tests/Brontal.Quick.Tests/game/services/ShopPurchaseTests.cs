@@ -242,3 +242,27 @@ public sealed class BoxesAndPlaysTests : SaveTest
         Assert.Equal(keys + 2, Save.GetKey());
     }
 }
+
+[Collection(GameStateTest.Turns)]
+public sealed class TalentDrawTests : SaveTest
+{
+    [Fact]
+    public void A_talent_draw_takes_its_card_and_its_gold_once_booked_and_neither_when_refused()
+    {
+        var shop = new ShopPurchases(Server);
+        var drop = Save.Card_GetRandomOnly()!;
+        int LevelOf() => Save.GetCardsList().Find(card => card.CardID == drop.id)?.level ?? 0;
+        var (gold, level) = (Save.GetGold(), LevelOf());
+        Server.Answer = _ => StandInServer.Status(CCommonRespMsg.MSG_NOT_ENOUGH_CURRENCY);
+        shop.DrawTalent(drop, 200, (card, _) => Assert.Null(card));
+        Assert.Equal((gold, level), (Save.GetGold(), LevelOf()));
+
+        Server.Answer = _ => StandInServer.Status(CCommonRespMsg.MSG_RESPONSE_OK);
+        shop.DrawTalent(drop, 200, (card, _) => Assert.Equal(drop.id, card?.CardID));
+        Assert.Equal((gold - 200, level + 1), (Save.GetGold(), LevelOf()));
+        Assert.Equal(
+            (uint)drop.id,
+            Assert.IsType<CReqObtainTreasure>(Server.Sent[1].Packet).m_stTreasureItems.m_nEquipID
+        );
+    }
+}
