@@ -1,6 +1,6 @@
 # Sourced by run.sh, test.sh and dev.sh: makes sure that the system has what the game needs.
 
-PLAY_PACKAGES=(libgl1 libgl1-mesa-dri libx11-6 libxcursor1 libxrandr2 libxinerama1 libxi6
+PLAY_PACKAGES=(libgl1 libgl1-mesa-dri libx11-6 libxcursor1 libxrandr2 libxinerama1 libxi6 libwebkit2gtk-4.1-0
     fontconfig fonts-noto-core fonts-noto-cjk)
 TEST_PACKAGES=(xvfb xauth xdotool)
 

@@ -2,10 +2,6 @@ using System.Reflection;
 
 namespace Brontal.Content;
 
-/// <summary>Marks a static method that registers templates, so that no central list has to name it.</summary>
-[AttributeUsage(AttributeTargets.Method)]
-public sealed class RegistersTemplatesAttribute : Attribute;
-
 /// <summary>Makes all of the game's templates known to the engine.</summary>
 public static class ContentCatalog
 {
@@ -15,8 +11,8 @@ public static class ContentCatalog
         // long as the templates do.
         var windows = Task.Run(ScreensCatalog.Register);
         const BindingFlags AnyStatic = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
-        var registrars = typeof(ContentCatalog)
-            .Assembly.GetTypes()
+        var registrars = new[] { typeof(ContentCatalog).Assembly, typeof(ScreensCatalog).Assembly }
+            .SelectMany(assembly => assembly.GetTypes())
             .OrderBy(type => type.FullName, StringComparer.Ordinal)
             .SelectMany(type => type.GetMethods(AnyStatic))
             .Where(method => method.IsDefined(typeof(RegistersTemplatesAttribute)));

@@ -35,6 +35,7 @@ internal static class PlaySession
         using var window = launch.Beside(GameWindow.Open);
         using var speakers = launch.Beside(Speakers.Open);
         launch.Finish();
+        WebView.Drawer = new WebKitPages(window.ToDesktop);
         window.Draw();
         if (options.TimesStart)
             Console.WriteLine(StartProbe.FirstFrame);

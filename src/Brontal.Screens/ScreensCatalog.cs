@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>Makes the screens known to the window framework, which cannot name them.</summary>
 public static class ScreensCatalog

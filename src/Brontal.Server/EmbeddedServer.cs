@@ -8,6 +8,9 @@ namespace Brontal.Server;
 /// </summary>
 public sealed class EmbeddedServer(string dataFolder) : IDisposable
 {
+    /// <summary>The setting that makes every account of this machine a tester's.</summary>
+    public const string TestersSetting = "testers";
+
     private HttpsHost? host;
     private MatchHost? match;
     private Task<Ledger?> opening = Task.FromResult<Ledger?>(null);
@@ -16,6 +19,9 @@ public sealed class EmbeddedServer(string dataFolder) : IDisposable
     public string Folder { get; } = Path.Combine(dataFolder, "server");
 
     public string LedgerPath => Path.Combine(Folder, "ledger.db");
+
+    /// <summary>Where the reports of the feedback page are kept.</summary>
+    public string FeedbackFolder { get; } = Path.Combine(dataFolder, "feedback");
 
     /// <summary>
     /// Takes a port and returns; the slow part goes on in the background. A request sent meanwhile waits on the port
@@ -61,11 +67,16 @@ public sealed class EmbeddedServer(string dataFolder) : IDisposable
         {
             var loadingCertificate = Task.Run(() => ServerIdentity.LoadCertificate(Folder));
             ledger = Ledger.Open(LedgerPath);
-            var dispatcher = new Dispatcher(ledger, Rules.LoadPackaged(), () => Clock.UtcNow);
+            var dispatcher = new Dispatcher(
+                ledger,
+                Rules.LoadPackaged(Settings.GetBool(TestersSetting)),
+                () => Clock.UtcNow
+            );
             var certificate = await loadingCertificate;
             Settings.Set(NetSettings.PinnedKey, certificate.GetPublicKeyString());
             Settings.Set(NetSettings.PinnedHash, certificate.GetCertHashString());
-            await listening.Serve(certificate, new Gateway(salt, dispatcher).Handle);
+            var feedback = new FeedbackDesk(FeedbackFolder, () => Clock.UtcNow);
+            await listening.Serve(certificate, new Gateway(salt, dispatcher, feedback).Handle);
             await StartMatchesOrNot(certificate);
         }
         catch (Exception fault)
@@ -110,12 +121,51 @@ public sealed class EmbeddedServer(string dataFolder) : IDisposable
         )
             return;
         match = starting;
+        WriteJoinSettings(certificate, address);
         if (Settings.Get(NetSettings.MatchPinnedKey) == "")
         {
             Settings.Set(NetSettings.MatchPinnedKey, certificate.GetPublicKeyString());
             Settings.Set(NetSettings.MatchPinnedHash, certificate.GetCertHashString());
         }
     }
+
+    /// <summary>
+    /// The settings file of a second game that is to meet this one in a duel: where to find this game's matches and its
+    /// certificate's pin, and the testers' switch, behind which the duel's waiting room lies. Copied into the second
+    /// game's data folder as its settings.json, it is all that game needs.
+    /// </summary>
+    public string JoinSettingsPath => Path.Combine(Folder, JoinSettingsFile);
+
+    public const string JoinSettingsFile = "join-settings.json";
+
+    private void WriteJoinSettings(
+        System.Security.Cryptography.X509Certificates.X509Certificate2 certificate,
+        System.Net.IPAddress address
+    )
+    {
+        bool anywhere = address.Equals(System.Net.IPAddress.Any) || address.Equals(System.Net.IPAddress.IPv6Any);
+        var settings = new SortedDictionary<string, object>
+        {
+            [NetSettings.MatchHost] = anywhere ? "127.0.0.1" : $"{address}",
+            [NetSettings.MatchPort] = Settings.GetInt(NetSettings.MatchPort, MatchDefenceTimeSocketCtrl.DefaultPort),
+            [NetSettings.MatchPinnedKey] = certificate.GetPublicKeyString(),
+            [NetSettings.MatchPinnedHash] = certificate.GetCertHashString(),
+            [TestersSetting] = Settings.GetBool(TestersSetting),
+        };
+        try
+        {
+            AtomicFile.Write(
+                JoinSettingsPath,
+                System.Text.Json.JsonSerializer.SerializeToUtf8Bytes(settings, Indented)
+            );
+        }
+        catch (Exception fault) when (AtomicFile.IsDiskFault(fault))
+        {
+            Log.Warning($"The settings for a second game could not be written: {fault.Message}");
+        }
+    }
+
+    private static readonly System.Text.Json.JsonSerializerOptions Indented = new() { WriteIndented = true };
 
     private static void GiveUp(Exception fault)
     {

@@ -90,7 +90,9 @@ internal sealed class TypeUses : ISignatureTypeProvider<bool, object?>
                     AddEntity(MetadataTokens.EntityHandle(il.ReadInt32()));
                     break;
                 case OperandType.InlineSwitch:
-                    il.Offset += 4 * il.ReadInt32();
+                    // Read the count first: "il.Offset += 4 * il.ReadInt32()" would add to the offset before it.
+                    int targets = il.ReadInt32();
+                    il.Offset += 4 * targets;
                     break;
                 case OperandType.InlineNone:
                     break;

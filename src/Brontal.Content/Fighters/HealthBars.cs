@@ -1,4 +1,7 @@
-namespace Brontal.Content;
+namespace Brontal.Content.Fighters;
+
+// Inside this namespace the interface kit's extensions are found before the models' staging of the same names.
+using Brontal.Screens;
 
 /// <summary>What hangs over a fighter on the screen: its health bar, the hero's mark on it, and floating numbers.</summary>
 public static class HealthBars

@@ -42,7 +42,7 @@ public static class FriendlyShots
             .Glowing();
 
     [RegistersTemplates]
-    private static void RegisterWeapons()
+    internal static void RegisterWeapons()
     {
         foreach (var (make, trim) in HeroArms.Trims.Index())
         {
@@ -65,7 +65,7 @@ public static class FriendlyShots
     }
 
     [RegistersTemplates]
-    private static void RegisterCompanions()
+    internal static void RegisterCompanions()
     {
         Register("Spark", Star(4, 0.27f, 0.11f, 0.08f, Gold).Glowing(), 0.16f, Streak(Fx.Gold, 0.2f, 0.09f, 0.2f));
         Register("Pip", Spindle(0.12f, 0.45f, Cream, Wood), 0.14f, Streak(Cream, 0.16f, 0.07f, 0.2f));
@@ -105,7 +105,7 @@ public static class FriendlyShots
     }
 
     [RegistersTemplates]
-    private static void RegisterSkills()
+    internal static void RegisterSkills()
     {
         var sword = Group(
                 Flat(0.06f, Cream, (0f, 0.7f), (-0.13f, 0.45f), (-0.1f, -0.3f), (0.1f, -0.3f), (0.13f, 0.45f)),

@@ -63,7 +63,7 @@ public static class HazardModels
         Fx.Group(Puddle(), Fx.Flames(Pink, PuddleRadius * 0.7f, 0.7f).OnLayer(SortingLayers.BulletEffect));
 
     [RegistersTemplates]
-    private static void RegisterModels()
+    internal static void RegisterModels()
     {
         Register("Beam", () => Ray(Fx.Line(Art("ray"), 0xffffff, 0.55f), Pink));
         Register("BroadBeam", () => Ray(Fx.Line(Art("ray"), 0xffffff, 1f), Pink));

@@ -76,7 +76,7 @@ public static class HeroArms
             .Glowing();
 
     [RegistersTemplates]
-    private static void Register()
+    internal static void Register()
     {
         foreach (var (make, trim) in Trims.Index())
         {

@@ -18,7 +18,7 @@ public static class HostileShots
     );
 
     [RegistersTemplates]
-    private static void RegisterShots()
+    internal static void RegisterShots()
     {
         Register("Empty", () => new Node());
         Register("Orb", Ball, 0.22f, Streak(Pink, 0.36f, 0.1f, 0.26f));
@@ -81,7 +81,7 @@ public static class HostileShots
     }
 
     [RegistersTemplates]
-    private static void RegisterThrown()
+    internal static void RegisterThrown()
     {
         Register("Seed", Ball, 0.24f, Streak(Pink, 0.3f, 0.16f, 0.2f));
         Register("Boulder", Boulder, 0.4f);

@@ -46,7 +46,7 @@ public static class ProjectileTemplates
     };
 
     [RegistersTemplates]
-    private static void Register()
+    internal static void Register()
     {
         foreach (var row in ContentCatalog.RowsOf((Weapon_weapon weapon) => weapon.WeaponID))
         {

@@ -6,7 +6,7 @@ namespace Brontal.Content;
 public static class ShotEffects
 {
     [RegistersTemplates]
-    private static void RegisterImpacts()
+    internal static void RegisterImpacts()
     {
         Add(
             "MuzzleGold",
@@ -39,7 +39,7 @@ public static class ShotEffects
     }
 
     [RegistersTemplates]
-    private static void RegisterWarnings()
+    internal static void RegisterWarnings()
     {
         Add("Charge", () => Gathering(Pink, "dot"));
         Add("ChargeSparks", () => Gathering(Blush, "star"));

@@ -103,6 +103,24 @@ public sealed class GameWindow : IDisposable
         return new(Vector2.Truncate((area - size) / 2f), Vector2.Max(size, Vector2.One));
     }
 
+    /// <summary>Where a part of the virtual screen (y up) lies on the desktop, in its pixels.</summary>
+    internal PixelArea ToDesktop(Rect area)
+    {
+        var shown = Fit(PixelSize);
+        var window =
+            Raylib.GetWindowPosition()
+            * PixelSize
+            / Vector2.Max(Vector2.One, new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+        var min = window + shown.Min + new Vector2(area.X, Screen.Height - area.Max.Y) / Screen.Size * shown.Size;
+        var size = area.Size / Screen.Size * shown.Size;
+        return new(
+            (int)MathF.Round(min.X),
+            (int)MathF.Round(min.Y),
+            (int)MathF.Round(size.X),
+            (int)MathF.Round(size.Y)
+        );
+    }
+
     /// <summary>From the pointer's place in the window to the virtual screen.</summary>
     internal Vector2 ToScreen(Vector2 pointer)
     {

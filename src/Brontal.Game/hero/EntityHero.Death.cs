@@ -83,7 +83,7 @@ public sealed partial class EntityHero
     public void Reborn_DeadEnd()
     {
         Reborn_DeadEndInternal();
-        Facade.Instance.SendNotification(NotifyConst.BATTLE_GAMEOVER);
+        WindowHooks.Send(NotifyConst.BATTLE_GAMEOVER);
     }
 
     public void Reborn_DeadEndInternal()
@@ -101,7 +101,7 @@ public sealed partial class EntityHero
     {
         var battle = GameLogic.Hold.BattleData;
         if (battle.GetMode() == GameMode.eMatchDefenceTime)
-            Facade.Instance.SendNotification(NotifyConst.MatchDefenceTime.me_dead);
+            WindowHooks.Send(NotifyConst.MatchDefenceTime.me_dead);
         else if (battle.GetCanReborn())
             WindowUI.ShowWindow(WindowID.WindowID_BattleReborn);
         else

@@ -38,7 +38,7 @@ public static partial class NetManager
         var packet = GetItemPacket(list, addequipmust: true, inittransid);
         packet.m_nPacketType = type;
         if (!CReqItemPacket.IsGameOver(type))
-            SdkManager.Crash_Report("NetManager.GetGameOverPacket", $"type {type} is not a gameover type");
+            FaultSink.Report("NetManager.GetGameOverPacket", $"type {type} is not a gameover type");
         return packet;
     }
 

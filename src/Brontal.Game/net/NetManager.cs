@@ -79,7 +79,7 @@ public static partial class NetManager
             LocalSave.Instance.DoLogin(SendType.eLoop, null);
         else if (_netconnect)
             LocalSave.Instance.DoLogin_Start(null, SendType.eLoop);
-        Facade.Instance.SendNotification(NotifyConst.PUB_NETCONNECT_UPDATE);
+        WindowHooks.Send(NotifyConst.PUB_NETCONNECT_UPDATE);
     }
 
     private static HTTPSendClient NewClient() => GameNode.m_Net.Add<HTTPSendClient>();

@@ -64,7 +64,7 @@ public sealed partial class LocalSave
         mServerData.mGamePlayActivityData.Clear();
     }
 
-    private static void Notify(string name) => Facade.Instance.SendNotification(name);
+    private static void Notify(string name) => WindowHooks.Send(name);
 
     private void Init()
     {

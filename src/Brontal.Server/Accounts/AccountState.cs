@@ -8,7 +8,10 @@ internal static class AccountState
     /// <summary>How many runs the game may start while it cannot reach the server.</summary>
     private const int OfflineRuns = 4;
 
-    /// <summary>The feature that shows the game's debug settings. It never opens.</summary>
+    /// <summary>
+    /// The feature that shows the game's debug settings. No request opens it and the ledger never keeps it: a login
+    /// reply carries it while the server runs for testers.
+    /// </summary>
     public const int DebugSystem = 63;
 
     public static CRespUserLoginPacket ToLogin(this Account account, Rules rules, long now) =>
@@ -30,7 +33,7 @@ internal static class AccountState
             m_nUserRawId = account.Id,
             m_nExtraNormalDiamondItem = (ushort)account.NormalBox.Extra,
             m_nExtraLargeDiamondItem = (ushort)account.LargeBox.Extra,
-            m_nGameSystemMask = account.OpenSystems,
+            m_nGameSystemMask = account.OpenSystems | (rules.Testers ? 1UL << DebugSystem : 0),
             m_nMaxHeroLayer = account.Hero.BestLayer,
             m_nHeroLayerBoxID = account.Hero.ChestsTaken,
         };

@@ -4,8 +4,8 @@ using Microsoft.AspNetCore.Http;
 
 namespace Brontal.Server;
 
-/// <summary>The server's HTTP face: a signed frame by PUT, the configuration files by GET, and nothing else.</summary>
-internal sealed class Gateway(string salt, Dispatcher dispatcher)
+/// <summary>The server's HTTP face: a signed frame by PUT, the configuration files by GET, the feedback page, and nothing else.</summary>
+internal sealed class Gateway(string salt, Dispatcher dispatcher, FeedbackDesk? feedback = null)
 {
     private static readonly Dictionary<string, string> AssetsByPath = new[]
     {
@@ -17,7 +17,9 @@ internal sealed class Gateway(string salt, Dispatcher dispatcher)
     {
         try
         {
-            if (HttpMethods.IsPut(http.Request.Method) && http.Request.Path == "/")
+            if (feedback != null && FeedbackDesk.Serves(http.Request.Path.Value ?? ""))
+                await feedback.Handle(http.Request, http.Response);
+            else if (HttpMethods.IsPut(http.Request.Method) && http.Request.Path == "/")
                 await Exchange(http.Request, http.Response);
             else if (HttpMethods.IsGet(http.Request.Method))
                 await SendFile(http.Request.Path.Value ?? "", http.Response);

@@ -38,6 +38,9 @@ internal sealed class Rules
     public List<Daily_DailyType> DailyModes { get; init; } = [];
     public List<Shop_MysticShop> MysticOffers { get; init; } = [];
     public MailBook Mails { get; init; } = new();
+
+    /// <summary>Whether this machine's accounts are testers', who are shown the game's debug settings.</summary>
+    public bool Testers { get; init; }
     public List<LocalSave.BattlePassConfigData> Seasons { get; init; } = [];
     public DailyOffers Offers { get; init; } = new();
 
@@ -56,9 +59,12 @@ internal sealed class Rules
     /// <summary>In diamonds.</summary>
     public int KeyRefillPrice => Value(KeyRefillPriceRow);
 
-    public static Rules LoadPackaged() =>
+    public static Rules LoadPackaged() => LoadPackaged(testers: false);
+
+    public static Rules LoadPackaged(bool testers) =>
         new()
         {
+            Testers = testers,
             Config =
                 Json.Read<GameConfig.GameConfigData>(Assets.ReadText(ConfigAsset(S3SendClient.Config_Game)) ?? "{}")
                 ?? new(),

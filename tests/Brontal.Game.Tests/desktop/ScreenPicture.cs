@@ -3,6 +3,14 @@ namespace Brontal.Tests;
 /// <summary>One moment of a virtual screen: four bytes to a pixel, blue first.</summary>
 internal sealed class ScreenPicture(byte[] pixels, int width)
 {
+    /// <summary>A virtual screen's dump as it is now, read by a process that did not start the screen.</summary>
+    public static ScreenPicture Read(string dump, int width, int height)
+    {
+        // The file is a header, a colour table and then four bytes to a pixel.
+        byte[] file = File.ReadAllBytes(dump);
+        return new(file[^(width * height * sizeof(int))..], width);
+    }
+
     /// <summary>The colour of a pixel as 0xRRGGBB.</summary>
     public int At(int x, int y)
     {

@@ -68,7 +68,10 @@ internal sealed class VirtualScreen : IDisposable
     public ScreenPicture Look() => new(Pixels().ToArray(), Width);
 
     /// <summary>Keeps the screen as it is now, as an X window dump that common image tools open.</summary>
-    public void Keep(string path) => File.Copy(Path.Combine(folder.FullName, "Xvfb_screen0"), path, overwrite: true);
+    public void Keep(string path) => File.Copy(Dump, path, overwrite: true);
+
+    /// <summary>The file that the screen's pixels are kept in, from which another process may read them.</summary>
+    public string Dump => Path.Combine(folder.FullName, "Xvfb_screen0");
 
     private ReadOnlySpan<byte> Pixels()
     {

@@ -30,7 +30,10 @@ public class DuelTests
         WriteSettings(a, port, null);
         using var serving = new Player(a, ServingStory(posts.Folder, kill: false));
         var pins = posts.Await("A.serving", serving.Process);
-        WriteSettings(b, port, pins);
+        // B is set up as the README tells: with the settings file that A wrote for a second game.
+        string join = Path.Combine(a.DataFolder, "server", Brontal.Server.EmbeddedServer.JoinSettingsFile);
+        File.Copy(join, Path.Combine(b.DataFolder, Settings.FileName));
+        Assert.Contains(pins[1], File.ReadAllText(join));
         WriteSettings(c, port, pins);
         using var joining = new Player(b, JoiningStory(posts.Folder));
         using var third = new Player(c, ThirdStory(posts.Folder));

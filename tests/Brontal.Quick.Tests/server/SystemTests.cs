@@ -29,6 +29,20 @@ public sealed class SystemTests : IDisposable
     }
 
     [Fact]
+    public void A_testers_server_shows_the_debug_feature_at_every_login_but_never_keeps_it()
+    {
+        using var testers = new Desk(Rules.LoadPackaged(testers: true));
+        var login = () => Reply.Read<CRespUserLoginPacket>(testers.Send(new CUserLoginPacket()));
+        testers.LogIn();
+        testers.Send(Open(feature: 5));
+
+        Assert.Equal(1UL << AccountState.DebugSystem | 1UL << 5, login().m_nGameSystemMask);
+        Assert.Equal(1UL << 5, testers.Account().OpenSystems);
+        Assert.Equal(Replies.Status(MSG_ARG_INVALID), testers.Send(Open(feature: AccountState.DebugSystem)));
+        Assert.Equal(0UL, Reply.Read<CRespUserLoginPacket>(desk.Send(new CUserLoginPacket())).m_nGameSystemMask);
+    }
+
+    [Fact]
     public void A_sync_refills_keys_and_ads_by_the_clock_and_keeps_the_trust_at_four()
     {
         var config = desk.Rules.Config;

@@ -27,17 +27,17 @@ public sealed class ForgeBossesShot : IShot
             game.Snap($"{name}-a");
             game.Wait(2.5f);
             game.Snap($"{name}-b");
-            Settle(game, arena);
+            Settle(game);
         }
         arena.MoveHero(5, 9);
         for (int k = 0; k < Turrets.Length; k++)
             arena.Spawn(Turrets[k], 2 + 2 * k, 3 + k % 2 * 2);
         game.Wait(3.5f);
         game.Snap("forge-turrets");
-        Settle(game, arena);
+        Settle(game);
     }
 
-    private static void Settle(GameDriver game, Arena arena)
+    private static void Settle(GameDriver game)
     {
         game.ClearRoom();
         game.WaitUntil(() => GameLogic.Release.Bullet.InPlay.Count == 0, 15f, "the shots to end");

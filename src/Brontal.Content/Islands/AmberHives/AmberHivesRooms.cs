@@ -13,7 +13,6 @@ internal sealed class AmberHivesRooms : Island
     private static readonly Paint Wax = 0xf3dca0;
     private static readonly Paint Honey = 0xf29d12;
     private static readonly Paint Bark = 0x6b4226;
-    private static readonly Paint Leaf = 0x7d9a4a;
     private static readonly Paint Heavy = 0x6a3a2a;
     private static readonly Paint Glow = 0xf6c56a;
 

@@ -6,11 +6,8 @@ namespace Brontal.Content.Islands;
 /// <summary>What the Gale Wharf's creatures throw and drop, and the marks that show where crates will fall.</summary>
 internal static class GaleWharfShots
 {
-    /// <summary>How long a mark shows: the crane's half-second pause, and the crate's fall.</summary>
-    private const float MarkSeconds = 1.3f;
-
     [RegistersTemplates]
-    private static void RegisterShots()
+    internal static void RegisterShots()
     {
         Register(
             "Sandbag",

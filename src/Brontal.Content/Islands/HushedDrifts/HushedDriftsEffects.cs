@@ -6,7 +6,7 @@ internal static class HushedDriftsEffects
     private static readonly Paint Rime = 0xdff4ff;
 
     [RegistersTemplates]
-    private static void RegisterEffects() =>
+    internal static void RegisterEffects() =>
         Templates.Register(
             "Effect/Monster/FrostGather",
             () =>

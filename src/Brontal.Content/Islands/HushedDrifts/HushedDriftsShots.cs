@@ -7,7 +7,7 @@ namespace Brontal.Content.Islands;
 internal static class HushedDriftsShots
 {
     [RegistersTemplates]
-    private static void RegisterShots()
+    internal static void RegisterShots()
     {
         Register(
             "Shard",

@@ -12,10 +12,8 @@ internal sealed class ThunderForgeRooms : Island
 
     private static readonly Paint Plate = 0x566076;
     private static readonly Paint Seam = 0x30364a;
-    private static readonly Paint Soot = 0x2a2e3c;
     private static readonly Paint Brick = 0x6b5a4a;
     private static readonly Paint Copper = 0xd8773a;
-    private static readonly Paint Spark = 0x7ff6ff;
     private static readonly Paint Slag = 0xff9a3c;
     private static readonly Paint Storm = 0x262a48;
     private static readonly Paint Lit = 0x5a6aa8;

@@ -11,7 +11,7 @@ internal static class ThunderForgeShots
     private const string Glows = "Effect/Monster/";
 
     [RegistersTemplates]
-    private static void RegisterShots()
+    internal static void RegisterShots()
     {
         // A crackling bolt: a spindle with a zigzag of sparks about it.
         Register(
@@ -65,7 +65,7 @@ internal static class ThunderForgeShots
 
     /// <summary>The colours of the turrets, worn about their bodies and on their plinths.</summary>
     [RegistersTemplates]
-    private static void RegisterColours()
+    internal static void RegisterColours()
     {
         Templates.Register(Glows + "TurretBlue", () => TurretGlow(ThunderForgeMonsters.TurretBlue));
         Templates.Register(Glows + "TurretRed", () => TurretGlow(ThunderForgeMonsters.TurretRed));

@@ -13,7 +13,7 @@ public sealed class AI8001 : AIBase
     protected override void OnInitOnce()
     {
         Action<int> onWaveUpdate = OnWaveUpdate;
-        Facade.Instance.SendNotification(NotifyConst.Mode_DodgeBullets.UpdateWave, onWaveUpdate);
+        WindowHooks.Send(NotifyConst.Mode_DodgeBullets.UpdateWave, onWaveUpdate);
     }
 
     protected override void OnInit()

@@ -72,7 +72,7 @@ public partial class ActionBasic
 
         protected override void OnInit()
         {
-            WindowUI.ShowMask(show);
+            WindowHooks.ShowMask(show);
             End();
         }
     }

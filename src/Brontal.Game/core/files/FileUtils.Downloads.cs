@@ -34,7 +34,7 @@ public static partial class FileUtils
         }
         catch (Exception fault) when (AtomicFile.IsDiskFault(fault))
         {
-            SdkManager.Crash_Report("FileUtils.GetFileBytes", $"FileUtils {path} get info failed.");
+            FaultSink.Report("FileUtils.GetFileBytes", $"FileUtils {path} get info failed.");
             return null;
         }
     }

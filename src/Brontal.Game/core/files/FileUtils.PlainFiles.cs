@@ -40,7 +40,7 @@ public static partial class FileUtils
         }
         catch (Exception fault) when (AtomicFile.IsDiskFault(fault))
         {
-            SdkManager.Crash_Report("FileUtils.GetFileString", "path : ..... get info failed." + path);
+            FaultSink.Report("FileUtils.GetFileString", "path : ..... get info failed." + path);
             return "";
         }
     }

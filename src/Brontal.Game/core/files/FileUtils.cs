@@ -59,7 +59,7 @@ public static partial class FileUtils
         }
         catch (Exception fault)
         {
-            SdkManager.Crash_Report("FileUtils.SerializeObject", fault.ToString());
+            FaultSink.Report("FileUtils.SerializeObject", fault.ToString());
             return "";
         }
     }
@@ -78,10 +78,7 @@ public static partial class FileUtils
             string place = fault is JsonException json
                 ? $"line {json.LineNumber + 1} byte {json.BytePositionInLine}"
                 : fault.GetType().Name;
-            SdkManager.Crash_Report(
-                "FileUtils.DeserializeObject",
-                $"string:{fileName ?? typeof(T).Name} {place} .... error"
-            );
+            FaultSink.Report("FileUtils.DeserializeObject", $"string:{fileName ?? typeof(T).Name} {place} .... error");
             return default;
         }
     }

@@ -56,7 +56,7 @@ public sealed class LRUObjectPool<T>(int maxCount, int singleMaxCount) : LRUObje
                 return parked;
         }
         if (CreateObject == null && !Exists(node.parent))
-            SdkManager.Crash_Report("LRUObjectPool", "type:{0} CreateObject == null");
+            FaultSink.Report("LRUObjectPool", "type:{0} CreateObject == null");
         return MakeCopy(node, parent: null);
     }
 

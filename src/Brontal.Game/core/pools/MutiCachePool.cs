@@ -42,8 +42,8 @@ public sealed class MutiCachePool<T>
     {
         foreach (var item in mUsed)
         {
-            int x = GameLogic.Random(ParkNearX, ParkFarX);
-            item.Node.LocalPosition = new Vector3(x, GameLogic.Random(-ParkSpreadY, ParkSpreadY), 0f);
+            int x = Rng.Range(ParkNearX, ParkFarX);
+            item.Node.LocalPosition = new Vector3(x, Rng.Range(-ParkSpreadY, ParkSpreadY), 0f);
             mCached.Add(item);
         }
         mUsed.Clear();

@@ -25,7 +25,7 @@ public sealed class WeightRandom<T>
 
     internal T? TryDraw()
     {
-        int ran = GameLogic.Random(0, allweight);
+        int ran = Rng.Range(0, allweight);
         foreach (var entry in list)
         {
             if (ran < entry.weight)

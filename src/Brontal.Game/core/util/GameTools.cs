@@ -56,7 +56,7 @@ public static class GameTools
         {
             var item = list[i];
             list.RemoveAt(i);
-            list.Insert(GameLogic.Random(0, list.Count), item);
+            list.Insert(Rng.Range(0, list.Count), item);
         }
     }
 

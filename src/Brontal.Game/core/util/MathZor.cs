@@ -62,12 +62,11 @@ public static class MathZor
         return Abs(turn) < maxDelta ? target : Maths.MoveTowards(current, current + turn, maxDelta);
     }
 
-    public static bool RandomBool() => GameLogic.Random(0, 2) == 0;
+    public static bool RandomBool() => Rng.Range(0, 2) == 0;
 
     public static int RandomSymbol() => RandomBool() ? 1 : -1;
 
-    public static Color RandomColor() =>
-        new(GameLogic.Random(0f, 1f), GameLogic.Random(0f, 1f), GameLogic.Random(0f, 1f), 1f);
+    public static Color RandomColor() => new(Rng.Range(0f, 1f), Rng.Range(0f, 1f), Rng.Range(0f, 1f), 1f);
 
     /// <summary>Replaces a value that is infinite, of either sign, or not a number.</summary>
     public static float check(float value, float infinityvalue, float nanvalue) =>

@@ -25,7 +25,7 @@ public static partial class Utils
     public static float GetBulletAngle(int current, int count, float allangle)
     {
         if (allangle >= 360f)
-            SdkManager.Crash_Report("Utils.GetBulletAngle", FormatString("allangle：{0} >= 360f!!!", allangle));
+            FaultSink.Report("Utils.GetBulletAngle", FormatString("allangle：{0} >= 360f!!!", allangle));
         return count == 1 ? 0f : allangle / (count - 1) * current - allangle / 2f;
     }
 

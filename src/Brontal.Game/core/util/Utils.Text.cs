@@ -33,7 +33,7 @@ public static partial class Utils
     /// game's clock and a count rather than from chance outside the seed: a seed replays the same ids, in the order made.
     /// </summary>
     public static string GenerateUUID() =>
-        $"{Clock.UtcNow.Ticks:x16}{Interlocked.Increment(ref uuidsIssued):x16}{GameLogic.Random(0, UuidSuffixRange):D5}";
+        $"{Clock.UtcNow.Ticks:x16}{Interlocked.Increment(ref uuidsIssued):x16}{Rng.Range(0, UuidSuffixRange):D5}";
 
     /// <summary>Cuts towards zero, to one decimal.</summary>
     public static float GetFloat1(float f) => (int)(f * 10f) / 10f;
@@ -97,7 +97,7 @@ public static partial class Utils
         }
         catch (Exception fault) when (fault is FormatException or ArgumentNullException)
         {
-            SdkManager.Crash_Report(reportName, $"{reportTag} try failure!!! string :{format}", fault.StackTrace);
+            FaultSink.Report(reportName, $"{reportTag} try failure!!! string :{format}", fault.StackTrace);
             return format;
         }
     }

@@ -31,7 +31,7 @@ public sealed partial class EntityData
     public void UpdateExp()
     {
         exp_data.Init(Level, Exp, explist);
-        Facade.Instance.SendNotification(NotifyConst.BATTLE_EXP_UP, exp_data);
+        WindowHooks.Send(NotifyConst.BATTLE_EXP_UP, exp_data);
     }
 
     public void AddExp(float exp)

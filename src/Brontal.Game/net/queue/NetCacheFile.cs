@@ -82,7 +82,7 @@ internal sealed class NetCacheFile : JsonConverter<NetCaches>
         }
         catch (Exception fault) when (IsWrongShape(fault))
         {
-            SdkManager.Crash_Report("NetManager_Cache", $"{Storable[sendcode].Name} DeserializeObject failed.");
+            FaultSink.Report("NetManager_Cache", $"{Storable[sendcode].Name} DeserializeObject failed.");
             return null;
         }
     }

@@ -51,7 +51,7 @@ public sealed partial class HTTPSendClient
         }
         catch (JsonException)
         {
-            SdkManager.Crash_Report(reportName, $"jsoninfo error : {jsoninfo}");
+            FaultSink.Report(reportName, $"jsoninfo error : {jsoninfo}");
             return null;
         }
     }

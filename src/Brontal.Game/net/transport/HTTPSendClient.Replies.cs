@@ -82,7 +82,7 @@ public sealed partial class HTTPSendClient
         }
         catch (Exception)
         {
-            SdkManager.Crash_Report(ReportName, $"read {sendcode} stream error");
+            FaultSink.Report(ReportName, $"read {sendcode} stream error");
             SdkManager.send_event_http($"readfromstream error code : {sendcode}");
         }
         Finish(
@@ -93,7 +93,7 @@ public sealed partial class HTTPSendClient
 
     private void OnAnswerWithoutClass()
     {
-        SdkManager.Crash_Report(ReportNameWithType, $"DoReader code;{sendcode} dont deal.");
+        FaultSink.Report(ReportNameWithType, $"DoReader code;{sendcode} dont deal.");
         SdkManager.send_event_http($"DoReader code : {sendcode} dont deal.");
         Finish(
             NetResponse.Failed(MSG_LOCAL_NOT_ACHIEVE),
@@ -117,7 +117,7 @@ public sealed partial class HTTPSendClient
         catch (Exception fault)
         {
             string what = $"MSG_RESP_RETURN_MESSAGE sendcode {sendcode} read CCommonRespMsg";
-            SdkManager.Crash_Report(ReportName, $"{what} stream error {fault.Message}");
+            FaultSink.Report(ReportName, $"{what} stream error {fault.Message}");
             SdkManager.send_event_http($"{what} steam error {fault.Message}");
         }
         return status;
@@ -163,10 +163,7 @@ public sealed partial class HTTPSendClient
     {
         if (code < 0 && !GameLogic.InGame && GameConfig.bShowTestServer)
             TipsUIManager.Instance.Show($"发送：{sendcode} 通用信息错误：{code}");
-        SdkManager.Crash_Report(
-            ReportNameWithType,
-            $"通用信息返回 : receivecode:{MsgType} statecode:{code}, info:{info}"
-        );
+        FaultSink.Report(ReportNameWithType, $"通用信息返回 : receivecode:{MsgType} statecode:{code}, info:{info}");
         SdkManager.send_event_http($"sendcode : {sendcode} normal response error code : {code} info : {info}");
         if (code < 0)
             KeepQueued(countTry: true);
@@ -184,7 +181,7 @@ public sealed partial class HTTPSendClient
         {
             SdkManager.send_event_http(eventOnFault);
             TipsUIManager.Instance.ShowError(sendcode, tipKind);
-            SdkManager.Crash_Report(nameof(NetConfig.TryCallBackEquals), fault.ToString());
+            FaultSink.Report(nameof(NetConfig.TryCallBackEquals), fault.ToString());
         }
     }
 }

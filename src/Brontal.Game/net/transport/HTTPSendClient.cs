@@ -125,7 +125,7 @@ public sealed partial class HTTPSendClient : Component
     {
         if (mSendType.IsCache && !NetManager.CheckCache(sendcode))
         {
-            SdkManager.Crash_Report(
+            FaultSink.Report(
                 "HttpSendClient_CheckCache",
                 $"sendcode {sendcode} is dont Achieve Cache in NetManager_Cache.CheckCache method!"
             );
@@ -137,7 +137,7 @@ public sealed partial class HTTPSendClient : Component
         }
         catch (OverflowException)
         {
-            SdkManager.Crash_Report(ReportName, $"sendcode {sendcode} does not fit into a frame");
+            FaultSink.Report(ReportName, $"sendcode {sendcode} does not fit into a frame");
             return null;
         }
     }
@@ -208,7 +208,7 @@ public sealed partial class HTTPSendClient : Component
         }
         catch (Exception fault)
         {
-            SdkManager.Crash_Report("HttpSendClient.Callback", $"sendcode:{sendcode} callback error...{fault}");
+            FaultSink.Report("HttpSendClient.Callback", $"sendcode:{sendcode} callback error...{fault}");
         }
     }
 

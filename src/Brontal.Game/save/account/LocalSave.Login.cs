@@ -55,7 +55,7 @@ public sealed partial class LocalSave
     {
         int count = data.m_arrayRestoreData.Length;
         bool complete = count >= (int)CRestoreItem.EItemIndex.eLifeTrustIndex;
-        SdkManager.Crash_Report(complete, "LocalSave_Login", $"The login reply has only {count} restore records.");
+        FaultSink.Report(complete, "LocalSave_Login", $"The login reply has only {count} restore records.");
         return complete;
     }
 

@@ -65,7 +65,7 @@ public sealed partial class LocalSave
         }
         catch (Exception fault) when (AtomicFile.IsDiskFault(fault))
         {
-            SdkManager.Crash_Report("LocalSave_Restore", $"The save could not be copied: {fault.Message}");
+            FaultSink.Report("LocalSave_Restore", $"The save could not be copied: {fault.Message}");
             return false;
         }
     }

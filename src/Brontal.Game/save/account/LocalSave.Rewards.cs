@@ -54,18 +54,15 @@ public sealed partial class LocalSave
         {
             var drop = GetDropOne(text);
             if (drop.type != (int)PropType.eCurrency)
-                SdkManager.Crash_Report(RewardReportName, $"Modify_drop other : {text} is not a valid type.");
+                FaultSink.Report(RewardReportName, $"Modify_drop other : {text} is not a valid type.");
             else if ((CurrencyType)drop.id is < CurrencyType.Gold or > CurrencyType.Reborn)
-                SdkManager.Crash_Report(
-                    RewardReportName,
-                    $"Modify_drop currency : {text} is not a valid currency type."
-                );
+                FaultSink.Report(RewardReportName, $"Modify_drop currency : {text} is not a valid currency type.");
             else
                 AddCurrency((CurrencyType)drop.id, drop.count);
         }
         catch (Exception fault)
         {
-            SdkManager.Crash_Report(RewardReportName, $"Modify_drop : {text} is error.", fault.ToString());
+            FaultSink.Report(RewardReportName, $"Modify_drop : {text} is error.", fault.ToString());
         }
     }
 

@@ -27,7 +27,7 @@ public sealed partial class LocalSave
     {
         var one = new EquipOne { EquipID = equipid, Count = count };
         if (one.data is null)
-            SdkManager.Crash_Report("LocalSave_Equip.GetNewEquipByID", $"Equip_equip dont have [{equipid}]");
+            FaultSink.Report("LocalSave_Equip.GetNewEquipByID", $"Equip_equip dont have [{equipid}]");
         return one;
     }
 

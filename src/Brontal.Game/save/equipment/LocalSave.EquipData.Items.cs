@@ -11,7 +11,7 @@ public sealed partial class LocalSave
             if (data.EquipID == 0)
                 SdkManager.Crash_EquipError(EquipErrorType.eAddEquipBase01);
             else if (data.data is null)
-                SdkManager.Crash_Report(EquipReportName, $"add_equip_base {data.EquipID} is not found!");
+                FaultSink.Report(EquipReportName, $"add_equip_base {data.EquipID} is not found!");
             else if (data.Overlying)
                 AddToStack(data);
             else
@@ -64,7 +64,7 @@ public sealed partial class LocalSave
                 else if (counted.data is not null)
                     add_equip_base(counted);
                 else
-                    SdkManager.Crash_Report(EquipReportName, $"UpdateMaterials {counted.EquipID} is not found.");
+                    FaultSink.Report(EquipReportName, $"UpdateMaterials {counted.EquipID} is not found.");
             }
             OnBagChanged();
         }

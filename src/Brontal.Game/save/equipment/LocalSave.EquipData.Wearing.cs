@@ -17,10 +17,7 @@ public sealed partial class LocalSave
         {
             if (GetEquipByUniqueID(data.UniqueID) is not { } owned)
             {
-                SdkManager.Crash_Report(
-                    EquipReportName,
-                    $"UniqueID:{data.UniqueID} EquipID:{data.EquipID} don't int bags."
-                );
+                FaultSink.Report(EquipReportName, $"UniqueID:{data.UniqueID} EquipID:{data.EquipID} don't int bags.");
                 return;
             }
             if (!Instance.Equip_GetCanWear(data, index))

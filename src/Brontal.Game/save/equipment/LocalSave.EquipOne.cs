@@ -39,7 +39,7 @@ public sealed partial class LocalSave
             get
             {
                 if (data is null)
-                    SdkManager.Crash_Report(EquipReportName, $"{this} data is null");
+                    FaultSink.Report(EquipReportName, $"{this} data is null");
                 return Row.Overlying != 0;
             }
         }
@@ -119,7 +119,7 @@ public sealed partial class LocalSave
         {
             var cost = Tables.Equip_Upgrade.GetBeanById(level);
             if (cost is null)
-                SdkManager.Crash_Report(EquipReportName, $"{asker} level:{level} is not in excel.");
+                FaultSink.Report(EquipReportName, $"{asker} level:{level} is not in excel.");
             return cost;
         }
     }

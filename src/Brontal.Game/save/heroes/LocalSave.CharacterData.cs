@@ -77,7 +77,7 @@ public sealed partial class LocalSave
         {
             if (GetCharacter(charid) is not { } hero)
             {
-                SdkManager.Crash_Report(
+                FaultSink.Report(
                     "LocalSave_Character",
                     $"UpdateCharacterLevel charid:{charid} level:{level} dont in list."
                 );
@@ -119,7 +119,7 @@ public sealed partial class LocalSave
                     fault = "value is not a int type";
                 else
                     return new(level, attribute, amount);
-                SdkManager.Crash_Report(nameof(CharacterData), $"lockeffects attr {text} {fault}");
+                FaultSink.Report(nameof(CharacterData), $"lockeffects attr {text} {fault}");
                 return null;
             }
         }

@@ -23,7 +23,7 @@ public sealed partial class LocalSave
             {
                 var row = Tables.PlayerCharacter_Character.GetBeanById(id);
                 if (row is null)
-                    SdkManager.Crash_Report(nameof(CharacterOne), $"Data {id} == null");
+                    FaultSink.Report(nameof(CharacterOne), $"Data {id} == null");
                 return row;
             }
         }

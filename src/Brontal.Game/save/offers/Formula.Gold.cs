@@ -18,7 +18,7 @@ public static partial class Formula
         int width = GoldOf(pack) - fromGold;
         if (width > 0)
             return fromPrice + (long)MathF.Ceiling((float)(gold - fromGold) / width * (PriceOf(pack) - fromPrice));
-        SdkManager.Crash_Report("Formula.GetNeedDiamond", $"Gold pack {pack} holds no more than the one before.");
+        FaultSink.Report("Formula.GetNeedDiamond", $"Gold pack {pack} holds no more than the one before.");
         return Unpayable;
 
         static int GoldOf(int pack) => LocalSave.Instance.mShop.get_buy_golds(pack);

@@ -16,11 +16,11 @@ public sealed partial class LocalSave
             {
                 const string ReportName = "LocalSave_MainActivity_send";
                 if (!response.IsSuccess)
-                    SdkManager.Crash_Report(ReportName, "response.IsSuccess = false");
+                    FaultSink.Report(ReportName, "response.IsSuccess = false");
                 else if (response.data is CRespIAPDiscountInfo offers)
                     UpdateMainActivityData(offers.m_strJsonInfo);
                 else
-                    SdkManager.Crash_Report(ReportName, $"return CCommonRespMsg code:{response.error?.m_nStatusCode}");
+                    FaultSink.Report(ReportName, $"return CCommonRespMsg code:{response.error?.m_nStatusCode}");
             }
         );
 
@@ -34,7 +34,7 @@ public sealed partial class LocalSave
         }
         catch (JsonException fault)
         {
-            SdkManager.Crash_Report("LocalSave_MainActivity_DeserializeObject", fault.Message, fault.ToString());
+            FaultSink.Report("LocalSave_MainActivity_DeserializeObject", fault.Message, fault.ToString());
         }
         mMainActivityData.Init();
         Notify(NotifyConst.MainActivity_UpdateUI);

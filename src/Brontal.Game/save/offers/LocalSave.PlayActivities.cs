@@ -37,7 +37,7 @@ public sealed partial class LocalSave
     {
         if (!Utils.TryJsonConvert(json, out ServerEntry?[]? read))
         {
-            SdkManager.Crash_Report(nameof(GamePlayActvityData), "the daily modes are not a JSON array: " + json);
+            FaultSink.Report(nameof(GamePlayActvityData), "the daily modes are not a JSON array: " + json);
             return false;
         }
         var entries = Array.FindAll(

@@ -42,7 +42,7 @@ public sealed class UserExtraInfo : CInstance<UserExtraInfo>
     public void SetPurchaseRewardState(RewardState state)
     {
         mPurchaseRewardData.mState = state;
-        Facade.Instance.SendNotification(NotifyConst.MainUI.PurchaseReward_Update);
+        WindowHooks.Send(NotifyConst.MainUI.PurchaseReward_Update);
     }
 
     /// <summary>The player has bought something.</summary>

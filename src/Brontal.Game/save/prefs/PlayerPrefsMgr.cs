@@ -118,7 +118,7 @@ public sealed partial class PlayerPrefsMgr : CInstance<PlayerPrefsMgr>
     public void set_character_gets(int id)
     {
         character_gets.set_value(id, true);
-        Facade.Instance.SendNotification(NotifyConst.MainUI.CharacterGetRed);
+        WindowHooks.Send(NotifyConst.MainUI.CharacterGetRed);
     }
 
     public bool get_red_node_once(int index) => (m_rednode.value & (1L << index)) != 0;

@@ -81,7 +81,7 @@ public sealed partial class LocalSave
             {
                 if (mData?.CondTypeArgs is [var target, ..] && CellText.TryInt(target, out int count))
                     return count;
-                SdkManager.Crash_Report(ReportName, $" id:{achieveid}  CondTypeArgs.Length == 0");
+                FaultSink.Report(ReportName, $" id:{achieveid}  CondTypeArgs.Length == 0");
                 return NoTarget;
             }
         }
@@ -95,7 +95,7 @@ public sealed partial class LocalSave
         {
             string name = $"AchieveCondition{mData?.CondType}";
             var condition = AchieveConditionClasses.Create(name);
-            SdkManager.Crash_Report(condition is not null, ReportName, $" id:{achieveid} has no class {name}");
+            FaultSink.Report(condition is not null, ReportName, $" id:{achieveid} has no class {name}");
             condition?.Init(this);
             return condition;
         }

@@ -11,7 +11,7 @@ public sealed partial class LocalSave
     {
         if (GetActives().ElementAtOrDefault(index) is { } tries)
             return tries.Count;
-        SdkManager.Crash_Report(
+        FaultSink.Report(
             "LocaSave_Active",
             $"GetActiveCount[{index}] is out of range, mActiveData.list.Count = {GetActives().Count}"
         );

@@ -33,7 +33,7 @@ public sealed partial class LocalSave
             UpdateStage(chapter, firstLink);
             if (Tables.Drop_FakeDrop.GetBeanById(fakerid) is not { } link)
             {
-                SdkManager.Crash_Report("LocalSave_FakeStageDrop", $"Drop_FakeDrop dont have [{fakerid}]");
+                FaultSink.Report("LocalSave_FakeStageDrop", $"Drop_FakeDrop dont have [{fakerid}]");
                 (count, fakerid) = (0, firstLink);
                 return null;
             }

@@ -64,7 +64,7 @@ internal static class SaveWriter
             }
             catch (Exception fault) when (AtomicFile.IsDiskFault(fault))
             {
-                SdkManager.Crash_Report("FileUtils.Clean", fault.Message);
+                FaultSink.Report("FileUtils.Clean", fault.Message);
             }
         }
     }
@@ -87,10 +87,7 @@ internal static class SaveWriter
         catch (Exception fault) when (AtomicFile.IsDiskFault(fault) || fault is InvalidDataException)
         {
             if (Failing.Add(draft.Path))
-                SdkManager.Crash_Report(
-                    ReportName,
-                    $"{Path.GetFileName(draft.Path)} could not be written: {fault.Message}"
-                );
+                FaultSink.Report(ReportName, $"{Path.GetFileName(draft.Path)} could not be written: {fault.Message}");
             return false;
         }
         Failing.Remove(draft.Path);

@@ -25,7 +25,7 @@ internal static class StoredFile
             return content;
         if (ReadCopy(path + SpareSuffix, reportName, parse) is not { Content: { } spare, Text: var text })
             return null;
-        SdkManager.Crash_Report(reportName, $"{Path.GetFileName(path)} is restored from its last good copy.");
+        FaultSink.Report(reportName, $"{Path.GetFileName(path)} is restored from its last good copy.");
         SaveWriter.Submit(path, text);
         return spare;
     }
@@ -56,7 +56,7 @@ internal static class StoredFile
         string text = ReadText(path);
         if (text.Length > 0 && parse(text) is { } content)
             return (content, text);
-        SdkManager.Crash_Report(reportName, $"FileUtils {path} get info failed. {SetAside(path)}");
+        FaultSink.Report(reportName, $"FileUtils {path} get info failed. {SetAside(path)}");
         return (null, "");
     }
 

@@ -39,7 +39,7 @@ public sealed partial class LocalSave
                 if (roll.Count > 0 && !IsAtMaximum(roll[0]))
                     return roll[0];
                 if (roll.Count == 0 && reported.Add(step.DropID))
-                    SdkManager.Crash_Report(ReportName, $"Drop_Drop[{step.DropID}] get null.");
+                    FaultSink.Report(ReportName, $"Drop_Drop[{step.DropID}] get null.");
             }
             (count, dropid) = start;
             return null;

@@ -60,10 +60,7 @@ public sealed partial class LocalSave
                 return false;
             if (Tables.Drop_harvest.GetBeanById(level) is not { } yield)
             {
-                SdkManager.Crash_Report(
-                    "LocalSave_Harvest",
-                    $"refresh_rewards Drop_harvest ID:{level} is not in excel."
-                );
+                FaultSink.Report("LocalSave_Harvest", $"refresh_rewards Drop_harvest ID:{level} is not in excel.");
                 return false;
             }
             AddGold(MathZor.CeilToInt(minutes * yield.GoldDrop));

@@ -1,3 +1,6 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
+
 namespace Brontal;
 
 /// <summary>Where the save met an equipment item whose id is 0.</summary>
@@ -20,6 +23,15 @@ public enum CheatOnceType
 // The game reports a fault here and goes on. Nothing in this file throws to its caller.
 public static partial class SdkManager
 {
+    /// <summary>Takes the faults that the lowest parts of the game report, which cannot name this class.</summary>
+    [ModuleInitializer]
+    [SuppressMessage(
+        "Usage",
+        "CA2255",
+        Justification = "Core's faults must reach the crash reporter before any code of the game runs, in the program, the tools and the tests alike."
+    )]
+    internal static void TakeFaults() => FaultSink.Sink = Crash_Report;
+
     /// <summary>Raised for each report, on the thread that made it. Tests and tools use it to make faults fatal.</summary>
     public static event Action<CrashReport>? Reported;
 

@@ -46,7 +46,7 @@ public sealed class ChallengeMode106 : ChallengeModeBase
             mCtrl.SetMeName(myName);
             mCtrl.SetOtherName(otherName);
         }
-        Facade.Instance.SendNotification(NotifyConst.MatchDefenceTime.other_updatescore, OtherStartScore);
+        WindowHooks.Send(NotifyConst.MatchDefenceTime.other_updatescore, OtherStartScore);
     }
 
     protected override void OnDeInit()

@@ -155,7 +155,7 @@ public sealed partial class MapCreator
         mWaveData.currentwave = waveroom_currentwave + 1;
         mWaveData.showui = mWaveData.maxwave > 1 && HasWavesLeft;
         mWaveData.lasttime = time;
-        Facade.Instance.SendNotification(NotifyConst.BattleUI.level_wave_update, mWaveData);
+        WindowHooks.Send(NotifyConst.BattleUI.level_wave_update, mWaveData);
     }
 
     public void send_survival_ui(int time)
@@ -166,7 +166,7 @@ public sealed partial class MapCreator
         dailyWaveData.ShowSurvival = true;
         dailyWaveData.LastTime = time;
         dailyWaveData.SurvivalTime = Waves.SurvivalSeconds;
-        Facade.Instance.SendNotification(NotifyConst.BattleUI.daily_wave_update, dailyWaveData);
+        WindowHooks.Send(NotifyConst.BattleUI.daily_wave_update, dailyWaveData);
     }
 
     private void CreateWave()

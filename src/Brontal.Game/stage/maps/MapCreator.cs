@@ -94,7 +94,7 @@ public sealed partial class MapCreator
         Event_Button1101 = null;
         (mRoomCtrl, RoomID, MapID) = (t.roomctrl, t.roomid, t.tmxid);
         mRoomType = t.roomtype == RoomType.eInvalid ? CheckTmxID(MapID) : t.roomtype;
-        Facade.Instance.SendNotification(NotifyConst.BATTLE_ROOM_TYPE, mRoomType);
+        WindowHooks.Send(NotifyConst.BATTLE_ROOM_TYPE, mRoomType);
         float[] offset = Tables.Room_room.Require(t.resourcesid).GoodsOffset;
         CombineOffset = new(offset[0], offset[1]);
         InitTiledMap2Goods();

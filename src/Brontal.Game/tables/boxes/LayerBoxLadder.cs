@@ -10,7 +10,7 @@ internal sealed class LayerBoxLadder<T>(LocalModel<T, int> table, Predicate<T> i
     {
         if (table.GetBeanById(id) is { } box)
             return Drop_DropModel.GetDropDatas(box.Reward);
-        SdkManager.Crash_Report("Box_ChapterBoxModel_Extra", $"GetDrops id[{id}] is invalid.");
+        FaultSink.Report("Box_ChapterBoxModel_Extra", $"GetDrops id[{id}] is invalid.");
         return [];
     }
 

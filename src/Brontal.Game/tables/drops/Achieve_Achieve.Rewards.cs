@@ -31,5 +31,5 @@ public sealed partial class Achieve_Achieve
     }
 
     private void Report(string fault) =>
-        SdkManager.Crash_Report("LocalSave_Achieve.Achieve_Achieve", $"achieveid:[{ID}] {fault}");
+        FaultSink.Report("LocalSave_Achieve.Achieve_Achieve", $"achieveid:[{ID}] {fault}");
 }

@@ -115,7 +115,7 @@ public sealed partial class Drop_DropModel
         private List<DropData> GetFixed()
         {
             if (DropType != FixedList)
-                SdkManager.Crash_Report(ReportName, $"DropOneIDData.GetRandomDrop DropType:{DropType} is invalid!");
+                FaultSink.Report(ReportName, $"DropOneIDData.GetRandomDrop DropType:{DropType} is invalid!");
             return fixedGroup.GetAllDrop();
         }
     }

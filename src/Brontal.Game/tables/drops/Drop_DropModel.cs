@@ -25,7 +25,7 @@ public sealed partial class Drop_DropModel
         int[] parts = CellText.Ints(text);
         if (parts is [var kind, var id, var count, ..])
             return new((PropType)kind, id, count);
-        SdkManager.Crash_Report(ReportName, $"GetDropData[{text}] is not kind,id,count.");
+        FaultSink.Report(ReportName, $"GetDropData[{text}] is not kind,id,count.");
         return new((PropType)parts[0], parts.ElementAtOrDefault(1), 0);
     }
 

@@ -22,7 +22,7 @@ public sealed partial class Drop_GoldModel
             return view;
         var row = GetBeanById(dropid);
         if (row is null)
-            SdkManager.Crash_Report("Drop_GoldModel_Extra", $"GetDropWeight[{dropid}] has no row.");
+            FaultSink.Report("Drop_GoldModel_Extra", $"GetDropWeight[{dropid}] has no row.");
         return views[dropid] = new(row?.GoldDropLevel ?? []);
     }
 

@@ -30,7 +30,7 @@ public sealed partial class PlayerCharacter_CharacterModel
                 HeroLadder => LocalSave.Instance.mStageHero.MaxLevel >= layer,
                 _ => false,
             };
-        SdkManager.Crash_Report(
+        FaultSink.Report(
             "SelectCharacterUICtrl",
             $"PlayerCharacter_CharacterModel GetCanGet data[{hero.Id}] Price is error!!!"
         );

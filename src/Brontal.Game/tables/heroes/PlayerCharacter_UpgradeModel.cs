@@ -30,7 +30,7 @@ public sealed partial class PlayerCharacter_UpgradeModel
         var attributes = hero.Attributes.Where(entry => !CellText.TryInt(entry, out _)).Select(Goods_goods.GetGoodData);
         if (attributes.FirstOrDefault(data => data.goodType == attribute) is { } found)
             return (int)found.value;
-        SdkManager.Crash_Report(query, $"{charid} dont find {nameInReport} attribute");
+        FaultSink.Report(query, $"{charid} dont find {nameInReport} attribute");
         return 0;
     }
 
@@ -38,7 +38,7 @@ public sealed partial class PlayerCharacter_UpgradeModel
     {
         var hero = LocalModelManager.Instance.PlayerCharacter_Character.GetBeanById(id);
         if (hero is null)
-            SdkManager.Crash_Report(query, $"data {id} == null");
+            FaultSink.Report(query, $"data {id} == null");
         return hero;
     }
 }

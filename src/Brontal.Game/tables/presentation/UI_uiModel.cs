@@ -45,7 +45,7 @@ public sealed partial class UI_uiModel
     {
         var row = GetAllBeans().Find(candidate => candidate.ClassName == classname);
         if (row is null)
-            SdkManager.Crash_Report("UI_uiModel_Extra", $"{query}[{classname}] is not found!");
+            FaultSink.Report("UI_uiModel_Extra", $"{query}[{classname}] is not found!");
         return row;
     }
 }

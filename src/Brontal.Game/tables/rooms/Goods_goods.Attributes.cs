@@ -13,7 +13,7 @@ public sealed partial class Goods_goods
     {
         string[] parts = str.Split(' ');
         if (parts.Length != PartCount)
-            SdkManager.Crash_Report(
+            FaultSink.Report(
                 "Goods_goods_Extra",
                 $"GetGoodData(string str)[{str}] is invalid, 可能多个空格或少个空格."
             );

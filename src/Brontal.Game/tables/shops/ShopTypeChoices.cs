@@ -18,7 +18,7 @@ internal sealed class ShopTypeChoices(string reportName)
     {
         if (byStage.TryGetValue(stage, out var choice))
             return choice.GetRandom();
-        SdkManager.Crash_Report(reportName, $"stage ：{stage} is not in mCountList!");
+        FaultSink.Report(reportName, $"stage ：{stage} is not in mCountList!");
         return 0;
     }
 }

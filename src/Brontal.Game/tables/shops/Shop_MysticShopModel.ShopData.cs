@@ -41,7 +41,7 @@ public sealed partial class Shop_MysticShopModel
         public override string ToString() =>
             string.Concat(mList.Select(position => $"Pos:{position.Key} : {string.Concat(position.Value)}\n"));
 
-        private static void Report(string message) => SdkManager.Crash_Report("Shop_MysticShopModel", message);
+        private static void Report(string message) => FaultSink.Report("Shop_MysticShopModel", message);
 
         private int Draw(int position, int shoptype)
         {

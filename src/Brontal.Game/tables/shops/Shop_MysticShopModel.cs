@@ -17,7 +17,7 @@ public sealed partial class Shop_MysticShopModel
     {
         if (shoptype >= 1 && shoptype <= mSellCounts.Length)
             return mSellCounts[shoptype - 1];
-        SdkManager.Crash_Report(ReportName, $"the shoptype:{shoptype} is not in mSellCounts!");
+        FaultSink.Report(ReportName, $"the shoptype:{shoptype} is not in mSellCounts!");
         return 0;
     }
 
@@ -41,7 +41,7 @@ public sealed partial class Shop_MysticShopModel
     {
         if (mEquipList.TryGetValue(stage, out var shop))
             return shop.GetList(shoptype);
-        SdkManager.Crash_Report(ReportName, $"GetListByStage[{stage}] is not in mList.");
+        FaultSink.Report(ReportName, $"GetListByStage[{stage}] is not in mList.");
         return [];
     }
 
@@ -68,7 +68,7 @@ public sealed partial class Shop_MysticShopModel
         var rule = CurrentBattle.Data.mModeData?.GetMysticShopShow(stage);
         if (rule is { ShowRoom.Length: 2 })
             return rule;
-        SdkManager.Crash_Report(
+        FaultSink.Report(
             ReportName,
             rule is null
                 ? $"RandomShop stage:[{stage}] is not in Shop_MysticShopShow.xls"

@@ -12,7 +12,7 @@ public sealed partial class Skill_slotoutModel
             return [];
         if (card.BaseAttributes.Length != card.AddAttributes.Length)
         {
-            SdkManager.Crash_Report("Skill_slotoutModel_Extra", $"GetAttributes[{one.CardID}] attributes is error.");
+            FaultSink.Report("Skill_slotoutModel_Extra", $"GetAttributes[{one.CardID}] attributes is error.");
             return [];
         }
         return [.. card.BaseAttributes.Zip(card.AddAttributes, (text, gain) => Raise(text, gain, one.level - 1))];

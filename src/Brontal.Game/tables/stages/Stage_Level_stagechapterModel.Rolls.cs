@@ -38,7 +38,7 @@ public sealed partial class Stage_Level_stagechapterModel
         {
             int[] parts = CellText.Ints(str);
             if (parts.Length != PartCount)
-                SdkManager.Crash_Report(ReportName, "some equipexp rate is invalid != 4 ! EquipExpDropData");
+                FaultSink.Report(ReportName, "some equipexp rate is invalid != 4 ! EquipExpDropData");
             // The broken entry keeps some weight, since a draw among no weight at all fails.
             return parts is [var count, var weight, var min, var max, ..]
                 ? new(count)
@@ -63,7 +63,7 @@ public sealed partial class Stage_Level_stagechapterModel
             if ((type == EntityType.Boss ? bosss : soldiers).TryGetValue(stage, out var choice))
                 choice.GetRandom().RollInto(list);
             else
-                SdkManager.Crash_Report(ReportName, $"EquipExpDropData has no stage[{stage}].");
+                FaultSink.Report(ReportName, $"EquipExpDropData has no stage[{stage}].");
             return list;
         }
 

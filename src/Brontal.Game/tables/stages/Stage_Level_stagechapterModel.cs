@@ -42,7 +42,7 @@ public sealed partial class Stage_Level_stagechapterModel : IStageLayerManager
         if (IsHeroMode)
             return Chapters.HeroCount;
         if (maxChapter < Chapters.PlayableCount)
-            SdkManager.Crash_Report(
+            FaultSink.Report(
                 $"{ReportName}.GetMaxChapter",
                 $"GameConfig.NormalModeStage[{Chapters.PlayableCount}] > maxChapter[{maxChapter}]"
             );

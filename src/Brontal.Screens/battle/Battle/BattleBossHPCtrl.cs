@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The health of all the room's bosses, as one bar.</summary>
 public sealed class BattleBossHPCtrl : Component

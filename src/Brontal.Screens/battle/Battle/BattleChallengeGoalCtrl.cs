@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>
 /// What a challenge asks, under the top row of the head-up display: its goal, its rules, and the counters that the

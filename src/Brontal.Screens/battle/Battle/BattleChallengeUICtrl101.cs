@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>
 /// The head-up display of the bomb dodge: the level panel, whose experience bar keeps away when the challenge drops

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The hero's experience bar. It follows his experience animation, and announces each level that it passes.</summary>
 public sealed class BattleExpCtrl : Component

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 // Level-ups queue: each gets its flash on the hero and then its skill choice, when the one before has closed.
 public partial class BattleLevelUICtrl

@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The head-up display of a run: pause, experience or boss health, gold and waves. Closing it ends the battle.</summary>
 public partial class BattleLevelUICtrl : MediatorCtrlBase

@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>
 /// The duel's head-up display: the level panel with the scoreboard on top, which tells the opponent each change of

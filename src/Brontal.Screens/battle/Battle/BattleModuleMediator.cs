@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>
 /// The battle window. Opening it starts the run, under the head-up display of its mode; it also holds the nodes that

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>Anything that the battle window is to be handed.</summary>
 public sealed class BattleProxy(object data) : Proxy(NAME, data)

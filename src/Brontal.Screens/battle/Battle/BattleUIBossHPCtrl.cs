@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The pale strips behind a boss's health, which linger after a hit and then catch up.</summary>
 public sealed class BattleUIBossHPCtrl

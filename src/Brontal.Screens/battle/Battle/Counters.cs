@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The gold that the run has gathered.</summary>
 public sealed class BattleGoldCtrl : Component

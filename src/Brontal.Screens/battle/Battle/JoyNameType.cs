@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>Which stick a joystick is.</summary>
 public enum JoyNameType

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 // WASD and the arrow keys push the stick where it rests, all the way. The pointer takes it from them. A player on
 // keys has no use for the ring, so it fades away soon after they take over, and is back as soon as the pointer presses.

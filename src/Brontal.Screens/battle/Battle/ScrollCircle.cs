@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The joystick: its ring jumps to wherever the pointer presses, and a drag from there steers the hero.</summary>
 public sealed partial class ScrollCircle : Component, IPointerDownHandler, IDragHandler, IPointerUpHandler

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>Whole seconds left of a stretch of game time. Its label is rewritten only when they change.</summary>
 internal struct WaveClock

@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>
 /// Lists the island's own feats during a run, open ones first, and leaves the run for the challenge of one that is

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The revive window.</summary>
 public sealed class BattleRebornMediator() : MediatorBase(Panel)

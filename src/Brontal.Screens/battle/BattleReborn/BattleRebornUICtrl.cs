@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>Offers the fallen hero another life, for a free revive, diamonds or an ad, until the count-down ends.</summary>
 public sealed class BattleRebornUICtrl : MediatorCtrlBase

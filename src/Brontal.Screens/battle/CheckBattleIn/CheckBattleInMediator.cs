@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The window of the resume prompt.</summary>
 public sealed class CheckBattleInMediator() : MediatorBase(Panel)

@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>Asks at start-up whether to go on with a run that was interrupted.</summary>
 public sealed class CheckBattleInUICtrl : MediatorCtrlBase

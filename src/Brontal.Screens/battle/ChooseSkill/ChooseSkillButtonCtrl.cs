@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The card around a reel. A click on it takes the skill that the reel has stopped on.</summary>
 public sealed class ChooseSkillButtonCtrl : Component

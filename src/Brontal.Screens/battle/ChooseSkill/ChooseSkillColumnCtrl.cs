@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>One reel of the skill choice, with the name and the description of what it shows.</summary>
 public sealed class ChooseSkillColumnCtrl : Component

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The window of the skill choice.</summary>
 public sealed class ChooseSkillModuleMediator() : MediatorBase(Panel)

@@ -1,6 +1,6 @@
-using static Brontal.ChooseSkillColumnCtrl;
+using static Brontal.Screens.ChooseSkillColumnCtrl;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>One skill on a reel. It rolls downwards on real time; the one that stops in the window bounces into place.</summary>
 public sealed class ChooseSkillOneCtrl : Component

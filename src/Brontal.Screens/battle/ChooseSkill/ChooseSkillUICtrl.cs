@@ -1,7 +1,7 @@
 using static Brontal.ChooseSkillProxy;
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The skill choice: three reels spin, and the player takes one of the skills that they stop on.</summary>
 public sealed class ChooseSkillUICtrl : MediatorCtrlBase

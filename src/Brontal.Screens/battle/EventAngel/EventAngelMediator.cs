@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The window of the Dawn Moth.</summary>
 public sealed class EventAngelMediator() : MediatorBase(Panel)

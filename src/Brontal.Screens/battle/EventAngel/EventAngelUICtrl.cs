@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The Dawn Moth's gift: a skill, or a heal.</summary>
 public sealed class EventAngelUICtrl() : EventUICtrl(WindowID.WindowID_EventAngel)

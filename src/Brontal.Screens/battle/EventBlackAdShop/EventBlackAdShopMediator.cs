@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The window of the merchant who gives his goods for watching an advert.</summary>
 public sealed class EventBlackAdShopMediator() : MediatorBase(Panel)

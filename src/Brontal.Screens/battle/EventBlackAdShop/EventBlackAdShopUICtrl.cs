@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>
 /// The merchant who asks only that the player watch an advert. Only the first of the rows shown is given; once it is,

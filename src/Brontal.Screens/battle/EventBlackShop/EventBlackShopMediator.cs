@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The window of the wandering merchant, who sells a few pieces for gold or diamonds.</summary>
 public sealed class EventBlackShopMediator() : MediatorBase(Panel)

@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>
 /// The wandering merchant's stall: a line or two of pieces, each bought through its buy info window and the server.

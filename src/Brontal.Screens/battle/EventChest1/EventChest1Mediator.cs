@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The window of the chest wheel.</summary>
 public sealed class EventChest1Mediator() : MediatorBase(Panel)

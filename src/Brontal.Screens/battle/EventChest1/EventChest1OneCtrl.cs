@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>One slot of the chest wheel: a monster, the hurt, or a piece of equipment in its cell; a tick once won.</summary>
 public sealed class EventChest1OneCtrl : Component

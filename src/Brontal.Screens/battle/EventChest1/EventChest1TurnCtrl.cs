@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>
 /// The chest wheel: the skill wheel's six slots, with a longer spin and a slower stop. It acts on what it stops at:
@@ -29,7 +29,6 @@ public sealed class EventChest1TurnCtrl : Component
     private readonly SequencePool action = new();
     private readonly TurnTableData resultGet = new() { type = TurnTableType.Get };
     private readonly List<TurnTableData> list = [];
-    private Drop_DropModel.DropData[] equips = [];
     private float speed;
     private float speedtime;
     private float starttime;
@@ -42,7 +41,6 @@ public sealed class EventChest1TurnCtrl : Component
     /// <summary>Shuffles the six prizes onto the slots: <paramref name="equips"/> holds the small prize, then the large.</summary>
     public void InitGood(Drop_DropModel.DropData[] equips)
     {
-        this.equips = equips;
         if (GameLogic.Self == null)
             return;
         playCount = 0;

@@ -1,7 +1,7 @@
 using System.Globalization;
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>
 /// The chest wheel of the chest activity: three slots of monsters, one that hurts, and two pieces of equipment from

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The window of the Storm Imp.</summary>
 public sealed class EventDemonMediator() : MediatorBase(Panel)

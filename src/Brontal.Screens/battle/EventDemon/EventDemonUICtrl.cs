@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The Storm Imp's bargain: a strong skill for a lasting share of the hero's health.</summary>
 public sealed class EventDemonUICtrl() : EventUICtrl(WindowID.WindowID_EventDemon)

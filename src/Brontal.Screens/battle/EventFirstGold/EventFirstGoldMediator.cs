@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The window of the gold wheel.</summary>
 public sealed class EventFirstGoldMediator() : MediatorBase(Panel)

@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The free spin for gold or diamonds with which a run of a later chapter begins.</summary>
 public sealed class EventFirstGoldUICtrl : MediatorCtrlBase

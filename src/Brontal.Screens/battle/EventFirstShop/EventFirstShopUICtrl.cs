@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>
 /// The potion seller at the start of a run: up to two potions for gold or diamonds. A potion counts as bought, here and

@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>
 /// The reward wheel: a free spin whose six prizes multiply what the run brings home, its gold, its items or both.

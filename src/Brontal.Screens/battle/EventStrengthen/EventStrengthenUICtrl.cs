@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>
 /// The whetstone: one boost for the rest of the run, sharper blows or a sturdier heart, drawn at each visit and given

@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>
 /// The end of a rung of the ladder: settled like a chapter run, and a won rung keeps its reward for the main screen.

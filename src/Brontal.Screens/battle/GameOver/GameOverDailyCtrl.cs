@@ -1,7 +1,7 @@
 using DailyActivity;
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>
 /// The end of a daily run: it moves the mode's score and level instead of the chapter's progress, names the run cleared

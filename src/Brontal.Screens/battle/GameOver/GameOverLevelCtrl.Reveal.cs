@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 // The result appears piece by piece. A piece that the panel lacks is reported and passed over.
 public partial class GameOverLevelCtrl

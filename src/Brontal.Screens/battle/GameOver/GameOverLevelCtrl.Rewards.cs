@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 // The list of what the run has brought home: gold first, then each item.
 public partial class GameOverLevelCtrl

@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 // What the run has earned, into the save and on to the server.
 public partial class GameOverLevelCtrl

@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The end of a chapter run. Opening it settles the run at once; what it then shows, step by step, is only show.</summary>
 public partial class GameOverLevelCtrl : GameOverModeCtrlBase

@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The end of a duel: who won, and back to the main screen. It credits nothing and sends nothing.</summary>
 public sealed class GameOverMatchDefenceTimeCtrl : GameOverModeCtrlBase

@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The window that ends every run, with the screen of the run's mode. The game stands still behind it.</summary>
 public sealed class GameOverModuleMediator() : WindowMediator(Panel)

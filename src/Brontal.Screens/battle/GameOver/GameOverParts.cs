@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The game-over screen of some modes.</summary>
 public abstract class GameOverModeCtrlBase : MediatorCtrlBase

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>
 /// The cups' moves, one after another, each stepped once a frame on real time, so that they play while the run is

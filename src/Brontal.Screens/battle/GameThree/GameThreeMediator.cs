@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The window of the cup player's game.</summary>
 public sealed class GameThreeMediator() : MediatorBase(Panel)

@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>
 /// The cup player's game: the ball is shown, hidden under three cups, and the cups are swapped eight times; the player

@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The second wheel of the skill wheel's window: a spin for gold or diamonds, paid for by watching an ad.</summary>
 public sealed class AdTurnTableCtrl : Component, AdsRequestHelper.AdsCallback

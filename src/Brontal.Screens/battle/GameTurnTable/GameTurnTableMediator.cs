@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The window of the skill wheel.</summary>
 public sealed class GameTurnTableMediator() : MediatorBase(Panel)

@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>A free spin for experience, a heal or a skill. Afterwards it may slide aside for the ad wheel.</summary>
 public sealed class GameTurnTableUICtrl() : EventUICtrl(WindowID.WindowID_GameTurnTable)

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The pause window.</summary>
 public sealed class PauseModuleMediator() : MediatorBase(Panel)

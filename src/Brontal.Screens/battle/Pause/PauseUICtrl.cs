@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>Holds the run, lists the hero's skills, and offers to go on, to mute the game or to give up.</summary>
 public sealed class PauseUICtrl : MediatorCtrlBase

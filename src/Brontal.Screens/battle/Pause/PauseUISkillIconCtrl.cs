@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>One of the hero's skills in the pause window.</summary>
 public sealed class PauseUISkillIconCtrl : Component

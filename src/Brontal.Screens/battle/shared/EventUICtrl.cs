@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The window of a room event. It holds the run while it is open, and tells the rooms when it has closed.</summary>
 public abstract class EventUICtrl : MediatorCtrlBase

@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 // What each kind of slot gives.
 public sealed partial class GameTurnTableCtrl

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>A wheel of fortune with six slots. It spins on real time, and the prize is whatever stops under the pointer.</summary>
 public sealed partial class GameTurnTableCtrl : Component

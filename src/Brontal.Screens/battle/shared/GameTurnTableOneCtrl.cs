@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>One slot of a wheel. It shows its prize, and a tick once that has been won.</summary>
 public sealed class GameTurnTableOneCtrl : Component

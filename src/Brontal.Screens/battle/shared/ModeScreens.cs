@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The screens of a window that looks different in each game mode. Each is built when it is first needed.</summary>
 internal sealed class ModeScreens(string folder)

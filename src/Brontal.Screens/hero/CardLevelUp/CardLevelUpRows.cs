@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>One attribute of a talent that has just been drawn.</summary>
 public abstract class CardLevelUpRow : Component

@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>Presents the drawn talent and what it adds. The first draw of the harvest talent starts the harvest.</summary>
 public sealed class CardLevelUpUICtrl : MediatorCtrlBase

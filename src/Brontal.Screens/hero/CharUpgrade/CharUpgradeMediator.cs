@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>Raises one hero by one level, for gold and hero stones.</summary>
 public sealed class CharUpgradeMediator() : MediatorBase(Panel)

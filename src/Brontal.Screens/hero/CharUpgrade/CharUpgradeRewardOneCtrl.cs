@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>One thing that a hero's level unlocks: green for the next level, dim for later ones, white once his.</summary>
 public sealed class CharUpgradeRewardOneCtrl : Component

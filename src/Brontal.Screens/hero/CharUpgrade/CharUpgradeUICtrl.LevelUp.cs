@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 // The level-up, which the server does: its reply alone sets the level, the gold and the stones.
 public sealed partial class CharUpgradeUICtrl

@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>
 /// One hero: his level, attack and health with what the next level adds, the stones and gold that it costs, and what

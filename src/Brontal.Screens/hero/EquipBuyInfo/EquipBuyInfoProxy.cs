@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The offer that the buy info window shows, and the shop's purchase of it.</summary>
 public sealed class EquipBuyInfoProxy(EquipBuyInfoProxy.Transfer transfer) : Proxy(NAME, transfer)

@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>One offer of the mystic shop before it is bought: the offer itself, what the piece is and gives at its first level.</summary>
 public sealed class EquipBuyInfoUICtrl : MediatorCtrlBase

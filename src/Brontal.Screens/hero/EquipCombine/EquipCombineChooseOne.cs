@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>One slot of the merge: the piece that fills it, or the main piece's picture under a veil while it is empty.</summary>
 public sealed class EquipCombineChooseOne : Component

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The merge window, opened from the equipment page. Everything it hears goes to its controller.</summary>
 public sealed class EquipCombineMediator() : MediatorBase(Panel)

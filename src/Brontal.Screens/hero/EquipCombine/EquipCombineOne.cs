@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>
 /// One candidate of the merge window: its cell, a lock over it when it cannot join the chosen merge, a mark when it

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>
 /// The bar of merge slots. Slot 0 holds the main piece; each other slot remembers which place of the window's list

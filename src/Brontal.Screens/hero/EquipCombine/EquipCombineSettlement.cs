@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>
 /// What an accepted merge does to the bag, all at once and saved before anything is shown: the main piece goes one

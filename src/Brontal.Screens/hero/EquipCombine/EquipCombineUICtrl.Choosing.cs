@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 // Choosing the pieces: the main one first, which opens its slots and locks what cannot join, then its copies.
 public sealed partial class EquipCombineUICtrl

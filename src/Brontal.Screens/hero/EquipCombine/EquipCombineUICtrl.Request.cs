@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 // The merge request, and what the server's answer does to the bag.
 public sealed partial class EquipCombineUICtrl

@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>
 /// Merges pieces of one kind into one of the next quality. The player picks the main piece, then fills the other

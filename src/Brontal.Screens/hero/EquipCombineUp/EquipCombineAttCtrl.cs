@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>One line of the merge result: a value before and after, or the ability that the new quality brings.</summary>
 public sealed class EquipCombineAttCtrl : Component

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The window that plays a merge that the server has accepted.</summary>
 public sealed class EquipCombineUpMediator() : MediatorBase(Panel)

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The merge that the result window shows, registered by the merge window before it opens it.</summary>
 public sealed class EquipCombineUpProxy(EquipCombineUpProxy.Transfer transfer) : Proxy(NAME, transfer)

@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 // How the merge is shown: built all at once, then played step by step.
 public sealed partial class EquipCombineUpUICtrl

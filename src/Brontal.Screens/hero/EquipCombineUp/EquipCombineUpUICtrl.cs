@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>
 /// Plays a merge that the server has accepted: the pieces shake, rush together and burst into the merged one, whose

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>One line of the attributes in the info window; a locked one is grey, with a padlock.</summary>
 public sealed class EquipInfoAttributeOne : Component

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>What the equipment info window shows, and what its buttons do.</summary>
 public sealed class EquipInfoModuleProxy(EquipInfoModuleProxy.Transfer transfer) : Proxy(NAME, transfer)

@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The scroll that the next level takes: its picture, and how many are owned of how many.</summary>
 public sealed class EquipInfoNeedCtrl : Component

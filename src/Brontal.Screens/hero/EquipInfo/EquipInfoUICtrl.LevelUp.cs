@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 // The price of the next level, what it would add, and the level-up itself, which the server must accept first.
 public sealed partial class EquipInfoUICtrl

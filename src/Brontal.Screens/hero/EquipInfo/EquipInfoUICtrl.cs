@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>One piece or stack: its name, what it gives and what the next level would add; wear it, or raise its level.</summary>
 public sealed partial class EquipInfoUICtrl : MediatorCtrlBase

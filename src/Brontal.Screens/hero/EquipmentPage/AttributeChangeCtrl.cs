@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>"Attack +12" rising over the hero: green for a gain, red for a loss; it fades and is gone.</summary>
 public sealed class AttributeChangeCtrl : Component

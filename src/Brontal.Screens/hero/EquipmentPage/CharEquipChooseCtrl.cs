@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The piece that the player has last picked on the equipment page, and the slot it was picked from.</summary>
 public sealed class CharEquipChooseCtrl : Component

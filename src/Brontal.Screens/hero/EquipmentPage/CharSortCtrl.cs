@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The bag's sort button: by quality or by where a piece is worn. The choice is kept between runs of the game.</summary>
 public sealed class CharSortCtrl : Component

@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 // The bag: rebuilt from the save, one cell every 0.02 seconds, and what a tap on a cell does.
 public sealed partial class CharUICtrl

@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 // Putting a piece on and taking it off. Only the save changes: nothing is asked of the server.
 public sealed partial class CharUICtrl

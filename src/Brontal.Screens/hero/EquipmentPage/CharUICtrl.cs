@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The equipment page: the hero as he stands, his six slots, and the bag of what he does not wear.</summary>
 public sealed partial class CharUICtrl : MediatorCtrlBase

@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 // The models and the change effect, each loaded only when its id has changed.
 public sealed partial class CharUIHeroCtrl

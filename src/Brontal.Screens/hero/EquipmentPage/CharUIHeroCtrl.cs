@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The hero on the equipment page as a live model, in what he wears: his body or cloak, his weapon and his pets.</summary>
 public sealed partial class CharUIHeroCtrl : Component

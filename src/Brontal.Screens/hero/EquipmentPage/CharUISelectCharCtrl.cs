@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The button beside the hero that leads to the choice of heroes: his icon, a counter and a level-up mark.</summary>
 public sealed class CharUISelectCharCtrl : Component

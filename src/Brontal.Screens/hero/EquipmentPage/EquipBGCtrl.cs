@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>One of the six places where the hero wears a piece: the piece, or a picture of what belongs there.</summary>
 public sealed class EquipBGCtrl : Component
@@ -28,7 +28,6 @@ public sealed class EquipBGCtrl : Component
     private ZorText Text_Add = null!;
     private Image Image_BG = null!;
     private Node equipparent = null!;
-    private Node buttonObj = null!;
     private ButtonCtrl button = null!;
     private ZorText? buttonText;
 
@@ -151,7 +150,6 @@ public sealed class EquipBGCtrl : Component
         index = Node.Name is [.., var last] && char.IsAsciiDigit(last) ? last - '0' : -1;
         var made = UIResourceCreator.Instance.GetSceneObject(ButtonPath);
         made.SetParentNormal(Node);
-        buttonObj = made;
         button = made.Require<ButtonCtrl>();
         button.onClick = OnClick;
         buttonText = made.GetInChildren<ZorText>();

@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>One hero of the carousel: his model, and a mark while he can be claimed and has not been looked at.</summary>
 public sealed class CharacterModelOneCtrl : Component

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The carousel of heroes.</summary>
 public sealed class ScrollIntCharacterModelCtrl : ScrollIntCtrl<CharacterModelOneCtrl>;

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The choice of heroes: a carousel of their models, and what each costs or asks.</summary>
 public sealed class SelectCharacterMediator() : MediatorBase(Panel)

@@ -1,7 +1,7 @@
 using static Brontal.ScreenServices;
 using static GameProtocol.CEquipTrans;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 // The bottom control by the hero's state, and claiming and buying him, which the server must accept first.
 public sealed partial class SelectCharacterUICtrl

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The icon of a skill that a hero starts every run with. Held down, it tells what the skill does.</summary>
 public sealed class SelectCharacter_Skill : Component, IPointerDownHandler, IPointerUpHandler

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The question before a purchase of a hero, and what a yes does.</summary>
 public sealed class SelectCharacterPopData

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>Asks before a hero is bought for gold or diamonds.</summary>
 public sealed class SelectCharacterPopMediator() : MediatorBase(Panel)

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The hero's price, and a yes that buys him.</summary>
 public sealed class SelectCharacterPopUICtrl() : ClosableWindowCtrl(WindowID.WindowID_SelectCharacterPop)

@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The bubble that tells what a tapped talent does.</summary>
 public sealed class CardInfoCtrl : Component

@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 // A draw: the card is chosen and paid for first, and then a highlight pretends to look for it.
 public sealed partial class CardUICtrl

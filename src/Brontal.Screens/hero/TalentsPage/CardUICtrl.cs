@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The talent page: every talent's card in a grid, above the button that draws one of them for gold.</summary>
 public sealed partial class CardUICtrl : MediatorCtrlBase

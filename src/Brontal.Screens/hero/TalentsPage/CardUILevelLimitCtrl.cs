@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>Says which account level an upgrade waits for, with the level on a badge in the middle of the sentence.</summary>
 public sealed class CardUILevelLimitCtrl : Component

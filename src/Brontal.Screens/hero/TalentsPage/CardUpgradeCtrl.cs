@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The foot of the talent page: the price of the next draw, or the account level that it waits for.</summary>
 public sealed class CardUpgradeCtrl : Component

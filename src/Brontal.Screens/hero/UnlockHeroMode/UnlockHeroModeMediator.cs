@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>Says once that the hero chapters have opened.</summary>
 public sealed class UnlockHeroModeMediator() : MediatorBase(Panel)

@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The title, the level and the words come up one after another; only then can it be closed.</summary>
 public sealed class UnlockHeroModeUICtrl() : ClosableWindowCtrl(WindowID.WindowID_UnlockHeroMode)

@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>A talent's card: its picture, name and level, or its back while it has never been drawn.</summary>
 public sealed class CardOneCtrl : Component

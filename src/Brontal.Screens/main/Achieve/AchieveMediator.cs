@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The feats of every island.</summary>
 public sealed class AchieveMediator() : MediatorBase(Panel)

@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>One feat: its name and condition, its progress or its collect button, and what it pays.</summary>
 public sealed class AchieveOneCtrl : Component

@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>A page of feats for each island, side by side. A met feat is collected from its row.</summary>
 public sealed class AchieveUICtrl() : ClosableWindowCtrl(WindowID.WindowID_Achieve)

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The activities, each with its difficulties.</summary>
 public sealed class ActiveMediator() : MediatorBase(Panel)

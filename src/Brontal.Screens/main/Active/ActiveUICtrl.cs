@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>
 /// A carousel of the activities with the plays left of each, and under it the difficulties of the one in the middle,

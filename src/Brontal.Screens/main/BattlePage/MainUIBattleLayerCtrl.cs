@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>Says in which room the next chapter chest lies. Its chest rattles while some are earned and unopened.</summary>
 public sealed class MainUIBattleLayerCtrl : Component

@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>
 /// The ladder of the battle page: the rungs around the one reached, its rules and reward, and a button that climbs it

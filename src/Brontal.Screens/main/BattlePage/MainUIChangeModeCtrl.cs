@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>Switches the battle page between the lantern chapters and the storm chapters, once the storm has opened.</summary>
 public sealed class MainUIChangeModeCtrl : Component

@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The storm chapters: the same panel as the lantern chapters', over the hero mode's progress and chests.</summary>
 public sealed class MainUIHeroCtrl : MainUILevelCtrl

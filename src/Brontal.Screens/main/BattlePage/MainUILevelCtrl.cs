@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The chosen chapter's island, how far the player has come, the next chest, and the button that starts a run.</summary>
 public class MainUILevelCtrl : MediatorCtrlBase

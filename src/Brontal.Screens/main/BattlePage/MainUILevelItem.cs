@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The chosen chapter's island, as a button.</summary>
 public sealed class MainUILevelItem : Component

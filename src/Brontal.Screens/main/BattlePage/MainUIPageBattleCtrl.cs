@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The page that starts a run: the panel of the chosen mode, between two columns of side buttons.</summary>
 public sealed class MainUIPageBattleCtrl : MediatorCtrlBase

@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>A button of a column at the side of the battle page.</summary>
 public interface MainUIButtonInterface
@@ -127,7 +127,6 @@ public sealed class MainUIActivityCtrl : Component, MainUIButtonInterface
     public Node effect = null!;
 
     private readonly SequencePool mSeqPool = new();
-    private long last;
     private long currenttime;
     private long starttime;
     private long endtime;
@@ -138,7 +137,6 @@ public sealed class MainUIActivityCtrl : Component, MainUIButtonInterface
             return true;
         var activity = Save.mMainActivityData;
         (currenttime, starttime, endtime) = (Utils.GetTimeStamp(), activity.starttime, activity.endtime);
-        last = endtime - currenttime;
         return activity.IsValid
             && starttime <= currenttime
             && currenttime <= endtime

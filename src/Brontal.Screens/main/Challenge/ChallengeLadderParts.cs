@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>A rung of the ladder, showing its number.</summary>
 public sealed class MainChallengeOneCtrl : Component

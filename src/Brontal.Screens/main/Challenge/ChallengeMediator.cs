@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The list of trials.</summary>
 public sealed class ChallengeMediator() : MediatorBase(Panel)

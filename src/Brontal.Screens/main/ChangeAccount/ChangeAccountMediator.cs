@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The dialog for a login that the server answers with another account.</summary>
 public sealed class ChangeAccountMediator() : MediatorBase(Panel)

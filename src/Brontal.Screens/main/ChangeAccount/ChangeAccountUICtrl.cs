@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>Holds the save as it is until the player agrees. The switch then closes it, with every other window.</summary>
 public sealed class ChangeAccountUICtrl : MediatorCtrlBase

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>
 /// Announces the mode that the player picks, and closes; the battle page switches its panel when it hears it. Its

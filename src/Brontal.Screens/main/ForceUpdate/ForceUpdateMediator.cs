@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The dialog for a version that the server no longer serves.</summary>
 public sealed class ForceUpdateMediator() : MediatorBase(Panel)

@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>Stops the game for good, and sends the player to the store.</summary>
 public sealed class ForceUpdateUICtrl : MediatorCtrlBase

@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>Links to the terms and the privacy policy, and passes the player's consent on to the ad provider.</summary>
 public sealed class GDPRUICtrl : MediatorCtrlBase

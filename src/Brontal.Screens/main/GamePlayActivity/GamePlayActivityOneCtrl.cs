@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>One daily mode in the activity page: its name, its description, its rewards and its opening hours.</summary>
 public class GamePlayActivityOneCtrl : Component

@@ -1,7 +1,7 @@
 using DailyActivity;
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>
 /// A daily mode with its plays: the button that enters it while plays are left, and the one that buys another when they

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>An arrow in a room, which gets out of the way when the hero comes near.</summary>
 public sealed class GuideArrowCtrl : Component

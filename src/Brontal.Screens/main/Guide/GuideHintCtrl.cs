@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>
 /// A lesson on a room's floor, which gives way while the battle is paused: the words would otherwise show through the

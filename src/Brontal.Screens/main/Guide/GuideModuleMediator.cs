@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The window that is open while a screen tutorial runs.</summary>
 public sealed class GuideModuleMediator() : MediatorBase(Panel)

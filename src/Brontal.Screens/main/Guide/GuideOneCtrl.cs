@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>A veil over all but one control, with a ring and an arrow that follow it.</summary>
 public sealed class GuideOneCtrl : Component

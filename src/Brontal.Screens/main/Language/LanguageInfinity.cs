@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The list of languages.</summary>
 public sealed class LanguageInfinity : InfinityBase<LanguageOneCtrl>;

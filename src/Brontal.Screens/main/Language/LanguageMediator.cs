@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The language window.</summary>
 public sealed class LanguageMediator() : MediatorBase(Panel)

@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>One language, highlighted if the game is in it.</summary>
 public sealed class LanguageOneCtrl : Component

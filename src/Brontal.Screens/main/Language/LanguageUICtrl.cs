@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>Lists every language under its own name, and switches the whole game to the one that is picked.</summary>
 public sealed class LanguageUICtrl() : ClosableWindowCtrl(WindowID.WindowID_Language)

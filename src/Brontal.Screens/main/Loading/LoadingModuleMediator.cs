@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>A picture to wait on, and nothing else.</summary>
 public sealed class LoadingModuleMediator() : WindowMediator(Panel)

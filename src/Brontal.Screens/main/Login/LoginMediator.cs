@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The title screen of every start but the very first.</summary>
 public sealed class LoginMediator() : MediatorBase(Panel)

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>Runs the four start-up stages behind a progress bar, opens the main screen and fades away over it.</summary>
 public sealed class LoginUICtrl : MediatorCtrlBase

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The title screen's moving picture, which is a looping clip on its layers.</summary>
 public sealed class LoginVideoCtrl : Component

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The rows of the mail list.</summary>
 public sealed class MailInfinity : InfinityBase<MailOneCtrl>;

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The mail list.</summary>
 public sealed class MailMediator() : MediatorBase(Panel)

@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The letters that want the player's attention, newest first. A tap on one opens it.</summary>
 public sealed class MailUICtrl() : ClosableWindowCtrl(WindowID.WindowID_Mail)

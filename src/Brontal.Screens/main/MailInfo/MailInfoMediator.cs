@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>One letter, opened from the list or popped up on the main screen.</summary>
 public sealed class MailInfoMediator() : MediatorBase(Panel)

@@ -1,7 +1,7 @@
 using static Brontal.ScreenServices;
 using static TableTool.Drop_DropModel;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 // What a letter carries, and collecting it.
 public sealed partial class MailInfoUICtrl

@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>
 /// One letter in full. Opening it marks it read; a letter that carries rewards shows them, with a button that collects

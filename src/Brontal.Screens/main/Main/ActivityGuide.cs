@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The tutorial of the daily modes: once they open, a pointer at the activity tab until it is first pressed.</summary>
 public static class ActivityGuide

@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The main window's tab bar. A locked tab cannot be pressed and shows no counter, and the pager skips its page.</summary>
 public sealed class MainDownCtrl : Component

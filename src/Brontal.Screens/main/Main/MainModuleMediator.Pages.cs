@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 // Turning the pages, by tab or by swipe. The views outlive each opening's mediator, so they are kept with the class.
 public sealed partial class MainModuleMediator

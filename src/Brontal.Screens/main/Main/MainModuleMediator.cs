@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The hub between runs: pages side by side above a tab bar. It tells the pages whatever it hears.</summary>
 public sealed partial class MainModuleMediator() : WindowMediator(Panel)

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The numbers of the main window's pages, and where those that the game has stand in its pager and tab bar.</summary>
 public static class MainPages

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>Holds one page of the main window, and passes on to its controller whatever the window is told.</summary>
 public abstract class MainUIPage(Node parent, string template) : UIBase(parent)

@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The tutorial of the diamond boxes: the shop's tab first, then the Wayfarer's chest, while one is free.</summary>
 public static class ShopGuide

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>An invisible sheet over the whole screen that takes every tap.</summary>
 public sealed class MaskModuleMediator() : WindowMediator(Panel)

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>
 /// The first step of start-up. It sets up the lasting services and lets the launcher run, unless this build keeps its

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The expansion file's download screen. The language table is in that file, so it has texts of its own.</summary>
 public sealed class OBBLoadingUICtrl : MediatorCtrlBase

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The yes-or-no dialog.</summary>
 public sealed class PopWindowMediator() : MediatorBase(Panel)

@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>Asks its opener's question. It closes before a yes is acted on, so that the action may ask another.</summary>
 public sealed class PopWindowUICtrl() : ClosableWindowCtrl(WindowID.WindowID_PopWindow)

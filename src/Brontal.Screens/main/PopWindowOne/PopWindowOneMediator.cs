@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The one-button dialog.</summary>
 public sealed class PopWindowOneMediator() : MediatorBase(Panel)

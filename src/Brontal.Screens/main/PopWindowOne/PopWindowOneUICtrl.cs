@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>Shows its opener's message. With neither of its buttons, the player cannot leave it.</summary>
 public sealed class PopWindowOneUICtrl() : ClosableWindowCtrl(WindowID.WindowID_PopWindowOne)

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The credits window.</summary>
 public sealed class ProducterMediator() : MediatorBase(Panel)

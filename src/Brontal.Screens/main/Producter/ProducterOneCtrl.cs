@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>One entry of the credits.</summary>
 public sealed class ProducterOneCtrl : Component

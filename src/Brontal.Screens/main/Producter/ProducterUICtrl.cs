@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>Rolls the credits slowly. A second after a drag they roll on, the way that it went or away from the end.</summary>
 public sealed class ProducterUICtrl() : ClosableWindowCtrl(WindowID.WindowID_Producer)

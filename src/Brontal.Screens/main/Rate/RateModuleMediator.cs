@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The dialog that asks for a rating in the store.</summary>
 public sealed class RateModuleMediator() : MediatorBase(Panel)

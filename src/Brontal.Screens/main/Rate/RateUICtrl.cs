@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>Offers to rate the game now, later or never. Its opener goes on when it closes, whatever the answer.</summary>
 public sealed class RateUICtrl() : ClosableWindowCtrl(WindowID.WindowID_Rate)

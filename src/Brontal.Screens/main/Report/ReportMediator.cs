@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The feedback page.</summary>
 public sealed class ReportMediator() : MediatorBase(Panel)

@@ -1,7 +1,7 @@
 using System.Text;
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 // What the page says, and what it is told.
 public sealed partial class ReportUICtrl

@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>
 /// The feedback page in a web view. While it loads the window shows running dots, and after ten seconds without a
@@ -16,7 +16,6 @@ public sealed partial class ReportUICtrl() : ClosableWindowCtrl(WindowID.WindowI
     private const float TimeOutSeconds = 10f;
     private const float DotSeconds = 0.5f;
     private const int Dots = 4;
-    private const string StartLoad = "start_load";
 
     public ZorText Text_Title = null!;
     public ButtonCtrl Button_Close = null!;
@@ -34,8 +33,6 @@ public sealed partial class ReportUICtrl() : ClosableWindowCtrl(WindowID.WindowI
     private bool bOpen;
     private bool bAlreadyShow;
     private bool mViewShow;
-    private float width;
-    private float height;
 
     private static string url => FeedbackPage.Address;
 
@@ -99,7 +96,6 @@ public sealed partial class ReportUICtrl() : ClosableWindowCtrl(WindowID.WindowI
         (mView.Immersive, mView.Bounces, mView.Transparent, mView.JavaScriptEnabled) = (true, false, true, true);
         mView.Hide();
         mViewShow = false;
-        (width, height) = (viewparent.Size.X, viewparent.Size.Y);
     }
 
     private void Unsubscribe(WebView view)

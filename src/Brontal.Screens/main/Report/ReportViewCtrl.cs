@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The canvas that the feedback page is drawn on, seen by the camera of the windows.</summary>
 public sealed class ReportViewCtrl : Component

@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The player's options, a row each. The rows act by themselves; this only has them write their texts.</summary>
 public sealed class MainUIPage4Ctrl() : ClosableWindowCtrl(WindowID.WindowID_Setting)

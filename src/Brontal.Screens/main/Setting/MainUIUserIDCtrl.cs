@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The id by which the server knows the player; nothing before the first login.</summary>
 public sealed class MainUIUserIDCtrl : Component

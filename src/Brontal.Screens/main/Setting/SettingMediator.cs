@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The settings window.</summary>
 public sealed class SettingMediator() : MediatorBase(Panel)

@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>One option: it binds its own button, and reads the live setting whenever it writes its texts.</summary>
 public abstract class SettingRow : Component

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The testers' settings, which only an account that the server has marked is led to.</summary>
 public sealed class SettingDebugMediator() : MediatorBase(Panel)

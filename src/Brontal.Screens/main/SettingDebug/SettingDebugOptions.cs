@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>Points the game at another server: a typed address, or a preset, with which it logs in again at once.</summary>
 public sealed class SettingDebugServerCtrl : Component

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>Pauses the game, and shows the options that suit the main screen or a battle.</summary>
 public sealed class SettingDebugUICtrl() : ClosableWindowCtrl(WindowID.WindowID_SettingDebug)

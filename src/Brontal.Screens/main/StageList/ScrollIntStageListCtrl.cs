@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The carousel of islands. Besides drags, the wheel and a click beside the middle move it by one.</summary>
 public sealed class ScrollIntStageListCtrl : ScrollIntCtrl<StageListOneCtrl>

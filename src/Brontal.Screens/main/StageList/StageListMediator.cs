@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The list of chapters.</summary>
 public sealed class StageListMediator() : MediatorBase(Panel)

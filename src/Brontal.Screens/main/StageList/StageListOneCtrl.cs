@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>One island of the chapter list, or the clouds that hide those still to come.</summary>
 public sealed class StageListOneCtrl : Component

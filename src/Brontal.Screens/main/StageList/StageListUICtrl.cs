@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>
 /// A carousel of the islands, in which the player picks the one that the next run climbs. Whether it lists the lantern

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The list of the storm chapters.</summary>
 public sealed class StageListHeroMediator() : MediatorBase(Panel)

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The notice for players of an early version.</summary>
 public sealed class TestNoticeMediator() : MediatorBase(Panel)

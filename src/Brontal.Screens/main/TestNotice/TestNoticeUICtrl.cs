@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>A fixed text that scrolls if it is long, and a button to put it away.</summary>
 public sealed class TestNoticeUICtrl() : ClosableWindowCtrl(WindowID.WindowID_TestNotice)

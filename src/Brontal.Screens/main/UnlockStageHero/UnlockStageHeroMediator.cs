@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The greeting for a storm chapter that has just opened.</summary>
 public sealed class UnlockStageHeroMediator() : MediatorBase(Panel)

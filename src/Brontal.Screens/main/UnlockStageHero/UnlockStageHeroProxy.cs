@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The storm chapter that is greeted.</summary>
 public sealed class UnlockStageHeroProxy(UnlockStageHeroProxy.Transfer data) : Proxy(NAME, data)

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The greeting for a chapter that has just opened.</summary>
 public sealed class UnlockStageNormalMediator() : MediatorBase(Panel)

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The chapter that is greeted.</summary>
 public sealed class UnlockStageNormalProxy(UnlockStageNormalProxy.Transfer data) : Proxy(NAME, data)

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The greeting for a lantern chapter that has just opened.</summary>
 public sealed class UnlockStageNormalUICtrl() : UnlockStageWindowCtrl(WindowID.WindowID_UnlockStageNormal)

@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The new chapter's island.</summary>
 public sealed class UnlockStageLevelCtrl : Component

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The opening of the very first start.</summary>
 public sealed class VideoMediator() : MediatorBase(Panel)

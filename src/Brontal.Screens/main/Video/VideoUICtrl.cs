@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>
 /// Starts the game up, tells its story in two pictures and leads into the tutorial. It does not wait for the server, and

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The picture of a chapter's island: one image, with its lantern's light and all that moves in a group over it.</summary>
 public static class ChapterPicture

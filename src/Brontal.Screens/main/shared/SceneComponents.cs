@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>Centres a part of a panel, and moves it clear of the screen's notch.</summary>
 public sealed class FringeCtrl : Component

@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>
 /// Presents a chapter that has just opened step by step, with the skills that it brings. It can be closed only after

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The duel's waiting room: one button that looks for an opponent, or stops looking.</summary>
 public sealed class MatchDefenceTimeMediator() : MediatorBase(Panel)

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>Starts and cancels the search for an opponent; the match server starts the duel once it pairs two.</summary>
 public sealed class MatchDefenceTimeUICtrl : MediatorCtrlBase

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 public sealed class NetDoingMediator() : MediatorBase(Panel)
 {

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>Covers the screen while the player must wait for the server. A quick reply is over before it shows.</summary>
 public sealed class NetDoingUICtrl : MediatorCtrlBase

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>Says roughly how long the server's maintenance will last.</summary>
 public sealed class ServerAssertUICtrl : MediatorCtrlBase

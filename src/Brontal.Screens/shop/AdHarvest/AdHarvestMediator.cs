@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The window of the idle harvest.</summary>
 public sealed class AdHarvestMediator() : MediatorBase(Panel)

@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>Shows what has gathered while the player was away, and hands it over once it is an hour's worth.</summary>
 public sealed class AdHarvestUICtrl() : ClosableWindowCtrl(WindowID.WindowID_AdHarvest)

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>Plays the game's own ad: an animated template, shown under this node for a fixed real time.</summary>
 public sealed class AdClipPlayer : Component

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The window of the game's own ad.</summary>
 public sealed class AdInsideMediator() : MediatorBase(Panel)

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The ad's count-down: the whole seconds left, in a circle that empties.</summary>
 public sealed class AdInsideTimeCtrl : Component

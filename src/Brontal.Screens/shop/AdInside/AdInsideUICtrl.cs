@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>Plays the game's own ad, which cannot be skipped. At its end the window closes, and its opener gives the reward.</summary>
 public sealed class AdInsideUICtrl : MediatorCtrlBase

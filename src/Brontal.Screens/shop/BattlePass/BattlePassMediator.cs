@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The battle pass.</summary>
 public sealed class BattlePassMediator() : MediatorBase(Panel)

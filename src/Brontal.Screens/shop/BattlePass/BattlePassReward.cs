@@ -1,7 +1,7 @@
 using static Brontal.ScreenServices;
 using static TableTool.Drop_DropModel;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>A level of the track: its number, the reward for everyone and the reward for holders of the pass.</summary>
 public sealed class BattlePassReward : Component

@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>
 /// The season's track: a row for each level, reached by the monsters killed, with a reward for everyone and one for

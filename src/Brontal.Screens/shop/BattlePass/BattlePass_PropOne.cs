@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>A reward of the track, with the marks of a locked, a claimable and a claimed reward.</summary>
 public sealed class BattlePass_PropOne : PropOneEquip

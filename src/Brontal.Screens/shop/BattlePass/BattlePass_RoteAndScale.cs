@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>Keeps a decorative icon alive: it turns, breathes in and out, or glows, as its panel sets it.</summary>
 public sealed class BattlePass_RoteAndScale : Component

@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>One kind of chest in the choice: its name and gold price, and while its free opening recharges, the time left.</summary>
 public sealed class BoxChooseButtonCtrl : Component

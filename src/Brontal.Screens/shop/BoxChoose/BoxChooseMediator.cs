@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The small choice between the kinds of chest.</summary>
 public sealed class BoxChooseMediator() : MediatorBase(Panel)

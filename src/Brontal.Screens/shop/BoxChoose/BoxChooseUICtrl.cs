@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>A pop-up of the kinds of chest, each with its price or the time until it is free. The panel sets the choices up.</summary>
 public sealed class BoxChooseUICtrl() : ClosableWindowCtrl(WindowID.WindowID_BoxChoose)

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The window that opens ten boxes at once.</summary>
 public sealed class BoxOpenModuleMediator() : MediatorBase(Panel)

@@ -1,7 +1,7 @@
 using static Brontal.ScreenServices;
 using static TableTool.Drop_DropModel;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>One reward that a box throws out onto the grid: it flies from the box, lands and lights up by its quality.</summary>
 public sealed class BoxOpenOneCtrl : Component

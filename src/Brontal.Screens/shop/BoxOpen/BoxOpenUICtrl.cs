@@ -1,7 +1,7 @@
 using static Brontal.ScreenServices;
 using static TableTool.Drop_DropModel;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>
 /// Many boxes at once: one Storm chest opens in the middle and throws the rewards out one by one onto a grid, four to

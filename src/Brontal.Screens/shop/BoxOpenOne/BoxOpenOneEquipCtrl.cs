@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>An item's card: its title, name, description and picture grow in one after the other.</summary>
 public sealed class BoxOpenOneEquipCtrl : Component

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The window of a single reward.</summary>
 public sealed class BoxOpenOneMediator() : MediatorBase(Panel)

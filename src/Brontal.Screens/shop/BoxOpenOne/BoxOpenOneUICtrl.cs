@@ -1,6 +1,6 @@
 using static TableTool.Drop_DropModel;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>Reveals one reward and closes a second later. A first click skips the reveal, a second one the wait.</summary>
 public sealed class BoxOpenOneUICtrl() : ClosableWindowCtrl(WindowID.WindowID_BoxOpenOne)

@@ -1,6 +1,6 @@
 using static TableTool.Drop_DropModel;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The box just opened, and what another one of its kind would cost. Its opener keeps one for each kind.</summary>
 public sealed class BoxOpenSingleProxy(BoxOpenSingleProxy.Transfer data) : Proxy(NAME, data)

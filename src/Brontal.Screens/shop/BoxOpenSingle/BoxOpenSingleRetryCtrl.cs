@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>
 /// The offer to open another box of the same kind at once: for an owned opening, or for the next price of the row,

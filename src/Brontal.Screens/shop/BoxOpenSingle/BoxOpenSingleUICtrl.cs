@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>
 /// One diamond box, opened: it bursts, the reward's card flies out, turns and shows what it is, and then the box gives

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The window that confirms a gold pack.</summary>
 public sealed class BuyGoldSureMediator() : MediatorBase(Panel)

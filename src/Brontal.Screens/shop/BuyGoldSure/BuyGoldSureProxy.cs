@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The gold pack that the player is about to buy.</summary>
 public sealed class BuyGoldSureProxy(BuyGoldSureProxy.Transfer data) : Proxy(NAME, data)

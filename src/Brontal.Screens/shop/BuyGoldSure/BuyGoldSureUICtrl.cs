@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>Shows a gold pack and its price. The purchase itself is its opener's.</summary>
 public sealed class BuyGoldSureUICtrl() : ClosableWindowCtrl(WindowID.WindowID_BuyGoldSure)

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The window that sells one more play of a daily mode.</summary>
 public sealed class DailyBuyMediator() : MediatorBase(Panel)

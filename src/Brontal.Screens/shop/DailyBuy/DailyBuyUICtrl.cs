@@ -1,7 +1,7 @@
 using DailyActivity;
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>
 /// Sells one more play of a daily mode for diamonds once the day's plays are spent. The prices and the plays left are

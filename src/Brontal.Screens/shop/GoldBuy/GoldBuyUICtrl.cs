@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>Sells exactly the gold that a purchase lacks, then lets its opener make that purchase.</summary>
 public sealed class GoldBuyUICtrl() : GoldExchangeCtrl(WindowID.WindowID_GoldBuy)

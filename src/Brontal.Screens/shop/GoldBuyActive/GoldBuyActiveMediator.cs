@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The window of the fixed gold offer.</summary>
 public sealed class GoldBuyActiveMediator() : MediatorBase(Panel)

@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>Sells a fixed number of diamonds' worth of gold, at the rate that the player's progress has earned.</summary>
 public sealed class GoldBuyActiveUICtrl() : GoldExchangeCtrl(WindowID.WindowID_GoldBuyActive)

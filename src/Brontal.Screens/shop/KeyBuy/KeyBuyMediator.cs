@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The window that refills the keys.</summary>
 public sealed class KeyBuyMediator() : MediatorBase(Panel)

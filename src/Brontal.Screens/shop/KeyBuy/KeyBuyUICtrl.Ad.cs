@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 // The keys for watching an ad.
 public sealed partial class KeyBuyUICtrl : AdsRequestHelper.AdsCallback

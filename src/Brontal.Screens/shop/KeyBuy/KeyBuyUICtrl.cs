@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>Offers many keys for diamonds and, a few times a day, some for watching an ad.</summary>
 public sealed partial class KeyBuyUICtrl() : ClosableWindowCtrl(WindowID.WindowID_KeyBuy)

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The window of the chapter chests.</summary>
 public sealed class LayerBoxMediator() : MediatorBase(Panel)

@@ -1,7 +1,7 @@
 using static Brontal.ScreenServices;
 using static TableTool.Drop_DropModel;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The chests of the ordinary chapters. Keys are shown first, then gold.</summary>
 public sealed class LayerBoxUICtrl() : LayerBoxWindowCtrl(WindowID.WindowID_LayerBox)

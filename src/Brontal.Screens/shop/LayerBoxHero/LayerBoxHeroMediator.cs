@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The window of the hero chapters' chests.</summary>
 public sealed class LayerBoxHeroMediator() : MediatorBase(Panel)

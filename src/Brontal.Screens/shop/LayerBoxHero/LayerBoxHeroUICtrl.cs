@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The chests of the hero chapters.</summary>
 public sealed class LayerBoxHeroUICtrl() : LayerBoxWindowCtrl(WindowID.WindowID_LayerBoxHero)

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The window of a new account level.</summary>
 public sealed class LevelUpMediator() : MediatorBase(Panel)

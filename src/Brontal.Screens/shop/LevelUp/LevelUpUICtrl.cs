@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>Announces an account level, and pays its rewards. The server adds the same by itself.</summary>
 public sealed class LevelUpUICtrl : MediatorCtrlBase

@@ -1,7 +1,7 @@
 using static Brontal.ScreenServices;
 using static TableTool.Drop_DropModel;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The day's free offer: a few rewards, taken once a day after an ad.</summary>
 public sealed class DailyActivityOneCtrl : Component

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The list of the activity window: the day's section, its title and the free offer's row.</summary>
 public sealed class MainActivityListCtrl : Component

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The activity window.</summary>
 public sealed class MainActivityMediator() : MediatorBase(Panel)

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The holder of one reward of the day's offer.</summary>
 public sealed class MainActivityOneBGCtrl : Component

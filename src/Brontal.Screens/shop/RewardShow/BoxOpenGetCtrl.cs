@@ -1,7 +1,7 @@
 using static Brontal.ScreenServices;
 using static TableTool.Drop_DropModel;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>Lists rewards together, cell by cell, in rows of four.</summary>
 public sealed class BoxOpenGetCtrl : Component

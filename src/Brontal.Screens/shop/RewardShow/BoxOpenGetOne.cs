@@ -1,6 +1,6 @@
 using static TableTool.Drop_DropModel;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>One reward of the grid: a currency or an item. Any other kind leaves it empty.</summary>
 public sealed class BoxOpenGetOne : Component

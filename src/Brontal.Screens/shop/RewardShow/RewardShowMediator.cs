@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The ceremonial window of rewards.</summary>
 public sealed class RewardShowMediator() : MediatorBase(Panel)

@@ -1,6 +1,6 @@
 using static TableTool.Drop_DropModel;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>Presents rewards that have been credited already, each on its own, and then lists them all.</summary>
 public sealed class RewardShowUICtrl() : ClosableWindowCtrl(WindowID.WindowID_RewardShow)

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The plain list of rewards.</summary>
 public sealed class RewardSimpleMediator() : MediatorBase(Panel)

@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>Pops up rewards that have been credited already, in rows of four. Its argument is the id of a line to go with them.</summary>
 public sealed class RewardSimpleUICtrl() : ClosableWindowCtrl(WindowID.WindowID_RewardSimple)

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>A row of the shop page, on the root of its own panel. The page keeps it once made, and tells it what it hears.</summary>
 public abstract class ShopOneBase : Component

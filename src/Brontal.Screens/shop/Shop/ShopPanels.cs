@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The shop as a page of the main window. Its rows are panels of their own, under this folder.</summary>
 public static class ShopPanels

@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>
 /// The shop page: its rows one under the other in a list that scrolls up and down. A row is made the first time it is

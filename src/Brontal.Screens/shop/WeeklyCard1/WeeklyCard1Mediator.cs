@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The weekly card.</summary>
 public sealed class WeeklyCard1Mediator() : MediatorBase(Panel)

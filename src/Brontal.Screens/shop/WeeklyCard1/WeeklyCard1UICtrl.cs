@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The weekly card: a title and a way out, and nothing more for now. Its title is not a text of the languages.</summary>
 public sealed class WeeklyCard1UICtrl : MediatorCtrlBase

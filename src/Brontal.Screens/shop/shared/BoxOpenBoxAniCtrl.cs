@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The box in the middle of a box window: it drops in, shakes and bursts open, each kind with its own look.</summary>
 public sealed class BoxOpenBoxAniCtrl : Component

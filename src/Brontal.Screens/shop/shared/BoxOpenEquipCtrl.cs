@@ -1,6 +1,6 @@
 using static TableTool.Drop_DropModel;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The reward's card in the single box window: its back while it flies and turns, then its front.</summary>
 public sealed class BoxOpenEquipCtrl : Component

@@ -1,4 +1,4 @@
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>An amount of a currency, which grows in.</summary>
 public sealed class BoxOpenOneCurrencyCtrl : Component

@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>A dialog that sells one amount of gold for diamonds.</summary>
 public abstract class GoldExchangeCtrl(WindowID window) : ClosableWindowCtrl(window)

@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>A chest in the carousel, with the chapter and the room that earn it; open once it has been claimed.</summary>
 public sealed class LayerBoxOneCtrl : Component

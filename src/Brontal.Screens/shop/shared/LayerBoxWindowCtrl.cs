@@ -1,7 +1,7 @@
 using static Brontal.ScreenServices;
 using static TableTool.Drop_DropModel;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>
 /// The chests that a ladder of chapters earns, in a carousel. They are claimed one by one, in order. A tap on a chest

@@ -1,6 +1,6 @@
 using static TableTool.Drop_DropModel;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>One of the things in a chest.</summary>
 public sealed class LayerRewardOneCtrl : Component

@@ -11,6 +11,7 @@ public class FeedbackStories
     public void Without_a_feedback_origin_the_settings_offer_no_report() =>
         Scenario.Run(game =>
         {
+            Settings.Set(FeedbackPage.OriginSetting, "");
             game.LogIn();
             WindowUI.CloseWindow(WindowID.WindowID_MailInfo);
             var settings = game.Open<MainUIPage4Ctrl>(WindowID.WindowID_Setting);

@@ -27,7 +27,7 @@ public sealed class CRespItemPacket : IProtocol
         }
         catch (Exception fault)
         {
-            SdkManager.Crash_Report("CRespItemPacket", $"ReadFromStream error {fault.Message}");
+            FaultSink.Report("CRespItemPacket", $"ReadFromStream error {fault.Message}");
         }
     }
 

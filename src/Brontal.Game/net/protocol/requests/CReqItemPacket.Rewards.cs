@@ -46,7 +46,7 @@ public sealed partial class CReqItemPacket
     public static bool IsGameOver(eItemType type)
     {
         if (type == eItemType.EInvalidType)
-            SdkManager.Crash_Report("open_item_packet", "m_nPacketType = 0");
+            FaultSink.Report("open_item_packet", "m_nPacketType = 0");
         return type is eItemType.EBattleType or eItemType.eHeroBattleType or eItemType.EDailyBattleType;
     }
 

@@ -22,6 +22,17 @@ public sealed partial class UIResourceCreator
     public Node GetMainUIHeroEffect(Node? parent) => GetUnder("UIPanel/MainUI/battle_effects_heromode", parent);
 
     /// <summary>The feedback window's web view, made from its template.</summary>
-    public WebView GetWebView(Node? parent) =>
-        GetUnder("UIPanel/ReportUI/view", parent).GetAllInChildren<WebView>(includeInactive: true).First();
+    /// <summary>A web view that covers its parent, where its page is drawn.</summary>
+    public WebView GetWebView(Node? parent)
+    {
+        var view = GetUnder("UIPanel/ReportUI/view", parent);
+        if (view is RectNode rect)
+            (rect.AnchorMin, rect.AnchorMax, rect.OffsetMin, rect.OffsetMax) = (
+                Vector2.Zero,
+                Vector2.One,
+                default,
+                default
+            );
+        return view.GetAllInChildren<WebView>(includeInactive: true).First();
+    }
 }

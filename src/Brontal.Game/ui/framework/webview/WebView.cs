@@ -1,13 +1,16 @@
 namespace Brontal;
 
 /// <summary>
-/// A web page shown inside a window, and the messages that it sends the game. This desktop build has no engine to
-/// draw pages with: the view takes its address and its settings, and no page ever finishes loading in it, so a
-/// window that hosts one offers its retry. The page's side of the contract is raised through <see cref="Finish"/>,
-/// <see cref="Receive"/> and <see cref="Terminate"/> by whatever draws pages.
+/// A web page shown inside a window, and the messages that it sends the game. The page is drawn by the platform's
+/// <see cref="Drawer"/> over the view's own rectangle; where there is none, the view takes its address and its
+/// settings, and no page ever finishes loading in it, so a window that hosts one offers its retry. The page's side of
+/// the contract is raised through <see cref="Finish"/>, <see cref="Receive"/> and <see cref="Terminate"/>.
 /// </summary>
-public sealed class WebView : Component
+public sealed class WebView : Component, IPageListener
 {
+    /// <summary>What draws the pages of this platform, or null where nothing does.</summary>
+    public static IPageDrawer? Drawer { get; set; }
+
     public bool BackButtonEnabled = true;
     public bool HorizontalScrollBar = true;
     public bool VerticalScrollBar = true;
@@ -39,21 +42,81 @@ public sealed class WebView : Component
 
     private readonly List<string> evaluated = [];
 
-    public void Load(string address) => (Address, PageAddress, Loading) = (address, "", true);
+    private IDrawnPage? page;
 
-    public void Reload() => Load(Address);
+    /// <summary>Where the page was last placed on the virtual screen, or null while it is hidden.</summary>
+    private Rect? placed;
 
-    public void StopLoading() => Loading = false;
+    public void Load(string address)
+    {
+        (Address, PageAddress, Loading) = (address, "", true);
+        Page?.Load(address);
+    }
 
-    public void Show() => Shown = Node.Active = true;
+    public void Reload()
+    {
+        (PageAddress, Loading) = ("", true);
+        Page?.Reload();
+    }
 
-    public void Hide() => Shown = Node.Active = false;
+    public void StopLoading()
+    {
+        Loading = false;
+        page?.StopLoading();
+    }
 
-    /// <summary>Runs a script in the page; there is no result to hand back without one.</summary>
+    public void Show() => Shown = true;
+
+    public void Hide()
+    {
+        Shown = false;
+        Place(null);
+    }
+
+    /// <summary>Runs a script in the page, and hands its result, as text, to the callback; "" where nothing draws pages.</summary>
     public void EvaluateJavaScript(string script, Action<string>? completed = null)
     {
         evaluated.Add(script);
-        completed?.Invoke("");
+        if (Page is { } drawn)
+            drawn.Evaluate(script, completed ?? (_ => { }));
+        else
+            completed?.Invoke("");
+    }
+
+    private IDrawnPage? Page => page ??= opened ? null : Open();
+
+    private bool opened;
+
+    private IDrawnPage? Open()
+    {
+        opened = true;
+        return Drawer?.Open();
+    }
+
+    // The page keeps its place over the view as the window moves, and what it did reaches the game here.
+    protected override void OnLateTick()
+    {
+        if (page is null)
+            return;
+        page.Deliver(this);
+        // The windows' canvases cover the virtual screen, so their world is its units.
+        Place(Shown && IsRunning ? ((RectNode)Node).WorldRect : null);
+    }
+
+    protected override void OnDisabled() => Place(null);
+
+    protected override void OnDestroyed()
+    {
+        page?.Dispose();
+        page = null;
+    }
+
+    private void Place(Rect? area)
+    {
+        if (page is null || placed == area)
+            return;
+        placed = area;
+        page.Place(area);
     }
 
     public void Finish(int status, string address)

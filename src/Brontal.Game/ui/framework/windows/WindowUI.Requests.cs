@@ -1,8 +1,24 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
+
 namespace Brontal;
 
 // Windows that several parts of the game may want at once: queued pop-ups, the counted overlays and the currency bar.
 public static partial class WindowUI
 {
+    /// <summary>Lets the parts of the game below the windows raise the input mask and notify, which cannot name them.</summary>
+    [ModuleInitializer]
+    [SuppressMessage(
+        "Usage",
+        "CA2255",
+        Justification = "The hooks must reach the windows before any code of the game runs, in the program, the tools and the tests alike."
+    )]
+    internal static void TakeHooks()
+    {
+        WindowHooks.ShowMask = ShowMask;
+        WindowHooks.Notify = static (name, body, type) => Facade.Instance.SendNotification(name, body, type);
+    }
+
     private static readonly List<PopData> mPopOut = [];
     private static readonly List<WindowID> currencies = [];
     private static int mMaskCount;

@@ -1,7 +1,7 @@
 using static Brontal.ScreenServices;
 using static TableTool.Drop_DropModel;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 // An opening: the free state is checked with the server, the box is rolled here, and the server books it.
 public abstract partial class ShopItemDiamondBoxBase

@@ -1,7 +1,7 @@
 using static Brontal.ScreenServices;
 using static TableTool.Drop_DropModel;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>
 /// One kind of diamond box on the shop's box row. Time earns it a free opening; the server may give it extra ones;

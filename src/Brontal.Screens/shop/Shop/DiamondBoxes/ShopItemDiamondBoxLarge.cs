@@ -1,7 +1,7 @@
 using static Brontal.ScreenServices;
 using static TableTool.Drop_DropModel;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The Storm chest: finer pieces, a dearer price, and a free opening now and then that needs no ad.</summary>
 public sealed class ShopItemDiamondBoxLarge : ShopItemDiamondBoxBase

@@ -1,7 +1,7 @@
 using static Brontal.ScreenServices;
 using static TableTool.Drop_DropModel;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>Ten Storm chests at once, for a set price that never rises. It has no free opening and no timer.</summary>
 public sealed class ShopItemDiamondBoxLarge10 : Component

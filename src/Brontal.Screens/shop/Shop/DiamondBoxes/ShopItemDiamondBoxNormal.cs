@@ -1,7 +1,7 @@
 using static Brontal.ScreenServices;
 using static TableTool.Drop_DropModel;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The Wayfarer's chest: the opening that time earns is paid for with an ad, and a tutorial points at it first.</summary>
 public sealed class ShopItemDiamondBoxNormal : ShopItemDiamondBoxBase, AdsRequestHelper.AdsCallback

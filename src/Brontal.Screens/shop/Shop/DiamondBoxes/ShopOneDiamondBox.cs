@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>The shop's first row: the two kinds of diamond box side by side, and ten Storm chests below them.</summary>
 public sealed class ShopOneDiamondBox : ShopOneBase

@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>An offer of scrolls, shown as a random stack. Nothing sells it yet.</summary>
 public sealed class ShopItemEquipExp : Component

@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>A pack of gold: so many hours of the player's harvest, for a fixed number of diamonds.</summary>
 public sealed class ShopItemGold : Component

@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>
 /// A row of three scroll offers under a count-down. The page has a name for it but does not list it, and its offers

@@ -1,6 +1,6 @@
 using static Brontal.ScreenServices;
 
-namespace Brontal;
+namespace Brontal.Screens;
 
 /// <summary>
 /// The shop's row of three gold packs. A pack holds 8, 24 or 72 hours of the idle harvest, so the packs grow with that

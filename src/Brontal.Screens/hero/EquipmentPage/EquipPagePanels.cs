@@ -1,0 +1,125 @@
+namespace Brontal.Screens;
+
+/// <summary>The equipment page: the hero between his six slots on a board, the bag below, all in one scrolling page.</summary>
+public static class EquipPagePanels
+{
+    private const float BoardTop = 150f;
+    private const float BoardHeight = 620f;
+    private const float SlotColumn = 250f;
+    private const float SlotPitch = 170f;
+    private const float HeroScale = 150f;
+
+    [RegistersTemplates]
+    public static void Register() => Templates.Register("UIPanel/MainUI/1Char", Page);
+
+    private static RectNode Page()
+    {
+        var ctrl = new CharUICtrl();
+        var content = Kit.Slot(
+                "Content",
+                Board(ctrl).Top(BoardTop).Bind(out ctrl.board),
+                Collections(ctrl).Top(BoardTop + BoardHeight + 44f).Bind(out ctrl.mCollectionsParent),
+                Kit.Slot("Bag", Kit.TitledLine(out ctrl.mMaterialLineCtrl).Hidden())
+                    .Top(BoardTop + BoardHeight + 96f)
+                    .Bind(out ctrl.bagParent),
+                Kit.Slot("wearctrlpos").Top(BoardTop + 90f).Bind(out ctrl.wearctrlpos)
+            )
+            .Size(720f, 1280f);
+        var scroll = Kit.Scroll(out ctrl.mScrollRectBase, new(720f, 1280f), content).Stretch();
+        scroll.Attach(out ctrl.mInsideCtrl);
+        var window = Kit.Group(scroll, Kit.Slot("copyitems").Bind(out ctrl.copyitems));
+        var body = Kit.Panel(ctrl, window.Bind(out ctrl.window), Kit.Close(out ctrl.Button_Close).Hidden());
+        return Kit.Group(body.Named("offset")).Size(Screen.Width, Screen.Height);
+    }
+
+    private static RectNode Board(CharUICtrl ctrl)
+    {
+        ctrl.mHeroCtrl = new();
+        ctrl.mChooseCtrl = new();
+        var hero = Kit.Slot(
+                "Hero",
+                Kit.Disc(300f, Palette.Plum.WithAlpha(0.55f)).At(0f, -150f).Scaled(1f).Height(90f),
+                Kit.Slot("child").At(0f, -170f).Scaled(HeroScale).FacingViewer().Bind(out ctrl.mHeroCtrl.child),
+                Kit.Slot("pet0")
+                    .At(-110f, -200f)
+                    .Scaled(HeroScale * 0.8f)
+                    .FacingViewer()
+                    .Bind(out ctrl.mHeroCtrl.petsparent[0]),
+                Kit.Slot("pet1")
+                    .At(110f, -200f)
+                    .Scaled(HeroScale * 0.8f)
+                    .FacingViewer()
+                    .Bind(out ctrl.mHeroCtrl.petsparent[1]),
+                Kit.Slot("effects").At(0f, -60f).Bind(out ctrl.mHeroCtrl.effectparent)
+            )
+            .Carry(ctrl.mHeroCtrl);
+        var slots = Enumerable.Range(0, LocalSave.EquipCount).Select(slot => Slot(ctrl, slot)).ToArray();
+        var stats = Kit.Pill(new(460f, 56f), Kit.Text(out ctrl.Text_Attribute, 28).Stretch(20f, 20f, 0f, 2f));
+        return Kit.Slot(
+                "board",
+                Kit.Card(new(680f, BoardHeight)).Tinted(Palette.Violet.WithAlpha(0.35f)),
+                hero.Top(330f),
+                Kit.Group(slots),
+                stats.Bottom(46f),
+                Kit.Text(out ctrl.Text_MyCollections, 22).Width(420f).Tinted(Palette.Mist).Top(30f),
+                SelectButton(ctrl).TopRight(36f, 26f),
+                Kit.Slot("choose").Carry(ctrl.mChooseCtrl).At(9999f, 0f)
+            )
+            .Pivot(0.5f, 1f)
+            .Size(680f, BoardHeight);
+    }
+
+    // Weapon, ornament and pet on the left; cloak, ornament and pet on the right.
+    private static RectNode Slot(CharUICtrl ctrl, int slot)
+    {
+        (int row, float side) = slot switch
+        {
+            0 => (0, -1f),
+            1 => (0, 1f),
+            2 => (1, -1f),
+            3 => (1, 1f),
+            4 => (2, -1f),
+            _ => (2, 1f),
+        };
+        var bg = new EquipBGCtrl();
+        ctrl.mEquipBGList.Add(bg);
+        return Kit.Slot($"EquipBG{slot}").At(side * SlotColumn, 170f - row * SlotPitch).Size(148f).Carry(bg);
+    }
+
+    private static RectNode SelectButton(CharUICtrl ctrl)
+    {
+        var select = ctrl.mSelectCharCtrl = new();
+        // Small enough to sit in the board's corner above the cloak's slot.
+        var button = Kit.Square(out select.Button_Select, Icons.Person).Size(64f, 70f);
+        select.Image_Hero = button.FindDescendant("Icon")!.Require<Image>();
+        button.With(
+            Kit.RedDot(out select.mRedCtrl),
+            Kit.Icon(Icons.ArrowUp, 36f).Tinted(Palette.Green).BottomRight(4f, 4f).Bind(out select.levelupnode),
+            Kit.Slot("guide").Bind(out select.guidenode)
+        );
+        // The board is dark, so the caption takes the light ink of the hint beside it.
+        var label = Kit.Note(out select.Text_Select, 20)
+            .Width(130f)
+            .Aligned(TextAlign.Right)
+            .At(-107f, 0f)
+            .Tinted(Palette.Mist);
+        return Kit.Slot("Select", button, label).Carry(select).Hidden();
+    }
+
+    private static RectNode Collections(CharUICtrl ctrl)
+    {
+        ctrl.mSortCtrl = new();
+        var merge = Kit.Button(out ctrl.Button_Combine, out ctrl.Text_Combine, Hue.Green)
+            .Width(190f)
+            .With(Kit.RedDot(out ctrl.mCombineRedCtrl));
+        var sort = Kit.Button(out ctrl.mSortCtrl.Button_Sort, out ctrl.mSortCtrl.Text_Sort, Hue.Violet).Width(190f);
+        return Kit.Slot(
+                "collections",
+                Kit.TitledLine(out ctrl.mLineCtrl).At(0f, 0f),
+                merge.Scaled(0.8f).At(240f, 0f),
+                Kit.Slot("Sort", sort.Scaled(0.8f)).Carry(ctrl.mSortCtrl).At(-240f, 0f),
+                Kit.TapArea(out ctrl.Button_Light).Size(0f, 0f)
+            )
+            .Size(680f, 1f);
+    }
+}

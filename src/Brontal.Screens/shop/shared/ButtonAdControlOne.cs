@@ -1,9 +1,0 @@
-namespace Brontal;
-
-/// <summary>The parts of one look of the ad button.</summary>
-public sealed class ButtonAdControlOne : Component
-{
-    public Image Image_Ad = null!;
-    public ZorText Text_Content = null!;
-    public ButtonCtrl mButton = null!;
-}

@@ -1,0 +1,182 @@
+using System.Security.Cryptography;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Microsoft.AspNetCore.Http;
+
+namespace Brontal.Server;
+
+/// <summary>
+/// The feedback page that the settings' report button opens, and the reports that its form sends, each kept as a file
+/// of the data folder's "feedback" folder. The server names the files; nothing that the form sends goes into a path.
+/// </summary>
+internal sealed class FeedbackDesk(string folder, Func<DateTime> utcNow)
+{
+    public const string Root = "/brontal/v1/";
+    public const string PagePath = Root + "index.html";
+    public const string ReportPath = Root + "report";
+    public const string FontPath = Root + "font.ttf";
+
+    /// <summary>The most that one report may weigh, the player's save included.</summary>
+    public const int MaxBodyBytes = 256 * 1024;
+    public const int MaxMessageLength = 4000;
+    public const int MaxContactLength = 200;
+
+    /// <summary>A full folder takes no more, so that a page gone wrong cannot fill the disk.</summary>
+    public const int MaxReports = 1000;
+
+    private const string PageAsset = "config/server/feedback.html";
+    private const string FontWeight = "ExtraBold";
+
+    private readonly Lock writing = new();
+
+    public string Folder { get; } = folder;
+
+    public static bool Serves(string path) => path.StartsWith(Root, StringComparison.Ordinal);
+
+    public async Task Handle(HttpRequest request, HttpResponse response)
+    {
+        string path = request.Path.Value ?? "";
+        if (HttpMethods.IsGet(request.Method) && path == PagePath)
+            await SendPage(response);
+        else if (HttpMethods.IsGet(request.Method) && path == FontPath)
+            await SendFont(response);
+        else if (HttpMethods.IsPost(request.Method) && path == ReportPath)
+            await TakeReport(request, response);
+        else
+            response.StatusCode = StatusCodes.Status404NotFound;
+    }
+
+    private static async Task SendPage(HttpResponse response)
+    {
+        if (Assets.ReadBytes(PageAsset) is not { } page)
+        {
+            response.StatusCode = StatusCodes.Status404NotFound;
+            return;
+        }
+        response.ContentType = "text/html; charset=utf-8";
+        response.Headers.CacheControl = "no-store";
+        // The page runs its own script and nobody else's, and sends only to this server.
+        response.Headers.ContentSecurityPolicy =
+            "default-src 'self'; script-src 'unsafe-inline'; style-src 'unsafe-inline'; font-src 'self'";
+        response.ContentLength = page.Length;
+        await response.Body.WriteAsync(page);
+    }
+
+    private static async Task SendFont(HttpResponse response)
+    {
+        string path = Path.Combine(AppContext.BaseDirectory, "fonts", $"OpenSans-{FontWeight}.ttf");
+        if (!File.Exists(path))
+        {
+            response.StatusCode = StatusCodes.Status404NotFound;
+            return;
+        }
+        byte[] font = await File.ReadAllBytesAsync(path);
+        response.ContentType = "font/ttf";
+        response.ContentLength = font.Length;
+        await response.Body.WriteAsync(font);
+    }
+
+    private async Task TakeReport(HttpRequest request, HttpResponse response)
+    {
+        // Only a script of a page may send JSON; a form of another site cannot, unasked.
+        if (request.ContentType?.StartsWith("application/json", StringComparison.OrdinalIgnoreCase) != true)
+        {
+            await Refuse(response, StatusCodes.Status415UnsupportedMediaType, "The report must be sent as JSON.");
+            return;
+        }
+        if (request.ContentLength > MaxBodyBytes || await ReadCapped(request.Body) is not { } body)
+        {
+            await Refuse(response, StatusCodes.Status413PayloadTooLarge, "The report is too long.");
+            return;
+        }
+        if (Read(body) is not { } report)
+        {
+            await Refuse(response, StatusCodes.Status400BadRequest, "The report needs a message.");
+            return;
+        }
+        if (Keep(report) is not { } name)
+        {
+            await Refuse(response, StatusCodes.Status507InsufficientStorage, "No more reports can be kept.");
+            return;
+        }
+        response.StatusCode = StatusCodes.Status201Created;
+        await response.WriteAsJsonAsync(new Dictionary<string, string> { ["report"] = name });
+    }
+
+    /// <summary>The body, or null if it is longer than a report may be.</summary>
+    private static async Task<byte[]?> ReadCapped(Stream body)
+    {
+        var kept = new MemoryStream();
+        byte[] chunk = new byte[16 * 1024];
+        for (int read; (read = await body.ReadAsync(chunk)) > 0; )
+        {
+            if (kept.Length + read > MaxBodyBytes)
+                return null;
+            kept.Write(chunk, 0, read);
+        }
+        return kept.ToArray();
+    }
+
+    /// <summary>The report to keep, or null if the body is not one: a message is needed, and only the known fields are kept.</summary>
+    public static JsonObject? Read(byte[] body)
+    {
+        JsonNode? sent;
+        try
+        {
+            sent = JsonNode.Parse(body);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+        if (sent is not JsonObject fields)
+            return null;
+        string message = Text(fields, "message", MaxMessageLength);
+        if (message.Trim().Length == 0)
+            return null;
+        return new JsonObject
+        {
+            ["message"] = message,
+            ["contact"] = Text(fields, "contact", MaxContactLength),
+            ["player"] = fields["player"] is JsonObject player ? player.DeepClone() : null,
+        };
+    }
+
+    /// <summary>A text field, cut to its length, with no control characters but line breaks and tabs.</summary>
+    private static string Text(JsonObject fields, string name, int length)
+    {
+        string text = fields[name] is JsonValue value && value.TryGetValue(out string? sent) ? sent : "";
+        var kept = new System.Text.StringBuilder(Math.Min(text.Length, length));
+        foreach (char c in text)
+            if (kept.Length < length && (!char.IsControl(c) || c is '\n' or '\t'))
+                kept.Append(c);
+        return kept.ToString();
+    }
+
+    /// <summary>Writes the report under a name of the server's making, and answers the name; null when the folder is full.</summary>
+    private string? Keep(JsonObject report)
+    {
+        var now = utcNow();
+        report["received"] = now.ToString("O");
+        string name = $"{now:yyyyMMdd-HHmmss}-{Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(4))}.json";
+        lock (writing)
+        {
+            Directory.CreateDirectory(Folder);
+            if (Directory.EnumerateFiles(Folder, "*.json").Take(MaxReports).Count() >= MaxReports)
+                return null;
+            AtomicFile.Write(
+                Path.Combine(Folder, name),
+                System.Text.Encoding.UTF8.GetBytes(report.ToJsonString(Indented))
+            );
+        }
+        return name;
+    }
+
+    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
+
+    private static Task Refuse(HttpResponse response, int status, string error)
+    {
+        response.StatusCode = status;
+        return response.WriteAsJsonAsync(new Dictionary<string, string> { ["error"] = error });
+    }
+}

@@ -1,0 +1,142 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+using Brontal.Desktop;
+
+namespace Brontal.Tests;
+
+/// <summary>The feedback page of the game's own server, drawn by the system's page engine on a screen of its own.</summary>
+public class FeedbackPageStories
+{
+    /// <summary>Half the virtual screen: the page's window lies at half its place in the game.</summary>
+    private const float Scale = 0.5f;
+    private const int Width = (int)(Screen.Width * Scale);
+    private const int Height = (int)(Screen.Height * Scale);
+
+    private const int Cream = 0xf3e7cc;
+    private const int Amber = 0xffc23d;
+    private const int Tolerance = 12;
+    private const string Words = "The lantern on the third terrace flickers";
+
+    /// <summary>The page loads and answers in real time, which the game's ticks must keep pace with.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    [LinuxFact]
+    public void The_settings_open_the_feedback_page_which_draws_its_form_hears_who_the_player_is_and_keeps_a_sent_report()
+    {
+        using var screen = new VirtualScreen(Width, Height);
+        using var machine = new Scenario { Display = screen.Display };
+        string dump = screen.Dump;
+        machine.Play(game =>
+        {
+            WebView.Drawer = new WebKitPages(WebKitPages.AtScale(Scale));
+            game.LogIn();
+            WindowUI.CloseWindow(WindowID.WindowID_MailInfo);
+            var (window, view) = OpenFromTheSettings(game);
+
+            string who = Evaluate(game, view, "document.getElementById('who').textContent");
+            Assert.Equal(
+                $"Player {LocalSave.Instance.GetServerUserIDSub()} · {PlatformHelper.GetAppVersionName()}",
+                who
+            );
+            var page = Area(view);
+            var picture = ScreenPicture.Read(dump, Width, Height);
+            Assert.True(picture.ShareOf(page, Cream, Tolerance) > 0.3, "the form's cream card is drawn");
+            Assert.True(picture.ShareOf(page, Amber, Tolerance) > 0.01, "the amber Send button is drawn");
+
+            Click(game, view, "message");
+            Do("type", "--delay", "20", Words);
+            Await(game, () => Evaluate(game, view, "document.getElementById('message').value") == Words, "the typing");
+            Click(game, view, "send");
+            string folder = Path.Combine(game.DataFolder, "feedback");
+            // A report is drafted beside its name and then renamed, so only whole ones end in .json.
+            Await(
+                game,
+                () => Directory.Exists(folder) && Directory.GetFiles(folder, "*.json").Length == 1,
+                "the report"
+            );
+            var report = JsonNode.Parse(File.ReadAllText(Directory.GetFiles(folder, "*.json").Single()))!;
+            Assert.Equal(Words, report["message"]!.GetValue<string>());
+            Assert.Equal(PlatformHelper.GetUUID(), report["player"]!["uuid"]!.GetValue<string>());
+            // The report is kept before the page hears so.
+            string Note() => Evaluate(game, view, "document.getElementById('note').textContent");
+            Await(game, () => Note().StartsWith("Thank you"), "the page's thanks");
+
+            // The page's own Close button closes the window through the bridge; the window's back button does too.
+            Click(game, view, "close");
+            Await(game, () => !WindowUI.IsWindowOpened(WindowID.WindowID_Report), "the page to close the window");
+            (window, view) = OpenFromTheSettings(game);
+            game.Press(window.Button_Close);
+            Await(game, () => !WindowUI.IsWindowOpened(WindowID.WindowID_Report), "the back button to close it");
+            // The page's own window is taken down on the page engine's thread, which a busy machine may hold up.
+            Await(
+                game,
+                () => ScreenPicture.Read(dump, Width, Height).ShareOf(page, Cream, Tolerance) < 0.01,
+                "the page's window to go with the game's"
+            );
+        });
+    }
+
+    private static (ReportUICtrl, WebView) OpenFromTheSettings(GameDriver game)
+    {
+        var settings = game.Open<MainUIPage4Ctrl>(WindowID.WindowID_Setting);
+        Assert.True(settings.mReportCtrl.Node.ActiveInHierarchy, "the settings offer a report");
+        game.Press(settings.mReportCtrl.Button_Report);
+        var window = game.WaitFor<ReportUICtrl>();
+        game.Step(2);
+        var view = window.viewparent.GetAllInChildren<WebView>(includeInactive: true).Single();
+        Assert.Equal(FeedbackPage.Address, view.Address);
+        Await(game, () => view.Shown && FeedbackPage.IsOurs(view.PageAddress), "the page to load");
+        // The page's window shows at the next placing, and draws soon after.
+        Await(game, () => Evaluate(game, view, "document.readyState") == "complete", "the page to be drawn");
+        game.Wait(1f);
+        return (window, view);
+    }
+
+    /// <summary>Where the view lies on the screen, in its pixels from the top left corner.</summary>
+    private static Rect Area(WebView view)
+    {
+        var pixels = WebKitPages.AtScale(Scale)(((RectNode)view.Node).WorldRect);
+        return new(pixels.X, pixels.Y, pixels.Width, pixels.Height);
+    }
+
+    /// <summary>Moves the pointer to the middle of a part of the page, by its id, and clicks it.</summary>
+    private static void Click(GameDriver game, WebView view, string id)
+    {
+        var box = JsonNode.Parse(
+            Evaluate(game, view, $"JSON.stringify(document.getElementById('{id}').getBoundingClientRect())")
+        )!;
+        var area = Area(view);
+        int x = (int)(area.X + box["x"]!.GetValue<double>() + box["width"]!.GetValue<double>() / 2);
+        int y = (int)(area.Y + box["y"]!.GetValue<double>() + box["height"]!.GetValue<double>() / 2);
+        Do("mousemove", $"{x}", $"{y}", "click", "1");
+        game.Wait(0.3f);
+    }
+
+    /// <summary>Runs a script in the page and steps the game, at the pace of the clock, until its answer has come.</summary>
+    private static string Evaluate(GameDriver game, WebView view, string script)
+    {
+        string? answer = null;
+        view.EvaluateJavaScript(script, result => answer = result);
+        Await(game, () => answer != null, script);
+        return answer!;
+    }
+
+    private static void Await(GameDriver game, Func<bool> condition, string what)
+    {
+        var clock = Stopwatch.StartNew();
+        while (!condition())
+        {
+            Assert.True(clock.Elapsed < Patience, $"waited in vain for {what}");
+            Thread.Sleep(15);
+            game.Step();
+        }
+    }
+
+    /// <summary>Works the screen as a user would; the story's process was started on it.</summary>
+    private static void Do(params string[] command)
+    {
+        using var tool = Process.Start("xdotool", command);
+        tool.WaitForExit();
+        Assert.Equal(0, tool.ExitCode);
+    }
+}

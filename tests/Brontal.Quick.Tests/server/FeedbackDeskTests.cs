@@ -1,0 +1,92 @@
+using System.Text;
+using System.Text.Json.Nodes;
+using Brontal.Server;
+using Microsoft.AspNetCore.Http;
+
+namespace Brontal.Tests;
+
+public sealed class FeedbackDeskTests : IDisposable
+{
+    private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("brontal-feedback-");
+    private readonly FeedbackDesk desk;
+
+    public FeedbackDeskTests() => desk = new(Path.Combine(data.FullName, "feedback"), () => Desk.FirstDay);
+
+    public void Dispose() => data.Delete(recursive: true);
+
+    [Fact]
+    public void A_report_is_kept_under_a_name_of_the_server_s_making_with_only_its_known_fields()
+    {
+        string body = """
+            {"message":"The door\u0007 stuck\nin room 3","contact":"../../etc/passwd","player":{"uuid":"u1"},"path":"/tmp/x"}
+            """;
+        var (status, reply) = Post(body);
+
+        Assert.Equal(StatusCodes.Status201Created, status);
+        string name = JsonNode.Parse(reply)!["report"]!.GetValue<string>();
+        Assert.Matches("^20270104-090000-[0-9a-f]{8}\\.json$", name);
+        var kept = JsonNode.Parse(File.ReadAllText(Path.Combine(desk.Folder, name)))!.AsObject();
+        Assert.Equal(["message", "contact", "player", "received"], kept.Select(field => field.Key));
+        Assert.Equal("The door stuck\nin room 3", kept["message"]!.GetValue<string>());
+        Assert.Equal("u1", kept["player"]!["uuid"]!.GetValue<string>());
+        Assert.Single(Directory.GetFiles(data.FullName, "*", SearchOption.AllDirectories));
+    }
+
+    [Theory]
+    [InlineData("""{"message":"   "}""", "application/json", StatusCodes.Status400BadRequest)]
+    [InlineData("""["message"]""", "application/json", StatusCodes.Status400BadRequest)]
+    [InlineData("""{"message":""", "application/json", StatusCodes.Status400BadRequest)]
+    [InlineData("message=hello", "application/x-www-form-urlencoded", StatusCodes.Status415UnsupportedMediaType)]
+    public void A_post_that_is_no_report_is_refused_and_nothing_is_kept(string body, string type, int expected)
+    {
+        Assert.Equal(expected, Post(body, type).Status);
+        Assert.False(Directory.Exists(desk.Folder) && Directory.EnumerateFiles(desk.Folder).Any());
+    }
+
+    [Fact]
+    public void A_report_too_long_is_refused_and_a_long_message_is_cut()
+    {
+        string huge = new('x', FeedbackDesk.MaxBodyBytes);
+        Assert.Equal(StatusCodes.Status413PayloadTooLarge, Post($$"""{"message":"{{huge}}"}""").Status);
+
+        string longer = new('y', FeedbackDesk.MaxMessageLength + 50);
+        var (status, reply) = Post($$"""{"message":"{{longer}}"}""");
+        Assert.Equal(StatusCodes.Status201Created, status);
+        string name = JsonNode.Parse(reply)!["report"]!.GetValue<string>();
+        var kept = JsonNode.Parse(File.ReadAllText(Path.Combine(desk.Folder, name)))!;
+        Assert.Equal(FeedbackDesk.MaxMessageLength, kept["message"]!.GetValue<string>().Length);
+    }
+
+    [Fact]
+    public void The_page_is_served_with_its_policy_and_other_paths_are_not()
+    {
+        var page = Send("GET", FeedbackDesk.PagePath);
+        Assert.Equal(StatusCodes.Status200OK, page.Response.StatusCode);
+        Assert.StartsWith("default-src 'self'", $"{page.Response.Headers.ContentSecurityPolicy}");
+        Assert.Contains(
+            "function get_player_info(text)",
+            Encoding.UTF8.GetString(((MemoryStream)page.Response.Body).ToArray())
+        );
+        Assert.Equal(
+            StatusCodes.Status404NotFound,
+            Send("GET", FeedbackDesk.Root + "../server/ledger.db").Response.StatusCode
+        );
+        Assert.Equal(StatusCodes.Status404NotFound, Send("GET", FeedbackDesk.ReportPath).Response.StatusCode);
+    }
+
+    private (int Status, string Reply) Post(string body, string type = "application/json")
+    {
+        var http = Send("POST", FeedbackDesk.ReportPath, Encoding.UTF8.GetBytes(body), type);
+        return (http.Response.StatusCode, Encoding.UTF8.GetString(((MemoryStream)http.Response.Body).ToArray()));
+    }
+
+    private DefaultHttpContext Send(string method, string path, byte[]? body = null, string? type = null)
+    {
+        var http = new DefaultHttpContext();
+        (http.Request.Method, http.Request.Path, http.Request.Body) = (method, path, new MemoryStream(body ?? []));
+        http.Request.ContentType = type;
+        http.Response.Body = new MemoryStream();
+        desk.Handle(http.Request, http.Response).GetAwaiter().GetResult();
+        return http;
+    }
+}
