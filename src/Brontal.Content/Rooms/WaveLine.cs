@@ -45,6 +45,14 @@ public static class WaveLine
             SortingLayer = SortingLayers.MapBG,
             SortingOrder = (int)Level.OnFixture,
         };
-        return line.AddChildren(new Node(MapCreator.WaveLineWords).At(0f, 0f, -WordsBelow).Carrying(words));
+        return line.AddChildren(new Node("text_content").At(0f, 0f, -WordsBelow).Carrying(words))
+            .Carrying(new WaveLineWords(words));
+    }
+
+    /// <summary>Writes the line's words in the player's language when it is laid. They lie on the floor, in no box.</summary>
+    private sealed class WaveLineWords(WorldText words) : Component
+    {
+        protected override void OnCreated() =>
+            words.Text = GameLogic.Hold.Language.GetLanguageByTID("battle_wave_line");
     }
 }

@@ -17,6 +17,12 @@ public sealed class MoveControlHero : MoveControl
 
     private Node? footDirection;
 
+    /// <summary>Answers where the open gate's gap lies across the room, and the wall's face beside it.</summary>
+    public delegate bool GateOpening(out float left, out float right, out float face);
+
+    /// <summary>Told by the rooms of the battle; null when there are none.</summary>
+    public static GateOpening? Gate { get; set; }
+
     private EntityHero? mEntityHero => m_Entity as EntityHero;
 
     protected override void OnInit()
@@ -44,11 +50,7 @@ public sealed class MoveControlHero : MoveControl
     /// </summary>
     protected override Vector3 Steer(Vector3 step)
     {
-        if (
-            step.Z <= 0f
-            || GameLogic.Release.Mode.RoomGenerate is not { } rooms
-            || !rooms.TryGetOpening(out float left, out float right, out float face)
-        )
+        if (step.Z <= 0f || Gate is not { } gate || !gate(out float left, out float right, out float face))
             return step;
         var at = m_Entity.position;
         float radius = m_Entity.GetCollidersSize();

@@ -7,7 +7,6 @@ public sealed partial class MapCreator
 {
     /// <summary>The mark across the room's middle that shows where the waves begin.</summary>
     public const string WaveLineTemplate = "Game/Map/WaveLine";
-    public const string WaveLineWords = "text_content";
 
     private const int NoWave = -1;
     private const int AllWavesOver = int.MaxValue;
@@ -175,16 +174,12 @@ public sealed partial class MapCreator
         waveroom_currentwave_createend = true;
     }
 
-    /// <summary>Lays the line where the hero calls the waves, across the room's middle, with its words.</summary>
+    /// <summary>Lays the line where the hero calls the waves, across the room's middle; it writes its own words.</summary>
     private void ShowWaveLine()
     {
         HideWaveLine();
         waveLine = ResourceManager.Instantiate(WaveLineTemplate, mRoomCtrl?.GoodsParent);
         waveLine.Position = Vector3.Zero;
-        waveLine
-            .Find(WaveLineWords)
-            ?.Get<WorldText>()
-            ?.Text = GameLogic.Hold.Language.GetLanguageByTID("battle_wave_line");
     }
 
     private void HideWaveLine()
