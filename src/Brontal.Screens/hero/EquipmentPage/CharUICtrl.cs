@@ -113,9 +113,11 @@ public sealed partial class CharUICtrl : MediatorCtrlBase
         fringeHeight = PlatformHelper.GetFringeHeight();
         var scroll = mScrollRectBase.RectNode;
         scroll.AnchoredPosition = new(0f, fringeHeight);
-        scroll.SizeDelta = new(scroll.SizeDelta.X, scroll.SizeDelta.Y / GameLogic.WidthScaleAll + fringeHeight);
-        AllHeight = scroll.SizeDelta.Y;
+        // The view stretches between the top and the tab bar, so its height is its size, not its size delta.
+        scroll.Size = new(scroll.Size.X, scroll.Size.Y / GameLogic.WidthScaleAll + fringeHeight);
+        AllHeight = scroll.Size.Y;
         mScrollRectBase.OnClick = OnClickScrollView;
+        mScrollRectBase.BeginDrag = _ => OnDragBegin();
         mInsideCtrl.Event_OnClick = OnClickScrollView;
         Button_Light.onClick = OnClickScrollView;
         Button_Close.onClick = () => WindowUI.CloseWindow(WindowID.WindowID_Char);

@@ -11,6 +11,9 @@ public class BagScrollStories
     private const float DragTo = 900f;
     private const int DragTicks = 60;
     private const int MostDrags = 40;
+    private const int FollowPieces = 40;
+    private const float BandLow = 350f;
+    private const float BandHigh = 1080f;
 
     /// <summary>How far the bag may lag or lead the finger in one tick, in screen units.</summary>
     private const float Slack = 0.5f;
@@ -21,11 +24,10 @@ public class BagScrollStories
         Scenario.Run(game =>
         {
             game.LogIn();
-            Credit(game, Loot());
+            Credit(game, Loot(Pieces));
             var page = OpenPage(game);
             FollowTheTutorial(game);
-            int unworn = Save.GetHaveEquips(false).Count(one => !one.IsWear);
-            game.WaitUntil(() => page.EquipItems.Count == unworn, seconds: 30f, "every cell of the bag");
+            int unworn = WaitForTheWholeBag(game, page);
             Assert.True(unworn >= Pieces - 1, $"the bag holds {unworn} pieces");
 
             var order = page.mSortCtrl.GetList(EquipType.eEquip);
@@ -45,6 +47,61 @@ public class BagScrollStories
             Assert.Same(last.equipdata, window.mEquipData);
         });
     }
+
+    [Fact]
+    public void A_chosen_piece_out_of_reach_glides_into_the_band_and_then_leaves_the_bag_to_the_finger()
+    {
+        Scenario.Run(game =>
+        {
+            game.LogIn();
+            Credit(game, Loot(FollowPieces));
+            var page = OpenPage(game);
+            FollowTheTutorial(game);
+            WaitForTheWholeBag(game, page);
+            var scroll = page.mScrollRectBase;
+            var chosen = page.mChooseCtrl.Node;
+
+            Choose(chosen, page.EquipItems.Last(cell => cell.Node.Position.Y > 0f));
+            Assert.True(chosen.Position.Y < BandLow, $"the piece starts low, at {chosen.Position.Y}");
+            page.UpdateChooseCardScrollView();
+            game.Wait(seconds: 2f);
+            Assert.InRange(chosen.Position.Y, BandLow - 1f, BandLow + 1f);
+            scroll.VerticalPosition = 1f;
+            game.Wait(seconds: 0.5f);
+            Assert.True(scroll.VerticalPosition == 1f, "once there, the glide lets go of the bag");
+
+            scroll.VerticalPosition = 0f;
+            Choose(chosen, page.EquipItems.Where(cell => cell.Node.Position.Y > BandHigh).MinBy(Y)!);
+            page.UpdateChooseCardScrollView();
+            game.Wait(seconds: 2f);
+            Assert.InRange(chosen.Position.Y, BandHigh - 1f, BandHigh + 1f);
+
+            scroll.VerticalPosition = 1f;
+            Choose(chosen, page.EquipItems.Last(cell => cell.Node.Position.Y > 0f));
+            page.UpdateChooseCardScrollView();
+            float x = GameDriver.MiddleOf(page.Node).X;
+            game.Drag(new(x, DragFrom), new(x, DragFrom - 80f), release: false);
+            game.Wait(seconds: 0.5f);
+            Input.Feed.Button(down: false);
+            game.Wait(seconds: 1f);
+            float left = chosen.Position.Y;
+            game.Wait(seconds: 1f);
+            Assert.True(left < BandLow - 50f, $"the finger ended the glide short of the band, at {left}");
+            Assert.Equal(left, chosen.Position.Y);
+        });
+    }
+
+    private static int WaitForTheWholeBag(GameDriver game, CharUICtrl page)
+    {
+        int unworn = Save.GetHaveEquips(false).Count(one => !one.IsWear);
+        game.WaitUntil(() => page.EquipItems.Count == unworn, seconds: 30f, "every cell of the bag");
+        return unworn;
+    }
+
+    /// <summary>Puts the page's record of the chosen piece where the cell stands, so that it scrolls with the bag.</summary>
+    private static void Choose(Node chosen, EquipOneCtrl cell) => chosen.Position = cell.Node.Position;
+
+    private static float Y(EquipOneCtrl cell) => cell.Node.Position.Y;
 
     /// <summary>One slow drag up the screen: once it has started, each tick moves the bag as far as the finger.</summary>
     private static void AssertFollowsTheFinger(GameDriver game, CharUICtrl page)
@@ -82,8 +139,8 @@ public class BagScrollStories
         Assert.Equal($"Lv.{piece.CurrentLevel}", cell.Text_Level.text);
     }
 
-    /// <summary>Every piece that the tables know, round and round, to five hundred.</summary>
-    private static (int Id, int Count)[] Loot()
+    /// <summary>Every piece that the tables know, round and round, to the count.</summary>
+    private static (int Id, int Count)[] Loot(int pieces)
     {
         int[] ids =
         [
@@ -92,6 +149,6 @@ public class BagScrollStories
                 .Where(row => row.PropType == 0)
                 .Select(row => row.Id),
         ];
-        return [.. Enumerable.Range(0, Pieces).Select(index => (ids[index % ids.Length], 1))];
+        return [.. Enumerable.Range(0, pieces).Select(index => (ids[index % ids.Length], 1))];
     }
 }
