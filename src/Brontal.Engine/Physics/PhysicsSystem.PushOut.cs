@@ -8,29 +8,6 @@ internal sealed partial class PhysicsSystem
     /// <summary>What lies just beyond a face of a tile, apart from <see cref="nearby"/>, which is being walked meanwhile.</summary>
     private readonly List<Collider> beyond = [];
 
-    private void SeparateFromBodies(Body body)
-    {
-        if (body.Frozen)
-            return;
-        for (int i = 0; i < body.Colliders.Count; i++)
-        {
-            var own = body.Colliders[i];
-            FindSolidsNear(own);
-            foreach (var other in nearby)
-            {
-                if (other.Owner is not { Frozen: false } rival || rival.InstanceId <= body.InstanceId)
-                    continue;
-                float depth = Penetration(own, other, out var away);
-                if (depth <= 0f)
-                    continue;
-                float share = rival.Mass / (body.Mass + rival.Mass);
-                body.Node.Position += away * depth * share;
-                rival.Node.Position -= away * depth * (1f - share);
-                CatchUp();
-            }
-        }
-    }
-
     /// <summary>
     /// Undoes the deepest overlap first. Beside a seam that is the tile's flat face, and once that is undone its
     /// neighbour's corner no longer overlaps: so a body slides along a row of tiles without catching.
@@ -69,9 +46,14 @@ internal sealed partial class PhysicsSystem
     }
 
     /// <summary>How deep two footprints overlap (negative if apart), and the way out for <paramref name="own"/>.</summary>
-    private float Penetration(Collider own, Collider other, out Vector3 away)
+    private float Penetration(Collider own, Collider other, out Vector3 away) =>
+        Penetration(own.Shape.Flattened(), other.Shape.Flattened(), other, LayerPairs.Solid[own.Node.Layer], out away);
+
+    /// <param name="a">The footprint of the collider pushed out.</param>
+    /// <param name="b">That of <paramref name="other"/>.</param>
+    /// <param name="solids">The layers that the collider pushed out is kept out of.</param>
+    private float Penetration(in Shape a, in Shape b, Collider other, int solids, out Vector3 away)
     {
-        var (a, b) = (own.Shape.Flattened(), other.Shape.Flattened());
         if (!a.IsBox || !b.IsBox)
         {
             float gap = Geometry.Gap(a, b, out away);
@@ -79,9 +61,7 @@ internal sealed partial class PhysicsSystem
                 return -gap;
         }
         away = Vector3.UnitX;
-        return a.IsBox || b.IsBox
-            ? LeastPenetration(a, b, other, LayerPairs.Solid[own.Node.Layer], out away)
-            : a.Radius + b.Radius;
+        return a.IsBox || b.IsBox ? LeastPenetration(a, b, other, solids, out away) : a.Radius + b.Radius;
     }
 
     /// <summary>The shortest way out through a box's side, passing over sides that only lead into the next tile.</summary>

@@ -106,8 +106,7 @@ internal sealed partial class PhysicsSystem() : WorldSystem(TickPhase.Physics)
     {
         CatchUp();
         NoteContacts();
-        foreach (var body in Bodies)
-            SeparateFromBodies(body);
+        SeparateBodies();
         // Walls come last, so that a crowd cannot press anyone through one.
         foreach (var body in Bodies)
             PushOutOfScenery(body);

@@ -5,7 +5,8 @@ namespace Brontal.Engine;
 
 /// <summary>
 /// A plain store of small values in the data folder, written on <see cref="Save"/> and on quit. It is written
-/// twice over, so that a damaged file loses nothing, and carries a check by which damage is found. Main thread only.
+/// twice over, so that a damaged file loses nothing, and carries a check by which damage is found. Main thread only,
+/// but for the writing that <see cref="WriteLater"/> hands out.
 /// </summary>
 public static class Preferences
 {
@@ -15,6 +16,21 @@ public static class Preferences
     private static Dictionary<string, string> values = [];
     private static string? loadedFolder;
     private static bool changed;
+
+    /// <summary>Counts the changes, so that a caller can ask whether a change of its own has reached the disk.</summary>
+    private static long version;
+
+    /// <summary>The last version on disk; written only under <see cref="Disk"/>.</summary>
+    private static long writtenVersion;
+
+    /// <summary>Held while the files are written, from whichever thread.</summary>
+    private static readonly Lock Disk = new();
+
+    /// <summary>The version that the store has reached; see <see cref="IsWritten"/>.</summary>
+    public static long Version => version;
+
+    /// <summary>Whether the store as it stood at that version, or a later one, is on disk.</summary>
+    public static bool IsWritten(long at) => Volatile.Read(ref writtenVersion) >= at;
 
     // Nothing can have changed before the store is first touched, so that is soon enough to ask to be saved on quit.
     static Preferences() => App.Closing += () => Save();
@@ -49,7 +65,7 @@ public static class Preferences
         if (Values.GetValueOrDefault(key) == value)
             return;
         Values[key] = value;
-        changed = true;
+        Changed();
     }
 
     public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
@@ -60,32 +76,60 @@ public static class Preferences
     public static void Delete(string key)
     {
         if (Values.Remove(key))
-            changed = true;
+            Changed();
     }
 
     public static void DeleteAll()
     {
         Values.Clear();
-        changed = true;
+        Changed();
     }
 
-    /// <summary>Writes any changes. A failure is logged, and they are tried again at the next call.</summary>
+    private static void Changed() => (changed, version) = (true, version + 1);
+
+    /// <summary>
+    /// Writes any changes, and any that <see cref="WriteLater"/> handed out and that have not been written yet. A failure
+    /// is logged, and they are tried again at the next call.
+    /// </summary>
     public static bool Save()
     {
-        if (!changed)
+        if (!changed && IsWritten(version))
             return true;
+        var write = Encode();
         try
         {
-            byte[] bytes = PreferenceFile.Encode(values);
-            AtomicFile.Write(FilePath, bytes);
-            AtomicFile.Write(FilePath + SpareSuffix, bytes);
-            changed = false;
+            write();
         }
         catch (Exception fault) when (AtomicFile.IsDiskFault(fault))
         {
+            changed = true;
             Log.Error($"{FileName} could not be written: {fault.Message}");
         }
         return !changed;
+    }
+
+    /// <summary>
+    /// Takes the store as it stands, for writing on another thread: null if nothing has changed. The writing throws
+    /// what the disk throws, and can be tried again; it writes nothing once a later version is on disk, so a late one
+    /// never overwrites newer values. Until it has run, <see cref="Save"/> still writes.
+    /// </summary>
+    public static Action? WriteLater() => changed ? Encode() : null;
+
+    private static Action Encode()
+    {
+        var (bytes, path, at) = (PreferenceFile.Encode(Values), FilePath, version);
+        changed = false;
+        return () =>
+        {
+            lock (Disk)
+            {
+                if (IsWritten(at))
+                    return;
+                AtomicFile.Write(path, bytes);
+                AtomicFile.Write(path + SpareSuffix, bytes);
+                Volatile.Write(ref writtenVersion, at);
+            }
+        };
     }
 
     /// <summary>The file, else its spare, which then also takes the file's place at the next save.</summary>

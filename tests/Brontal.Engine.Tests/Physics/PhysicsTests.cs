@@ -62,6 +62,38 @@ public class PhysicsTests : EngineTest
     }
 
     [Fact]
+    public void A_crowd_set_down_in_a_heap_spreads_inside_its_pen_until_nobody_overlaps_and_then_stands()
+    {
+        // A heap of bodies, one heavier, inside a pen of tiles: each step pushes every touching pair once.
+        for (int x = -4; x <= 4; x++)
+        {
+            Tile(x, -4);
+            Tile(x, 4);
+            Tile(-4, x);
+            Tile(4, x);
+        }
+        Vector3 Spot(int i) => new((i % 5 - 2) * 0.3f, 0, (i / 5 - 2) * 0.3f);
+        var walkers = Enumerable.Range(0, 25).Select(i => NewWalker(Spot(i))).ToArray();
+        walkers[12].Node.Require<Body>().Mass = 3f;
+        Step(60);
+        var places = walkers.Select(walker => walker.Node.Position).ToArray();
+        for (int i = 0; i < places.Length; i++)
+        {
+            Assert.InRange(MathF.Max(MathF.Abs(places[i].X), MathF.Abs(places[i].Z / 1.23f)), 0f, 3.5f);
+            for (int j = i + 1; j < places.Length; j++)
+                Assert.True(
+                    Vector3.Distance(places[i], places[j]) > 2 * Radius - 0.05f,
+                    $"{i} and {j} still overlap at {places[i]} and {places[j]}"
+                );
+        }
+
+        // Settled: a further step moves nobody.
+        Step();
+        foreach (var (walker, place) in walkers.Zip(places))
+            AssertNear(place, walker.Node.Position);
+    }
+
+    [Fact]
     public void A_trigger_enabled_over_a_standing_body_reaches_its_root_and_does_not_push()
     {
         var walker = NewWalker(Vector3.Zero);

@@ -7,15 +7,24 @@ public class PreferenceTests
     private static PlayerPrefsMgr Prefs => PlayerPrefsMgr.Instance;
 
     [Fact]
-    public void A_transaction_id_is_not_issued_again_after_a_crash()
+    public void A_transaction_id_that_a_request_carried_is_not_issued_again_after_a_crash()
     {
+        // The save thread writes the id, but here it is kept from the disk; the request that carries the id waits for
+        // the disk before it is queued or sent, and the crash comes at once after that.
         using var scenario = new Scenario();
         Assert.Throws<ScenarioException>(() =>
-            scenario.Play(_ =>
+            scenario.Play(game =>
             {
+                var never = new ManualResetEventSlim();
+                SaveWriter.Submit("stalled", () => never.Wait(Thread.CurrentThread.Name == "Save" ? -1 : 0));
                 Prefs.transid_init(20000);
                 Prefs.transid_init(5);
-                Prefs.gettransid();
+                NetManager.SendInternal(
+                    new CLifeTransPacket { m_nTransID = Prefs.gettransid() },
+                    SendType.eCache,
+                    null
+                );
+                game.Step();
                 Environment.Exit(1);
             })
         );

@@ -24,7 +24,8 @@ public sealed class WeaponTests
                 AMissingRowOrTargetFiresNothing,
                 AnAimLineShowsEachReboundFromWhereTheLastStretchEnds,
                 EveryAimLineOfAMarksmanIsFollowedByAShot,
-                ARunOfStrikesGoesRoundTheQuartersUntilItIsCalledOff
+                ARunOfStrikesGoesRoundTheQuartersUntilItIsCalledOff,
+                AChangeToTheWeaponHeldKeepsItOnlyWhenNothingCouldTellItFromANewOne
             )
         );
 
@@ -221,6 +222,36 @@ public sealed class WeaponTests
 
         Assert.Equal([true, false, true, false], log.Shots.Select(shot => shot.Place.X < -0.5f));
         Assert.Empty(run.prev_effects);
+    }
+
+    private static void AChangeToTheWeaponHeldKeepsItOnlyWhenNothingCouldTellItFromANewOne(GameDriver game)
+    {
+        var (arena, monster) = Duel(game);
+        var log = new ShotLog(game);
+        monster.ChangeWeapon(1012);
+        var ring = monster.m_Weapon!;
+        ring.SetTarget(arena.Hero);
+        ring.Attack();
+        game.Wait(0.6f);
+        int shots = log.Shots.Count;
+        Assert.Equal(8, shots);
+
+        // Made as new: what the attack set is gone, and it fires its whole ring again.
+        monster.ChangeWeapon(1012);
+        Assert.Same(ring, monster.m_Weapon);
+        Assert.Null(ring.Target);
+        ring.Attack();
+        game.Wait(0.6f);
+        Assert.Equal(2 * shots, log.Shots.Count);
+
+        // Someone still listens to its attack, or its class sets itself up: a new weapon takes its place.
+        ring.Event_EntityAttack_AttackEnd += () => { };
+        monster.ChangeWeapon(1012);
+        Assert.NotSame(ring, monster.m_Weapon);
+        monster.ChangeWeapon(1020);
+        var blade = monster.m_Weapon!;
+        monster.ChangeWeapon(1020);
+        Assert.NotSame(blade, monster.m_Weapon);
     }
 
     private static (Arena, EntityBase) Duel(GameDriver game)

@@ -31,6 +31,14 @@ public abstract class ActionQueue
         AddAction(call);
     }
 
+    /// <summary>A call that is handed a number, such as the step of a repeat, without a closure to carry it.</summary>
+    public void AddActionDelegate(Action<int> step, int number)
+    {
+        var call = spentCalls?.TryPop(out var spent) == true ? spent : new ActionBasic.ActionDelegate();
+        (call.actionint, call.resultint, call.IsSpendable) = (step, number, true);
+        AddAction(call);
+    }
+
     /// <summary>A wait of this queue's own kind, used up before or new.</summary>
     protected void AddOwnWait<T>(float waitTime, EntityBase? entity = null)
         where T : ActionBasic.ActionWait, new()

@@ -13,8 +13,21 @@ public partial class EntityBase
         m_Weapon.Init(this, WeaponID);
     }
 
+    /// <summary>
+    /// Uninstalls the weapon held and takes up that of the id. Changing to the weapon already held makes that one as new,
+    /// when nothing could tell it from a new one.
+    /// </summary>
     public void ChangeWeapon(int WeaponID)
     {
+        if (m_Weapon is { } held && held.BulletID == WeaponID)
+        {
+            held.UnInstall();
+            if (held.TryRenew())
+            {
+                held.Init(this, WeaponID);
+                return;
+            }
+        }
         RemoveWeapon();
         InitWeapon(WeaponID);
     }

@@ -99,6 +99,8 @@ public sealed partial class HTTPSendClient : Component
     /// <summary>The frame to send, or null if the exchange has ended instead.</summary>
     private byte[]? Prepare()
     {
+        // The id that the request carries reaches the disk before the request leaves or is queued there.
+        PlayerPrefsMgr.WriteIssuedIds();
         if (BuildFrame() is not { } frame)
         {
             Finish(NetResponse.Failed(CCommonRespMsg.MSG_LOCAL_NOT_ACHIEVE));

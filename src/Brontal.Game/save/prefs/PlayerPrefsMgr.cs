@@ -148,10 +148,25 @@ public sealed partial class PlayerPrefsMgr : CInstance<PlayerPrefsMgr>
         Preferences.Delete(plainKey);
     }
 
-    /// <summary>On the disk at once: after a crash, the id of a request still in the queue must not be issued again.</summary>
+    /// <summary>
+    /// Handed to the save thread. After a crash, the id of a request still in the queue must not be issued again: so no
+    /// request leaves, nor is queued on disk, before the ids issued so far are on the disk (<see cref="WriteIssuedIds"/>).
+    /// </summary>
     private void StoreTransID(uint id)
     {
         transid.Store(id);
-        PlayerPrefsEncrypt.Save();
+        issuedAt = Preferences.Version;
+        if (Preferences.WriteLater() is { } write)
+            SaveWriter.Submit(Path.Combine(App.DataFolder, Preferences.FileName), write);
+    }
+
+    /// <summary>The version of the preferences that holds the last id issued.</summary>
+    private static long issuedAt;
+
+    /// <summary>For a request about to leave: writes the ids issued so far, unless the save thread has already.</summary>
+    public static void WriteIssuedIds()
+    {
+        if (!Preferences.IsWritten(issuedAt))
+            PlayerPrefsEncrypt.Save();
     }
 }

@@ -1,6 +1,10 @@
 namespace Brontal;
 
-/// <summary>The save thread, and the texts that wait for it. A text waits until the disk has taken it, or a newer one replaces it.</summary>
+/// <summary>
+/// The save thread, and the texts that wait for it. A text waits until the disk has taken it, or a newer one replaces it.
+/// They are written oldest first; a writing of the preferences that fails holds back those after it, since what comes
+/// later may count on it.
+/// </summary>
 internal static class SaveWriter
 {
     private const string ReportName = "FileUtils.CreateWriteXML";
@@ -24,7 +28,18 @@ internal static class SaveWriter
         lock (Waiting)
         {
             Waiting.RemoveAll(draft => draft.Path == path);
-            Waiting.Add(new(path, json));
+            Waiting.Add(new(path, json, null));
+        }
+        Wake.Set();
+    }
+
+    /// <summary>The same for a file that its owner writes by itself, such as the preferences.</summary>
+    public static void Submit(string path, Action write)
+    {
+        lock (Waiting)
+        {
+            Waiting.RemoveAll(draft => draft.Path == path);
+            Waiting.Add(new(path, "", write));
         }
         Wake.Set();
     }
@@ -47,7 +62,16 @@ internal static class SaveWriter
             Draft[] drafts;
             lock (Waiting)
                 drafts = [.. Waiting];
-            return drafts.Count(TryWrite) == drafts.Length;
+            bool all = true;
+            foreach (var draft in drafts)
+            {
+                if (TryWrite(draft))
+                    continue;
+                all = false;
+                if (draft.Write != null)
+                    break;
+            }
+            return all;
         }
     }
 
@@ -82,7 +106,10 @@ internal static class SaveWriter
     {
         try
         {
-            StoredFile.Write(draft.Path, draft.Json);
+            if (draft.Write is { } write)
+                write();
+            else
+                StoredFile.Write(draft.Path, draft.Json);
         }
         catch (Exception fault) when (AtomicFile.IsDiskFault(fault) || fault is InvalidDataException)
         {
@@ -96,5 +123,5 @@ internal static class SaveWriter
         return true;
     }
 
-    private sealed record Draft(string Path, string Json);
+    private sealed record Draft(string Path, string Json, Action? Write);
 }

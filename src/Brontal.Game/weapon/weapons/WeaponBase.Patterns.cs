@@ -61,7 +61,7 @@ public partial class WeaponBase
     protected void RepeatBetween(int count, float wait, Action<int> step)
     {
         Repeat(count - 1, wait, step);
-        action.AddActionDelegate(() => step(count - 1));
+        action.AddActionDelegate(step, count - 1);
     }
 
     /// <summary>The same on a timed sequence, which keeps to the clock where a queue adds a frame to every step.</summary>
@@ -73,9 +73,9 @@ public partial class WeaponBase
 
     protected static void Repeat(ActionBasic queue, int count, float wait, Action<int> step)
     {
-        foreach (int i in Enumerable.Range(0, count))
+        for (int i = 0; i < count; i++)
         {
-            queue.AddActionDelegate(() => step(i));
+            queue.AddActionDelegate(step, i);
             queue.AddActionWait(wait);
         }
     }
