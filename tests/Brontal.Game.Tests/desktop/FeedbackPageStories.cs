@@ -137,13 +137,23 @@ public class FeedbackPageStories
     private static void Click(GameDriver game, WebView view, string id)
     {
         string part = $"document.getElementById('{id}')";
-        var box = JsonNode.Parse(
+        string Measure() =>
             Evaluate(
                 game,
                 view,
                 $"{part}.scrollIntoView({{ block: 'nearest' }}); JSON.stringify({part}.getBoundingClientRect())"
-            )
-        )!;
+            );
+        // The page may still be scrolling or laying out after the last change; aim once the part has come to rest.
+        string before = Measure();
+        for (int tries = 0; tries < 20; tries++)
+        {
+            Thread.Sleep(150);
+            string now = Measure();
+            if (now == before)
+                break;
+            before = now;
+        }
+        var box = JsonNode.Parse(before)!;
         var area = Area(view);
         int x = (int)(area.X + box["x"]!.GetValue<double>() + box["width"]!.GetValue<double>() / 2);
         int y = (int)(area.Y + box["y"]!.GetValue<double>() + box["height"]!.GetValue<double>() / 2);

@@ -100,7 +100,7 @@ public sealed partial class HTTPSendClient : Component
     private byte[]? Prepare()
     {
         // The id that the request carries reaches the disk before the request leaves or is queued there.
-        PlayerPrefsMgr.WriteIssuedIds();
+        IssuedIds.Write();
         if (BuildFrame() is not { } frame)
         {
             Finish(NetResponse.Failed(CCommonRespMsg.MSG_LOCAL_NOT_ACHIEVE));

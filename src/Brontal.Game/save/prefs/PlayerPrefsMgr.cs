@@ -150,23 +150,13 @@ public sealed partial class PlayerPrefsMgr : CInstance<PlayerPrefsMgr>
 
     /// <summary>
     /// Handed to the save thread. After a crash, the id of a request still in the queue must not be issued again: so no
-    /// request leaves, nor is queued on disk, before the ids issued so far are on the disk (<see cref="WriteIssuedIds"/>).
+    /// request leaves, nor is queued on disk, before the ids issued so far are on the disk (<see cref="IssuedIds"/>).
     /// </summary>
     private void StoreTransID(uint id)
     {
         transid.Store(id);
-        issuedAt = Preferences.Version;
+        IssuedIds.Version = Preferences.Version;
         if (Preferences.WriteLater() is { } write)
             SaveWriter.Submit(Path.Combine(App.DataFolder, Preferences.FileName), write);
-    }
-
-    /// <summary>The version of the preferences that holds the last id issued.</summary>
-    private static long issuedAt;
-
-    /// <summary>For a request about to leave: writes the ids issued so far, unless the save thread has already.</summary>
-    public static void WriteIssuedIds()
-    {
-        if (!Preferences.IsWritten(issuedAt))
-            PlayerPrefsEncrypt.Save();
     }
 }

@@ -1,0 +1,18 @@
+namespace Brontal;
+
+/// <summary>
+/// The transaction ids handed out so far, as far as the disk is concerned: the save writes them on its own thread, and a
+/// request makes sure that they are there before it leaves or is queued on disk, so that a crash never issues one twice.
+/// </summary>
+public static class IssuedIds
+{
+    /// <summary>The version of the preferences that holds the last id issued.</summary>
+    public static long Version { get; set; }
+
+    /// <summary>For a request about to leave: writes the ids issued so far, unless the save thread has already.</summary>
+    public static void Write()
+    {
+        if (!Preferences.IsWritten(Version))
+            PlayerPrefsEncrypt.Save();
+    }
+}
