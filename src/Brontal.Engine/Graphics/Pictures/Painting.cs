@@ -27,6 +27,7 @@ public static class Painting
         {
             Mipmapped = true,
             SlowToRemake = true,
+            Format = TextureFormat.Bc3,
         };
         return new(name, texture, texture.UvOf(0, 0, width, height), size);
     }
@@ -39,7 +40,7 @@ public static class Painting
         return pixels;
     }
 
-    /// <summary>A painting and its reduced copies, as a mipmapped texture holds them.</summary>
+    /// <summary>A painting and its reduced copies, packed into blocks, as its texture holds them.</summary>
     private static byte[] RenderReduced(int width, int height, Vector2 size, Action<SKCanvas> paint)
     {
         byte[] chain = GC.AllocateUninitializedArray<byte>(MipChain.Bytes(width, height));
@@ -55,7 +56,7 @@ public static class Painting
             }
         );
         MipChain.Reduce(chain, width, height);
-        return chain;
+        return BlockCompression.Encode(chain, width, height, MipChain.Levels(width, height), TextureFormat.Bc3);
     }
 
     private static unsafe void RenderInto(byte[] pixels, int width, int height, Action<SKCanvas> paint)
@@ -84,9 +85,9 @@ public static class Painting
         lock (Lent)
         {
             if (paintingsInProgress == 0)
-                return page.ReadPixels();
+                return page.ReadRgba();
             if (!Lent.TryGetValue(page, out var pixels))
-                Lent[page] = pixels = page.ReadPixels();
+                Lent[page] = pixels = page.ReadRgba();
             return pixels;
         }
     }
@@ -112,7 +113,12 @@ public static class Painting
     /// <summary>A texture as the bytes of a PNG file.</summary>
     public static byte[] ToPng(this Texture texture)
     {
-        using var image = SKImage.FromPixelCopy(Layout(texture.Width, texture.Height), texture.Pixels);
+        using var image = SKImage.FromPixelCopy(
+            Layout(texture.Width, texture.Height),
+            texture.Format.IsBlocks()
+                ? BlockCompression.Decode(texture.Pixels, texture.Width, texture.Height, texture.Format)
+                : texture.Pixels
+        );
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
         return png.ToArray();
     }
