@@ -49,13 +49,17 @@ public class BlockCompressionTests
 
         Assert.Equal(BlockCompression.Bytes(Width, Height, format), blocks.Length);
         Assert.Equal(picture.Length, back.Length);
-        double squared = 0;
+        double squared = 0,
+            squaredOpacity = 0;
         int worstOpacity = 0;
         for (int i = 0; i < picture.Length; i++)
         {
             int error = back[i] - picture[i];
             if (i % 4 == 3)
-                worstOpacity = Math.Max(worstOpacity, Math.Abs(error));
+                (worstOpacity, squaredOpacity) = (
+                    Math.Max(worstOpacity, Math.Abs(error)),
+                    squaredOpacity + error * error
+                );
             else
                 squared += error * error;
             if (i % 4 == 3 && picture[i] is 0 or 255)
@@ -63,7 +67,9 @@ public class BlockCompressionTests
         }
         double colourError = Math.Sqrt(squared / (picture.Length * 3 / 4));
         Assert.InRange(colourError, 0, 6);
-        Assert.InRange(worstOpacity, 0, format == TextureFormat.Bc1 ? 0 : 12);
+        // A soft edge that runs from clear to solid within a block has the widest steps.
+        Assert.InRange(worstOpacity, 0, format == TextureFormat.Bc1 ? 0 : 24);
+        Assert.InRange(Math.Sqrt(squaredOpacity / (picture.Length / 4)), 0, 3);
     }
 
     [Theory]

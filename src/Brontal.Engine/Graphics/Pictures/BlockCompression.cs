@@ -69,9 +69,19 @@ public static class BlockCompression
     /// <summary>Unpacks one picture (the first of a chain) back into four bytes a pixel.</summary>
     public static byte[] Decode(ReadOnlySpan<byte> blocks, int width, int height, TextureFormat format)
     {
-        if (!format.IsBlocks())
-            return blocks[..Bytes(width, height, format)].ToArray();
         byte[] rgba = new byte[Bytes(width, height, TextureFormat.Rgba)];
+        Decode(blocks, width, height, format, rgba);
+        return rgba;
+    }
+
+    /// <summary>Unpacks one picture into <paramref name="rgba"/>, which holds four bytes for each of its pixels.</summary>
+    public static void Decode(ReadOnlySpan<byte> blocks, int width, int height, TextureFormat format, Span<byte> rgba)
+    {
+        if (!format.IsBlocks())
+        {
+            blocks[..Bytes(width, height, format)].CopyTo(rgba);
+            return;
+        }
         int size = format == TextureFormat.Bc1 ? 8 : 16;
         Span<byte> block = stackalloc byte[Pixels * Texture.BytesPerPixel];
         for (int by = 0; by < Blocks(height); by++)
@@ -85,10 +95,9 @@ public static class BlockCompression
             for (int x = 0; x < Side && bx * Side + x < width; x++)
             {
                 int to = ((by * Side + y) * width + bx * Side + x) * Texture.BytesPerPixel;
-                block.Slice((y * Side + x) * Texture.BytesPerPixel, Texture.BytesPerPixel).CopyTo(rgba.AsSpan(to));
+                block.Slice((y * Side + x) * Texture.BytesPerPixel, Texture.BytesPerPixel).CopyTo(rgba[to..]);
             }
         }
-        return rgba;
     }
 
     private static int Blocks(int length) => (length + Side - 1) / Side;
