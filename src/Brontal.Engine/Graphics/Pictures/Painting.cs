@@ -16,6 +16,13 @@ public static class Painting
     private static int paintingsInProgress;
 
     /// <summary>
+    /// Paintings stay at four bytes a pixel. A room's floor covers the whole screen every frame, and where the processor
+    /// draws, reading a picture in blocks costs it about a third more than reading one plainly; packed, the island's
+    /// room pictures would take about 70 MB less.
+    /// </summary>
+    private const TextureFormat PaintingFormat = TextureFormat.Rgba;
+
+    /// <summary>
     /// A sprite that is painted when it is first shown, and so never with no window. Keep it in a static field:
     /// <paramref name="paint"/> may run again at any time, and must always paint the same.
     /// </summary>
@@ -28,7 +35,7 @@ public static class Painting
         {
             Mipmapped = true,
             SlowToRemake = true,
-            Format = TextureFormat.Bc3,
+            Format = PaintingFormat,
         };
         return new(name, texture, texture.UvOf(0, 0, width, height), size);
     }
@@ -41,8 +48,8 @@ public static class Painting
         return pixels;
     }
 
-    /// <summary>A painting and its reduced copies, packed into blocks, as its texture holds them.</summary>
-    /// <remarks>The pixels are painted outside the runtime's heap and given back as soon as they are packed.</remarks>
+    /// <summary>A painting and its reduced copies, as its texture holds them.</summary>
+    /// <remarks>The pixels are painted outside the runtime's heap and given back as soon as they are copied.</remarks>
     private static byte[] RenderReduced(int width, int height, Vector2 size, Action<SKCanvas> paint)
     {
         using var chain = new NativePixels(MipChain.Bytes(width, height));
@@ -58,7 +65,7 @@ public static class Painting
             }
         );
         MipChain.Reduce(chain.Span, width, height);
-        return BlockCompression.Encode(chain.Span, width, height, MipChain.Levels(width, height), TextureFormat.Bc3);
+        return BlockCompression.Encode(chain.Span, width, height, MipChain.Levels(width, height), PaintingFormat);
     }
 
     private static unsafe void RenderInto(byte[] pixels, int width, int height, Action<SKCanvas> paint)
