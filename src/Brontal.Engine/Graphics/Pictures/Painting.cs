@@ -131,12 +131,7 @@ public static class Painting
     /// <summary>A texture as the bytes of a PNG file.</summary>
     public static byte[] ToPng(this Texture texture)
     {
-        using var image = SKImage.FromPixelCopy(
-            Layout(texture.Width, texture.Height),
-            texture.Format.IsBlocks()
-                ? BlockCompression.Decode(texture.Pixels, texture.Width, texture.Height, texture.Format)
-                : texture.Pixels
-        );
+        using var image = SKImage.FromPixelCopy(Layout(texture.Width, texture.Height), texture.ReadRgba());
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
         return png.ToArray();
     }
