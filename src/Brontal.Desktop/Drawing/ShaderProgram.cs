@@ -24,13 +24,14 @@ internal sealed class ShaderProgram(string vertex, string fragment)
         void main() { uv = inUv; color = inColor; gl_Position = place(position); }
         """;
 
-    // The bias picks the sharper of two reduced copies, which spares blending between them.
+    // The bias picks the sharper of two reduced copies, which spares blending between them. A picture packed in blocks
+    // can come back a shade brighter than it is opaque, which would glow around its edges; premultiplied colour never is.
     private const string QuadPixel = """
         uniform sampler2D picture;
         in vec2 uv;
         in vec4 color;
         out vec4 result;
-        vec4 texel() { return texture(picture, uv, -0.4) * color; }
+        vec4 texel() { vec4 t = texture(picture, uv, -0.4); return vec4(min(t.rgb, t.aaa), t.a) * color; }
 
         """;
 

@@ -121,8 +121,11 @@ internal sealed unsafe class TextureStore
         if (texture.HasSource)
             copiedSinceCollection += texture.ByteCount;
         uint id;
-        fixed (byte* pixels = texture.Pixels)
-            id = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, Format, texture.Levels);
+        if (!texture.Format.IsBlocks())
+            fixed (byte* pixels = texture.Pixels)
+                id = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, Format, texture.Levels);
+        else if (!BlockTextures.TryLoad(texture, out id))
+            id = LoadUnpacked(texture);
         texture.TakeDirtyRows();
         texture.ReleasePixels();
         int shrinking = texture.Mipmapped ? Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST : Rlgl.TEXTURE_FILTER_LINEAR;
@@ -130,6 +133,20 @@ internal sealed unsafe class TextureStore
         Rlgl.TextureParameters(id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
         Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_S, Rlgl.TEXTURE_WRAP_CLAMP);
         Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_T, Rlgl.TEXTURE_WRAP_CLAMP);
+        return id;
+    }
+
+    /// <summary>For a card that reads no blocks: the full-size picture, and reduced copies that the card makes.</summary>
+    private static uint LoadUnpacked(Texture texture)
+    {
+        uint id;
+        fixed (byte* pixels = BlockCompression.Decode(texture.Pixels, texture.Width, texture.Height, texture.Format))
+            id = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, Format, 1);
+        if (texture.Mipmapped)
+        {
+            int levels;
+            Rlgl.GenTextureMipmaps(id, texture.Width, texture.Height, Format, &levels);
+        }
         return id;
     }
 

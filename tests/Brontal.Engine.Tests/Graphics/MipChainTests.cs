@@ -81,10 +81,11 @@ public class MipChainTests
         Assert.Same(copy.Texture, Assert.Single(read.Pages));
         Assert.Equal((sprite.Uv, sprite.Size, sprite.Border), (copy.Uv, copy.Size, copy.Border));
         Assert.True(copy.Texture.Mipmapped);
-        byte[] expected = new byte[MipChain.Bytes(4, 2)];
-        page.Pixels.CopyTo(expected, 0);
-        MipChain.Reduce(expected, 4, 2);
-        Assert.Equal(expected, copy.Texture.Pixels);
+        Assert.Equal(TextureFormat.Bc3, copy.Texture.Format);
+        byte[] chain = new byte[MipChain.Bytes(4, 2)];
+        page.Pixels.CopyTo(chain, 0);
+        MipChain.Reduce(chain, 4, 2);
+        Assert.Equal(BlockCompression.Encode(chain, 4, 2, 3, TextureFormat.Bc3), copy.Texture.Pixels);
     }
 
     [Fact]
@@ -102,8 +103,9 @@ public class MipChainTests
             GC.WaitForPendingFinalizers();
 
             Assert.False(file.IsAlive);
-            var pixels = atlas.Find("tile")!.Texture.Pixels;
-            Assert.Equal(page.Pixels, pixels[..page.Pixels.Length]);
+            var texture = atlas.Find("tile")!.Texture;
+            Assert.Equal(texture.ByteCount, texture.Pixels.Length);
+            Assert.Equal(BlockCompression.Encode(page.Pixels, 4, 2, 1, TextureFormat.Bc3), texture.Pixels[..16]);
 
             var again = ReadFrom(path).Atlas;
             File.WriteAllBytes(path, []);
@@ -114,6 +116,23 @@ public class MipChainTests
         {
             File.Delete(path);
         }
+    }
+
+    [Fact]
+    public void An_atlas_baked_by_an_older_baker_or_cut_short_is_refused_by_name()
+    {
+        var page = new Texture(4, 4);
+        Array.Fill(page.Pixels, byte.MaxValue);
+        byte[] file = Atlas.Write([new Sprite("tile", page, page.UvOf(0, 0, 4, 4), new(4f, 4f))]);
+        Assert.Equal(TextureFormat.Bc1, Atlas.Read("test", file).Pages[0].Format);
+
+        byte[] older = file[4..];
+        var stale = Assert.Throws<InvalidDataException>(() => Atlas.Read("old", older));
+        Assert.Contains("\"old\"", stale.Message);
+        Assert.Throws<InvalidDataException>(() => Atlas.Read("empty", []));
+        byte[] damaged = [.. file];
+        damaged[8] = 9;
+        Assert.Throws<InvalidDataException>(() => Atlas.Read("damaged", damaged));
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]

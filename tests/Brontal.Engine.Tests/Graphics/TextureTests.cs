@@ -104,7 +104,7 @@ public class TextureTests
             }
         );
 
-        byte[] pixels = painting.Texture.Pixels;
+        byte[] pixels = painting.Texture.ReadRgba();
 
         Assert.Equal(1, made);
         Assert.False(page.IsMade);

@@ -4,7 +4,7 @@ namespace Brontal.Bake;
 public sealed class AtlasStep : IBakeStep
 {
     private const string Folder = "art";
-    private const string Recipe = "atlas 2";
+    private const string Recipe = "atlas 3";
 
     public void Run(BakeJob job)
     {

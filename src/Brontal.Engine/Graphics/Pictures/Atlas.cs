@@ -8,6 +8,9 @@ public sealed class Atlas
     internal const string Folder = "art";
     internal const string Extension = ".atlas";
 
+    /// <summary>Opens every atlas file, and changes whenever the layout does, so that a file baked before is told apart.</summary>
+    private const uint Signature = 0x33_41_52_42; // "BRA3"
+
     private readonly Dictionary<string, Sprite> byName = new(StringComparer.OrdinalIgnoreCase);
 
     private Atlas(string name, Texture[] pages) => (Name, Pages) = (name, pages);
@@ -29,14 +32,21 @@ public sealed class Atlas
     public static Atlas Read(string name, byte[] file, Func<Stream>? reopen = null)
     {
         using var reader = new BinaryReader(new MemoryStream(file));
+        if (file.Length < sizeof(uint) || reader.ReadUInt32() != Signature)
+            throw new InvalidDataException(
+                $"The atlas \"{name}\" is not one that this game reads: bake the content again."
+            );
         var pages = new Texture[reader.ReadInt32()];
         for (int i = 0; i < pages.Length; i++)
         {
+            var format = (TextureFormat)reader.ReadByte();
             (int width, int height, int length) = (reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt32());
+            if (!Enum.IsDefined(format) || width <= 0 || height <= 0 || length < 0)
+                throw new InvalidDataException($"The atlas \"{name}\" is damaged: page {i} makes no sense.");
             int start = (int)reader.BaseStream.Position;
-            int bytes = MipChain.Bytes(width, height);
+            int bytes = MipChain.Bytes(width, height, format);
             var source = reopen is null ? FromMemory(file, start, length, bytes) : FromFile(name, reopen, start, bytes);
-            pages[i] = new(width, height, source) { Mipmapped = true };
+            pages[i] = new(width, height, source) { Mipmapped = true, Format = format };
             reader.BaseStream.Position += length;
         }
 
@@ -65,19 +75,28 @@ public sealed class Atlas
             page.Prepare();
     }
 
-    /// <remarks>Each page is stored with its reduced copies, which the game would otherwise make as it starts.</remarks>
+    /// <remarks>
+    /// Each page is stored with its reduced copies, which the game would otherwise make as it starts, and in the blocks
+    /// that the graphics card reads (<see cref="BlockCompression"/>), which are a quarter of the bytes or less to unpack
+    /// and to copy.
+    /// </remarks>
     public static byte[] Write(IReadOnlyCollection<Sprite> sprites)
     {
         using var file = new MemoryStream();
         using var writer = new BinaryWriter(file);
         var pages = sprites.Select(sprite => sprite.Texture).Distinct().ToList();
+        writer.Write(Signature);
         writer.Write(pages.Count);
         foreach (var page in pages)
         {
             byte[] chain = new byte[MipChain.Bytes(page.Width, page.Height)];
-            page.Pixels.AsSpan(0, page.Width * page.Height * Texture.BytesPerPixel).CopyTo(chain);
+            var picture = page.Pixels.AsSpan(0, page.Width * page.Height * Texture.BytesPerPixel);
+            picture.CopyTo(chain);
             MipChain.Reduce(chain, page.Width, page.Height);
-            byte[] packed = Deflate(chain);
+            var format = BlockCompression.FormatFor(picture);
+            int levels = MipChain.Levels(page.Width, page.Height);
+            byte[] packed = Deflate(BlockCompression.Encode(chain, page.Width, page.Height, levels, format));
+            writer.Write((byte)format);
             writer.Write(page.Width);
             writer.Write(page.Height);
             writer.Write(packed.Length);

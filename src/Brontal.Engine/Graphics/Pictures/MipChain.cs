@@ -10,13 +10,19 @@ public static class MipChain
     public static int Levels(int width, int height) =>
         BitOperations.Log2((uint)Math.Max(1, Math.Max(width, height))) + 1;
 
-    /// <summary>The bytes of the whole chain.</summary>
-    public static int Bytes(int width, int height)
+    /// <summary>The bytes of the whole chain, four a pixel.</summary>
+    public static int Bytes(int width, int height) => Bytes(width, height, TextureFormat.Rgba);
+
+    public static int Bytes(int width, int height, TextureFormat format) =>
+        Bytes(width, height, Levels(width, height), format);
+
+    /// <summary>The bytes of the first <paramref name="levels"/> pictures of the chain.</summary>
+    public static int Bytes(int width, int height, int levels, TextureFormat format)
     {
         int bytes = 0;
-        for (int level = Levels(width, height); level > 0; level--)
+        for (; levels > 0; levels--)
         {
-            bytes += width * height * Texture.BytesPerPixel;
+            bytes += BlockCompression.Bytes(width, height, format);
             (width, height) = (Half(width), Half(height));
         }
         return bytes;
@@ -36,7 +42,7 @@ public static class MipChain
         }
     }
 
-    private static int Half(int length) => Math.Max(1, length / 2);
+    public static int Half(int length) => Math.Max(1, length / 2);
 
     private static void Halve(ReadOnlySpan<byte> large, int width, int height, Span<byte> small)
     {

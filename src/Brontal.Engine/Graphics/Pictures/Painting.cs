@@ -7,12 +7,20 @@ namespace Brontal.Engine;
 public static class Painting
 {
     /// <summary>
-    /// The pixels of the pages that paintings stamp sprites from, made once for all the paintings in progress and let
-    /// go when the last of them ends, so that no copy of a page stays beside the window's own.
+    /// The pixels of the pages that paintings stamp sprites from, unpacked once for all the paintings in progress and
+    /// freed when the last of them ends, so that no copy of a page stays beside the window's own. They are kept outside
+    /// the runtime's heap, which would hold on to the space of such large blocks long after they were let go.
     /// </summary>
-    private static readonly Dictionary<Texture, byte[]> Lent = [];
+    private static readonly Dictionary<Texture, NativePixels> Lent = [];
 
     private static int paintingsInProgress;
+
+    /// <summary>
+    /// Paintings stay at four bytes a pixel. A room's floor covers the whole screen every frame, and where the processor
+    /// draws, reading a picture in blocks costs it about a third more than reading one plainly; packed, the island's
+    /// room pictures would take about 70 MB less.
+    /// </summary>
+    private const TextureFormat PaintingFormat = TextureFormat.Rgba;
 
     /// <summary>
     /// A sprite that is painted when it is first shown, and so never with no window. Keep it in a static field:
@@ -27,6 +35,7 @@ public static class Painting
         {
             Mipmapped = true,
             SlowToRemake = true,
+            Format = PaintingFormat,
         };
         return new(name, texture, texture.UvOf(0, 0, width, height), size);
     }
@@ -39,13 +48,14 @@ public static class Painting
         return pixels;
     }
 
-    /// <summary>A painting and its reduced copies, as a mipmapped texture holds them.</summary>
+    /// <summary>A painting and its reduced copies, as its texture holds them.</summary>
+    /// <remarks>The pixels are painted outside the runtime's heap and given back as soon as they are copied.</remarks>
     private static byte[] RenderReduced(int width, int height, Vector2 size, Action<SKCanvas> paint)
     {
-        byte[] chain = GC.AllocateUninitializedArray<byte>(MipChain.Bytes(width, height));
-        chain.AsSpan(0, width * height * Texture.BytesPerPixel).Clear();
+        using var chain = new NativePixels(MipChain.Bytes(width, height));
+        chain.Span[..(width * height * Texture.BytesPerPixel)].Clear();
         RenderInto(
-            chain,
+            chain.Start,
             width,
             height,
             canvas =>
@@ -54,40 +64,48 @@ public static class Painting
                 paint(canvas);
             }
         );
-        MipChain.Reduce(chain, width, height);
-        return chain;
+        MipChain.Reduce(chain.Span, width, height);
+        return BlockCompression.Encode(chain.Span, width, height, MipChain.Levels(width, height), PaintingFormat);
     }
 
     private static unsafe void RenderInto(byte[] pixels, int width, int height, Action<SKCanvas> paint)
+    {
+        fixed (byte* start = pixels)
+            RenderInto((nint)start, width, height, paint);
+    }
+
+    private static void RenderInto(nint pixels, int width, int height, Action<SKCanvas> paint)
     {
         lock (Lent)
             paintingsInProgress++;
         try
         {
-            fixed (byte* start = pixels)
-            {
-                using var surface = SKSurface.Create(Layout(width, height), (nint)start);
-                paint(surface.Canvas);
-            }
+            using var surface = SKSurface.Create(Layout(width, height), pixels);
+            paint(surface.Canvas);
         }
         finally
         {
             lock (Lent)
                 if (--paintingsInProgress == 0)
+                {
+                    foreach (var page in Lent.Values)
+                        page.Dispose();
                     Lent.Clear();
+                }
         }
     }
 
-    /// <summary>A page's pixels for as long as a painting is in progress.</summary>
-    private static byte[] Borrow(Texture page)
+    /// <summary>A page's full-size pixels for as long as the painting in progress lasts.</summary>
+    private static nint Borrow(Texture page)
     {
         lock (Lent)
         {
-            if (paintingsInProgress == 0)
-                return page.ReadPixels();
             if (!Lent.TryGetValue(page, out var pixels))
-                Lent[page] = pixels = page.ReadPixels();
-            return pixels;
+            {
+                Lent[page] = pixels = new(page.Width * page.Height * Texture.BytesPerPixel);
+                BlockCompression.Decode(page.ReadPixels(), page.Width, page.Height, page.Format, pixels.Span);
+            }
+            return pixels.Start;
         }
     }
 
@@ -101,9 +119,10 @@ public static class Painting
             uv.Max.X * texture.Width,
             uv.Y * texture.Height
         );
-        var pin = GCHandle.Alloc(Borrow(texture), GCHandleType.Pinned);
-        using var pixels = new SKPixmap(Layout(texture.Width, texture.Height), pin.AddrOfPinnedObject());
-        using var image = SKImage.FromPixels(pixels, (_, _) => pin.Free());
+        if (paintingsInProgress == 0)
+            throw new InvalidOperationException("Sprites are stamped only onto a painting in progress.");
+        using var pixels = new SKPixmap(Layout(texture.Width, texture.Height), Borrow(texture));
+        using var image = SKImage.FromPixels(pixels);
         canvas.DrawImage(image, source, place, new SKSamplingOptions(SKFilterMode.Linear), paint);
     }
 
@@ -112,9 +131,23 @@ public static class Painting
     /// <summary>A texture as the bytes of a PNG file.</summary>
     public static byte[] ToPng(this Texture texture)
     {
-        using var image = SKImage.FromPixelCopy(Layout(texture.Width, texture.Height), texture.Pixels);
+        using var image = SKImage.FromPixelCopy(Layout(texture.Width, texture.Height), texture.ReadRgba());
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
         return png.ToArray();
+    }
+
+    /// <summary>A block of pixels outside the runtime's heap, given back to the system when disposed.</summary>
+    private sealed unsafe class NativePixels(int length) : IDisposable
+    {
+        public nint Start { get; private set; } = (nint)NativeMemory.Alloc((nuint)length);
+
+        public Span<byte> Span => new((void*)Start, length);
+
+        public void Dispose()
+        {
+            NativeMemory.Free((void*)Start);
+            Start = 0;
+        }
     }
 
     private static SKImageInfo Layout(int width, int height) =>

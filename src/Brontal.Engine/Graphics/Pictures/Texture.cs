@@ -2,7 +2,10 @@ using System.Collections.Concurrent;
 
 namespace Brontal.Engine;
 
-/// <summary>A picture in memory: four bytes a pixel (red, green, blue, opacity), premultiplied, the top row first.</summary>
+/// <summary>
+/// A picture in memory: four bytes a pixel (red, green, blue, opacity), premultiplied, the top row first; or, for one
+/// that nothing writes into, in the blocks of its <see cref="Format"/>.
+/// </summary>
 public sealed class Texture
 {
     public const int BytesPerPixel = 4;
@@ -46,13 +49,16 @@ public sealed class Texture
     /// </summary>
     public bool Mipmapped { get; init; }
 
+    /// <summary>How <see cref="Pixels"/> holds them. A texture in blocks is only read, never written into.</summary>
+    public TextureFormat Format { get; init; }
+
     /// <summary>Whether its pixels take long to make again, so that the host should keep its copy for longer.</summary>
     public bool SlowToRemake { get; init; }
 
     /// <summary>Pictures in <see cref="Pixels"/>: the full-size one, and the reduced copies of one that is mipmapped.</summary>
     public int Levels => Mipmapped ? MipChain.Levels(Width, Height) : 1;
 
-    public int ByteCount => Mipmapped ? MipChain.Bytes(Width, Height) : Width * Height * BytesPerPixel;
+    public int ByteCount => MipChain.Bytes(Width, Height, Levels, Format);
 
     /// <summary>Whether its pixels can be made again, and so are let go once the host holds a copy.</summary>
     public bool HasSource => source != null;
@@ -92,6 +98,10 @@ public sealed class Texture
     /// A texture that is only read from, such as a page of stamps for paintings, so holds no pixels between readings.
     /// </summary>
     public byte[] ReadPixels() => pixels ?? (source != null && making is null ? source() : Pixels);
+
+    /// <summary>The full-size picture at four bytes a pixel, to read for a moment, as <see cref="ReadPixels"/>.</summary>
+    public byte[] ReadRgba() =>
+        Format.IsBlocks() ? BlockCompression.Decode(ReadPixels(), Width, Height, Format) : ReadPixels();
 
     private byte[]? TakeMade()
     {
