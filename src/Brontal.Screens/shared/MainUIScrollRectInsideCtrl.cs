@@ -2,7 +2,8 @@ namespace Brontal.Screens;
 
 /// <summary>
 /// Shares the drags on a page's list with the pager: the first step decides which of the two gets the whole drag. The
-/// list on this node must leave the pointer to it (<see cref="ScrollRectBase.bUseScrollEvent"/> off).
+/// list on this node must leave the pointer to it (<see cref="ScrollRectBase.bUseScrollEvent"/> off). Without a pager,
+/// as when a page is a window of its own, every drag is the list's.
 /// </summary>
 public sealed class MainUIScrollRectInsideCtrl
     : Component,
@@ -25,14 +26,12 @@ public sealed class MainUIScrollRectInsideCtrl
 
     public void OnDrag(PointerEvent eventData)
     {
-        if (anotherScrollRect == null)
-            return;
         if (dragged == null)
         {
             bool sideways = MathF.Abs(eventData.Delta.X) > MathF.Abs(eventData.Delta.Y);
-            dragged = sideways == thisIsUpAndDown ? anotherScrollRect : thisScrollRect;
+            dragged = anotherScrollRect != null && sideways == thisIsUpAndDown ? anotherScrollRect : thisScrollRect;
             thisScrollRect.Enabled = dragged == thisScrollRect;
-            anotherScrollRect.Enabled = dragged == anotherScrollRect;
+            anotherScrollRect?.Enabled = dragged == anotherScrollRect;
             dragged.OnBeginDragInternal(eventData);
         }
         dragged.OnDragInternal(eventData);
@@ -40,11 +39,10 @@ public sealed class MainUIScrollRectInsideCtrl
 
     public void OnEndDrag(PointerEvent eventData)
     {
-        if (anotherScrollRect == null)
-            return;
         dragged?.OnEndDragInternal(eventData);
         dragged = null;
-        thisScrollRect.Enabled = anotherScrollRect.Enabled = true;
+        thisScrollRect.Enabled = true;
+        anotherScrollRect?.Enabled = true;
     }
 
     public void OnPointerClick(PointerEvent eventData) => Event_OnClick?.Invoke();

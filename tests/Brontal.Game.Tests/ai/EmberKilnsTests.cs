@@ -24,6 +24,10 @@ public sealed class EmberKilnsTests
             for (int volley = 0; volley < 6; volley++)
             {
                 game.WaitUntil(() => Lines(cone).Length == 4, 6f, "the cone's lines");
+                Assert.All(
+                    cone.m_Body.LeftBullet.GetAllInChildren<BulletRedLineCtrl>(),
+                    line => Assert.Equal("Bullet1102_RedLine", line.Node.Name)
+                );
                 float[] shown = Lines(cone);
                 int before = log.Shots.Count;
                 game.WaitUntil(() => log.Shots.Count >= before + 4, 2f, "the cone's cinders");

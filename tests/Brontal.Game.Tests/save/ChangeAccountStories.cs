@@ -50,6 +50,23 @@ public class ChangeAccountStories
         scenario.ThenLogInAgain(holdings);
     }
 
+    [Fact]
+    public void The_question_opened_without_an_account_to_switch_to_is_reported_and_lets_the_player_go() =>
+        Scenario.Run(game =>
+        {
+            game.LogIn();
+            WindowUI.CloseWindow(WindowID.WindowID_MailInfo);
+            game.Reports.Expect(
+                "OnOpen ChangeAccountProxy is null",
+                () => WindowUI.ShowWindow(WindowID.WindowID_ChangeAccount)
+            );
+            game.Wait(seconds: 0.6f);
+            Assert.False(IsOpen(WindowID.WindowID_ChangeAccount));
+            var gear = game.Find<MainUISettingCtrl>()!.Button_Setting;
+            game.Press(gear);
+            Assert.True(IsOpen(WindowID.WindowID_Setting), "the main screen takes the pointer again");
+        });
+
     /// <summary>As if this device's player had been moved to another account while the game was away.</summary>
     private static void GiveTheDeviceAnotherAccount(GameDriver game)
     {

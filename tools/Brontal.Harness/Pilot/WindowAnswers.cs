@@ -72,6 +72,9 @@ internal sealed class WindowAnswers(GameDriver game)
         yield return In<EventFirstGoldUICtrl>(WindowID_EventFirstGold)?.Button_Start;
         yield return game.Find<AdTurnTableCtrl>()?.Button_Cancel;
         yield return In<EventRewardTurnUICtrl>(WindowID_EventRewardTurn)?.Button_Start;
+        yield return In<EquipInfoUICtrl>(WindowID_EquipInfo) is { } piece && piece.Button_Buy.Node.Parent!.Active
+            ? piece.Button_Buy
+            : null;
         yield return In<EquipBuyInfoUICtrl>(WindowID_EquipBuyInfo)?.Button_Buy;
         yield return In<EventBlackShopUICtrl>(WindowID_EventBlackShop) is { } pedlar ? Purchase(pedlar) : null;
         yield return In<EventBlackAdShopUICtrl>(WindowID_EventBlackAdShop) is { } stall

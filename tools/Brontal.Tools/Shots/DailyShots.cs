@@ -3,7 +3,7 @@ using DailyActivity;
 
 namespace Brontal.Tools;
 
-/// <summary>The activity page with the three daily modes, a row spent and a row to buy, and the window that sells a play.</summary>
+/// <summary>The activity page with the three daily modes, the festive one, a row spent and a row to buy, and the window that sells a play.</summary>
 public sealed class DailyPageShot : IShot
 {
     public void Take(GameDriver game)
@@ -15,6 +15,12 @@ public sealed class DailyPageShot : IShot
         game.Press(game.Find<MainDownCtrl>()!.buttons[MainPages.Activities]!);
         game.Wait(1f);
         game.Snap("daily-page");
+        // The Lantern Gallery's festive row, the second, brought up under the heading.
+        var list = game.Find<GamePlayActivityUICtrl>()!.mInsideCtrl.Node.Require<ScrollRectBase>();
+        list.VerticalPosition = 0.25f;
+        game.Wait(0.5f);
+        game.Snap("daily-page-festival");
+        list.VerticalPosition = 1f;
         for (int i = 0; i < 2; i++)
             game.Ask(
                 new CDailyPlay

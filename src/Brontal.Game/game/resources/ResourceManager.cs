@@ -16,6 +16,9 @@ public static class ResourceManager
 
     private static readonly Dictionary<string, ZorSpriteAtlas> mAtlasList = new(StringComparer.OrdinalIgnoreCase);
 
+    /// <summary>The bundles opened so far, by the path of their file. Each stays open for the rest of the run.</summary>
+    private static readonly Dictionary<string, AssetBundle> bundleDict = [];
+
     public static void Init() { }
 
     /// <summary>Null if there is no such template.</summary>
@@ -62,6 +65,22 @@ public static class ResourceManager
             SdkManager.Crash_Report(Reporter, $"GetAtlas[{path}] sprite:{spriteName} is not found!");
         return null;
     }
+
+    /// <summary>
+    /// Opens the bundle of that file on the first request for it, and answers the same one ever after. Null, and asked
+    /// again next time, if there is no such file or it holds no bundle.
+    /// </summary>
+    public static AssetBundle? GetAssetBundle(string bundlePath)
+    {
+        if (bundleDict.TryGetValue(bundlePath, out var opened))
+            return opened;
+        if (AssetBundle.LoadFromFile(bundlePath) is not { } bundle)
+            return null;
+        return bundleDict[bundlePath] = bundle;
+    }
+
+    /// <summary>Does nothing: what a bundle gave is freed with whatever holds it.</summary>
+    public static void UnloadBundleAsset(object? asset) { }
 
     /// <summary>Lets go of what earlier rooms left in the pools; the runtime frees it.</summary>
     public static void UnloadUnused() => ClearPool();

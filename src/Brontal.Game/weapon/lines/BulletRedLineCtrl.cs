@@ -5,6 +5,9 @@ public sealed class BulletRedLineCtrl : Component
 {
     public const string AimLineTemplate = "Game/Bullet/Bullet1066_RedLine";
 
+    /// <summary>The lines of those who fire four ways at once along a cross, square or turned.</summary>
+    public const string CrossLineTemplate = "Game/Bullet/Bullet1102_RedLine";
+
     /// <summary>The stripe for the last stretch of a path, and that for the stretches before a rebound.</summary>
     public SpriteRenderer? line1;
     public SpriteRenderer? line2;

@@ -3,8 +3,8 @@ using static Brontal.ScreenServices;
 namespace Brontal.Screens;
 
 /// <summary>
-/// The wandering merchant's stall: a line or two of pieces, each bought through its buy info window and the server.
-/// A piece stays sold until the stall closes; the next visit brings a new offer.
+/// The wandering merchant's stall: a line or two of pieces, each bought through the equipment info window, which shows
+/// it with its price, and the server. A piece stays sold until the stall closes; the next visit brings a new offer.
 /// </summary>
 public sealed class EventBlackShopUICtrl : MediatorCtrlBase
 {
@@ -112,8 +112,26 @@ public sealed class EventBlackShopUICtrl : MediatorCtrlBase
         if (row.mData is not { } offer)
             return;
         Report("CLICK", row.mIndex, offer, "", "");
-        Facade.Instance.RegisterProxy(new EquipBuyInfoProxy(new() { itemone = row, callback = OnClickBuyInternal }));
-        WindowUI.ShowWindow(WindowID.WindowID_EquipBuyInfo);
+        var piece = new LocalSave.EquipOne
+        {
+            EquipID = offer.ProductId,
+            bNew = false,
+            Level = 1,
+            Count = offer.ProductNum,
+            WearIndex = LocalSave.EquipOne.NotWorn,
+        };
+        Facade.Instance.RegisterProxy(
+            new EquipInfoModuleProxy(
+                new()
+                {
+                    one = piece,
+                    type = EquipInfoModuleProxy.InfoType.eBuy,
+                    buy_itemone = row,
+                    buy_callback = OnClickBuyInternal,
+                }
+            )
+        );
+        WindowUI.ShowWindow(WindowID.WindowID_EquipInfo);
     }
 
     /// <summary>Pays for the offer, or first finds the gold that is missing.</summary>
@@ -195,8 +213,9 @@ public sealed class EventBlackShopUICtrl : MediatorCtrlBase
         }
         else
         {
-            // Without a word from the server the player learns why nothing happened, whatever the currency.
-            TipsUIManager.Instance.Show(ETips.Tips_NetError);
+            // Without a word from the server only a diamond piece says so; a gold one fails without a tip.
+            if (!gold)
+                TipsUIManager.Instance.Show(ETips.Tips_NetError);
             reason = "RESPONSE_ERROR_NULL";
         }
         Report("FINISH", row.mIndex, offer, "FAIL", reason);

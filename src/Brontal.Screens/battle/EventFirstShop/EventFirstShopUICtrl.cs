@@ -106,10 +106,9 @@ public sealed class EventFirstShopUICtrl : MediatorCtrlBase
         bool gold = offer.PriceType == GoldPrice;
         if (!reply.IsSuccess)
         {
+            // Without a word from the server the potion stays unsold, and nothing is said.
             if (reply.ServerStatus is { } status)
                 TipsUIManager.Instance.ShowCode(status.m_unStatusCode, gold ? 1 : 2);
-            else
-                TipsUIManager.Instance.Show(ETips.Tips_NetError);
             return;
         }
         if (gold)

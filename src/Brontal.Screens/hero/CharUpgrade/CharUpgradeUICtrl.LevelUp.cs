@@ -26,8 +26,10 @@ public sealed partial class CharUpgradeUICtrl
         Text_HPMAX.text = GainText("Attr_HPMax", hero.HPMaxLevel, hero.HPMaxUp);
     }
 
+    // The level line is the game's own fixed words in every language. Its green is darker than the pure green of the
+    // other windows, which does not read on this window's cream.
     private static string LevelText(LocalSave.CharacterOne hero) =>
-        $"{Language.GetLanguageByTIDNotArabic("CardUI_Level")} <color=#3f9a2cff>{hero.level}</color>/{Save.GetLevel()}";
+        $"Lv : <color=#3f9a2cff>{hero.level}</color>/{Save.GetLevel()}";
 
     private static string GainText(string attribute, int value, int gain)
     {

@@ -1,7 +1,10 @@
 namespace Brontal.Screens;
 
-/// <summary>The equipment page: the hero between his six slots on a board, the bag below, all in one scrolling page.</summary>
-public static class EquipPagePanels
+/// <summary>
+/// The equipment page: the hero between his six slots on a board, the bag below, all in one scrolling page. The main
+/// window shows it as its second page; the same page is also the window of its own that no screen opens (8).
+/// </summary>
+public static partial class EquipPagePanels
 {
     private const float BoardTop = 150f;
     private const float BoardHeight = 620f;
@@ -10,9 +13,10 @@ public static class EquipPagePanels
     private const float HeroScale = 150f;
 
     [RegistersTemplates]
-    public static void Register() => Templates.Register("UIPanel/MainUI/1Char", Page);
+    public static void Register() => Templates.Register("UIPanel/MainUI/1Char", () => Page(alone: false));
 
-    private static RectNode Page()
+    /// <param name="alone">The same page as a window of its own, over the night sky, that its back button closes.</param>
+    private static RectNode Page(bool alone)
     {
         var ctrl = new CharUICtrl();
         var content = Kit.Slot(
@@ -28,7 +32,9 @@ public static class EquipPagePanels
         var scroll = Kit.Scroll(out ctrl.mScrollRectBase, new(720f, 1280f), content).Stretch();
         scroll.Attach(out ctrl.mInsideCtrl);
         var window = Kit.Group(scroll, Kit.Slot("copyitems").Bind(out ctrl.copyitems));
-        var body = Kit.Panel(ctrl, window.Bind(out ctrl.window), Kit.Close(out ctrl.Button_Close).Hidden());
+        var body = alone
+            ? Kit.Panel(ctrl, MainPanels.Sky(), window.Bind(out ctrl.window), Kit.Back(out ctrl.Button_Close))
+            : Kit.Panel(ctrl, window.Bind(out ctrl.window), Kit.Close(out ctrl.Button_Close).Hidden());
         return Kit.Group(body.Named("offset")).Size(Screen.Width, Screen.Height);
     }
 

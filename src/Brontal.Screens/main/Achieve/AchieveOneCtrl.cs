@@ -17,8 +17,6 @@ public sealed class AchieveOneCtrl : Component
     public Node gotparent = null!;
     public Action<int, AchieveOneCtrl>? OnClickButton;
 
-    private const float RewardPitch = 130f;
-
     private LocalSceneObjectPool? mPool;
     private bool collecting;
 
@@ -111,7 +109,7 @@ public sealed class AchieveOneCtrl : Component
             amount.SetCurrencyType(rewards[i].id);
             amount.SetValue(rewards[i].count);
             amount.RectNode.AnchoredPosition = new(x, 0f);
-            x -= Math.Max(amount.GetWidth(), RewardPitch);
+            x -= amount.GetWidth();
         }
     }
 }

@@ -56,7 +56,8 @@ public static partial class TrialPanels
         var progress = Kit.Bar(new(250f, 40f), out row.mProgress, Hue.Green);
         row.Text_Progress = progress.Find("Slider/Text")!.Require<ZorText>();
         var collected = Kit.Slot("Got", Kit.Icon(Icons.Check, 64f), Kit.Note(out _, 22, "").Width(160f).At(0f, -46f));
-        var reward = Kit.Price(size: 28).Attach(out GoldTextCtrl _).Hidden();
+        // Hung from its right end, so that amounts placed leftwards by their widths line up end to end.
+        var reward = Kit.Price(size: 28).Pivot(1f, 0.5f).Attach(out GoldTextCtrl _).Hidden();
         row.copyreward = reward;
         return Kit.Well(
                 new(RowWidth, 172f),

@@ -90,7 +90,8 @@ public sealed class ActiveOneCtrl : Component
     {
         activedata = type;
         Text_Name.text = TextOf(type.GetData(0).Notes);
-        Text_Count.text = TextOf("剩余次数：{0}", Save.GetActiveCount(type.index));
+        // The plays left, a difficulty and its level are the game's own fixed words, not looked up.
+        Text_Count.text = $"剩余次数：{Save.GetActiveCount(type.index)}";
         Image_Icon.Sprite = SpriteManager.GetUICommon($"Active_{type.type}") ?? Image_Icon.Sprite;
     }
 }
@@ -146,8 +147,8 @@ public sealed class ActiveDiffCtrl : Component
         (mIndex, mData, kind) = (index, row, kindIndex);
         unlockobj.Active = row.Unlock;
         lockobj.Active = !row.Unlock;
-        Text_Diff.text = TextOf("难度:{0}", row.Difficult);
-        Text_Unlock.text = TextOf("开启等级:{0}", row.LevelCondition);
+        Text_Diff.text = $"难度:{row.Difficult}";
+        Text_Unlock.text = $"开启等级:{row.LevelCondition}";
     }
 
     /// <summary>A locked difficulty, or an activity without plays, starts nothing.</summary>

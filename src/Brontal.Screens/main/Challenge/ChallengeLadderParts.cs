@@ -104,12 +104,15 @@ public sealed class ChallengeContentCtrl : Component
         mCurrentID = id;
         Text_RewardContent.text = TextOf("Challenge_Reward");
         if (ConditionOf(id) is { } text)
-            Text_Condition.text = TextOf(text.Id, text.Args);
+            Text_Condition.text = text;
         ShowRewards(id);
     }
 
-    /// <summary>The words for a rung's rules, or null (with a report) for rules that have none.</summary>
-    public static (string Id, object[] Args)? ConditionOf(int id)
+    /// <summary>
+    /// The words for a rung's rules, or null (with a report) for rules that have none. They are the game's own fixed
+    /// words, shown as they stand in every language.
+    /// </summary>
+    public static string? ConditionOf(int id)
     {
         if (Tables.Stage_Level_challenge.GetBeanById(id) is not { } rung)
         {
@@ -126,13 +129,13 @@ public sealed class ChallengeContentCtrl : Component
         switch (args.Length)
         {
             case 1 when first is ["104"]:
-                return ("正常通关1", []);
+                return "正常通关1";
             case 1 when first is ["101", var seconds] && int.TryParse(seconds, out int t):
-                return ("{0}秒内通关2", [t]);
+                return $"{t}秒内通关2";
             case 2 when first is ["104"] && args[1] == "201":
-                return ("无伤通关3", []);
+                return "无伤通关3";
             case 2 when first is ["104"] && args[1].Split(':') is ["204", _]:
-                return ("正常通关1", []);
+                return "正常通关1";
         }
         SdkManager.Crash_Report(Reporter, $"{id} condition excute error");
         return null;

@@ -212,7 +212,8 @@ public sealed class ChallengeInfoCtrl : Component
         {
             if (Tables.Equip_equip.GetBeanById(id) is { } equip)
                 Image_RewardIcon.Sprite = SpriteManager.GetEquip(equip.EquipIcon) ?? Image_RewardIcon.Sprite;
-            Text_RewardCount.text = TextOf("{0}个", count);
+            // The count of a piece is the game's own fixed words, not looked up.
+            Text_RewardCount.text = $"{count}个";
         }
         else if ((PropType)kind == PropType.eCurrency)
         {

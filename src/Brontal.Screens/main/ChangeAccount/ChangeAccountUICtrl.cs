@@ -2,7 +2,10 @@ using static Brontal.ScreenServices;
 
 namespace Brontal.Screens;
 
-/// <summary>Holds the save as it is until the player agrees. The switch then closes it, with every other window.</summary>
+/// <summary>
+/// Holds the save as it is until the player agrees. The switch then closes it, with every other window. Opened without
+/// the account to switch to, it has nothing to ask and closes again, so that it never holds the player.
+/// </summary>
 public sealed class ChangeAccountUICtrl : MediatorCtrlBase
 {
     public ZorText Text_Title = null!;
@@ -21,6 +24,10 @@ public sealed class ChangeAccountUICtrl : MediatorCtrlBase
 
     protected override void OnInit() => Button_Sure.onClick = () => mTransfer?.callback_sure?.Invoke();
 
-    protected override void OnOpen() =>
+    protected override void OnOpen()
+    {
         mTransfer = this.ArgumentsOf<ChangeAccountProxy.Transfer>(ChangeAccountProxy.NAME);
+        if (mTransfer == null)
+            WindowUI.CloseWindow(WindowID.WindowID_ChangeAccount);
+    }
 }

@@ -8,6 +8,9 @@ public static partial class ActivityPanels
 
     public const float RowHeight = 520f;
 
+    /// <summary>The kind of row (<see cref="Daily_DailyType.UIShowType"/>) of the festive modes.</summary>
+    public const int FestivalType = 2;
+
     private const float CardHeight = RowHeight - 20f;
 
     private const float RowWidth = 660f;
@@ -17,8 +20,8 @@ public static partial class ActivityPanels
     private static RectNode Page()
     {
         var ctrl = new GamePlayActivityUICtrl();
-        var content = Kit.Slot("Content", Row(out var normal)).Size(RowWidth, 0f);
-        ctrl.copyActivty.Add(normal);
+        var content = Kit.Slot("Content", Normal(out var normal), Festival(out var festival)).Size(RowWidth, 0f);
+        ctrl.copyActivty.AddRange([normal, festival]);
         var list = Kit.Scroll(out ScrollRectBase _, new(Screen.Width, ListHeight), content)
             .Pivot(0.5f, 1f)
             .Top(ListTop);
@@ -51,8 +54,8 @@ public static partial class ActivityPanels
         return Kit.Panel(ctrl, window).Size(Screen.Width, Screen.Height);
     }
 
-    /// <summary>One mode: emblem and name, what it is about, its rewards, and the buttons to play or to buy a play.</summary>
-    private static RectNode Row(out GamePlayActivityOne_Normal row)
+    /// <summary>A mode of the usual kind, whose name stands by its emblem.</summary>
+    private static RectNode Normal(out GamePlayActivityOne_Normal row)
     {
         row = new() { Heigth = RowHeight, Type = 1 };
         var names = Kit.Group(
@@ -68,12 +71,49 @@ public static partial class ActivityPanels
                 .Hidden()
                 .Bind(out row.TitleNameEnd)
         );
+        return Row(row, names, "Normal", festive: false);
+    }
+
+    /// <summary>A festive mode: its name beside a lantern, on a card that glows amber, lanterns at its corners.</summary>
+    private static RectNode Festival(out GamePlayActivityOne_Festival row)
+    {
+        row = new() { Heigth = RowHeight, Type = FestivalType };
+        var names = Kit.Group(
+            Kit.Slot("Alone", LanternTitle(out row.textNameAlone, out row.titleTextAlone))
+                .Stretch()
+                .Bind(out row.TitleNameAlone),
+            Kit.Slot(
+                    "End",
+                    LanternTitle(out row.textTitle, out row.titleText).At(0f, 18f),
+                    LeftText(Kit.Note(out row.textEndTime, 22), -22f).Tinted(Palette.Umber)
+                )
+                .Stretch()
+                .Hidden()
+                .Bind(out row.TitleNameEnd)
+        );
+        return Row(row, names, "Festival", festive: true);
+    }
+
+    /// <summary>A name after a lantern, the two centred together by the row.</summary>
+    private static RectNode LanternTitle(out ZorText label, out GoldTextCtrl title)
+    {
+        const float Side = 64f;
+        var lantern = Kit.Icon(Icons.Lantern, Side).Named("Image").Pivot(0f, 0.5f).Pulses(0.06f, 1.6f);
+        var name = Kit.Heading(out label, 38).Width(330f).Aligned(TextAlign.Left).Pivot(0f, 0.5f);
+        return Kit.Slot("Title", lantern, name).Size(420f, Side).Carry(title = new GoldTextCtrl());
+    }
+
+    /// <summary>One mode: emblem and name, what it is about, its rewards, and the buttons to play or to buy a play.</summary>
+    private static RectNode Row(GamePlayActivityOne_Normal row, RectNode names, string name, bool festive)
+    {
         var enter = Kit.PriceButton(out row.buttonEnterBattle, out row.textEnter, out row.costText, Hue.Amber);
         var charge = Kit.Button(out row.buttonCharge, out row.textCharge, Hue.Green, Icons.Diamond);
         var spent = Kit.Patch(new(260f, 124f), Palette.Ink.WithAlpha(0.35f)).Passive();
         var card = Kit.Card(
             new(RowWidth, CardHeight),
-            Kit.Slot("Emblem", Kit.Glow(170f), Kit.Icon(out row.Image_Icon, 140f)).TopLeft(100f, 94f),
+            festive ? Festoon() : Kit.Slot("Plain"),
+            Kit.Slot("Emblem", Kit.Glow(170f, festive ? Palette.Amber : null), Kit.Icon(out row.Image_Icon, 140f))
+                .TopLeft(100f, 94f),
             names.Size(420f, 120f).Pivot(0f, 0.5f).TopLeft(190f, 90f),
             Kit.Body(out row.textDesc, 24).Wrapped().Size(RowWidth - 60f, 90f).Top(224f),
             LeftText(Kit.Note(out row.textReward, 24), 0f).Width(200f).TopLeft(40f, 292f).Tinted(Palette.Umber),
@@ -87,7 +127,7 @@ public static partial class ActivityPanels
         );
         var closed = Kit.Group(Kit.Patch(new(RowWidth, CardHeight), Palette.Ink.WithAlpha(0.45f)).Blocking());
         return Kit.Slot(
-                "Normal",
+                name,
                 card.Pivot(0.5f, 1f).Top(0f),
                 Kit.Slot("Mask", closed)
                     .Size(RowWidth, CardHeight)
@@ -102,6 +142,16 @@ public static partial class ActivityPanels
             .Top(0f)
             .Carry(row);
     }
+
+    /// <summary>A warm light behind the name, and two lanterns hung in the card's upper corner.</summary>
+    private static RectNode Festoon() =>
+        Kit.Group(
+                Kit.Glow(460f, Palette.Amber.WithAlpha(0.5f)).Height(200f).TopLeft(400f, 90f),
+                Kit.Icon(Icons.Lantern, 56f).TopRight(44f, 50f).Pulses(0.05f, 1.9f),
+                Kit.Icon(Icons.Lantern, 40f).TopRight(100f, 40f).Pulses(0.05f, 2.3f)
+            )
+            .Named("Festoon")
+            .Passive();
 
     /// <summary>A label that starts at its place and runs to the right, at a height above or below it.</summary>
     private static RectNode LeftText(RectNode label, float y) =>

@@ -119,11 +119,8 @@ public sealed class BattlePassReward : Component
         short? status = response.data is CRespBattlepassReward reply
             ? reply.m_stRetMsg.m_nStatusCode
             : response.ServerStatus?.m_nStatusCode;
-        if (
-            !response.IsSuccess
-                && status is not (CCommonRespMsg.MSG_OPERATE_DATA_EXIST or CCommonRespMsg.MSG_BATTLE_PASS_TAG_EXPIRED)
-            || status is null
-        )
+        // Only a claim that no status came back for fails plainly; a bare status is told by its code like any other.
+        if (status is null)
         {
             tell("FAILED");
             return;

@@ -22,7 +22,8 @@ public static partial class RewardPanels
         var amount = Kit.Slot(
             "child",
             Kit.Icon(out view.Image_Icon, 220f).Bobs(),
-            Kit.Text(out view.Text_Count, 60).At(0f, -180f)
+            Kit.Text(out view.Text_Count, 60).At(0f, -180f),
+            GiftTag(out view.Text_Gift, 30).At(0f, 150f).Bind(out view.gift)
         );
         return Kit.Slot("Currency", Shine().Bind(out view.fx_open), amount.Bind(out view.child))
             .At(0f, 60f)

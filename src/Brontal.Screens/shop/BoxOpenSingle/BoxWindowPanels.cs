@@ -12,6 +12,55 @@ public static partial class BoxWindowPanels
     private const float CardY = 270f;
     private const float CardSide = 230f;
 
+    [RegistersTemplates]
+    public static void RegisterBoxButton()
+    {
+        Templates.Register(BoxButtonPath, BoxButton);
+        Templates.Register(BoxCameraPath, BoxCamera);
+    }
+
+    /// <summary>The box button that sways until it is tapped, and then opens the window of many boxes.</summary>
+    public const string BoxButtonPath = "UIPanel/ShopUI/BoxRedAni";
+
+    /// <summary>A camera for the box windows, which converts places and draws nothing, as the interface's own does.</summary>
+    public const string BoxCameraPath = "Game/UI/UINode/BoxCamera";
+
+    private static RectNode BoxButton()
+    {
+        var ctrl = new BoxRedAniCtrl();
+        var chest = ChestViews.Closed(large: true, 0.42f).At(0f, 6f);
+        var dot = Kit.Picture(Sprites.Require("uicommon", "UICommon_RedNode")).Named("Image_RedNode").Size(34f);
+        var face = Kit.Slot("fg", chest, dot.TopRight(4f, 4f)).Stretch();
+        var button = Kit.Pressable(out ctrl.Button_Box, Kit.Plate(new(150f, 140f)), face)
+            .Named(BoxRedAniCtrl.ButtonPath);
+        ctrl.Obj_RedNode = dot;
+        var sway = new Clip("BoxSway", 1.6f, loop: true)
+            .Turn(
+                "",
+                (0f, 0f, 0f, -6f),
+                (0.25f, 0f, 0f, 6f),
+                (0.5f, 0f, 0f, -6f),
+                (0.75f, 0f, 0f, 4f),
+                (1f, 0f, 0f, -6f)
+            )
+            .Scale("", (0f, 1f), (0.5f, 1.06f), (1f, 1f));
+        ctrl.BoxAni = new ClipPlayer
+        {
+            Clips = [sway],
+            AutoPlay = sway.Name,
+            Unscaled = true,
+        };
+        return Kit.Slot("BoxRedAni", button).Size(150f, 140f).Carry(ctrl.BoxAni).Carry(ctrl);
+    }
+
+    private static Node BoxCamera()
+    {
+        var node = new Node();
+        var camera = node.Add(new Camera { Order = 1, LayerMask = 0 });
+        node.Add(new BoxCameraCtrl { mCamera = camera });
+        return node;
+    }
+
     private static RectNode Single()
     {
         var ctrl = new BoxOpenSingleUICtrl();

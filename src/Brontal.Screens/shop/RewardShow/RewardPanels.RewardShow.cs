@@ -30,7 +30,10 @@ public static partial class RewardPanels
         const float Side = 136f;
         var cell = new BoxOpenGetOne();
         var currency = Kit.ItemFrame(out _, out cell.Currency_ImageIcon, quality: 0, Side)
-            .With(Kit.Count(out cell.Currency_TextCount));
+            .With(
+                Kit.Count(out cell.Currency_TextCount),
+                GiftTag(out cell.Text_Gift, 20).Top(-14f).Bind(out cell.Currency_Gift)
+            );
         var item = Kit.ItemFrame(out cell.Equip_ImageBG, out cell.Equip_ImageIcon, size: Side)
             .With(Kit.Count(out cell.Text_Count));
         return Kit.Slot("", currency.Bind(out cell.currencyparent), item.Bind(out cell.equipparent))

@@ -6,6 +6,13 @@ public static partial class RewardPanels
     [RegistersTemplates]
     public static void Register() => WindowPanels.Register(RewardSimpleMediator.Panel, List);
 
+    /// <summary>The tag of a gift, which the reward views keep hidden.</summary>
+    private static RectNode GiftTag(out ZorText label, int size) =>
+        Kit.Pill(new(size * 6.2f, size * 1.8f), Kit.Text(out label, size).Stretch(size * 0.5f, size * 0.5f, 0f, 2f))
+            .Tinted(Palette.Red)
+            .Named("Gift")
+            .Hidden();
+
     private const float DeeperDim = 0.72f;
 
     private static RectNode List()

@@ -1,7 +1,7 @@
 namespace Brontal.Screens;
 
 /// <summary>The shop page: a scrolling list of rows, each a panel of its own, under the currency bar.</summary>
-public static class ShopPagePanels
+public static partial class ShopPagePanels
 {
     public const float BoxRowHeight = 960f;
     public const float GoldRowHeight = 540f;
@@ -11,7 +11,8 @@ public static class ShopPagePanels
     [RegistersTemplates]
     public static void Register()
     {
-        Templates.Register(ShopPanels.Page, Page);
+        Templates.Register(ShopPanels.Page, () => Page(alone: false));
+        WindowPanels.Register(ShopMediator.Panel, () => Page(alone: true));
         Templates.Register(ShopPanels.RowPath(ShopUICtrl.String_ShopOneDiamondBox), ShopBoxPanels.Row);
         Templates.Register(ShopPanels.RowPath(ShopUICtrl.String_ShopOneGold), GoldRow);
         Templates.Register(ShopPanels.RowPath(ShopUICtrl.String_ShopOneEquipExp), ScrollRow);
@@ -19,17 +20,21 @@ public static class ShopPagePanels
         Templates.Register(ShopItemEquipExp.TemplatePath, ScrollOffer);
     }
 
-    private static RectNode Page()
+    /// <param name="alone">The same page as a window of its own, over the night sky, that its back button closes.</param>
+    private static RectNode Page(bool alone)
     {
         var ctrl = new ShopUICtrl();
         var content = Kit.Slot("Content").Size(Screen.Width, Screen.Height);
         var scroll = Kit.Scroll(out ctrl.mScrollRect, Screen.Size, content).Stretch();
         scroll.Attach(out ctrl.mInsideCtrl);
         var window = Kit.Group(scroll).Named("window");
-        var body = Kit.Panel(ctrl, window.Bind(out ctrl.window));
+        var body = alone
+            ? Kit.Panel(ctrl, MainPanels.Sky(), window.Bind(out ctrl.window), Kit.Back(out ctrl.Button_Close))
+            : Kit.Panel(ctrl, window.Bind(out ctrl.window));
         return Kit.Group(body.Named("offset")).Size(Screen.Width, Screen.Height);
     }
 
+    /// <summary>One row of the shop over the dimmed screen, under the currency bar, with a button that closes it.</summary>
     /// <summary>The root of a row, hung from its top edge so that the page can stack rows.</summary>
     public static RectNode RowRoot(string name, float height, params ReadOnlySpan<Node> children) =>
         Kit.Slot(name, children).Size(Screen.Width, height).Pivot(0.5f, 1f).Top(0f);

@@ -4,7 +4,8 @@ namespace Brontal.Screens;
 
 /// <summary>
 /// The shop page: its rows one under the other in a list that scrolls up and down. A row is made the first time it is
-/// shown and kept; a row whose condition fails is only hidden. "MainUI_GotoShop" names the row to scroll to.
+/// shown and kept; a row whose condition fails is only hidden. "MainUI_GotoShop" names the row to scroll to. The same
+/// page is also a window of its own (47), which has a back button and lifts the currency bar while it is open.
 /// </summary>
 public sealed class ShopUICtrl : MediatorCtrlBase
 {
@@ -23,6 +24,9 @@ public sealed class ShopUICtrl : MediatorCtrlBase
     public ScrollRectBase mScrollRect = null!;
     public MainUIScrollRectInsideCtrl mInsideCtrl = null!;
     public RectNode window = null!;
+
+    /// <summary>Only the window of its own has one; the page is left by the main window's tabs.</summary>
+    public ButtonCtrl? Button_Close;
 
     private readonly Dictionary<string, ShopOneBase> mList = [];
     private readonly Dictionary<string, Func<bool>> mOpenCondition = [];
@@ -97,10 +101,16 @@ public sealed class ShopUICtrl : MediatorCtrlBase
         windowt.Size = new(windowt.Size.X, RectNode.Size.Y + windowt.AnchoredPosition.Y);
         mOpenCondition.Clear();
         mOpenCondition[String_ShopOneDiamondBox] = () => Save.get_diamondbox_open(send: true);
+        Button_Close?.onClick = CloseWindow;
     }
 
     protected override void OnOpen()
     {
+        if (Button_Close != null)
+        {
+            WindowUI.ShowCurrency();
+            InputManager.Instance?.AddEscape(CloseWindow);
+        }
         bOpened = true;
         BuildList();
         mScrollRect.VerticalPosition = scrolly;
@@ -113,7 +123,14 @@ public sealed class ShopUICtrl : MediatorCtrlBase
         bOpened = false;
         foreach (var row in mList.Values)
             row.Deinit();
+        if (Button_Close != null)
+        {
+            InputManager.Instance?.RemoveEscape(CloseWindow);
+            WindowUI.CloseCurrency();
+        }
     }
+
+    private static void CloseWindow() => WindowUI.CloseWindow(WindowID.WindowID_Shop);
 
     private void BuildList()
     {

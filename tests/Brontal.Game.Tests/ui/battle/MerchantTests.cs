@@ -5,6 +5,9 @@ namespace Brontal.Tests;
 /// <summary>The merchants of a run, pressed through their own windows against the game's server.</summary>
 public class MerchantTests
 {
+    private const int GoldOffer = 1;
+    private const int DiamondOffer = 4;
+
     private static string Tip(string id) => GameLogic.Hold.Language.GetLanguageByTID(id);
 
     private static bool Shows(GameDriver game, string id) =>
@@ -27,12 +30,23 @@ public class MerchantTests
             Assert.True(GameLogic.Paused && IsOpen(WindowID.WindowID_Currency));
             Assert.NotEmpty(shop.Rows);
 
+            // The server is down while the machine stays online, so the connection says nothing of itself. Without a
+            // word from the server a gold piece then fails without a tip, and a diamond one says so.
             game.Process.Server.Stop();
+            Network.Reachability = Reachability.LocalNetwork;
             string before = Holdings.Now();
-            Buy(game, shop.Rows[0]);
+            var first = shop.Rows[0];
+            var drawn = first.mData!;
+            var offers = LocalModelManager.Instance.Shop_MysticShop;
+            first.Init(first.mIndex, offers.GetBeanById(GoldOffer)!);
+            Buy(game, first);
+            Assert.False(SeenWithin(game, 3f, () => Shows(game, "Tips_NetError")), "a gold piece shows no tip");
+            first.Init(first.mIndex, offers.GetBeanById(DiamondOffer)!);
+            Buy(game, first);
             game.WaitUntil(() => Shows(game, "Tips_NetError"), seconds: 30f);
             Assert.Equal(before, Holdings.Now());
-            Assert.False(shop.Rows[0].bBuy);
+            Assert.False(first.bBuy);
+            first.Init(first.mIndex, drawn);
             game.Process.Server.Start();
             game.WaitUntil(() => NetManager.IsNetConnect, seconds: 30f);
 
@@ -56,7 +70,7 @@ public class MerchantTests
             }
             game.Press(shop.Rows[0].Button_Buy);
             game.Wait(0.6f);
-            Assert.False(IsOpen(WindowID.WindowID_EquipBuyInfo));
+            Assert.False(IsOpen(WindowID.WindowID_EquipInfo));
             Assert.True(Shows(game, "Tips_AlreadyBuy"));
             game.Press(shop.Button_Close);
             game.WaitUntil(() => !GameLogic.Paused);
@@ -108,10 +122,12 @@ public class MerchantTests
             var shop = game.Open<EventFirstShopUICtrl>(WindowID.WindowID_EventFirstShop);
             var row = shop.Rows.Single(row => row.mData!.PriceType == 2);
 
+            // The server is down while the machine stays online: without a word from it the potion fails unsaid.
             game.Process.Server.Stop();
+            Network.Reachability = Reachability.LocalNetwork;
             string before = Holdings.Now();
             game.Press(row.Button_Buy);
-            game.Wait(seconds: 8);
+            Assert.False(SeenWithin(game, 8f, () => Shows(game, "Tips_NetError")), "a potion shows no tip");
             Assert.Equal(before, Holdings.Now());
             Assert.False(Save.BattleIn_GetFirstShop()[row.mIndex] || row.bBuy);
             game.Process.Server.Start();
@@ -259,11 +275,31 @@ public class MerchantTests
     }
 
     /// <summary>Taps the row, and then the buy button of the window that it opens.</summary>
+    /// <summary>Whether the condition held at any tick of that many seconds.</summary>
+    private static bool SeenWithin(GameDriver game, float seconds, Func<bool> condition)
+    {
+        bool seen = false;
+        for (int tick = 0; tick < seconds * Clock.TicksPerSecond; tick++)
+        {
+            game.Step();
+            seen |= condition();
+        }
+        return seen;
+    }
+
+    /// <summary>Taps the offer, which shows it in the equipment info window's buy mode, and buys it there.</summary>
     private static void Buy(GameDriver game, BlackItemOnectrl row)
     {
         game.Press(row.Button_Buy);
-        game.WaitUntil(() => IsOpen(WindowID.WindowID_EquipBuyInfo));
+        game.WaitUntil(() => IsOpen(WindowID.WindowID_EquipInfo));
         game.Wait(0.6f);
-        game.Press(game.WaitFor<EquipBuyInfoUICtrl>().Button_Buy);
+        var info = game.WaitFor<EquipInfoUICtrl>();
+        var offer = row.mData!;
+        Assert.Equal(offer.ProductId, info.mEquipData!.EquipID);
+        Assert.True(info.Button_Buy.Node.Parent!.Active, "the buy button");
+        Assert.False(info.Button_Upgrade.Node.Parent!.Active || info.Button_Wear.Node.Parent!.Active);
+        Assert.Equal($"x{offer.Price}", info.mBuyGold.text.text);
+        Assert.False(IsOpen(WindowID.WindowID_EquipBuyInfo));
+        game.Press(info.Button_Buy);
     }
 }

@@ -47,14 +47,14 @@ public class WindowOrderTests
             WindowUI.ShowPop(WindowID.WindowID_CheckBattleIn);
             game.Step();
             Assert.False(IsOpen(WindowID.WindowID_CheckBattleIn), "the settings are open");
-
-            // A pop-up of the same kind that was opened directly must not take the waiting one with it.
-            WindowUI.ShowWindow(WindowID.WindowID_AdHarvest);
-            game.Press(game.WaitFor<AdHarvestUICtrl>().Button_Close);
-            Assert.False(IsOpen(WindowID.WindowID_AdHarvest));
             WindowUI.ShowPop(WindowID.WindowID_AdHarvest);
             game.Step();
             Assert.False(IsOpen(WindowID.WindowID_CheckBattleIn) || IsOpen(WindowID.WindowID_AdHarvest));
+
+            // With two waiting, a pop-up of the main screen that was opened directly takes only a head of its own.
+            WindowUI.ShowWindow(WindowID.WindowID_AdHarvest);
+            game.Press(game.WaitFor<AdHarvestUICtrl>().Button_Close);
+            Assert.False(IsOpen(WindowID.WindowID_AdHarvest));
 
             game.Press(settings.buttonClose);
             var prompt = game.WaitFor<CheckBattleInUICtrl>();
@@ -65,6 +65,61 @@ public class WindowOrderTests
             game.Press(game.WaitFor<AdHarvestUICtrl>().Button_Close);
             game.Wait(seconds: 1);
             Assert.False(IsOpen(WindowID.WindowID_CheckBattleIn) || IsOpen(WindowID.WindowID_AdHarvest));
+            Assert.True(ApplicationEvent.Instance.OnlyMain);
+
+            // A lone waiting pop-up is taken as the one that closes, whichever it is.
+            game.Press(game.Find<MainUISettingCtrl>()!.Button_Setting);
+            WindowUI.ShowPop(WindowID.WindowID_CheckBattleIn);
+            WindowUI.ShowWindow(WindowID.WindowID_AdHarvest);
+            game.Press(game.WaitFor<AdHarvestUICtrl>().Button_Close);
+            game.Press(settings.buttonClose);
+            game.Wait(seconds: 1);
+            Assert.False(IsOpen(WindowID.WindowID_CheckBattleIn), "the queue was left empty");
+        });
+
+    [Fact]
+    public void The_key_window_asked_for_again_through_the_bar_above_it_closes_once_and_leaves_the_main_screen_alone() =>
+        Scenario.Run(game =>
+        {
+            game.LogIn();
+            var bar = game.Find<CurrencyUICtrl>()!;
+            game.Press(bar.Button_Key!);
+            var keys = game.WaitFor<KeyBuyUICtrl>();
+            game.Press(bar.Button_Key!);
+            game.Wait(seconds: 0.5f);
+            WindowUI.ShowPop(WindowID.WindowID_AdHarvest);
+            game.Step();
+            Assert.False(IsOpen(WindowID.WindowID_AdHarvest), "the key window lies over the main screen");
+
+            game.Press(keys.Button_Close);
+            game.WaitUntil(() => IsOpen(WindowID.WindowID_AdHarvest), seconds: 2f, "the waiting pop-up");
+            game.Press(game.WaitFor<AdHarvestUICtrl>().Button_Close);
+            game.Wait(seconds: 0.5f);
+            Assert.False(IsOpen(WindowID.WindowID_KeyBuy));
+            Assert.True(ApplicationEvent.Instance.OnlyMain);
+        });
+
+    [Fact]
+    public void A_notice_that_the_server_sends_twice_is_closed_once_and_gives_the_main_screen_back_to_what_waits() =>
+        Scenario.Run(game =>
+        {
+            game.LogIn();
+            using (var server = new ScriptedServer(game))
+            {
+                server.Answer(ScriptedServer.Status(CCommonRespMsg.MSG_CHEAT_ONCE_NOTICE, """{"user_id":42}"""));
+                game.Ask(new CLifeTransPacket(), SendType.eCache);
+                game.Ask(new CLifeTransPacket(), SendType.eCache);
+            }
+            var notice = game.WaitFor<PopWindowOneUICtrl>();
+            WindowUI.ShowPop(WindowID.WindowID_AdHarvest);
+            game.Step();
+            Assert.False(IsOpen(WindowID.WindowID_AdHarvest), "the notice lies over the main screen");
+
+            // Listed once however often it was asked for, the notice leaves nothing behind when its one window closes.
+            game.Press(notice.Button_Sure);
+            game.WaitUntil(() => IsOpen(WindowID.WindowID_AdHarvest), seconds: 2f, "the waiting pop-up");
+            game.Press(game.WaitFor<AdHarvestUICtrl>().Button_Close);
+            game.Wait(seconds: 0.5f);
             Assert.True(ApplicationEvent.Instance.OnlyMain);
         });
 

@@ -195,6 +195,7 @@ public class HeroStories
             game.Wait(1.2f);
         }
         Assert.Equal(Save.GetLevel(), hero.level);
+        Assert.Equal($"Lv : <color=#3f9a2cff>{hero.level}</color>/{Save.GetLevel()}", upgrade.Text_Level.text);
         string before = Holdings.Now();
         game.Press(upgrade.Button_Upgrade);
         game.Wait(2f);

@@ -55,6 +55,27 @@ public class DailyStories
     }
 
     [Fact]
+    public void The_lantern_gallery_has_the_festive_row_with_its_name_beside_a_lantern_and_the_others_the_usual_one() =>
+        Scenario.Run(game =>
+        {
+            EnterActivities(game);
+            var festive = Assert.IsType<GamePlayActivityOne_Festival>(RowOf(game, DailyLevelManager.DAILY_ID_FAR));
+            string name = TextOf(Tables.Daily_DailyType.Require(DailyLevelManager.DAILY_ID_FAR).Name);
+            Assert.All(
+                [festive.titleText, festive.titleTextAlone],
+                title =>
+                {
+                    Assert.Equal((name, 20f), (title.text.text, title.Interval));
+                    Assert.True(title.image.RectNode.AnchoredPosition.X < title.text.RectNode.AnchoredPosition.X);
+                }
+            );
+            Assert.True(festive.TitleNameAlone.ActiveInHierarchy, "a mode open all day shows its name alone");
+            Assert.True(festive.buttonEnterBattle.Node.ActiveInHierarchy);
+            foreach (int usual in (int[])[DailyLevelManager.DAILY_ID_NEAR, DailyLevelManager.DAILY_ID_SURVIVAL])
+                Assert.IsType<GamePlayActivityOne_Normal>(RowOf(game, usual));
+        });
+
+    [Fact]
     public void With_no_plays_left_one_is_bought_for_diamonds_and_refused_once_they_run_short()
     {
         const int Id = DailyLevelManager.DAILY_ID_FAR;

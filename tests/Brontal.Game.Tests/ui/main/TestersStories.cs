@@ -6,7 +6,7 @@ namespace Brontal.Tests;
 public class TestersStories
 {
     /// <summary>The windows that no button of the game's screens opens: those of the main screen, and the island's feats of a battle.</summary>
-    private static readonly int[] OnlyByNumber = [23, 42, 44, 78, 3101, 4, 60];
+    private static readonly int[] OnlyByNumber = [23, 42, 44, 78, 3101, 4, 60, 8, 47];
 
     private const int IslandFeats = (int)WindowID.WindowID_BattleAchieve;
 

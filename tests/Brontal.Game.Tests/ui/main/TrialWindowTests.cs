@@ -20,6 +20,17 @@ public class TrialWindowTests
             Assert.Equal(4, window.mScrollInt.count);
             var cells = game.FindAll<ActiveDiffCtrl>().Where(cell => cell.Node.ActiveInHierarchy).ToList();
             Assert.Equal([-240f, -70f, 100f], cells.Select(cell => cell.RectNode.AnchoredPosition.X));
+            // The plays left, the difficulties and their levels are the game's own fixed words in every language.
+            var card = game.FindAll<ActiveOneCtrl>().First(card => card.activedata is { index: 0 });
+            Assert.Equal($"剩余次数：{LocalSave.Instance.GetActiveCount(0)}", card.Text_Count.text);
+            Assert.All(
+                cells,
+                cell =>
+                    Assert.Equal(
+                        ($"难度:{cell.mData.Difficult}", $"开启等级:{cell.mData.LevelCondition}"),
+                        (cell.Text_Diff.text, cell.Text_Unlock.text)
+                    )
+            );
 
             var locked = cells.Single(cell => cell.mData.ID == 1012);
             Assert.False(locked.CanStart);
@@ -43,6 +54,10 @@ public class TrialWindowTests
             game.Wait(0.5f);
             Assert.Equal((0, 2101), (window.Page, window.mInfoCtrl.m_ID));
             Assert.Equal("Clear every room within 2 min", window.mInfoCtrl.Text_Success.text);
+            // A trial that pays a piece counts it in the game's own fixed words.
+            window.mInfoCtrl.Init(2107);
+            Assert.Equal("3个", window.mInfoCtrl.Text_RewardCount.text);
+            window.mInfoCtrl.Init(2101);
             game.Press(window.Button_Close);
             Assert.Null(Battle.mChallenge);
 
@@ -57,6 +72,25 @@ public class TrialWindowTests
             game.Press(window.mInfoCtrl.Button_Challenge);
             game.WaitUntil(() => GameLogic.Release.Game.MoveJoy is { Active: true }, what: "the hero to land");
             Assert.Equal((GameMode.eChallenge103, 2103), (Battle.GetMode(), Battle.ActiveID));
+        });
+
+    [Fact]
+    public void A_feat_s_rewards_line_up_leftwards_each_by_the_width_of_its_own_amount() =>
+        Scenario.Run(game =>
+        {
+            game.LogIn();
+            game.PassTutorial();
+            WindowUI.ShowWindow(WindowID.WindowID_Achieve);
+            game.WaitFor<AchieveUICtrl>();
+            game.Wait(0.5f);
+            // Feat 5012 pays 360 gold and 6 diamonds: the diamonds at the parent's origin, the gold to their left.
+            var row = game.FindAll<AchieveOneCtrl>()
+                .Single(one => one.Node.ActiveInHierarchy && one.mAchieveID == 5012);
+            var amounts = row.rewardparent.GetAllInChildren<GoldTextCtrl>().ToList();
+            var diamonds = amounts.Single(amount => amount.text.text == "x6");
+            var gold = amounts.Single(amount => amount.text.text == "x360");
+            Assert.Equal(0f, diamonds.RectNode.AnchoredPosition.X);
+            Assert.Equal(-diamonds.GetWidth(), gold.RectNode.AnchoredPosition.X, 0.01f);
         });
 
     [Fact]
@@ -286,7 +320,8 @@ public class LadderPanelTests
                 [(1, 0f), (2, 220f), (3, 440f)],
                 rungs.Select(rung => (rung.Key, rung.Value.RectNode.AnchoredPosition.X)).OrderBy(pair => pair.Key)
             );
-            Assert.Equal("Clear every room", panel.mContentCtrl.Text_Condition.text);
+            // The ladder's conditions are the game's own fixed words in every language.
+            Assert.Equal("正常通关1", panel.mContentCtrl.Text_Condition.text);
             Assert.True(panel.Button_Play.Node.ActiveInHierarchy);
 
             var ladder = LocalSave.Instance.mChallengeMode;
@@ -301,7 +336,7 @@ public class LadderPanelTests
                 (2, false, gold + 500),
                 (ladder.GetCurrentID(), ladder.CanReward(), LocalSave.Instance.GetGold())
             );
-            Assert.Equal("Clear every room within 600 s", panel.mContentCtrl.Text_Condition.text);
+            Assert.Equal("600秒内通关2", panel.mContentCtrl.Text_Condition.text);
             Assert.Contains(4, panel.mLevelCtrl.Rungs.Keys);
 
             panel.mLevelCtrl.Init(5);

@@ -1,5 +1,6 @@
 using static Brontal.Tests.RunStories;
 using static Brontal.Tests.ShopStories;
+using static GameProtocol.CCommonRespMsg;
 
 namespace Brontal.Tests;
 
@@ -38,6 +39,20 @@ public class BattlePassStories
 
             string before = game.Settled();
             var second = Row(game, 2);
+            using (var server = new ScriptedServer(game))
+            {
+                // A bare refusal is told to the analytics with its code, and changes nothing.
+                server.Answer(ScriptedServer.Status(MSG_ARG_INVALID));
+                game.Reports.Allow($"statecode:{MSG_ARG_INVALID}");
+                game.Press(second.normalReward.mButton);
+                game.Wait(seconds: 3f);
+                string analytics = File.ReadAllText(
+                    Path.Combine(game.DataFolder, "logs", PulseMetrics.LocalAnalytics.FileName)
+                );
+                Assert.Matches($@"battlepass_get .*""step"":\s*""FAILED{MSG_ARG_INVALID}""", analytics);
+                Assert.Equal(before, Holdings.Now());
+                Assert.False(Standing.isAllReadyGet(2, 0));
+            }
             game.Process.Server.Stop();
             game.Press(second.normalReward.mButton);
             game.Wait(seconds: 3f);

@@ -135,8 +135,22 @@ public sealed class WindowWiringRule : TableRule<UI_ui>
         foreach (var constant in constants)
         {
             string name = (string)constant.GetRawConstantValue()!;
-            if (!names.Contains(name))
+            bool without = constant.IsDefined(typeof(WithoutWindowAttribute));
+            if (constant.GetCustomAttribute<RegisteredAsAttribute>() is { } alias)
+            {
+                if (!windows.Any(window => window.Class.Name == name && window.Name == alias.Name))
+                    Content.Error(
+                        PlaceOf(constant),
+                        $"NameConst.{constant.Name}: there is no mediator class {name} that is registered as {alias.Name}"
+                    );
+            }
+            else if (!without && !names.Contains(name))
                 Content.Error(PlaceOf(constant), $"NameConst.{constant.Name}: no mediator is registered as {name}");
+            else if (without && names.Contains(name))
+                Content.Error(
+                    PlaceOf(constant),
+                    $"NameConst.{constant.Name} is marked [WithoutWindow], but {name} is a mediator: drop the mark"
+                );
         }
     }
 

@@ -18,7 +18,7 @@ public sealed class AI5042 : AIBase
     private const float NearestSpot = 2f;
 
     /// <summary>The template of her aim lines.</summary>
-    public const string LineTemplate = "Game/Bullet/Bullet1102_RedLine";
+    public const string LineTemplate = BulletRedLineCtrl.CrossLineTemplate;
 
     /// <summary>The turned cross: not the diagonals, but 40 degrees either side of the rows.</summary>
     private static readonly float[] angles = [40f, 140f, 220f, 320f];

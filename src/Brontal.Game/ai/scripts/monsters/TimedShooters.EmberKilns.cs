@@ -44,7 +44,7 @@ public sealed class AI3041 : AIBase
         if (mLines.Count == 0)
             for (int k = 0; k < angles.Length; k++)
             {
-                var node = ResourceManager.Instantiate(BulletRedLineCtrl.AimLineTemplate);
+                var node = ResourceManager.Instantiate(BulletRedLineCtrl.CrossLineTemplate);
                 node.SetParentNormal(m_Entity.m_Body.LeftBullet);
                 mLines.Add(node.Require<BulletRedLineCtrl>());
             }

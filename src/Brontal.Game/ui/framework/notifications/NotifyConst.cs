@@ -39,6 +39,15 @@ public static class NotifyConst
         public const string daily_wave_update = "BattleUI_daily_wave_update";
     }
 
+    /// <summary>For the tutorials' steps. Nothing sends or hears these yet.</summary>
+    public static class Guide
+    {
+        public const string Start = "Guide_Start";
+        public const string GoNext = "Guide_GoNext";
+        public const string CurrentOver = "Guide_CurrentOver";
+        public const string End = "Guide_End";
+    }
+
     /// <summary>For the mail list.</summary>
     public static class MailUI
     {
@@ -105,6 +114,14 @@ public static class NotifyConst
         public const string CreateNextWave = "Mode_Adventure_CreateNextWave";
         public const string CurrentWaveOver = "Mode_Adventure_CurrentWaveOver";
         public const string UpdateCurrentWave = "Mode_Adventure_UpdateCurrentWave";
+    }
+
+    /// <summary>Waves of the chapters. Nothing sends or hears these yet.</summary>
+    public static class Mode_Level
+    {
+        public const string CreateNextWave = "Mode_Level_CreateNextWave";
+        public const string CurrentWaveOver = "Mode_Level_CurrentWaveOver";
+        public const string UpdateCurrentWave = "Mode_Level_UpdateCurrentWave";
     }
 
     /// <summary>Waves of the gold mode.</summary>

@@ -97,9 +97,15 @@ public static partial class WindowUI
             ShowWindowInternal(mPopOut[0].id, mPopOut[0].data);
     }
 
+    /// <summary>
+    /// A pop-up of the main screen has closed. A lone waiting entry is taken to be its own, whatever window it names;
+    /// of several, only the head goes, and only if it is this window.
+    /// </summary>
     private static void ClosePop(UI_ui row)
     {
-        if (row is { IsPop: 1, IsPopMain: 1 } && mPopOut.Count > 0 && (int)mPopOut[0].id == row.ID)
+        if (row is not { IsPop: 1, IsPopMain: 1 } || mPopOut.Count == 0)
+            return;
+        if (mPopOut.Count == 1 || (int)mPopOut[0].id == row.ID)
             mPopOut.RemoveAt(0);
     }
 }

@@ -147,6 +147,11 @@ public static partial class WindowUI
             mUIDatas.RemoveAt(last);
     }
 
+    /// <summary>
+    /// Lists a window once however often it is asked for. A second request for one that is open, as for a notice that
+    /// the server sends twice or the key window asked for again through the bar above it, must not leave an entry that
+    /// its one close cannot take away: the main screen would never count as alone again, and its pop-ups would wait.
+    /// </summary>
     private static void AddOpenWindow(WindowID id, Phase phase)
     {
         if (phase == Phase.Untracked)

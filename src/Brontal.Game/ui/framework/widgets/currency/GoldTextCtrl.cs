@@ -91,10 +91,12 @@ public sealed class GoldTextCtrl : Component
     {
         text.text = value;
         var (icon, amount) = (image.RectNode, text.RectNode);
-        allwidth = icon.SizeDelta.X + text.PreferredWidth + Interval;
+        // A label that shrinks a long text to fit is drawn no wider than itself.
+        float textWidth = text.ShrinkToFit ? MathF.Min(text.PreferredWidth, amount.Size.X) : text.PreferredWidth;
+        allwidth = icon.SizeDelta.X + textWidth + Interval;
         float left = -allwidth / 2f;
         var (first, second) = bIconFront ? (icon, amount) : (amount, icon);
-        float firstWidth = bIconFront ? icon.SizeDelta.X : text.PreferredWidth;
+        float firstWidth = bIconFront ? icon.SizeDelta.X : textWidth;
         first.AnchoredPosition = first.AnchoredPosition.WithX(left);
         second.AnchoredPosition = second.AnchoredPosition.WithX(left + firstWidth + Interval);
         RectNode.SizeDelta = new(allwidth, icon.SizeDelta.Y);

@@ -2,11 +2,14 @@ namespace Brontal;
 
 /// <summary>
 /// The duel's scoreboard: the time left, both names and scores, and a bar split between the two players with a light
-/// on the border. The duel's rules drive it; each part that the panel lacks is skipped.
+/// on the border, and the leader's name pulsing. The duel's rules drive it; each part that the panel lacks is skipped.
 /// </summary>
 public sealed class BattleMatchDefenceTime_ConditionCtrl : Component
 {
     private const float LeaderScale = 1.35f;
+    private const float PulseScale = 1.5f;
+    private const float PulseSeconds = 0.1f;
+    private const float ShakeStrength = 5f;
 
     public ZorText? Text_Time;
     public ZorText? Text_Me_Name;
@@ -26,6 +29,7 @@ public sealed class BattleMatchDefenceTime_ConditionCtrl : Component
     private int score_me;
     private int score_other;
     private ZorText? t_name;
+    private Sequence? seq_name;
 
     public int ScoreMe => score_me;
     public int ScoreOther => score_other;
@@ -105,10 +109,31 @@ public sealed class BattleMatchDefenceTime_ConditionCtrl : Component
             : null;
         if (leader == t_name)
             return;
+        seq_name?.Kill();
+        seq_name = null;
         if (t_name != null)
-            t_name.Node.LocalScale = Vector3.One;
+            (t_name.Node.LocalScale, t_name.Node.LocalRotation) = (Vector3.One, Quaternion.Identity);
+        // After a tie nobody leads, so whoever takes the lead next pulses again.
         t_name = leader;
         if (t_name != null)
-            t_name.Node.LocalScale = new Vector3(LeaderScale, LeaderScale, 1);
+            Pulse(t_name.Node);
     }
+
+    /// <summary>The leader's name swells with a shake and shrinks back, over and over, paused game or not.</summary>
+    private void Pulse(Node name)
+    {
+        name.LocalScale = new Vector3(LeaderScale, LeaderScale, 1);
+        seq_name = new Sequence()
+            .Append(name.TweenScale(new Vector3(PulseScale, PulseScale, 1), PulseSeconds).SetEase(Ease.OutQuad))
+            .Join(
+                Tween
+                    .Between(0f, 1f, PulseSeconds, shaken => name.LocalEuler = new(0f, 0f, Shake(shaken)))
+                    .SetEase(Ease.Linear)
+            )
+            .SetLoops(Tween.Endless, yoyo: true)
+            .SetUnscaled();
+    }
+
+    /// <summary>One swing either way, fading out by the end.</summary>
+    private static float Shake(float progress) => ShakeStrength * MathF.Sin(progress * MathF.Tau) * (1f - progress);
 }
