@@ -504,6 +504,7 @@ internal static class GameUpwardUses
         .. Users(
             "HoldManager",
             "the holder of the run's data, the texts and the sounds, which the game reaches through the facade",
+            "AchieveCondition1002",
             "AchieveConditionBase",
             "AI3004",
             "AI3066",
