@@ -821,7 +821,7 @@ internal static class GameUpwardUses
         ),
         .. Users(
             "ResourceManager",
-            "the loaded templates, from which pools, shots and rooms make nodes",
+            "the loaded templates, from which fighters, pools, shots, markers and rooms make nodes",
             "AI3041",
             "AI5042",
             "AIGroundBase",
@@ -847,7 +847,7 @@ internal static class GameUpwardUses
         ),
         .. Users(
             "GameModeBase",
-            "the current game mode's rules for drops, monsters and the mystic shop",
+            "the current game mode's rules: the maps of each room, the last room, the stage manager, drops, monsters and the mystic shop",
             "Drop_DropModel",
             "DropManager",
             "EntityData",
@@ -1040,7 +1040,7 @@ internal static class GameUpwardUses
         ),
         .. Users(
             "SettingDebug",
-            "the developer settings, which the net's address and the level rooms read",
+            "the developer settings, which the net's address, the level rooms and the hero's passing of walls and water read",
             "EntityHero",
             "NetConfig",
             "RoomGenerateLevel"
