@@ -59,17 +59,22 @@ internal static class Bidi
         return kinds.Contains(Right);
     }
 
-    /// <summary>Keeps "+1.5%" in one piece, and lets a number that follows a left-to-right word go with that word.</summary>
+    /// <summary>
+    /// Keeps "+1.5%" in one piece, and lets a number that follows a left-to-right word go with that word. A dash right
+    /// after a word is a hyphen, as in "Storm-1", not the sign of the number after it.
+    /// </summary>
     private static void ResolveNumbers(ReadOnlySpan<char> text, Span<byte> kinds, byte strong)
     {
         for (int i = 0; i < text.Length; i++)
         {
             bool digitBefore = i > 0 && char.IsDigit(text[i - 1]);
             bool digitAfter = i + 1 < text.Length && char.IsDigit(text[i + 1]);
+            bool letterBefore = i > 0 && char.IsLetter(text[i - 1]);
             bool joins = text[i] switch
             {
                 '.' or ',' or ':' or '/' => digitBefore && digitAfter,
-                '+' or '-' or '$' or '×' => digitAfter,
+                '+' or '-' => digitAfter && !letterBefore,
+                '$' or '×' => digitAfter,
                 '%' => digitBefore,
                 _ => false,
             };

@@ -25,7 +25,9 @@ public static class FeedbackPage
             ? $"https://{Settings.Get(Zor.Net.NetSettings.Host)}:{Settings.Get(Zor.Net.NetSettings.Port)}"
             : Settings.Get(OriginSetting);
 
-    public static string Address => Exists ? Origin + PagePath : "";
+    /// <summary>The page in a language, named by its tag ("de", "pt-BR"), which the page reads to speak it.</summary>
+    public static string AddressIn(string language) =>
+        Exists ? $"{Origin}{PagePath}?lang={Uri.EscapeDataString(language)}" : "";
 
     /// <summary>Whether a page's address lies at the configured origin.</summary>
     public static bool IsOurs(string address) =>

@@ -16,11 +16,21 @@ public sealed class GameOverSend
         return this;
     }
 
+    /// <summary>The same, with the kills that the game-over screen has read already (0 while the pass is closed).</summary>
+    public GameOverSend SendKillMonster(uint kills)
+    {
+        m_bSendKillMonster = true;
+        m_nKillMonster = kills;
+        return this;
+    }
+
     public void SendDaily() => SendKillMonster().Send();
 
     public void SendMain() => SendKillMonster().Send();
 
-    public void Send()
+    public void Send() => Send(ServerRequests.Instance);
+
+    public void Send(IRequests server)
     {
         if (!m_bSendKillMonster || m_nKillMonster == 0)
             return;
@@ -31,7 +41,7 @@ public sealed class GameOverSend
             m_nBattleTag = (uint)LocalSave.Instance.GetBattlePassTag(),
             m_nKillsOrRewardId = m_nKillMonster,
         };
-        NetManager.SendInternal(report, SendType.eCache, OnAnswered);
+        server.Send(report, SendType.eCache, OnAnswered);
     }
 
     private void OnAnswered(NetResponse response)

@@ -51,24 +51,6 @@ public static partial class NetManager
         SendInternal(packet, SendType.eCache, null);
     }
 
-    /// <summary>Asks the server to pay a feat's reward. The save is credited when the answer comes.</summary>
-    public static void SendAchieveReward(int achieveid, List<DropData> rewards, Action<NetResponse> callback)
-    {
-        var packet = GetItemPacket(rewards, addequipmust: false, inittransid: true);
-        packet.m_nPacketType = CReqItemPacket.eItemType.EAchieveRewardType;
-        packet.m_nExtraInfo = (uint)achieveid;
-        SendInternal(packet, SendType.eForceOnce, callback);
-    }
-
-    /// <summary>Asks the server to pay a won rung of the ladder. The save is credited when the answer comes.</summary>
-    public static void SendLadderReward(int rung, List<DropData> rewards, Action<NetResponse> callback)
-    {
-        var packet = GetItemPacket(rewards, addequipmust: false, inittransid: true);
-        packet.m_nPacketType = CReqItemPacket.eItemType.EChallengeRewardType;
-        packet.m_nExtraInfo = (uint)rung;
-        SendInternal(packet, SendType.eForceOnce, callback);
-    }
-
     private static bool IsRevive(DropData drop) =>
         drop.type == PropType.eCurrency && drop.id == (int)CurrencyType.Reborn;
 

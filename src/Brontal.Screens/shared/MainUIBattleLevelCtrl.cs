@@ -16,30 +16,7 @@ public sealed class MainUIBattleLevelCtrl : Component
     private static Character_LevelModel Levels => Tables.Character_Level;
 
     /// <summary>Adds experience to the save, and answers the bar's stretches in order: one a level, then the rest.</summary>
-    public static List<Stretch> Credit(int addexp)
-    {
-        List<Stretch> stretches = [];
-        int level = Math.Max(Save.GetLevel(), 1);
-        int top = Levels.GetMaxLevel();
-        if (level >= top)
-            return stretches;
-        long shown = Save.GetExp();
-        long total = shown + addexp;
-        while (level < top)
-        {
-            int needed = Levels.GetExp(level);
-            if (total < needed)
-            {
-                stretches.Add(new((float)shown / needed, (float)total / needed, LevelReached: null));
-                break;
-            }
-            stretches.Add(new((float)shown / needed, 1f, ++level));
-            (shown, total) = (0, total - needed);
-        }
-        Save.SetLevel(level);
-        Save.SetExp((int)total);
-        return stretches;
-    }
+    public static List<LevelStretch> Credit(int addexp) => RunSettlement.CreditExperience(addexp);
 
     public void UpdateLevel()
     {
@@ -72,9 +49,9 @@ public sealed class MainUIBattleLevelCtrl : Component
         return stretches.Sum(SecondsOf);
     }
 
-    private float SecondsOf(Stretch stretch) => (stretch.To - stretch.From) * progresstime;
+    private float SecondsOf(LevelStretch stretch) => (stretch.To - stretch.From) * progresstime;
 
-    private void Append(Sequence filling, Stretch stretch, Sequence seqparent)
+    private void Append(Sequence filling, LevelStretch stretch, Sequence seqparent)
     {
         filling.Append(
             Tween.To(() => mProgress.Value, value => mProgress.Value = value, stretch.To, SecondsOf(stretch))
@@ -97,5 +74,4 @@ public sealed class MainUIBattleLevelCtrl : Component
     }
 
     /// <summary>A run of the bar between two shares of its length.</summary>
-    public readonly record struct Stretch(float From, float To, int? LevelReached);
 }

@@ -84,26 +84,24 @@ public static class SharedViews
         return Kit.Slot("", board).Passive().Carry(player).Carry(new TipsCtrl { ani = player });
     }
 
+    /// <summary>Stretched over the control it points at: a frame round it and an arrow beside it, placed by its control.</summary>
     private static RectNode Pointer(bool fromAbove)
     {
         var ctrl = new GuideNoMaskCtrl { mCanvas = new Canvas() };
         ctrl.mSortOrder = new UISortOrder { canvas = ctrl.mCanvas };
-        var ripple = new Clip("Point", 1f, loop: true)
-            .Scale("Ring", (0f, 0.5f), (1f, 1.25f, Ease.OutQuad))
-            .Fade("Ring", (0f, 0f), (0.2f, 1f), (1f, 0f));
-        return Kit.Slot(
-                "",
-                Kit.Picture(Kit.Art("ring")).Named("Ring").Size(130f).Tinted(Palette.Amber),
-                Kit.Icon(fromAbove ? Icons.ArrowDown : Icons.ArrowUp, 96f)
-                    .At(0f, fromAbove ? 104f : -104f)
-                    .Bobs(12f, 0.9f)
+        var face = Kit.Slot(
+                "Face",
+                Kit.Picture(Kit.Art("selection")).Stretch(-12f).Tinted(Palette.Amber).Pulses(0.05f, 1f),
+                Arrow(Icons.ArrowDown).Bind(out ctrl.arrowAbove),
+                Arrow(Icons.ArrowUp).Bind(out ctrl.arrowBelow)
             )
-            .Passive()
-            .Carry(ctrl.mCanvas)
-            .Carry(ctrl.mSortOrder)
-            .Carry(Looping(ripple))
-            .Carry(ctrl);
+            .Stretch()
+            .Bind(out ctrl.face);
+        (fromAbove ? ctrl.arrowBelow : ctrl.arrowAbove).Active = false;
+        return Kit.Slot("", face).Passive().Carry(ctrl.mCanvas).Carry(ctrl.mSortOrder).Carry(ctrl);
     }
+
+    private static RectNode Arrow(Sprite? icon) => Kit.Slot("Arrow", Kit.Icon(icon, 80f).Bobs(10f, 0.9f)).Size(80f);
 
     private static RectNode PowerChange()
     {

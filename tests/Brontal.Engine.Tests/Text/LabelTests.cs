@@ -74,6 +74,7 @@ public sealed class LabelTests : UiTest
     [InlineData("Go درع ورد now", "Go درو عرد now")]
     [InlineData("ورد : 70(+5)", ")+5(70 : درو")]
     [InlineData("الصندوق التالي: 1-3", "1-3 :يلاتلا قودنصلا")]
+    [InlineData("عاصفة-1.درع", "عرد.1-ةفصاع")]
     public void RightToLeftRunsAreReversedAroundNumbersAndLatin(string text, string fromTheLeft) =>
         Assert.Equal(fromTheLeft, Standing(NewLabel(text, width: 900f)));
 

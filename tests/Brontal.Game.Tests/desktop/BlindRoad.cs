@@ -121,7 +121,9 @@ internal sealed class BlindRoad(RunningProgram game, PortraitWindow window)
                 Note($"skill choice {++Skills}");
             choosing = true;
             window.Click(MiddleCard);
-            game.Pass(Settle);
+            // Until the choice has closed, as the screen shows it; a click that it missed is made again after a while.
+            for (var since = GameWatch.StartNew(game); since.Elapsed < Settle && window.Look().ChoosingSkill; )
+                Thread.Sleep(Look);
             return;
         }
         // Just after a choice, the next level is furthest away: a quiet moment to pause.

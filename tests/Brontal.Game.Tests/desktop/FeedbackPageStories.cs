@@ -58,8 +58,7 @@ public class FeedbackPageStories
             Assert.Equal(Words, report["message"]!.GetValue<string>());
             Assert.Equal(PlatformHelper.GetUUID(), report["player"]!["uuid"]!.GetValue<string>());
             // The report is kept before the page hears so.
-            string Note() => Evaluate(game, view, "document.getElementById('note').textContent");
-            Await(game, () => Note().StartsWith("Thank you"), "the page's thanks");
+            Await(game, () => Note(game, view).StartsWith("Thank you"), "the page's thanks");
 
             // The page's own Close button closes the window through the bridge; the window's back button does too.
             Click(game, view, "close");
@@ -76,6 +75,38 @@ public class FeedbackPageStories
         });
     }
 
+    [LinuxFact]
+    public void In_Arabic_the_page_reads_right_to_left_and_says_in_Arabic_what_the_page_and_the_server_refuse()
+    {
+        using var screen = new VirtualScreen(Width, Height);
+        using var machine = new Scenario { Display = screen.Display };
+        machine.Play(game =>
+        {
+            WebView.Drawer = new WebKitPages(WebKitPages.AtScale(Scale));
+            App.Language = "ar_EG.UTF-8";
+            game.LogIn();
+            WindowUI.CloseWindow(WindowID.WindowID_MailInfo);
+            var (_, view) = OpenFromTheSettings(game);
+            string page = "[document.documentElement.lang, document.dir, document.querySelector('h1').textContent]";
+            Assert.Equal("ar|rtl|كلمة إلى الحرّاس", Evaluate(game, view, page + ".join('|')"));
+
+            // The page engine's own bubble for an empty box says the page's words.
+            const string WriteFirst = "اكتب بضع كلمات أولًا من فضلك.";
+            Click(game, view, "send");
+            Assert.Equal(WriteFirst, Evaluate(game, view, "document.getElementById('message').validationMessage"));
+
+            // Nothing but a bell passes the page's own check, and the server finds no message in it.
+            Evaluate(game, view, "document.getElementById('message').value = '\\u0007'");
+            Click(game, view, "send");
+            Await(game, () => Note(game, view) == WriteFirst, "the server's refusal, in Arabic");
+            string folder = Path.Combine(game.DataFolder, "feedback");
+            Assert.False(Directory.Exists(folder) && Directory.EnumerateFiles(folder).Any(), "nothing is kept");
+        });
+    }
+
+    private static string Note(GameDriver game, WebView view) =>
+        Evaluate(game, view, "document.getElementById('note').textContent");
+
     private static (ReportUICtrl, WebView) OpenFromTheSettings(GameDriver game)
     {
         var settings = game.Open<MainUIPage4Ctrl>(WindowID.WindowID_Setting);
@@ -84,7 +115,10 @@ public class FeedbackPageStories
         var window = game.WaitFor<ReportUICtrl>();
         game.Step(2);
         var view = window.viewparent.GetAllInChildren<WebView>(includeInactive: true).Single();
-        Assert.Equal(FeedbackPage.Address, view.Address);
+        Assert.Equal(
+            FeedbackPage.AddressIn(LanguageManager.Tags[GameLogic.Hold.Language.GetLanguageString()]),
+            view.Address
+        );
         Await(game, () => view.Shown && FeedbackPage.IsOurs(view.PageAddress), "the page to load");
         // The page's window shows at the next placing, and draws soon after.
         Await(game, () => Evaluate(game, view, "document.readyState") == "complete", "the page to be drawn");
@@ -99,11 +133,16 @@ public class FeedbackPageStories
         return new(pixels.X, pixels.Y, pixels.Width, pixels.Height);
     }
 
-    /// <summary>Moves the pointer to the middle of a part of the page, by its id, and clicks it.</summary>
+    /// <summary>Scrolls a part of the page, by its id, into sight, moves the pointer to its middle and clicks it.</summary>
     private static void Click(GameDriver game, WebView view, string id)
     {
+        string part = $"document.getElementById('{id}')";
         var box = JsonNode.Parse(
-            Evaluate(game, view, $"JSON.stringify(document.getElementById('{id}').getBoundingClientRect())")
+            Evaluate(
+                game,
+                view,
+                $"{part}.scrollIntoView({{ block: 'nearest' }}); JSON.stringify({part}.getBoundingClientRect())"
+            )
         )!;
         var area = Area(view);
         int x = (int)(area.X + box["x"]!.GetValue<double>() + box["width"]!.GetValue<double>() / 2);

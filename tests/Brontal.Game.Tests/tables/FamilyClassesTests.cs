@@ -23,9 +23,10 @@ public sealed class FamilyClassesTests : IDisposable
         bench.Write(
             "content/tables/Buff_alone.csv",
             """
-            BuffID,Notes
-            1001,Listed as plain on purpose
-            1999,Neither a class nor listed
+            BuffID,Notes,PlainBuff
+            1001,Plain on purpose,true
+            1999,Neither a class nor marked,
+            1009,Marked though it has its class,true
             """
         );
         string root = bench.Root;
@@ -33,15 +34,16 @@ public sealed class FamilyClassesTests : IDisposable
         {
             var content = new ContentCheck(root);
             content.Apply(new ClassesRule());
-            // What the real lists say of rows that this fixture leaves out is not the story here.
+            // What the real tables say of their own rows is not the story here.
             return content
                 .Errors.Where(error => error.Place.File.StartsWith(root, StringComparison.Ordinal))
                 .Select(error => $"{Path.GetFileName(error.Place.File)}({error.Place.Line}) {error.Message}")
                 .ToArray();
         });
 
-        Assert.True(errors.Length == 2, string.Join("\n", errors));
+        Assert.True(errors.Length == 3, string.Join("\n", errors));
         Assert.StartsWith("Skill_alone.csv(3) SkillID: 1099 has no class SkillAlone1099", errors[0]);
         Assert.StartsWith("Buff_alone.csv(3) BuffID: 1999 has no class BuffAlone1999", errors[1]);
+        Assert.Equal("Buff_alone.csv(4) PlainBuff: marks 1009 plain, but it has the class BuffAlone1009", errors[2]);
     }
 }

@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using Brontal.Server;
 using Microsoft.AspNetCore.Http;
 
@@ -72,6 +73,41 @@ public sealed class FeedbackDeskTests : IDisposable
             Send("GET", FeedbackDesk.Root + "../server/ledger.db").Response.StatusCode
         );
         Assert.Equal(StatusCodes.Status404NotFound, Send("GET", FeedbackDesk.ReportPath).Response.StatusCode);
+    }
+
+    [Fact]
+    public void The_page_says_every_word_that_it_shows_in_each_language_of_the_game()
+    {
+        string page = Encoding.UTF8.GetString(
+            ((MemoryStream)Send("GET", FeedbackDesk.PagePath).Response.Body).ToArray()
+        );
+        var texts = JsonNode.Parse(Between(page, "<script type=\"application/json\" id=\"texts\">", "</script>"))!;
+        Assert.Equal(LanguageManager.Tags.Values.Order(), texts.AsObject().Select(language => language.Key).Order());
+
+        string script = Between(page, "<script>", "</script>");
+        string[] shown =
+        [
+            .. Regex.Matches(page, "data-(?:text|placeholder)=\"(\\w+)\"").Select(match => match.Groups[1].Value),
+            .. Regex.Matches(script, "words\\.(\\w+)").Select(match => match.Groups[1].Value),
+            .. Regex.Matches(Between(script, "refusals = {", "}"), "\"(\\w+)\"").Select(match => match.Groups[1].Value),
+        ];
+        foreach (var (language, words) in texts.AsObject())
+        {
+            Assert.Equal(
+                $"{language}: {string.Join(", ", shown.Distinct().Order())}",
+                $"{language}: {string.Join(", ", words!.AsObject().Select(word => word.Key).Order())}"
+            );
+            Assert.All(words.AsObject(), word => Assert.False(string.IsNullOrWhiteSpace($"{word.Value}"), language));
+        }
+        // Whatever the markup said itself would show in English to everyone.
+        string markup = Regex.Replace(Between(page, "<body>", "<script"), "<[^>]*>|0 / 4000|\\s", "");
+        Assert.Equal("", markup);
+    }
+
+    private static string Between(string text, string start, string end)
+    {
+        int from = text.IndexOf(start, StringComparison.Ordinal) + start.Length;
+        return text[from..text.IndexOf(end, from, StringComparison.Ordinal)];
     }
 
     private (int Status, string Reply) Post(string body, string type = "application/json")

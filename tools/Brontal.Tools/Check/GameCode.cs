@@ -112,8 +112,20 @@ public sealed class GameCode(string folder)
         && (
             call.Expression is MemberAccessExpressionSyntax access
                 ? access.Expression.ToString() == EnclosingClass(method)
-                : EnclosingClass(call) == EnclosingClass(method) || method.Modifiers.Any(SyntaxKind.ProtectedKeyword)
+                : EnclosingClass(call) == EnclosingClass(method)
+                    || method.Modifiers.Any(SyntaxKind.ProtectedKeyword)
+                    || ImportsStatically(call, EnclosingClass(method))
         );
+
+    /// <summary>Whether the call's file names the class in a <c>using static</c>, as the screens do their services.</summary>
+    private static bool ImportsStatically(SyntaxNode call, string? owner) =>
+        owner != null
+        && call.SyntaxTree.GetCompilationUnitRoot()
+            .Usings.Any(directive =>
+                directive.StaticKeyword.IsKind(SyntaxKind.StaticKeyword)
+                && directive.Name?.ToString() is { } imported
+                && (imported == owner || imported.EndsWith("." + owner, StringComparison.Ordinal))
+            );
 
     private static int? CountFurther(InvocationExpressionSyntax call) =>
         call.ArgumentList.Arguments switch

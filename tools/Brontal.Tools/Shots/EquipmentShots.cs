@@ -37,6 +37,11 @@ public sealed class EquipmentShot : IShot
         game.Wait(2.5f);
         game.Snap("equip-page");
         var page = game.Find<CharUICtrl>()!;
+        page.mScrollRectBase.VerticalPosition = 0f;
+        game.Wait(0.5f);
+        game.Snap("equip-page-bag");
+        page.mScrollRectBase.VerticalPosition = 1f;
+        game.Wait(0.5f);
         game.Press(page.EquipItems[0].mButton);
         game.Wait(0.6f);
         game.Snap("equip-info");

@@ -19,7 +19,7 @@ public sealed partial class LanguageManager
     public const string ITALIAN = nameof(ITALIAN);
     public const string TURKISH = nameof(TURKISH);
 
-    /// <summary>What each language calls itself.</summary>
+    /// <summary>What each language calls itself, as a label names it: "Türk" would name a person, not the language.</summary>
     public static readonly IReadOnlyDictionary<string, string> languagedic = new OrderedDictionary<string, string>
     {
         [EN] = "English",
@@ -31,13 +31,13 @@ public sealed partial class LanguageManager
         [ES_ES] = "Español",
         [PT_BR] = "Português",
         [ID] = "Bahasa Indonesia",
-        [RU] = "русский",
+        [RU] = "Русский",
         [CN_t] = "繁體中文",
         [AR] = "العربية",
         [TH] = "ไทย",
-        [VI] = "Tiếng việt",
+        [VI] = "Tiếng Việt",
         [ITALIAN] = "Italiano",
-        [TURKISH] = "Türk",
+        [TURKISH] = "Türkçe",
     };
 
     /// <summary>A system's tag for each language, which <see cref="FromTag"/> reads back as that language.</summary>

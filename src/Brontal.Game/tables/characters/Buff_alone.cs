@@ -28,4 +28,7 @@ public sealed partial class Buff_alone : LocalBean
 
     /// <summary>In seconds.</summary>
     public int Delay_time { get; set; }
+
+    /// <summary>Its row says all, its attributes, its first and timed effects and how long: it needs no class.</summary>
+    public bool PlainBuff { get; set; }
 }

@@ -67,4 +67,7 @@ public sealed partial class Character_Char : LocalBean
 
     /// <summary>How many removed models are kept for reuse.</summary>
     public int Cache { get; set; }
+
+    /// <summary>Its kind's base class does all that it does, and its script gives it its ways: it needs no class.</summary>
+    public bool PlainBody { get; set; }
 }

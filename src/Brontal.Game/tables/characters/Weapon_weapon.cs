@@ -90,4 +90,10 @@ public sealed partial class Weapon_weapon : LocalBean
 
     /// <summary>Values for public fields of the projectile's class, each written as <c>Name=value</c>.</summary>
     public string[] BulletFields { get; set; } = [];
+
+    /// <summary>Fires one projectile of its own id at each attack, as the plain weapon does: it needs no class.</summary>
+    public bool PlainWeapon { get; set; }
+
+    /// <summary>Its projectile's row and template say all: it needs no class of its own.</summary>
+    public bool PlainBullet { get; set; }
 }

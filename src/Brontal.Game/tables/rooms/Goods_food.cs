@@ -15,6 +15,9 @@ public sealed partial class Goods_food : GoodsRow
     [WrittenAs(TextForm.Attribute)]
     public string[] Values { get; set; } = [];
 
+    /// <summary>It is read for its values and never dropped: it needs no class.</summary>
+    public bool PlainFood { get; set; }
+
     protected override string[] AttributeStrings => Values;
 
     public static int GetSymbol(string s) => Goods_goods.GetSymbol(s);

@@ -22,5 +22,8 @@ public sealed partial class Goods_goods : GoodsRow
     public float OffsetY { get; set; }
     public string[] Args { get; set; } = [];
 
+    /// <summary>It does nothing of its own, as a stone or a rail, or acts through its window: it needs no class.</summary>
+    public bool PlainGoods { get; set; }
+
     protected override string[] AttributeStrings => Args;
 }

@@ -152,14 +152,7 @@ public sealed class BattleRebornUICtrl : MediatorCtrlBase
             return;
         }
         (bStart, awaitingServer) = (false, true);
-        // The server knows a revive from a potion by its price.
-        var request = new CLifeTransPacket
-        {
-            m_nTransID = Save.SaveExtra.GetTransID(),
-            m_nType = CLifeTransPacket.eLifeTransType.ETransDiamondToPotion,
-            m_nMaterial = (ushort)needdiamond,
-        };
-        NetManager.SendInternal(request, SendType.eForceOnce, OnReply);
+        ShopPurchases.Live.BuyRevive(needdiamond, bFree, (_, reply) => OnReply(reply));
     }
 
     private void OnReply(NetResponse reply)
@@ -172,8 +165,6 @@ public sealed class BattleRebornUICtrl : MediatorCtrlBase
                 TipsUIManager.Instance.ShowCode(status, (int)CurrencyType.Diamond);
             return;
         }
-        if (!bFree)
-            Save.Modify_Diamond(-needdiamond, true);
         DoReborn(usecount: true);
     }
 

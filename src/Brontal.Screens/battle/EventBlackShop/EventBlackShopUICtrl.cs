@@ -148,7 +148,7 @@ public sealed class EventBlackShopUICtrl : MediatorCtrlBase
                     return;
                 }
                 Report("CLICK_PURCHASE", row.mIndex, offer, "", "");
-                Send(row, offer, 0, offer.Price);
+                Send(row, offer, Price.Diamonds(offer.Price));
                 break;
             case GoldPrice:
                 long gold = Save.GetGold();
@@ -162,43 +162,19 @@ public sealed class EventBlackShopUICtrl : MediatorCtrlBase
                     return;
                 }
                 Report("CLICK_PURCHASE", row.mIndex, offer, "", "");
-                Send(row, offer, offer.Price, 0);
+                Send(row, offer, Price.Gold(offer.Price));
                 break;
         }
     }
 
-    public static CEquipTrans GetEquipTrans(Shop_MysticShop offer, int gold, int diamond) =>
-        new()
-        {
-            m_nTransID = Save.SaveExtra.GetTransID(),
-            m_nType = CEquipTrans.eEquipTransType.ETransBuyType,
-            m_nCoins = (uint)gold,
-            m_nDiamonds = (uint)diamond,
-            m_stEquipItem = new()
-            {
-                m_nUniqueID = Utils.GenerateUUID(),
-                m_nEquipID = (uint)offer.ProductId,
-                m_nLevel = 1,
-                m_nFragment = (uint)offer.ProductNum,
-            },
-        };
-
-    private void Send(BlackItemOnectrl row, Shop_MysticShop offer, int gold, int diamond) =>
-        NetManager.SendInternal(
-            GetEquipTrans(offer, gold, diamond),
-            SendType.eForceOnce,
-            reply => OnReply(row, offer, reply)
-        );
+    private void Send(BlackItemOnectrl row, Shop_MysticShop offer, Price price) =>
+        ShopPurchases.Live.BuyMysteryOffer(offer, price, (_, reply) => OnReply(row, offer, reply));
 
     private void OnReply(BlackItemOnectrl row, Shop_MysticShop offer, NetResponse reply)
     {
         bool gold = offer.PriceType == GoldPrice;
         if (reply.IsSuccess)
         {
-            if (gold)
-                Save.Modify_Gold(-offer.Price);
-            else
-                Save.Modify_Diamond(-offer.Price, true);
             row.Buy();
             TipsUIManager.Instance.Show(ETips.Tips_BlackShopBuy);
             SdkManager.send_event_equipment("GET", offer.ProductId, offer.ProductNum, 1, EquipSource.EBlack_shop, 0);

@@ -68,7 +68,7 @@ public sealed class EventFirstShopUICtrl : MediatorCtrlBase
     {
         if (row.mData is not { } offer || row.bBuy)
             return;
-        CLifeTransPacket.eLifeTransType kind;
+        Price price;
         switch (offer.PriceType)
         {
             case DiamondPrice:
@@ -77,7 +77,7 @@ public sealed class EventFirstShopUICtrl : MediatorCtrlBase
                     TipsUIManager.Instance.Show(ETips.Tips_DiamondNotEnough);
                     return;
                 }
-                kind = CLifeTransPacket.eLifeTransType.ETransDiamondToPotion;
+                price = Price.Diamonds(offer.Price);
                 break;
             case GoldPrice:
                 long gold = Save.GetGold();
@@ -86,22 +86,16 @@ public sealed class EventFirstShopUICtrl : MediatorCtrlBase
                     WindowUI.ShowGoldBuy(CoinExchangeSource.EFIRST_SHOP, offer.Price - gold, _ => OnClickBuy(row));
                     return;
                 }
-                kind = CLifeTransPacket.eLifeTransType.ETransCoinToPotion;
+                price = Price.Gold(offer.Price);
                 break;
             default:
-                Bought(row);
+                ShopPurchases.KeepStartPotion(row.mIndex, goodbuy);
                 return;
         }
-        var request = new CLifeTransPacket
-        {
-            m_nTransID = Save.SaveExtra.GetTransID(),
-            m_nType = kind,
-            m_nMaterial = (ushort)offer.Price,
-        };
-        NetManager.SendInternal(request, SendType.eForceOnce, reply => OnReply(row, offer, reply));
+        ShopPurchases.Live.BuyStartPotion(row.mIndex, price, goodbuy, (_, reply) => OnReply(row, offer, reply));
     }
 
-    private void OnReply(FirstItemOnectrl row, Shop_ReadyShop offer, NetResponse reply)
+    private static void OnReply(FirstItemOnectrl row, Shop_ReadyShop offer, NetResponse reply)
     {
         bool gold = offer.PriceType == GoldPrice;
         if (!reply.IsSuccess)
@@ -111,19 +105,7 @@ public sealed class EventFirstShopUICtrl : MediatorCtrlBase
                 TipsUIManager.Instance.ShowCode(status.m_unStatusCode, gold ? 1 : 2);
             return;
         }
-        if (gold)
-            Save.Modify_Gold(-offer.Price);
-        else
-            Save.Modify_Diamond(-offer.Price, true);
-        Bought(row);
         row.Buy();
-    }
-
-    /// <summary>Only a paid potion is remembered, so that a refused one is offered again after a resume.</summary>
-    private void Bought(FirstItemOnectrl row)
-    {
-        goodbuy[row.mIndex] = true;
-        Save.BattleIn_UpdateFirstShop(goodbuy);
     }
 
     private void CloseUI() => WindowUI.CloseWindow(WindowID.WindowID_EventFirstShop);

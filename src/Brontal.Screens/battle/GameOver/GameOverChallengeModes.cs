@@ -10,8 +10,7 @@ public sealed class GameOverMainChallengeCtrl : GameOverLevelCtrl
     protected override void OnOpen()
     {
         base.OnOpen();
-        if (Battle.Win)
-            Save.mChallengeMode.CurrentEnd();
+        RunSettlement.SettleLadderRung(Battle.Win);
     }
 
     public override void OnHandleNotification(Notification notification) { }
@@ -25,10 +24,10 @@ public sealed class GameOverChallengeModeCtrl : GameOverLevelCtrl
 {
     protected override void OnOpen()
     {
-        if (Battle.Win && Battle.ActiveID == Save.Challenge_GetID() && Battle.ActiveData is { } trial)
+        if (RunSettlement.WinsTrial(Battle.Win, Battle.ActiveID) && Battle.ActiveData is { } trial)
         {
             AddToRun(trial.Reward);
-            Save.ChallengeSucceed();
+            RunSettlement.SettleTrial();
         }
         base.OnOpen();
     }

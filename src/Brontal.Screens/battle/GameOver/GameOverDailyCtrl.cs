@@ -66,41 +66,26 @@ public sealed class GameOverDailyCtrl : GameOverLevelCtrl
             scores.GetDailyScore(Mode),
             scores.GetDailyLevel(Mode)
         );
-        Save.Modify_Gold(getgold);
+        RunSettlement.CreditGold(getgold);
     }
 
     protected override void SendGameOver()
     {
-        if (mEquipDatas.Count > 0)
-            Save.mGuideData.check_diamondbox_first_open();
         var source = Mode switch
         {
             GameMode.eDailySurvival => EquipSource.DAILY_103,
             GameMode.eDailyFar => EquipSource.DAILY_102,
             _ => EquipSource.DAILY_101,
         };
-        List<Drop_DropModel.DropData> rewards = [];
-        if (getgold > 0)
-            rewards.Add(new(PropType.eCurrency, (int)CurrencyType.Gold, getgold));
-        if (getexp > 0)
-            rewards.Add(new(PropType.eCurrency, (int)CurrencyType.LevelExp, getexp));
-        foreach (var item in mEquipDatas)
-        {
-            SdkManager.send_event_equipment("GET", item.EquipID, item.Count, 1, source, 0);
-            rewards.Add(new(PropType.eEquip, item.EquipID, item.Count));
-        }
-        GameOverSend.Get().SendKillMonster().Send();
-        var packet = NetManager.GetGameOverPacket(
-            CReqItemPacket.eItemType.EDailyBattleType,
-            rewards,
-            inittransid: true
-        );
         var scores = DailyScoreManager.Instance;
-        packet.m_nExtraInfo = (uint)DailyLevelManager.GetDailyTypeIdByMode(Mode);
-        packet.m_strExtraInfo = Json.Write(
-            new GameOverData { dailyLevel = scores.GetDailyLevel(Mode), dailyScore = scores.GetDailyScore(Mode) }
+        RunSettlement.Live.ReportDailyRun(
+            new(getgold, getexp, mEquipDatas),
+            DailyLevelManager.GetDailyTypeIdByMode(Mode),
+            Json.Write(
+                new GameOverData { dailyLevel = scores.GetDailyLevel(Mode), dailyScore = scores.GetDailyScore(Mode) }
+            ),
+            source,
+            killMonster
         );
-        Save.BattleIn_ClearTransID();
-        NetManager.SendInternal(packet, SendType.eCache, null);
     }
 }

@@ -117,9 +117,7 @@ public partial class GameOverLevelCtrl
             return;
         }
         // With no bar there are no level-up windows to pay the rewards.
-        foreach (var stretch in MainUIBattleLevelCtrl.Credit(getexp))
-            if (stretch.LevelReached is { } level)
-                Save.Modify_drop(Tables.Character_Level.Require(level).Rewards);
+        RunSettlement.CreditLevelRewards(RunSettlement.CreditExperience(getexp));
     }
 
     private void SetBoardHeight(float height) =>

@@ -37,13 +37,19 @@ public sealed partial class CharUpgradeUICtrl() : ClosableWindowCtrl(WindowID.Wi
 
     public CharUpgradeData? mCharData { get; private set; }
 
-    /// <summary>The window's argument: the hero, whose save record is looked up once.</summary>
+    /// <summary>
+    /// The window's argument: the hero. His save record is looked up each time, since a login replaces the records
+    /// while the window may be open, and a kept one would show and raise a hero that the save no longer holds.
+    /// </summary>
     public sealed class CharUpgradeData(int charid)
     {
         public int charid { get; } = charid;
 
-        public LocalSave.CharacterOne? mData => field ??= LocalSave.Instance.mCharacter.GetCharacter(charid);
+        public LocalSave.CharacterOne? mData => LocalSave.Instance.mCharacter.GetCharacter(charid);
     }
+
+    /// <summary>The record that the window was last built from.</summary>
+    private LocalSave.CharacterOne? shown;
 
     public override void OnLanguageChange()
     {
@@ -72,6 +78,19 @@ public sealed partial class CharUpgradeUICtrl() : ClosableWindowCtrl(WindowID.Wi
             return;
         }
         mCharData = data;
+        Build();
+    }
+
+    /// <summary>A login that lands while the window is open brings a new record: the window follows it.</summary>
+    protected override void OnTick()
+    {
+        if (mCharData is not null && !ReferenceEquals(Hero, shown))
+            Build();
+    }
+
+    private void Build()
+    {
+        shown = Hero;
         init_without_info();
         mLimitCtrl.Init(Save.GetLevel() + 1);
         InitInfo();

@@ -37,7 +37,9 @@ public static class EquipInfoPanels
                 .At(-140f, 0f),
             Kit.Slot(
                     "upgrade",
-                    Kit.PriceButton(out ctrl.Button_Upgrade, out ctrl.Text_Upgrade, out ctrl.mGoldTextCtrl).Width(250f)
+                    Kit.PriceButton(out ctrl.Button_Upgrade, out ctrl.Text_Upgrade, out ctrl.mGoldTextCtrl)
+                        .Width(250f)
+                        .Bind(out ctrl.Image_ButtonUpgrade)
                 )
                 .At(140f, 0f),
             Kit.Slot("buybutton", Kit.Primary(out ctrl.Button_Buy, out ctrl.Text_Buy).Width(250f)),

@@ -36,6 +36,7 @@ public sealed partial class EquipInfoUICtrl : MediatorCtrlBase
     public ClipPlayer mAni = null!;
     public ButtonCtrl Button_Wear = null!;
     public Image Image_ButtonWear = null!;
+    public Image Image_ButtonUpgrade = null!;
     public ButtonCtrl Button_Buy = null!;
     public ZorText Text_Buy = null!;
     public ZorText Text_Wear = null!;
@@ -114,7 +115,12 @@ public sealed partial class EquipInfoUICtrl : MediatorCtrlBase
         mPool.CreateCache<EquipInfoAttributeOne>(Text_Attribute);
         Text_Attribute.Active = false;
         Button_Close.onClick = Button_Mask.onClick = CloseByHand;
-        Button_Upgrade.onClick = OnClickUpgrade;
+        Button_Upgrade.onClick = () =>
+        {
+            if (mEquipData is { IsWear: true })
+                Tutorial.CurrentOver(WearStep);
+            OnClickUpgrade();
+        };
         Button_Wear.onClick = () =>
         {
             Tutorial.CurrentOver(WearStep);
@@ -180,7 +186,12 @@ public sealed partial class EquipInfoUICtrl : MediatorCtrlBase
                 float fitted = MathF.Min(NormalHeight, RowsTop + rowsHeight + BelowRows);
                 bg.SizeDelta = bg.SizeDelta with { Y = buying ? BuyHeight : fitted };
                 equipattparent.Active = true;
-                Tutorial.GoNext(WearStep, Image_ButtonWear);
+                // On a worn piece the wear button takes it off, which the guide must never ask for: a newcomer's
+                // only bow is levelled up instead, with the scrolls that started the guide.
+                if (!entry.IsWear)
+                    Tutorial.GoNext(WearStep, Image_ButtonWear);
+                else
+                    Tutorial.GoNext(WearStep, Image_ButtonUpgrade);
                 break;
             default:
                 Report($"UpdateUI. Equip:{entry.EquipID} PropType:{entry.PropType} is not achieve!");

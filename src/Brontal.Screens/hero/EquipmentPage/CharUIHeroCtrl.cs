@@ -108,9 +108,22 @@ public sealed partial class CharUIHeroCtrl : Component
             return;
         hand.SetParentNormal(WeaponBase.GetWeaponNode(m_Body, row?.WeaponNode ?? 0) ?? m_Body.Node);
         hand.LocalScale = Vector3.One * PreviewWeaponScale;
+        FaceTheViewer(hand);
         hand.ChangeChildLayer(LayerManager.UI);
         weaponobj = hand;
         m_Body.PlayAnim(IdleOf(row));
+    }
+
+    /// <summary>
+    /// A bow is canted for the battle's camera above, which leaves only its edge for this one in front: it reads as a
+    /// stick. Here it stands upright, bent sideways, so that it shows its curve and its string.
+    /// </summary>
+    private static void FaceTheViewer(Node hand)
+    {
+        if (hand.Find("child/gong") is not { } bow)
+            return;
+        hand.Rotation =
+            Quaternion.CreateFromAxisAngle(Vector3.UnitY, -MathF.PI / 2f) * Quaternion.Inverse(bow.LocalRotation);
     }
 
     public void InitPet(int index, int petid)

@@ -11,6 +11,7 @@ public static partial class EquipPagePanels
     private const float SlotColumn = 250f;
     private const float SlotPitch = 170f;
     private const float HeroScale = 150f;
+    private const float MaterialTitleHang = 1.2f;
 
     [RegistersTemplates]
     public static void Register() => Templates.Register("UIPanel/MainUI/1Char", () => Page(alone: false));
@@ -23,13 +24,16 @@ public static partial class EquipPagePanels
                 "Content",
                 Board(ctrl).Top(BoardTop).Bind(out ctrl.board),
                 Collections(ctrl).Top(BoardTop + BoardHeight + 44f).Bind(out ctrl.mCollectionsParent),
-                Kit.Slot("Bag", Kit.TitledLine(out ctrl.mMaterialLineCtrl).Hidden())
+                // The title hangs below the height it is given, clear of the level labels under the row above.
+                Kit.Slot("Bag", Kit.TitledLine(out ctrl.mMaterialLineCtrl).Pivot(0.5f, MaterialTitleHang).Hidden())
                     .Top(BoardTop + BoardHeight + 96f)
                     .Bind(out ctrl.bagParent),
                 Kit.Slot("wearctrlpos").Top(BoardTop + 90f).Bind(out ctrl.wearctrlpos)
             )
             .Size(720f, 1280f);
-        var scroll = Kit.Scroll(out ctrl.mScrollRectBase, new(720f, 1280f), content).Stretch();
+        // The page ends above the tab bar, so that the bag's last row can be scrolled into sight.
+        var scroll = Kit.Scroll(out ctrl.mScrollRectBase, new(720f, 1280f), content)
+            .Stretch(0f, 0f, 0f, MainPanels.TabBarHeight);
         scroll.Attach(out ctrl.mInsideCtrl);
         var window = Kit.Group(scroll, Kit.Slot("copyitems").Bind(out ctrl.copyitems));
         var body = alone

@@ -58,12 +58,13 @@ public static partial class HeroPanels
         );
         return Kit.Card(
             new(660f, 380f),
-            Kit.Heading(out ctrl.propertyTitleText, 28).Width(200f).Top(150f),
+            Kit.Heading(out ctrl.propertyTitleText, 28).Width(200f).Top(140f),
+            Kit.Note(out ctrl.propertyCaptionText, 20).Width(420f).Top(176f).Tinted(Palette.Umber),
             Kit.Slot("skills").TopRight(110f, 190f).Bind(out ctrl.skillParent),
             SkillIcon(out ctrl.copySkill),
             Kit.Body(out ctrl.descText, 24).Wrapped().Size(580f, 84f).Top(56f),
             // Its two lines end in a line break, so the box is three lines high and the text is not shrunk to fit.
-            Kit.Body(out ctrl.propertyText, 24).Wrapped().Size(580f, 90f).Top(226f).Tinted(Palette.Umber),
+            Kit.Body(out ctrl.propertyText, 24).Wrapped().Size(580f, 90f).Top(240f).Tinted(Palette.Umber),
             bottom.Bottom(64f)
         );
     }

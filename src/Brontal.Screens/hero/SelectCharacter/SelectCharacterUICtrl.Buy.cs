@@ -145,24 +145,10 @@ public sealed partial class SelectCharacterUICtrl
 
     private void SendBuy(PlayerCharacter_Character row, uint coins, uint diamonds)
     {
-        var request = new CEquipTrans
-        {
-            m_nTransID = Save.SaveExtra.GetTransID(),
-            m_nType = eEquipTransType.EBuyCharacter,
-            m_nCoins = coins,
-            m_nDiamonds = diamonds,
-            m_stEquipItem = new()
-            {
-                m_nUniqueID = Utils.GenerateUUID(),
-                m_nEquipID = (uint)row.Id,
-                m_nLevel = 1,
-                m_nFragment = 1,
-            },
-        };
-        NetManager.SendInternal(request, SendType.eForceOnce, response => OnBought(row, request, response));
+        ShopPurchases.Live.BuyHero(row, coins, diamonds, (_, response) => OnBought(row, response));
     }
 
-    private void OnBought(PlayerCharacter_Character row, CEquipTrans request, NetResponse response)
+    private void OnBought(PlayerCharacter_Character row, NetResponse response)
     {
         if (!response.IsSuccess)
         {
@@ -175,12 +161,6 @@ public sealed partial class SelectCharacterUICtrl
                 TipsUIManager.Instance.Show(ETips.Tips_NetError);
             return;
         }
-        if (request.m_nDiamonds > 0)
-            Save.Modify_Diamond(-request.m_nDiamonds, true);
-        if (request.m_nCoins > 0)
-            Save.Modify_Gold(-request.m_nCoins);
-        SdkManager.send_character_get(row.Id, "back", "success", (int)request.m_nCoins, (int)request.m_nDiamonds, "");
-        Save.mCharacter.AddNewCharacter(row);
         if (!dataArray.Contains(row) || Current != row)
             return;
         RefreshBottomButton();

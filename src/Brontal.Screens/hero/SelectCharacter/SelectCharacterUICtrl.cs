@@ -26,6 +26,9 @@ public sealed partial class SelectCharacterUICtrl() : ClosableWindowCtrl(WindowI
     public ZorText nameText = null!;
     public ZorText propertyTitleText = null!;
     public ZorText propertyText = null!;
+
+    /// <summary>Says that the attack and health below are what the hero's level adds, not the totals of a run.</summary>
+    public ZorText propertyCaptionText = null!;
     public Image priceIconImage = null!;
     public ScrollIntCharacterModelCtrl m_scroll = null!;
     public Node modelShowParent = null!;
@@ -127,6 +130,7 @@ public sealed partial class SelectCharacterUICtrl() : ClosableWindowCtrl(WindowI
         getText.text = TextOf("character_get");
         // The talents' "CardUI_Upgrade" reads as a draw; a hero is levelled.
         upgradeText.text = TextOf("CharUpgrade_Upgrade");
+        propertyCaptionText.text = TextOf("character_level_adds");
     }
 
     /// <summary>Without an argument: the last hero who waits to be claimed, or else the chosen one.</summary>

@@ -39,24 +39,12 @@ public sealed partial class CardUICtrl
     private void Request(Drop_DropModel.DropData drop, int price)
     {
         WindowUI.ShowMask(true);
-        var request = new CReqObtainTreasure
-        {
-            m_nTransID = Save.SaveExtra.GetTransID(),
-            m_nCoin = (uint)price,
-            m_stTreasureItems = new()
-            {
-                m_nUniqueID = Utils.GenerateUUID(),
-                m_nEquipID = (uint)drop.id,
-                m_nLevel = 1,
-                m_nFragment = 1,
-            },
-        };
-        NetManager.SendInternal(request, SendType.eForceOnce, OnReply);
+        ShopPurchases.Live.DrawTalent(drop, price, OnReply);
 
-        void OnReply(NetResponse response)
+        void OnReply(LocalSave.CardOne? card, NetResponse response)
         {
-            if (response.IsSuccess)
-                Receive(drop, price);
+            if (card is not null)
+                Receive(card, drop, price);
             else
             {
                 response.ShowRefusal(CurrencyType.Gold);
@@ -65,13 +53,9 @@ public sealed partial class CardUICtrl
         }
     }
 
-    private void Receive(Drop_DropModel.DropData drop, int price)
+    private void Receive(LocalSave.CardOne card, Drop_DropModel.DropData drop, int price)
     {
-        // The draw is counted before the gold changes, so that the price that the change shows is the next draw's.
-        var card = Save.Card_ReceiveCard(drop);
-        Save.Modify_Gold(-price);
         PlayRandom(card);
-        Save.GetCardSucceed();
         int draws = Save.Card_GetRandomCount();
         AttributionMgr.Instance.track_talent(draws);
         SdkManager.send_event_talent("UPGRADE", drop.id, draws, price);

@@ -107,7 +107,8 @@ public static partial class TalentPanels
             Kit.Icon(out card.Image_Icon, 122f).At(6f, 14f),
             Kit.Icon(out card.Image_Unknow, 112f).At(0f, 20f),
             Kit.Text(out card.Text_Name, 23).Bottom(32f).StretchX(10f),
-            level.Scaled(0.82f).TopLeft(38f, 14f).Bind(out card.levelTag)
+            // Inside the card's corner: a tag over its edge reads as a label that spilled.
+            level.Scaled(0.82f).TopLeft(52f, 28f).Bind(out card.levelTag)
         );
         return Kit.Slot("Card", face).Size(CardSize.X, CardSize.Y).Pops().Attach(out card.mCanvas).Carry(card);
     }

@@ -18,7 +18,6 @@ public sealed class AchieveOneCtrl : Component
     public Action<int, AchieveOneCtrl>? OnClickButton;
 
     private LocalSceneObjectPool? mPool;
-    private bool collecting;
 
     public LocalSave.AchieveDataOne mData { get; private set; } = null!;
     public int mAchieveID { get; private set; }
@@ -57,34 +56,14 @@ public sealed class AchieveOneCtrl : Component
     /// <summary>Asks the server to pay the feat; once it has, the save is credited and the feat marked collected.</summary>
     public void GetReward(Action onCollected)
     {
-        if (collecting || !mData.isfinish || mData.isgot || mData.mData is not { } row)
-            return;
-        collecting = true;
-        var rewards = row.GetRewards();
-        NetManager.SendAchieveReward(
-            mAchieveID,
-            rewards,
-            response =>
+        Claims.Live.CollectFeat(
+            mData,
+            rewards =>
             {
-                collecting = false;
-                if (!response.IsSuccess)
-                    return;
-                mData.isgot = true;
-                Save.mAchieveData.Refresh();
-                foreach (var reward in rewards)
-                    Credit((CurrencyType)reward.id, reward.count);
                 WindowUI.ShowRewardSimple(rewards, "");
                 onCollected();
             }
         );
-    }
-
-    private static void Credit(CurrencyType currency, int count)
-    {
-        if (currency == CurrencyType.Gold)
-            Save.Modify_Gold(count);
-        else if (currency == CurrencyType.Diamond)
-            Save.Modify_Diamond(count, updateui: true);
     }
 
     protected override void OnCreated()

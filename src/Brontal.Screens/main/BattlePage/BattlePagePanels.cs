@@ -5,6 +5,7 @@ public static class BattlePagePanels
 {
     private const float SideInset = 62f;
     private const float SideTop = 166f;
+    private const float ModeButtonWidth = 120f;
 
     [RegistersTemplates]
     public static void Register()
@@ -54,8 +55,9 @@ public static class BattlePagePanels
         var change = Kit.Slot(
                 "child",
                 Kit.Button(out modes.Button_ChangeMode, Hue.Violet, Kit.Icon(out modes.Image_Icon, 56f, Icons.Lantern))
-                    .Size(110f, 104f),
-                Kit.Text(out modes.Text_ChangeMode, 20).Wrapped().Size(150f, 52f).At(0f, -70f)
+                    .Size(ModeButtonWidth, 104f),
+                // No wider than the button that it names, or it reads as spilled out of it.
+                Kit.Text(out modes.Text_ChangeMode, 20).Wrapped().Size(ModeButtonWidth, 52f).At(0f, -70f)
             )
             .Hidden();
         var body = Kit.Panel(

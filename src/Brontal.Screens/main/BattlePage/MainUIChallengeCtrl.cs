@@ -17,8 +17,6 @@ public sealed class MainUIChallengeCtrl : MediatorCtrlBase
     public ChallengeLevelCtrl mLevelCtrl = null!;
     public ChallengeContentCtrl mContentCtrl = null!;
 
-    private bool taking;
-
     public int mCurrentID { get; private set; } = 1;
 
     private static LocalSave.ChallengeMode Ladder => Save.mChallengeMode;
@@ -78,23 +76,6 @@ public sealed class MainUIChallengeCtrl : MediatorCtrlBase
     /// <summary>The server books the rung's reward first; then the save is credited and the ladder moves on.</summary>
     private void TakeReward()
     {
-        if (taking || !Ladder.CanReward() || Tables.Box_challengeBox.GetBeanById(Ladder.GetCurrentID()) is not { } box)
-            return;
-        taking = true;
-        var rewards = Drop_DropModel.GetDropDatas(box.Reward);
-        NetManager.SendLadderReward(
-            Ladder.GetCurrentID(),
-            rewards,
-            response =>
-            {
-                taking = false;
-                if (!response.IsSuccess)
-                    return;
-                Save.Modify_Gold(Tables.Drop_Drop.GetDropGold(rewards));
-                Save.Modify_Diamond(Tables.Drop_Drop.GetDropDiamond(rewards), updateui: true);
-                Ladder.GetReward();
-                go_next();
-            }
-        );
+        Claims.Live.ClaimLadderRung(go_next);
     }
 }

@@ -103,39 +103,28 @@ public class GamePlayActivityOne_Normal : GamePlayActivityOneCtrl
     public void ReqDailyDataAndPlay(GameMode mode)
     {
         int id = mData!.id;
-        NetManager.SendInternal(
-            new CDailyPlay { m_nType = CDailyPlay.Query, m_nTransID = Save.SaveExtra.GetTransID() },
-            SendType.eForceOnce,
-            response =>
+        ShopPurchases.Live.AskDailyPlays(known =>
+        {
+            if (!known)
             {
-                if (!LocalSave.IsDailyPlayAnswer(response, out var info))
-                {
-                    Debugger.Log("DailyActivity == the daily modes could not be asked for");
-                    return;
-                }
-                Save.ApplyDailyPlays(info!.m_strJsonInfo, withLevels: true);
-                if (Save.mServerData.mGamePlayActivityData.GetActivityDataById(id) is not { } held)
-                    return;
-                if (held.lastTime > 0)
-                    SendTakeOffTime(mode);
-                else
-                    TipsUIManager.Instance.Show(ETips.Tips_Data_Not_Sync);
+                Debugger.Log("DailyActivity == the daily modes could not be asked for");
+                return;
             }
-        );
+            if (Save.mServerData.mGamePlayActivityData.GetActivityDataById(id) is not { } held)
+                return;
+            if (held.lastTime > 0)
+                SendTakeOffTime(mode);
+            else
+                TipsUIManager.Instance.Show(ETips.Tips_Data_Not_Sync);
+        });
     }
 
     public void SendTakeOffTime(GameMode mode) =>
-        NetManager.SendInternal(
-            new CDailyPlay
+        ShopPurchases.Live.UseDailyPlay(
+            DailyLevelManager.GetDailyTypeIdByMode(mode),
+            (info, response) =>
             {
-                m_nType = CDailyPlay.UsePlay,
-                m_nId = (uint)DailyLevelManager.GetDailyTypeIdByMode(mode),
-                m_nTransID = Save.SaveExtra.GetTransID(),
-            },
-            SendType.eForceOnce,
-            response =>
-            {
-                if (!LocalSave.IsDailyPlayAnswer(response, out var info))
+                if (info is null)
                 {
                     // A refusal inside a reply is no more a play than a lost reply is.
                     if (response.data is not CRespDailyPlayInfo)
@@ -144,11 +133,6 @@ public class GamePlayActivityOne_Normal : GamePlayActivityOneCtrl
                         TipsUIManager.Instance.Show(ETips.Tips_Data_Not_Sync);
                     return;
                 }
-                int delta = info!.m_nLife - Save.GetKey();
-                Save.Modify_Key(delta, true);
-                Facade.Instance.SendNotification("UseCurrencyKey", delta);
-                if (!string.IsNullOrEmpty(info.m_strJsonInfo))
-                    Save.ApplyDailyPlays(info.m_strJsonInfo, withLevels: false);
                 GameLogic.CheckPlayDailyBattle(mode);
             }
         );

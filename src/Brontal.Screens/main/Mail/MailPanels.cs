@@ -17,7 +17,8 @@ public static partial class MailPanels
         {
             cellSize = new(RowWidth, RowHeight),
             spacing = new(0f, 14f),
-            padding = new(8f),
+            // Room above the first row for its "new" badge, which stands over the row's upper edge.
+            padding = new(8f, 8f, 30f, 8f),
             constraintCount = 1,
         };
         var content = Kit.Slot("Content", Kit.Slot("List").Pivot(0f, 1f).TopLeft(0f, 0f).Carry(list))

@@ -81,32 +81,21 @@ public sealed partial class MailInfoUICtrl
         if (mail.m_nDiamond != 0)
             shown.Add(new(PropType.eCurrency, (int)CurrencyType.Diamond, mail.m_nDiamond));
         shown.AddRange(Items());
-        var request = NetManager.GetItemPacket([], addequipmust: false, inittransid: true);
-        (request.m_nPacketType, request.m_nExtraInfo) = (CReqItemPacket.eItemType.EMailType, mail.m_nMailID);
-        NetManager.SendInternal(request, SendType.eForceOnce, response => OnCollected(mail, row, shown, response));
+        Claims.Live.CollectMail(mail, (outcome, response) => OnCollected(outcome, row, shown, response));
     }
 
-    private void OnCollected(CMailInfo mail, MailOneCtrl? row, List<DropData> shown, NetResponse response)
+    private void OnCollected(ClaimOutcome outcome, MailOneCtrl? row, List<DropData> shown, NetResponse? response)
     {
-        if (response.IsSuccess)
+        if (outcome == ClaimOutcome.Claimed)
         {
-            Save.Mail.MailGot(mail);
-            if (mail.m_nCoins != 0)
-                Save.Modify_Gold(mail.m_nCoins);
-            if (mail.m_nDiamond != 0)
-                Save.Modify_Diamond(mail.m_nDiamond, true);
             WindowUI.ShowRewardSimple(shown, "");
             if (row is { IsDestroyed: false })
                 row.UpdateMail();
             CloseUI();
         }
-        else if (response.ServerStatus?.m_nStatusCode == CCommonRespMsg.MSG_OPERATE_DATA_EXIST)
-        {
+        else if (outcome == ClaimOutcome.Taken && response is not null)
             TipsUIManager.Instance.Show(ETips.Tips_MailAlreadyGot);
-            // The server has granted it before: drop the row, and tell both lists, so that none shows it again.
-            Save.Mail.ForgetMail(mail);
-        }
-        else if (response.ServerStatus is { } refusal)
+        else if (response?.ServerStatus is { } refusal)
         {
             TipsUIManager.Instance.ShowCode(refusal.m_nStatusCode, 1);
         }

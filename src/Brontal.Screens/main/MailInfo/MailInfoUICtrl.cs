@@ -10,6 +10,8 @@ public sealed partial class MailInfoUICtrl() : ClosableWindowCtrl(WindowID.Windo
 {
     private const float NoRewardHeight = 660f;
     private const float BodySlack = 5f;
+    private const float LetterFoot = 60f;
+    private const float ShortestLetter = 480f;
 
     public ButtonCtrl Button_Close = null!;
     public ButtonCtrl Button_Shadow = null!;
@@ -25,6 +27,9 @@ public sealed partial class MailInfoUICtrl() : ClosableWindowCtrl(WindowID.Windo
     public ScrollView mScrollReward = null!;
 
     private float haverewardy;
+
+    /// <summary>The letter's full height, which a letter with rewards keeps.</summary>
+    private float fullHeight;
     private float norewardy = NoRewardHeight;
     private MailInfoProxy.Transfer? mTranfer;
 
@@ -39,6 +44,7 @@ public sealed partial class MailInfoUICtrl() : ClosableWindowCtrl(WindowID.Windo
     protected override void OnInit()
     {
         haverewardy = BodyView.Size.Y;
+        fullHeight = Letter.Size.Y;
         Button_Close.onClick = Button_Shadow.onClick = OnClickClose;
         Button_Get.onClick = OnClickGet;
         MakeRewardPool();
@@ -70,6 +76,8 @@ public sealed partial class MailInfoUICtrl() : ClosableWindowCtrl(WindowID.Windo
 
     private RectNode BodyView => mScrollRect.RectNode;
 
+    private RectNode Letter => (RectNode)BodyView.Parent!;
+
     private void OnClickClose() => CloseUI();
 
     private void InitUI()
@@ -83,5 +91,14 @@ public sealed partial class MailInfoUICtrl() : ClosableWindowCtrl(WindowID.Windo
         BodyView.Size = new(BodyView.Size.X, Mail.IsHaveReward ? haverewardy : norewardy);
         Save.Mail.MailReaded(Mail);
         InitGet();
+        FitLetter(body.Size.Y);
+    }
+
+    /// <summary>A letter with nothing inside closes up below its text, rather than stand as a large empty sheet.</summary>
+    private void FitLetter(float text)
+    {
+        float below = -BodyView.AnchoredPosition.Y;
+        float fitted = Math.Clamp(below + MathF.Min(text, BodyView.Size.Y) + LetterFoot, ShortestLetter, fullHeight);
+        Letter.Size = new(Letter.Size.X, rewardparent.Active ? fullHeight : fitted);
     }
 }

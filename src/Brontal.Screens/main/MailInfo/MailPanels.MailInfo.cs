@@ -8,6 +8,7 @@ public static partial class MailPanels
     private const float LetterWidth = 700f;
     private const float BodyWithRewards = 420f;
     private const float RewardViewHeight = 280f;
+    private const float RewardScale = 0.9f;
 
     private static RectNode Letter()
     {
@@ -26,6 +27,8 @@ public static partial class MailPanels
             .Size(LetterWidth - 10f, RewardViewHeight)
             .Pivot(0.5f, 1f)
             .Top(640f)
+            // A row of five cells is wider than the sheet's cream; drawn smaller, the row stays on it.
+            .Scaled(RewardScale)
             .Bind(out ctrl.rewardparent);
         var dialog = Kit.Dialog(
             new(LetterWidth, 1080f),

@@ -3,9 +3,10 @@ using static Brontal.ScreenServices;
 namespace Brontal.Screens;
 
 /// <summary>
-/// The feedback page in a web view. While it loads the window shows running dots, and after ten seconds without a
-/// page it offers to try again. A page of the feedback origin is handed the player's description once it has
-/// loaded and whenever it asks; it may close the window or open a social page, in the browser and over https only.
+/// The feedback page in a web view, asked for in the player's language. While it loads the window shows running dots,
+/// and after ten seconds without a page it offers to try again. A page of the feedback origin is handed the player's
+/// description once it has loaded and whenever it asks; it may close the window or open a social page, in the browser
+/// and over https only.
 /// </summary>
 public sealed partial class ReportUICtrl() : ClosableWindowCtrl(WindowID.WindowID_Report)
 {
@@ -34,7 +35,7 @@ public sealed partial class ReportUICtrl() : ClosableWindowCtrl(WindowID.WindowI
     private bool bAlreadyShow;
     private bool mViewShow;
 
-    private static string url => FeedbackPage.Address;
+    private static string url => FeedbackPage.AddressIn(LanguageManager.Tags[Language.GetLanguageString()]);
 
     public override void OnLanguageChange()
     {

@@ -54,7 +54,11 @@ public static class BattlePassPanels
                 Kit.Heading(out ctrl.textNormalRewardTile, 30).Width(260f).Top(40f, -170f).Tinted(Palette.Green),
                 Kit.Heading(out ctrl.textTokenRewardTitle, 30).Width(260f).Top(40f, 170f).Tinted(Palette.Amber),
                 Kit.Note(out ctrl.textHasActive, 22).Width(260f).Top(86f, 170f).Tinted(Palette.Green),
-                Kit.Bubble(new(300f, 64f), Kit.Text(out ctrl.firstGetText, 24).Stretch(10f))
+                Kit.Bubble(
+                        new(300f, 64f),
+                        Kit.Text(out ctrl.firstGetText, 24).Stretch(10f),
+                        Kit.TapArea(out ctrl.buttonFirstGet)
+                    )
                     .Top(110f, -170f)
                     .Bind(out ctrl.firstGetObj)
             )
@@ -126,7 +130,11 @@ public static class BattlePassPanels
     )
     {
         var reward = Cell(out cell);
-        var label = Kit.Text(out canGet, 22).Width(200f).Bottom(22f).Tinted(glow);
+        var label = Kit.Text(out canGet, 22)
+            .Width(200f)
+            .Bottom(22f)
+            .Tinted(glow)
+            .With(Kit.TapArea(out cell.Button_Title));
         cell.canGetTitle = label;
         return Kit.Slot(
                 "Side",

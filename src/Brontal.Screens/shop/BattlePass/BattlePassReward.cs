@@ -74,18 +74,8 @@ public sealed class BattlePassReward : Component
 
     private void Claim(int index)
     {
-        if (tableData is not { } level || Standing.GetKillMonsterNum() < level.conditionParam)
+        if (tableData is not { } level || !Claims.CanClaimPass(level, index))
             return;
-        if (Standing.isAllReadyGet(level.id, index) || (index == Holders && !Standing.isActive))
-            return;
-        var request = new CReqBattlepassReward
-        {
-            m_nTransID = Save.SaveExtra.GetTransID(),
-            m_nType = CReqBattlepassReward.RewardClaim,
-            m_nBattleTag = (uint)Save.GetBattlePassTag(),
-            m_nKillsOrRewardId = (uint)level.id,
-            m_nRewardIndex = (uint)index,
-        };
         string reward = index == Free ? level.reward_free : level.reward_pass;
         int[] parts = reward.Split(',') is { Length: 3 } three
             ? [.. three.Select(part => int.TryParse(part, out int value) ? value : 0)]
@@ -100,55 +90,19 @@ public sealed class BattlePassReward : Component
                 parts[2],
                 level.id
             );
-        Tell("CLICK");
-        NetManager.SendInternal(
-            request,
-            SendType.eForceOnce,
-            response => OnClaimed(level, index, reward, response, Tell)
-        );
+        Claims.Live.ClaimPass(level, index, outcome => OnClaimed(outcome, reward), Tell);
     }
 
-    private void OnClaimed(
-        LocalSave.BattlePassConfigData_Unit level,
-        int index,
-        string reward,
-        NetResponse response,
-        Action<string> tell
-    )
+    private void OnClaimed(ClaimOutcome outcome, string reward)
     {
-        short? status = response.data is CRespBattlepassReward reply
-            ? reply.m_stRetMsg.m_nStatusCode
-            : response.ServerStatus?.m_nStatusCode;
-        // Only a claim that no status came back for fails plainly; a bare status is told by its code like any other.
-        if (status is null)
-        {
-            tell("FAILED");
-            return;
-        }
-        if (status == CCommonRespMsg.MSG_RESPONSE_OK)
-        {
-            Standing.OnGetReward(level.id, index);
+        if (outcome is ClaimOutcome.Claimed or ClaimOutcome.Taken)
             Refresh();
+        if (outcome == ClaimOutcome.Claimed)
             WindowUI.ShowRewardSimple([GetDropData(reward)]);
-            Save.AddProp(reward);
-            tell("SUCCESS");
-        }
-        else if (status == CCommonRespMsg.MSG_OPERATE_DATA_EXIST)
+        else if (outcome == ClaimOutcome.Expired)
         {
-            Standing.OnGetReward(level.id, index);
-            Refresh();
-            tell("FAILED");
-        }
-        else if (status == CCommonRespMsg.MSG_BATTLE_PASS_TAG_EXPIRED)
-        {
-            Save.CheckBattlePass();
             TipsUIManager.Instance.Show(ETips.Tips_BattlePass_End);
             WindowUI.CloseWindow(WindowID.WindowID_BattlePass);
-            tell("FAILED");
-        }
-        else
-        {
-            tell($"FAILED{status}");
         }
     }
 }

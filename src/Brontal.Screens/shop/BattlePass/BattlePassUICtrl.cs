@@ -27,6 +27,9 @@ public sealed class BattlePassUICtrl() : ClosableWindowCtrl(WindowID.WindowID_Ba
     public ZorText firstGetText = null!;
     public ZorText textHasActive = null!;
     public ButtonCtrl buttonClose = null!;
+
+    /// <summary>The first visit's "claim" bubble, which claims what it points at: the first level's free reward.</summary>
+    public ButtonCtrl buttonFirstGet = null!;
     public RectNode transContent = null!;
     public Node copyItem = null!;
     public Node firstGetObj = null!;
@@ -105,6 +108,7 @@ public sealed class BattlePassUICtrl() : ClosableWindowCtrl(WindowID.WindowID_Ba
                 label.AnchoredPosition -= new Vector2(0f, NotchShift);
         InitText();
         buttonClose.onClick = OnClickClose;
+        buttonFirstGet.onClick = OnClickFirstGet;
         copyItem.Active = false;
     }
 
@@ -129,6 +133,12 @@ public sealed class BattlePassUICtrl() : ClosableWindowCtrl(WindowID.WindowID_Ba
     }
 
     private void OnClickClose() => CloseUI();
+
+    private void OnClickFirstGet()
+    {
+        if (rewardList.Count > 0)
+            rewardList[0].normalReward.OnClickBase();
+    }
 
     private void ShowKillsLeft()
     {

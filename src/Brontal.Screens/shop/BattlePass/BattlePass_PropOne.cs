@@ -9,6 +9,11 @@ public sealed class BattlePass_PropOne : PropOneEquip
     public Node canGetForm = null!;
     public Node canGetTitle = null!;
 
+    /// <summary>The "claim" word under the cell, which a player presses as readily as the cell.</summary>
+    public ButtonCtrl Button_Title = null!;
+
+    protected override void OnAwake() => Button_Title.onClick = OnClickBase;
+
     public void SetLock(bool value)
     {
         lockIcon.Active = value;

@@ -21,6 +21,9 @@ public sealed class BoxOpenSingleRetryCtrl : Component
     public ZorText Text_Extra = null!;
     public GoldTextCtrl mGoldNow = null!;
     public GoldTextCtrl mGoldOld = null!;
+
+    /// <summary>The line through the first price, drawn only when the price now is lower: a rise is no saving.</summary>
+    public Node mGoldOldStrike = null!;
     public RedNodeCtrl mRedNodeCtrl = null!;
 
     /// <summary>Set by the window.</summary>
@@ -57,6 +60,7 @@ public sealed class BoxOpenSingleRetryCtrl : Component
         notfreeparent.Active = true;
         bool single = now == old;
         mGoldOld.Node.Active = !single;
+        mGoldOldStrike.Active = now < old;
         if (single)
         {
             Text_RetryNotFree.RectNode.AnchoredPosition = new(0f, LoneLabelHeight);

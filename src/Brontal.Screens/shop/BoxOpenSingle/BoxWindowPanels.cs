@@ -173,7 +173,10 @@ public static partial class BoxWindowPanels
             "NotFree",
             Kit.Text(out retry.Text_RetryNotFree, 30).Width(300f).At(0f, 44f),
             Kit.Price(Icons.Diamond, 30).At(0f, 4f).Attach(out retry.mGoldNow),
-            ShopBoxPanels.Struck(Kit.Price(Icons.Diamond, 22)).At(0f, -30f).Attach(out retry.mGoldOld)
+            Kit.Price(Icons.Diamond, 22)
+                .With(ShopBoxPanels.StrikeLine().Bind(out retry.mGoldOldStrike))
+                .At(0f, -30f)
+                .Attach(out retry.mGoldOld)
         );
         var owned = Kit.Slot(
             "Owned",

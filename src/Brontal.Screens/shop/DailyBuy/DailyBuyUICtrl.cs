@@ -84,53 +84,38 @@ public sealed class DailyBuyUICtrl() : ClosableWindowCtrl(WindowID.WindowID_Dail
     }
 
     public void ReqDataAndSendBuyTime() =>
-        NetManager.SendInternal(
-            new CDailyPlay { m_nType = CDailyPlay.Query, m_nTransID = Save.SaveExtra.GetTransID() },
-            SendType.eForceOnce,
-            response =>
+        ShopPurchases.Live.AskDailyPlays(known =>
+        {
+            if (!known)
             {
-                if (!LocalSave.IsDailyPlayAnswer(response, out var info))
-                {
-                    Debugger.Log("DailyActivity == the plays could not be asked for before buying");
-                    return;
-                }
-                Save.ApplyDailyPlays(info!.m_strJsonInfo, withLevels: true);
-                RefreshBuyInfo();
-                InitUI();
-                int id = DailyLevelManager.GetDailyTypeIdByMode(mMode);
-                if (Save.mServerData.mGamePlayActivityData.GetActivityDataById(id) is null)
-                    return;
-                if (leftChance < 1)
-                    TipsUIManager.Instance.Show(ETips.Tips_Data_Not_Sync);
-                // The price may have risen since the window opened; only a balance that still covers it buys.
-                else if (Save.GetDiamond() < currentCost)
-                    TipsUIManager.Instance.Show(ETips.Tips_DiamondNotEnough);
-                else
-                    SendBuyTime(mMode, currentCost);
+                Debugger.Log("DailyActivity == the plays could not be asked for before buying");
+                return;
             }
-        );
+            RefreshBuyInfo();
+            InitUI();
+            int id = DailyLevelManager.GetDailyTypeIdByMode(mMode);
+            if (Save.mServerData.mGamePlayActivityData.GetActivityDataById(id) is null)
+                return;
+            if (leftChance < 1)
+                TipsUIManager.Instance.Show(ETips.Tips_Data_Not_Sync);
+            // The price may have risen since the window opened; only a balance that still covers it buys.
+            else if (Save.GetDiamond() < currentCost)
+                TipsUIManager.Instance.Show(ETips.Tips_DiamondNotEnough);
+            else
+                SendBuyTime(mMode, currentCost);
+        });
 
     public void SendBuyTime(GameMode mode, int diamondCost) =>
-        NetManager.SendInternal(
-            new CDailyPlay
+        ShopPurchases.Live.BuyDailyPlay(
+            DailyLevelManager.GetDailyTypeIdByMode(mode),
+            diamondCost,
+            bought =>
             {
-                m_nType = CDailyPlay.BuyPlay,
-                m_nId = (uint)DailyLevelManager.GetDailyTypeIdByMode(mode),
-                m_nTransID = Save.SaveExtra.GetTransID(),
-            },
-            SendType.eForceOnce,
-            response =>
-            {
-                // A reply that carries a refusal inside it has bought nothing.
-                var info = response.data as CRespDailyPlayInfo;
-                if (!response.IsSuccess || info is { m_stRetMsg.IsOK: false })
+                if (!bought)
                 {
                     TipsUIManager.Instance.Show(ETips.Tips_NetError);
                     return;
                 }
-                Save.Modify_Diamond(-diamondCost, true);
-                if (!string.IsNullOrEmpty(info?.m_strJsonInfo))
-                    Save.ApplyDailyPlays(info.m_strJsonInfo, withLevels: false);
                 SdkManager.send_event_daily_buy(mSource, diamondCost);
                 CloseUI();
                 Facade.Instance.SendNotification(NotifyConst.ON_GAMEPLAYACTIVITY_INIT);

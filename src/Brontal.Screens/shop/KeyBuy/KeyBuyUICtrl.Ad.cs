@@ -37,13 +37,7 @@ public sealed partial class KeyBuyUICtrl : AdsRequestHelper.AdsCallback
             return;
         }
         bAdReward = true;
-        var request = NetManager.GetItemPacket(
-            [new(PropType.eCurrency, (int)CurrencyType.Key, adCount)],
-            addequipmust: false,
-            inittransid: true
-        );
-        request.m_nPacketType = CReqItemPacket.eItemType.EAdGetLifeType;
-        NetManager.SendInternal(request, SendType.eForceOnce, OnAdKeys);
+        Claims.Live.ClaimAdKeys(adCount, OnAdKeys);
     }
 
     private static void TrackAd(string step, string result = "", string reason = "") =>
@@ -89,15 +83,10 @@ public sealed partial class KeyBuyUICtrl : AdsRequestHelper.AdsCallback
             TipsUIManager.Instance.Show(ETips.Tips_AdNotReady);
     }
 
-    private void OnAdKeys(NetResponse response)
+    private void OnAdKeys(bool claimed)
     {
-        if (!response.IsSuccess)
+        if (!claimed)
             return;
-        // A count that came with the reply already lacks this ad.
-        bool counted =
-            response.error?.stCommonData?.m_stRestore.GetRestore(CRestoreItem.EItemIndex.EAdGetLifeItemIndex) != null;
-        if (!counted && Save.UserInfo_GetAdKeyCount() > 0)
-            Save.UserInfo_UseAdKeyCount();
         update_ad_count();
         FlyKeys(adCount);
         TrackAd("REWARD");

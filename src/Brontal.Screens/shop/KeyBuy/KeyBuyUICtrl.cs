@@ -86,24 +86,17 @@ public sealed partial class KeyBuyUICtrl() : ClosableWindowCtrl(WindowID.WindowI
         if (!Prices.CheckDiamonds(needdiamond))
             return;
         Track("PURCHASE_CLICK");
-        var request = new CLifeTransPacket
-        {
-            m_nTransID = Save.SaveExtra.GetTransID(),
-            m_nType = CLifeTransPacket.eLifeTransType.ETransDiamondToLife,
-            m_nMaterial = (ushort)needdiamond,
-        };
-        NetManager.SendInternal(request, SendType.eForceOnce, OnBought);
+        ShopPurchases.Live.BuyKeys(needdiamond, OnBought);
     }
 
-    private void OnBought(NetResponse response)
+    private void OnBought(PurchaseOutcome bought, NetResponse response)
     {
-        if (!response.IsSuccess)
+        if (!bought.Bought)
         {
             Track("FINISH", "FAIL", response.error is null ? "RESPONSE_ERROR_NULL" : "DIAMOND_NOT_ENOUGH");
             response.ShowRefusal(CurrencyType.Diamond);
             return;
         }
-        Save.Modify_Diamond(-needdiamond, true);
         FlyKeys(KeyCount);
         CloseUI();
         Track("FINISH", "SUCCESS", gems: needdiamond);

@@ -60,16 +60,7 @@ public sealed class DailyActivityOneCtrl : Component
     public void OnClose() => mAd?.DeInit();
 
     /// <summary>Runs once the ad has granted its reward.</summary>
-    public void OnADEnd() =>
-        NetManager.SendInternal(
-            new CReqDailyIapReward
-            {
-                m_nType = CReqDailyIapReward.ClaimAdReward,
-                m_nTransID = Save.SaveExtra.GetTransID(),
-            },
-            SendType.eForceOnce,
-            OnClaimed
-        );
+    public void OnADEnd() => Claims.Live.ClaimDailyOffer(OnClaimed);
 
     public void OnGetReward()
     {
@@ -95,20 +86,11 @@ public sealed class DailyActivityOneCtrl : Component
             TipsUIManager.Instance.Show(ETips.Tips_AdNotReady);
     }
 
-    private void OnClaimed(NetResponse response)
+    private void OnClaimed(CRespDailyIapReward reply)
     {
-        if (!response.IsSuccess || response.data is not CRespDailyIapReward reply || !reply.m_stRetMsg.IsOK)
-            return;
-        Save.Modify_RebornCount(reply.m_nBattleRebornCount);
-        Save.SetDiamondExtraCount(LocalSave.TimeBoxType.BoxChoose_DiamondNormal, reply.m_nNormalDiamondItem);
-        Save.SetDiamondExtraCount(LocalSave.TimeBoxType.BoxChoose_DiamondLarge, reply.m_nLargeDiamondItem);
-        Save.UserInfo_SetDiamond((int)reply.m_nTotalDiamonds);
-        Save.UserInfo_SetGold((int)reply.m_nTotalCoins);
-        Save.Modify_Key(reply.m_nLife, over: true);
         List<DropData> shown = [.. (m_adData?.reward ?? []).Select(GetDropData).Where(drop => drop.is_base_currency)];
         if (reply.m_arrEquipInfo.Length > 0)
         {
-            Save.AddEquips(reply.m_arrEquipInfo, addscroll: true);
             shown.AddRange(
                 reply.m_arrEquipInfo.Select(item => new DropData(
                     PropType.eEquip,

@@ -81,8 +81,11 @@ public static class ShopBoxPanels
     }
 
     /// <summary>A price that no longer holds, with a red line through it as wide as the price.</summary>
-    public static RectNode Struck(RectNode price) =>
-        price.With(Kit.Picture(Sprite.White).Size(10f, 4f).At(0f, 0f).StretchX(-6f).Turned(-7f).Tinted(Palette.Red));
+    public static RectNode Struck(RectNode price) => price.With(StrikeLine());
+
+    /// <summary>The red line of <see cref="Struck"/>, for a price that is struck out only at times.</summary>
+    public static RectNode StrikeLine() =>
+        Kit.Picture(Sprite.White).Size(10f, 4f).At(0f, 0f).StretchX(-6f).Turned(-7f).Tinted(Palette.Red);
 
     private static Sprite CurrencyIcon(bool large) =>
         Sprites.Require("uicommon", large ? "Currency_DiamondBoxLarge" : "Currency_DiamondBoxNormal");

@@ -40,26 +40,17 @@ public abstract class GoldExchangeCtrl(WindowID window) : ClosableWindowCtrl(win
     {
         if (!Prices.CheckDiamonds(needdiamond))
             return;
-        var request = new CDiamondToCoin
-        {
-            m_nTransID = Save.SaveExtra.GetTransID(),
-            m_nCoins = (uint)gold,
-            m_nDiamonds = (uint)needdiamond,
-        };
-        NetManager.SendInternal(request, SendType.eForceOnce, OnReply);
+        ShopPurchases.Live.BuyGold((int)gold, (int)needdiamond, OnReply);
     }
 
-    private void OnReply(NetResponse response)
+    private void OnReply(PurchaseOutcome exchanged, NetResponse response)
     {
-        if (!response.IsSuccess || response.data is not CRespDimaonToCoin totals)
+        if (!exchanged.Bought)
         {
             response.ShowRefusal(CurrencyType.Diamond);
             return;
         }
-        long gain = totals.m_nCoins - Save.GetGold();
-        Save.UserInfo_SetDiamond((int)totals.m_nDiamonds);
-        Save.UserInfo_SetGold((int)totals.m_nCoins);
-        OnExchanged(gain);
+        OnExchanged(exchanged.Gain);
         CloseUI();
     }
 }

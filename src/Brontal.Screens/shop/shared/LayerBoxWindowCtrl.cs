@@ -119,20 +119,17 @@ public abstract class LayerBoxWindowCtrl(WindowID id) : ClosableWindowCtrl(id)
 
     private void Claim()
     {
-        var request = NetManager.GetItemPacket(CurrentRewards(), addequipmust: false, inittransid: true);
-        (request.m_nPacketType, request.m_nExtraInfo) = (ClaimType, (ushort)currentid);
-        NetManager.SendInternal(request, SendType.eForceOnce, response => OnClaimed(request, response));
+        Claims.Live.ClaimLayerBox(Progress, CurrentRewards(), ClaimType, currentid, OnClaimed);
     }
 
-    private void OnClaimed(CReqItemPacket request, NetResponse response)
+    private void OnClaimed(List<DropData>? rewards, NetResponse response)
     {
-        if (!response.IsSuccess)
+        if (rewards is null)
         {
             response.ShowRefusal();
             return;
         }
-        Progress.GetNextEnd();
-        WindowUI.ShowRewardSimple(request.getlist(refresh_locals_reward: true));
+        WindowUI.ShowRewardSimple(rewards);
         Refresh(animate: true);
         Facade.Instance.SendNotification(NotifyConst.MainUI.LayerUpdate);
     }

@@ -50,6 +50,26 @@ public class EquipmentStories
     }
 
     [Fact]
+    public void A_newcomers_first_scrolls_lead_the_guide_to_levelling_his_only_bow_and_never_to_taking_it_off() =>
+        Scenario.Run(game =>
+        {
+            game.LogIn();
+            Credit(game, (WeaponScroll, Scrolls));
+            var guide = GameLogic.Hold.Guide.mEquip;
+            var bow = Save.mEquip.list.Values.Single(one => one.IsWear);
+            int level = bow.Level;
+            var page = OpenPage(game);
+            var window = OpenInfo(game, page, bow);
+            game.WaitUntil(() => guide.mGuideOneCtrl.IsShowing, seconds: 5f, "the pointer");
+            var pointed = guide.mGuideOneCtrl.Node.Parent!.GetInParent<ButtonCtrl>()!;
+            Assert.NotSame(window.Button_Wear, pointed);
+            Assert.Same(window.Button_Upgrade, pointed);
+            game.Press(pointed);
+            game.WaitUntil(() => bow.Level > level, seconds: 10f, "the level-up");
+            Assert.True(bow.IsWear && !guide.IsGuiding(), "the bow stays worn and the guide is over");
+        });
+
+    [Fact]
     public void Too_little_gold_takes_nothing_and_the_exchange_asks_for_exactly_the_shortfall()
     {
         Scenario.Run(game =>

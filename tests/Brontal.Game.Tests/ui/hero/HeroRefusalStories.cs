@@ -92,11 +92,9 @@ public class HeroRefusalStories
             game.WaitForServer();
             Assert.Equal(before, Holdings.Now());
 
-            // The login has replaced the save's records of the heroes, so the window is opened on the new one.
-            game.Press(upgrade.Button_Close);
-            game.Press(window.btnUpgrade);
-            upgrade = game.WaitFor<CharUpgradeUICtrl>();
+            // The login has replaced the save's records of the heroes while the window stayed open: it follows.
             fox = Save.mCharacter.GetCharacter(LocalSave.FirstCharacterID)!;
+            Assert.Same(fox, upgrade.mCharData!.mData);
             game.Press(upgrade.Button_Upgrade);
             game.WaitUntil(() => fox.level == 2, seconds: 10f, "the level-up once the server is back");
             Assert.False(upgrade.Button_Upgrade.bEnable, "three stones are needed for the next and none are left");

@@ -19,12 +19,13 @@ public class FeedbackStories
         });
 
     [Fact]
-    public void Only_a_page_of_the_feedback_origin_hears_who_the_player_is_and_only_https_pages_are_opened() =>
+    public void The_page_is_asked_for_in_the_player_s_language_only_a_page_of_its_origin_hears_who_the_player_is_and_only_https_pages_are_opened() =>
         Scenario.Run(game =>
         {
             Settings.Set(FeedbackPage.OriginSetting, Origin);
             List<Uri> opened = [];
             Browser.Launcher = opened.Add;
+            App.Language = "pt_BR.UTF-8";
             game.LogIn();
             WindowUI.CloseWindow(WindowID.WindowID_MailInfo);
             var settings = game.Open<MainUIPage4Ctrl>(WindowID.WindowID_Setting);
@@ -32,7 +33,7 @@ public class FeedbackStories
             var window = game.WaitFor<ReportUICtrl>();
             game.Step(2);
             var view = window.viewparent.GetAllInChildren<WebView>(includeInactive: true).Single();
-            Assert.Equal(Origin + FeedbackPage.PagePath, view.Address);
+            Assert.Equal(Origin + FeedbackPage.PagePath + "?lang=pt-BR", view.Address);
 
             view.Finish(200, "https://elsewhere.example/brontal/v1/index.html");
             view.Receive(new(ReportUICtrl.WEBVIEW_GET_PLAYER_INFO, new Dictionary<string, string>()));

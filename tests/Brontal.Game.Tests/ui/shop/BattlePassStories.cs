@@ -23,11 +23,13 @@ public class BattlePassStories
             Assert.True(Standing.isActive);
             ShowsTheGain(game, kills);
 
-            OpenPass(game);
+            var window = OpenPass(game);
             var first = Row(game, 1);
             var (gold, diamonds) = (Save.GetGold(), Save.GetDiamond());
-            Claim(game, first.normalReward);
-            Claim(game, first.tokenReward);
+            // The first visit's bubble and the word under a cell both say "claim", and claim like the cell.
+            Assert.True(window.firstGetObj.ActiveInHierarchy, "the first visit shows the bubble");
+            Claim(game, window.buttonFirstGet);
+            Claim(game, first.tokenReward.Button_Title);
             Assert.Equal((gold + 200, diamonds + 30), (Save.GetGold(), Save.GetDiamond()));
             Assert.True(Standing.isAllReadyGet(1, 0) && Standing.isAllReadyGet(1, 1));
             Assert.True(first.normalReward.getIcon.Active && first.tokenReward.getIcon.Active);
@@ -131,9 +133,9 @@ public class BattlePassStories
     private static BattlePassReward Row(GameDriver game, int level) =>
         game.FindAll<BattlePassReward>().First(row => row.tableData?.id == level);
 
-    private static void Claim(GameDriver game, BattlePass_PropOne reward)
+    private static void Claim(GameDriver game, ButtonCtrl button)
     {
-        game.Press(reward.mButton);
+        game.Press(button);
         game.WaitUntil(() => IsOpen(WindowID.WindowID_RewardSimple), seconds: 10f, "the reward");
         game.Wait(seconds: 0.8f);
         game.Tap(Key.Escape);

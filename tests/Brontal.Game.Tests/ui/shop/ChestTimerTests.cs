@@ -59,6 +59,11 @@ public class ChestTimerTests
             Assert.True(retry.mGoldOld.Node.Active && retry.notfreeparent.Active);
             Assert.Equal(("x80", "x60"), (retry.mGoldNow.text.text, retry.mGoldOld.text.text));
             Assert.Equal(firstPriceHeight, retry.mGoldOld.RectNode.AnchoredPosition.Y);
+            Assert.False(retry.mGoldOldStrike.ActiveInHierarchy, "a price that rises is not struck out as a saving");
+
+            retry = Offer(game, [100, 80], count: 1).mRetryCtrl;
+            Assert.Equal(("x80", "x100"), (retry.mGoldNow.text.text, retry.mGoldOld.text.text));
+            Assert.True(retry.mGoldOldStrike.ActiveInHierarchy, "a price that falls strikes out the first");
 
             Credit(game, CurrencyType.DiamondBoxNormal, 1);
             retry = Offer(game, [60, 80, 100], count: 2).mRetryCtrl;

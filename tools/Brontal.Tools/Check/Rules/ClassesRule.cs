@@ -1,13 +1,16 @@
-using System.Runtime.CompilerServices;
 using Brontal.Bake;
 using Brontal.Content;
 
 namespace Brontal.Tools;
 
 /// <summary>
-/// Every id that a row gives a numbered family has its class (character 3001 acts by <c>AI3001</c>), unless
-/// <see cref="PlainClasses"/> lists it as one that the game leaves to the family's plain base on purpose. The lists
-/// are held to the code as well: an id on one that has a class after all, or that no row names, is an error too.
+/// Every id that a row gives a numbered family has its class (character 3001 acts by <c>AI3001</c>), unless its own
+/// row says that the game leaves it to the family's plain base on purpose: <c>PlainWeapon</c> and <c>PlainBullet</c>
+/// of <c>Weapon_weapon</c>, <c>PlainBody</c> of <c>Character_Char</c>, <c>PlainBuff</c>, <c>PlainGoods</c> and
+/// <c>PlainFood</c>. A weapon that has no class is a plain <see cref="WeaponBase"/>, and so on. The marks are held to
+/// the code as well: a row marked plain whose id has a class after all, or that no row names, is an error too. The
+/// families that cannot do without a class (scripts, skill effects, super skills, attack components, masteries, moves
+/// and achievement conditions) have no such mark.
 /// </summary>
 public sealed class ClassesRule : IContentRule
 {
@@ -28,22 +31,31 @@ public sealed class ClassesRule : IContentRule
     private readonly Family moves = Family.Needed("AIMove", AIMoveClasses.Has);
     private readonly Family conditions = Family.Needed("AchieveCondition", AchieveConditionClasses.Has);
 
-    private readonly Family bodies = Family.Plain(BodyClassOf, BodyHasClass, PlainClasses.Bodies);
-    private readonly Family weapons = Family.Plain(id => $"Weapon{id}", WeaponClasses.Has, PlainClasses.Weapons);
+    private readonly Family bodies = Family.Plain(BodyClassOf, BodyHasClass, nameof(Character_Char.PlainBody));
+    private readonly Family weapons = Family.Plain(
+        id => $"Weapon{id}",
+        WeaponClasses.Has,
+        nameof(Weapon_weapon.PlainWeapon)
+    );
     private readonly Family projectiles = Family.Plain(
         id => $"Bullet{id}",
         ProjectileHasClass,
-        PlainClasses.Projectiles
+        nameof(Weapon_weapon.PlainBullet)
     );
-    private readonly Family buffs = Family.Plain(id => $"BuffAlone{id}", BuffAloneClasses.Has, PlainClasses.Buffs);
-    private readonly Family goods = Family.Plain(id => $"Goods{id}", GoodsClasses.Has, PlainClasses.Goods);
-    private readonly Family pickups = Family.Plain(id => $"Food{id}", FoodClasses.Has, PlainClasses.Pickups);
+    private readonly Family buffs = Family.Plain(
+        id => $"BuffAlone{id}",
+        BuffAloneClasses.Has,
+        nameof(Buff_alone.PlainBuff)
+    );
+    private readonly Family goods = Family.Plain(id => $"Goods{id}", GoodsClasses.Has, nameof(Goods_goods.PlainGoods));
+    private readonly Family pickups = Family.Plain(id => $"Food{id}", FoodClasses.Has, nameof(Goods_food.PlainFood));
 
     private ContentCheck content = null!;
 
     public void Check(ContentCheck content)
     {
         this.content = content;
+        MarkPlain(content);
         foreach (var row in content.Rows<Character_Char>())
         {
             Name(weapons, row, nameof(row.WeaponID), row.WeaponID);
@@ -82,12 +94,30 @@ public sealed class ClassesRule : IContentRule
             CheckList(family);
     }
 
-    /// <summary>Puts an error on the cell unless its id has a class or is listed as plain. A 0 names nothing.</summary>
+    /// <summary>Gathers the ids whose rows say that they need no class.</summary>
+    private void MarkPlain(ContentCheck content)
+    {
+        foreach (var row in content.Rows<Weapon_weapon>())
+        {
+            weapons.Mark(row.PlainWeapon, row.WeaponID, row);
+            projectiles.Mark(row.PlainBullet, row.WeaponID, row);
+        }
+        foreach (var row in content.Rows<Character_Char>())
+            bodies.Mark(row.PlainBody, row.CharID, row);
+        foreach (var row in content.Rows<Buff_alone>())
+            buffs.Mark(row.PlainBuff, row.BuffID, row);
+        foreach (var row in content.Rows<Goods_goods>())
+            goods.Mark(row.PlainGoods, row.GoodID, row);
+        foreach (var row in content.Rows<Goods_food>())
+            pickups.Mark(row.PlainFood, row.GoodID, row);
+    }
+
+    /// <summary>Puts an error on the cell unless its id has a class or its row is marked plain. A 0 names nothing.</summary>
     private void Name(Family family, LocalBean row, string column, int id)
     {
         if (id == 0)
             return;
-        if (family.PlainIds.Contains(id))
+        if (family.PlainRows.ContainsKey(id))
             family.NamedPlain.Add(id);
         else if (!family.HasClass(id))
             content.Error(row, column, $"{id} has no class {family.ClassOf(id)}{family.OrListIt}");
@@ -95,12 +125,11 @@ public sealed class ClassesRule : IContentRule
 
     private void CheckList(Family family)
     {
-        var place = new Place(family.List);
-        foreach (int id in family.PlainIds.Order())
+        foreach (var (id, row) in family.PlainRows.OrderBy(entry => entry.Key))
             if (family.HasClass(id))
-                content.Error(place, $"lists {id}, which has the class {family.ClassOf(id)}");
+                content.Error(row, family.Column, $"marks {id} plain, but it has the class {family.ClassOf(id)}");
             else if (!family.NamedPlain.Contains(id))
-                content.Error(place, $"lists {id}, which no row names");
+                content.Error(row, family.Column, $"marks {id} plain, but no row names it");
     }
 
     private static bool IsType(Character_Char row, EntityType type) => (EntityType)row.TypeID == type;
@@ -137,27 +166,26 @@ public sealed class ClassesRule : IContentRule
     }
 
     /// <summary>A numbered family as the rule sees it.</summary>
-    /// <param name="List">Where its plain ids are listed; empty for a family that has no such list.</param>
-    private sealed record Family(
-        Func<int, string> ClassOf,
-        Func<int, bool> HasClass,
-        IReadOnlySet<int> PlainIds,
-        string List
-    )
+    /// <param name="Column">The column that marks a row as one that needs no class; empty for a family that has none.</param>
+    private sealed record Family(Func<int, string> ClassOf, Func<int, bool> HasClass, string Column)
     {
+        /// <summary>The rows marked plain, by id.</summary>
+        public Dictionary<int, LocalBean> PlainRows { get; } = [];
+
         public HashSet<int> NamedPlain { get; } = [];
 
-        public string OrListIt => List == "" ? "" : $", nor is it listed in {List} as one that needs none";
+        public string OrListIt => Column == "" ? "" : $", nor is its row marked {Column} as one that needs none";
 
         /// <summary>A family that the game cannot do without: a missing class is reported, or does nothing.</summary>
-        public static Family Needed(string prefix, Func<int, bool> hasClass) =>
-            new(id => prefix + id, hasClass, new HashSet<int>(), "");
+        public static Family Needed(string prefix, Func<int, bool> hasClass) => new(id => prefix + id, hasClass, "");
 
-        public static Family Plain(
-            Func<int, string> classOf,
-            Func<int, bool> hasClass,
-            IReadOnlySet<int> ids,
-            [CallerArgumentExpression(nameof(ids))] string list = ""
-        ) => new(classOf, hasClass, ids, list);
+        public static Family Plain(Func<int, string> classOf, Func<int, bool> hasClass, string column) =>
+            new(classOf, hasClass, column);
+
+        public void Mark(bool plain, int id, LocalBean row)
+        {
+            if (plain)
+                PlainRows[id] = row;
+        }
     }
 }

@@ -6,7 +6,8 @@ namespace Brontal.Tools;
 /// <summary>
 /// A text that the code puts whole on a label of a panel fits that label in every language: at the smallest size that
 /// the label may shrink to, inside its rectangle and with no word cut in two, measured with the engine's own shaping.
-/// Texts that are put together while the game runs are judged when they are drawn (<see cref="Label.Spilled"/>).
+/// A label on a button also stays inside the button, badge and all (<see cref="ButtonSpills"/>). Texts that are
+/// put together while the game runs are judged when they are drawn (<see cref="Label.Spilled"/>).
 /// </summary>
 public sealed class LabelFitRule : IContentRule
 {
@@ -68,6 +69,8 @@ public sealed class LabelFitRule : IContentRule
                 $"{text.Language}: \"{text.Id}\" does not fit {label.Node} in {template} at size {label.FittedFontSize:0}: it {fault}"
             );
         }
+        else if (ButtonSpills.Of(label) is { } spill)
+            content.Error(text.Place, $"{text.Language}: \"{text.Id}\" in {template}: {spill}");
         label.Text = before;
     }
 }

@@ -62,18 +62,19 @@ public abstract partial class ShopItemDiamondBoxBase
         if (!free)
             AttributionMgr.Instance.track_iapchest();
         var rolled = Roll();
-        var request = NetManager.GetItemPacket(rolled, addequipmust: false, inittransid: true);
         int price = free ? 0 : PriceNow();
-        (request.m_nPacketType, request.m_nDiamondAmount) = (PacketType, (uint)price);
-        NetManager.SendInternal(
-            request,
-            SendType.eForceOnce,
-            response => OnOpened(request, response, rolled, free, price)
+        ShopPurchases.Live.OpenDiamondBox(
+            mBoxType,
+            rolled,
+            PacketType,
+            price,
+            opening => OnOpened(opening, rolled, free, price)
         );
     }
 
-    private void OnOpened(CReqItemPacket request, NetResponse response, List<DropData> rolled, bool free, int price)
+    private void OnOpened(BoxOpening opening, List<DropData> rolled, bool free, int price)
     {
+        var (request, response) = (opening.Request, opening.Response);
         if (!response.IsSuccess)
         {
             // Without an answer, the network has said why already.
@@ -87,24 +88,15 @@ public abstract partial class ShopItemDiamondBoxBase
             SdkManager.Crash_Report(ReportName, fault);
             return;
         }
-        bool timed = TimedCount >= 1;
         mTransfer.data = rolled.FirstOrDefault();
-        if (!timed && ExtraCount > 0)
-            Save.Modify_DiamondExtraCount(mBoxType, -1);
-        else if (timed)
-        {
-            Save.Modify_TimeBoxCount(mBoxType, -1, over: false);
-            Save.SetTimeBoxTime(mBoxType, 0);
-        }
         UpdateBox();
         if (!free)
             mTransfer.AddCount();
         update_red();
-        TrackOpened(free, timed);
+        TrackOpened(free, opening.Timed);
         Facade.Instance.RegisterProxy(new BoxOpenSingleProxy(mTransfer));
         WindowUI.CloseWindow(WindowID.WindowID_BoxOpenSingle);
         WindowUI.ShowWindow(WindowID.WindowID_BoxOpenSingle);
-        Save.Modify_Diamond(-price, updateui: true);
         SdkManager.send_event_shop(
             free ? Purchases.Free : Purchases.Paid,
             0,

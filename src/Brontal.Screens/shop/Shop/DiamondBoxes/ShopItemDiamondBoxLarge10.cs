@@ -43,13 +43,12 @@ public sealed class ShopItemDiamondBoxLarge10 : Component
             return;
         }
         var rolled = Tables.Drop_Drop.GetDiamondBoxLarge10();
-        var request = NetManager.GetItemPacket(rolled, addequipmust: false, inittransid: true);
-        (request.m_nPacketType, request.m_nDiamondAmount) = (CReqItemPacket.eItemType.EDiamondLarge10, (uint)price);
-        NetManager.SendInternal(request, SendType.eForceOnce, response => OnOpened(request, response, rolled, price));
+        ShopPurchases.Live.OpenTenBoxes(rolled, price, opening => OnOpened(opening, rolled, price));
     }
 
-    private static void OnOpened(CReqItemPacket request, NetResponse response, List<DropData> rolled, int price)
+    private static void OnOpened(BoxOpening opening, List<DropData> rolled, int price)
     {
+        var (request, response) = (opening.Request, opening.Response);
         if (!response.IsSuccess)
         {
             if ((response.ServerStatus ?? (response.data is CRespItemPacket ? response.error : null)) is { } status)
@@ -62,9 +61,6 @@ public sealed class ShopItemDiamondBoxLarge10 : Component
             SdkManager.Crash_Report(ReportName, fault);
             return;
         }
-        Save.Modify_Diamond(-price, updateui: true);
-        // The server has listed the pieces, and left the stacks to the game.
-        Save.AddProps(rolled, CEquipmentAddType.eAll);
         WindowUI.ShowBoxOpen(rolled);
         foreach (var (index, one) in rolled.Index())
             SdkManager.send_event_shop("LARGEPURCHASEGEMS10", 0, index == 0 ? price : 0, one.id, one.count);

@@ -65,18 +65,7 @@ public sealed class ShopOneGold : ShopOneBase
             TipsUIManager.Instance.Show(TextOf("shopui_gold_needharvest"));
             return;
         }
-        var request = new CDiamondToCoin
-        {
-            m_nTransID = Save.SaveExtra.GetTransID(),
-            m_nCoins = (uint)gold,
-            m_nDiamonds = (uint)diamond,
-        };
-        long before = Save.GetGold();
-        NetManager.SendInternal(
-            request,
-            SendType.eForceOnce,
-            response => OnBought(response, index, item, gold, diamond, before)
-        );
+        ShopPurchases.Live.BuyGold(gold, diamond, (bought, _) => OnBought(bought, index, item, gold, diamond));
     }
 
     protected override void OnAwake()
@@ -88,17 +77,15 @@ public sealed class ShopOneGold : ShopOneBase
         mPool.CreateCache<ShopItemGold>(template);
     }
 
-    private static void OnBought(NetResponse response, int index, ShopItemGold item, int gold, int diamond, long before)
+    private static void OnBought(PurchaseOutcome bought, int index, ShopItemGold item, int gold, int diamond)
     {
-        if (!response.IsSuccess || response.data is not CRespDimaonToCoin totals)
+        if (!bought.Bought)
         {
-            if (response.ServerStatus is { } status)
+            if (bought.Refusal is { } status)
                 TipsUIManager.Instance.ShowCode(status.m_nStatusCode, (int)CurrencyType.Diamond);
             return;
         }
-        Save.UserInfo_SetDiamond((int)totals.m_nDiamonds);
-        Save.UserInfo_SetGold((int)totals.m_nCoins);
-        if (totals.m_nCoins > before)
+        if (bought.Gained)
         {
             if (item != null && item.Node.ActiveInHierarchy)
                 CurrencyFlyCtrl.PlayGet(CurrencyType.Gold, gold, item.Node.Position);
