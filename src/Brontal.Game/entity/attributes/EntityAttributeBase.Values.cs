@@ -5,6 +5,13 @@ public partial class EntityAttributeBase
     /// <summary>100 percent, in the fixed point that all ratios and chances use.</summary>
     public const long Whole = 10000;
 
+    /// <summary>Multiplies what a percentage bonus comes to by a daily mode's ratio, if that is above 1.</summary>
+    internal static long Strengthen(long percent, float ratio)
+    {
+        const float whole = Whole;
+        return ratio > 1f ? (long)((ratio * (percent / whole + 1f) - 1f) * whole) : percent;
+    }
+
     /// <summary>A whole number: a count that an accumulated percentage scales.</summary>
     public class ValueBase
     {

@@ -102,15 +102,15 @@ public partial class EntityMonsterBase : EntityCallBase
         {
             long value = bonus.goodType switch
             {
-                ConstString.GoodsType.HPMaxPercent => GameConfig.Strengthen(
+                ConstString.GoodsType.HPMaxPercent => EntityAttributeBase.Strengthen(
                     (bonus.value + Whole) * GameLogic.EliteHealthFactor(this) - Whole,
                     rules.GetActivityHPRatio()
                 ),
-                ConstString.GoodsType.BodyHitPercent => GameConfig.Strengthen(
+                ConstString.GoodsType.BodyHitPercent => EntityAttributeBase.Strengthen(
                     bonus.value,
                     rules.GetActivityBodyHitRatio()
                 ),
-                ConstString.GoodsType.AttackPercent => GameConfig.Strengthen(
+                ConstString.GoodsType.AttackPercent => EntityAttributeBase.Strengthen(
                     bonus.value,
                     rules.GetActivityAttackRatio()
                 ),

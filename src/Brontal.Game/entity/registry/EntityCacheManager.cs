@@ -19,7 +19,7 @@ public sealed class EntityCacheManager
     {
         if (mEffectList.Take(key) is { } kept)
         {
-            kept.Position = EffectManager.OffStage;
+            kept.Position = Pooled.OffStage;
             return kept;
         }
         var made = ResourceManager.Load(key)?.Instantiate();

@@ -66,8 +66,12 @@ public sealed partial class BattleModuleData
             return;
         mChallenge = ChallengeModeClasses.Create(mode);
         if (mChallenge == null)
+        {
             SdkManager.Crash_Report("BattleModuleData", $"ChallengeMode{mode} is not found.");
-        mChallenge?.Init(row);
+            return;
+        }
+        mChallenge.bFromMatch = isEnterSourceMatch();
+        mChallenge.Init(row);
     }
 
     public void Challenge_UpdateMode(int id, BattleSource source = BattleSource.eActivity)

@@ -1,3 +1,6 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
+
 namespace Brontal;
 
 /// <summary>Runs one battle: makes the hero and the joystick, and hands the rooms to the generator of the mode.</summary>
@@ -12,6 +15,17 @@ public sealed class ReleaseModeManager
 
     /// <summary>Where the hero waits, out of sight, to drop in.</summary>
     private static readonly Vector3 AboveTheRoom = new(0f, 1000f, 0f);
+
+    [ModuleInitializer]
+    [SuppressMessage(
+        "Usage",
+        "CA2255",
+        Justification = "A kill effect asks which room it is before any battle starts, in the program, the tools and the tests alike."
+    )]
+    internal static void TakeHooks()
+    {
+        SkillAlone1023.CurrentRoom = static () => GameLogic.Release.Mode.GetCurrentRoomID();
+    }
 
     /// <summary>Raised by the room generator when the hero enters a room.</summary>
     public Action<RoomGenerateBase.Room>? OnGotoNextRoom;

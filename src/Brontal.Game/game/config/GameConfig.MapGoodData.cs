@@ -2,13 +2,6 @@ namespace Brontal;
 
 public static partial class GameConfig
 {
-    /// <summary>Multiplies what a percentage bonus comes to by a daily mode's ratio, if that is above 1.</summary>
-    internal static long Strengthen(long percent, float ratio)
-    {
-        const float Whole = EntityAttributeBase.Whole;
-        return ratio > 1f ? (long)((ratio * (percent / Whole + 1f) - 1f) * Whole) : percent;
-    }
-
     /// <summary>What the current room does to traps, healing, experience and defence.</summary>
     public sealed class MapGoodData
     {
@@ -40,7 +33,9 @@ public static partial class GameConfig
                 if (data.goodType == "HPAdd%")
                     HPAddPercent.UpdateValuePercent(data.value);
                 else if (data.goodType == "TrapHit%")
-                    TrapHit.UpdateValuePercent(Strengthen(data.value, Rules.GetActivityTrapHitRatio()));
+                    TrapHit.UpdateValuePercent(
+                        EntityAttributeBase.Strengthen(data.value, Rules.GetActivityTrapHitRatio())
+                    );
                 else if (data.goodType == "ExpGet%")
                     ExpGet.UpdateValuePercent(data.value);
             }

@@ -14,9 +14,6 @@ public sealed class EffectManager
     private const float TimerSeconds = 1.4f;
     private const float SecondsBetweenTrims = 3.1f;
 
-    /// <summary>Where a pooled thing waits, out of sight, until its user places it.</summary>
-    public static readonly Vector3 OffStage = new(10000f, 0f, 0f);
-
     // Small experience orbs come by the dozen.
     private static readonly Dictionary<string, int> mEffectCounts = new() { ["Game/Food/3001"] = 20 };
 
@@ -38,7 +35,7 @@ public sealed class EffectManager
         SetLastUseTime(key);
         effect.Name = key;
         effect.SetParent(parent);
-        effect.Position = OffStage;
+        effect.Position = Pooled.OffStage;
         return effect;
     }
 

@@ -71,7 +71,7 @@ public sealed class MapEffectManager
     {
         var effect = GetClone(key)?.Instantiate();
         effect?.Name = key;
-        effect?.Position = EffectManager.OffStage;
+        effect?.Position = Pooled.OffStage;
         return effect;
     }
 

@@ -92,7 +92,7 @@ public static partial class GameLogic
             var data = Goods_goods.GetGoodData(text);
             long value = data.value;
             if (data.goodType == "HPMax%")
-                value = GameConfig.Strengthen(
+                value = EntityAttributeBase.Strengthen(
                     (value + Whole) * EliteHealthFactor(entity) - Whole,
                     rules.GetActivityHPRatio()
                 );

@@ -1,3 +1,6 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
+
 namespace Brontal;
 
 /// <summary>Runs the three tutorials: the hints of the first battle, the first talent and the first equipment.</summary>
@@ -17,6 +20,18 @@ public sealed partial class GuideManager
     private Node? currentobj;
     private bool bBattleNeedGuide = true;
     private float readUntil = NotYetShown;
+
+    [ModuleInitializer]
+    [SuppressMessage(
+        "Usage",
+        "CA2255",
+        Justification = "The hero and the tutorial's rooms ask the guide before any battle starts, in the program, the tools and the tests alike."
+    )]
+    internal static void TakeHooks()
+    {
+        HeroAttackControl.GuideLetsFire = static () => GameLogic.Hold.Guide.GetHeroAttack();
+        RoomGenerateLevelGuide.AfterTheCover = AnnounceTheClimb;
+    }
 
     public GuideCard mCard { get; set; } = new();
     public GuideEquip mEquip { get; set; } = new();

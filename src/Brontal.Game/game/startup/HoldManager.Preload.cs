@@ -67,7 +67,7 @@ public sealed partial class HoldManager
     {
         if (GameLogic.GetBullet(id) is not { } bullet)
             return null;
-        bullet.Node.Position = EffectManager.OffStage.WithZ(GameLogic.Random(-ScatterDepth, ScatterDepth));
+        bullet.Node.Position = Pooled.OffStage.WithZ(GameLogic.Random(-ScatterDepth, ScatterDepth));
         bullet.Init(null, id);
         return bullet;
     }

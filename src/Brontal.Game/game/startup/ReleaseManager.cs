@@ -1,3 +1,6 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
+
 namespace Brontal;
 
 /// <summary>The services of one battle. Each is made at first use, and all go when the battle ends.</summary>
@@ -14,6 +17,17 @@ public sealed class ReleaseManager : Component
     private MapCreator? mapCreator;
     private FindPath? path;
     private GoodsCreateManager? goodsCreate;
+
+    [ModuleInitializer]
+    [SuppressMessage(
+        "Usage",
+        "CA2255",
+        Justification = "A shot's link line asks for the shooter's enemies before any battle starts, in the program, the tools and the tests alike."
+    )]
+    internal static void TakeHooks()
+    {
+        BulletLineCtrl.EnemiesOf = static shooter => GameLogic.Release.Entity.GetTargetList(shooter, false);
+    }
 
     public GameManager Game => game ??= new();
     public EffectManager Effect => effect ??= new();

@@ -29,7 +29,7 @@ public sealed partial class HeroAttackControl
     {
         var marker = ResourceManager.Instantiate(path);
         marker.SetParentNormal(get_target_parent());
-        marker.LocalPosition = EffectManager.OffStage;
+        marker.LocalPosition = Pooled.OffStage;
         return marker;
     }
 

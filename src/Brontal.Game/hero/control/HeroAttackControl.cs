@@ -3,6 +3,9 @@ namespace Brontal;
 /// <summary>Whenever the hero stands still, picks the nearest enemy in view, turns to it and attacks.</summary>
 public sealed partial class HeroAttackControl : AttackControl
 {
+    /// <summary>Whether the first-run guide lets the hero fire yet; the guide says so from the start.</summary>
+    public static Func<bool> GuideLetsFire = static () => true;
+
     /// <summary>No wait between attacks: their clips alone set the rate of fire.</summary>
     private const float attackinterval = 0f;
 
@@ -46,8 +49,7 @@ public sealed partial class HeroAttackControl : AttackControl
 
     private void AutoAttackUpdate()
     {
-        var hold = GameLogic.Hold;
-        if (!hold.BattleData.Challenge_AttackEnable() || !hold.Guide.GetHeroAttack() || m_EntityHero.GetIsDead())
+        if (!GameLogic.Hold.BattleData.Challenge_AttackEnable() || !GuideLetsFire() || m_EntityHero.GetIsDead())
             return;
         if (m_EntityHero.m_MoveCtrl.GetMoving())
         {

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using static Brontal.ScreenServices;
 
 namespace Brontal;
 
@@ -7,12 +6,19 @@ public sealed partial class HTTPSendClient
 {
     private const long AssumedMaintenanceSeconds = 3600;
 
+    private static LanguageManager Language => GameLogic.Hold.Language;
+
+    private static string TextOf(string id, params ReadOnlySpan<object?> args) => Language.GetLanguageByTID(id, args);
+
     /// <summary>Tells the player that the account is barred. The notice cannot be closed.</summary>
     public static void show_cheat_window(string jsoninfo)
     {
         var data = ReadNotice<CheatData>("Cheat", jsoninfo) ?? new();
         GameLogic.bCheat = true;
-        ShowNotice(TextOf("first_login_title"), TextOf("Tips_CheatNotice", Save.GetServerUserIDSub(data.user_id)));
+        ShowNotice(
+            TextOf("first_login_title"),
+            TextOf("Tips_CheatNotice", LocalSave.Instance.GetServerUserIDSub(data.user_id))
+        );
     }
 
     /// <summary>Tells the player how long the server will be away. The notice cannot be closed.</summary>
@@ -32,7 +38,7 @@ public sealed partial class HTTPSendClient
     public static void show_request_cheat_once(NetCacheOne senddata, string jsoninfo)
     {
         var data = ReadNotice<CheatOnceData>("Cheat_once", jsoninfo) ?? new();
-        string user = Save.GetServerUserIDSub(data.user_id);
+        string user = LocalSave.Instance.GetServerUserIDSub(data.user_id);
         ShowNotice(
             TextOf("popwindow_title_tips"),
             TextOf("popwindow_content_cheat_once", user),

@@ -28,13 +28,9 @@ public sealed partial class LocalSave
 
     private static void TellOfRestore()
     {
-        var notice = new PopWindowOneProxy.Transfer
-        {
-            title = Language.GetLanguageByTID("account_restored_title"),
-            content = Language.GetLanguageByTID("account_restored_content"),
-            sure = Language.GetLanguageByTID("account_restored_sure"),
-            showsurebutton = true,
-        };
+        string title = Language.GetLanguageByTID("account_restored_title");
+        string content = Language.GetLanguageByTID("account_restored_content");
+        string sure = Language.GetLanguageByTID("account_restored_sure");
         // The title screen may still be up, and the main screen would then open over the notice.
         ApplicationEvent.OnOnlyMain += ShowWhenAlone;
         ShowWhenAlone(ApplicationEvent.Instance.OnlyMain);
@@ -44,8 +40,7 @@ public sealed partial class LocalSave
             if (!alone)
                 return;
             ApplicationEvent.OnOnlyMain -= ShowWhenAlone;
-            Facade.Instance.RegisterProxy(new PopWindowOneProxy(notice));
-            WindowUI.ShowWindow(WindowID.WindowID_PopWindowOne);
+            WindowUI.ShowPopWindowOneUI(title, content, sure, closebuttonshow: false, callback: null);
         }
     }
 

@@ -32,8 +32,11 @@ public sealed partial class AdsRequestHelper : Component
     private AdsConfiguration config;
     private int frame;
 
-    /// <summary>Replace it before <see cref="Init()"/>, if at all.</summary>
-    public static IAdProvider Provider { get; set; } = new HouseAdProvider();
+    /// <summary>
+    /// The game's own count-down card, which it sets as it loads (<see cref="HouseAdProvider"/>); replace it before
+    /// <see cref="Init()"/>, if at all.
+    /// </summary>
+    public static IAdProvider Provider { get; set; } = null!;
 
     /// <summary>What the last ad was shown for.</summary>
     public static ADSource ad_source { get; private set; }

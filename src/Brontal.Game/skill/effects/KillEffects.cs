@@ -24,6 +24,9 @@ public sealed class SkillAlone1023 : KillEffect
 {
     private const float Fuse = 0.1f;
 
+    /// <summary>The number of the room being played; the battle's mode says so from the start.</summary>
+    public static Func<int> CurrentRoom = static () => 0;
+
     private readonly ActionBasic action = new();
     private float hitratio;
 
@@ -42,12 +45,12 @@ public sealed class SkillAlone1023 : KillEffect
 
     protected override void DeadAction(EntityBase entity)
     {
-        int room = Mode.GetCurrentRoomID();
+        int room = CurrentRoom();
         action.AddActionWaitDelegate(
             Fuse,
             () =>
             {
-                if (room == Mode.GetCurrentRoomID())
+                if (room == CurrentRoom())
                     PlaceHitObject(entity, hitratio);
             }
         );

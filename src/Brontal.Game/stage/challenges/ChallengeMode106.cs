@@ -27,7 +27,7 @@ public sealed class ChallengeMode106 : ChallengeModeBase
     {
         currenttime = alltime = ReadInt(mData, Reporter, "[{0}] is not a int value.");
         // The battle makes its rules again as it starts, after the pairing has handed them the seed and the names.
-        if (MatchDefenceTimeSocketCtrl.LastStart is { } start && GameLogic.Hold.BattleData.isEnterSourceMatch())
+        if (MatchDefenceTimeSocketCtrl.LastStart is { } start && bFromMatch)
         {
             OnSendEvent(NotifyConst.MatchDefenceTime.set_random_seed, start.Seed);
             (myName, otherName) = (start.MyName, start.OtherName);

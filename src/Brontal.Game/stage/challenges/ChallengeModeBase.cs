@@ -40,6 +40,9 @@ public abstract class ChallengeModeBase
             ? id
             : null;
 
+    /// <summary>Whether the battle that makes these rules was entered from a duel's pairing; its maker says so before <see cref="Init"/>.</summary>
+    public bool bFromMatch;
+
     public void Init(Stage_Level_activity activity)
     {
         if (activity.Args.Length == 0)

@@ -5,6 +5,9 @@ public sealed class RoomGenerateLevelGuide : RoomGenerateBase
 {
     public const int LastRoom = 2;
 
+    /// <summary>What the guide says once the cover over chapter 1 has gone; the guide sets it from the start.</summary>
+    public static Action? AfterTheCover;
+
     public static string MapOf(int roomid) => $"Level_M_0_990{roomid}";
 
     protected override void OnStartGame() => maxRoomID = LastRoom;
@@ -19,5 +22,5 @@ public sealed class RoomGenerateLevelGuide : RoomGenerateBase
     }
 
     /// <summary>Chapter 1 is built behind the cover, and announced once the cover has gone.</summary>
-    protected override void OnEnd() => WindowUI.ShowLoading(mGuidEndAction, end2: GuideManager.AnnounceTheClimb);
+    protected override void OnEnd() => WindowUI.ShowLoading(mGuidEndAction, end2: AfterTheCover);
 }

@@ -7,6 +7,9 @@ public sealed class BulletLineCtrl : Component
     private const float Reach = 0.5f;
     private const float ShareOfAttack = 0.3f;
 
+    /// <summary>The fighters that a shooter may hurt; the battle says so from the start.</summary>
+    public static Func<EntityBase, List<EntityBase>> EnemiesOf = static _ => [];
+
     /// <summary>Called when the line ends.</summary>
     public Action? mOverDistanceEvent;
 
@@ -93,7 +96,7 @@ public sealed class BulletLineCtrl : Component
     private void Cut(EntityBase shooter, Vector2 from, Vector2 to)
     {
         // Walk a copy: a cut that kills changes the list.
-        using var enemies = Snapshot<EntityBase>.Of(GameLogic.Release.Entity.GetTargetList(shooter, false));
+        using var enemies = Snapshot<EntityBase>.Of(EnemiesOf(shooter));
         foreach (var enemy in enemies.Items)
         {
             if (!EntityManager.IsExposed(enemy) || cut.Contains(enemy))

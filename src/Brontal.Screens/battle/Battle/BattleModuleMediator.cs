@@ -100,7 +100,7 @@ public sealed class BattleModuleMediator() : WindowMediator(Panel)
     {
         if (view.Find(name) is { } found)
             return found;
-        var node = new RectNode(name) { Size = ScreenFit.ViewSize };
+        var node = new RectNode(name) { Size = MediatorCtrlBase.ViewSize };
         if (atTop)
         {
             node.Size = Vector2.Zero;

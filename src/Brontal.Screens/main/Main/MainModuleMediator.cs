@@ -115,7 +115,7 @@ public sealed partial class MainModuleMediator() : WindowMediator(Panel)
                 update_page();
                 break;
             case NotifyConst.MainUI.ShowUI when notification.Body is bool shown:
-                _ViewObject.LocalPosition = shown ? Vector3.Zero : EffectManager.OffStage;
+                _ViewObject.LocalPosition = shown ? Vector3.Zero : Pooled.OffStage;
                 break;
         }
         foreach (var page in Pages)

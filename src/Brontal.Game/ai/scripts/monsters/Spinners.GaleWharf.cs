@@ -8,7 +8,8 @@ public sealed class AI3088 : AIBase
 {
     private static readonly float[] Vanes = [0f, 90f, 180f, 270f];
 
-    private readonly List<BulletBase> riders = [];
+    // Each rider with the node that the shots hang under, to which it goes back once the pinwheel falls.
+    private readonly List<(BulletBase Shot, Node? Home)> riders = [];
     private int ran;
 
     protected override void OnInit()
@@ -25,14 +26,15 @@ public sealed class AI3088 : AIBase
 
     private void LetGo()
     {
-        riders.RemoveAll(rider => rider.Node.Parent != m_Entity.Node);
+        riders.RemoveAll(rider => rider.Shot.Node.Parent != m_Entity.Node);
         var hub = m_Entity.m_Body.EffectMask.Position;
         foreach (float heading in Vanes)
         {
             if (GameLogic.Release.Bullet.CreateBullet(m_Entity, OwnWeapon, hub, heading) is not { } shot)
                 continue;
+            var home = shot.Node.Parent;
             shot.Node.SetParent(m_Entity.Node, keepWorld: true);
-            riders.Add(shot);
+            riders.Add((shot, home));
         }
     }
 
@@ -41,9 +43,9 @@ public sealed class AI3088 : AIBase
     /// </summary>
     private void SetRidersFree()
     {
-        foreach (var rider in riders)
-            if (rider.Node.Parent == m_Entity.Node)
-                rider.Node.SetParent(GameNode.m_PoolMapParentShow, keepWorld: true);
+        foreach (var (shot, home) in riders)
+            if (shot.Node.Parent == m_Entity.Node)
+                shot.Node.SetParent(home, keepWorld: true);
         riders.Clear();
     }
 }

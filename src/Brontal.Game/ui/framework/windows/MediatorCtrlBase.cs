@@ -25,8 +25,22 @@ public abstract class MediatorCtrlBase : Component
         OnInit();
     }
 
+    private const float DesignRatio = 16f / 9f;
+
+    /// <summary>
+    /// How much room a full-screen view has, in design units: a screen that is taller than the design keeps its
+    /// width; any other keeps its height.
+    /// </summary>
+    public static Vector2 ViewSize =>
+        GameLogic.ScreenRatio > DesignRatio
+            ? new(GameLogic.Width, GameLogic.Height)
+            : new(
+                (float)GameLogic.ScreenWidth * GameLogic.DesignHeight / GameLogic.ScreenHeight,
+                GameLogic.DesignHeight
+            );
+
     /// <summary>Makes the controller's rectangle as large as the screen.</summary>
-    public void SetRectTransformAll() => RectNode.Size = ScreenFit.ViewSize;
+    public void SetRectTransformAll() => RectNode.Size = ViewSize;
 
     public void SetArgs(object? args) => OnSetArgs(args);
 

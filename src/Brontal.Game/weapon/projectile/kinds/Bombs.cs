@@ -60,7 +60,7 @@ public sealed class BulletBombArena : BulletBombBase
     protected override void OnInit()
     {
         // A preloaded bomb lies far outside any room.
-        if (Node.Position.X < EffectManager.OffStage.X)
+        if (Node.Position.X < Pooled.OffStage.X)
             GameLogic.Release.MapCreatorCtrl.BombArena_Use(Node.Position, BlastCells);
     }
 

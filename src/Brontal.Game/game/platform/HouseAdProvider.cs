@@ -1,3 +1,6 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
+
 namespace Brontal;
 
 /// <summary>
@@ -10,6 +13,14 @@ public sealed class HouseAdProvider : IAdProvider
     private const string ConsentKey = "ads_consent";
 
     private readonly HashSet<string> loadedUnits = [];
+
+    [ModuleInitializer]
+    [SuppressMessage(
+        "Usage",
+        "CA2255",
+        Justification = "The ads ask for their provider before any code of the game runs, in the program, the tools and the tests alike."
+    )]
+    internal static void TakeHooks() => AdsRequestHelper.Provider = new HouseAdProvider();
 
     public event Action<string>? Initialized;
     public event Action<AdNotice>? Noticed;

@@ -1,25 +1,12 @@
 namespace Brontal;
 
-/// <summary>How much room a full-screen view has, in design units.</summary>
-public static class ScreenFit
-{
-    private const float DesignRatio = 16f / 9f;
-
-    /// <summary>A screen that is taller than the design keeps its width; any other keeps its height.</summary>
-    public static Vector2 ViewSize =>
-        GameLogic.ScreenRatio > DesignRatio
-            ? new(GameLogic.Width, GameLogic.Height)
-            : new(
-                (float)GameLogic.ScreenWidth * GameLogic.DesignHeight / GameLogic.ScreenHeight,
-                GameLogic.DesignHeight
-            );
-}
-
 /// <summary>Stretches a backdrop of the design size over the whole screen.</summary>
 public sealed class UIFullScaler : Component
 {
     protected override void OnStarted() =>
-        Node.LocalScale = (ScreenFit.ViewSize / new Vector2(GameLogic.DesignWidth, GameLogic.DesignHeight)).WithZ(0f);
+        Node.LocalScale = (
+            MediatorCtrlBase.ViewSize / new Vector2(GameLogic.DesignWidth, GameLogic.DesignHeight)
+        ).WithZ(0f);
 }
 
 /// <summary>Aims the interface's camera so that its world runs from (0, 0) to the screen's size.</summary>
