@@ -3,6 +3,9 @@ namespace Brontal.Content;
 /// <summary>What lies at a fighter's feet: the hero's ring, his companions', and the ring under his target.</summary>
 public static class FloorMarks
 {
+    /// <summary>The share of the ring's picture, from its middle to its edge, that the drawn ring fills.</summary>
+    public const float RingFill = 45.25f / 48f;
+
     [RegistersTemplates]
     public static void Register()
     {
@@ -26,11 +29,14 @@ public static class FloorMarks
     private static Node Mark(string sprite, Paint paint, float width) =>
         Fx.Mark(Sprites.Require("fighter", sprite), paint, width).OnLayer(SortingLayers.Shadow, 1);
 
-    /// <summary>His lantern's light makes him easy to find in a crowd.</summary>
+    /// <summary>
+    /// His lantern's light makes him easy to find in a crowd. The ring keeps within what water stops, so it never lies
+    /// over a pond's bank.
+    /// </summary>
     private static Node HeroRing() =>
         Fx.Group(
             Fx.Pool(Fx.Gold, 1.7f, 0.22f),
-            Mark("foot_ring", Palette.Cream.WithAlpha(0.8f), 1.45f),
+            Mark("foot_ring", Palette.Cream.WithAlpha(0.8f), 2f * EntityHero.RingRadius / RingFill),
             Mark("foot_dot", Palette.Cream.WithAlpha(0.8f), 0.36f).Named("Direction")
         );
 

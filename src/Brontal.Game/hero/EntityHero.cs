@@ -6,6 +6,15 @@ public sealed partial class EntityHero : EntityBase
     /// <summary>After a hit, nothing else hurts him for this many seconds.</summary>
     public const float MercySeconds = 0.5f;
 
+    /// <summary>How far his floor ring reaches from his feet. Water stops him before the ring lies over it.</summary>
+    public const float RingRadius = 0.44f;
+
+    /// <summary>
+    /// Coming up to a pond from the near side his body rises over the water in the picture, so water stops him this much
+    /// further back on that side. More would shut the lanes one cell deep between two ponds.
+    /// </summary>
+    public const float BankReachAhead = 0.2f;
+
     private const int LevelUpEffect = 3000012;
     private const float FrontShieldRatio = 0.4f;
 
@@ -38,6 +47,7 @@ public sealed partial class EntityHero : EntityBase
         m_MoveCtrl.Init(this);
         m_AttackCtrl.Init(this);
         m_EntityData.HittedInterval = MercySeconds;
+        mHitCtrl.SetWaterFootprint(RingRadius, BankReachAhead);
         SetSuperArmor(true);
         Coin_Absorb = Node.Find(nameof(Coin_Absorb));
         m_AttackCtrl.SetRotate(0f);

@@ -96,6 +96,38 @@ public sealed class LeapAndLungeTests
         });
 
     [Fact]
+    public void A_pounce_whose_ground_the_pool_hands_back_hurts_with_its_own_pouncer() =>
+        Scenario.Run(game =>
+        {
+            var arena = game.StartArena();
+            arena.Disarm();
+            arena.Protect();
+            arena.MoveHero(5, 8);
+            var first = arena.Dummy(3, 4, id: Walker);
+            var second = arena.Dummy(7, 4, id: Walker);
+            foreach (var pouncer in new[] { first, second })
+            {
+                var move = new AIMove1049(pouncer);
+                move.Init();
+                // It lands 0.8125 s after it starts.
+                for (int tick = 0; tick < 52; tick++)
+                {
+                    move.Update();
+                    game.Step();
+                }
+                var ground = Assert.Single(game.FindAll<SkillAloneAttrGoodBase>());
+                Assert.True(
+                    ReferenceEquals(pouncer, ground.Owner),
+                    $"the ground of a pounce hurts with {ground.Owner}"
+                );
+                game.Wait(1f);
+                move.ForceEnd();
+                Arena.Kill(pouncer);
+                game.Step(2);
+            }
+        });
+
+    [Fact]
     public void A_claw_lunge_waits_half_a_second_after_its_turn_and_sheds_shots_to_alternate_sides() =>
         Scenario.Run(game =>
         {

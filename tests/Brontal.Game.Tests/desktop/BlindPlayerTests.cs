@@ -12,6 +12,9 @@ public sealed class BlindPlayerTests(ITestOutputHelper output) : IDisposable
     /// </summary>
     private const double FirstRunSeconds = 300;
 
+    /// <summary>How long the revive offer waits for a player who does nothing: its count of five, and a second at 0.</summary>
+    private const double RevivePatience = 6;
+
     /// <summary>Long enough for the save to take its snapshot of the new run.</summary>
     private static readonly TimeSpan InTheSecondRun = TimeSpan.FromSeconds(3);
 
@@ -35,7 +38,13 @@ public sealed class BlindPlayerTests(ITestOutputHelper output) : IDisposable
             road.Until("the tutorial's first room", glance => glance.InBattle, 90);
 
             road.PlayUntilTheHeroFalls(FirstRunSeconds);
-            road.RefuseTheReviveAndGoHome();
+            // The count is five seconds, then a last one shown as 0: a busy machine may stretch it, never shorten it.
+            var (count, wall) = road.LetTheReviveCountRunOutAndGoHome();
+            output.WriteLine(
+                $"The revive offer showed {count:F1} s by the game's clock, {wall:F1} s by the wall clock."
+            );
+            Assert.InRange(count, RevivePatience - 0.6, RevivePatience + 0.6);
+            Assert.True(wall >= count - 0.3, $"the offer left after {wall:F1} s by the wall clock");
 
             road.StartAnotherRun();
             game.Pass(InTheSecondRun);

@@ -160,11 +160,24 @@ internal sealed class BlindRoad(RunningProgram game, PortraitWindow window)
         return true;
     }
 
-    /// <summary>Refuses by the close button, then taps through the result and any level windows to the main screen.</summary>
-    public void RefuseTheReviveAndGoHome()
+    /// <summary>
+    /// Leaves the revive offer alone until its count runs out, and answers how long it showed by the game's clock and by
+    /// the wall clock; then taps through the result and any level windows to the main screen.
+    /// </summary>
+    public (double Game, double Wall) LetTheReviveCountRunOutAndGoHome()
     {
-        window.Click(ReviveClose);
-        Until("the revive offer refused", glance => !glance.OfferingRevive, 10, _ => window.Click(ReviveClose));
+        var shown = GameWatch.StartNew(game);
+        var wall = Stopwatch.StartNew();
+        Until("the revive count to run out", glance => !glance.OfferingRevive, 30);
+        var lasted = (shown.Elapsed.TotalSeconds, wall.Elapsed.TotalSeconds);
+        Note($"the revive offer gone after {lasted.Item1:F1} s ({lasted.Item2:F1} s by the wall clock)");
+        GoHome();
+        return lasted;
+    }
+
+    /// <summary>Taps through the result and any level windows to the main screen.</summary>
+    private void GoHome()
+    {
         Until("the game-over screen", glance => glance.GameOver, 30);
         var tapped = GameWatch.StartNew(game);
         Until(

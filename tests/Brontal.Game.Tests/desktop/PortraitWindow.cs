@@ -54,7 +54,6 @@ internal sealed class PortraitWindow : IDisposable
     private static readonly Rect PlayButton = Around(-150f, -347f, 30f, 30f);
 
     public static readonly Vector2 MiddleCard = new(0f, -70f);
-    public static readonly Vector2 ReviveClose = new(304f, 327f);
     public static readonly Vector2 Continue = new(0f, -370f);
     public static readonly Vector2 Play = new(0f, -347f);
 

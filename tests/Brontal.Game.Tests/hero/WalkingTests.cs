@@ -22,6 +22,7 @@ public class WalkingTests
             game.InSeparateBattles(
                 Walls_stone_and_water_stop_him_and_he_slides_along_them,
                 A_heavy_monster_that_lands_on_him_at_a_pond_does_not_leave_him_in_it,
+                His_ring_stays_off_the_water_from_every_side,
                 The_door_leads_on_and_a_key_held_through_it_still_steers,
                 The_self_playing_hero_wanders_and_stops_to_shoot
             )
@@ -112,7 +113,7 @@ public class WalkingTests
             arena.Place(goods, column, 4);
             arena.MoveHero(column, 7);
             game.Hold(Key.W, 1.5f);
-            Assert.InRange(arena.PlaceOf(column, 4).Z - hero.position.Z, 0.7f, 1.2f);
+            Assert.InRange(arena.PlaceOf(column, 4).Z - hero.position.Z, 0.7f, 1.3f);
         }
 
         arena.MoveHero(0, 9);
@@ -148,6 +149,46 @@ public class WalkingTests
             Assert.InRange(hero.position.X, before.X - 1.5f, before.X + 1.5f);
             boss.Node.DestroyNow();
             game.Step(2);
+        }
+    }
+
+    /// <summary>
+    /// Walking into a lone cell of water from each side, he stops with his whole floor ring on the grass; from below he
+    /// stops further back, since there his body rises over the pond in the picture.
+    /// </summary>
+    private static void His_ring_stays_off_the_water_from_every_side(GameDriver game)
+    {
+        var arena = game.StartArena();
+        arena.Protect();
+        arena.Disarm();
+        var hero = arena.Hero;
+        var ring = hero.FootDirection!.GetAllInChildren<SpriteRenderer>()
+            .Single(each => each.Sprite?.Name == "foot_ring");
+        Assert.True(
+            ring.Size.X / 2f * Content.FloorMarks.RingFill <= EntityHero.RingRadius + 0.001f,
+            "the ring is drawn within its reach"
+        );
+
+        arena.Place(MapCreator.WaterID, 5, 4);
+        var pond = arena.PlaceOf(5, 4);
+        (Key Key, Vector3 From, Func<Vector3, float> Gap, float Least)[] sides =
+        [
+            (
+                Key.W,
+                new(0f, 0f, -3f),
+                at => pond.Z - Cell.Depth / 2f - at.Z,
+                EntityHero.RingRadius + EntityHero.BankReachAhead
+            ),
+            (Key.S, new(0f, 0f, 3f), at => at.Z - pond.Z - Cell.Depth / 2f, EntityHero.RingRadius),
+            (Key.D, new(-2.5f, 0f, 0f), at => pond.X - 0.5f - at.X, EntityHero.RingRadius),
+            (Key.A, new(2.5f, 0f, 0f), at => at.X - pond.X - 0.5f, EntityHero.RingRadius),
+        ];
+        foreach (var (key, from, gap, least) in sides)
+        {
+            hero.SetPosition(pond + from);
+            game.Hold(key, 1.5f);
+            game.Step(3);
+            Assert.InRange(gap(hero.position), least - 0.03f, least + 0.1f);
         }
     }
 

@@ -2,15 +2,32 @@ namespace Brontal.Tests;
 
 public class GateTests
 {
-    /// <summary>In cells from the gate's middle: the lit opening reaches 0.75 either way, and he is 0.72 wide.</summary>
-    private static readonly float[] Offsets = [-1f, -0.85f, -0.6f, -0.3f, 0f, 0.3f, 0.6f, 0.85f, 1f];
+    /// <summary>
+    /// In cells from the gate's middle: the gap between its posts reaches 1.1 either way, and he is 0.72 wide. Pressed
+    /// against a post within half a cell of the gap he slides into it; further off, the wall is a wall.
+    /// </summary>
+    private static readonly (float Offset, bool Through)[] Offsets =
+    [
+        (-1.75f, false),
+        (-1.5f, true),
+        (-1.1f, true),
+        (-1f, true),
+        (-0.6f, true),
+        (0f, true),
+        (0.3f, true),
+        (0.85f, true),
+        (1.1f, true),
+        (1.3f, true),
+        (1.55f, true),
+        (1.75f, false),
+    ];
 
     [Fact]
-    public void An_open_gate_takes_the_hero_who_walks_into_it_anywhere_between_its_posts() =>
+    public void An_open_gate_takes_the_hero_who_walks_into_it_between_its_posts_or_against_one() =>
         Scenario.Run(game =>
         {
-            List<float> refused = [];
-            foreach (float offset in Offsets)
+            List<string> wrong = [];
+            foreach (var (offset, through) in Offsets)
             {
                 game.StartChapter();
                 int first = game.RoomNumber;
@@ -21,11 +38,11 @@ public class GateTests
                 Input.Feed.Key(Key.W, down: true);
                 for (float left = 3f; left > 0f && game.RoomNumber == first; left -= Clock.TickLength)
                     game.Step();
-                if (game.RoomNumber == first)
-                    refused.Add(offset);
+                if ((game.RoomNumber != first) != through)
+                    wrong.Add($"{offset}: {(through ? "stuck" : "let through")} at {game.Hero.position}");
                 Input.Feed.ReleaseAll();
                 game.EndBattle();
             }
-            Assert.Empty(refused);
+            Assert.Empty(wrong);
         });
 }

@@ -3,13 +3,21 @@ using Brontal.Harness;
 namespace Brontal.Tools;
 
 /// <summary>
-/// The hero pressed against a pond, from its far side and from its near side, on each island: in front of the water
-/// from below, and on the bank, not on the water, from above.
+/// The hero pressed against a pond from each of its four sides, on each island that has ponds: his floor ring on the
+/// grass every time, and from below a step back, where his body rises over the water.
 /// </summary>
 public sealed class PondShot : IShot
 {
-    private const int Islands = 3;
+    private const int Islands = 12;
     private const int MostRooms = 30;
+
+    private static readonly (string Side, int Dx, int Dy, Key Key)[] Sides =
+    [
+        ("above", 0, -1, Key.S),
+        ("below", 0, 1, Key.W),
+        ("left", -1, 0, Key.D),
+        ("right", 1, 0, Key.A),
+    ];
 
     public void Take(GameDriver game)
     {
@@ -18,18 +26,24 @@ public sealed class PondShot : IShot
             var arena = game.StartArena(chapter, seed: 3);
             arena.Protect();
             arena.Disarm();
-            var room = arena.Room;
-            (int Column, int Far, int Near)? pond = null;
-            for (int rooms = 0; rooms < MostRooms && (pond = PondIn(room)) is null; rooms++)
-                game.NextRoom();
-            if (pond is not var (column, far, near))
-                throw new ScenarioException($"Chapter {chapter} has no pond that he can walk up to.");
-            game.ClearRoom();
-            foreach (var (side, start, key) in new[] { ("far", far - 1, Key.S), ("near", near + 1, Key.W) })
+            bool cleared = false;
+            foreach (var (side, dx, dy, key) in Sides)
             {
-                // He walks into the water from a cell away, and stands pressed against its edge.
-                game.Hero.SetPosition(arena.PlaceOf(column, start) + new Vector3(0.25f, 0f, 0f));
-                game.Hold(key, 0.6f);
+                Cell? bank = null;
+                for (int rooms = 0; rooms < MostRooms && (bank = BankOf(arena.Room, dx, dy)) is null; rooms++)
+                {
+                    game.NextRoom();
+                    cleared = false;
+                }
+                if (bank is not { } start)
+                    break;
+                if (!cleared)
+                    game.ClearRoom();
+                cleared = true;
+                // He walks into the water from two cells away, and stands pressed against its edge.
+                game.Hero.SetPosition(arena.PlaceOf(start.X, start.Y));
+                CameraControlM.Instance.ResetCameraPosition();
+                game.Hold(key, 0.8f);
                 game.Wait(0.6f);
                 game.Snap($"pond-{chapter}-{side}");
             }
@@ -37,22 +51,16 @@ public sealed class PondShot : IShot
         }
     }
 
-    /// <summary>A column of water with open ground two cells deep on either side of it.</summary>
-    private static (int Column, int Far, int Near)? PondIn(MapCreator room)
+    /// <summary>A cell two steps from water along (dx, dy), with open ground between, on a pond that has no monster.</summary>
+    private static Cell? BankOf(MapCreator room, int dx, int dy)
     {
-        for (int x = 1; x < room.width - 1; x++)
-        for (int far = 2; far < room.height - 2; far++)
-        {
-            if (!room.IsWater(x, far) || !Open(room, x, far - 1) || !Open(room, x, far - 2))
-                continue;
-            int near = far;
-            while (room.IsWater(x, near + 1))
-                near++;
-            if (Open(room, x, near + 1) && Open(room, x, near + 2))
-                return (x, far, near);
-        }
+        for (int x = 0; x < room.width; x++)
+        for (int y = 0; y < room.height; y++)
+            if (room.IsWater(x, y) && Open(room, x + dx, y + dy) && Open(room, x + 2 * dx, y + 2 * dy))
+                return new(x + 2 * dx, y + 2 * dy);
         return null;
     }
 
-    private static bool Open(MapCreator room, int x, int y) => room.IsEmpty(x, y) && !room.IsWater(x, y);
+    private static bool Open(MapCreator room, int x, int y) =>
+        x >= 0 && y >= 0 && x < room.width && y < room.height && room.IsEmpty(x, y) && !room.IsWater(x, y);
 }

@@ -89,6 +89,21 @@ public sealed class EntityHitCtrl
 
     public void SetFlyOne(string layer, bool fly) => obstacleColliders.GetValueOrDefault(layer)?.Enabled = !fly;
 
+    /// <summary>
+    /// Water stops a round footprint of <paramref name="radius"/> that reaches <paramref name="ahead"/> further towards
+    /// the room's far end, in place of the fighter's own size. The copy is not turned with the body, so the far end
+    /// stays the far end.
+    /// </summary>
+    public void SetWaterFootprint(float radius, float ahead)
+    {
+        if (obstacleColliders.GetValueOrDefault(Entity2Water) is not CapsuleCollider water)
+            return;
+        water.Radius = radius;
+        water.Height = 2f * radius + ahead;
+        water.Direction = Axis.Z;
+        water.Center = new(0f, 0f, ahead / 2f);
+    }
+
     /// <summary>From now on no obstacle stops the fighter.</summary>
     public void RemoveColliders()
     {

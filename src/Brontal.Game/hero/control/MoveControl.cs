@@ -120,11 +120,14 @@ public class MoveControl
             MoveDirection = m_Entity.GetHittedDirection() * m_Entity.HittedV;
         if (GameLogic.Release == null || MoveDirection == Vector3.Zero)
             return;
-        m_Entity.SelfMoveBy(MoveDirection * Clock.Delta);
+        m_Entity.SelfMoveBy(Steer(MoveDirection * Clock.Delta));
         m_Entity.m_Body.SetOrder();
     }
 
     protected virtual void OnInit() { }
+
+    /// <summary>What becomes of one physics step's walk before it is made.</summary>
+    protected virtual Vector3 Steer(Vector3 step) => step;
 
     protected virtual void OnMoveSpeedUpdate()
     {

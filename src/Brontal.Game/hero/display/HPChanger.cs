@@ -9,6 +9,12 @@ public sealed class HPChanger : Component
     private const float SideDrift = 50f;
     private const float UpDrift = 30f;
 
+    /// <summary>
+    /// How far above the middle of its fighter's health bar a number starts, in units: past the bar and the hero's
+    /// health over it, so that a hit's number never lies on the bar it changes.
+    /// </summary>
+    private const float BarClearance = 46f;
+
     /// <summary>How far below the screen's top a number may rise, in units: under the head-up row, and half a loud number.</summary>
     private const float HudClearance = 150f;
     private static readonly Color MissColor = Color.FromBytes(255, 235, 4);
@@ -76,7 +82,9 @@ public sealed class HPChanger : Component
         }
         var screens = Utils.World2Screen(entitypos).WithZ(0f);
         if (curve_pos != null)
-            screens.Y += entitybodypos.Y * HpSlider.LiftPerHeight * GameLogic.HeightScale + curve_pos.Evaluate(percent);
+            screens.Y +=
+                (entitybodypos.Y * HpSlider.LiftPerHeight + BarClearance) * GameLogic.HeightScale
+                + curve_pos.Evaluate(percent);
         var place = screens + MoveAll;
         place.Y = MathF.Min(place.Y, GameLogic.Height - HudClearance * GameLogic.HeightScale);
         Node.Position = place;

@@ -30,7 +30,16 @@ public sealed partial class HpSlider : Component
     private int LineIndex;
     private int ShowHPCount = 1;
 
+    /// <summary>How far the bar, with the hero's health written over it, reaches above its middle, in units.</summary>
+    public const float ReachUp = 32f;
+
+    /// <summary>How far the bar reaches below its middle, in units.</summary>
+    public const float ReachDown = 10f;
+
     private RectNode child => field ??= (RectNode)Node.Find("HPSlider")!;
+
+    /// <summary>How wide the bar is, in units.</summary>
+    public float Width => child.SizeDelta.X;
 
     public void Init(EntityBase entity)
     {

@@ -18,6 +18,20 @@ public partial class SkillAloneAttrGoodBase
         return entry.list;
     }
 
+    /// <summary>
+    /// Binds the parts of an object that was registered earlier in this battle to a new owner and arguments, as its
+    /// first registration did. For a user that takes the object afresh from the pool each time; false if it is not
+    /// registered.
+    /// </summary>
+    public static bool Rebind(EntityBase entity, Node? o, params float[] args)
+    {
+        if (o == null || !mList.TryGetValue(o, out var entry))
+            return false;
+        foreach (var part in entry.list)
+            part.Init(entity, args);
+        return true;
+    }
+
     /// <summary>Stops an object's parts. It stays registered, and the caller returns it to its pool.</summary>
     public static bool Remove(Node? o)
     {

@@ -10,6 +10,9 @@ public partial class SkillAloneAttrGoodBase : Component, ITriggerListener
     protected float[] args = [];
 
     private List<ParticleSystem> particles = [];
+
+    /// <summary>Whose attack the part hurts with.</summary>
+    public EntityBase Owner => m_Entity;
     private Sequence? seq;
 
     public void Init(EntityBase entity, params float[] args)

@@ -54,7 +54,22 @@ public sealed class EquipNameCtrl : Component
             if (MathF.Abs(there.X - place.X) < across && MathF.Abs(there.Y - place.Y) < step)
                 below++;
         }
-        Node.Position = new Vector3(place.X, place.Y + below * step, 0f);
+        place.Y += below * step;
+        Node.Position = new Vector3(place.X, AboveHeroBar(place, size, scale), 0f);
+    }
+
+    /// <summary>A name that would lie on the hero's health bar goes up over it, where the bar stays readable.</summary>
+    private static float AboveHeroBar(Vector2 place, Vector2 size, float scale)
+    {
+        if (GameLogic.Self is not { m_HPSlider: { } bar } hero || hero.GetIsDead())
+            return place.Y;
+        var middle = bar.Node.Position;
+        float across = (size.X + bar.Width * scale) / 2f;
+        float top = middle.Y + HpSlider.ReachUp * scale;
+        float bottom = middle.Y - HpSlider.ReachDown * scale;
+        bool covers =
+            MathF.Abs(middle.X - place.X) < across && place.Y + size.Y / 2f > bottom && place.Y - size.Y / 2f < top;
+        return covers ? top + size.Y / 2f + Gap * scale : place.Y;
     }
 
     /// <summary>Where the name sits when nothing is near: above its item.</summary>

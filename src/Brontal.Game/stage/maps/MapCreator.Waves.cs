@@ -5,6 +5,9 @@ namespace Brontal;
 // Wave rooms: one layer of the map is the ground, and each of the others is a wave of monsters.
 public sealed partial class MapCreator
 {
+    /// <summary>The mark across the room's middle that shows where the waves begin.</summary>
+    public const string WaveLineTemplate = "Game/Map/WaveLine";
+
     private const int NoWave = -1;
     private const int AllWavesOver = int.MaxValue;
 
@@ -15,6 +18,7 @@ public sealed partial class MapCreator
     private readonly BattleDailyWaveData dailyWaveData = new();
 
     private int waveroom_currentwave = NoWave;
+    private Node? waveLine;
 
     /// <summary>The warning is over, and the current wave's monsters exist.</summary>
     private bool waveroom_currentwave_createend;
@@ -47,6 +51,8 @@ public sealed partial class MapCreator
         waveroom_startwave = false;
         waveroom_battlecache_init();
         waveroom_create_good();
+        if (HasWavesLeft)
+            ShowWaveLine();
     }
 
     /// <summary>The room that an interrupted run is taken up in has had all its waves.</summary>
@@ -78,6 +84,7 @@ public sealed partial class MapCreator
         if (waveroom_startwave || GameLogic.Self is not { position.Z: >= 0f })
             return;
         waveroom_startwave = true;
+        HideWaveLine();
         if (!HasWavesLeft)
             return;
         waveroom_createnext_wave();
@@ -128,6 +135,7 @@ public sealed partial class MapCreator
     public void waveroom_deinit()
     {
         ListenToHero(false);
+        HideWaveLine();
         waveroom_currentwave_createend = false;
         waveroom_killseq();
     }
@@ -164,6 +172,20 @@ public sealed partial class MapCreator
     {
         CreateAllGoods();
         waveroom_currentwave_createend = true;
+    }
+
+    /// <summary>Lays the line where the hero calls the waves, across the room's middle; it writes its own words.</summary>
+    private void ShowWaveLine()
+    {
+        HideWaveLine();
+        waveLine = ResourceManager.Instantiate(WaveLineTemplate, mRoomCtrl?.GoodsParent);
+        waveLine.Position = Vector3.Zero;
+    }
+
+    private void HideWaveLine()
+    {
+        waveLine?.Destroy();
+        waveLine = null;
     }
 
     private void ListenToHero(bool listen)

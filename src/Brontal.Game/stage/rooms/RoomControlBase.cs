@@ -45,6 +45,19 @@ public partial class RoomControlBase : Component
         Collider_UpSide?.SetActive(open);
     }
 
+    /// <summary>Where the open gate's gap lies across the room, and the line of the wall's face on either side of it.</summary>
+    public bool TryGetOpening(out float left, out float right, out float face)
+    {
+        (left, right, face) = (0f, 0f, 0f);
+        if (!m_bOpenDoor || Post("left") is not { } leftPost || Post("right") is not { } rightPost)
+            return false;
+        var (leftHalf, rightHalf) = (HalfOf(leftPost), HalfOf(rightPost));
+        left = leftPost.Node.Position.X + leftHalf.X;
+        right = rightPost.Node.Position.X - rightHalf.X;
+        face = leftPost.Node.Position.Z - leftHalf.Z;
+        return true;
+    }
+
     public void LayerShow(bool value) => OnLayerShow(value);
 
     public void SetText(string value) => OnSetText(value);
@@ -81,6 +94,10 @@ public partial class RoomControlBase : Component
     protected virtual void OnLayerShow(bool value) { }
 
     protected virtual void OnSetText(string value) { }
+
+    private BoxCollider? Post(string side) => Collider_UpSide?.Find(side)?.Get<BoxCollider>();
+
+    private static Vector3 HalfOf(BoxCollider box) => box.Size * Vector3.Abs(box.Node.WorldScale) / 2f;
 
     protected virtual void OnClearGoods() { }
 

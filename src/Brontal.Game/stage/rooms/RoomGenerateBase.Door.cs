@@ -26,6 +26,13 @@ public abstract partial class RoomGenerateBase
 
     public bool IsDoorOpen() => roomCtrl != null && roomCtrl.IsDoorOpen();
 
+    /// <summary>The open gate's gap across the room, and the line of the wall beside it; false while it is shut.</summary>
+    public bool TryGetOpening(out float left, out float right, out float face)
+    {
+        (left, right, face) = (0f, 0f, 0f);
+        return roomCtrl != null && roomCtrl.TryGetOpening(out left, out right, out face);
+    }
+
     /// <summary>A monster has died. If the room is cleared, the hero draws in its spoils and the door opens shortly.</summary>
     public void CheckOpenDoor()
     {

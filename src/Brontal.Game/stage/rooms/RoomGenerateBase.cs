@@ -34,6 +34,7 @@ public abstract partial class RoomGenerateBase
     public void Init()
     {
         Save.BattleIn_Init();
+        MoveControlHero.Gate = TryGetOpening;
         OnInit();
     }
 
@@ -60,6 +61,8 @@ public abstract partial class RoomGenerateBase
 
     public void DeInit()
     {
+        if (MoveControlHero.Gate == TryGetOpening)
+            MoveControlHero.Gate = null;
         CacheMap(currentMap);
         mSequencePool.Clear();
         OnDeInit();

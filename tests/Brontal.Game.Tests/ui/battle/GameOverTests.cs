@@ -38,6 +38,7 @@ public class GameOverTests
 
             game.Click(Screen.Size / 2f);
             game.WaitForMain();
+            Assert.False(GameLogic.InGame, "back on the main screen no battle is being played");
             return game.Settled();
         });
         scenario.ThenLogInAgain(holdings);

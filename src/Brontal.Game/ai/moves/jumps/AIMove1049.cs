@@ -72,6 +72,8 @@ public sealed class AIMove1049(EntityBase entity) : CurveJump(entity, Pounce, he
         if (obj == null)
             return;
         obj.Position = Position;
-        SkillAloneAttrGoodBase.Add(m_Entity, obj, true, GroundHitRatio);
+        // The pool hands back grounds of earlier pounces, which stay registered to whoever made them first.
+        if (SkillAloneAttrGoodBase.Add(m_Entity, obj, true, GroundHitRatio) == null)
+            SkillAloneAttrGoodBase.Rebind(m_Entity, obj, GroundHitRatio);
     }
 }

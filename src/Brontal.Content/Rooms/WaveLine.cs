@@ -1,0 +1,58 @@
+using static Brontal.Content.RoomArt;
+
+namespace Brontal.Content;
+
+/// <summary>
+/// The line across the middle of a wave room, past which the waves begin: a row of chevrons that beckon up the room,
+/// with a word of explanation beneath them. It goes once the waves have been called.
+/// </summary>
+public static class WaveLine
+{
+    private const int Columns = 11;
+    private const float ChevronWidth = 0.42f;
+
+    /// <summary>How far below the line the words lie, so that they read before he crosses it.</summary>
+    private const float WordsBelow = 0.55f;
+
+    [RegistersTemplates]
+    public static void Register() => Templates.Register(MapCreator.WaveLineTemplate, Line);
+
+    private static Node Line()
+    {
+        var line = new Node();
+        for (int column = 0; column < Columns; column++)
+        {
+            float x = column - (Columns - 1) / 2f;
+            var chevron = Inlay("chevron", Shared("chevron"), Level.OnFixture);
+            var picture = chevron.Require<SpriteRenderer>();
+            (picture.Color, picture.Size) = (
+                Color.Hex(0xffd76a, 0.9f),
+                picture.Sprite!.Size * (ChevronWidth / picture.Sprite.Size.X)
+            );
+            line.AddChildren(chevron.At(x, 0f, 0f).Pulsing(0.18f, 1.2f + 0.04f * Math.Abs(x)));
+        }
+        var words = new WorldText
+        {
+            FontSize = 30,
+            Weight = FontWeight.ExtraBold,
+            Color = Color.Hex(0xfff6e0),
+            OutlineWidth = 4f,
+            OutlineDrop = 2f,
+            OutlineColor = ToonMaterial.Ink,
+            Alignment = TextAlign.Center,
+            Wrap = false,
+            // Written on the floor, so that what stands on the line stands over the words.
+            SortingLayer = SortingLayers.MapBG,
+            SortingOrder = (int)Level.OnFixture,
+        };
+        return line.AddChildren(new Node("text_content").At(0f, 0f, -WordsBelow).Carrying(words))
+            .Carrying(new WaveLineWords(words));
+    }
+
+    /// <summary>Writes the line's words in the player's language when it is laid. They lie on the floor, in no box.</summary>
+    private sealed class WaveLineWords(WorldText words) : Component
+    {
+        protected override void OnCreated() =>
+            words.Text = GameLogic.Hold.Language.GetLanguageByTID("battle_wave_line");
+    }
+}
