@@ -7,6 +7,9 @@ namespace Brontal;
 public interface IRequests
 {
     void Send(CProtocolBase packet, SendType type, Action<NetResponse>? answered);
+
+    /// <param name="attempts">How many attempts may be started, each <paramref name="attemptSeconds"/> after the last.</param>
+    void Send(CProtocolBase packet, SendType type, int attempts, int attemptSeconds, Action<NetResponse>? answered);
 }
 
 /// <summary>Sends through <see cref="NetManager"/>, with its offline queue and its retries.</summary>
@@ -18,4 +21,12 @@ public sealed class ServerRequests : IRequests
 
     public void Send(CProtocolBase packet, SendType type, Action<NetResponse>? answered) =>
         NetManager.SendInternal(packet, type, answered);
+
+    public void Send(
+        CProtocolBase packet,
+        SendType type,
+        int attempts,
+        int attemptSeconds,
+        Action<NetResponse>? answered
+    ) => NetManager.SendInternal(packet, type, attempts, attemptSeconds, answered);
 }

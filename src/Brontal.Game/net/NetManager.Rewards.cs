@@ -42,15 +42,6 @@ public static partial class NetManager
         return packet;
     }
 
-    /// <summary>Reports diamonds that the gold wheel has put into the save, which the next login would otherwise take back.</summary>
-    public static void ReportGoldWheelDiamonds(int count)
-    {
-        var packet = GetItemPacket(null, addequipmust: false, inittransid: true);
-        packet.m_nPacketType = CReqItemPacket.eItemType.EGoldWheelType;
-        packet.m_nDiamondAmount = (uint)count;
-        SendInternal(packet, SendType.eCache, null);
-    }
-
     private static bool IsRevive(DropData drop) =>
         drop.type == PropType.eCurrency && drop.id == (int)CurrencyType.Reborn;
 

@@ -127,20 +127,14 @@ public sealed class EventBlackAdShopUICtrl : MediatorCtrlBase, AdsRequestHelper.
             return;
         bReward = true;
         Report("CLICK_PURCHASE", 0, "", "", Prize(prize));
-        var request = NetManager.GetItemPacket(
-            [Drop_DropModel.GetDropData(prize)],
-            addequipmust: false,
-            inittransid: true
-        );
-        request.m_nPacketType = CReqItemPacket.eItemType.eBlackAdShop;
-        NetManager.SendInternal(request, SendType.eForceOnce, reply => OnReply(request, prize, reply));
+        AdRewards.Live.ClaimMerchantPrize(prize, (got, reply) => OnReply(prize, got, reply));
     }
 
-    private void OnReply(CReqItemPacket request, Shop_MysticShop prize, NetResponse reply)
+    private void OnReply(Shop_MysticShop prize, List<Drop_DropModel.DropData>? got, NetResponse reply)
     {
-        if (reply.IsSuccess)
+        if (got != null)
         {
-            WindowUI.ShowRewardSimple(request.getlist(refresh_locals_reward: true), "");
+            WindowUI.ShowRewardSimple(got, "");
             Button_Start.Node.Active = false;
             foreach (var row in mList)
                 row.Buy();

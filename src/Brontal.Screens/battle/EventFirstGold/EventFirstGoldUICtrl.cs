@@ -37,8 +37,7 @@ public sealed class EventFirstGoldUICtrl : MediatorCtrlBase
 
     protected override void OnClose()
     {
-        if (mTurnCtrl.DiamondsWon > 0)
-            NetManager.ReportGoldWheelDiamonds(mTurnCtrl.DiamondsWon);
+        AdRewards.Live.ReportGoldWheel(mTurnCtrl.DiamondsWon);
         GameLogic.SetPause(false);
         adListener.DeInit();
     }

@@ -127,19 +127,8 @@ public sealed class AdTurnTableCtrl : Component, AdsRequestHelper.AdsCallback
 
     private void OnTurnEnd(TurnTableData prize)
     {
-        Save.BattleAd_Use();
         int diamonds = mTurnCtrl.DiamondsWon;
-        var packet = NetManager.GetItemPacket(null, addequipmust: false, inittransid: true);
-        (packet.m_nPacketType, packet.m_nDiamondAmount) = (CReqItemPacket.eItemType.EAdGetLuckyType, (uint)diamonds);
-        NetManager.SendInternal(
-            packet,
-            SendType.eUDP,
-            reply =>
-            {
-                if (reply.IsSuccess)
-                    SdkManager.send_event_ad(source, "REWARD", gems: diamonds);
-            }
-        );
+        AdRewards.Live.BookAdWheel(diamonds, () => SdkManager.send_event_ad(source, "REWARD", gems: diamonds));
         if (prize.type == TurnTableType.Diamond)
             Tween.After(DiamondFlightSeconds, Close).SetUnscaled().SetTarget(this);
         else

@@ -75,7 +75,7 @@ public sealed partial class GameTurnTableCtrl
             case (TurnTableType.Diamond, long diamonds):
                 DiamondsWon += (int)diamonds;
                 // The flight holds the amount on show back until its icons land.
-                Save.Modify_Diamond(diamonds, true);
+                AdRewards.CreditWheelDiamonds(diamonds);
                 CurrencyFlyCtrl.PlayGet(CurrencyType.Diamond, diamonds);
                 tips.Show(TextOf("GameTurn_DiamondTitle"), TextOf("GameTurn_DiamondContent", diamonds));
                 break;

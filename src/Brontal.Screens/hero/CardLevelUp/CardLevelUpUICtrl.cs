@@ -34,31 +34,13 @@ public sealed class CardLevelUpUICtrl : MediatorCtrlBase
         Text_CardName.text = card.Name;
         Text_CardName.Node.LocalPosition = Vector3.Zero;
         mCloseCtrl.OnClose = OnClickClose;
-        if (card.CardID == Save.Card_GetHarvestID() && Save.Card_GetHarvestLevel() == 1)
-            StartHarvest();
+        Growth.Live.StartHarvestOnFirstLevel(card);
         mCardCtrl.carddata = card;
         mCardCtrl.UpdateUI();
         mCardCtrl.SetNameShow(false);
         mCardCtrl.Node.LocalPosition = Vector3.Zero;
         mCardCtrl.SetAlpha(0f);
         UpdateUI(card);
-    }
-
-    /// <summary>An empty harvest restarts the server's clock, which has been running since the account was made.</summary>
-    private static void StartHarvest()
-    {
-        Save.mHarvest.Unlock();
-        var request = NetManager.GetItemPacket(null, addequipmust: false, inittransid: true);
-        request.m_nPacketType = CReqItemPacket.eItemType.EGameHarvestType;
-        NetManager.SendInternal(request, SendType.eCache, OnReply);
-
-        static void OnReply(NetResponse response)
-        {
-            if (!response.IsSuccess)
-                return;
-            Save.mHarvest.init_last_time(Utils.GetTimeStamp());
-            SdkManager.send_event_harvest("unlock", "", "", 0, 0);
-        }
     }
 
     private void UpdateUI(LocalSave.CardOne card)

@@ -2,7 +2,7 @@ using static Brontal.ScreenServices;
 
 namespace Brontal.Screens;
 
-// The level-up, which the server does: its reply alone sets the level, the gold and the stones.
+// The level-up, which the game's growth asks of the server, and how it is shown.
 public sealed partial class CharUpgradeUICtrl
 {
     private const short StatusGoldShort = 8;
@@ -61,56 +61,21 @@ public sealed partial class CharUpgradeUICtrl
             );
     }
 
-    private void send_upgrade(LocalSave.CharacterOne hero)
-    {
-        int price = hero.UpgradeGold;
-        var request = new CHeroUpgarde { m_nTransID = Save.SaveExtra.GetTransID(), m_nHeroId = (uint)hero.id };
-        NetManager.SendInternal(request, SendType.eForceOnce, response => OnReply(hero, price, response));
-    }
+    private void send_upgrade(LocalSave.CharacterOne hero) =>
+        Growth.Live.UpgradeHero(hero, upgrade => OnUpgraded(hero, upgrade));
 
-    private void OnReply(LocalSave.CharacterOne hero, int price, NetResponse response)
+    private void OnUpgraded(LocalSave.CharacterOne hero, HeroUpgrade upgrade)
     {
-        if (!response.IsSuccess && response.data is not CRespHeroUpgrade)
-        {
-            Refused(response);
-            return;
-        }
-        if (ReplyFault(hero, response) is { } fault)
-        {
-            // A reply that is not plainly for this hero and good changes nothing: the next login puts right what
-            // the server really did.
+        if (upgrade.Fault is { } fault)
             TipsUIManager.Instance.ShowError(UpgradeMessage, fault);
-            return;
-        }
-        var reply = (CRespHeroUpgrade)response.data!;
-        Save.UserInfo_SetGold((int)reply.m_nTotalCoins);
-        Save.mCharacter.UpdateCharacterLevel((int)reply.m_nHeroId, reply.m_nLevel);
-        Save.mEquip.UpdateMaterial(hero.MaterialID, (int)reply.m_nPowerNum);
-        SdkManager.send_event_equipment(
-            "UPGRADE",
-            (int)reply.m_nHeroId,
-            0,
-            reply.m_nLevel,
-            EquipSource.ECHARACTER_UPGRADE,
-            price
-        );
-        hero.LevelUp();
-        init_without_info();
-        PlayLevelUp(hero);
-    }
-
-    /// <summary>The error code of a reply that must not be applied; null for a good one.</summary>
-    private int? ReplyFault(LocalSave.CharacterOne hero, NetResponse response) =>
-        response.data switch
+        else if (!upgrade.Done)
+            Refused(upgrade.Response);
+        else
         {
-            null => 102,
-            not CRespHeroUpgrade => 101,
-            CRespHeroUpgrade { m_stRetMsg: null } => 103,
-            CRespHeroUpgrade { m_stRetMsg.IsOK: false } => 104,
-            CRespHeroUpgrade { m_nHeroId: 0 } => 105,
-            CRespHeroUpgrade reply when reply.m_nHeroId != hero.id => 111,
-            _ => null,
-        };
+            init_without_info();
+            PlayLevelUp(hero);
+        }
+    }
 
     // Every refusal says why; a lost connection says so too.
     private static void Refused(NetResponse response)

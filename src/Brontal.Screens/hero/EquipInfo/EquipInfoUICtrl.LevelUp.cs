@@ -98,30 +98,18 @@ public sealed partial class EquipInfoUICtrl
             Report("equipdata.RowID = 0");
             return;
         }
-        var request = new CItemUpgarde
-        {
-            m_nTransID = Save.SaveExtra.GetTransID(),
-            m_nRowID = entry.RowID,
-            m_nCoins = (uint)entry.NeedGold,
-            m_nDiamonds = 0,
-            arrayItems = [new() { m_nEquipID = (uint)entry.NeedMatID, m_nMaterial = (uint)entry.NeedMatCount }],
-        };
-        NetManager.SendInternal(request, SendType.eForceOnce, response => OnReply(entry, request, response));
+        Growth.Live.UpgradeEquipment(entry, (request, response) => OnUpgraded(entry, request, response));
     }
 
     public void OnGoldBuyCallback(int diamond) => OnClickUpgrade();
 
-    private void OnReply(LocalSave.EquipOne entry, CItemUpgarde request, NetResponse response)
+    private void OnUpgraded(LocalSave.EquipOne entry, CItemUpgarde? request, NetResponse response)
     {
-        if (!response.IsSuccess)
+        if (request == null)
         {
             Refused(response);
             return;
         }
-        if (mTransIds.Contains(request.m_nTransID))
-            return;
-        mTransIds.Add(request.m_nTransID);
-        Save.EquipLevelUp(entry);
         mTransfer?.updatecallback?.Invoke();
         InitNormalButton();
         PlayLevelUp();

@@ -53,7 +53,6 @@ public sealed partial class EquipInfoUICtrl : MediatorCtrlBase
     /// <summary>How far the attribute rows reach below the first line.</summary>
     private float rowsHeight;
 
-    private readonly List<uint> mTransIds = [];
     private EquipOneCtrl? _equipctrl;
     private Vector2 wearbuttonstartpos;
     private LocalSceneObjectPool mPool = null!;

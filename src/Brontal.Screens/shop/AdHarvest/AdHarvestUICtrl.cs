@@ -131,29 +131,26 @@ public sealed class AdHarvestUICtrl() : ClosableWindowCtrl(WindowID.WindowID_AdH
     private void Collect()
     {
         Track("click");
-        var list = Harvest.GetList();
-        if (!Harvest.CheckGot())
-        {
-            Fill();
-            return;
-        }
-        var request = NetManager.GetItemPacket(list, addequipmust: false, inittransid: true);
-        request.m_nPacketType = CReqItemPacket.eItemType.EGameHarvestType;
+        // Gathering stops while the server is asked; a forfeited hoard asks nothing and leaves it as it was.
+        bool wasGathering = gathering;
         gathering = false;
-        NetManager.SendInternal(request, SendType.eForceOnce, response => OnCollected(response, list));
+        if (!AdRewards.Live.CollectHarvest(OnCollected))
+        {
+            gathering = wasGathering;
+            Fill();
+        }
     }
 
-    private void OnCollected(NetResponse response, List<Drop_DropModel.DropData> list)
+    private void OnCollected(List<Drop_DropModel.DropData>? hoard)
     {
-        if (!response.IsSuccess)
+        if (hoard == null)
         {
             gathering = true;
             Track("end", "fail", "server_resp_error");
             return;
         }
-        int scrolls = list.Where(reward => reward.is_equipexp).Sum(reward => reward.count);
-        Track("end", "success", "", Tables.Drop_Drop.GetDropGold(list), scrolls);
-        Harvest.Get_to_pack();
+        int scrolls = hoard.Where(reward => reward.is_equipexp).Sum(reward => reward.count);
+        Track("end", "success", "", Tables.Drop_Drop.GetDropGold(hoard), scrolls);
         CloseUI();
     }
 }

@@ -52,11 +52,9 @@ public sealed class LevelUpUICtrl : MediatorCtrlBase
         }
         Text_Level.text = mTransfer.level.ToString();
         AttributionMgr.Instance.track_Level(mTransfer.level);
-        string[] rewards = Tables.Character_Level.GetBeanById(mTransfer.level)?.Rewards ?? [];
-        foreach (var reward in rewards.Select(Drop_DropModel.GetDropOne))
+        foreach (var reward in EarnedRewards.CreditLevel(mTransfer.level).Select(Drop_DropModel.GetDropOne))
             if (reward.type == (int)PropType.eCurrency)
                 AddRow(reward.id, reward.count);
-        Save.Modify_drop(rewards);
         PlayIntro();
     }
 

@@ -23,7 +23,7 @@ public class MerchantTests
             game.StartArena();
             // Diamonds won on the gold wheel, which the server hears of as the game reports them.
             Save.Modify_Diamond(400, true);
-            NetManager.ReportGoldWheelDiamonds(400);
+            AdRewards.Live.ReportGoldWheel(400);
             game.WaitForServer();
 
             var shop = game.Open<EventBlackShopUICtrl>(WindowID.WindowID_EventBlackShop);

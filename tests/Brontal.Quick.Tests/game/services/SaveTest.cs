@@ -46,15 +46,27 @@ public sealed class StandInServer : IRequests
     /// <summary>Keeps the answers until <see cref="Release"/>, as a slow network does.</summary>
     public bool Holding { get; set; }
 
+    /// <summary>Answers each request twice, as a reply that a retry has doubled comes.</summary>
+    public bool Twice { get; set; }
+
     public void Send(CProtocolBase packet, SendType type, Action<NetResponse>? answered)
     {
         Sent.Add((packet, type));
         var answer = Answer(packet);
-        if (Holding)
-            held.Enqueue(() => answered?.Invoke(answer));
-        else
-            answered?.Invoke(answer);
+        for (int time = Twice ? 2 : 1; time > 0; time--)
+            if (Holding)
+                held.Enqueue(() => answered?.Invoke(answer));
+            else
+                answered?.Invoke(answer);
     }
+
+    public void Send(
+        CProtocolBase packet,
+        SendType type,
+        int attempts,
+        int attemptSeconds,
+        Action<NetResponse>? answered
+    ) => Send(packet, type, answered);
 
     public void Release()
     {

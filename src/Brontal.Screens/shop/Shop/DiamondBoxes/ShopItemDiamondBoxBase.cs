@@ -28,10 +28,7 @@ public abstract partial class ShopItemDiamondBoxBase : Component
     public ZorText Text_Extra = null!;
 
     private bool bFreeShow = true;
-    private long mStartTime;
     private int PerTime;
-    private long currenttime;
-    private int count;
     private long last = -1;
     private int shownExtra = -1;
     private float Text_FreeX;
@@ -196,17 +193,11 @@ public abstract partial class ShopItemDiamondBoxBase : Component
         }
         FreeShow(false);
         CountDownShow(true);
-        currenttime = Utils.GetTimeStamp() - ClockSlack;
-        mStartTime = Save.GetTimeBoxTime(mBoxType);
-        count = (int)((float)(currenttime - mStartTime) / PerTime);
-        if (count >= 1)
+        if (EarnedRewards.EarnTimedOpenings(mBoxType, PerTime, Utils.GetTimeStamp() - ClockSlack) is not { } left)
         {
-            Save.Modify_TimeBoxCount(mBoxType, count, over: false);
-            Save.SetTimeBoxTime(mBoxType, currenttime);
             UpdateBox();
             return;
         }
-        long left = mStartTime + PerTime - currenttime;
         if (left == last)
             return;
         last = left;

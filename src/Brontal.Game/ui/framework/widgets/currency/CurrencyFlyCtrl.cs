@@ -42,7 +42,15 @@ public sealed partial class CurrencyFlyCtrl
         Action? onFinish = null,
         bool mask = true,
         bool keysCredited = false
-    ) => PlayGet(type, allcount, Utils.GetViewport(0.5f, 0.5f), OnOverOne, onFinish, mask, keysCredited);
+    )
+    {
+        // The middle of the screen is only looked for once there is a bar to fly to: a rule may credit with no screen.
+        if (allcount > 0 && Facade.Instance.RetrieveMediator(CurrencyModuleMediator.NAME) is { } bar)
+        {
+            var middle = Utils.GetViewport(0.5f, 0.5f);
+            PlayFlyAnimation(type, allcount, middle, SlotIn(bar, type), OnOverOne, onFinish, mask, keysCredited);
+        }
+    }
 
     /// <summary>From a point into the open bar. With no bar open, nothing happens.</summary>
     public static void PlayGet(
