@@ -16,15 +16,24 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Keeps the date between runs on one data folder, so that time never steps back over a restart.</summary>
     private const string DateFileName = "stepped-date.txt";
 
+    /// <summary>
+    /// How far ahead of the ticks the date on disk is kept while the game runs. A process that is killed never quits,
+    /// and its last tick, whatever it told the server, lies before the date that the next start reads.
+    /// </summary>
+    private static readonly TimeSpan DateLease = TimeSpan.FromSeconds(1);
+
     private static readonly DateTime FirstDay = new(2027, 1, 4, 9, 0, 0, DateTimeKind.Utc);
 
     /// <summary>Only guards against work that never ends: a busy machine may keep a thread from it for a long while.</summary>
     private static readonly TimeSpan LongestOutsideWork = TimeSpan.FromMinutes(2);
 
+    private readonly string datePath;
+    private DateTime leasedUntil;
+
     public GameDriver(string dataFolder, int seed = 1)
     {
-        string datePath = Path.Combine(dataFolder, DateFileName);
-        World.Time.SteppedFrom =
+        datePath = Path.Combine(dataFolder, DateFileName);
+        World.Time.SteppedFrom = leasedUntil =
             File.Exists(datePath) && long.TryParse(File.ReadAllText(datePath), out long ticks)
                 ? new DateTime(ticks, DateTimeKind.Utc)
                 : FirstDay;
@@ -54,6 +63,7 @@ public sealed partial class GameDriver : IDisposable
         for (int i = 0; i < ticks; i++)
         {
             AwaitOutsideWork();
+            LeaseTheDate();
             World.Step();
             Ticked?.Invoke();
             Reports.ThrowIfAny();
@@ -84,8 +94,26 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Quits as a player would, so that the game saves.</summary>
     public void Dispose()
     {
-        File.WriteAllText(Path.Combine(DataFolder, DateFileName), Clock.UtcNow.Ticks.ToString());
+        WriteDate(Clock.UtcNow);
         Process.Dispose();
+    }
+
+    /// <summary>Before a tick runs, makes sure that the date on disk is not behind it.</summary>
+    private void LeaseTheDate()
+    {
+        var next = Clock.UtcNow + TimeSpan.FromTicks(TimeSpan.TicksPerSecond / Clock.TicksPerSecond);
+        if (next <= leasedUntil)
+            return;
+        leasedUntil = next + DateLease;
+        WriteDate(leasedUntil);
+    }
+
+    /// <summary>Under another name first, so that a kill in the middle leaves the earlier date whole.</summary>
+    private void WriteDate(DateTime date)
+    {
+        string written = datePath + ".new";
+        File.WriteAllText(written, date.Ticks.ToString());
+        File.Move(written, datePath, overwrite: true);
     }
 
     private void AwaitOutsideWork()

@@ -23,6 +23,43 @@ public class ScenarioTests
         );
     }
 
+    /// <summary>
+    /// A killed game never quits. Its restart must still start no earlier than its last tick: the server has heard of
+    /// what happened by then, and a clock that went back would give the restart another day, other refills and another
+    /// tale than the one that the server confirmed.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(59)]
+    [InlineData(61)]
+    [InlineData(400)]
+    public void A_game_killed_at_any_tick_restarts_no_earlier_than_it_had_come(int ticks)
+    {
+        using var scenario = new Scenario();
+        var quitAt = scenario.Play(game =>
+        {
+            game.Wait(seconds: 2);
+            return Clock.UtcNow;
+        });
+        using var killed = scenario.Begin(
+            (GameDriver game) =>
+            {
+                game.LogIn();
+                game.Step(ticks);
+                Console.WriteLine($"reached {Clock.UtcNow.Ticks}");
+                System.Diagnostics.Process.GetCurrentProcess().Kill();
+                return true;
+            }
+        );
+        string said = killed.StandardOutput.ReadToEnd().Split('\n').Last(line => line.StartsWith("reached "));
+        var reached = new DateTime(long.Parse(said["reached ".Length..]), DateTimeKind.Utc);
+        killed.WaitForExit();
+
+        var restartedAt = scenario.Play(_ => Clock.UtcNow);
+        Assert.True(reached > quitAt, "the killed game ran on from the earlier quit");
+        Assert.InRange(restartedAt, reached, reached + TimeSpan.FromSeconds(1.1));
+    }
+
     [Fact]
     public void An_error_that_nobody_expected_fails_the_story()
     {
