@@ -3,7 +3,7 @@ namespace Brontal;
 /// <summary>
 /// Does ahead, one piece a tick while the main screen shows, what the first tick of a battle would otherwise do for
 /// the first time: reads the tables and maps that it reads, runs its weighted pools' code once, and rehearses the
-/// templates of the hero, his weapon and shot, the first room's preloads, the island's rooms and the head-up display.
+/// templates of the hero, his weapon and shot, the hero's parts that are no template, the first room's preloads, the island's rooms and the head-up display.
 /// Nothing of it counts: no instance id is taken and no chance is drawn, so a run plays the same with it or without
 /// it. A battle that begins before it is done makes the rest itself, as it always could.
 /// </summary>
@@ -89,11 +89,28 @@ public static class BattleRehearsal
                 pending.Enqueue(table);
             pending.Enqueue(static () => _ = new GameFormManager());
             pending.Enqueue(MapCreator.RehearseReading);
+            pending.Enqueue(RehearseHeroParts);
             foreach (string tileSet in TmxMap.TileSets)
                 pending.Enqueue(() => MapCreator.ReadAhead(tileSet));
             pending.Enqueue(static () => readAhead = true);
         }
         pending.Enqueue(PlanTemplates);
+    }
+
+    /// <summary>
+    /// Makes, and drops, the parts of the hero that are no template: his battle state, his buffs' and life's keepers
+    /// and his controls, whose code would otherwise run for the first time while the hero is made. None of them is
+    /// given a fighter, so none reaches the scene, the updater or the dice.
+    /// </summary>
+    private static void RehearseHeroParts()
+    {
+        _ = new EntityData();
+        _ = new EntityAttributeBase();
+        List<EBattleAction> actions = [];
+        new BuffCtrl().OnStart(actions);
+        new EntityLifeCtrl().OnStart(actions);
+        _ = new MoveControlHero();
+        _ = new HeroAttackControl();
     }
 
     /// <summary>A piece of its own, since it reads tables of its own.</summary>
