@@ -220,9 +220,13 @@ internal static class KillTrial
         return (Confirmations(lines.Result), watch.Elapsed.TotalMilliseconds);
     }
 
+    /// <summary>
+    /// The standings that the killed program printed whole. A kill can cut the last line short, so whatever follows the
+    /// last line break is not a confirmation.
+    /// </summary>
     private static List<string> Confirmations(string output) =>
         [
-            .. output
+            .. output[..(output.LastIndexOf('\n') + 1)]
                 .Split('\n')
                 .Where(line => line.StartsWith(KillScript.Confirmed))
                 .Select(line => KillScript.Decode(line.Trim())),
