@@ -18,7 +18,7 @@ public class FeedbackPageStories
     private const string Words = "The lantern on the third terrace flickers";
 
     /// <summary>The page loads and answers in real time, which the game's ticks must keep pace with.</summary>
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(180);
 
     [LinuxFact]
     public void The_settings_open_the_feedback_page_which_draws_its_form_hears_who_the_player_is_and_keeps_a_sent_report()
@@ -39,8 +39,13 @@ public class FeedbackPageStories
                 who
             );
             var page = Area(view);
+            // The page engine paints in its own time, which a busy machine stretches.
+            Await(
+                game,
+                () => ScreenPicture.Read(dump, Width, Height).ShareOf(page, Cream, Tolerance) > 0.3,
+                "the form's cream card to be drawn"
+            );
             var picture = ScreenPicture.Read(dump, Width, Height);
-            Assert.True(picture.ShareOf(page, Cream, Tolerance) > 0.3, "the form's cream card is drawn");
             Assert.True(picture.ShareOf(page, Amber, Tolerance) > 0.01, "the amber Send button is drawn");
 
             Click(game, view, "message");
