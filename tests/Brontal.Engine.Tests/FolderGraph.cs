@@ -1,6 +1,6 @@
 using System.Reflection.Metadata;
-using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
+using Brontal.Tests.Shared;
 
 namespace Brontal.Engine.Tests;
 
@@ -11,8 +11,6 @@ namespace Brontal.Engine.Tests;
 /// </summary>
 public sealed class FolderGraph
 {
-    private static readonly Guid TypeDocumentsKind = new("932E74BC-DBA9-4478-8D46-0F32A7BAB3D3");
-
     /// <summary>For each folder, the folders that it uses, with one pair of types that shows each use.</summary>
     public SortedDictionary<string, SortedDictionary<string, string>> Uses { get; } = new(StringComparer.Ordinal);
 
@@ -25,17 +23,18 @@ public sealed class FolderGraph
         using var symbols = MetadataReaderProvider.FromPortablePdbStream(
             File.OpenRead(Path.ChangeExtension(assemblyPath, ".pdb"))
         );
-        MetadataReader md = pe.GetMetadataReader();
+        var code = new CompiledCode(pe);
+        MetadataReader md = code.Metadata;
         var graph = new FolderGraph();
         var folders = new Dictionary<TypeDefinitionHandle, string>();
-        foreach (var (type, places) in FoldersOfTypes(md, symbols.GetMetadataReader()))
+        foreach (var (type, places) in FoldersOfTypes(code, symbols.GetMetadataReader()))
         {
             folders[type] = places.Min!;
             if (places.Count > 1)
                 graph.SplitTypes.Add($"{Name(md, type)} is written in {string.Join(" and ", places)}");
         }
         foreach (TypeDefinitionHandle type in folders.Keys)
-            graph.Add(md, folders, type, TypeUses.Of(md, pe, type));
+            graph.Add(code, folders, type, TypeUses.Of(code, type));
         return graph;
     }
 
@@ -60,20 +59,21 @@ public sealed class FolderGraph
         string.Join('\n', Uses.Select(pair => $"{pair.Key} -> {string.Join(", ", pair.Value.Keys)}"));
 
     private void Add(
-        MetadataReader md,
+        CompiledCode code,
         Dictionary<TypeDefinitionHandle, string> folders,
         TypeDefinitionHandle user,
         IEnumerable<TypeDefinitionHandle> used
     )
     {
+        MetadataReader md = code.Metadata;
         string from = folders[user];
         if (!Uses.TryGetValue(from, out var targets))
             Uses[from] = targets = new(StringComparer.Ordinal);
         foreach (TypeDefinitionHandle type in used)
         {
-            if (!folders.TryGetValue(Outermost(md, type), out string? to) || to == from)
+            if (!folders.TryGetValue(code.Outermost(type), out string? to) || to == from)
                 continue;
-            targets.TryAdd(to, $"{Name(md, user)} uses {Name(md, Outermost(md, type))}");
+            targets.TryAdd(to, $"{Name(md, user)} uses {Name(md, code.Outermost(type))}");
         }
     }
 
@@ -148,17 +148,18 @@ public sealed class FolderGraph
     /// by their sequence points, the rest by the documents that the compiler lists for them.
     /// </summary>
     private static Dictionary<TypeDefinitionHandle, SortedSet<string>> FoldersOfTypes(
-        MetadataReader md,
+        CompiledCode code,
         MetadataReader pdb
     )
     {
+        MetadataReader md = code.Metadata;
         var documents = new Dictionary<TypeDefinitionHandle, HashSet<DocumentHandle>>();
         void Place(TypeDefinitionHandle type, DocumentHandle document)
         {
             if (document.IsNil)
                 return;
-            if (!documents.TryGetValue(Outermost(md, type), out var known))
-                documents[Outermost(md, type)] = known = [];
+            if (!documents.TryGetValue(code.Outermost(type), out var known))
+                documents[code.Outermost(type)] = known = [];
             known.Add(document);
         }
 
@@ -168,15 +169,8 @@ public sealed class FolderGraph
             foreach (SequencePoint point in pdb.GetMethodDebugInformation(method).GetSequencePoints())
                 Place(type, point.Document);
         }
-        foreach (CustomDebugInformationHandle handle in pdb.CustomDebugInformation)
-        {
-            CustomDebugInformation info = pdb.GetCustomDebugInformation(handle);
-            if (info.Parent.Kind != HandleKind.TypeDefinition || pdb.GetGuid(info.Kind) != TypeDocumentsKind)
-                continue;
-            BlobReader blob = pdb.GetBlobReader(info.Value);
-            while (blob.RemainingBytes > 0)
-                Place((TypeDefinitionHandle)info.Parent, MetadataTokens.DocumentHandle(blob.ReadCompressedInteger()));
-        }
+        foreach (var (type, document) in CompiledCode.TypeDocuments(pdb))
+            Place(type, document);
 
         string root = CommonFolder(documents.Values.SelectMany(each => each).Select(DocumentPath));
         return documents.ToDictionary(
@@ -200,13 +194,6 @@ public sealed class FolderGraph
             while (!path.StartsWith(common + Path.DirectorySeparatorChar, StringComparison.Ordinal))
                 common = Path.GetDirectoryName(common)!;
         return common;
-    }
-
-    private static TypeDefinitionHandle Outermost(MetadataReader md, TypeDefinitionHandle type)
-    {
-        while (md.GetTypeDefinition(type).GetDeclaringType() is { IsNil: false } outer)
-            type = outer;
-        return type;
     }
 
     private static string Name(MetadataReader md, TypeDefinitionHandle type) =>

@@ -1,32 +1,24 @@
-using System.Collections.Immutable;
-using System.Reflection.Emit;
 using System.Reflection.Metadata;
-using System.Reflection.Metadata.Ecma335;
-using System.Reflection.PortableExecutable;
+using Brontal.Tests.Shared;
 
 namespace Brontal.Engine.Tests;
 
 /// <summary>Collects the assembly's own types that one type and its nested types name.</summary>
-internal sealed class TypeUses : ISignatureTypeProvider<bool, object?>
+internal sealed class TypeUses
 {
-    private static readonly Dictionary<short, OperandType> Operands = typeof(OpCodes)
-        .GetFields()
-        .Select(field => (OpCode)field.GetValue(null)!)
-        .ToDictionary(code => code.Value, code => code.OperandType);
-
+    private readonly CompiledCode code;
     private readonly MetadataReader md;
-    private readonly PEReader pe;
     private readonly HashSet<TypeDefinitionHandle> found = [];
 
-    private TypeUses(MetadataReader md, PEReader pe)
+    private TypeUses(CompiledCode code)
     {
-        this.md = md;
-        this.pe = pe;
+        this.code = code;
+        md = code.Metadata;
     }
 
-    public static HashSet<TypeDefinitionHandle> Of(MetadataReader md, PEReader pe, TypeDefinitionHandle type)
+    public static HashSet<TypeDefinitionHandle> Of(CompiledCode code, TypeDefinitionHandle type)
     {
-        var uses = new TypeUses(md, pe);
+        var uses = new TypeUses(code);
         uses.AddType(type);
         return uses.found;
     }
@@ -37,17 +29,17 @@ internal sealed class TypeUses : ISignatureTypeProvider<bool, object?>
         AddEntity(type.BaseType);
         foreach (InterfaceImplementationHandle implemented in type.GetInterfaceImplementations())
             AddEntity(md.GetInterfaceImplementation(implemented).Interface);
-        AddGenericParameters(type.GetGenericParameters());
-        AddAttributes(type.GetCustomAttributes());
+        AddEntities(code.Constraints(type.GetGenericParameters()));
+        AddEntities(code.Constructors(type.GetCustomAttributes()));
         foreach (FieldDefinitionHandle field in type.GetFields())
         {
-            md.GetFieldDefinition(field).DecodeSignature(this, null);
-            AddAttributes(md.GetFieldDefinition(field).GetCustomAttributes());
+            found.UnionWith(code.TypesIn(md.GetFieldDefinition(field)));
+            AddEntities(code.Constructors(md.GetFieldDefinition(field).GetCustomAttributes()));
         }
         foreach (PropertyDefinitionHandle property in type.GetProperties())
         {
-            md.GetPropertyDefinition(property).DecodeSignature(this, null);
-            AddAttributes(md.GetPropertyDefinition(property).GetCustomAttributes());
+            found.UnionWith(code.TypesIn(md.GetPropertyDefinition(property)));
+            AddEntities(code.Constructors(md.GetPropertyDefinition(property).GetCustomAttributes()));
         }
         foreach (EventDefinitionHandle @event in type.GetEvents())
             AddEntity(md.GetEventDefinition(@event).Type);
@@ -59,57 +51,23 @@ internal sealed class TypeUses : ISignatureTypeProvider<bool, object?>
 
     private void AddMethod(MethodDefinition method)
     {
-        method.DecodeSignature(this, null);
-        AddGenericParameters(method.GetGenericParameters());
-        AddAttributes(method.GetCustomAttributes());
+        found.UnionWith(code.TypesIn(method));
+        AddEntities(code.Constraints(method.GetGenericParameters()));
+        AddEntities(code.Constructors(method.GetCustomAttributes()));
         foreach (ParameterHandle parameter in method.GetParameters())
-            AddAttributes(md.GetParameter(parameter).GetCustomAttributes());
-        if (method.RelativeVirtualAddress == 0)
+            AddEntities(code.Constructors(md.GetParameter(parameter).GetCustomAttributes()));
+        if (code.Body(method) is not { } body)
             return;
-        MethodBodyBlock body = pe.GetMethodBody(method.RelativeVirtualAddress);
-        if (!body.LocalSignature.IsNil)
-            md.GetStandaloneSignature(body.LocalSignature).DecodeLocalSignature(this, null);
+        found.UnionWith(code.TypesInLocals(body));
         foreach (ExceptionRegion region in body.ExceptionRegions)
             AddEntity(region.CatchType);
-        AddInstructions(body.GetILReader());
+        AddEntities(CompiledCode.Tokens(body));
     }
 
-    private void AddInstructions(BlobReader il)
+    private void AddEntities(IEnumerable<EntityHandle> handles)
     {
-        while (il.RemainingBytes > 0)
-        {
-            short code = il.ReadByte();
-            if (code == 0xFE)
-                code = (short)(0xFE00 | il.ReadByte());
-            switch (Operands[code])
-            {
-                case OperandType.InlineType
-                or OperandType.InlineTok
-                or OperandType.InlineMethod
-                or OperandType.InlineField:
-                    AddEntity(MetadataTokens.EntityHandle(il.ReadInt32()));
-                    break;
-                case OperandType.InlineSwitch:
-                    // Read the count first: "il.Offset += 4 * il.ReadInt32()" would add to the offset before it.
-                    int targets = il.ReadInt32();
-                    il.Offset += 4 * targets;
-                    break;
-                case OperandType.InlineNone:
-                    break;
-                case OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar:
-                    il.Offset += 1;
-                    break;
-                case OperandType.InlineVar:
-                    il.Offset += 2;
-                    break;
-                case OperandType.InlineI8 or OperandType.InlineR:
-                    il.Offset += 8;
-                    break;
-                default:
-                    il.Offset += 4;
-                    break;
-            }
-        }
+        foreach (EntityHandle handle in handles)
+            AddEntity(handle);
     }
 
     /// <summary>
@@ -126,7 +84,7 @@ internal sealed class TypeUses : ISignatureTypeProvider<bool, object?>
                 found.Add((TypeDefinitionHandle)handle);
                 break;
             case HandleKind.TypeSpecification:
-                md.GetTypeSpecification((TypeSpecificationHandle)handle).DecodeSignature(this, null);
+                found.UnionWith(code.TypesIn((TypeSpecificationHandle)handle));
                 break;
             case HandleKind.MethodDefinition:
                 found.Add(md.GetMethodDefinition((MethodDefinitionHandle)handle).GetDeclaringType());
@@ -140,59 +98,8 @@ internal sealed class TypeUses : ISignatureTypeProvider<bool, object?>
             case HandleKind.MethodSpecification:
                 MethodSpecification instantiation = md.GetMethodSpecification((MethodSpecificationHandle)handle);
                 AddEntity(instantiation.Method);
-                instantiation.DecodeSignature(this, null);
+                found.UnionWith(code.TypesIn(instantiation));
                 break;
         }
     }
-
-    private void AddGenericParameters(GenericParameterHandleCollection parameters)
-    {
-        foreach (GenericParameterHandle parameter in parameters)
-        foreach (GenericParameterConstraintHandle constraint in md.GetGenericParameter(parameter).GetConstraints())
-            AddEntity(md.GetGenericParameterConstraint(constraint).Type);
-    }
-
-    private void AddAttributes(CustomAttributeHandleCollection attributes)
-    {
-        foreach (CustomAttributeHandle attribute in attributes)
-            AddEntity(md.GetCustomAttribute(attribute).Constructor);
-    }
-
-    public bool GetTypeFromDefinition(MetadataReader reader, TypeDefinitionHandle handle, byte rawTypeKind) =>
-        found.Add(handle);
-
-    public bool GetTypeFromReference(MetadataReader reader, TypeReferenceHandle handle, byte rawTypeKind) => false;
-
-    public bool GetTypeFromSpecification(
-        MetadataReader reader,
-        object? genericContext,
-        TypeSpecificationHandle handle,
-        byte rawTypeKind
-    )
-    {
-        AddEntity(handle);
-        return false;
-    }
-
-    public bool GetPrimitiveType(PrimitiveTypeCode typeCode) => false;
-
-    public bool GetSZArrayType(bool elementType) => false;
-
-    public bool GetArrayType(bool elementType, ArrayShape shape) => false;
-
-    public bool GetByReferenceType(bool elementType) => false;
-
-    public bool GetPointerType(bool elementType) => false;
-
-    public bool GetPinnedType(bool elementType) => false;
-
-    public bool GetGenericInstantiation(bool genericType, ImmutableArray<bool> typeArguments) => false;
-
-    public bool GetGenericMethodParameter(object? genericContext, int index) => false;
-
-    public bool GetGenericTypeParameter(object? genericContext, int index) => false;
-
-    public bool GetFunctionPointerType(MethodSignature<bool> signature) => false;
-
-    public bool GetModifiedType(bool modifier, bool unmodifiedType, bool isRequired) => false;
 }

@@ -1,8 +1,6 @@
-using System.Collections.Immutable;
-using System.Reflection.Emit;
 using System.Reflection.Metadata;
-using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
+using Brontal.Tests.Shared;
 
 namespace Brontal.Quick.Tests.Layers;
 
@@ -34,27 +32,20 @@ public sealed record FolderUse(
 /// folder of the type's own files. Constants and enum values are copied into the user by the compiler and leave no
 /// trace, so a use of a constant alone is not seen.
 /// </summary>
-public sealed class MemberUses : ISignatureTypeProvider<bool, object?>
+public sealed class MemberUses
 {
-    private static readonly Guid TypeDocumentsKind = new("932E74BC-DBA9-4478-8D46-0F32A7BAB3D3");
-    private static readonly Dictionary<short, OperandType> Operands = typeof(OpCodes)
-        .GetFields()
-        .Select(field => (OpCode)field.GetValue(null)!)
-        .ToDictionary(code => code.Value, code => code.OperandType);
-
+    private readonly CompiledCode code;
     private readonly MetadataReader md;
     private readonly MetadataReader pdb;
-    private readonly PEReader pe;
     private readonly string root;
     private readonly Dictionary<TypeDefinitionHandle, string> typeFiles = [];
     private readonly Dictionary<MethodDefinitionHandle, string> methodFiles = [];
     private readonly Dictionary<(string, string, string, string, string), int> counts = [];
-    private readonly HashSet<TypeDefinitionHandle> signatureTypes = [];
 
     private MemberUses(PEReader pe, MetadataReader pdb, string root)
     {
-        this.pe = pe;
-        md = pe.GetMetadataReader();
+        code = new CompiledCode(pe);
+        md = code.Metadata;
         this.pdb = pdb;
         this.root = root;
     }
@@ -127,16 +118,9 @@ public sealed class MemberUses : ISignatureTypeProvider<bool, object?>
             methodFiles[method] = file;
             PlaceType(md.GetMethodDefinition(method).GetDeclaringType(), file);
         }
-        foreach (CustomDebugInformationHandle handle in pdb.CustomDebugInformation)
-        {
-            CustomDebugInformation info = pdb.GetCustomDebugInformation(handle);
-            if (info.Parent.Kind != HandleKind.TypeDefinition || pdb.GetGuid(info.Kind) != TypeDocumentsKind)
-                continue;
-            BlobReader blob = pdb.GetBlobReader(info.Value);
-            while (blob.RemainingBytes > 0)
-                if (Relative(MetadataTokens.DocumentHandle(blob.ReadCompressedInteger())) is { } own)
-                    PlaceType((TypeDefinitionHandle)info.Parent, own);
-        }
+        foreach (var (type, document) in CompiledCode.TypeDocuments(pdb))
+            if (Relative(document) is { } own)
+                PlaceType(type, own);
         foreach (var (type, files) in typeSets)
         {
             typeFiles[type] = files.Min!;
@@ -177,7 +161,7 @@ public sealed class MemberUses : ISignatureTypeProvider<bool, object?>
         TypeDefinition type = md.GetTypeDefinition(handle);
         if (TypeFile(handle) is not { } file)
             return;
-        string user = $"{file}|{Name(Outermost(handle))}";
+        string user = $"{file}|{Name(code.Outermost(handle))}";
         string prefix = NestedPrefix(handle);
         bool generated = IsGenerated(handle);
 
@@ -186,21 +170,21 @@ public sealed class MemberUses : ISignatureTypeProvider<bool, object?>
             Note(user, prefix + "(base)", type.BaseType);
             foreach (InterfaceImplementationHandle implemented in type.GetInterfaceImplementations())
                 Note(user, prefix + "(base)", md.GetInterfaceImplementation(implemented).Interface);
-            NoteAttributes(user, prefix + "(attributes)", type.GetCustomAttributes());
-            NoteGenericParameters(user, prefix + "(base)", type.GetGenericParameters());
+            NoteAll(user, prefix + "(attributes)", code.Constructors(type.GetCustomAttributes()));
+            NoteAll(user, prefix + "(base)", code.Constraints(type.GetGenericParameters()));
             foreach (FieldDefinitionHandle handleOfField in type.GetFields())
             {
                 FieldDefinition field = md.GetFieldDefinition(handleOfField);
                 string member = prefix + FieldMember(md.GetString(field.Name));
-                NoteSignature(user, member, () => field.DecodeSignature(this, null));
-                NoteAttributes(user, member, field.GetCustomAttributes());
+                NoteTypes(user, member, code.TypesIn(field));
+                NoteAll(user, member, code.Constructors(field.GetCustomAttributes()));
             }
             foreach (PropertyDefinitionHandle handleOfProperty in type.GetProperties())
             {
                 PropertyDefinition property = md.GetPropertyDefinition(handleOfProperty);
                 string member = prefix + md.GetString(property.Name);
-                NoteSignature(user, member, () => property.DecodeSignature(this, null));
-                NoteAttributes(user, member, property.GetCustomAttributes());
+                NoteTypes(user, member, code.TypesIn(property));
+                NoteAll(user, member, code.Constructors(property.GetCustomAttributes()));
             }
             foreach (EventDefinitionHandle handleOfEvent in type.GetEvents())
             {
@@ -216,60 +200,26 @@ public sealed class MemberUses : ISignatureTypeProvider<bool, object?>
     {
         MethodDefinition method = md.GetMethodDefinition(handle);
         string file = methodFiles.GetValueOrDefault(handle) ?? TypeFile(owner)!;
-        string user = $"{file}|{Name(Outermost(owner))}";
+        string user = $"{file}|{Name(code.Outermost(owner))}";
         string member = generated
             ? GeneratedMember(owner, md.GetString(method.Name))
             : prefix + Member(md.GetString(method.Name));
         if (!generated)
         {
-            NoteSignature(user, member, () => method.DecodeSignature(this, null));
-            NoteAttributes(user, member, method.GetCustomAttributes());
-            NoteGenericParameters(user, member, method.GetGenericParameters());
+            NoteTypes(user, member, code.TypesIn(method));
+            NoteAll(user, member, code.Constructors(method.GetCustomAttributes()));
+            NoteAll(user, member, code.Constraints(method.GetGenericParameters()));
             foreach (ParameterHandle parameter in method.GetParameters())
-                NoteAttributes(user, member, md.GetParameter(parameter).GetCustomAttributes());
+                NoteAll(user, member, code.Constructors(md.GetParameter(parameter).GetCustomAttributes()));
         }
-        if (method.RelativeVirtualAddress == 0)
+        if (code.Body(method) is not { } body)
             return;
-        MethodBodyBlock body = pe.GetMethodBody(method.RelativeVirtualAddress);
         // Locals are left out: a release build drops some that a debug build keeps, and what a local holds is named
         // again by the code that fills it.
         foreach (ExceptionRegion region in body.ExceptionRegions)
             Note(user, member, region.CatchType);
-        BlobReader il = body.GetILReader();
-        while (il.RemainingBytes > 0)
-        {
-            short code = il.ReadByte();
-            if (code == 0xFE)
-                code = (short)(0xFE00 | il.ReadByte());
-            switch (Operands[code])
-            {
-                case OperandType.InlineType
-                or OperandType.InlineTok
-                or OperandType.InlineMethod
-                or OperandType.InlineField:
-                    Note(user, member, MetadataTokens.EntityHandle(il.ReadInt32()));
-                    break;
-                case OperandType.InlineSwitch:
-                    // Read the count first: "il.Offset += 4 * il.ReadInt32()" would add to the offset before it.
-                    int targets = il.ReadInt32();
-                    il.Offset += 4 * targets;
-                    break;
-                case OperandType.InlineNone:
-                    break;
-                case OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar:
-                    il.Offset += 1;
-                    break;
-                case OperandType.InlineVar:
-                    il.Offset += 2;
-                    break;
-                case OperandType.InlineI8 or OperandType.InlineR:
-                    il.Offset += 8;
-                    break;
-                default:
-                    il.Offset += 4;
-                    break;
-            }
-        }
+        foreach (EntityHandle token in CompiledCode.Tokens(body))
+            Note(user, member, token);
     }
 
     /// <summary>Counts what an entity names: a type, or a member placed where its body or its type was written.</summary>
@@ -283,11 +233,7 @@ public sealed class MemberUses : ISignatureTypeProvider<bool, object?>
                 Count(user, member, (TypeDefinitionHandle)handle, "", null);
                 break;
             case HandleKind.TypeSpecification:
-                NoteSignature(
-                    user,
-                    member,
-                    () => md.GetTypeSpecification((TypeSpecificationHandle)handle).DecodeSignature(this, null)
-                );
+                NoteTypes(user, member, code.TypesIn((TypeSpecificationHandle)handle));
                 break;
             case HandleKind.MethodDefinition:
                 var method = (MethodDefinitionHandle)handle;
@@ -308,10 +254,9 @@ public sealed class MemberUses : ISignatureTypeProvider<bool, object?>
                 if (reference.Parent.Kind == HandleKind.TypeSpecification)
                 {
                     // A member of a generic type of ours: count the member on the type, and the type's arguments.
-                    signatureTypes.Clear();
-                    md.GetTypeSpecification((TypeSpecificationHandle)reference.Parent).DecodeSignature(this, null);
-                    TypeDefinitionHandle? generic = GenericDefinition((TypeSpecificationHandle)reference.Parent);
-                    foreach (TypeDefinitionHandle type in signatureTypes.ToList())
+                    var parent = (TypeSpecificationHandle)reference.Parent;
+                    TypeDefinitionHandle? generic = GenericDefinition(parent);
+                    foreach (TypeDefinitionHandle type in code.TypesIn(parent))
                         Count(user, member, type, type == generic ? Member(md.GetString(reference.Name)) : "", null);
                 }
                 else
@@ -320,7 +265,7 @@ public sealed class MemberUses : ISignatureTypeProvider<bool, object?>
             case HandleKind.MethodSpecification:
                 MethodSpecification instantiation = md.GetMethodSpecification((MethodSpecificationHandle)handle);
                 Note(user, member, instantiation.Method);
-                NoteSignature(user, member, () => instantiation.DecodeSignature(this, null));
+                NoteTypes(user, member, code.TypesIn(instantiation));
                 break;
         }
     }
@@ -335,25 +280,16 @@ public sealed class MemberUses : ISignatureTypeProvider<bool, object?>
         return type.Kind == HandleKind.TypeDefinition ? (TypeDefinitionHandle)type : null;
     }
 
-    private void NoteSignature(string user, string member, Action decode)
+    private void NoteTypes(string user, string member, IEnumerable<TypeDefinitionHandle> types)
     {
-        signatureTypes.Clear();
-        decode();
-        foreach (TypeDefinitionHandle type in signatureTypes.ToList())
+        foreach (TypeDefinitionHandle type in types)
             Count(user, member, type, "", null);
     }
 
-    private void NoteAttributes(string user, string member, CustomAttributeHandleCollection attributes)
+    private void NoteAll(string user, string member, IEnumerable<EntityHandle> handles)
     {
-        foreach (CustomAttributeHandle attribute in attributes)
-            Note(user, member, md.GetCustomAttribute(attribute).Constructor);
-    }
-
-    private void NoteGenericParameters(string user, string member, GenericParameterHandleCollection parameters)
-    {
-        foreach (GenericParameterHandle parameter in parameters)
-        foreach (GenericParameterConstraintHandle constraint in md.GetGenericParameter(parameter).GetConstraints())
-            Note(user, member, md.GetGenericParameterConstraint(constraint).Type);
+        foreach (EntityHandle handle in handles)
+            Note(user, member, handle);
     }
 
     private void Count(string user, string member, TypeDefinitionHandle type, string usedMember, string? usedFile)
@@ -361,7 +297,7 @@ public sealed class MemberUses : ISignatureTypeProvider<bool, object?>
         // A lambda's or iterator's hidden class is its holder's own: its bodies are read as the holder's members.
         if (IsGenerated(type) || (usedFile ?? TypeFile(type)) is not { } file)
             return;
-        var key = (user, member, file, Name(Outermost(type)), NestedPrefix(type) + usedMember);
+        var key = (user, member, file, Name(code.Outermost(type)), NestedPrefix(type) + usedMember);
         counts[key] = counts.GetValueOrDefault(key) + 1;
     }
 
@@ -433,52 +369,7 @@ public sealed class MemberUses : ISignatureTypeProvider<bool, object?>
     /// <summary>A property's or event's hidden field counts as the property.</summary>
     private static string FieldMember(string name) => name.StartsWith('<') ? name[1..name.IndexOf('>')] : name;
 
-    private TypeDefinitionHandle Outermost(TypeDefinitionHandle type)
-    {
-        while (md.GetTypeDefinition(type).GetDeclaringType() is { IsNil: false } outer)
-            type = outer;
-        return type;
-    }
-
     private string Name(TypeDefinitionHandle type) => StripArity(md.GetString(md.GetTypeDefinition(type).Name));
 
     private static string StripArity(string name) => name.Contains('`') ? name[..name.IndexOf('`')] : name;
-
-    public bool GetTypeFromDefinition(MetadataReader reader, TypeDefinitionHandle handle, byte rawTypeKind) =>
-        signatureTypes.Add(handle);
-
-    public bool GetTypeFromReference(MetadataReader reader, TypeReferenceHandle handle, byte rawTypeKind) => false;
-
-    public bool GetTypeFromSpecification(
-        MetadataReader reader,
-        object? genericContext,
-        TypeSpecificationHandle handle,
-        byte rawTypeKind
-    )
-    {
-        md.GetTypeSpecification(handle).DecodeSignature(this, null);
-        return false;
-    }
-
-    public bool GetPrimitiveType(PrimitiveTypeCode typeCode) => false;
-
-    public bool GetSZArrayType(bool elementType) => false;
-
-    public bool GetArrayType(bool elementType, ArrayShape shape) => false;
-
-    public bool GetByReferenceType(bool elementType) => false;
-
-    public bool GetPointerType(bool elementType) => false;
-
-    public bool GetPinnedType(bool elementType) => false;
-
-    public bool GetGenericInstantiation(bool genericType, ImmutableArray<bool> typeArguments) => false;
-
-    public bool GetGenericMethodParameter(object? genericContext, int index) => false;
-
-    public bool GetGenericTypeParameter(object? genericContext, int index) => false;
-
-    public bool GetFunctionPointerType(MethodSignature<bool> signature) => false;
-
-    public bool GetModifiedType(bool modifier, bool unmodifiedType, bool isRequired) => false;
 }
