@@ -30,7 +30,7 @@ public sealed class GameLayerTests
     {
         List<FolderUse> uses = LayerUses.Of("Brontal.Game");
         LayerUses.AssertSeen(uses, Order, ("entity", "core"), ("game", "tables"));
-        var (unlisted, stale) = Order.Check(uses, [.. GameUpwardUses.Prescribed, .. LayerUses.Known("game")]);
+        var (unlisted, stale) = Order.Check(uses, [.. LayerUses.Prescribed("game"), .. LayerUses.Known("game")]);
         Assert.True(unlisted.Count == 0 && stale.Count == 0, LayerOrder.Report(unlisted, stale));
     }
 }

@@ -23,6 +23,51 @@ internal static class LayerUses
     }
 
     /// <summary>
+    /// The upward uses that the game's design asks for, from "prescribed-{name}.txt" beside this file: each group
+    /// opens with "HigherClass:", gives the reason in comment lines, then names the lower classes that use it, one a
+    /// line. Each of them may use any member of the higher class.
+    /// </summary>
+    public static List<AllowedUse> Prescribed(string name, [CallerFilePath] string here = "")
+    {
+        string file = Path.Combine(Path.GetDirectoryName(here)!, $"prescribed-{name}.txt");
+        var allowed = new List<AllowedUse>();
+        string? used = null;
+        var reason = new List<string>();
+        var users = new List<string>();
+        void Close(int line)
+        {
+            if (used is null)
+                return;
+            if (reason.Count == 0 || users.Count == 0)
+                throw new InvalidDataException($"{file}:{line}: the group of {used} needs a reason and a user");
+            allowed.AddRange(users.Select(user => new AllowedUse(user, used + ".*", string.Join(' ', reason))));
+            reason.Clear();
+            users.Clear();
+        }
+
+        string[] lines = File.ReadAllLines(file);
+        for (int i = 0; i < lines.Length; i++)
+        {
+            string line = lines[i].Trim();
+            if (line.EndsWith(':') && !line.StartsWith('#'))
+            {
+                Close(i + 1);
+                used = line[..^1];
+            }
+            else if (used is null || line.Length == 0)
+                continue;
+            else if (line.StartsWith('#'))
+                reason.Add(line.TrimStart('#', ' '));
+            else if (line.Contains(' '))
+                throw new InvalidDataException($"{file}:{i + 1}: one class a line, not \"{line}\"");
+            else
+                users.Add(line);
+        }
+        Close(lines.Length);
+        return allowed;
+    }
+
+    /// <summary>
     /// The upward uses that were there when the order was set, one "Type.Member -> Type.Member" a line, which are
     /// being cut; the list only shrinks.
     /// </summary>
