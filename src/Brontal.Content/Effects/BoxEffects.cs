@@ -6,21 +6,15 @@ public static class BoxEffects
     public const string ChargePath = "Effect/UI/BoxCharge";
     public const string LandingPath = "Effect/UI/BoxLanding";
 
-    private static readonly Color[] QualityLight =
-    [
-        Palette.Cream,
-        Color.Hex(0x9fe36f),
-        Color.Hex(0x6fb8ff),
-        Color.Hex(0xc38cff),
-    ];
+    private const int Qualities = 4;
 
     [RegistersTemplates]
     public static void Register()
     {
         Templates.Register(ChargePath, Charge);
-        for (int quality = 1; quality <= QualityLight.Length; quality++)
+        for (int quality = 1; quality <= Qualities; quality++)
         {
-            var light = QualityLight[quality - 1];
+            var light = RewardLights.OfQuality[quality - 1];
             Templates.Register($"{LandingPath}{quality}", () => Landing(light));
         }
     }
@@ -38,11 +32,5 @@ public static class BoxEffects
 
     /// <summary>A ring that swells and fades where a reward lands, in its quality's colour.</summary>
     private static RectNode Landing(Color light) =>
-        Kit.Slot(
-                "BoxLanding",
-                Kit.Slot("flash", Kit.Glow(240f, light), Kit.Picture(Fx.Art("ring")).Size(190f).Tinted(light))
-                    .Carry(new FlashOut()),
-                Kit.Sparkles(130f, 6)
-            )
-            .Passive();
+        RewardLights.Burst("BoxLanding", light, glow: 240f, "ring", size: 190f, sparkles: 130f, sparks: 6);
 }

@@ -8,22 +8,13 @@ public static class MergeEffects
     public const string LightPath = "Effect/UI/BoxLight";
     public const int HighestQuality = 4;
 
-    private static readonly Color[] QualityLight =
-    [
-        Palette.Cream,
-        Color.Hex(0x9fe36f),
-        Color.Hex(0x6fb8ff),
-        Color.Hex(0xc38cff),
-        Palette.Amber,
-    ];
-
     [RegistersTemplates]
     public static void Register()
     {
         Templates.Register(ChargePath, Charge);
         for (int quality = 1; quality <= HighestQuality; quality++)
         {
-            var light = QualityLight[quality];
+            var light = RewardLights.OfQuality[quality];
             Templates.Register($"{BurstPath}{quality}", () => Burst(light));
             Templates.Register($"{LightPath}{quality}", () => Light(light));
         }
@@ -41,13 +32,7 @@ public static class MergeEffects
 
     /// <summary>A flash that swells and fades, and the sparks that it leaves.</summary>
     private static RectNode Burst(Color light) =>
-        Kit.Slot(
-                "BoxBurst",
-                Kit.Slot("flash", Kit.Glow(420f, light), Kit.Picture(Fx.Art("impact")).Size(340f).Tinted(light))
-                    .Carry(new FlashOut()),
-                Kit.Sparkles(360f, 13)
-            )
-            .Passive();
+        RewardLights.Burst("BoxBurst", light, glow: 420f, "impact", size: 340f, sparkles: 360f, sparks: 13);
 
     private static RectNode Light(Color light) =>
         Kit.Slot("BoxLight", Kit.Rays(520f, light).Pulses(0.05f, 1.6f), Kit.Glow(300f, light)).Passive();
