@@ -7,26 +7,7 @@ public sealed class DriftBossesShot : IShot
 {
     private static readonly int[] Bosses = [5031, 5032, 5033];
 
-    public void Take(GameDriver game)
-    {
-        var arena = game.StartArena(7, seed: 3);
-        arena.Protect();
-        arena.Disarm();
-        foreach (int boss in Bosses)
-        {
-            arena.MoveHero(5, 8);
-            arena.Spawn(boss, 5, 2);
-            foreach (string moment in new[] { "a", "b", "c" })
-            {
-                game.Wait(2.5f);
-                game.Snap($"drift-boss-{boss}-{moment}");
-            }
-            game.ClearRoom();
-            game.WaitUntil(() => ShotsInPlay == 0, 15f, $"the shots of {boss} to end");
-        }
-    }
-
-    private static int ShotsInPlay => GameLogic.Release.Bullet.InPlay.Count;
+    public void Take(GameDriver game) => BossFights.Take(game, 7, "drift", Bosses, moments: 3);
 }
 
 /// <summary>The monsters of the Hushed Drifts that fire on a beat of their own, as their volleys come.</summary>

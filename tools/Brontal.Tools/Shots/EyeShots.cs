@@ -11,23 +11,7 @@ public sealed class EyeBossesShot : IShot
     private const int Eye = 12;
     private static readonly int[] Bosses = [5045, 5046];
 
-    public void Take(GameDriver game)
-    {
-        var arena = game.StartArena(Math.Min(Eye, Chapters.PlayableCount), seed: 3);
-        arena.Protect();
-        arena.Disarm();
-        foreach (int boss in Bosses)
-        {
-            arena.MoveHero(5, 8);
-            arena.Spawn(boss, 5, 2);
-            game.Wait(2.5f);
-            game.Snap($"eye-boss-{boss}-a");
-            game.Wait(2.5f);
-            game.Snap($"eye-boss-{boss}-b");
-            game.ClearRoom();
-            game.WaitUntil(() => GameLogic.Release.Bullet.InPlay.Count == 0, 15f, $"the shots of {boss} to end");
-        }
-    }
+    public void Take(GameDriver game) => BossFights.Take(game, Math.Min(Eye, Chapters.PlayableCount), "eye", Bosses);
 }
 
 /// <summary>The end of the story: the card of the won last island, and the main page with its lantern lit.</summary>

@@ -11,23 +11,6 @@ public sealed class HivesBossesShot : IShot
     private const int Hives = 10;
     private static readonly int[] Bosses = [5042, 5043];
 
-    public void Take(GameDriver game)
-    {
-        var arena = game.StartArena(Math.Min(Hives, Chapters.PlayableCount), seed: 3);
-        arena.Protect();
-        arena.Disarm();
-        foreach (int boss in Bosses)
-        {
-            arena.MoveHero(5, 8);
-            arena.Spawn(boss, 5, 2);
-            game.Wait(2.5f);
-            game.Snap($"hives-boss-{boss}-a");
-            game.Wait(2.5f);
-            game.Snap($"hives-boss-{boss}-b");
-            game.ClearRoom();
-            game.WaitUntil(() => ShotsInPlay == 0, 15f, $"the shots of {boss} to end");
-        }
-    }
-
-    private static int ShotsInPlay => GameLogic.Release.Bullet.InPlay.Count;
+    public void Take(GameDriver game) =>
+        BossFights.Take(game, Math.Min(Hives, Chapters.PlayableCount), "hives", Bosses);
 }

@@ -11,23 +11,6 @@ public sealed class WharfBossesShot : IShot
     private const int Wharf = 9;
     private static readonly int[] Bosses = [5037, 5038, 5039, 5040];
 
-    public void Take(GameDriver game)
-    {
-        var arena = game.StartArena(Math.Min(Wharf, Chapters.PlayableCount), seed: 3);
-        arena.Protect();
-        arena.Disarm();
-        foreach (int boss in Bosses)
-        {
-            arena.MoveHero(5, 8);
-            arena.Spawn(boss, 5, 2);
-            game.Wait(2.5f);
-            game.Snap($"wharf-boss-{boss}-a");
-            game.Wait(2.5f);
-            game.Snap($"wharf-boss-{boss}-b");
-            game.ClearRoom();
-            game.WaitUntil(() => ShotsInPlay == 0, 15f, $"the shots of {boss} to end");
-        }
-    }
-
-    private static int ShotsInPlay => GameLogic.Release.Bullet.InPlay.Count;
+    public void Take(GameDriver game) =>
+        BossFights.Take(game, Math.Min(Wharf, Chapters.PlayableCount), "wharf", Bosses);
 }
