@@ -1,3 +1,5 @@
+using static Brontal.Tests.ScriptArena;
+
 namespace Brontal.Tests;
 
 /// <summary>The bosses of the Amber Hives, at what they do unlike the others.</summary>
@@ -9,7 +11,7 @@ public sealed class AmberHivesScriptTests
     public void The_amber_queen_takes_back_the_last_waves_marks_when_she_throws_the_next_and_calls_three_each_time() =>
         Scenario.Run(game =>
         {
-            var arena = Quiet(game);
+            var arena = Quiet(game, row: 2);
             arena.Spawn(5042, 5, 8);
             // Her first wave sets off as she wakes, her second ten seconds later.
             foreach (int wave in new[] { 1, 2 })
@@ -25,7 +27,7 @@ public sealed class AmberHivesScriptTests
     public void The_amber_queen_stings_along_the_square_cross_or_forty_degrees_off_the_rows_never_the_diagonals() =>
         Scenario.Run(game =>
         {
-            var arena = Quiet(game);
+            var arena = Quiet(game, row: 2);
             var queen = arena.Spawn(5042, 5, 8);
             var log = new ShotLog(game);
             game.Wait(14f);
@@ -47,7 +49,7 @@ public sealed class AmberHivesScriptTests
     public void The_honeyguard_lets_windup_bees_out_only_at_the_corners_and_never_more_than_eight() =>
         Scenario.Run(game =>
         {
-            var arena = Quiet(game);
+            var arena = Quiet(game, row: 2);
             arena.Spawn(5043, 5, 5);
             var room = arena.Room;
             int width = room.width,
@@ -73,7 +75,7 @@ public sealed class AmberHivesScriptTests
     public void The_skep_mole_keeps_no_more_than_three_of_its_flitmoths_about() =>
         Scenario.Run(game =>
         {
-            var arena = Quiet(game);
+            var arena = Quiet(game, row: 2);
             arena.Spawn(3100, 5, 6);
             int most = 0;
             for (int tick = 0; tick < 90; tick++)
@@ -84,20 +86,8 @@ public sealed class AmberHivesScriptTests
             Assert.Equal(3, most);
         });
 
-    /// <summary>The first room, with a hero who neither shoots nor can be hurt.</summary>
-    private static Arena Quiet(GameDriver game)
-    {
-        var arena = game.StartArena();
-        arena.Disarm();
-        arena.Protect();
-        arena.MoveHero(5, 2);
-        return arena;
-    }
-
     private static int ShownMarks(GameDriver game) => game.World.Roots.ToArray().Sum(CountMarks);
 
     private static int CountMarks(Node node) =>
         (node.Name == SummonMark && node.ActiveInHierarchy ? 1 : 0) + node.Children.ToArray().Sum(CountMarks);
-
-    private static int Round(float degrees) => (Maths.RoundToInt(degrees) % 360 + 360) % 360;
 }

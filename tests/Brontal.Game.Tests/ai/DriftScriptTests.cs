@@ -1,3 +1,5 @@
+using static Brontal.Tests.ScriptArena;
+
 namespace Brontal.Tests;
 
 /// <summary>The creatures of the Hushed Drifts, each at the one thing that it does unlike the others.</summary>
@@ -102,21 +104,4 @@ public sealed class DriftScriptTests
             Assert.InRange(flakes[^1].Time - flakes[0].Time, 29 * 0.06f - Slack, 29 * 0.06f + Slack);
             Assert.All(flakes, flake => Assert.Equal(owl, flake.Shooter));
         });
-
-    /// <summary>The first room, with a hero who neither shoots nor can be hurt.</summary>
-    private static Arena Quiet(GameDriver game)
-    {
-        var arena = game.StartArena();
-        arena.Disarm();
-        arena.Protect();
-        arena.MoveHero(5, 9);
-        return arena;
-    }
-
-    private static int Round(float degrees) => (Maths.RoundToInt(degrees) % 360 + 360) % 360;
-
-    private static List<int> Headings(params int[] degrees) => [.. degrees.Select(degree => Round(degree)).Order()];
-
-    private static List<int> Headings(IEnumerable<ShotLog.Shot> shots) =>
-        [.. shots.Select(shot => Round(shot.Heading)).Order()];
 }

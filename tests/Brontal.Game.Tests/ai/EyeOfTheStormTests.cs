@@ -1,3 +1,5 @@
+using static Brontal.Tests.ScriptArena;
+
 namespace Brontal.Tests;
 
 /// <summary>The bosses of the Eye of the Storm, each at the one thing that it does unlike the others.</summary>
@@ -52,16 +54,4 @@ public sealed class EyeOfTheStormTests
 
     private static List<ShotLog.Shot> RubbleOf(ShotLog log, EntityBase wyrm) =>
         [.. log.Shots.Where(shot => shot.Shooter == wyrm && shot.Id == Rubble)];
-
-    /// <summary>The first room, with a hero who neither shoots nor can be hurt.</summary>
-    private static Arena Quiet(GameDriver game)
-    {
-        var arena = game.StartArena();
-        arena.Disarm();
-        arena.Protect();
-        arena.MoveHero(5, 9);
-        return arena;
-    }
-
-    private static int Round(float degrees) => (Maths.RoundToInt(degrees) % 360 + 360) % 360;
 }

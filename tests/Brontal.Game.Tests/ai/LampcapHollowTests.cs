@@ -1,3 +1,5 @@
+using static Brontal.Tests.ScriptArena;
+
 namespace Brontal.Tests;
 
 /// <summary>The creatures of Lampcap Hollow, each at the one thing that it does unlike the others.</summary>
@@ -70,16 +72,4 @@ public sealed class LampcapHollowTests
             game.WaitUntil(() => log.Shots.Any(shot => all.Contains(shot.Id)), 8f, "the stag's first attack");
             Assert.Contains(log.Shots.First(shot => all.Contains(shot.Id)).Id, near ? NearAttacks : FarAttacks);
         });
-
-    /// <summary>The first room, with a hero who neither shoots nor can be hurt.</summary>
-    private static Arena Quiet(GameDriver game)
-    {
-        var arena = game.StartArena();
-        arena.Disarm();
-        arena.Protect();
-        arena.MoveHero(5, 9);
-        return arena;
-    }
-
-    private static int Round(float degrees) => (Maths.RoundToInt(degrees) % 360 + 360) % 360;
 }
