@@ -1,3 +1,5 @@
+using static Brontal.Tests.ScriptArena;
+
 namespace Brontal.Tests;
 
 public sealed class ClockworkOrchardTests
@@ -40,10 +42,7 @@ public sealed class ClockworkOrchardTests
     public void A_Mantel_Clock_stands_a_second_before_its_first_darts_and_never_again_after_a_chime() =>
         Scenario.Run(game =>
         {
-            var arena = game.StartArena();
-            arena.Disarm();
-            arena.Protect();
-            arena.MoveHero(5, 9);
+            var arena = Quiet(game);
             var log = new ShotLog(game);
             var clock = arena.Spawn(MantelClock, 5, 3);
             var start = clock.position;
@@ -62,10 +61,7 @@ public sealed class ClockworkOrchardTests
     public void Each_stamp_of_the_Orchard_Warden_sends_three_cracks_into_every_quarter_of_the_circle() =>
         Scenario.Run(game =>
         {
-            var arena = game.StartArena();
-            arena.Disarm();
-            arena.Protect();
-            arena.MoveHero(5, 9);
+            var arena = Quiet(game);
             var log = new ShotLog(game);
             var warden = arena.Spawn(Warden, 5, 3);
             game.Wait(40f);
@@ -85,10 +81,7 @@ public sealed class ClockworkOrchardTests
     public void The_Orchard_Warden_mends_itself_once_at_each_of_its_two_limits_and_never_again() =>
         Scenario.Run(game =>
         {
-            var arena = game.StartArena();
-            arena.Disarm();
-            arena.Protect();
-            arena.MoveHero(5, 9);
+            var arena = Quiet(game);
             var warden = arena.Spawn(Warden, 5, 3);
             var health = warden.m_EntityData;
             // Down to a seventh: it owes itself both mendings, one loop after the other.

@@ -1,3 +1,5 @@
+using static Brontal.Tests.ScriptArena;
+
 namespace Brontal.Tests;
 
 public sealed class CutShortMoveTests
@@ -116,10 +118,7 @@ public sealed class CutShortMoveTests
     public void A_bomb_arena_walker_leaves_a_blast_line_for_a_safe_cell_and_one_with_nowhere_to_go_stands_still() =>
         Scenario.Run(game =>
         {
-            var arena = game.StartArena();
-            arena.Disarm();
-            arena.Protect();
-            arena.MoveHero(5, 9);
+            var arena = Quiet(game);
             var room = arena.Room;
             var fighter = arena.Dummy(5, 4);
             room.BombArena_Init();

@@ -1,3 +1,5 @@
+using static Brontal.Tests.ScriptArena;
+
 namespace Brontal.Tests;
 
 public sealed class EmberKilnsTests
@@ -15,10 +17,7 @@ public sealed class EmberKilnsTests
     public void The_witness_cone_fires_along_the_four_lines_that_it_showed_square_or_turned_forty_degrees() =>
         Scenario.Run(game =>
         {
-            var arena = game.StartArena();
-            arena.Disarm();
-            arena.Protect();
-            arena.MoveHero(1, 10);
+            var arena = Quiet(game, 1, 10);
             var cone = arena.Spawn(WitnessCone, 5, 5);
             var log = new ShotLog(game);
             for (int volley = 0; volley < 6; volley++)
@@ -49,10 +48,7 @@ public sealed class EmberKilnsTests
     public void Old_clinkers_tong_rake_is_not_cut_short_by_its_own_clip() =>
         Scenario.Run(game =>
         {
-            var arena = game.StartArena();
-            arena.Disarm();
-            arena.Protect();
-            arena.MoveHero(5, 12);
+            var arena = Quiet(game, 5, 12);
             var boss = arena.Dummy(5, 1, id: OldClinker);
             boss.m_HatredTarget = arena.Hero;
             var start = boss.position;

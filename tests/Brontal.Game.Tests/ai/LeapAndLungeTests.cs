@@ -1,3 +1,5 @@
+using static Brontal.Tests.ScriptArena;
+
 namespace Brontal.Tests;
 
 public sealed class LeapAndLungeTests
@@ -53,10 +55,7 @@ public sealed class LeapAndLungeTests
     public void A_high_leap_lands_at_its_time_with_one_ring_of_eight_and_ends_with_its_skill_clip() =>
         Scenario.Run(game =>
         {
-            var arena = game.StartArena();
-            arena.Disarm();
-            arena.Protect();
-            arena.MoveHero(5, 9);
+            var arena = Quiet(game);
             var fighter = arena.Dummy(5, 3, id: Walker);
             float clip = fighter.mAniCtrlBase.GetAnimationTime(AnimationCtrlBase.Skill);
             var log = new ShotLog(game);
@@ -76,10 +75,7 @@ public sealed class LeapAndLungeTests
     public void A_pounce_crouches_lands_on_the_hero_and_ends_on_its_beat_passing_through_bodies_only_meanwhile() =>
         Scenario.Run(game =>
         {
-            var arena = game.StartArena();
-            arena.Disarm();
-            arena.Protect();
-            arena.MoveHero(5, 8);
+            var arena = Quiet(game, 5, 8);
             var fighter = arena.Dummy(5, 4, id: Walker);
             var start = fighter.position;
             var hero = arena.Hero.position;
@@ -99,10 +95,7 @@ public sealed class LeapAndLungeTests
     public void A_pounce_whose_ground_the_pool_hands_back_hurts_with_its_own_pouncer() =>
         Scenario.Run(game =>
         {
-            var arena = game.StartArena();
-            arena.Disarm();
-            arena.Protect();
-            arena.MoveHero(5, 8);
+            var arena = Quiet(game, 5, 8);
             var first = arena.Dummy(3, 4, id: Walker);
             var second = arena.Dummy(7, 4, id: Walker);
             foreach (var pouncer in new[] { first, second })
@@ -131,10 +124,7 @@ public sealed class LeapAndLungeTests
     public void A_claw_lunge_waits_half_a_second_after_its_turn_and_sheds_shots_to_alternate_sides() =>
         Scenario.Run(game =>
         {
-            var arena = game.StartArena();
-            arena.Disarm();
-            arena.Protect();
-            arena.MoveHero(5, 10);
+            var arena = Quiet(game, 5, 10);
             var fighter = arena.Dummy(5, 1, id: Walker);
             fighter.m_HatredTarget = arena.Hero;
             // Already facing its target, its turn is over at the first tick.
@@ -160,10 +150,7 @@ public sealed class LeapAndLungeTests
     public void A_line_slide_never_leaves_its_row_or_column() =>
         Scenario.Run(game =>
         {
-            var arena = game.StartArena();
-            arena.Disarm();
-            arena.Protect();
-            arena.MoveHero(1, 10);
+            var arena = Quiet(game, 1, 10);
             var fighter = arena.Dummy(5, 5, id: Walker);
             for (int run = 0; run < 8; run++)
             {
@@ -211,10 +198,7 @@ public sealed class LeapAndLungeTests
     public void A_dash_goes_straight_ahead_at_six_times_its_speed_and_cannot_be_knocked_back_meanwhile() =>
         Scenario.Run(game =>
         {
-            var arena = game.StartArena();
-            arena.Disarm();
-            arena.Protect();
-            arena.MoveHero(9, 10);
+            var arena = Quiet(game, 9, 10);
             var fighter = arena.Dummy(5, 1, id: Walker);
             // Down the room, towards the door's far side.
             fighter.m_AttackCtrl.SetRotate(180f);

@@ -1,3 +1,5 @@
+using static Brontal.Tests.ScriptArena;
+
 namespace Brontal.Tests;
 
 public sealed class ThunderForgeTests
@@ -16,10 +18,7 @@ public sealed class ThunderForgeTests
     public void The_blue_turret_turns_an_eighth_at_every_shot_twice_a_second_and_the_red_bursts_nine_apart() =>
         Scenario.Run(game =>
         {
-            var arena = game.StartArena();
-            arena.Disarm();
-            arena.Protect();
-            arena.MoveHero(5, 10);
+            var arena = Quiet(game, 5, 10);
             var log = new ShotLog(game);
             float born = Clock.Time;
             var blue = arena.Spawn(BlueTurret, 2, 3);
@@ -49,10 +48,7 @@ public sealed class ThunderForgeTests
     public void The_forge_heart_winds_spirals_and_bursts_rings_by_turns_and_its_thunder_stops_when_it_falls() =>
         Scenario.Run(game =>
         {
-            var arena = game.StartArena();
-            arena.Disarm();
-            arena.Protect();
-            arena.MoveHero(5, 10);
+            var arena = Quiet(game, 5, 10);
             var log = new ShotLog(game);
             float born = Clock.Time;
             var boss = arena.Spawn(ForgeHeart, 5, 4);
@@ -113,10 +109,7 @@ public sealed class ThunderForgeTests
     public void Only_an_elite_slag_wyrm_throws_up_rings_as_it_digs_and_it_never_stops_to_spit_forks(bool elite) =>
         Scenario.Run(game =>
         {
-            var arena = game.StartArena();
-            arena.Disarm();
-            arena.Protect();
-            arena.MoveHero(5, 10);
+            var arena = Quiet(game, 5, 10);
             var log = new ShotLog(game);
             var wyrm = arena.Spawn(SlagWyrm, 5, 4, elite);
             game.Wait(40f);
