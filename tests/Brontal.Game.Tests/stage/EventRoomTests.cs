@@ -26,9 +26,9 @@ public sealed class EventRoomTests
     ) =>
         Scenario.Run(game =>
         {
-            var maps = EventRoomVisit.Maps().Where(entry => (entry.Chapter, entry.Storm) == (chapter, storm)).ToList();
+            var maps = EventRoomVisit.Maps(storm).Where(entry => entry.Chapter == chapter).ToList();
             Assert.NotEmpty(maps);
-            foreach (var (_, _, map) in maps)
+            foreach (var (_, map) in maps)
             {
                 var visit = EventRoomVisit.Enter(game, chapter, storm, map);
                 // The room's own visitor, and the pedlar who waits by the gate, nearest the display.

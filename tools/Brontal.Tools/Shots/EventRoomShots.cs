@@ -3,20 +3,22 @@ using Brontal.Harness;
 namespace Brontal.Tools;
 
 /// <summary>
-/// Every event room of every island as the player first sees it, the hero at its door, and once he has walked up it;
-/// where the rooms' rules would have the pedlar wait by the door, another picture with him there. Each visitor's drawn
-/// span is printed beside the display's edge.
+/// Every event room of every island, or of a storm chapter, as the player first sees it: as he can first steer the hero, once
+/// the camera has settled with him at the door, and once he has walked up the room. The pedlar waits by the gate in
+/// each, as the rooms' rules may have him do. Beside the pictures, event-rooms.txt gives each visitor's drawn span, tick
+/// by tick as the cover over the change of room lifts, and against the lowest edge of the display's top row.
 /// </summary>
-public abstract class EventRoomsShot((int Width, int Height)? window, bool everyMap) : IShot
+public abstract class EventRoomsShot((int Width, int Height)? window, bool everyMap, int? storm = null) : IShot
 {
     public void Take(GameDriver game)
     {
         game.WindowSize = window;
         string size = window is var (width, height) ? $"{width}x{height}" : $"{Screen.Width}x{Screen.Height}";
-        foreach (var maps in EventRoomVisit.Maps().GroupBy(entry => (entry.Chapter, entry.Storm)))
-        foreach (var (chapter, storm, map) in everyMap ? maps : maps.Take(1))
+        var rooms = EventRoomVisit.Maps(storm is not null).Where(entry => storm is null || entry.Chapter == storm);
+        foreach (var maps in rooms.GroupBy(entry => entry.Chapter))
+        foreach (var (chapter, map) in everyMap ? maps : maps.Take(1))
         {
-            var visit = EventRoomVisit.Enter(game, chapter, storm, map);
+            var visit = EventRoomVisit.Enter(game, chapter, storm is not null, map);
             game.Snap($"event-{size}-{map}-arrival");
             File.AppendAllLines(Path.Combine(game.PictureFolder, "event-rooms.txt"), visit.DescribeArrival());
             visit.Settle();
@@ -40,5 +42,17 @@ public sealed class EventRoomsUprightShot() : EventRoomsShot(null, everyMap: tru
 /// <summary>An event room of each island in a small landscape window.</summary>
 public sealed class EventRoomsLandscapeShot() : EventRoomsShot((800, 600), everyMap: false);
 
+/// <summary>An event room of each island in a near-square window.</summary>
+public sealed class EventRoomsSquareShot() : EventRoomsShot((1280, 1024), everyMap: false);
+
 /// <summary>An event room of each island in a large wide window.</summary>
 public sealed class EventRoomsWideShot() : EventRoomsShot((2560, 1600), everyMap: false);
+
+/// <summary>Every event room of the Mossy Terraces in the storm.</summary>
+public sealed class EventRoomsStormTerracesShot() : EventRoomsShot(null, everyMap: true, storm: 1);
+
+/// <summary>Every event room of the Salt Pans in the storm.</summary>
+public sealed class EventRoomsStormPansShot() : EventRoomsShot(null, everyMap: true, storm: 2);
+
+/// <summary>Every event room of the Flooded Library in the storm.</summary>
+public sealed class EventRoomsStormLibraryShot() : EventRoomsShot(null, everyMap: true, storm: 3);

@@ -36,22 +36,24 @@ public sealed class EventRoomVisit
     /// <summary>The lowest edge of the display's top row, on the screen (y up).</summary>
     public float HudBottom { get; }
 
-    /// <summary>Every event map of each chapter that can be played, the storm chapters' after the others'.</summary>
-    public static IEnumerable<(int Chapter, bool Storm, string Map)> Maps() =>
-        from storm in new[] { false, true }
+    /// <summary>Every event map of each chapter that can be played, or of each storm chapter.</summary>
+    public static IEnumerable<(int Chapter, string Map)> Maps(bool storm) =>
         from chapter in Enumerable.Range(1, Chapters.PlayableCount)
         where Tables.Stage_Level_stagechapter.GetBeanByChapter(chapter, storm) is not null
         from map in EventMapsOf(chapter, storm)
-        select (chapter, storm, map);
+        select (chapter, map);
 
     /// <summary>
     /// Starts a run of the chapter and walks it into its first event room, laid out from that map. If no one waits by
     /// its gate, the pedlar comes there as its door opens, as the rooms' rules may have him do; from then until the
-    /// hero can be steered each visitor's reach up the screen is noted, tick by tick.
+    /// hero can be steered each visitor's reach up the screen is noted, tick by tick. A storm chapter must be open, which
+    /// the first visit of a game sees to.
     /// </summary>
     public static EventRoomVisit Enter(GameDriver game, int chapter, bool storm, string map, int seed = 3)
     {
-        if (!GameLogic.bInitSuccess)
+        if (!GameLogic.bInitSuccess && storm)
+            game.LogInAsStormVeteranOf(chapter);
+        else if (!GameLogic.bInitSuccess)
             game.LogIn();
         string text =
             ResourceManager.Load<string>($"maps/{GameMode.eLevel}/{FolderOf(chapter, storm)}/{map}.tmx")
@@ -66,6 +68,9 @@ public sealed class EventRoomVisit
                 Encoding.UTF8.GetBytes(text)
             );
         var arena = game.StartArena(chapter, seed);
+        var battle = GameLogic.Hold.BattleData;
+        if ((battle.BattleStage, battle.IsHeroMode()) != (chapter, storm))
+            throw new ScenarioException($"The run is of chapter {battle.BattleStage}, not of {chapter}.");
         arena.Protect();
         arena.Disarm();
         int last = GameLogic.Hold.BattleData.mModeData.GetMaxLayer();
