@@ -12,9 +12,17 @@ public sealed partial class GameDriver
     /// <summary>The files that <see cref="Snap"/> has written.</summary>
     public List<string> Pictures { get; } = [];
 
+    /// <summary>
+    /// The window's size in pixels, of any shape: the screen stands in its middle with the backdrop beside it, as in a
+    /// player's window. By default the virtual screen at <see cref="PictureScale"/>. Set it before the first picture.
+    /// </summary>
+    public (int Width, int Height)? WindowSize { get; set; }
+
     /// <summary>A real but unseen window, opened at first use. It needs a display, if only a virtual one.</summary>
     public GameWindow Window =>
-        field ??= GameWindow.OpenHidden((int)(Screen.Width * PictureScale), (int)(Screen.Height * PictureScale));
+        field ??= WindowSize is var (width, height)
+            ? GameWindow.OpenHidden(width, height)
+            : GameWindow.OpenHidden((int)(Screen.Width * PictureScale), (int)(Screen.Height * PictureScale));
 
     /// <summary>Saves what the player would see now, as NAME.png in <see cref="PictureFolder"/>.</summary>
     public void Snap(string name)
