@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Brontal.Desktop;
 
 /// <summary>
-/// Draws any number of meshes in a call or two, by placing their vertices on the screen itself. Of each mesh it sends
+/// Draws any number of meshes in two calls or a few more, by placing their vertices on the screen itself. Of each mesh it sends
 /// the triangles that face the player and, swollen and in the outline's colour, those that face away.
 /// </summary>
 internal sealed class MeshDrawer
@@ -21,6 +21,7 @@ internal sealed class MeshDrawer
 
     private readonly VertexStream<ToonVertex> stream = new(new(3), new(3), VertexField.Color, VertexField.Color);
     private readonly ShaderProgram toon = ShaderProgram.Toon();
+    private readonly ShaderProgram outline = ShaderProgram.Outline();
     private readonly ToonVertex[] vertices = new ToonVertex[VertexStream<ToonVertex>.MostVertices];
     private readonly ushort[] indices = new ushort[VertexStream<ToonVertex>.MostIndices];
     private readonly ushort[] hullIndices = new ushort[VertexStream<ToonVertex>.MostIndices];
@@ -32,8 +33,7 @@ internal sealed class MeshDrawer
     /// <returns>The number of draw calls made.</returns>
     public int Draw(ReadOnlySpan<MeshDraw> draws)
     {
-        toon.Use();
-        int calls = 1;
+        int calls = 0;
         foreach (ref readonly var draw in draws)
         {
             if (
@@ -41,24 +41,36 @@ internal sealed class MeshDrawer
                 || indexCount + hullCount + draw.Mesh.Indices.Length > indices.Length
             )
             {
-                Flush();
-                calls++;
+                calls += Flush();
             }
             Place(draw);
             Emit(draw);
         }
-        Flush();
-        return calls;
+        return calls + Flush();
     }
 
-    /// <summary>Outlines go last, when the bodies' depth already spares most of their pixels.</summary>
-    private void Flush()
+    /// <summary>
+    /// Outlines go last, when the bodies' depth already spares most of their pixels, and in a flat colour, which saves
+    /// the processor the toon's light on each of their pixels and the normal's blend across each of their triangles.
+    /// </summary>
+    /// <returns>The number of draw calls made.</returns>
+    private int Flush()
     {
         hullIndices.AsSpan(0, hullCount).CopyTo(indices.AsSpan(indexCount));
         stream.SetVertices(vertices.AsSpan(0, vertexCount));
         stream.SetIndices(indices.AsSpan(0, indexCount + hullCount));
-        stream.Draw(0, indexCount + hullCount);
+        int calls = Draw(toon, 0, indexCount) + Draw(outline, indexCount, hullCount);
         vertexCount = indexCount = hullCount = 0;
+        return calls;
+    }
+
+    private int Draw(ShaderProgram program, int first, int count)
+    {
+        if (count == 0)
+            return 0;
+        program.Use();
+        stream.Draw(first, count);
+        return 1;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

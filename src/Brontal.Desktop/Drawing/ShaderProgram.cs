@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace Brontal.Desktop;
 
-/// <summary>One of the four ways to colour a pixel. Each is as short as it can be, since a processor may have to run it.</summary>
+/// <summary>One of the five ways to colour a pixel. Each is as short as it can be, since a processor may have to run it.</summary>
 internal sealed class ShaderProgram(string vertex, string fragment)
 {
     /// <summary>The texture slot in which <see cref="WithDepth"/> finds the depth.</summary>
@@ -72,6 +72,20 @@ internal sealed class ShaderProgram(string vertex, string fragment)
         }
         """;
 
+    // An outline is unlit and has no rim, where the toon's light leaves its colour as it is.
+    private const string OutlineVertex = """
+        layout(location = 0) in vec3 position;
+        layout(location = 2) in vec4 inColor;
+        flat out vec4 color;
+        void main() { color = inColor; gl_Position = place(position); }
+        """;
+
+    private const string OutlinePixel = """
+        flat in vec4 color;
+        out vec4 result;
+        void main() { result = vec4(color.rgb * color.a, color.a); }
+        """;
+
     private readonly uint id = Raylib.LoadShaderFromMemory(Preamble + vertex, Preamble + fragment).Id;
 
     public static ShaderProgram Plain() => new(QuadVertex, QuadPixel + "void main() { result = texel(); }");
@@ -99,6 +113,9 @@ internal sealed class ShaderProgram(string vertex, string fragment)
     }
 
     public static ShaderProgram Toon() => new(ToonVertex, ToonPixel);
+
+    /// <summary>The toon's colour where its light leaves it as it is: for outlines, and cheaper to fill.</summary>
+    public static ShaderProgram Outline() => new(OutlineVertex, OutlinePixel);
 
     public void Use() => Rlgl.EnableShader(id);
 }

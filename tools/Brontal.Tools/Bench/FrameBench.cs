@@ -30,23 +30,37 @@ internal static class FrameBench
     private static (Cost Room, Cost Crowded, Cost Late) DrawTheRooms(GameDriver game)
     {
         game.PictureScale = WindowScale;
+        var ordinary = Draw(game, OpenOrdinaryRoom(game));
+        game.EndBattle();
+        var crowded = Draw(game, OpenCrowdedRoom(game));
+        game.EndBattle();
+        return (ordinary, crowded, Draw(game, OpenLateCrowdedRoom(game)));
+    }
+
+    /// <summary>The fourth room of the first island, its monsters made immortal.</summary>
+    /// <returns>What moves the room on by a tick.</returns>
+    public static Action OpenOrdinaryRoom(GameDriver game)
+    {
         var arena = game.StartArena(seed: 1);
         arena.Protect();
         for (int room = 0; room < 3; room++)
             game.NextRoom();
         foreach (var monster in game.Monsters)
             CrowdedRoom.MakeImmortal(monster);
-        var ordinary = Draw(game, () => game.Step());
-        game.EndBattle();
+        return () => game.Step();
+    }
 
-        var crowd = new CrowdedRoom(game);
+    /// <summary>The crowd in the first island's first room, five seconds into its fight.</summary>
+    public static Action OpenCrowdedRoom(GameDriver game) => Crowd(new CrowdedRoom(game));
+
+    /// <summary>The crowd in the densest room of the last chapters, five seconds into its fight.</summary>
+    public static Action OpenLateCrowdedRoom(GameDriver game) =>
+        Crowd(new CrowdedRoom(game, site: CrowdSite.Densest(game, TickBench.LateChapters)));
+
+    private static Action Crowd(CrowdedRoom crowd)
+    {
         crowd.Play(5 * Clock.TicksPerSecond);
-        var crowded = Draw(game, crowd.Tick);
-        game.EndBattle();
-
-        var late = new CrowdedRoom(game, site: CrowdSite.Densest(game, TickBench.LateChapters));
-        late.Play(5 * Clock.TicksPerSecond);
-        return (ordinary, crowded, Draw(game, late.Tick));
+        return crowd.Tick;
     }
 
     /// <summary>The two kinds of frame take turns, so that a busy moment of the machine hits both.</summary>
