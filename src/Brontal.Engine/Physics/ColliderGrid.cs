@@ -20,6 +20,9 @@ internal sealed class ColliderGrid
     private readonly int[] counts = new int[Side * Side * Layers];
     private int query;
 
+    /// <summary>Counts the filings, so that each square knows the order in which its colliders came.</summary>
+    private long filed;
+
     public void Place(Collider collider, bool layerChanged)
     {
         var range = RangeOf(collider.Box);
@@ -33,7 +36,7 @@ internal sealed class ColliderGrid
         for (int x = range.MinX; x <= range.MaxX; x++)
         {
             int index = IndexOf(x, z);
-            (cells[index] ??= new()).Add(collider);
+            (cells[index] ??= new()).Add(collider, layer, ++filed);
             counts[index * Layers + layer]++;
             layers[index] |= collider.LayerBit;
         }
@@ -51,7 +54,7 @@ internal sealed class ColliderGrid
         for (int x = range.MinX; x <= range.MaxX; x++)
         {
             int index = IndexOf(x, z);
-            cells[index]!.Remove(collider);
+            cells[index]!.Remove(collider, layer);
             if (--counts[index * Layers + layer] == 0)
                 layers[index] &= ~bit;
         }
@@ -71,22 +74,53 @@ internal sealed class ColliderGrid
         for (int x = range.MinX; x <= range.MaxX; x++)
         {
             int index = IndexOf(x, z);
-            if ((layers[index] & mask) == 0)
+            int wanted = layers[index] & mask;
+            if (wanted == 0)
                 continue;
             var cell = cells[index]!;
-            for (int i = 0; i < cell.Count; i++)
+            if ((wanted & (wanted - 1)) == 0)
             {
-                // The layer is read beside the collider, so that those of other layers cost no visit.
-                if ((cell.Items[i].LayerBit & mask) == 0)
-                    continue;
-                var collider = cell.Items[i].Collider!;
-                // Marked only once found: a later search of the same query may still meet it.
-                if (collider.VisitedIn == query || !collider.Box.Overlaps(bounds))
-                    continue;
-                collider.VisitedIn = query;
-                found.Add(collider);
+                var part = cell.Parts[BitOperations.TrailingZeroCount(wanted)]!;
+                for (int i = 0; i < part.Count; i++)
+                    if (part.Items[i].Collider is { } collider)
+                        Meet(collider, bounds, found);
             }
+            else
+                FindAmong(cell, wanted, bounds, found);
         }
+    }
+
+    /// <summary>Several layers of one square, merged back into the order in which they were filed there.</summary>
+    private void FindAmong(Square cell, int wanted, in Bounds bounds, List<Collider> found)
+    {
+        Span<int> next = stackalloc int[Layers];
+        next.Clear();
+        while (true)
+        {
+            int from = -1;
+            long earliest = long.MaxValue;
+            for (int bits = wanted; bits != 0; bits &= bits - 1)
+            {
+                int layer = BitOperations.TrailingZeroCount(bits);
+                var part = cell.Parts[layer]!;
+                while (next[layer] < part.Count && part.Items[next[layer]].Collider is null)
+                    next[layer]++;
+                if (next[layer] < part.Count && part.Items[next[layer]].Filed < earliest)
+                    (from, earliest) = (layer, part.Items[next[layer]].Filed);
+            }
+            if (from < 0)
+                return;
+            Meet(cell.Parts[from]!.Items[next[from]++].Collider!, bounds, found);
+        }
+    }
+
+    private void Meet(Collider collider, in Bounds bounds, List<Collider> found)
+    {
+        // Marked only once found: a later search of the same query may still meet it.
+        if (collider.VisitedIn == query || !collider.Box.Overlaps(bounds))
+            return;
+        collider.VisitedIn = query;
+        found.Add(collider);
     }
 
     private static int IndexOf(int x, int z) => (z & (Side - 1)) * Side + (x & (Side - 1));
@@ -107,26 +141,39 @@ internal sealed class ColliderGrid
         (int)MathF.Floor(Maths.Clamp(coordinate, -FarAway, FarAway) / CellSize);
 
     /// <summary>
-    /// The colliders filed under one square, in the order filed, each with the layer that it was filed under. A removal
-    /// only blanks its slot, which no layer mask matches, since shifting the rest down made a crowded square cost as much
-    /// as its crowd at every step of every projectile; the blanks are squeezed out, keeping the order, once they are
-    /// half of the square.
+    /// The colliders filed under one square, a list for each layer, so that a query passes over the layers that it does
+    /// not want (a crowd of shots is no concern of a shot looking for fighters and walls). Each is stamped with when it
+    /// was filed, which gives back the order of the square as a whole where a query wants several layers.
     /// </summary>
     private sealed class Square
     {
-        public (Collider? Collider, int LayerBit)[] Items = new (Collider?, int)[4];
+        public readonly Part?[] Parts = new Part?[Layers];
+
+        public void Add(Collider collider, int layer, long filed) => (Parts[layer] ??= new()).Add(collider, filed);
+
+        public void Remove(Collider collider, int layer) => Parts[layer]?.Remove(collider);
+    }
+
+    /// <summary>
+    /// The colliders of one layer in a square, in the order filed. A removal only blanks its slot, since shifting the
+    /// rest down made a crowded square cost as much as its crowd at every step of every projectile; the blanks are
+    /// squeezed out, keeping the order, once they are half of the list.
+    /// </summary>
+    private sealed class Part
+    {
+        public (Collider? Collider, long Filed)[] Items = new (Collider?, long)[4];
 
         /// <summary>Slots in use, blanks included.</summary>
         public int Count;
         private int blanks;
 
-        public void Add(Collider collider)
+        public void Add(Collider collider, long filed)
         {
             if (Count == Items.Length)
                 Squeeze();
             if (Count == Items.Length)
                 Array.Resize(ref Items, Count * 2);
-            Items[Count++] = (collider, collider.GridLayerBit);
+            Items[Count++] = (collider, filed);
         }
 
         public void Remove(Collider collider)

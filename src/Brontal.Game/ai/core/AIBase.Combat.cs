@@ -6,12 +6,18 @@ public abstract partial class AIBase
 
     private EntityAttackBase? mEntityAttack;
 
+    /// <summary>
+    /// The plain attack, made once: each attack begins by uninstalling the one before, which leaves it as new, and a
+    /// monster attacks every second or two.
+    /// </summary>
+    private EntityAttack? plainAttack;
+
     /// <summary>Changes to a weapon and fires it once.</summary>
     public void Attack(int AttackID, bool bRotate)
     {
         RemoveMove();
         RemoveAttack();
-        Install(new EntityAttack(), AttackID, bRotate);
+        Install(plainAttack ??= new EntityAttack(), AttackID, bRotate);
     }
 
     /// <summary>Attacks through the component that is named after the weapon.</summary>

@@ -94,8 +94,16 @@ public abstract partial class AIBase : ActionBasic
             Advance();
         int index = actionIndex;
         var action = actionList[index];
-        action.Init();
-        action.Update();
+        ticking = true;
+        try
+        {
+            action.Init();
+            action.Update();
+        }
+        finally
+        {
+            ticking = false;
+        }
         // An action that rebuilt the list has already put the cursor on the new first action.
         if (actionIndex == index && action.IsEnd)
             Advance();

@@ -9,6 +9,9 @@ public abstract class AIMoveBase : ActionBasic.ActionUIBase
 {
     protected JoyData m_MoveData = new() { name = JoyData.MoveJoy, action = AnimationCtrlBase.Run };
 
+    // Made once: a fighter starts and ends moves several times a second.
+    private Action<bool>? onDizzy;
+
     protected AIMoveBase(EntityBase entity)
     {
         name = ClassName;
@@ -51,7 +54,7 @@ public abstract class AIMoveBase : ActionBasic.ActionUIBase
             return;
         }
         HasStarted = true;
-        m_Entity.OnDizzy += OnDizzy;
+        m_Entity.OnDizzy.Add(onDizzy ??= OnDizzy);
         OnInitBase();
     }
 
@@ -60,7 +63,7 @@ public abstract class AIMoveBase : ActionBasic.ActionUIBase
     protected sealed override void OnEnd1()
     {
         HasStarted = false;
-        m_Entity.OnDizzy -= OnDizzy;
+        m_Entity.OnDizzy.Remove(onDizzy ??= OnDizzy);
         Loans.ReturnAll();
     }
 

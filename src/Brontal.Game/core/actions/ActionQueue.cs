@@ -15,6 +15,9 @@ public abstract class ActionQueue
     private Stack<ActionBasic.ActionDelegate>? spentCalls;
     private Stack<ActionBasic.ActionWait>? spentWaits;
 
+    /// <summary>While an action of the queue runs, which may clear the queue that it is in.</summary>
+    private protected bool ticking;
+
     protected int actionCount => actionList.Count;
 
     public int GetActionCount() => actionCount;
@@ -59,6 +62,12 @@ public abstract class ActionQueue
     /// <summary>Drops every action without ending it.</summary>
     public void ActionClear()
     {
+        // The waits and calls of this queue's making go back to be made again, unless one of them is running now: a
+        // clip's end clears a state's queue at every change of state.
+        if (!ticking)
+            foreach (var action in actionList)
+                if (action.IsSpendable)
+                    Spend(action);
         actionList.Clear();
         actionIndex = 0;
         OnActionClear();
@@ -73,8 +82,16 @@ public abstract class ActionQueue
         if (actionList.Count == 0)
             return;
         var head = update_action = actionList[0];
-        head.Init();
-        head.Update();
+        ticking = true;
+        try
+        {
+            head.Init();
+            head.Update();
+        }
+        finally
+        {
+            ticking = false;
+        }
         // The action may have cleared or refilled the queue; whatever is first by now goes.
         if (head.IsEnd && actionList.Count > 0)
         {

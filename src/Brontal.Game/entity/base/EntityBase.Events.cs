@@ -48,7 +48,9 @@ public partial class EntityBase
     /// <summary>It has landed a critical hit of that size.</summary>
     public Action<long>? OnCrit;
     public Action? OnFullHP;
-    public Action<bool>? OnDizzy;
+
+    /// <summary>It has been stunned (true) or has come to.</summary>
+    public readonly Listeners<bool> OnDizzy = new();
 
     /// <summary>It has dodged.</summary>
     public Action? OnMiss;

@@ -3,6 +3,8 @@ namespace Brontal;
 // The weapon, and its model in the fighter's hand.
 public partial class EntityBase
 {
+    private static readonly Dictionary<int, string> HandPaths = [];
+
     public WeaponBase? m_Weapon;
     public Node? m_WeaponHand;
 
@@ -45,9 +47,17 @@ public partial class EntityBase
         m_WeaponHand = null;
         if (m_Weapon?.m_Data is not { } row)
             return;
-        m_WeaponHand = GameLogic.EffectGet("Game/WeaponHand/WeaponHand" + row.WeaponID);
+        m_WeaponHand = GameLogic.EffectGet(HandPath(row.WeaponID));
         m_WeaponHand.SetParentNormal(WeaponBase.GetWeaponNode(m_Body, row.WeaponNode));
         m_WeaponHand?.ChangeChildLayer(LayerManager.Player);
+    }
+
+    /// <summary>The template of a weapon's model in the hand, named once for each weapon: it is looked up at every attack.</summary>
+    private static string HandPath(int weapon)
+    {
+        if (!HandPaths.TryGetValue(weapon, out string? path))
+            HandPaths[weapon] = path = "Game/WeaponHand/WeaponHand" + weapon;
+        return path;
     }
 
     public void WeaponHandShow(bool show) => m_WeaponHand?.SetActive(show);

@@ -79,12 +79,12 @@ public sealed partial class EntityData
         if (count == 1 && DizzyCount == 0)
         {
             m_Entity.m_AniCtrl.SendEvent("Dizzy");
-            m_Entity.OnDizzy?.Invoke(true);
+            m_Entity.OnDizzy.Raise(true);
         }
         else if (count == -1 && DizzyCount == 1)
         {
             m_Entity.mAniCtrlBase?.DizzyEnd();
-            m_Entity.OnDizzy?.Invoke(false);
+            m_Entity.OnDizzy.Raise(false);
         }
         DizzyCount += count;
     }

@@ -56,7 +56,7 @@ public partial class WeaponBase
         if (bInit)
             return;
         bInit = true;
-        m_Entity.OnDizzy += onDizzy ??= OnDizzy;
+        m_Entity.OnDizzy.Add(onDizzy ??= OnDizzy);
         m_Entity.WeaponHandUpdate();
         BindClips();
         OnAttackEndEndAction -= onAttackOver ??= OnAttackOver;
@@ -71,13 +71,13 @@ public partial class WeaponBase
     {
         mSeqPool.Clear();
         if (m_Entity != null)
-            m_Entity.OnDizzy -= installAfterStun ??= InstallAfterStun;
+            m_Entity.OnDizzy.Remove(installAfterStun ??= InstallAfterStun);
         if (!bInit)
             return;
         bInit = false;
         if (m_Entity != null)
         {
-            m_Entity.OnDizzy -= onDizzy ??= OnDizzy;
+            m_Entity.OnDizzy.Remove(onDizzy ??= OnDizzy);
             RestoreClips();
         }
         action.DeInit();
@@ -138,14 +138,14 @@ public partial class WeaponBase
             return;
         UnInstall();
         if (m_Entity.IsSelf)
-            m_Entity.OnDizzy += InstallAfterStun;
+            m_Entity.OnDizzy.Add(installAfterStun ??= InstallAfterStun);
     }
 
     private void InstallAfterStun(bool dizzy)
     {
         if (dizzy)
             return;
-        m_Entity.OnDizzy -= InstallAfterStun;
+        m_Entity.OnDizzy.Remove(installAfterStun ??= InstallAfterStun);
         Install();
     }
 }

@@ -33,8 +33,15 @@ public sealed class FindPath
     public List<Grid.NodeItem> FindingPath(Vector3 start, Vector3 end) =>
         FindingPath(grid.getItem(start), grid.getItem(end));
 
-    public List<Grid.NodeItem> FindingPath(Grid.NodeItem start, Grid.NodeItem end)
+    public List<Grid.NodeItem> FindingPath(Grid.NodeItem start, Grid.NodeItem end) => FindingPath(start, end, []);
+
+    /// <summary>The same, in a list of the caller's, which is emptied first: a chaser plans anew twice a second.</summary>
+    public List<Grid.NodeItem> FindingPath(Vector3 start, Vector3 end, List<Grid.NodeItem> into) =>
+        FindingPath(grid.getItem(start), grid.getItem(end), into);
+
+    private List<Grid.NodeItem> FindingPath(Grid.NodeItem start, Grid.NodeItem end, List<Grid.NodeItem> into)
     {
+        into.Clear();
         var open = ListPool<Grid.NodeItem>.Get();
         var closed = Zor.HashSetPool<Grid.NodeItem>.Get();
         open.Add(start);
@@ -46,10 +53,11 @@ public sealed class FindPath
             if (pick != end)
                 Expand(pick, end, open, closed);
         }
-        var path = closed.Contains(end) ? Trace(start, end) : [];
+        if (closed.Contains(end))
+            Trace(start, end, into);
         ListPool<Grid.NodeItem>.Release(open);
         Zor.HashSetPool<Grid.NodeItem>.Release(closed);
-        return path;
+        return into;
     }
 
     /// <summary>Not simply the cheapest: a node displaces an older one only if it is also nearer the goal.</summary>
@@ -64,13 +72,11 @@ public sealed class FindPath
         return pick;
     }
 
-    private static List<Grid.NodeItem> Trace(Grid.NodeItem start, Grid.NodeItem end)
+    private static void Trace(Grid.NodeItem start, Grid.NodeItem end, List<Grid.NodeItem> path)
     {
-        List<Grid.NodeItem> path = [];
         for (var node = end; node != start; node = node.parent!)
             path.Add(node);
         path.Reverse();
-        return path;
     }
 
     private void Expand(Grid.NodeItem from, Grid.NodeItem end, List<Grid.NodeItem> open, HashSet<Grid.NodeItem> closed)

@@ -10,7 +10,7 @@ public abstract class PathMove(EntityBase entity) : AIMoveBase(entity)
     protected EntityBase? target;
 
     /// <summary>The cells still to go.</summary>
-    protected List<Grid.NodeItem> findpath = [];
+    protected readonly List<Grid.NodeItem> findpath = [];
     protected Vector3 nextpos;
 
     protected virtual float SpeedFactor => 1f;
@@ -23,7 +23,10 @@ public abstract class PathMove(EntityBase entity) : AIMoveBase(entity)
     /// <summary>Plans a way to a place, and aims at its first cell. With no target there is none.</summary>
     protected void Find(Vector3 goal)
     {
-        findpath = target != null ? GameLogic.Release.Path.FindingPath(Position, goal) : [];
+        if (target != null)
+            GameLogic.Release.Path.FindingPath(Position, goal, findpath);
+        else
+            findpath.Clear();
         AimAtFirstCell();
     }
 
