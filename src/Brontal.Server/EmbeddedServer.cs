@@ -20,6 +20,12 @@ public sealed class EmbeddedServer(string dataFolder) : IDisposable
 
     public string LedgerPath => Path.Combine(Folder, "ledger.db");
 
+    /// <summary>
+    /// Runs on the server's thread as each change to the ledger is about to be committed: where a trial can kill the
+    /// game in the middle of the server's work, with what came before on disk and this change not.
+    /// </summary>
+    public Action? Committing { get; set; }
+
     /// <summary>Where the reports of the feedback page are kept.</summary>
     public string FeedbackFolder { get; } = Path.Combine(dataFolder, "feedback");
 
@@ -67,6 +73,7 @@ public sealed class EmbeddedServer(string dataFolder) : IDisposable
         {
             var loadingCertificate = Task.Run(() => ServerIdentity.LoadCertificate(Folder));
             ledger = Ledger.Open(LedgerPath);
+            ledger.Committing = () => Committing?.Invoke();
             var dispatcher = new Dispatcher(
                 ledger,
                 Rules.LoadPackaged(Settings.GetBool(TestersSetting)),

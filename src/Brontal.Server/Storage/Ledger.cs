@@ -42,6 +42,9 @@ internal sealed class Ledger : IDisposable
         return TryOpen(path) ?? throw new InvalidDataException($"{path} cannot be created.");
     }
 
+    /// <summary>Runs on the server's thread as each piece of work is about to be committed.</summary>
+    public Action? Committing { get; set; }
+
     /// <summary>Does the work alone, and keeps all of its changes or, if it throws, none.</summary>
     public T InTransaction<T>(Func<T> work)
     {
@@ -49,6 +52,7 @@ internal sealed class Ledger : IDisposable
         {
             using var transaction = connection.BeginTransaction();
             var result = work();
+            Committing?.Invoke();
             transaction.Commit();
             return result;
         }

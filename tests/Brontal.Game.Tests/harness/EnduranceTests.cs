@@ -40,4 +40,16 @@ public sealed class EnduranceTests
         Assert.Equal(5.0, figures["kills"]);
         Assert.Equal((1.0, 1.0), (figures["kills_in_purchases_of_letter"], figures["kills_in_purchases_of_hero"]));
     }
+
+    /// <summary>
+    /// A run ends with two reports, its takings and its kills for the pass, which the server commits one by one. Killed
+    /// between the two, the game must still have both on disk, so that its restart sends the one that was missing.
+    /// </summary>
+    [LinuxFact]
+    public void A_game_killed_in_the_server_between_a_runs_two_reports_starts_again_with_both()
+    {
+        var faults = new Faults();
+        KillTrial.KillInTheServer(seed: 3000, Purchase.Letter, faults);
+        Assert.True(faults.Count == 0, string.Join("\n\n", faults.All));
+    }
 }

@@ -12,11 +12,17 @@ internal enum KillMoment
     AnyTime,
     AtGameOver,
     InPurchase,
+
+    /// <summary>In the server, as it is about to commit the second change after the tick given.</summary>
+    InTheServer,
 }
 
 /// <param name="Kind">What the script buys or claims in its purchases.</param>
 /// <param name="Purchase">Which purchase of the script, for <see cref="KillMoment.InPurchase"/>.</param>
-/// <param name="Ticks">How many ticks after the game-over window opens or the buy button is pressed.</param>
+/// <param name="Ticks">
+/// How many ticks after the game-over window opens or the buy button is pressed; for <see cref="KillMoment.InTheServer"/>,
+/// the tick after which the server's second commit kills.
+/// </param>
 internal sealed record KillPlan(KillMoment Moment, Purchase Kind, int Purchase = 0, int Ticks = 0);
 
 /// <summary>
@@ -27,6 +33,9 @@ internal sealed record KillPlan(KillMoment Moment, Purchase Kind, int Purchase =
 internal static class KillScript
 {
     public const string Confirmed = "confirmed ";
+
+    /// <summary>Printed with the tick in which two or more reports joined the offline queue at once, as a run's end does.</summary>
+    public const string Reported = "reported ";
     public const int Steps = 4;
     public const int Chapter = 3;
 
@@ -77,12 +86,15 @@ internal static class KillScript
     private sealed class Killer
     {
         private readonly KillPlan plan;
+        private readonly GameDriver game;
         private int purchases;
         private int countdown = -1;
+        private int queued;
+        private int commits;
 
         public Killer(GameDriver game, KillPlan plan)
         {
-            this.plan = plan;
+            (this.plan, this.game) = (plan, game);
             game.Ticked += Tick;
         }
 
@@ -94,6 +106,16 @@ internal static class KillScript
 
         private void Tick()
         {
+            int reports = NetManager.mNetCache.mList.Count;
+            if (reports >= queued + 2)
+                Console.WriteLine($"{Reported}{Clock.Frame}");
+            queued = reports;
+            if (plan.Moment == KillMoment.InTheServer && Clock.Frame == plan.Ticks)
+                game.Process.Server.Committing = () =>
+                {
+                    if (Interlocked.Increment(ref commits) == 2)
+                        Process.GetCurrentProcess().Kill();
+                };
             if (plan.Moment == KillMoment.AtGameOver && countdown < 0 && WindowUI.IsWindowOpened(WindowID_GameOver))
                 countdown = plan.Ticks;
             if (countdown >= 0 && countdown-- == 0)

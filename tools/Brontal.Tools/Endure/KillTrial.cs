@@ -166,7 +166,7 @@ internal static class KillTrial
             return after;
         }
 
-        var (steps, took) = PlayOnACopy(save.DataFolder, seed, plan.Kind);
+        var (steps, took, _) = PlayOnACopy(save.DataFolder, seed, plan.Kind);
         var watch = Stopwatch.StartNew();
         using var process = save.Begin((GameDriver game) => KillScript.Play(game, plan), seed);
         var lines = process.StandardOutput.ReadToEndAsync();
@@ -204,8 +204,42 @@ internal static class KillTrial
         return restarted;
     }
 
-    /// <returns>The confirmed states in order, and how long it took.</returns>
-    private static (List<string> Steps, double Milliseconds) PlayOnACopy(string folder, int seed, Purchase kind)
+    /// <summary>
+    /// Kills a new save's game in its server, as it is about to commit the second of the reports with which the first
+    /// run ends (the run's takings and its kills for the pass), and checks the restart as every kill is checked: the
+    /// run's end comes back whole or not at all.
+    /// </summary>
+    internal static void KillInTheServer(int seed, Purchase kind, Faults faults)
+    {
+        string where = $"save {seed}, in the server";
+        using var save = new Scenario { TimeLimit = TimeLimit };
+        string before = save.Play(
+            game =>
+            {
+                KillPurchases.Prepare(game);
+                return KillPurchases.Standing(game);
+            },
+            seed
+        );
+        var (_, _, reported) = PlayOnACopy(save.DataFolder, seed, kind);
+        if (reported.Count == 0)
+        {
+            faults.Add(where, "no tick queued two reports at once");
+            return;
+        }
+        var tally = new Tally();
+        var plan = new KillPlan(KillMoment.InTheServer, kind, Ticks: reported[0] - 1);
+        KillOnce(save, seed, plan, before, tally, new Random(seed), where, faults);
+        if (tally.Missed > 0)
+            faults.Add(where, "the script ended before the server's second commit");
+    }
+
+    /// <returns>The confirmed states in order, how long it took, and the ticks that queued two reports or more.</returns>
+    private static (List<string> Steps, double Milliseconds, List<int> Reported) PlayOnACopy(
+        string folder,
+        int seed,
+        Purchase kind
+    )
     {
         using var copy = new Scenario { TimeLimit = TimeLimit };
         CopyFolder(folder, copy.DataFolder);
@@ -217,7 +251,11 @@ internal static class KillTrial
         process.WaitForExit();
         if (!File.Exists(copy.ResultPath))
             throw new ScenarioException($"The script failed with no kill at all: {errors.Result}");
-        return (Confirmations(lines.Result), watch.Elapsed.TotalMilliseconds);
+        var reported = lines
+            .Result.Split('\n')
+            .Where(line => line.StartsWith(KillScript.Reported))
+            .Select(line => int.Parse(line[KillScript.Reported.Length..].Trim()));
+        return (Confirmations(lines.Result), watch.Elapsed.TotalMilliseconds, [.. reported]);
     }
 
     /// <summary>

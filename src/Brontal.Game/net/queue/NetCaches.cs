@@ -23,6 +23,31 @@ public sealed partial class NetCaches : LocalSaveBase
 
     public string FileName => GetFileName(serveruserid);
 
+    /// <summary>Counts the changes, so that a report about to leave can tell whether the disk holds it yet.</summary>
+    private long changes;
+
+    /// <summary>The count of changes that <see cref="WriteNow"/> last put on the disk.</summary>
+    private long changesWritten;
+
+    /// <summary>Whether the queue as it stands is on the disk, as far as <see cref="WriteNow"/> knows.</summary>
+    public bool IsWritten => changesWritten == changes;
+
+    /// <summary>
+    /// Puts the queue on the disk at once, unless it is there already. A report leaves only once it is: a crash after
+    /// the server has taken one report and before it has taken the next must leave the next in the queue, or the
+    /// restart would never send it. False if the disk refused, which the save thread then tries again.
+    /// </summary>
+    public bool WriteNow()
+    {
+        if (IsWritten)
+            return true;
+        long at = changes;
+        if (!LocalSave.Instance.WriteNow(FileName, this))
+            return false;
+        changesWritten = at;
+        return true;
+    }
+
     public static string GetFileName(ulong serveruserid) => $"{serveruserid}-netcache.txt";
 
     public static void DeleteFile(ulong serveruserid) => FileUtils.CleanSaveFile(GetFileName(serveruserid));
@@ -71,7 +96,11 @@ public sealed partial class NetCaches : LocalSaveBase
         return queue;
     }
 
-    protected override void OnRefresh() => LocalSave.Instance.DoThreadSave(LocalSave.EThreadWriteType.eNet);
+    protected override void OnRefresh()
+    {
+        changes++;
+        LocalSave.Instance.DoThreadSave(LocalSave.EThreadWriteType.eNet);
+    }
 
     private static List<NetCacheOne> check(ulong serveruserid) =>
         NetCacheFile.Parse(FileUtils.GetXmlFileString(GetFileName(serveruserid)));

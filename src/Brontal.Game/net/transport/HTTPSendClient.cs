@@ -82,6 +82,14 @@ public sealed partial class HTTPSendClient : Component
             yield return Wait.RealSeconds(delay);
         if (Prepare() is not { } frame)
             yield break;
+        if (mSendType.IsCache && !NetManager.mNetCache.IsWritten)
+        {
+            // The queue must hold a report on the disk before the server can take it. The reports queued in one tick,
+            // such as a run's takings and its kills for the pass, leave together at its end, after one writing of the
+            // queue: the replies are heard at the start of the next tick all the same.
+            yield return Wait.EndOfFrame;
+            NetManager.mNetCache.WriteNow();
+        }
 
         // Later attempts are given less, so that all end at the same moment.
         int seconds = timeout * (count - index);
