@@ -16,6 +16,9 @@ internal sealed unsafe class MeshLayer
     private (uint Color, uint Depth) textures;
     private Vector2 size;
 
+    /// <summary>How many pieces of <see cref="Rehearse"/> have run.</summary>
+    private int rehearsed;
+
     /// <summary>The low picture quality asks for a small screen, and gives up the smooth edges for speed.</summary>
     private static int Enlargement => GameLogic.Resolution.Width < GameLogic.DesignWidth ? 1 : 2;
 
@@ -42,6 +45,54 @@ internal sealed unsafe class MeshLayer
         Rlgl.DisableFramebuffer();
         return calls;
     }
+
+    /// <summary>
+    /// Does one piece of what the first frame that shows a model would otherwise do at once, some tens of milliseconds
+    /// where the processor draws: it makes the layer's pictures, and paints and lays on an unseen triangle, which
+    /// compiles the code that paints meshes and the renderer's own for its two programs. It leaves the window as it
+    /// was, but for the depth under the triangle.
+    /// </summary>
+    /// <param name="pixels">The part of the window that the virtual screen is stretched over, y up.</param>
+    /// <returns>False once nothing is left to do.</returns>
+    public bool Rehearse(Rect pixels)
+    {
+        switch (rehearsed++)
+        {
+            case 0:
+                if (size != pixels.Size * Enlargement)
+                    Resize(pixels.Size * Enlargement);
+                return true;
+            case 1:
+                // As the list's batches of meshes leave it.
+                Rlgl.EnableDepthTest();
+                Rlgl.EnableDepthMask();
+                Paint([Unseen], pixels.Size, afresh: true);
+                return true;
+            case 2:
+                ListDrawer.SetViewport(pixels);
+                ListDrawer.SetClip(tiles.Bounds, pixels);
+                Show();
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    /// <summary>A clear triangle in the corner, which paints nothing but depth.</summary>
+    private static MeshDraw Unseen =>
+        new(
+            new Engine.Mesh(
+                [
+                    new(Vector3.Zero, -Vector3.UnitZ, Vector3.UnitX, Engine.Color.White, Glows: false),
+                    new(Vector3.UnitY, -Vector3.UnitZ, Vector3.UnitX, Engine.Color.White, Glows: false),
+                    new(Vector3.UnitX, -Vector3.UnitZ, Vector3.UnitX, Engine.Color.White, Glows: false),
+                ],
+                [0, 1, 2]
+            ),
+            Matrix4x4.CreateScale(4f),
+            new(),
+            Opacity: 0f
+        );
 
     /// <summary>Lays what was last painted onto the window.</summary>
     /// <returns>The number of draw calls made.</returns>
