@@ -10,8 +10,21 @@ internal sealed class ListDrawer
     private readonly ShaderProgram plain = ShaderProgram.Plain();
     private readonly ShaderProgram grey = ShaderProgram.Grey();
 
-    // Made when the first model shows, which spares the first frame a shader and some megabytes.
+    // Made as the first battle opens, or when the first model shows, which spares the first frame a shader and some
+    // megabytes.
     private MeshLayer? meshes;
+
+    private Rehearsal rehearsal;
+    private Task? compiling;
+
+    public ListDrawer() =>
+        WindowUI.OnInGameWindowOpen += (id, _) =>
+        {
+            if (id == WindowID.WindowID_Main)
+                compiling ??= Task.Run(MeshDrawer.CompileAhead);
+            else if (id == WindowID.WindowID_Battle && rehearsal == Rehearsal.None)
+                rehearsal = Rehearsal.Due;
+        };
 
     public int DrawCalls { get; private set; }
 
@@ -54,12 +67,36 @@ internal sealed class ListDrawer
         }
     }
 
+    /// <summary>
+    /// After a frame's list, in the first frames of the first battle, while its cover shows: a piece of what its first
+    /// frame with a model would otherwise do for the first time, all at once. The frame in which the battle opens has
+    /// enough of its own.
+    /// </summary>
+    /// <param name="pixels">As for <see cref="Draw"/>.</param>
+    public void Rehearse(Rect pixels)
+    {
+        switch (rehearsal)
+        {
+            case Rehearsal.Due:
+                rehearsal = Rehearsal.Running;
+                break;
+            case Rehearsal.Running when meshes is null:
+                meshes = new();
+                break;
+            case Rehearsal.Running:
+                if (!meshes.Rehearse(pixels))
+                    rehearsal = Rehearsal.Done;
+                break;
+        }
+    }
+
     public static void SetViewport(Rect pixels) =>
         Rlgl.Viewport((int)pixels.X, (int)pixels.Y, (int)pixels.Width, (int)pixels.Height);
 
     private void DrawMeshes(ReadOnlySpan<MeshDraw> draws, Rect clip, Rect pixels, bool afresh)
     {
         meshes ??= new();
+        rehearsal = Rehearsal.Done;
         Rlgl.DisableScissorTest();
         DrawCalls += meshes.Paint(draws, pixels.Size, afresh);
         SetViewport(pixels);
@@ -97,5 +134,13 @@ internal sealed class ListDrawer
         var size = Vector2.Round(pixels.Min + clip.Max * scale) - min;
         Rlgl.EnableScissorTest();
         Rlgl.Scissor((int)min.X, (int)min.Y, (int)size.X, (int)size.Y);
+    }
+
+    private enum Rehearsal
+    {
+        None,
+        Due,
+        Running,
+        Done,
     }
 }

@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Runtime.CompilerServices;
 
 namespace Brontal.Desktop;
@@ -29,6 +30,19 @@ internal sealed class MeshDrawer
     private int vertexCount;
     private int indexCount;
     private int hullCount;
+
+    /// <summary>
+    /// Compiles the two methods that place and emit each vertex, which are compiled to machine code only when first
+    /// called, since they are always compiled with full optimisation: about ten milliseconds that would otherwise fall
+    /// on the first frame with a model. Safe on any thread.
+    /// </summary>
+    public static void CompileAhead()
+    {
+        foreach (string name in (string[])[nameof(Place), nameof(Emit)])
+            RuntimeHelpers.PrepareMethod(
+                typeof(MeshDrawer).GetMethod(name, BindingFlags.NonPublic | BindingFlags.Instance)!.MethodHandle
+            );
+    }
 
     /// <returns>The number of draw calls made.</returns>
     public int Draw(ReadOnlySpan<MeshDraw> draws)

@@ -172,6 +172,7 @@ public sealed class GameWindow : IDisposable
         var shown = Fit(PixelSize);
         drawer.BeginFrame(list.Background.A > 0f ? list.Background : ToonMaterial.Ink);
         drawer.Draw(list, shown);
+        drawer.Rehearse(shown);
         if (shown.Size != PixelSize)
             DrawBackdrop(shown);
     }

@@ -43,6 +43,45 @@ public class DrawingTests
         }
     }
 
+    /// <summary>
+    /// The first battle makes the models' layer a piece a frame while its cover shows: each piece leaves the picture
+    /// as it was, and the first frames with models come out as they do when the first model makes the layer itself.
+    /// </summary>
+    [LinuxFact]
+    public void Making_the_models_layer_ahead_as_a_battle_opens_changes_no_pixel()
+    {
+        using var screen = new VirtualScreen();
+        var (ahead, models) = FirstBattle(screen, drawsTheCover: true);
+        var (atOnce, _) = FirstBattle(screen, drawsTheCover: false);
+        Assert.True(models > 0, "no model showed");
+        Assert.True(ahead.AsSpan().SequenceEqual(atOnce), "the first frames with models differ");
+    }
+
+    private static (byte[] Picture, int Models) FirstBattle(VirtualScreen screen, bool drawsTheCover)
+    {
+        using var scenario = new Scenario { Display = screen.Display };
+        return scenario.Play(game =>
+        {
+            const int ModelsShown = 40;
+            game.PictureScale = 0.25f;
+            // Opened first, as in play, so that it sees the battle open.
+            _ = game.Window;
+            game.OpenBattle(seed: 1);
+            for (int tick = 0; tick < ModelsShown; tick++)
+            {
+                game.Step();
+                if (!drawsTheCover)
+                    continue;
+                // No tick between the two, so that only the piece of the layer made in the second can tell them apart.
+                var before = game.Window.Capture().Pixels;
+                Assert.True(before.AsSpan().SequenceEqual(game.Window.Capture().Pixels), $"tick {tick} drew a piece");
+            }
+            var list = new DrawList();
+            RenderSystem.Current.Gather(list);
+            return (game.Window.Capture().Pixels, list.Meshes.Length);
+        });
+    }
+
     private static void Band(float height, float depth) =>
         new Node()
             .At(0f, height, depth)
