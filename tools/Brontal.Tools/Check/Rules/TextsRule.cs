@@ -54,7 +54,10 @@ public sealed partial class TextsRule : IContentRule
 
     private static string[] CountedForms => [LanguageManager.One, LanguageManager.Two, LanguageManager.Few];
 
-    private static bool IsCountedForm(string id) => CountedForms.Any(id.EndsWith);
+    private static bool IsCountedForm(string id) => CountedFormOf(id) is not null;
+
+    /// <summary>The suffix of a form of a counted text, such as "_one"; null for any other id.</summary>
+    public static string? CountedFormOf(string id) => CountedForms.FirstOrDefault(id.EndsWith);
 
     /// <summary>A form that English does not have answers to the English of the text that it is a form of.</summary>
     private static SourceText? EnglishOf(string id, IReadOnlyDictionary<string, SourceText> english) =>
