@@ -91,7 +91,11 @@ public static class SharedViews
         ctrl.mSortOrder = new UISortOrder { canvas = ctrl.mCanvas };
         var face = Kit.Slot(
                 "Face",
-                Kit.Picture(Kit.Art("selection")).Stretch(-12f).Tinted(Palette.Amber).Pulses(0.05f, 1f),
+                Kit.Picture(Kit.Art("selection"))
+                    .Stretch(-GuideNoMaskCtrl.RingReach)
+                    .Tinted(Palette.Amber)
+                    .Pulses(GuideNoMaskCtrl.RingPulse, 1f)
+                    .Bind(out ctrl.ring),
                 Arrow(Icons.ArrowDown).Bind(out ctrl.arrowAbove),
                 Arrow(Icons.ArrowUp).Bind(out ctrl.arrowBelow)
             )

@@ -61,3 +61,23 @@ public sealed class FighterEffectsShot : IShot
     public void Take(GameDriver game) =>
         new ContactSheet(game, "fighter-effects", new(180f)) { Seconds = 0.14f }.ShowTemplates("Effect/Fighter/");
 }
+
+/// <summary>Four companions as a room starts, each in its own place in front of the hero, and after they have flitted.</summary>
+public sealed class CompanionsShot : IShot
+{
+    private const int Firefly = 1000029;
+    private const int Wren = 1000060;
+    private const int Twins = 1000072;
+
+    public void Take(GameDriver game)
+    {
+        var arena = game.StartArena(seed: 7);
+        arena.Protect();
+        arena.Teach(Firefly, Wren, Twins);
+        game.NextRoom();
+        arena.Disarm();
+        game.Snap("companions-arrive");
+        game.Wait(4f);
+        game.Snap("companions-flit");
+    }
+}

@@ -184,6 +184,21 @@ public sealed class MainTipShot : IShot
     }
 }
 
+/// <summary>The talent tutorial's first pointer, on the tab bar at the foot of the screen.</summary>
+public sealed class MainGuideTabShot : IShot
+{
+    public void Take(GameDriver game)
+    {
+        game.LogIn();
+        LocalSave.Instance.Modify_Gold(500);
+        var guide = GameLogic.Hold.Guide.mCard;
+        game.WaitUntil(guide.IsGuiding, seconds: 10f, "the talent tutorial");
+        game.WaitUntil(() => guide.mGuideOneCtrl.IsShowing, seconds: 5f, "its pointer");
+        game.Wait(0.5f);
+        game.Snap("main-guide-tab");
+    }
+}
+
 /// <summary>The mail list, an announcement, and a letter that carries rewards.</summary>
 public sealed class MainMailShot : IShot
 {

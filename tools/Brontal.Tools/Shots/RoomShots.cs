@@ -128,3 +128,60 @@ public sealed class TutorialShot : IShot
         }
     }
 }
+
+/// <summary>Fighters standing on the words of a wave room's line, which lie on the floor, in two wave chapters.</summary>
+public sealed class FloorWordsWaveShot : IShot
+{
+    private static readonly int[] WaveChapters = [5, 8];
+
+    public void Take(GameDriver game)
+    {
+        foreach (int chapter in WaveChapters)
+        {
+            var arena = game.StartArena(chapter, seed: 7);
+            arena.Protect();
+            arena.Disarm();
+            string words = GameLogic.Hold.Language.GetLanguageByTID("battle_wave_line");
+            do
+            {
+                game.NextRoom();
+                game.Wait(1f);
+            } while (!game.FindAll<WorldText>().Exists(label => label.Text == words));
+            var line = FloorWords.Find(game, SortingLayers.MapBG);
+            FloorWords.StandOn(arena.Hero, line, across: 0f, below: 0.15f);
+            FloorWords.StandOn(arena.Dummy(2, 8), line, across: -2.2f, below: 0f);
+            FloorWords.StandOn(arena.Dummy(8, 8, id: 3002), line, across: 2.2f, below: 0f);
+            game.Wait(0.5f);
+            game.Snap($"floor-words-wave-{chapter}");
+            game.EndBattle();
+        }
+    }
+}
+
+/// <summary>The hero standing on the first lesson of the tutorial, which lies on the floor.</summary>
+public sealed class FloorWordsTutorialShot : IShot
+{
+    public void Take(GameDriver game)
+    {
+        game.OpenBattle(tutorial: true);
+        game.WaitUntil(
+            () => game.FindAll<WorldText>().Exists(words => words.SortingLayer == SortingLayers.Ground),
+            seconds: 10f,
+            "the first lesson"
+        );
+        game.Wait(1f);
+        var words = FloorWords.Find(game, SortingLayers.Ground);
+        FloorWords.StandOn(game.Hero, words, across: 0.3f, below: 0f);
+        game.Wait(0.5f);
+        game.Snap("floor-words-tutorial");
+    }
+}
+
+internal static class FloorWords
+{
+    public static Node Find(GameDriver game, string layer) =>
+        game.FindAll<WorldText>().First(words => words.SortingLayer == layer).Node;
+
+    public static void StandOn(EntityBase fighter, Node words, float across, float below) =>
+        fighter.SetPosition(words.Position + new Vector3(across, 0f, -below));
+}

@@ -96,7 +96,8 @@ public sealed partial class DrawList
             return;
         Extend(texture, vertices.Count, 4);
         vertices.AddRange(a, b, c, d);
-        depthIsStale |= !inRenderer && meshes.Count > 0;
+        // A quad that is tested against the models goes under them rather than over, and leaves their depth as it is.
+        depthIsStale |= !inRenderer && !TestsDepth && meshes.Count > 0;
     }
 
     /// <summary>A colour as the brush lays it down. Light that is added is colour with no opacity.</summary>

@@ -64,8 +64,8 @@ internal sealed class SceneGatherer
     {
         int rank = SortingLayers.RankOf(drawable.SortingLayer);
         var renderer = drawable as Renderer;
-        bool testsDepth =
-            renderer is not null && rank >= 0 && (rank <= FrontmostAmongModels || renderer.AlwaysTestsDepth);
+        // Whatever lies at or behind the models, words on the floor as much as pictures, goes under what stands on it.
+        bool testsDepth = rank >= 0 && (rank <= FrontmostAmongModels || renderer is { AlwaysTestsDepth: true });
         // Solids go together, straight after the floor, which makes them one batch. Floor pieces keep the tree's order.
         bool solid = rank >= 0 && renderer is { IsSolid: true };
         float depth = solid || rank < 0 ? 0f : Vector3.Transform(node.Position, views[view]).Z;

@@ -39,7 +39,7 @@ public static partial class Utils
             { Minutes: < 1 } => ("几秒前", age.Seconds),
             _ => ("几分钟前", age.Minutes),
         };
-        return GameLogic.Hold.Language.GetLanguageByTID(textId, amount);
+        return GameLogic.Hold.Language.GetCountedByTID(textId, amount);
     }
 
     /// <summary>Hours, minutes and seconds, as "01:01:01". The hours have no cap.</summary>

@@ -6,9 +6,18 @@ public class EntityBabyBase : EntityCallBase
     /// <summary>In a new room it appears within this many degrees of straight ahead of its owner.</summary>
     private const float ArrivalSpread = 80f;
 
+    /// <summary>It appears at most a unit from its owner, and no nearer than this, so as not to stand on him.</summary>
+    private const float NearestArrival = 0.9f;
+
+    /// <summary>Of its own share of the arc, how much either way it may stray, so that it never meets a neighbour.</summary>
+    private const float ArrivalStray = 0.1f;
+
     public Character_Baby? m_BabyData { get; private set; }
 
     protected override string ModelPath => "Game/Baby/Baby";
+
+    /// <summary>Where it is flitting to, while it flits, so that the others pick other spots.</summary>
+    public Vector3? FlitGoal { get; set; }
 
     private EntityBase Owner =>
         m_Parent ?? throw new InvalidOperationException("A companion needs an owner before Init.");
@@ -54,10 +63,20 @@ public class EntityBabyBase : EntityCallBase
 
     protected virtual void InitAttackControl() => m_AttackCtrl = new();
 
+    /// <summary>
+    /// Appears in front of its owner, each companion in its own share of the arc by its place in his list, so that
+    /// none stands on him or on another.
+    /// </summary>
     protected virtual void OnGotoNextRoom(RoomGenerateBase.Room room)
     {
-        float angle = GameLogic.Random(-ArrivalSpread, ArrivalSpread);
-        float distance = GameLogic.Random(0f, 1f);
+        var companions = Owner.m_EntityData.mBabies;
+        int count = Math.Max(companions.Count, 1);
+        int index = Math.Max(companions.IndexOf(this), 0);
+        float share = 2f * ArrivalSpread / count;
+        float middle = -ArrivalSpread + share * (index + 0.5f);
+        float stray = share * ArrivalStray;
+        float angle = middle + GameLogic.Random(-stray, stray);
+        float distance = GameLogic.Random(NearestArrival, 1f);
         Node.Position = Owner.position + new Vector3(MathZor.Sin(angle), 0f, MathZor.Cos(angle)) * distance;
     }
 

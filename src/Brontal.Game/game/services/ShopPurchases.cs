@@ -124,9 +124,9 @@ public sealed class ShopPurchases(IRequests server)
         );
 
     /// <summary>
-    /// A draw of the talents, for gold: the server books the card that the save has drawn, and then the card is
-    /// taken and the gold paid. The draw is counted before the gold changes, so that the price that the change shows
-    /// is the next draw's.
+    /// A draw of the talents, for gold: the server books the card that the save has drawn, and then the gold is paid
+    /// and the card taken, in that order. The price of the next draw is known only once the card is taken, so the
+    /// page asks for it again after the draw.
     /// </summary>
     /// <param name="drawn">With the card, or null if the server refused the draw.</param>
     public void DrawTalent(DropData drop, int price, Action<LocalSave.CardOne?, NetResponse> drawn)
@@ -153,8 +153,8 @@ public sealed class ShopPurchases(IRequests server)
                     drawn(null, response);
                     return;
                 }
-                var card = Save.Card_ReceiveCard(drop);
                 Save.Modify_Gold(-price);
+                var card = Save.Card_ReceiveCard(drop);
                 Save.GetCardSucceed();
                 drawn(card, response);
             }

@@ -23,6 +23,27 @@ public sealed partial class MapCreator
     public void RandomFly(EntityBase? entity, int range, out float endx, out float endz) =>
         Split(entity == null ? RandomPosition() : RandomAround(entity.position, range, true), out endx, out endz);
 
+    /// <summary>
+    /// A cell within <paramref name="range"/> on which a flier may land, on which none of <paramref name="keepOff"/>
+    /// stands, or farther if need be; else the place itself.
+    /// </summary>
+    public void RandomFlyOff(Vector3 pos, int range, List<Vector3> keepOff, out float endx, out float endz)
+    {
+        for (int size = range; size <= range + MostWidening; size++)
+        {
+            var cells = GetRound(pos, size, flying: true);
+            for (int i = cells.Count - 1; i >= 0; i--)
+                if (IsUnderAny(cells[i], keepOff))
+                    cells.RemoveAt(i);
+            if (PickPlace(cells) is { } place)
+            {
+                Split(place, out endx, out endz);
+                return;
+            }
+        }
+        Split(pos, out endx, out endz);
+    }
+
     /// <summary>A walkable cell exactly <paramref name="range"/> out; else where the fighter stands.</summary>
     public void RandomItemSide(EntityBase entity, int range, out float endx, out float endz) =>
         Split(
@@ -123,6 +144,14 @@ public sealed partial class MapCreator
 
     private static int RandomInHalf(int cells, bool second) =>
         second ? GameLogic.Random(cells / 2, cells) : GameLogic.Random(0, cells / 2);
+
+    private bool IsUnderAny(Cell cell, List<Vector3> places)
+    {
+        foreach (var place in places)
+            if (GetRoomXY(place) == cell)
+                return true;
+        return false;
+    }
 
     private static void Split(Vector3 place, out float x, out float z) => (x, z) = (place.X, place.Z);
 

@@ -55,6 +55,8 @@ public sealed partial class CardUICtrl
 
     private void Receive(LocalSave.CardOne card, Drop_DropModel.DropData drop, int price)
     {
+        // The gold changed before the draw was counted, so the price that the change showed was this draw's.
+        UpdateButton();
         PlayRandom(card);
         int draws = Save.Card_GetRandomCount();
         AttributionMgr.Instance.track_talent(draws);

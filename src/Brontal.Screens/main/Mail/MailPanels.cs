@@ -50,7 +50,7 @@ public static partial class MailPanels
         var card = Kit.Card(
             new(RowWidth, RowHeight),
             seal.Left(70f),
-            Kit.Heading(out row.Text_Name, 30).Aligned(TextAlign.Left).Stretch(140f, 190f, 18f, 88f),
+            Kit.Heading(out row.Text_Name, MailOneCtrl.TitleSize).Aligned(TextAlign.Left).Stretch(140f, 190f, 18f, 88f),
             Kit.Note(out row.Text_Time, 20).Aligned(TextAlign.Right).Width(170f).TopRight(104f, 34f),
             Kit.Body(out row.Text_Info, 21)
                 .Wrapped()

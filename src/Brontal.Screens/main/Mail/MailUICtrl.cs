@@ -16,10 +16,14 @@ public sealed class MailUICtrl() : ClosableWindowCtrl(WindowID.WindowID_Mail)
 
     private List<CMailInfo> mList = [];
     private float topoffset;
+    private int titleSize = MailOneCtrl.TitleSize;
 
     public void UpdateList()
     {
         mList = Save.Mail.list;
+        titleSize =
+            copyitems.GetInChildren<MailOneCtrl>(includeInactive: true)?.FittingTitleSize(mList)
+            ?? MailOneCtrl.TitleSize;
         Text_Empty.Node.Active = mList.Count == 0;
         mInfinity.SetItemCount(mList.Count);
         mInfinity.Refresh();
@@ -58,7 +62,7 @@ public sealed class MailUICtrl() : ClosableWindowCtrl(WindowID.WindowID_Mail)
 
     private void UpdateChildCallBack(int index, MailOneCtrl row)
     {
-        row.Init(index, mList[index]);
+        row.Init(index, mList[index], titleSize);
         row.OnClickButton = OnClickOpen;
     }
 

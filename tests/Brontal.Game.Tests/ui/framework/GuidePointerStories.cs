@@ -53,6 +53,28 @@ public class GuidePointerStories
         });
     }
 
+    [Fact]
+    public void The_frame_round_a_tab_at_the_foot_of_the_screen_stays_on_the_screen_as_it_pulses() =>
+        Scenario.Run(game =>
+        {
+            game.LogIn();
+            LocalSave.Instance.Modify_Gold(500);
+            var guide = GameLogic.Hold.Guide.mCard;
+            game.WaitUntil(guide.IsGuiding, seconds: 10f, "the talent tutorial");
+            game.WaitUntil(() => guide.mGuideOneCtrl.IsShowing, seconds: 5f, "its pointer on the talents tab");
+            var pointer = guide.mGuideOneCtrl;
+            Assert.True(pointer.Node.IsWithin(game.Find<MainDownCtrl>()!.Node), "the pointer is on the tab bar");
+            for (int moment = 0; moment < 10; moment++)
+            {
+                game.Wait(0.1f);
+                var ring = pointer.ring.WorldRect;
+                Assert.True(
+                    ring.Min.X >= 0f && ring.Min.Y >= 0f && ring.Max.X <= Screen.Width && ring.Max.Y <= Screen.Height,
+                    $"the frame {ring} runs off the screen"
+                );
+            }
+        });
+
     private static List<GuideNoMaskCtrl> Showing(GameDriver game) =>
         [.. game.FindAll<GuideNoMaskCtrl>().Where(pointer => pointer.IsShowing)];
 }

@@ -112,6 +112,24 @@ public class MailStories
         });
 
     /// <summary>Logs in and opens the welcome from the mail list.</summary>
+    [Fact]
+    public void The_titles_of_the_mail_list_are_all_drawn_at_one_size_however_long_each_is() =>
+        Scenario.Run(game =>
+        {
+            game.LogIn();
+            game.Press(game.Find<MainUIMailCtrl>()!.Button_Mail);
+            var list = game.WaitFor<MailUICtrl>();
+            game.Wait(seconds: 0.5f);
+            var titles = list
+                .mInfinity.Node.GetAllInChildren<MailOneCtrl>()
+                .Where(row => row.Node.ActiveInHierarchy)
+                .Select(row => row.Text_Name)
+                .ToList();
+            Assert.True(titles.Select(title => title.text.Length).Distinct().Count() > 1, "titles of other lengths");
+            Assert.Single(titles.Select(title => title.FittedFontSize).Distinct());
+            Assert.All(titles, title => Assert.False(title.Overflows, title.text));
+        });
+
     private static MailInfoUICtrl OpenWelcome(GameDriver game)
     {
         game.LogIn();

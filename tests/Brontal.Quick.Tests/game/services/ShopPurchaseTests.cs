@@ -265,4 +265,27 @@ public sealed class TalentDrawTests : SaveTest
             Assert.IsType<CReqObtainTreasure>(Server.Sent[1].Packet).m_stTreasureItems.m_nEquipID
         );
     }
+
+    [Fact]
+    public void A_talent_draw_pays_its_gold_before_it_counts_the_draw_and_raises_the_card()
+    {
+        var shop = new ShopPurchases(Server);
+        var drop = Save.Card_GetRandomOnly()!;
+        int LevelOf() => Save.GetCardsList().Find(card => card.CardID == drop.id)?.level ?? 0;
+        var before = (draws: Save.Card_GetRandomCount(), level: LevelOf());
+        (int draws, int level)? atPayment = null;
+        void Paid(long gold, long change) => atPayment = (Save.Card_GetRandomCount(), LevelOf());
+        Server.Answer = _ => StandInServer.Status(CCommonRespMsg.MSG_RESPONSE_OK);
+        LocalSave.GoldUpdateEvent += Paid;
+        try
+        {
+            shop.DrawTalent(drop, 200, (card, _) => Assert.NotNull(card));
+        }
+        finally
+        {
+            LocalSave.GoldUpdateEvent -= Paid;
+        }
+        Assert.Equal(before, atPayment);
+        Assert.Equal((before.draws + 1, before.level + 1), (Save.Card_GetRandomCount(), LevelOf()));
+    }
 }

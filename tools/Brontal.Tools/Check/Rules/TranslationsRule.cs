@@ -6,7 +6,8 @@ namespace Brontal.Tools;
 /// <summary>
 /// A language that has a folder of texts has all of English in it: each file of English under the same name, with
 /// the same ids and none besides, no text left empty, and the same colour tags in each text as its English has. A
-/// language with no folder yet shows English, and is left alone.
+/// language with no folder yet shows English, and is left alone. A form of a counted text is wanted only in the
+/// languages that give some number that form.
 /// </summary>
 public sealed partial class TranslationsRule : IContentRule
 {
@@ -32,7 +33,7 @@ public sealed partial class TranslationsRule : IContentRule
     )
     {
         var ids = texts.Select(text => text.Id).ToHashSet();
-        foreach (var original in english.Where(original => !ids.Contains(original.Id)))
+        foreach (var original in english.Where(original => !ids.Contains(original.Id) && Wants(language, original.Id)))
             content.Error(original.Place, $"\"{original.Id}\" has no {language} text");
 
         var originals = english.ToDictionary(original => original.Id);
@@ -52,6 +53,13 @@ public sealed partial class TranslationsRule : IContentRule
                 );
         }
     }
+
+    /// <summary>Far enough to meet every form that a language gives its numbers.</summary>
+    private const int CountsLooked = 200;
+
+    private static bool Wants(string language, string id) =>
+        TextsRule.CountedFormOf(id) is not { } form
+        || Enumerable.Range(0, CountsLooked).Any(count => LanguageManager.FormOf(language, count) == form);
 
     private static bool Translated(SourceText text) => text.Language != TextSource.English;
 

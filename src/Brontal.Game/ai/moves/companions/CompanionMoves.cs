@@ -22,10 +22,32 @@ public sealed class AIMoveBabyNormal(EntityBase entity, int min, int max, float 
     }
 }
 
-/// <summary>Flies to a spot within so many cells of its owner.</summary>
+/// <summary>
+/// Flies to a spot within so many cells of its owner: not his own cell, nor one where another of his companions is or
+/// is flitting to.
+/// </summary>
 public sealed class AIMoveBabyMoveParent(EntityBase entity, EntityBase? parent, int range) : PointWalk(entity)
 {
-    protected override Vector3 PickGoal() => AirspaceNear(parent!, range);
+    private readonly List<Vector3> taken = [];
+
+    protected override Vector3 PickGoal()
+    {
+        var owner = parent!;
+        taken.Clear();
+        taken.Add(owner.position);
+        foreach (var other in owner.m_EntityData.mBabies)
+        {
+            if (ReferenceEquals(other, m_Entity))
+                continue;
+            taken.Add(other.position);
+            if (other.FlitGoal is { } goal)
+                taken.Add(goal);
+        }
+        var spot = AirspaceNear(owner, range, taken);
+        if (m_Entity is EntityBabyBase self)
+            self.FlitGoal = spot;
+        return spot;
+    }
 
     protected override void OnInitBase()
     {
@@ -33,6 +55,13 @@ public sealed class AIMoveBabyMoveParent(EntityBase entity, EntityBase? parent, 
             End();
         else
             base.OnInitBase();
+    }
+
+    protected override void OnEnd()
+    {
+        if (m_Entity is EntityBabyBase self)
+            self.FlitGoal = null;
+        base.OnEnd();
     }
 }
 

@@ -13,6 +13,13 @@ public abstract class PointWalk(EntityBase entity) : AIMoveBase(entity)
         return new Vector3(x, 0f, z);
     }
 
+    /// <summary>Like the other, but on the cell of none of the places given, while the room leaves one.</summary>
+    protected static Vector3 AirspaceNear(EntityBase centre, int range, List<Vector3> keepOff)
+    {
+        Room.RandomFlyOff(centre.position, range, keepOff, out float x, out float z);
+        return new Vector3(x, 0f, z);
+    }
+
     protected abstract Vector3 PickGoal();
 
     protected override void OnInitBase()

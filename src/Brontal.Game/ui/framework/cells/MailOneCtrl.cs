@@ -9,6 +9,9 @@ public sealed partial class MailOneCtrl : Component
     private const int IdeographCut = 73;
     private const int LatinCut = 135;
 
+    /// <summary>The size of a title that has the room; a longer one is smaller.</summary>
+    public const int TitleSize = 30;
+
     public ZorText Text_Name = null!;
     public ZorText Text_Info = null!;
     public ZorText Text_Time = null!;
@@ -26,15 +29,32 @@ public sealed partial class MailOneCtrl : Component
 
     public int mIndex { get; private set; }
 
-    public void Init(int index, CMailInfo mail)
+    /// <param name="titleSize">The size of every title of the list, so that one short title does not stand out.</param>
+    public void Init(int index, CMailInfo mail, int titleSize)
     {
         (mIndex, mData) = (index, mail);
         mCanvasGroup.Alpha = 1f;
+        Text_Name.FontSize = titleSize;
         Text_Name.text = mail.m_strTitle;
         Text_Time.text = Utils.GetTimeGo(mail.m_i64PubTime);
         Text_Info.text = Utils.CutString(mail.m_strContent, reg.IsMatch(mail.m_strContent) ? IdeographCut : LatinCut);
         Text_New.text = "";
         UpdateMail();
+    }
+
+    /// <summary>The largest size at which each of the titles fits the title of this row, which it leaves as it was.</summary>
+    public int FittingTitleSize(List<CMailInfo> mails)
+    {
+        var (size, text) = (Text_Name.FontSize, Text_Name.text);
+        float fitting = TitleSize;
+        foreach (var mail in mails)
+        {
+            Text_Name.FontSize = TitleSize;
+            Text_Name.text = mail.m_strTitle;
+            fitting = MathF.Min(fitting, Text_Name.FittedFontSize);
+        }
+        (Text_Name.FontSize, Text_Name.text) = (size, text);
+        return (int)fitting;
     }
 
     /// <summary>Shows the dot for as long as the letter is unread, or holds a reward not yet collected.</summary>

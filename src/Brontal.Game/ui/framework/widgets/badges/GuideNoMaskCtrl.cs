@@ -17,6 +17,12 @@ public sealed class GuideNoMaskCtrl : Component
     /// <summary>Room that the arrow needs beside the control.</summary>
     private const float ArrowRoom = 110f;
 
+    /// <summary>How far the frame reaches past the control on each side, where the screen leaves room for it.</summary>
+    public const float RingReach = 12f;
+
+    /// <summary>How much the frame swells as it pulses, as a share of its size.</summary>
+    public const float RingPulse = 0.05f;
+
     private static readonly List<GuideNoMaskCtrl> waiting = [];
 
     public Canvas mCanvas = null!;
@@ -24,6 +30,9 @@ public sealed class GuideNoMaskCtrl : Component
 
     /// <summary>The frame and the arrow, hidden while another pointer has its turn.</summary>
     public Node face = null!;
+
+    /// <summary>The frame round the control.</summary>
+    public RectNode ring = null!;
 
     public RectNode arrowAbove = null!;
     public RectNode arrowBelow = null!;
@@ -63,6 +72,7 @@ public sealed class GuideNoMaskCtrl : Component
         if (!face.Active || Node is not RectNode frame)
             return;
         Cover(frame);
+        KeepRingOnScreen(frame.WorldRect);
         // The screen's y runs up from its lower edge.
         bool below = frame.WorldRect.Y >= ArrowRoom;
         arrowBelow.Active = below;
@@ -79,6 +89,25 @@ public sealed class GuideNoMaskCtrl : Component
         if (frame.SizeDelta != Vector2.Zero || frame.AnchoredPosition != Vector2.Zero)
             frame.SetOffsets(Vector2.Zero, Vector2.Zero);
     }
+
+    /// <summary>
+    /// Draws the frame in from an edge of the screen that the control touches, such as the tab bar's foot, so that the
+    /// frame stays whole on the screen even at the height of its pulse.
+    /// </summary>
+    private void KeepRingOnScreen(Rect control)
+    {
+        var screen = Screen.Bounds;
+        var swell = (control.Size / 2f + new Vector2(RingReach)) * RingPulse;
+        var min = new Vector2(-Reach(control.X - screen.X - swell.X), -Reach(control.Y - screen.Y - swell.Y));
+        var max = new Vector2(
+            Reach(screen.Max.X - control.Max.X - swell.X),
+            Reach(screen.Max.Y - control.Max.Y - swell.Y)
+        );
+        if (ring.SizeDelta != max - min || ring.AnchoredPosition != min + (max - min) * ring.Pivot)
+            ring.SetOffsets(min, max);
+    }
+
+    private static float Reach(float room) => MathF.Min(RingReach, room);
 
     /// <summary>
     /// Whether the player can reach the control now: on the screen, and not under a window or on a page turned away.
