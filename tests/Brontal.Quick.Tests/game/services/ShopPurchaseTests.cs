@@ -270,6 +270,8 @@ public sealed class TalentDrawTests : SaveTest
     public void A_talent_draw_pays_its_gold_before_it_counts_the_draw_and_raises_the_card()
     {
         var shop = new ShopPurchases(Server);
+        // The save is shared by the whole run: the draw pays with gold of its own, so that none goes below nothing.
+        Save.Modify_Gold(200);
         var drop = Save.Card_GetRandomOnly()!;
         int LevelOf() => Save.GetCardsList().Find(card => card.CardID == drop.id)?.level ?? 0;
         var before = (draws: Save.Card_GetRandomCount(), level: LevelOf());
