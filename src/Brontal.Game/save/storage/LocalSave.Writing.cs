@@ -29,6 +29,9 @@ public sealed partial class LocalSave
         eLocal = 3,
     }
 
+    /// <summary>How long a write on the main thread waits for the save thread to let go of the disk.</summary>
+    private static readonly TimeSpan DiskPatience = TimeSpan.FromSeconds(2);
+
     /// <summary>Marks a file as changed. Safe on any thread.</summary>
     public void DoThreadSave(EThreadWriteType kind)
     {
@@ -44,7 +47,8 @@ public sealed partial class LocalSave
     }
 
     /// <summary>Writes one file of the save folder and waits for the disk. False if it is not there yet.</summary>
-    public bool WriteNow<T>(string name, T data) => FileUtils.WriteXmlThread(name, data) && SaveWriter.WriteWaiting();
+    public bool WriteNow<T>(string name, T data) =>
+        FileUtils.WriteXmlThread(name, data) && SaveWriter.WriteWaiting(DiskPatience);
 
     private void CreateThread()
     {

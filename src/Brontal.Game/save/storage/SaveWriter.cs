@@ -58,21 +58,43 @@ internal static class SaveWriter
     public static bool WriteWaiting()
     {
         lock (Disk)
+            return WriteEachWaiting();
+    }
+
+    /// <summary>
+    /// The same, but false at once if the save thread has held the disk for longer than <paramref name="patience"/>:
+    /// the main thread must not freeze behind a disk that has stopped answering, whose texts the save thread goes on
+    /// trying.
+    /// </summary>
+    public static bool WriteWaiting(TimeSpan patience)
+    {
+        if (!Disk.TryEnter(patience))
+            return false;
+        try
         {
-            Draft[] drafts;
-            lock (Waiting)
-                drafts = [.. Waiting];
-            bool all = true;
-            foreach (var draft in drafts)
-            {
-                if (TryWrite(draft))
-                    continue;
-                all = false;
-                if (draft.Write != null)
-                    break;
-            }
-            return all;
+            return WriteEachWaiting();
         }
+        finally
+        {
+            Disk.Exit();
+        }
+    }
+
+    private static bool WriteEachWaiting()
+    {
+        Draft[] drafts;
+        lock (Waiting)
+            drafts = [.. Waiting];
+        bool all = true;
+        foreach (var draft in drafts)
+        {
+            if (TryWrite(draft))
+                continue;
+            all = false;
+            if (draft.Write != null)
+                break;
+        }
+        return all;
     }
 
     /// <summary>Deletes a file, along with any text that would bring it back.</summary>
