@@ -22,18 +22,7 @@ public static class TutorialHints
     /// <param name="z">Where the words lie.</param>
     private static Node Hint(float z, params Node[] pictures)
     {
-        var words = new WorldText
-        {
-            FontSize = 34,
-            Weight = FontWeight.ExtraBold,
-            Color = Color.Hex(0xfff6e0),
-            OutlineWidth = 4f,
-            OutlineDrop = 2f,
-            OutlineColor = ToonMaterial.Ink,
-            Alignment = TextAlign.Center,
-            Wrap = false,
-            SortingLayer = SortingLayers.Ground,
-        };
+        var words = FloorWords.Make(34, SortingLayers.Ground);
         var text = new Node("text_content").At(0f, 0f, z).Carrying(words);
         return new Node().AddChildren([.. pictures, text]).Carrying(new GuideHintCtrl { words = text });
     }

@@ -31,20 +31,8 @@ public static class WaveLine
             );
             line.AddChildren(chevron.At(x, 0f, 0f).Pulsing(0.18f, 1.2f + 0.04f * Math.Abs(x)));
         }
-        var words = new WorldText
-        {
-            FontSize = 30,
-            Weight = FontWeight.ExtraBold,
-            Color = Color.Hex(0xfff6e0),
-            OutlineWidth = 4f,
-            OutlineDrop = 2f,
-            OutlineColor = ToonMaterial.Ink,
-            Alignment = TextAlign.Center,
-            Wrap = false,
-            // Written on the floor, so that what stands on the line stands over the words.
-            SortingLayer = SortingLayers.MapBG,
-            SortingOrder = (int)Level.OnFixture,
-        };
+        // Written on the floor, so that what stands on the line stands over the words.
+        var words = FloorWords.Make(30, SortingLayers.MapBG, (int)Level.OnFixture);
         return line.AddChildren(new Node("text_content").At(0f, 0f, -WordsBelow).Carrying(words))
             .Carrying(new WaveLineWords(words));
     }
