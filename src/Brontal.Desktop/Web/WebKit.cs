@@ -18,6 +18,9 @@ internal static unsafe partial class WebKit
     public const int LoadStarted = 0;
     public const int LoadFinished = 3;
 
+    /// <summary>The network error of a load that was stopped or replaced.</summary>
+    public const int LoadCancelled = 302;
+
     /// <summary>The fundamental type of a text in a property value.</summary>
     public const nint TextType = 16 << 2;
 
@@ -98,6 +101,12 @@ internal static unsafe partial class WebKit
     [LibraryImport(GObject)]
     public static partial void g_object_unref(nint instance);
 
+    [LibraryImport(GObject)]
+    public static partial nint g_object_new_with_properties(nint type, uint count, nint* names, Value* values);
+
+    [LibraryImport(GObject)]
+    public static partial void g_value_set_object(Value* value, nint instance);
+
     [LibraryImport(GObject, StringMarshalling = StringMarshalling.Utf8)]
     public static partial void g_object_get_property(nint instance, string name, Value* value);
 
@@ -118,7 +127,16 @@ internal static unsafe partial class WebKit
     public static partial bool webkit_user_content_manager_register_script_message_handler(nint manager, string name);
 
     [LibraryImport(Engine)]
-    public static partial nint webkit_web_view_new_with_user_content_manager(nint manager);
+    public static partial nint webkit_web_context_new_ephemeral();
+
+    [LibraryImport(Engine)]
+    public static partial nint webkit_web_context_get_type();
+
+    [LibraryImport(Engine)]
+    public static partial nint webkit_user_content_manager_get_type();
+
+    [LibraryImport(Engine)]
+    public static partial nint webkit_web_view_get_type();
 
     [LibraryImport(Engine)]
     public static partial nint webkit_web_view_get_settings(nint view);
@@ -194,6 +212,42 @@ internal static unsafe partial class WebKit
         g_free(text);
         return taken;
     }
+
+    /// <summary>A new object of a type, given the objects that its named properties hold.</summary>
+    public static nint NewWithObjects(nint type, params (string Name, nint Type, nint Instance)[] properties)
+    {
+        var names = new nint[properties.Length];
+        var values = new Value[properties.Length];
+        try
+        {
+            fixed (Value* held = values)
+            fixed (nint* named = names)
+            {
+                for (int i = 0; i < properties.Length; i++)
+                {
+                    names[i] = Marshal.StringToCoTaskMemUTF8(properties[i].Name);
+                    g_value_init(&held[i], properties[i].Type);
+                    g_value_set_object(&held[i], properties[i].Instance);
+                }
+                nint made = g_object_new_with_properties(type, (uint)properties.Length, named, held);
+                for (int i = 0; i < properties.Length; i++)
+                    g_value_unset(&held[i]);
+                return made;
+            }
+        }
+        finally
+        {
+            foreach (nint name in names)
+                Marshal.FreeCoTaskMem(name);
+        }
+    }
+
+    /// <summary>The code of an error of the toolkit, which follows its domain.</summary>
+    public static int ErrorCode(nint error) => *(int*)(error + 4);
+
+    /// <summary>What an error of the toolkit says: its message follows its domain and code.</summary>
+    public static string ErrorText(nint error) =>
+        error == 0 ? "no reason given" : Marshal.PtrToStringUTF8(*(nint*)(error + 8)) ?? "no reason given";
 
     /// <summary>A text property of an object, such as a certificate's "certificate-pem".</summary>
     public static string TextProperty(nint instance, string name)

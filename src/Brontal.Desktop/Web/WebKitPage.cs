@@ -23,6 +23,14 @@ internal sealed unsafe class WebKitPage : IDrawnPage
     private readonly Func<Rect, PixelArea> toDesktop;
     private readonly GCHandle self;
 
+    /// <summary>
+    /// What the pages of this game share: nothing kept on disk, so that a page leaves no cookies or cache in the
+    /// player's folders, and so that games running side by side never wait on one another's stores.
+    /// </summary>
+    private static nint context;
+
+    private static nint Context => context != 0 ? context : context = WebKit.webkit_web_context_new_ephemeral();
+
     // Touched on the toolkit's thread only.
     private nint window;
     private nint view;
@@ -93,7 +101,11 @@ internal sealed unsafe class WebKitPage : IDrawnPage
             0,
             0
         );
-        view = WebKit.webkit_web_view_new_with_user_content_manager(manager);
+        view = WebKit.NewWithObjects(
+            WebKit.webkit_web_view_get_type(),
+            ("web-context", WebKit.webkit_web_context_get_type(), Context),
+            ("user-content-manager", WebKit.webkit_user_content_manager_get_type(), manager)
+        );
         WebKit.g_object_unref(manager);
         nint settings = WebKit.webkit_web_view_get_settings(view);
         WebKit.webkit_settings_set_enable_javascript(settings, true);
@@ -161,6 +173,9 @@ internal sealed unsafe class WebKitPage : IDrawnPage
     private static int LoadFailed(nint view, int loadEvent, nint address, nint error, nint data)
     {
         Of(data).failed = true;
+        // A load that the game stopped, or that the next one replaced, is no news.
+        if (error != 0 && WebKit.ErrorCode(error) != WebKit.LoadCancelled)
+            Log.Warning($"The page {Marshal.PtrToStringUTF8(address)} did not load: {WebKit.ErrorText(error)}.");
         return 1;
     }
 
@@ -187,8 +202,11 @@ internal sealed unsafe class WebKitPage : IDrawnPage
     }
 
     [UnmanagedCallersOnly]
-    private static void Terminated(nint view, int reason, nint data) =>
+    private static void Terminated(nint view, int reason, nint data)
+    {
+        Log.Warning($"The page engine's web process ended (reason {reason}).");
         Of(data).told.Enqueue(listener => listener.Terminate());
+    }
 
     [UnmanagedCallersOnly]
     private static void Heard(nint manager, nint result, nint data)

@@ -109,6 +109,26 @@ public class FeedbackPageStories
         });
     }
 
+    /// <summary>What the game logged of the page engine, which says why a page did not come.</summary>
+    private static string EngineWords
+    {
+        get
+        {
+            lock (engineWords)
+                return engineWords.Count == 0 ? "nothing" : string.Join(" / ", engineWords);
+        }
+    }
+
+    private static readonly List<string> engineWords = [];
+
+    static FeedbackPageStories() =>
+        Log.Message += (text, _, kind) =>
+        {
+            if (kind == LogKind.Warning && text.Contains("page", StringComparison.OrdinalIgnoreCase))
+                lock (engineWords)
+                    engineWords.Add(text);
+        };
+
     private static string Note(GameDriver game, WebView view) =>
         Evaluate(game, view, "document.getElementById('note').textContent");
 
@@ -180,7 +200,7 @@ public class FeedbackPageStories
         var clock = Stopwatch.StartNew();
         while (!condition())
         {
-            Assert.True(clock.Elapsed < Patience, $"waited in vain for {what}");
+            Assert.True(clock.Elapsed < Patience, $"waited in vain for {what}; the page engine said: {EngineWords}");
             Thread.Sleep(15);
             game.Step();
         }
