@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Net;
 using System.Text.Json;
+using Brontal.Tests.Shared;
 
 namespace Brontal.Tests;
 
@@ -26,7 +27,7 @@ public class DuelTests
         using var a = new Scenario();
         using var b = new Scenario();
         using var c = new Scenario();
-        int port = FreePort();
+        int port = FreePorts.Next();
         WriteSettings(a, port, null);
         using var serving = new Player(a, ServingStory(posts.Folder, kill: false));
         var pins = posts.Await("A.serving", serving.Process);
@@ -56,7 +57,7 @@ public class DuelTests
         using var posts = new Posts();
         using var a = new Scenario();
         using var b = new Scenario();
-        int port = FreePort();
+        int port = FreePorts.Next();
         WriteSettings(a, port, null);
         using var serving = new Player(a, ServingStory(posts.Folder, kill: true));
         var pins = posts.Await("A.serving", serving.Process);
@@ -286,13 +287,6 @@ public class DuelTests
         if (pins is [var key, var hash])
             (settings[NetSettings.MatchPinnedKey], settings[NetSettings.MatchPinnedHash]) = (key, hash);
         File.WriteAllText(Path.Combine(scenario.DataFolder, Settings.FileName), JsonSerializer.Serialize(settings));
-    }
-
-    private static int FreePort()
-    {
-        using var probe = new System.Net.Sockets.TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        return ((IPEndPoint)probe.LocalEndpoint).Port;
     }
 
     /// <summary>Notes of how far each player has got, one file a note, written whole or not at all.</summary>

@@ -3,6 +3,7 @@ using System.Net;
 using System.Net.WebSockets;
 using System.Text;
 using Brontal.Server;
+using Brontal.Tests.Shared;
 
 namespace Brontal.Tests;
 
@@ -20,9 +21,9 @@ public class MatchSocketTests
             string folder = Directory.CreateTempSubdirectory("brontal-match").FullName;
             using var certificate = ServerIdentity.LoadCertificate(folder);
             using var host = new MatchHost(() => 12345);
-            int port = FreePort();
+            int port = FreePorts.Next();
             Settings.Set(NetSettings.MatchHost, "127.0.0.1");
-            Settings.Set(NetSettings.MatchPort, $"{FreePort()}");
+            Settings.Set(NetSettings.MatchPort, $"{FreePorts.Next()}");
             Settings.Set(NetSettings.MatchPinnedKey, certificate.GetPublicKeyString());
             Settings.Set(NetSettings.MatchPinnedHash, certificate.GetCertHashString());
 
@@ -108,13 +109,6 @@ public class MatchSocketTests
             Thread.Sleep(10);
             game.Wait(1f / 60);
         }
-    }
-
-    private static int FreePort()
-    {
-        using var probe = new System.Net.Sockets.TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        return ((IPEndPoint)probe.LocalEndpoint).Port;
     }
 
     private static string Text(string id, MatchMessageType type, int arg) =>

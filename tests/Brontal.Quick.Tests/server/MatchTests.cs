@@ -2,6 +2,7 @@ using System.Net;
 using System.Net.WebSockets;
 using System.Text;
 using Brontal.Server;
+using Brontal.Tests.Shared;
 
 namespace Brontal.Tests;
 
@@ -143,7 +144,7 @@ public sealed class MatchTests
         {
             using var certificate = ServerIdentity.LoadCertificate(folder);
             using var host = new MatchHost(() => 4242);
-            int port = FreePort();
+            int port = FreePorts.Next();
             Assert.True(await host.Start(certificate, IPAddress.Loopback, port));
             Assert.False(await new MatchHost().Start(certificate, IPAddress.Loopback, port));
 
@@ -165,13 +166,6 @@ public sealed class MatchTests
         {
             Directory.Delete(folder, true);
         }
-    }
-
-    private static int FreePort()
-    {
-        using var probe = new System.Net.Sockets.TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        return ((IPEndPoint)probe.LocalEndpoint).Port;
     }
 
     private static async Task<ClientWebSocket> Open(Uri url, string hash)
