@@ -36,6 +36,9 @@ internal sealed unsafe class WebKitPage : IDrawnPage
     private nint view;
     private bool failed;
 
+    /// <summary>A page refused for its certificate, asked for again once the refused load has ended.</summary>
+    private string? refused;
+
     public WebKitPage(Func<Rect, PixelArea> toDesktop)
     {
         this.toDesktop = toDesktop;
@@ -159,6 +162,17 @@ internal sealed unsafe class WebKitPage : IDrawnPage
         var page = Of(data);
         if (loadEvent == WebKit.LoadStarted)
             page.failed = false;
+        if (loadEvent == WebKit.LoadFinished && page.refused is { } again)
+        {
+            // Asked for while the refused load was still ending, the page may be cancelled along with it.
+            page.refused = null;
+            GtkLoop.Post(() =>
+            {
+                if (page.view != 0)
+                    WebKit.webkit_web_view_load_uri(page.view, again);
+            });
+            return;
+        }
         if (loadEvent != WebKit.LoadFinished || page.failed)
             return;
         nint resource = WebKit.webkit_web_view_get_main_resource(view);
@@ -196,8 +210,9 @@ internal sealed unsafe class WebKitPage : IDrawnPage
             page.Host
         );
         // The refused load still ends; only the one that follows counts.
-        Of(data).failed = true;
-        WebKit.webkit_web_view_load_uri(view, failing);
+        var refusedPage = Of(data);
+        refusedPage.failed = true;
+        refusedPage.refused = failing;
         return 1;
     }
 

@@ -30,11 +30,18 @@ internal sealed class BlindRoad(RunningProgram game, PortraitWindow window)
     /// <summary>
     /// A reckless player whose room goes on this long with no window, no skill and no other room showing, and whose
     /// gate stays shut, grows bored of it: he leaves the gate's wall for the rest of the room and stands to shoot again
-    /// after every stride, as impatiently as before. A monster that could not reach him by the gate meets him below,
-    /// and one that never hurts him, or that he could not hit from up there, is shot from elsewhere, so that the room
-    /// ends either way. Once he sees the gate's light he makes for it again.
+    /// after every stride, as long as he did at first: with a moment's stand he dodged as much as he shot, and a room
+    /// of monsters that he could not finish and that could not finish him went on for minutes. A monster that could not
+    /// reach him by the gate meets him below, and one that never hurts him, or that he could not hit from up there, is
+    /// shot from elsewhere, so that the room ends either way. Once he sees the gate's light he makes for it again.
     /// </summary>
     private static readonly TimeSpan Boredom = TimeSpan.FromSeconds(20);
+
+    /// <summary>
+    /// A player who has made for the open gate this long without passing it is caught in a nook that his strides up and
+    /// aside cannot leave, beside a pond or behind a stump, and wanders as the bored one does until the gate takes him.
+    /// </summary>
+    private static readonly TimeSpan Lost = TimeSpan.FromSeconds(30);
 
     /// <summary>
     /// Up, and every so often up and aside and back, so that a pond or a stump in the middle of a room does not hold
@@ -57,6 +64,9 @@ internal sealed class BlindRoad(RunningProgram game, PortraitWindow window)
 
     /// <summary>Since anything but the bare battle last showed: a window, a choice, the cover between two rooms.</summary>
     private readonly GameWatch calm = GameWatch.StartNew(game);
+
+    /// <summary>Since the gate last showed shut.</summary>
+    private readonly GameWatch gateShown = GameWatch.StartNew(game);
     private int strides;
     private string? walking;
     private bool choosing;
@@ -126,14 +136,22 @@ internal sealed class BlindRoad(RunningProgram game, PortraitWindow window)
                 Thread.Sleep(Look);
             return;
         }
-        // Just after a choice, the next level is furthest away: a quiet moment to pause.
-        if (glance.InBattle && choosing && !paused)
-            paused = PauseAndContinue();
-        choosing = false;
-        bool bored = run.Elapsed >= Recklessness && calm.Elapsed > Boredom && !glance.GateOpen;
+        // Just after a choice, the next level is furthest away: a quiet moment to pause, once the battle shows again,
+        // which on a busy machine may be a few looks after the choice has gone.
+        if (glance.InBattle && choosing)
+        {
+            if (!paused)
+                paused = PauseAndContinue();
+            choosing = false;
+        }
+        if (!glance.GateOpen)
+            gateShown.Restart();
+        bool lost = glance.GateOpen && gateShown.Elapsed > Lost;
+        bool bored = lost || run.Elapsed >= Recklessness && calm.Elapsed > Boredom && !glance.GateOpen;
         var stand =
-            run.Elapsed < Patience ? Stand
-            : run.Elapsed < Recklessness || bored ? ImpatientStand
+            lost ? ImpatientStand
+            : run.Elapsed < Patience || bored ? Stand
+            : run.Elapsed < Recklessness ? ImpatientStand
             : TimeSpan.Zero;
         if (glance.InBattle && (!stride.IsRunning || stride.Elapsed > Walk + stand))
         {

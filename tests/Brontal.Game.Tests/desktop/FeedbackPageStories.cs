@@ -121,6 +121,16 @@ public class FeedbackPageStories
 
     private static readonly List<string> engineWords = [];
 
+    /// <summary>How many loads the engine has given up on.</summary>
+    private static int Failures
+    {
+        get
+        {
+            lock (engineWords)
+                return engineWords.Count(words => words.Contains("did not load"));
+        }
+    }
+
     static FeedbackPageStories() =>
         Log.Message += (text, _, kind) =>
         {
@@ -144,7 +154,21 @@ public class FeedbackPageStories
             FeedbackPage.AddressIn(LanguageManager.Tags[GameLogic.Hold.Language.GetLanguageString()]),
             view.Address
         );
-        Await(game, () => view.Shown && FeedbackPage.IsOurs(view.PageAddress), "the page to load");
+        // A page that the engine gave up on leaves the window offering its retry, which the player takes.
+        int retried = 0;
+        Await(
+            game,
+            () =>
+            {
+                if (window.Button_Retry.Node.ActiveInHierarchy && retried < Failures)
+                {
+                    retried++;
+                    game.Press(window.Button_Retry);
+                }
+                return view.Shown && FeedbackPage.IsOurs(view.PageAddress);
+            },
+            "the page to load"
+        );
         // The page's window shows at the next placing, and draws soon after.
         Await(game, () => Evaluate(game, view, "document.readyState") == "complete", "the page to be drawn");
         game.Wait(1f);
