@@ -115,18 +115,7 @@ public class StormModeStories
     {
         const int Island = 5;
         using var scenario = new Scenario();
-        scenario.Play(game =>
-        {
-            game.LogInAsStormVeteranOf(1);
-            var greeting = game.WaitFor<UnlockHeroModeUICtrl>();
-            game.WaitUntil(() => greeting.Closable, seconds: 2f, "the storm's greeting to unfold");
-            game.Press(greeting.Button_Close);
-            game.StartChapter(Island);
-            // The storm was the battle page's choice when the game ended: the record keeps the island's number alone.
-            GameLogic.Hold.BattleData.SetHeroMode();
-            game.WaitUntil(() => Save.BattleIn is { bHaveBattle: true }, what: "the run to be kept");
-            game.Wait(1f);
-        });
+        LeaveIslandRunWithStormChosen(scenario, Island);
         scenario.Play(game =>
         {
             game.LogIn();
@@ -138,6 +127,23 @@ public class StormModeStories
             Assert.False(GameLogic.Hold.BattleData.IsHeroMode(), "the run went on among the islands");
         });
     }
+
+    /// <summary>
+    /// A storm veteran's game ends during a run through an island, with the storm chosen on the battle page: the record
+    /// of the run keeps the island's number alone.
+    /// </summary>
+    internal static void LeaveIslandRunWithStormChosen(Scenario scenario, int island) =>
+        scenario.Play(game =>
+        {
+            game.LogInAsStormVeteranOf(1);
+            var greeting = game.WaitFor<UnlockHeroModeUICtrl>();
+            game.WaitUntil(() => greeting.Closable, seconds: 2f, "the storm's greeting to unfold");
+            game.Press(greeting.Button_Close);
+            game.StartChapter(island);
+            GameLogic.Hold.BattleData.SetHeroMode();
+            game.WaitUntil(() => Save.BattleIn is { bHaveBattle: true }, what: "the run to be kept");
+            game.Wait(1f);
+        });
 
     [Fact]
     public void The_choice_of_mode_switches_the_battle_page_and_closes() =>
