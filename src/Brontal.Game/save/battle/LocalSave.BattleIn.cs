@@ -29,7 +29,8 @@ public sealed partial class LocalSave
         if (!BattleIn_GetIn())
             return;
         // The run goes on in the chapters that it was begun in, whichever the battle page shows now.
-        Battle.ChangeMode(BattleIn_MainModeOf(mBattleIn!));
+        if (mBattleIn is { } run)
+            Battle.ChangeMode(BattleIn_MainModeOf(run));
         Battle.SetMode(GameMode.eLevel, BattleSource.eWorld);
         WindowUI.ShowWindow(WindowID.WindowID_Battle);
     }
