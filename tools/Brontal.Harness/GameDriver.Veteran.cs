@@ -47,8 +47,7 @@ public sealed partial class GameDriver
         }
         WearTheBest();
         GameLogic.Hold.BattleData.Level_CurrentStage = chapter;
-        WindowUI.ReOpenMain();
-        WaitUntil(() => !WindowUI.IsWindowOpened(WindowID.WindowID_BattleLoad));
+        ReturnToMain();
     }
 
     /// <summary>
@@ -69,14 +68,29 @@ public sealed partial class GameDriver
         battle.SetHeroMode();
         battle.Level_CurrentStage = chapter;
         battle.SetNormalMode();
-        WindowUI.ReOpenMain();
-        WaitUntil(() => !WindowUI.IsWindowOpened(WindowID.WindowID_BattleLoad));
+        ReturnToMain();
 
         void Report(CReqItemPacket.eItemType kind, int rooms)
         {
             var report = NetManager.GetGameOverPacket(kind, [], true);
             report.m_nExtraInfo = (uint)rooms;
             Ask(report, SendType.eCache);
+        }
+    }
+
+    /// <summary>
+    /// Starts over from a fresh main screen, which closes the question of an interrupted run unanswered. It is put
+    /// again at once, as at the game's start: a run begun from the battle page while it waits would be taken for its
+    /// resumption.
+    /// </summary>
+    private void ReturnToMain()
+    {
+        WindowUI.ReOpenMain();
+        WaitUntil(() => !WindowUI.IsWindowOpened(WindowID.WindowID_BattleLoad));
+        if (LocalSave.Instance.BattleIn_GetIn())
+        {
+            WindowUI.ShowWindow(WindowID.WindowID_CheckBattleIn);
+            WaitFor<CheckBattleInUICtrl>();
         }
     }
 

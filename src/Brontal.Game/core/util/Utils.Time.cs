@@ -26,10 +26,15 @@ public static partial class Utils
 
     public static TimeSpan GetTimeGoDays(double d) => GetCurrentDataTime() - ConvertIntDateTime(d);
 
-    /// <summary>How long ago a Unix time was, in the player's language and in the largest unit that fits.</summary>
+    /// <summary>
+    /// How long ago a Unix time was, in the player's language and in the largest unit that fits. A time still to come,
+    /// as of a letter sent while the save's clock stood ahead of this one, was just now.
+    /// </summary>
     public static string GetTimeGo(double d)
     {
         var age = GetTimeGoDays(d);
+        if (age < TimeSpan.Zero)
+            age = TimeSpan.Zero;
         var (textId, amount) = age switch
         {
             { Days: >= DaysInYear } => ("几年前", age.Days / DaysInYear),

@@ -28,6 +28,9 @@ public sealed partial class LocalSave
     {
         if (!BattleIn_GetIn())
             return;
+        // The run goes on in the chapters that it was begun in, whichever the battle page shows now.
+        if (mBattleIn is { } run)
+            Battle.ChangeMode(BattleIn_MainModeOf(run));
         Battle.SetMode(GameMode.eLevel, BattleSource.eWorld);
         WindowUI.ShowWindow(WindowID.WindowID_Battle);
     }
@@ -65,11 +68,29 @@ public sealed partial class LocalSave
 
     public void BattleIn_ClearTransID() => mBattleIn?.ClearTransID();
 
-    /// <summary>The chapter of the resumed run, or else the one that the player has chosen.</summary>
+    /// <summary>
+    /// The chapter of the resumed run, or else the one that the player has chosen. The run's chapter counts only in the
+    /// mode that it was begun in: a storm chapter's number names another chapter among the islands, and an island's
+    /// may name no storm chapter at all.
+    /// </summary>
     public int BattleIn_GetStage() =>
-        BattleIn_GetIn() && mBattleIn is { stage: >= 1 and <= GameConfig.NormalModeStage }
-            ? mBattleIn.stage
+        BattleIn_GetIn()
+        && mBattleIn is { stage: >= 1 } run
+        && BattleIn_MainModeOf(run) == BattleIn_ChosenMainMode()
+        && run.stage <= GameConfig.GetModeStage(BattleIn_MainModeOf(run))
+            ? run.stage
             : Battle.Level_CurrentStage;
+
+    /// <summary>
+    /// The main mode of a recorded run. A record from before that was kept is taken to be of the chosen mode, unless
+    /// its chapter lies beyond the storm's.
+    /// </summary>
+    private GameMode BattleIn_MainModeOf(BattleInBase run) =>
+        run.mainmode != 0 ? (GameMode)run.mainmode
+        : run.stage > GameConfig.HeroModeStage ? GameMode.eLevel
+        : BattleIn_ChosenMainMode();
+
+    private GameMode BattleIn_ChosenMainMode() => Battle.IsHeroMode() ? GameMode.eMainHero : GameMode.eLevel;
 
     /// <summary>
     /// A run begun before the very first login was answered belongs to the account that the login brought. It is

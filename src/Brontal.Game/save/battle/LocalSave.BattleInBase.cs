@@ -43,6 +43,12 @@ public sealed partial class LocalSave
         public bool bGoldTurn;
 
         public int stage;
+
+        /// <summary>
+        /// The main mode that the run was begun in, which says whose chapter <see cref="stage"/> is; 0 in a record from
+        /// before it was kept.
+        /// </summary>
+        public int mainmode;
         public List<bool> firstshopbuy = null!;
         public List<int> potions = null!;
         public int killMonster;
@@ -79,6 +85,7 @@ public sealed partial class LocalSave
             {
                 GetTransID();
                 stage = Battle.BattleStage;
+                mainmode = (int)(Battle.IsHeroMode() ? GameMode.eMainHero : GameMode.eLevel);
             }
             bHaveBattle = value;
             Refresh();

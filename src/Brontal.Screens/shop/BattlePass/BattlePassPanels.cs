@@ -53,19 +53,20 @@ public static class BattlePassPanels
                 "Header",
                 Kit.Heading(out ctrl.textNormalRewardTile, 30).Width(260f).Top(40f, -170f).Tinted(Palette.Green),
                 Kit.Heading(out ctrl.textTokenRewardTitle, 30).Width(260f).Top(40f, 170f).Tinted(Palette.Amber),
-                Kit.Note(out ctrl.textHasActive, 22).Width(260f).Top(86f, 170f).Tinted(Palette.Green),
-                Kit.Bubble(
-                        new(300f, 64f),
-                        Kit.Text(out ctrl.firstGetText, 24).Stretch(10f),
-                        Kit.TapArea(out ctrl.buttonFirstGet)
-                    )
-                    .Top(110f, -170f)
-                    .Bind(out ctrl.firstGetObj)
+                Kit.Note(out ctrl.textHasActive, 22).Width(260f).Top(86f, 170f).Tinted(Palette.Green)
             )
             .Size(ListWidth, 160f)
             .Pivot(0.5f, 1f)
             .Top(0f);
-        var content = Kit.Slot("Content", header).Width(ListWidth).Bind(out ctrl.transContent);
+        // Beside the rows rather than in the header, so that it can stand over any of them.
+        var bubble = Kit.Bubble(
+                new(300f, 64f),
+                Kit.Text(out ctrl.firstGetText, 24).Stretch(10f),
+                Kit.TapArea(out ctrl.buttonFirstGet)
+            )
+            .Top(132f, -170f)
+            .Bind(out ctrl.firstGetObj);
+        var content = Kit.Slot("Content", header, bubble).Width(ListWidth).Bind(out ctrl.transContent);
         var row = Row(ctrl);
         var scroll = Kit.Scroll(out ScrollView _, new(ListWidth, Screen.Height - ListTop - 20f), content.With(row));
         var progress = Kit.Plate(

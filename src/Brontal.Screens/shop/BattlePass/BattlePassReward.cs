@@ -6,8 +6,8 @@ namespace Brontal.Screens;
 /// <summary>A level of the track: its number, the reward for everyone and the reward for holders of the pass.</summary>
 public sealed class BattlePassReward : Component
 {
-    private const int Free = 0;
-    private const int Holders = 1;
+    public const int Free = 0;
+    public const int Holders = 1;
 
     public ZorText textLevel = null!;
     public BattlePass_PropOne tokenReward = null!;
@@ -21,6 +21,9 @@ public sealed class BattlePassReward : Component
     public ZorText tokenGetText = null!;
 
     public LocalSave.BattlePassConfigData_Unit? tableData { get; private set; }
+
+    /// <summary>One of the level's rewards has turned to claimed.</summary>
+    public event Action? Claimed;
 
     private static LocalSave.BattlePassData Standing => Save.mServerData.mBattlePassData;
 
@@ -96,7 +99,10 @@ public sealed class BattlePassReward : Component
     private void OnClaimed(ClaimOutcome outcome, string reward)
     {
         if (outcome is ClaimOutcome.Claimed or ClaimOutcome.Taken)
+        {
             Refresh();
+            Claimed?.Invoke();
+        }
         if (outcome == ClaimOutcome.Claimed)
             WindowUI.ShowRewardSimple([GetDropData(reward)]);
         else if (outcome == ClaimOutcome.Expired)

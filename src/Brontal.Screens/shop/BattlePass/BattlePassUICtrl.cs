@@ -15,6 +15,9 @@ public sealed class BattlePassUICtrl() : ClosableWindowCtrl(WindowID.WindowID_Ba
     private const float NotchShift = 23f;
     private const int FirstVisitFlag = 0;
 
+    /// <summary>From the free column of the list to the holders' column.</summary>
+    private const float HoldersColumnShift = 340f;
+
     public Slider m_slider = null!;
     public ZorText lastTime = null!;
     public ZorText battlePassLevel = null!;
@@ -28,15 +31,25 @@ public sealed class BattlePassUICtrl() : ClosableWindowCtrl(WindowID.WindowID_Ba
     public ZorText textHasActive = null!;
     public ButtonCtrl buttonClose = null!;
 
-    /// <summary>The first visit's "claim" bubble, which claims what it points at: the first level's free reward.</summary>
+    /// <summary>
+    /// The first visit's "claim" bubble, which points at the first reward that can be claimed, in the track's order
+    /// and a level's free reward before its holders', and claims it. It moves on after each claim and goes when none
+    /// is left.
+    /// </summary>
     public ButtonCtrl buttonFirstGet = null!;
     public RectNode transContent = null!;
     public Node copyItem = null!;
-    public Node firstGetObj = null!;
+    public RectNode firstGetObj = null!;
 
     private readonly List<BattlePassReward> rewardList = [];
     private readonly SequencePool mSeqPool = new();
     private LocalSave.BattlePassConfigData_Unit? nextReward;
+
+    /// <summary>This opening is the first: the bubble may show.</summary>
+    private bool firstVisit;
+
+    /// <summary>Where the bubble points at the first level's free reward.</summary>
+    private Vector2 bubbleHome;
 
     private static LocalSave.BattlePassData Standing => Save.mServerData.mBattlePassData;
 
@@ -109,6 +122,7 @@ public sealed class BattlePassUICtrl() : ClosableWindowCtrl(WindowID.WindowID_Ba
         InitText();
         buttonClose.onClick = OnClickClose;
         buttonFirstGet.onClick = OnClickFirstGet;
+        bubbleHome = firstGetObj.AnchoredPosition;
         copyItem.Active = false;
     }
 
@@ -121,9 +135,10 @@ public sealed class BattlePassUICtrl() : ClosableWindowCtrl(WindowID.WindowID_Ba
         lastTime.text = left < 1 ? "" : TextOf("battlepass_lasttimetitle", Language.GetCountDownMinute(left));
         RefreshList();
         var prefs = CInstance<PlayerPrefsMgr>.Instance;
-        firstGetObj.Active = !prefs.get_red_node_once(FirstVisitFlag);
-        if (firstGetObj.Active)
+        firstVisit = !prefs.get_red_node_once(FirstVisitFlag);
+        if (firstVisit)
             prefs.set_red_node_once(FirstVisitFlag);
+        PlaceBubble();
     }
 
     protected override void OnClose()
@@ -136,8 +151,34 @@ public sealed class BattlePassUICtrl() : ClosableWindowCtrl(WindowID.WindowID_Ba
 
     private void OnClickFirstGet()
     {
-        if (rewardList.Count > 0)
-            rewardList[0].normalReward.OnClickBase();
+        if (FirstClaimable() is not var (place, index) || place >= rewardList.Count)
+            return;
+        var row = rewardList[place];
+        (index == BattlePassReward.Free ? row.normalReward : row.tokenReward).OnClickBase();
+    }
+
+    /// <summary>Puts the bubble over the reward that it claims, above the rows, or hides it.</summary>
+    private void PlaceBubble()
+    {
+        var target = firstVisit ? FirstClaimable() : null;
+        firstGetObj.Active = target is not null;
+        if (target is not var (place, index))
+            return;
+        float across = index == BattlePassReward.Free ? 0f : HoldersColumnShift;
+        firstGetObj.AnchoredPosition = bubbleHome + new Vector2(across, -RowPitch * place);
+        firstGetObj.SetAsLastSibling();
+    }
+
+    /// <summary>The place in the track and the reward's index of the first reward that can be claimed.</summary>
+    private static (int Place, int Index)? FirstClaimable()
+    {
+        if (Save.battlePassConfigData is not { } season)
+            return null;
+        for (int place = 0; place < season.dataArray.Length; place++)
+            foreach (int index in (ReadOnlySpan<int>)[BattlePassReward.Free, BattlePassReward.Holders])
+                if (Claims.CanClaimPass(season.dataArray[place], index))
+                    return (place, index);
+        return null;
     }
 
     private void ShowKillsLeft()
@@ -161,5 +202,7 @@ public sealed class BattlePassUICtrl() : ClosableWindowCtrl(WindowID.WindowID_Ba
         node.Active = true;
         row.SetData(level);
         row.OnLanguageChange();
+        row.Claimed += PlaceBubble;
+        PlaceBubble();
     }
 }

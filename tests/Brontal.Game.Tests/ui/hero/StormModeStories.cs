@@ -111,6 +111,41 @@ public class StormModeStories
     }
 
     [Fact]
+    public void An_island_run_taken_up_while_the_storm_is_chosen_goes_on_in_its_island()
+    {
+        const int Island = 5;
+        using var scenario = new Scenario();
+        LeaveIslandRunWithStormChosen(scenario, Island);
+        scenario.Play(game =>
+        {
+            game.LogIn();
+            var prompt = game.WaitFor<CheckBattleInUICtrl>();
+            game.Wait(0.5f);
+            game.Press(prompt.Button_Sure);
+            game.WaitUntil(() => GameLogic.InGame && GameLogic.Release.Game.MoveJoy is { Active: true }, seconds: 20f);
+            Assert.Equal(100 + Island, GameLogic.Hold.BattleData.StageChaperID_Battle);
+            Assert.False(GameLogic.Hold.BattleData.IsHeroMode(), "the run went on among the islands");
+        });
+    }
+
+    /// <summary>
+    /// A storm veteran's game ends during a run through an island, with the storm chosen on the battle page: the record
+    /// of the run keeps the island's number alone.
+    /// </summary>
+    internal static void LeaveIslandRunWithStormChosen(Scenario scenario, int island) =>
+        scenario.Play(game =>
+        {
+            game.LogInAsStormVeteranOf(1);
+            var greeting = game.WaitFor<UnlockHeroModeUICtrl>();
+            game.WaitUntil(() => greeting.Closable, seconds: 2f, "the storm's greeting to unfold");
+            game.Press(greeting.Button_Close);
+            game.StartChapter(island);
+            GameLogic.Hold.BattleData.SetHeroMode();
+            game.WaitUntil(() => Save.BattleIn is { bHaveBattle: true }, what: "the run to be kept");
+            game.Wait(1f);
+        });
+
+    [Fact]
     public void The_choice_of_mode_switches_the_battle_page_and_closes() =>
         Scenario.Run(game =>
         {

@@ -111,6 +111,27 @@ public class MailStories
             Assert.False(IsOpen(WindowID.WindowID_MailInfo), "no letter followed the one that never opened");
         });
 
+    [Fact]
+    public void A_letter_stamped_ahead_of_the_clock_reads_as_just_sent_in_the_list_and_in_the_letter() =>
+        Scenario.Run(game =>
+        {
+            const int Ahead = 48;
+            game.LogIn();
+            // As a letter sent while the save's clock stood ahead of this computer's.
+            var letter = Save.Mail.list.First(mail => !mail.IsHaveReward);
+            letter.m_i64PubTime = (ulong)(Utils.GetTimeStamp() + Ahead);
+            string justSent = GameLogic.Hold.Language.GetCountedByTID("几秒前", 0);
+
+            game.Press(game.Find<MainUIMailCtrl>()!.Button_Mail);
+            var list = game.WaitFor<MailUICtrl>();
+            game.Wait(seconds: 0.5f);
+            var row = list.Node.GetAllInChildren<MailOneCtrl>().First(one => one.mData == letter);
+            Assert.Equal(justSent, row.Text_Time.text);
+            game.Press(row.Button_Open);
+            var detail = game.WaitFor<MailInfoUICtrl>();
+            Assert.Equal(justSent, detail.Text_Time.text);
+        });
+
     /// <summary>Logs in and opens the welcome from the mail list.</summary>
     [Fact]
     public void The_titles_of_the_mail_list_are_all_drawn_at_one_size_however_long_each_is() =>

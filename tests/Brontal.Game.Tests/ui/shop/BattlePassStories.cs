@@ -70,6 +70,63 @@ public class BattlePassStories
         scenario.ThenLogInAgain(holdings);
     }
 
+    [Fact]
+    public void The_first_visits_bubble_stands_over_each_claimable_reward_in_turn_claims_it_and_goes_when_none_is_left() =>
+        Scenario.Run(game =>
+        {
+            const uint Kills = 90;
+            game.LogInAsVeteranOf(3);
+            game.Ask(
+                new CReqBattlepassReward
+                {
+                    m_nTransID = Save.SaveExtra.GetTransID(),
+                    m_nType = CReqBattlepassReward.KillReport,
+                    m_nBattleTag = (uint)Save.GetBattlePassTag(),
+                    m_nKillsOrRewardId = Kills,
+                },
+                SendType.eCache
+            );
+            Save.DoLogin(SendType.eLoop, null);
+            game.WaitForServer();
+            WindowUI.CloseWindow(WindowID.WindowID_MailInfo);
+            var window = OpenPass(game);
+            game.WaitUntil(() => game.FindAll<BattlePassReward>().Count(row => row.tableData != null) >= 3, 5f);
+
+            var levels = Save.battlePassConfigData!.dataArray;
+            var claimable = levels
+                .SelectMany(level => new[] { (level, Index: 0), (level, Index: 1) })
+                .Where(reward => Claims.CanClaimPass(reward.level, reward.Index))
+                .ToList();
+            Assert.True(claimable.Count >= 3, "the kills reach three levels");
+            foreach (var (level, index) in claimable)
+            {
+                var row = Row(game, level.id);
+                var cell = index == 0 ? row.normalReward : row.tokenReward;
+                var bubble = window.firstGetObj.WorldRect;
+                var under = ((RectNode)cell.Node).WorldRect;
+                Assert.True(window.firstGetObj.ActiveInHierarchy, $"the bubble waits over level {level.id}");
+                Assert.True(
+                    StandsJustAbove(bubble, under),
+                    $"the bubble stands over reward {index} of level {level.id}: {bubble} and {under}"
+                );
+                Claim(game, window.buttonFirstGet);
+                Assert.True(
+                    Standing.isAllReadyGet(level.id, index),
+                    $"the bubble claimed reward {index} of level {level.id}"
+                );
+            }
+            Assert.False(window.firstGetObj.ActiveInHierarchy, "nothing is left to claim");
+        });
+
+    /// <summary>In the same column, with less than the space between two rows between them.</summary>
+    private static bool StandsJustAbove(Rect upper, Rect lower)
+    {
+        const float Near = 60f;
+        return Math.Abs(upper.Center.X - lower.Center.X) < 1f
+            && upper.Min.Y > lower.Max.Y
+            && upper.Min.Y - lower.Max.Y < Near;
+    }
+
     /// <summary>Back on the battle page, the kills gained spring into view while the bar runs up to the new level, then go.</summary>
     private static void ShowsTheGain(GameDriver game, int kills)
     {
