@@ -22,6 +22,9 @@ public sealed class BoxOpenSingleRetryCtrl : Component
     public GoldTextCtrl mGoldNow = null!;
     public GoldTextCtrl mGoldOld = null!;
 
+    /// <summary>The word before the first price, so that the larger one reads as the price to pay.</summary>
+    public ZorText Text_RetryOld = null!;
+
     /// <summary>The line through the first price, drawn only when the price now is lower: a rise is no saving.</summary>
     public Node mGoldOldStrike = null!;
     public RedNodeCtrl mRedNodeCtrl = null!;
@@ -76,6 +79,7 @@ public sealed class BoxOpenSingleRetryCtrl : Component
         Text_RetryFree.text = language.GetLanguageByTID("商店_免费抽取");
         Text_RetryExtra.text = language.GetLanguageByTID("shopui_buy_again");
         Text_RetryNotFree.text = language.GetLanguageByTID("shopui_buy_again");
+        Text_RetryOld.text = language.GetLanguageByTID("shopui_buy_again_was");
     }
 
     protected override void OnCreated() => Awake();
