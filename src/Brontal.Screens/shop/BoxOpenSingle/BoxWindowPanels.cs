@@ -185,7 +185,7 @@ public static partial class BoxWindowPanels
                     ShopBoxPanels.StrikeLine().Bind(out retry.mGoldOldStrike),
                     // Hangs off the price's left end, which follows the amount's width.
                     Kit.Text(out retry.Text_RetryOld, 22)
-                        .Width(130f)
+                        .Width(110f)
                         .Aligned(TextAlign.Right)
                         .Pivot(1f, 0.5f)
                         .Left(-4f)
