@@ -39,7 +39,12 @@ public static partial class Kit
     public static RectNode InkedHeading(out ZorText label, int size = 30, string text = "")
     {
         var node = Heading(out label, size, text);
-        (label.OutlineColor, label.OutlineWidth) = (Palette.Ink, MathF.Max(1.5f, size * EdgeShare));
+        // The edge thickens every letter, so the type is a step lighter to keep its counters open.
+        (label.Weight, label.OutlineColor, label.OutlineWidth) = (
+            FontWeight.Bold,
+            Palette.Ink,
+            MathF.Max(1.5f, size * EdgeShare)
+        );
         return node;
     }
 
