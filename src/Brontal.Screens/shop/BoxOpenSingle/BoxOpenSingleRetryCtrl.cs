@@ -9,6 +9,9 @@ public sealed class BoxOpenSingleRetryCtrl : Component
     /// <summary>Where the label goes when a single price stands in the first price's place.</summary>
     private const float LoneLabelHeight = 20f;
 
+    /// <summary>Between the word before the first price and the price.</summary>
+    private const float WordGap = 4f;
+
     public Node child = null!;
     public ButtonCtrl Button_Retry = null!;
     public Node notfreeparent = null!;
@@ -80,6 +83,18 @@ public sealed class BoxOpenSingleRetryCtrl : Component
         Text_RetryExtra.text = language.GetLanguageByTID("shopui_buy_again");
         Text_RetryNotFree.text = language.GetLanguageByTID("shopui_buy_again");
         Text_RetryOld.text = language.GetLanguageByTID("shopui_buy_again_was");
+        PlaceWordBeforeOldPrice(language.IsArabic());
+    }
+
+    /// <summary>The word hangs off the end of the first price that a reader reaches first: the right, in Arabic.</summary>
+    private void PlaceWordBeforeOldPrice(bool fromTheRight)
+    {
+        var word = Text_RetryOld.RectNode;
+        float end = fromTheRight ? 1f : 0f;
+        (word.AnchorMin, word.AnchorMax) = (new(end, 0.5f), new(end, 0.5f));
+        word.Pivot = new(1f - end, 0.5f);
+        word.AnchoredPosition = new(fromTheRight ? WordGap : -WordGap, 0f);
+        Text_RetryOld.Alignment = fromTheRight ? TextAlign.Left : TextAlign.Right;
     }
 
     protected override void OnCreated() => Awake();

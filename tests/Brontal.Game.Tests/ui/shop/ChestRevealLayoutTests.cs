@@ -39,14 +39,27 @@ public class ChestRevealLayoutTests
                     GameLogic.Hold.Language.GetLanguageByTID("shopui_buy_again_was"),
                     retry.Text_RetryOld.text
                 );
-                var (caption, price) = (DrawnText.Of(retry.Text_RetryOld), retry.mGoldOld.image.RectNode.WorldRect);
-                Assert.True(caption.Max.X <= price.Min.X, $"the word {caption} stands before the first price {price}");
-                var button = ((RectNode)retry.Button_Retry.Node).WorldRect;
-                Assert.True(button.Intersect(caption) == caption, $"the word {caption} stays on the button {button}");
+                WordComesBeforeTheFirstPrice(retry, fromTheRight: false);
+                GameLogic.Hold.Language.ChangeLanguage(LanguageManager.AR);
+                game.Wait(0.1f);
+                WordComesBeforeTheFirstPrice(retry, fromTheRight: true);
+                GameLogic.Hold.Language.ChangeLanguage(LanguageManager.EN);
                 WindowUI.CloseWindow(WindowID.WindowID_BoxOpenSingle);
                 game.WaitUntil(() => !IsOpen(WindowID.WindowID_BoxOpenSingle));
             }
         });
+
+    private static void WordComesBeforeTheFirstPrice(BoxOpenSingleRetryCtrl retry, bool fromTheRight)
+    {
+        var word = DrawnText.Of(retry.Text_RetryOld);
+        var (icon, amount) = (retry.mGoldOld.image.RectNode.WorldRect, DrawnText.Of(retry.mGoldOld.text));
+        Assert.True(
+            fromTheRight ? word.Min.X >= amount.Max.X : word.Max.X <= icon.Min.X,
+            $"the word {word} is read before the first price {icon}, {amount}"
+        );
+        var button = ((RectNode)retry.Button_Retry.Node).WorldRect;
+        Assert.True(button.Intersect(word) == word, $"the word {word} stays on the button {button}");
+    }
 
     /// <summary>Each shown text of the reward's name and description that lies over the shown lid.</summary>
     private static IEnumerable<(ZorText Words, Rect Lid)> WordsOverLid(BoxOpenSingleUICtrl window)
