@@ -9,6 +9,9 @@ public static partial class Kit
     private const float OutlineShare = 0.085f;
     private const float DropShare = 0.07f;
 
+    /// <summary>The edge of dark type, thinner than the outline of white type: it only has to hold a bright word.</summary>
+    private const float EdgeShare = 0.05f;
+
     /// <summary>Large outlined type, for the name of a screen.</summary>
     public static RectNode Title(out ZorText label, string text = "") => Text(out label, 42, text).Width(560f);
 
@@ -26,6 +29,22 @@ public static partial class Kit
     {
         var node = Line(out label, size, text, Palette.Plum);
         label.Weight = FontWeight.ExtraBold;
+        return node;
+    }
+
+    /// <summary>
+    /// Heavy dark type for cream whose every letter has an ink edge, so that a word the text itself colours bright
+    /// (a count in green) still reads on the cream.
+    /// </summary>
+    public static RectNode InkedHeading(out ZorText label, int size = 30, string text = "")
+    {
+        var node = Heading(out label, size, text);
+        // The edge thickens every letter, so the type is a step lighter to keep its counters open.
+        (label.Weight, label.OutlineColor, label.OutlineWidth) = (
+            FontWeight.Bold,
+            Palette.Ink,
+            MathF.Max(1.5f, size * EdgeShare)
+        );
         return node;
     }
 

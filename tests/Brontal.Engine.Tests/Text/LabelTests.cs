@@ -75,6 +75,7 @@ public sealed class LabelTests : UiTest
     [InlineData("ورد : 70(+5)", ")+5(70 : درو")]
     [InlineData("الصندوق التالي: 1-3", "1-3 :يلاتلا قودنصلا")]
     [InlineData("عاصفة-1.درع", "عرد.1-ةفصاع")]
+    [InlineData("5.درع ورد", "درو عرد.5")]
     public void RightToLeftRunsAreReversedAroundNumbersAndLatin(string text, string fromTheLeft) =>
         Assert.Equal(fromTheLeft, Standing(NewLabel(text, width: 900f)));
 

@@ -28,6 +28,7 @@ public sealed class ShopBoxOpeningShot : IShot
         (1.72f, "burst"),
         (3.1f, "turn"),
         (4.2f, "front"),
+        (4.5f, "words"),
         (5.3f, "offer"),
     ];
 
@@ -40,7 +41,7 @@ public sealed class ShopBoxOpeningShot : IShot
             LocalSave.TimeBoxType.BoxChoose_DiamondLarge,
             "3,1010304,1",
             "large",
-            [(4.2f, "front"), (5.3f, "offer")]
+            [(4.2f, "front"), (4.5f, "words"), (5.3f, "offer")]
         );
     }
 

@@ -20,7 +20,7 @@ public static partial class MerchantPanels
             ctrl,
             Kit.Dim(),
             Embers(Palette.Cream),
-            Merchant("pedlar", Brew).At(0f, 470f),
+            Merchant("pedlar", Brew).At(0f, TraderY).Scaled(TraderScale),
             Kit.Ribbon(out ctrl.Text_Title, Hue.Green).At(0f, 250f).Pops(),
             Speech(out ctrl.Text_Content).At(0f, 160f),
             Kit.Slot("items").At(0f, -60f).Bind(out ctrl.items).Pops(),

@@ -11,6 +11,12 @@ public static partial class MerchantPanels
     [RegistersTemplates]
     public static void Register() => WindowPanels.Register(EventBlackShopMediator.Panel, Stall);
 
+    /// <summary>Where the pedlar stands: his ears and pack clear of the currency bar, his feet behind the ribbon.</summary>
+    private const float TraderY = 430f;
+
+    /// <summary>Small enough that a trader's ears clear the currency bar above him.</summary>
+    private const float TraderScale = 0.9f;
+
     private static readonly Color Lamp = Color.Hex(0xffc23d);
     private static readonly Color Brew = Color.Hex(0x7fe0c8);
 
@@ -21,7 +27,7 @@ public static partial class MerchantPanels
             ctrl,
             Kit.Dim(),
             Embers(Palette.Amber),
-            Merchant("pedlar", Lamp).At(0f, 470f),
+            Merchant("pedlar", Lamp).At(0f, TraderY).Scaled(TraderScale),
             Kit.Ribbon(out ctrl.Text_Title, Hue.Violet).At(0f, 250f).Pops(),
             Speech(out ctrl.Text_Content).At(0f, 160f),
             Kit.Slot("items").At(0f, -170f).Bind(out ctrl.items).Pops(),

@@ -20,7 +20,7 @@ public static partial class MerchantPanels
             ctrl,
             Kit.Dim(out ctrl.Button_Shadow),
             Embers(Brew),
-            Merchant("apothecary", Brew).At(0f, 440f),
+            Merchant("apothecary", Brew).At(0f, 400f).Scaled(TraderScale),
             dialog.At(0f, -120f)
         );
     }

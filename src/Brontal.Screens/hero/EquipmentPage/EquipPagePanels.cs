@@ -7,9 +7,12 @@ namespace Brontal.Screens;
 public static partial class EquipPagePanels
 {
     private const float BoardTop = 150f;
-    private const float BoardHeight = 620f;
+    private const float BoardHeight = 660f;
     private const float SlotColumn = 250f;
     private const float SlotPitch = 170f;
+
+    /// <summary>The top row's height above the board's middle: the rows end clear of the pill below them, level labels and all.</summary>
+    private const float TopRowY = 190f;
     private const float HeroScale = 150f;
     private const float MaterialTitleHang = 1.2f;
 
@@ -70,8 +73,9 @@ public static partial class EquipPagePanels
                 Kit.Card(new(680f, BoardHeight)).Tinted(Palette.Violet.WithAlpha(0.35f)),
                 hero.Top(330f),
                 Kit.Group(slots),
-                stats.Bottom(46f),
-                Kit.Text(out ctrl.Text_MyCollections, 22).Width(420f).Tinted(Palette.Mist).Top(30f),
+                stats.Bottom(44f),
+                // Between the top slots and below the choice of heroes, whose caption stands level with the corner.
+                Kit.Text(out ctrl.Text_MyCollections, 22).Wrapped().Size(340f, 60f).Tinted(Palette.Mist).Top(74f),
                 SelectButton(ctrl).TopRight(36f, 26f),
                 Kit.Slot("choose").Carry(ctrl.mChooseCtrl).At(9999f, 0f)
             )
@@ -93,7 +97,7 @@ public static partial class EquipPagePanels
         };
         var bg = new EquipBGCtrl();
         ctrl.mEquipBGList.Add(bg);
-        return Kit.Slot($"EquipBG{slot}").At(side * SlotColumn, 170f - row * SlotPitch).Size(148f).Carry(bg);
+        return Kit.Slot($"EquipBG{slot}").At(side * SlotColumn, TopRowY - row * SlotPitch).Size(148f).Carry(bg);
     }
 
     private static RectNode SelectButton(CharUICtrl ctrl)

@@ -118,7 +118,7 @@ public static partial class ActivityPanels
             Kit.Body(out row.textDesc, 24).Wrapped().Size(RowWidth - 60f, 90f).Top(224f),
             LeftText(Kit.Note(out row.textReward, 24), 0f).Width(200f).TopLeft(40f, 292f).Tinted(Palette.Umber),
             Kit.Slot("Rewards").TopLeft(150f, 360f).Scaled(0.72f).Bind(out row.rewardParent),
-            LeftText(Kit.Text(out row.textLastTime, 26), 0f).Width(330f).BottomLeft(40f, 30f),
+            LeftText(Kit.InkedHeading(out row.textLastTime, 26), 0f).Width(330f).BottomLeft(40f, 38f),
             LeftText(Kit.Note(out row.textStartTime, 24), 0f).Width(330f).BottomLeft(40f, 30f).Hidden(),
             Kit.Slot("Buttons", enter, charge.Size(260f, 110f).Hidden(), spent.Hidden().Bind(out row.buttonMask))
                 .Size(260f, 124f)

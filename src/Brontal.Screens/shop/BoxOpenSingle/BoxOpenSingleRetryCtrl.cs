@@ -9,6 +9,9 @@ public sealed class BoxOpenSingleRetryCtrl : Component
     /// <summary>Where the label goes when a single price stands in the first price's place.</summary>
     private const float LoneLabelHeight = 20f;
 
+    /// <summary>Between the word before the first price and the price.</summary>
+    private const float WordGap = 4f;
+
     public Node child = null!;
     public ButtonCtrl Button_Retry = null!;
     public Node notfreeparent = null!;
@@ -21,6 +24,9 @@ public sealed class BoxOpenSingleRetryCtrl : Component
     public ZorText Text_Extra = null!;
     public GoldTextCtrl mGoldNow = null!;
     public GoldTextCtrl mGoldOld = null!;
+
+    /// <summary>The word before the first price, so that the larger one reads as the price to pay.</summary>
+    public ZorText Text_RetryOld = null!;
 
     /// <summary>The line through the first price, drawn only when the price now is lower: a rise is no saving.</summary>
     public Node mGoldOldStrike = null!;
@@ -76,6 +82,19 @@ public sealed class BoxOpenSingleRetryCtrl : Component
         Text_RetryFree.text = language.GetLanguageByTID("商店_免费抽取");
         Text_RetryExtra.text = language.GetLanguageByTID("shopui_buy_again");
         Text_RetryNotFree.text = language.GetLanguageByTID("shopui_buy_again");
+        Text_RetryOld.text = language.GetLanguageByTID("shopui_buy_again_was");
+        PlaceWordBeforeOldPrice(language.IsArabic());
+    }
+
+    /// <summary>The word hangs off the end of the first price that a reader reaches first: the right, in Arabic.</summary>
+    private void PlaceWordBeforeOldPrice(bool fromTheRight)
+    {
+        var word = Text_RetryOld.RectNode;
+        float end = fromTheRight ? 1f : 0f;
+        (word.AnchorMin, word.AnchorMax) = (new(end, 0.5f), new(end, 0.5f));
+        word.Pivot = new(1f - end, 0.5f);
+        word.AnchoredPosition = new(fromTheRight ? WordGap : -WordGap, 0f);
+        Text_RetryOld.Alignment = fromTheRight ? TextAlign.Left : TextAlign.Right;
     }
 
     protected override void OnCreated() => Awake();

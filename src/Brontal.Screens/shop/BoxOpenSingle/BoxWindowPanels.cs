@@ -6,10 +6,17 @@ public static partial class BoxWindowPanels
     [RegistersTemplates]
     public static void Register() => WindowPanels.Register(BoxOpenSingleMediator.Panel, Single);
 
-    /// <summary>Where the chest stands in the single window, where its mouth is, and where the card comes to rest.</summary>
-    private const float ChestY = -190f;
-    private const float MouthY = -110f;
+    /// <summary>
+    /// Where the chest stands in the single window, where its mouth is, and where the card comes to rest. The chest
+    /// stands low enough that its lid, flown up, stays below the reward's name and description as they come in.
+    /// </summary>
+    private const float ChestY = -420f;
+    private const float ChestScale = 1.05f;
+    private const float MouthY = ChestY + 64f * ChestScale;
     private const float CardY = 270f;
+
+    /// <summary>The offer to open another takes the chest's old place, just under the description.</summary>
+    private const float RetryY = -250f;
     private const float CardSide = 230f;
 
     [RegistersTemplates]
@@ -72,13 +79,13 @@ public static partial class BoxWindowPanels
         return Kit.Panel(
             ctrl,
             Kit.Backdrop(),
-            Kit.Rays(900f, Palette.Mist.WithAlpha(0.5f)).At(0f, ChestY + 60f),
+            Kit.Rays(900f, Palette.Mist.WithAlpha(0.5f)).At(0f, RetryY + 120f),
             Kit.Slot("Title", Kit.Ribbon(out ctrl.Text_Found).Width(460f)).Top(150f).Bind(out ctrl.titleparent).Pops(),
-            Kit.Slot("Stage", ChestAnimation.Chest(out ctrl.mBoxCtrl)).At(0f, ChestY).Scaled(1.25f),
+            Kit.Slot("Stage", ChestAnimation.Chest(out ctrl.mBoxCtrl)).At(0f, ChestY).Scaled(ChestScale),
             Card(out ctrl.mStepCtrl),
             names.At(0f, 60f).Attach(out ctrl.nameparent),
             Kit.Text(out ctrl.Text_Info, 26).Wrapped().Size(580f, 90f).At(0f, -24f).Tinted(Palette.Cream),
-            Retry(out ctrl.mRetryCtrl).At(0f, ChestY - 60f),
+            Retry(out ctrl.mRetryCtrl).At(0f, RetryY),
             // The window fills the screen, so its cross stands inside the corner rather than on it.
             Kit.Slot("CloseArea", Kit.Close(out ctrl.Button_Close).TopRight(60f, 40f))
                 .Stretch(0f, 0f, 90f, 0f)
@@ -174,7 +181,15 @@ public static partial class BoxWindowPanels
             Kit.Text(out retry.Text_RetryNotFree, 30).Width(300f).At(0f, 44f),
             Kit.Price(Icons.Diamond, 30).At(0f, 4f).Attach(out retry.mGoldNow),
             Kit.Price(Icons.Diamond, 22)
-                .With(ShopBoxPanels.StrikeLine().Bind(out retry.mGoldOldStrike))
+                .With(
+                    ShopBoxPanels.StrikeLine().Bind(out retry.mGoldOldStrike),
+                    // Hangs off the price's left end, which follows the amount's width.
+                    Kit.Text(out retry.Text_RetryOld, 22)
+                        .Width(110f)
+                        .Aligned(TextAlign.Right)
+                        .Pivot(1f, 0.5f)
+                        .Left(-4f)
+                )
                 .At(0f, -30f)
                 .Attach(out retry.mGoldOld)
         );

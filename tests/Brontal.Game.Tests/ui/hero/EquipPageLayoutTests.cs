@@ -1,0 +1,38 @@
+using static Brontal.Tests.RunStories;
+
+namespace Brontal.Tests;
+
+/// <summary>The words of the equipment page, in every language, each clear of its neighbours.</summary>
+public class EquipPageLayoutTests
+{
+    [Fact]
+    public void The_level_labels_clear_the_pill_and_the_hint_clears_the_choice_of_heroes_in_every_language() =>
+        Scenario.Run(game =>
+        {
+            game.LogInAsVeteranOf(2);
+            GameLogic.Hold.Guide.mEquip.process = GuideManager.GuideUIBase.Finished;
+            var page = EquipmentStories.OpenPage(game);
+            game.Wait(1f);
+            var levels = page
+                .mEquipBGList.Select(slot => slot.ctrl.Text_Level)
+                .Where(label => label.Node.ActiveInHierarchy);
+            Assert.Equal(LocalSave.EquipCount, levels.Count());
+            Assert.True(page.mSelectCharCtrl.Node.ActiveInHierarchy, "the story needs the choice of heroes");
+            var pill = ((RectNode)page.Text_Attribute!.Node.Parent!).WorldRect;
+            var select = page.mSelectCharCtrl;
+            List<string> faults = [];
+            foreach (string language in LanguageManager.Tags.Keys)
+            {
+                GameLogic.Hold.Language.ChangeLanguage(language);
+                game.Wait(0.2f);
+                foreach (var level in levels.Where(level => DrawnText.Of(level).Overlaps(pill)))
+                    faults.Add($"{language}: \"{level.text}\" under the pill");
+                var hint = DrawnText.Of(page.Text_MyCollections);
+                if (hint.Overlaps(DrawnText.Of(select.Text_Select)))
+                    faults.Add($"{language}: the hint runs into \"{select.Text_Select.text}\"");
+                if (hint.Overlaps(((RectNode)select.Button_Select.Node).WorldRect))
+                    faults.Add($"{language}: the hint runs under the heroes' button");
+            }
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+        });
+}
