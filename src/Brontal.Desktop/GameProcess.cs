@@ -115,7 +115,7 @@ public sealed class GameProcess : IDisposable
         string path = Path.Combine(folder, LockFileName);
         try
         {
-            Directory.CreateDirectory(folder);
+            PrivateFiles.CreateFolder(folder);
             File.Create(path + ".probe", 1, FileOptions.DeleteOnClose).Dispose();
         }
         catch (Exception fault) when (AtomicFile.IsDiskFault(fault))
@@ -126,7 +126,7 @@ public sealed class GameProcess : IDisposable
         try
         {
             // The system drops the lock when the process ends, however it ends.
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return PrivateFiles.Open(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (Exception fault) when (AtomicFile.IsDiskFault(fault))
         {

@@ -1,8 +1,13 @@
+using System.Runtime.Versioning;
+
 namespace Brontal.Tests;
 
 public sealed class ProgramTests : IDisposable
 {
     private const string NoDisplay = "";
+
+    /// <summary>Shared with the player's group, as a player may choose for a folder of his own making.</summary>
+    private const UnixFileMode PlayersOwnMode = (UnixFileMode)0b111_101_000;
 
     /// <summary>A blank window has one colour, a drawn one thousands.</summary>
     private const int ColorsOfAPicture = 200;
@@ -12,8 +17,10 @@ public sealed class ProgramTests : IDisposable
     public void Dispose() => data.Delete(recursive: true);
 
     [LinuxFact]
+    [SupportedOSPlatform("linux")]
     public void The_window_shows_a_picture_at_any_size_keeps_its_folder_to_itself_and_saves_when_told_to_end()
     {
+        File.SetUnixFileMode(data.FullName, PlayersOwnMode);
         using var screen = new VirtualScreen();
         using var game = new RunningProgram(screen.Display, RunningProgram.Playing(data));
         game.Await("a picture", () => screen.ColorsIn(new(300f, 100f, 200f, 400f)) > ColorsOfAPicture);
@@ -29,6 +36,21 @@ public sealed class ProgramTests : IDisposable
         Assert.True(code == 0, errors);
         Assert.DoesNotContain("Brontal.", errors);
         Assert.True(File.Exists(Path.Combine(data.FullName, Preferences.FileName)));
+        AssertTheOwnersAlone(data);
+    }
+
+    /// <summary>The folder that the player made keeps its mode; all that the game made in it is his alone.</summary>
+    [SupportedOSPlatform("linux")]
+    private static void AssertTheOwnersAlone(DirectoryInfo folder)
+    {
+        Assert.Equal(PlayersOwnMode, File.GetUnixFileMode(folder.FullName));
+        var made = folder.GetFileSystemInfos("*", SearchOption.AllDirectories);
+        Assert.Contains(made, entry => entry.Name == "ledger.db");
+        foreach (var entry in made)
+        {
+            var expected = entry is DirectoryInfo ? PrivateFiles.FolderMode : PrivateFiles.FileMode;
+            Assert.True(entry.UnixFileMode == expected, $"{entry.FullName} is {entry.UnixFileMode}");
+        }
     }
 
     [LinuxFact]
