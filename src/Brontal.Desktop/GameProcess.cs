@@ -49,7 +49,7 @@ public sealed class GameProcess : IDisposable
         LocalSave.WarmStorage();
         try
         {
-            if (Settings.ApplyOverrides(App.DataFolder) is { } setAside)
+            if (PlayersSettings.Apply(App.DataFolder) is { } setAside)
             {
                 SettingsSetAside = setAside;
                 SdkManager.Crash_Report(nameof(Settings), setAside.Message);

@@ -26,36 +26,13 @@ public static class Settings
     /// <summary>Overrides a setting for this run only.</summary>
     public static void Set(string key, string value) => Values[key] = value;
 
-    /// <summary>
-    /// Applies the player's own file, if there is one. One that is no JSON object of settings changes nothing: it is
-    /// moved aside, so that the next start need not stumble on it, and the game goes on with its defaults.
-    /// </summary>
-    /// <returns>Null if the file was good or missing; else what was wrong, and the name that it is kept under.</returns>
-    public static SetAsideSettings? ApplyOverrides(string dataFolder)
+    /// <summary>Applies the player's own file, if there is one.</summary>
+    /// <exception cref="InvalidDataException">The file is not a JSON object; nothing of it was applied.</exception>
+    public static void ApplyOverrides(string dataFolder)
     {
         string path = Path.Combine(dataFolder, FileName);
-        if (!File.Exists(path))
-            return null;
-        try
-        {
+        if (File.Exists(path))
             Read(path, Values);
-            return null;
-        }
-        catch (InvalidDataException fault)
-        {
-            try
-            {
-                string kept = Path.GetFileName(AtomicFile.SetAside(path));
-                return new($"{fault.Message} The game starts on its own settings; the file is kept as {kept}.", kept);
-            }
-            catch (Exception refusal) when (AtomicFile.IsDiskFault(refusal))
-            {
-                return new(
-                    $"{fault.Message} The game starts on its own settings; the file could not be moved aside: {refusal.Message}",
-                    FileName
-                );
-            }
-        }
     }
 
     private static ConcurrentDictionary<string, string> ReadPackaged()
@@ -66,7 +43,6 @@ public static class Settings
         return values;
     }
 
-    /// <exception cref="InvalidDataException">The file is not a JSON object; nothing of it was applied.</exception>
     private static void Read(string path, ConcurrentDictionary<string, string> into)
     {
         try
@@ -81,8 +57,3 @@ public static class Settings
         }
     }
 }
-
-/// <summary>A settings file that could not be used, and so was moved out of the way.</summary>
-/// <param name="Message">What was wrong with it, and what became of it, for the log.</param>
-/// <param name="KeptAs">The name of the file that now holds it.</param>
-public sealed record SetAsideSettings(string Message, string KeptAs);

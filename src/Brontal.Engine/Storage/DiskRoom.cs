@@ -7,7 +7,7 @@ namespace Brontal.Engine;
 /// Room that the disk keeps for a file to grow into, past its end, which nothing else can take. A log that keeps some
 /// can still say what failed once the disk is full. Only Linux is asked; elsewhere there is none.
 /// </summary>
-public static partial class DiskRoom
+public static class DiskRoom
 {
     /// <summary>Keeps the room without making the file any longer.</summary>
     private const int KeepSize = 1;
@@ -27,6 +27,7 @@ public static partial class DiskRoom
         }
     }
 
-    [LibraryImport("libc", SetLastError = true)]
-    private static partial int fallocate(SafeFileHandle file, int mode, long offset, long length);
+    // Marshalled by the runtime: code generated for the call would stand outside the engine's folders.
+    [DllImport("libc", SetLastError = true)]
+    private static extern int fallocate(SafeFileHandle file, int mode, long offset, long length);
 }

@@ -1,4 +1,6 @@
-namespace Brontal.Engine.Tests;
+using Brontal.Desktop;
+
+namespace Brontal.Tests;
 
 public sealed class SettingsFileTests : IDisposable
 {
@@ -18,7 +20,7 @@ public sealed class SettingsFileTests : IDisposable
         const string Key = "settings.test.untouched";
         File.WriteAllText(FilePath, text);
 
-        var setAside = Settings.ApplyOverrides(folder.FullName);
+        var setAside = PlayersSettings.Apply(folder.FullName);
 
         Assert.NotNull(setAside);
         Assert.Equal("", Settings.Get(Key));
@@ -31,9 +33,9 @@ public sealed class SettingsFileTests : IDisposable
     [Fact]
     public void A_good_file_overrides_and_a_missing_one_is_no_fault()
     {
-        Assert.Null(Settings.ApplyOverrides(folder.FullName));
+        Assert.Null(PlayersSettings.Apply(folder.FullName));
         File.WriteAllText(FilePath, "{ \"settings.test.player\": 3 }");
-        Assert.Null(Settings.ApplyOverrides(folder.FullName));
+        Assert.Null(PlayersSettings.Apply(folder.FullName));
         Assert.Equal(3, Settings.GetInt("settings.test.player"));
     }
 }
