@@ -51,9 +51,57 @@ internal static class NoticePainting
     {
         using var font = new SKFont(shaper.Typeface, size);
         using var paint = new SKPaint { Color = color, IsAntialias = true };
-        canvas.DrawShapedText(shaper, text, Size.X / 2f, y, SKTextAlign.Center, font, paint);
+        if (!text.Any(IsRightToLeft))
+        {
+            canvas.DrawShapedText(shaper, text, Size.X / 2f, y, SKTextAlign.Center, font, paint);
+            return y + size * LineSpacing;
+        }
+        // A right-to-left line lays its runs out from the right; a run of Latin letters or digits, such as a folder,
+        // still reads from the left.
+        List<string> runs = Runs(text);
+        float width = 0f;
+        foreach (string run in runs)
+            width += shaper.Shape(run, font).Width;
+        float right = (Size.X + width) / 2f;
+        foreach (string run in runs)
+        {
+            right -= shaper.Shape(run, font).Width;
+            canvas.DrawShapedText(shaper, run, right, y, SKTextAlign.Left, font, paint);
+        }
         return y + size * LineSpacing;
     }
+
+    /// <summary>
+    /// The line cut where it changes between left-to-right runs (from a Latin letter or digit to the last one before a
+    /// right-to-left letter) and the rest, which reads from the right.
+    /// </summary>
+    private static List<string> Runs(string line)
+    {
+        List<string> runs = [];
+        int start = 0;
+        while (start < line.Length)
+        {
+            int end = start;
+            if (IsLeftToRight(line[start]))
+            {
+                for (int at = start; at < line.Length && !IsRightToLeft(line[at]); at++)
+                    if (IsLeftToRight(line[at]))
+                        end = at;
+                end++;
+            }
+            else
+                while (end < line.Length && !IsLeftToRight(line[end]))
+                    end++;
+            runs.Add(line[start..end]);
+            start = end;
+        }
+        return runs;
+    }
+
+    private static bool IsLeftToRight(char c) => char.IsAsciiLetterOrDigit(c) || c is >= '\u00c0' and < '\u0590';
+
+    private static bool IsRightToLeft(char c) =>
+        c is >= '\u0590' and < '\u0900' or >= '\ufb1d' and < '\ufe00' or >= '\ufe70' and < '\uff00';
 
     /// <summary>Lines that fit the card, broken at spaces, marked breaks and a path's slashes, and between ideographs.</summary>
     private static List<string> Wrap(string text, SKShaper shaper, SKFont font)
