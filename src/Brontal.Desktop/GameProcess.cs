@@ -6,7 +6,18 @@ using Zor.Net;
 namespace Brontal.Desktop;
 
 /// <summary>Something that the player can put right kept the game from starting; the message says what.</summary>
-public sealed class StartupException(string message, Exception? cause = null) : Exception(message, cause);
+/// <param name="Notice">The id of the text that tells the player in a window, if the fault is one to show there.</param>
+/// <param name="NoticeArgument">What the text names, such as the folder.</param>
+public sealed class StartupException(
+    string message,
+    Exception? cause = null,
+    string? notice = null,
+    string noticeArgument = ""
+) : Exception(message, cause)
+{
+    public string? Notice => notice;
+    public string NoticeArgument => noticeArgument;
+}
 
 /// <summary>One running copy of the game, less the window: its data folder, its settings and its first scene.</summary>
 public sealed class GameProcess : IDisposable
@@ -38,13 +49,22 @@ public sealed class GameProcess : IDisposable
         LocalSave.WarmStorage();
         try
         {
-            Settings.ApplyOverrides(App.DataFolder);
+            if (PlayersSettings.Apply(App.DataFolder) is { } setAside)
+            {
+                SettingsSetAside = setAside;
+                SdkManager.Crash_Report(nameof(Settings), setAside.Message);
+            }
             PlayerPrefsEncrypt.CheckSettings();
         }
         catch (InvalidDataException fault)
         {
             folderLock.Dispose();
-            throw new StartupException(fault.Message, fault);
+            throw new StartupException(
+                fault.Message,
+                fault,
+                NoticeTexts.SettingsUnusable,
+                Path.Combine(App.DataFolder, Settings.FileName)
+            );
         }
         Server = new EmbeddedServer(App.DataFolder);
         if (registering is null)
@@ -53,6 +73,12 @@ public sealed class GameProcess : IDisposable
             ready = Task.CompletedTask;
         }
     }
+
+    /// <summary>
+    /// What became of a settings file that was no JSON object of settings, and so was moved aside for the defaults; null
+    /// if the settings were good.
+    /// </summary>
+    public SetAsideSettings? SettingsSetAside { get; }
 
     /// <summary>The game's own server. It is left stopped when the settings name another.</summary>
     public EmbeddedServer Server { get; }
@@ -115,22 +141,32 @@ public sealed class GameProcess : IDisposable
         string path = Path.Combine(folder, LockFileName);
         try
         {
-            Directory.CreateDirectory(folder);
+            PrivateFiles.CreateFolder(folder);
             File.Create(path + ".probe", 1, FileOptions.DeleteOnClose).Dispose();
         }
         catch (Exception fault) when (AtomicFile.IsDiskFault(fault))
         {
-            throw new StartupException($"The data folder {folder} cannot be written: {fault.Message}", fault);
+            throw new StartupException(
+                $"The data folder {folder} cannot be written: {fault.Message}",
+                fault,
+                NoticeTexts.FolderUnusable,
+                folder
+            );
         }
 
         try
         {
             // The system drops the lock when the process ends, however it ends.
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return PrivateFiles.Open(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (Exception fault) when (AtomicFile.IsDiskFault(fault))
         {
-            throw new StartupException($"Brontal is already running on the data folder {folder}.", fault);
+            throw new StartupException(
+                $"Brontal is already running on the data folder {folder}.",
+                fault,
+                NoticeTexts.FolderTaken,
+                folder
+            );
         }
     }
 }

@@ -39,6 +39,8 @@ internal static class PlaySession
         window.Draw();
         if (options.TimesStart)
             Console.WriteLine(StartProbe.FirstFrame);
+        if (game.SettingsSetAside is { } setAside)
+            TellOfSettings(window, setAside);
         Rehearsal.Begin();
         Loop(window, speakers, options.TellsTicks ? new TickProbe() : null);
     }
@@ -118,6 +120,17 @@ internal static class PlaySession
             if (!window.IsMinimised)
                 window.Draw();
         }
+    }
+
+    /// <summary>The game waits while the player reads that his settings were set aside; the log has the details.</summary>
+    private static void TellOfSettings(GameWindow window, SetAsideSettings setAside)
+    {
+        string language = GameLogic.Hold.Language.GetLanguageString();
+        NoticeWindow.Show(
+            window,
+            NoticeTexts.Get(language, NoticeTexts.SettingsSetAside, setAside.KeptAs),
+            NoticeTexts.Get(language, NoticeTexts.Close)
+        );
     }
 
     private static void FollowFocus(bool background)

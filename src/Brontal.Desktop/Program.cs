@@ -31,5 +31,11 @@ try
 catch (Exception obstacle) when (obstacle is StartupException or NoWindowException)
 {
     Console.Error.WriteLine($"brontal: {obstacle.Message}");
+    // A player who started the game from a menu never sees the line above.
+    if (obstacle is StartupException { Notice: { } notice } refusal)
+        NoticeWindow.ShowAlone(
+            NoticeTexts.Get(NoticeTexts.SystemLanguage, notice, refusal.NoticeArgument),
+            NoticeTexts.Get(NoticeTexts.SystemLanguage, NoticeTexts.Close)
+        );
     return Refused;
 }

@@ -39,6 +39,9 @@ public sealed class EmbeddedServer(string dataFolder) : IDisposable
             return;
         try
         {
+            // Made here for the owner alone, before anything writes in them.
+            PrivateFiles.CreateFolder(Folder);
+            PrivateFiles.CreateFolder(FeedbackFolder);
             string salt = ServerIdentity.LoadSalt(Folder);
             var listening = host = new HttpsHost(Settings.GetInt(NetSettings.Port));
             Settings.Set(NetSettings.Salt, salt);

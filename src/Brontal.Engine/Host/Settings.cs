@@ -27,7 +27,7 @@ public static class Settings
     public static void Set(string key, string value) => Values[key] = value;
 
     /// <summary>Applies the player's own file, if there is one.</summary>
-    /// <exception cref="InvalidDataException">The file is not a JSON object.</exception>
+    /// <exception cref="InvalidDataException">The file is not a JSON object; nothing of it was applied.</exception>
     public static void ApplyOverrides(string dataFolder)
     {
         string path = Path.Combine(dataFolder, FileName);

@@ -3,10 +3,10 @@ namespace Brontal.Engine;
 /// <summary>The steps of a safe write, each of which can fail. Tests override them to play a failing disk.</summary>
 public class FileOperations
 {
-    /// <summary>Creates or truncates the file, and returns once its bytes are on the disk.</summary>
+    /// <summary>Creates or truncates the file, for its owner only, and returns once its bytes are on the disk.</summary>
     public virtual void WriteThrough(string path, byte[] bytes)
     {
-        using var stream = new FileStream(path, FileMode.Create, FileAccess.Write);
+        using var stream = PrivateFiles.Open(path, FileMode.Create, FileAccess.Write);
         stream.Write(bytes);
         stream.Flush(flushToDisk: true);
     }
@@ -25,7 +25,7 @@ public static class AtomicFile
     /// <exception cref="IOException">The disk refused; the old file is untouched.</exception>
     public static void Write(string path, byte[] bytes)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        PrivateFiles.CreateFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
         string draft = path + ".tmp";
         Operations.WriteThrough(draft, bytes);
         Operations.Rename(draft, path);

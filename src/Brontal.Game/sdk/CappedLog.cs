@@ -4,7 +4,8 @@ namespace Brontal;
 /// A text log in the data folder that cannot grow without end: a full file becomes the one older file that is kept.
 /// Safe on any thread, and a failing disk only loses the line.
 /// </summary>
-public sealed class CappedLog(string fileName, int maxBytes = CappedLog.DefaultMaxBytes)
+/// <param name="roomBytes">Room that the disk keeps ahead of the log, so that it can still tell of a full disk.</param>
+public sealed class CappedLog(string fileName, int maxBytes = CappedLog.DefaultMaxBytes, int roomBytes = 0)
 {
     public const string Folder = "logs";
     public const int DefaultMaxBytes = 256 * 1024;
@@ -13,13 +14,18 @@ public sealed class CappedLog(string fileName, int maxBytes = CappedLog.DefaultM
 
     private readonly Lock gate = new();
 
+    /// <summary>How far into the file the disk keeps room, as far as this process has asked.</summary>
+    private long roomUntil;
+
     public string FilePath => Path.Combine(App.DataFolder, Folder, fileName);
 
-    public void Append(string entry)
+    public void Append(string entry) =>
+        Append(FileUtils.StringToUTF8ByteArray($"{Clock.UtcNow:u} {Utils.CutString(entry, MaxEntryLength)}\n"));
+
+    private void Append(byte[] line)
     {
         if (App.DataFolder.Length == 0)
             return;
-        byte[] line = FileUtils.StringToUTF8ByteArray($"{Clock.UtcNow:u} {Utils.CutString(entry, MaxEntryLength)}\n");
         try
         {
             lock (gate)
@@ -31,13 +37,23 @@ public sealed class CappedLog(string fileName, int maxBytes = CappedLog.DefaultM
         }
     }
 
+    /// <summary>Makes the log and its room now, while the disk has some: the first report may come when it has none.</summary>
+    public void Prepare() => Append([]);
+
     private void Write(byte[] line)
     {
         var file = new FileInfo(FilePath);
         if (!file.Exists)
-            file.Directory?.Create();
+            PrivateFiles.CreateFolder(file.DirectoryName!);
         else if (file.Length + line.Length > maxBytes)
+        {
             File.Move(FilePath, FilePath + ".old", overwrite: true);
-        File.AppendAllBytes(FilePath, line);
+            roomUntil = 0;
+        }
+        using var stream = PrivateFiles.Open(FilePath, FileMode.Append, FileAccess.Write);
+        // Asked for ahead of the line, so that the line that tells of a full disk need not be the first to be lost.
+        if (roomBytes > 0 && stream.Length + line.Length >= roomUntil && DiskRoom.Keep(stream, roomBytes))
+            roomUntil = stream.Length + roomBytes;
+        stream.Write(line);
     }
 }

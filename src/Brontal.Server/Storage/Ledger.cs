@@ -29,6 +29,8 @@ internal sealed class Ledger : IDisposable
 
     private Ledger(string path)
     {
+        // The journal and the other files that the database keeps beside it take its mode, so it is made first.
+        PrivateFiles.Claim(path);
         connection = new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         connection.Open();
     }

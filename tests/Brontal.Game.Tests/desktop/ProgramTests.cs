@@ -1,8 +1,13 @@
+using System.Runtime.Versioning;
+
 namespace Brontal.Tests;
 
 public sealed class ProgramTests : IDisposable
 {
     private const string NoDisplay = "";
+
+    /// <summary>Shared with the player's group, as a player may choose for a folder of his own making.</summary>
+    private const UnixFileMode PlayersOwnMode = (UnixFileMode)0b111_101_000;
 
     /// <summary>A blank window has one colour, a drawn one thousands.</summary>
     private const int ColorsOfAPicture = 200;
@@ -12,8 +17,10 @@ public sealed class ProgramTests : IDisposable
     public void Dispose() => data.Delete(recursive: true);
 
     [LinuxFact]
+    [SupportedOSPlatform("linux")]
     public void The_window_shows_a_picture_at_any_size_keeps_its_folder_to_itself_and_saves_when_told_to_end()
     {
+        File.SetUnixFileMode(data.FullName, PlayersOwnMode);
         using var screen = new VirtualScreen();
         using var game = new RunningProgram(screen.Display, RunningProgram.Playing(data));
         game.Await("a picture", () => screen.ColorsIn(new(300f, 100f, 200f, 400f)) > ColorsOfAPicture);
@@ -22,13 +29,28 @@ public sealed class ProgramTests : IDisposable
         game.Await("the backdrop", () => screen.ColorsIn(new(600f, 0f, 200f, 600f)) > ColorsOfAPicture / 10);
         game.Await("the picture again", () => screen.ColorsIn(new(300f, 100f, 200f, 400f)) > ColorsOfAPicture);
 
-        AssertRefused("already running", screen.Display, "--data", data.FullName);
+        AssertToldInAWindow("already running", screen, "--data", data.FullName);
 
         game.Terminate();
         var (code, errors) = game.End();
         Assert.True(code == 0, errors);
         Assert.DoesNotContain("Brontal.", errors);
         Assert.True(File.Exists(Path.Combine(data.FullName, Preferences.FileName)));
+        AssertTheOwnersAlone(data);
+    }
+
+    /// <summary>The folder that the player made keeps its mode; all that the game made in it is his alone.</summary>
+    [SupportedOSPlatform("linux")]
+    private static void AssertTheOwnersAlone(DirectoryInfo folder)
+    {
+        Assert.Equal(PlayersOwnMode, File.GetUnixFileMode(folder.FullName));
+        var made = folder.GetFileSystemInfos("*", SearchOption.AllDirectories);
+        Assert.Contains(made, entry => entry.Name == "ledger.db");
+        foreach (var entry in made)
+        {
+            var expected = entry is DirectoryInfo ? PrivateFiles.FolderMode : PrivateFiles.FileMode;
+            Assert.True(entry.UnixFileMode == expected, $"{entry.FullName} is {entry.UnixFileMode}");
+        }
     }
 
     [LinuxFact]
@@ -44,13 +66,54 @@ public sealed class ProgramTests : IDisposable
     [Fact]
     public void An_unusable_data_folder_is_named_and_left_as_it_was()
     {
-        const string Damaged = "{ \"port\": ";
-        string settings = Path.Combine(data.FullName, Settings.FileName);
-        File.WriteAllText(settings, Damaged);
+        string file = Path.Combine(data.FullName, "a file");
+        File.WriteAllText(file, "kept");
+        AssertRefused("cannot be written", NoDisplay, "--data", Path.Combine(file, "below"));
+        Assert.Equal("kept", File.ReadAllText(file));
+    }
 
-        AssertRefused("cannot be written", NoDisplay, "--data", Path.Combine(settings, "below a file"));
-        AssertRefused(Settings.FileName, NoDisplay, "--data", data.FullName);
-        Assert.Equal(Damaged, File.ReadAllText(settings));
+    [LinuxFact]
+    public void Broken_settings_are_set_aside_with_word_in_the_window_and_the_log_and_the_game_plays_on_its_own()
+    {
+        const string Damaged = "{ \"port\": ";
+        File.WriteAllText(Path.Combine(data.FullName, Settings.FileName), Damaged);
+        using var screen = new VirtualScreen();
+        using var game = new RunningProgram(screen.Display, RunningProgram.Playing(data));
+
+        game.Await("the notice", () => ShowsNotice(screen));
+        Assert.Equal(Damaged, File.ReadAllText(Path.Combine(data.FullName, "settings.json.damaged")));
+        Assert.False(File.Exists(Path.Combine(data.FullName, Settings.FileName)));
+        string log = File.ReadAllText(Path.Combine(data.FullName, "logs", "crash.log"));
+        Assert.Contains("is not a JSON object of settings", log);
+
+        screen.Do($"mousemove {screen.Width / 2} {screen.Height / 2} click 1");
+        game.Await(
+            "the game",
+            () => !ShowsNotice(screen) && screen.ColorsIn(new(300f, 100f, 200f, 400f)) > ColorsOfAPicture
+        );
+        game.Pass(TimeSpan.FromSeconds(1));
+        game.Terminate();
+        var (code, errors) = game.End();
+        Assert.True(code == 0, errors);
+    }
+
+    /// <summary>A copy that cannot start tells the player in a window, which he closes, and the error stream too.</summary>
+    private static void AssertToldInAWindow(string message, VirtualScreen screen, params string[] arguments)
+    {
+        using var program = new RunningProgram(screen.Display, arguments);
+        program.Await("the notice", () => ShowsNotice(screen));
+        screen.Do($"mousemove {screen.Width / 2} {screen.Height / 2} click 1");
+        var (code, errors) = program.End();
+        Assert.Contains(message, errors);
+        Assert.Equal(1, code);
+    }
+
+    /// <summary>Most of the middle of the screen is the plain card of a notice.</summary>
+    private static bool ShowsNotice(VirtualScreen screen)
+    {
+        const int Card = 0x1d2a3d;
+        var middle = new Rect(screen.Width * 0.4f, screen.Height * 0.4f, screen.Width * 0.2f, screen.Height * 0.2f);
+        return screen.Look().ShareOf(middle, Card, tolerance: 8) > 0.5;
     }
 
     private static string AssertRefused(string message, string display, params string[] arguments)

@@ -33,6 +33,20 @@ public sealed class LedgerFileTests : IDisposable
         Assert.NotEqual(lost, desk.LogIn());
     }
 
+    [Fact]
+    public void The_ledger_and_the_files_beside_it_are_the_owners_alone()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        desk.LogIn();
+        desk.LogIn("another phone");
+
+        string[] files = Directory.GetFiles(Path.GetDirectoryName(desk.LedgerPath)!, "ledger.db*");
+        Assert.NotEmpty(files);
+        foreach (string file in files)
+            Assert.Equal(PrivateFiles.FileMode, File.GetUnixFileMode(file));
+    }
+
     private void Damage(string? text, string? change)
     {
         if (text != null)

@@ -22,12 +22,15 @@ public static partial class FileUtils
     /// <summary>Replaces a file in a subfolder of the data folder, which is made if it is missing.</summary>
     public static void CreateFileOverride(string dir, string name, string info)
     {
-        var folder = Directory.CreateDirectory(Path.Combine(GetDataFolder(), dir));
+        var folder = PrivateFiles.CreateFolder(Path.Combine(GetDataFolder(), dir));
         CreateBytes(folder.FullName, name, StringToUTF8ByteArray(info));
     }
 
-    public static void CreateBytes(string path, string name, byte[] bytes) =>
-        File.WriteAllBytes(Path.Combine(path, name), bytes);
+    public static void CreateBytes(string path, string name, byte[] bytes)
+    {
+        using var file = PrivateFiles.Open(Path.Combine(path, name), FileMode.Create, FileAccess.Write);
+        file.Write(bytes);
+    }
 
     public static void DeleteFile(string path, string name) => Clean(Path.Combine(path, name));
 
@@ -51,9 +54,7 @@ public static partial class FileUtils
 
     private static void WriteOrAppend(string path, string text, bool replace)
     {
-        if (replace)
-            File.WriteAllText(path, text);
-        else
-            File.AppendAllText(path, text);
+        using var file = PrivateFiles.Open(path, replace ? FileMode.Create : FileMode.Append, FileAccess.Write);
+        file.Write(StringToUTF8ByteArray(text));
     }
 }

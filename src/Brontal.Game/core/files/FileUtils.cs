@@ -24,7 +24,7 @@ public static partial class FileUtils
     {
         try
         {
-            Directory.CreateDirectory(LocalPath);
+            PrivateFiles.CreateFolder(LocalPath);
         }
         catch (Exception fault) when (AtomicFile.IsDiskFault(fault))
         {

@@ -64,7 +64,8 @@ public static class PlayerPrefsEncrypt
     public static void DeleteAll() => Preferences.DeleteAll();
 
     /// <summary>Writes the store now; otherwise that happens when the game quits.</summary>
-    public static void Save() => Preferences.Save();
+    /// <returns>False if the disk refused, which the log then says.</returns>
+    public static bool Save() => Preferences.Save();
 
     public static string GetHash(string key) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(key)));
 

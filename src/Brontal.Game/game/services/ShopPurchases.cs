@@ -24,9 +24,8 @@ public sealed class ShopPurchases(IRequests server)
             m_nDiamonds = (uint)diamonds,
         };
         long before = Save.GetGold();
-        server.Send(
+        Ask(
             request,
-            SendType.eForceOnce,
             response =>
             {
                 if (!response.IsSuccess || response.data is not CRespDimaonToCoin totals)
@@ -80,6 +79,23 @@ public sealed class ShopPurchases(IRequests server)
             }
         );
 
+    /// <summary>
+    /// Asks the server once the transaction id that the request carries is on the disk, so that a crash cannot issue
+    /// it again. A disk that will not take the id would not keep what the purchase brings either: then nothing is
+    /// asked, and the player is told that nothing was bought and nothing lost.
+    /// </summary>
+    private void Ask(CProtocolBase request, Action<NetResponse> answered)
+    {
+        if (IssuedIds.Write())
+        {
+            server.Send(request, SendType.eForceOnce, answered);
+            return;
+        }
+        FaultSink.Report(nameof(ShopPurchases), $"{request.GetType().Name} was not sent: the disk is full.");
+        TipsUIManager.Instance.Show(ETips.Tips_DiskFull);
+        answered(NetResponse.Failed(CCommonRespMsg.MSG_LOCAL_DISK_FULL));
+    }
+
     /// <summary>Marks an offer of the start's shop as taken, in the interrupted run's record.</summary>
     public static void KeepStartPotion(int index, List<bool> taken)
     {
@@ -92,9 +108,8 @@ public sealed class ShopPurchases(IRequests server)
     /// comes with the server's answer.
     /// </summary>
     public void Buy(CProtocolBase request, Price price, Action<PurchaseOutcome, NetResponse> bought) =>
-        server.Send(
+        Ask(
             request,
-            SendType.eForceOnce,
             response =>
             {
                 if (!response.IsSuccess)
@@ -143,9 +158,8 @@ public sealed class ShopPurchases(IRequests server)
                 m_nFragment = 1,
             },
         };
-        server.Send(
+        Ask(
             request,
-            SendType.eForceOnce,
             response =>
             {
                 if (!response.IsSuccess)
@@ -207,9 +221,8 @@ public sealed class ShopPurchases(IRequests server)
                 m_nFragment = 1,
             },
         };
-        server.Send(
+        Ask(
             request,
-            SendType.eForceOnce,
             response =>
             {
                 if (!response.IsSuccess)
@@ -236,9 +249,8 @@ public sealed class ShopPurchases(IRequests server)
     {
         var request = NetManager.GetItemPacket(rolled, addequipmust: false, inittransid: true);
         (request.m_nPacketType, request.m_nDiamondAmount) = (CReqItemPacket.eItemType.EDiamondLarge10, (uint)price);
-        server.Send(
+        Ask(
             request,
-            SendType.eForceOnce,
             response =>
             {
                 bool booked = response.IsSuccess && response.data is CRespItemPacket;
@@ -254,9 +266,8 @@ public sealed class ShopPurchases(IRequests server)
 
     /// <summary>Asks the server how many plays of each daily mode are left, and keeps its answer.</summary>
     public void AskDailyPlays(Action<bool> answered) =>
-        server.Send(
+        Ask(
             new CDailyPlay { m_nType = CDailyPlay.Query, m_nTransID = Save.SaveExtra.GetTransID() },
-            SendType.eForceOnce,
             response =>
             {
                 bool known = LocalSave.IsDailyPlayAnswer(response, out var info);
@@ -347,9 +358,8 @@ public sealed class ShopPurchases(IRequests server)
     {
         var request = NetManager.GetItemPacket(rolled, addequipmust: false, inittransid: true);
         (request.m_nPacketType, request.m_nDiamondAmount) = (kind, (uint)price);
-        server.Send(
+        Ask(
             request,
-            SendType.eForceOnce,
             response =>
             {
                 if (!response.IsSuccess || response.data is not CRespItemPacket)

@@ -10,9 +10,6 @@ public static class IssuedIds
     public static long Version { get; set; }
 
     /// <summary>For a request about to leave: writes the ids issued so far, unless the save thread has already.</summary>
-    public static void Write()
-    {
-        if (!Preferences.IsWritten(Version))
-            PlayerPrefsEncrypt.Save();
-    }
+    /// <returns>False if the disk refused them, which the log then says.</returns>
+    public static bool Write() => Preferences.IsWritten(Version) || PlayerPrefsEncrypt.Save();
 }

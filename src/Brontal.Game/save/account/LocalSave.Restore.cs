@@ -51,11 +51,11 @@ public sealed partial class LocalSave
         try
         {
             string folder = Path.GetDirectoryName(FileUtils.GetFullPath(FileUtils.File_LocalSave))!;
-            var copy = Directory.CreateDirectory(
+            var copy = PrivateFiles.CreateFolder(
                 Path.Combine(App.DataFolder, $"{BeforeRestorePrefix}{Clock.UtcNow:yyyyMMdd-HHmmss}")
             );
             foreach (string file in Directory.GetFiles(folder))
-                File.Copy(file, Path.Combine(copy.FullName, Path.GetFileName(file)), overwrite: true);
+                PrivateFiles.Copy(file, Path.Combine(copy.FullName, Path.GetFileName(file)));
             return true;
         }
         catch (Exception fault) when (AtomicFile.IsDiskFault(fault))

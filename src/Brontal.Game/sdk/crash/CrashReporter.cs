@@ -20,10 +20,17 @@ public sealed class LocalCrashReporter : ICrashReporter
 {
     public const string FileName = "crash.log";
 
-    private readonly CappedLog log = new(FileName);
+    /// <summary>Enough for the reports of a disk that has filled up, and the faults that follow.</summary>
+    private const int RoomBytes = 64 * 1024;
+
+    private readonly CappedLog log = new(FileName, roomBytes: RoomBytes);
     private string build = "starting";
 
-    public void Start(string appId, string version) => build = $"{appId} {version}";
+    public void Start(string appId, string version)
+    {
+        build = $"{appId} {version}";
+        log.Prepare();
+    }
 
     public void Report(CrashReport report) => log.Append($"[{build}] {report}");
 }

@@ -31,6 +31,41 @@ public sealed class ShopPurchaseTests : SaveTest
     }
 
     [Fact]
+    public void A_disk_that_will_not_take_the_purchases_id_keeps_it_from_the_server_and_changes_nothing()
+    {
+        var shop = new ShopPurchases(Server);
+        var (gold, diamonds) = (Save.GetGold(), Save.GetDiamond());
+        Server.Answer = _ => Totals(gold + 900, diamonds - 60);
+        List<(PurchaseOutcome, NetResponse)> outcomes = [];
+        AtomicFile.Operations = new FullDisk();
+        try
+        {
+            shop.BuyGold(gold: 900, diamonds: 60, (bought, response) => outcomes.Add((bought, response)));
+        }
+        finally
+        {
+            AtomicFile.Operations = new();
+        }
+
+        var (outcome, answer) = Assert.Single(outcomes);
+        Assert.False(outcome.Bought);
+        Assert.Equal(CCommonRespMsg.MSG_LOCAL_DISK_FULL, answer.error?.m_unStatusCode);
+        Assert.Empty(Server.Sent);
+        Assert.Equal((gold, diamonds), (Save.GetGold(), Save.GetDiamond()));
+        Assert.Contains(TakeReports(), report => report.Contains("No space left on device"));
+
+        // With room on the disk again, the same purchase goes through.
+        shop.BuyGold(gold: 900, diamonds: 60, (bought, _) => Assert.True(bought.Bought));
+        Assert.Equal((gold + 900, diamonds - 60), (Save.GetGold(), Save.GetDiamond()));
+    }
+
+    private sealed class FullDisk : FileOperations
+    {
+        public override void WriteThrough(string path, byte[] bytes) =>
+            throw new IOException("No space left on device");
+    }
+
+    [Fact]
     public void Keys_take_their_price_once_when_the_server_agrees_and_nothing_when_it_refuses()
     {
         var shop = new ShopPurchases(Server);

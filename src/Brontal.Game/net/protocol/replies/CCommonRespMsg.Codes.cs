@@ -48,4 +48,7 @@ public sealed partial class CCommonRespMsg
     public const ushort MSG_LOCAL_NO_NET = 4010;
     public const ushort MSG_LOCAL_RETRY_COUNT_MAX = 4011;
     public const ushort MSG_LOCAL_NOT_ACHIEVE = 4012;
+
+    /// <summary>The request was not sent: the disk would not keep the id that it carries.</summary>
+    public const ushort MSG_LOCAL_DISK_FULL = 4013;
 }

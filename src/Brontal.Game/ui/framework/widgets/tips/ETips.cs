@@ -25,4 +25,5 @@ public enum ETips : short
     Tips_Data_Not_Sync = 3007,
     Tips_BattlePass_End = 3008,
     Tip_Daily_DataOutOfTime = 3009,
+    Tips_DiskFull = 3010,
 }

@@ -89,6 +89,7 @@ public sealed class TipsUIManager : CInstance<TipsUIManager>
             (StatusNotEnough, CurrencyType.Diamond) => ETips.Tips_DiamondNotEnough,
             (StatusNotEnough, CurrencyType.Key) => ETips.Tips_KeyNotEnough,
             (StatusNotEnough, _) => null,
+            ((short)CCommonRespMsg.MSG_LOCAL_DISK_FULL, _) => ETips.Tips_DiskFull,
             _ => Enum.IsDefined((ETips)status) ? (ETips)status : ETips.Tips_NetError,
         };
 

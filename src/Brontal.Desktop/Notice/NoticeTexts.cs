@@ -1,0 +1,46 @@
+using System.Reflection;
+
+namespace Brontal.Desktop;
+
+/// <summary>
+/// The words of the notices that the program shows before or instead of the game, in each of its languages. They travel
+/// inside the program, since a notice must be shown also when the game's content cannot be read.
+/// </summary>
+internal static class NoticeTexts
+{
+    public const string SettingsSetAside = "startup_settings_set_aside";
+    public const string SettingsUnusable = "startup_settings_unusable";
+    public const string FolderUnusable = "startup_folder_unusable";
+    public const string FolderTaken = "startup_folder_taken";
+    public const string Close = "startup_close";
+
+    private const string Resource = "startup/{0}/startup.txt";
+
+    /// <summary>The text in the language, or in English where it has none; <c>%s1</c> becomes the argument.</summary>
+    /// <param name="language">A folder name of the texts, such as "PT_BR".</param>
+    public static string Get(string language, string id, string argument = "")
+    {
+        string text = Read(language).GetValueOrDefault(id) ?? Read(LanguageManager.EN).GetValueOrDefault(id, id);
+        return text.Replace("%s1", argument, StringComparison.Ordinal);
+    }
+
+    /// <summary>The language of the system, as the game would choose it on a first start.</summary>
+    public static string SystemLanguage => LanguageManager.CodeOf(LanguageManager.FromTag(App.Language));
+
+    private static Dictionary<string, string> Read(string language)
+    {
+        var texts = new Dictionary<string, string>();
+        string name = string.Format(System.Globalization.CultureInfo.InvariantCulture, Resource, language);
+        using var stream = Assembly.GetExecutingAssembly().GetManifestResourceStream(name);
+        if (stream is null)
+            return texts;
+        using var reader = new StreamReader(stream);
+        while (reader.ReadLine() is { } line)
+        {
+            int equals = line.IndexOf(" = ", StringComparison.Ordinal);
+            if (equals > 0)
+                texts[line[..equals].Trim()] = line[(equals + 3)..].Trim().Replace("\\n", "\n");
+        }
+        return texts;
+    }
+}

@@ -1,0 +1,42 @@
+namespace Brontal.Desktop;
+
+/// <summary>A settings file that could not be used, and so was moved out of the way.</summary>
+/// <param name="Message">What was wrong with it, and what became of it, for the log.</param>
+/// <param name="KeptAs">The name of the file that now holds it.</param>
+public sealed record SetAsideSettings(string Message, string KeptAs);
+
+/// <summary>The settings.json of the player's data folder.</summary>
+public static class PlayersSettings
+{
+    /// <summary>
+    /// Applies the file, if there is one. One that is no JSON object of settings changes nothing: it is moved aside, so
+    /// that the next start need not stumble on it, and the game goes on with its defaults.
+    /// </summary>
+    /// <returns>Null if the file was good or missing; else what was wrong, and the name that it is kept under.</returns>
+    public static SetAsideSettings? Apply(string dataFolder)
+    {
+        try
+        {
+            Settings.ApplyOverrides(dataFolder);
+            return null;
+        }
+        catch (InvalidDataException fault)
+        {
+            return SetAside(Path.Combine(dataFolder, Settings.FileName), fault.Message);
+        }
+    }
+
+    private static SetAsideSettings SetAside(string path, string fault)
+    {
+        const string OnDefaults = "The game starts on its own settings;";
+        try
+        {
+            string kept = Path.GetFileName(AtomicFile.SetAside(path));
+            return new($"{fault} {OnDefaults} the file is kept as {kept}.", kept);
+        }
+        catch (Exception refusal) when (AtomicFile.IsDiskFault(refusal))
+        {
+            return new($"{fault} {OnDefaults} the file could not be moved aside: {refusal.Message}", Settings.FileName);
+        }
+    }
+}

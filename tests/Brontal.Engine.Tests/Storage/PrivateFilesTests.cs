@@ -1,0 +1,70 @@
+namespace Brontal.Engine.Tests;
+
+public sealed class PrivateFilesTests : EngineTest, IDisposable
+{
+    private const UnixFileMode PlayersOwnMode = (UnixFileMode)0b111_101_000;
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("brontal-");
+
+    void IDisposable.Dispose()
+    {
+        AtomicFile.Operations = new();
+        folder.Delete(recursive: true);
+        Dispose();
+    }
+
+    [Fact]
+    public void What_the_game_writes_is_the_owners_alone_from_its_first_byte_and_a_folder_it_finds_keeps_its_mode()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        File.SetUnixFileMode(folder.FullName, PlayersOwnMode);
+        string path = Path.Combine(folder.FullName, "Save", "deeper", "localsave.txt");
+        var watching = new ModeAtRename();
+        AtomicFile.Operations = watching;
+
+        AtomicFile.Write(path, [1, 2, 3]);
+        // A draft left readable by all, as an older game left them, is taken back before it is written.
+        File.WriteAllText(path + ".tmp", "stale");
+        File.SetUnixFileMode(path + ".tmp", (UnixFileMode)0b110_100_100);
+        AtomicFile.Write(path, [4]);
+
+        Assert.Equal([PrivateFiles.FileMode, PrivateFiles.FileMode], watching.DraftModes);
+        Assert.Equal(PrivateFiles.FileMode, File.GetUnixFileMode(path));
+        Assert.Equal(PrivateFiles.FolderMode, File.GetUnixFileMode(Path.Combine(folder.FullName, "Save")));
+        Assert.Equal(PrivateFiles.FolderMode, File.GetUnixFileMode(Path.GetDirectoryName(path)!));
+        Assert.Equal(PlayersOwnMode, File.GetUnixFileMode(folder.FullName));
+    }
+
+    [Fact]
+    public void Appended_and_copied_files_are_the_owners_alone_whatever_they_came_from()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        string shared = Path.Combine(folder.FullName, "shared.log");
+        File.WriteAllText(shared, "seen by all\n");
+        File.SetUnixFileMode(shared, (UnixFileMode)0b110_100_100);
+        string copy = Path.Combine(folder.FullName, "copy.log");
+
+        PrivateFiles.Copy(shared, copy);
+        PrivateFiles.Append(shared, "a line\n"u8);
+        PrivateFiles.Append(Path.Combine(folder.FullName, "new.log"), "a line\n"u8);
+
+        foreach (string name in new[] { "shared.log", "copy.log", "new.log" })
+            Assert.Equal(PrivateFiles.FileMode, File.GetUnixFileMode(Path.Combine(folder.FullName, name)));
+        Assert.Equal("seen by all\na line\n", File.ReadAllText(shared));
+    }
+
+    /// <summary>Notes the mode of each draft at the moment that it would take the place of the file.</summary>
+    private sealed class ModeAtRename : FileOperations
+    {
+        public List<UnixFileMode> DraftModes { get; } = [];
+
+        public override void Rename(string from, string to)
+        {
+            if (!OperatingSystem.IsWindows())
+                DraftModes.Add(File.GetUnixFileMode(from));
+            base.Rename(from, to);
+        }
+    }
+}
