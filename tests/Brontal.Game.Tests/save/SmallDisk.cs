@@ -2,14 +2,15 @@ using System.Diagnostics;
 
 namespace Brontal.Tests;
 
-/// <summary>A test that mounts a filesystem, which only the system's administrator may do; anyone else's run skips it.</summary>
+/// <summary>
+/// A test that mounts a filesystem, which only the system's administrator may do, and only where the machine lets him;
+/// a run that can't skips it.
+/// </summary>
 public sealed class MountingFactAttribute : FactAttribute
 {
-    public MountingFactAttribute() =>
-        Skip =
-            OperatingSystem.IsLinux() && Environment.UserName == "root"
-                ? null
-                : "Only the system's administrator can mount a small disk.";
+    private static readonly Lazy<string?> Refusal = new(SmallDisk.WhyNot);
+
+    public MountingFactAttribute() => Skip = Refusal.Value;
 }
 
 /// <summary>
@@ -48,6 +49,30 @@ internal sealed class SmallDisk : IDisposable
     }
 
     public void Dispose() => Run("umount", "--lazy", folder);
+
+    /// <summary>Null if a small disk can be mounted here, else why not.</summary>
+    internal static string? WhyNot()
+    {
+        if (!OperatingSystem.IsLinux() || Environment.UserName != "root")
+            return "Only the system's administrator can mount a small disk.";
+        string trial = Directory.CreateTempSubdirectory("small-disk-").FullName;
+        try
+        {
+            string? refusal = Run("mount", "-t", "tmpfs", "-o", "size=1m", "tmpfs", trial);
+            if (refusal is not null)
+                return $"This machine lets no test mount a small disk: {refusal}";
+            Run("umount", trial);
+            return null;
+        }
+        catch (System.ComponentModel.Win32Exception missing)
+        {
+            return $"This machine has no mount command: {missing.Message}";
+        }
+        finally
+        {
+            Directory.Delete(trial);
+        }
+    }
 
     /// <summary>Null if the command did its work, else what it said.</summary>
     private static string? Run(string command, params string[] arguments)
