@@ -124,8 +124,22 @@ public sealed class MapsRule : IContentRule
         Forbid(layer, room.Cells.Where(IsEndlessSaw), "the saw has no end marker");
         if (room.Cells.Where(cell => room[cell] == RoomLayout.Portal).ToList() is { Count: not 2 } portals)
             Forbid(layer, portals, "portals come in one pair");
-        if (!room.Reach(RoomLayout.StopsFeet).Contains(room.Door))
+        var walked = room.Reach(RoomLayout.StopsFeet);
+        if (!walked.Contains(room.Door))
             Forbid(layer, [room.Door], "the door cannot be reached");
+        // A monster may leap, be called or fly to any free cell; in one walled off from feet and shots alike it would
+        // stand out of the hero's reach, and the room could not be won.
+        var shot = room.Reach(RoomLayout.StopsShots);
+        Forbid(
+            layer,
+            room.Cells.Where(cell =>
+                !RoomLayout.StopsFeet(room[cell])
+                && !IsFoe(room[cell])
+                && !walked.Contains(cell)
+                && !shot.Contains(cell)
+            ),
+            "a free cell that no one can walk to or shoot into"
+        );
     }
 
     private void CheckFoes(TmxMap.Layer layer, RoomLayout foes, RoomLayout ground, RoomType kind)
