@@ -24,6 +24,8 @@ public sealed class MapCheckTests : IDisposable
     [InlineData(1, null, "m# #", "column 0, row 0: no shot can reach this monster")]
     [InlineData(1, null, "m . ### #.# ###", "column 1, row 3: a free cell that no one can walk to or shoot into")]
     [InlineData(1, null, "m . ~~~ ~.~ ~~~")]
+    [InlineData(1, null, "m .f f", "column 1, row 1: this fence meets the next only at a corner")]
+    [InlineData(1, null, "m .ff .f")]
     [InlineData(1, null, "m . .....^", "column 5, row 2: must be free")]
     [InlineData(1, null, "m?", "tile 1999 is in no tile set")]
     [InlineData(1, null, "m ]..[", "the saw has no end marker")]

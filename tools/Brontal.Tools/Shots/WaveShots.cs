@@ -78,3 +78,14 @@ public static class WaveRoomVisit
             .Distinct();
     }
 }
+
+/// <summary>Ropes that run down a room as well as across it, where every cell of the run stops the hero.</summary>
+public sealed class RopeRunsShot : IShot
+{
+    public void Take(GameDriver game)
+    {
+        WaveRoomVisit.Enter(game, 5, storm: false, "Level_M_5_braziers");
+        game.Snap("rope-runs-braziers");
+        game.EndBattle();
+    }
+}
