@@ -1,6 +1,6 @@
 namespace Brontal;
 
-// Where the words of a wave room's line lie: under the line, on floor that nothing stands or lies on.
+// Where the words of a wave room's line lie: near the line, on floor that nothing stands or lies on.
 public sealed partial class MapCreator
 {
     /// <summary>The farthest that the words may lie from the line, in rows, before they would seem to name another.</summary>
@@ -13,8 +13,8 @@ public sealed partial class MapCreator
     private const float SmallestWords = 0.6f;
 
     /// <summary>
-    /// Where the line's words lie, below the room's node: on the border between two rows near the line, below it if
-    /// may be, across floor of which no cell of either row holds anything, and as near the room's middle as may be.
+    /// Where the line's words lie, in the room's node: on the border between two rows near the line, below it where
+    /// they may be, across floor of which no cell of either row holds anything, and as near the room's middle as may be.
     /// The drawings of what stands in a row reach up into the row above, and its floor pictures fill the row, so the
     /// two rows that the words lie between are both bare under them. Where no such floor is long enough, the words are
     /// shrunk to the longest.
@@ -51,16 +51,16 @@ public sealed partial class MapCreator
     /// <summary>The row that the hero's middle is on when he calls the waves: world z 0.</summary>
     private int LineRow => Maths.Clamp((int)MathF.Round(CombineOffset.Y), 0, height - 1);
 
-    /// <summary>The x, below the room's node, that sets the words in a run as near the room's middle as they may be, and
+    /// <summary>The x, in the room's node, that sets the words in a run as near the room's middle as they may be, and
     /// inside the room.</summary>
     private float Centred(int start, int run, float length)
     {
-        var (left, half) = (CombineOffset.X + start - 0.5f, length / 2f + WordsMargin);
+        float roomLeft = CombineOffset.X - 0.5f;
+        var (left, half) = (roomLeft + start, length / 2f + WordsMargin);
+        if (half * 2f >= width)
+            return roomLeft + width / 2f;
         float middle = half * 2f <= run ? Math.Clamp(0f, left + half, left + run - half) : left + run / 2f;
-        float wall = width / 2f;
-        return half >= wall
-            ? 0f
-            : Math.Clamp(middle, CombineOffset.X - 0.5f + half, CombineOffset.X - 0.5f + width - half);
+        return Math.Clamp(middle, roomLeft + half, roomLeft + width - half);
     }
 
     /// <summary>The runs of columns, each as its first column and length, whose cells in the row and the next are bare.</summary>
