@@ -4,14 +4,15 @@ namespace Brontal.Content;
 
 /// <summary>
 /// The line across the middle of a wave room, past which the waves begin: a row of chevrons that beckon up the room,
-/// with a word of explanation beneath them. It goes once the waves have been called.
+/// with a word of explanation near them. The room shows the chevrons only where the hero can stand, and lays the words
+/// on bare floor. It goes once the waves have been called.
 /// </summary>
 public static class WaveLine
 {
     private const int Columns = 11;
     private const float ChevronWidth = 0.42f;
 
-    /// <summary>How far below the line the words lie, so that they read before he crosses it.</summary>
+    /// <summary>How far below the line the words lie, until the room finds them bare floor.</summary>
     private const float WordsBelow = 0.55f;
 
     [RegistersTemplates]

@@ -9,7 +9,8 @@ public class TrapTests
                 Each_trap_hurts_at_its_own_pace,
                 A_saw_without_an_end_is_reported_and_stays_put,
                 A_portal_carries_the_hero_once_and_never_leaves_him_hidden,
-                The_hero_fits_through_a_gap_of_one_cell_but_not_through_water_or_a_shut_gate
+                The_hero_fits_through_a_gap_of_one_cell_but_not_through_water_or_a_shut_gate,
+                Fences_draw_a_rope_wherever_they_stop_the_hero_and_a_gap_wherever_he_passes
             )
         );
 
@@ -78,5 +79,31 @@ public class TrapTests
             Assert.Equal(new Cell(column, stopsInRow), arena.Room.GetRoomXY(arena.Hero.position));
         }
         Assert.Equal(0, game.RoomNumber);
+    }
+
+    private static void Fences_draw_a_rope_wherever_they_stop_the_hero_and_a_gap_wherever_he_passes(GameDriver game)
+    {
+        var arena = game.StartArena();
+        var room = game.Furnish(". . . .ffff.ffff. . ..f ..f");
+        game.WaitFor<RoomControl>().OpenDoor(false);
+        foreach (var (column, stopsInRow) in new[] { (5, 0), (4, 4) })
+        {
+            arena.MoveHero(column, 9);
+            game.Hold(Key.W, 3f);
+            Assert.Equal(new Cell(column, stopsInRow), room.GetRoomXY(arena.Hero.position));
+        }
+
+        // Each fence draws its rope across its own cell, three in column 2; the two that run down it are joined by a
+        // fourth picture between them.
+        var ropes = game.WaitFor<RoomControl>()
+            .GoodsParent.Children.ToArray()
+            .Where(goods => goods.Name == $"{MapCreator.Good_FenceID}" && room.GetRoomXY(goods.Position).X == 2)
+            .SelectMany(fence => fence.GetAllInChildren<SpriteRenderer>())
+            .Where(picture => picture.Facing == Facing.Camera)
+            .Select(picture => picture.Node.Position.Z)
+            .ToList();
+        var (upper, lower) = (room.GetWorldPosition(2, 5).Z, room.GetWorldPosition(2, 6).Z);
+        Assert.Contains(ropes, z => z < upper - 0.1f && z > lower + 0.1f);
+        Assert.Equal(4, ropes.Count);
     }
 }

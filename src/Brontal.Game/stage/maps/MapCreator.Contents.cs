@@ -55,6 +55,7 @@ public sealed partial class MapCreator
             CreateOneGoods(GetGoodID(x, y), x, y);
         DealTrap();
         DealWater();
+        LinkFences();
         heromode_end();
     }
 

@@ -89,6 +89,11 @@ public sealed partial class MapCreator
 
     private bool IsWalkable(Cell cell) => findpathRect[cell.X, cell.Y] == 0;
 
+    /// <summary>Whether the cell under a place holds stone, grass or wood, which stop shots.</summary>
+    public bool StopsShots(Vector3 place) =>
+        width > 0
+        && findpathRect[GetRoomXY(place).X, GetRoomXY(place).Y] is Good_StoneID or Good_GrassID or Good_WoodID;
+
     private bool CanLandOn(Cell cell) =>
         findpathRect[cell.X, cell.Y] is not (Good_StoneID or Good_GrassID or Good_WoodID or Good_FenceID);
 

@@ -174,12 +174,24 @@ public sealed partial class MapCreator
         waveroom_currentwave_createend = true;
     }
 
-    /// <summary>Lays the line where the hero calls the waves, across the room's middle; it writes its own words.</summary>
+    /// <summary>
+    /// Lays the line where the hero calls the waves: at world z 0, which his middle reaches as he crosses it, and only
+    /// over the cells of that row that he can stand on; where water or an obstacle fills the row he stops short of it,
+    /// and a mark there would promise waves that do not come. It writes its own words, which are then laid on bare
+    /// floor near it.
+    /// </summary>
     private void ShowWaveLine()
     {
         HideWaveLine();
         waveLine = ResourceManager.Instantiate(WaveLineTemplate, mRoomCtrl?.GoodsParent);
         waveLine.Position = Vector3.Zero;
+        foreach (var chevron in waveLine.GetAllInChildren<SpriteRenderer>())
+            chevron.Node.SetActive(IsEmpty(RoundToCell(chevron.Node.LocalPosition.X - CombineOffset.X), LineRow));
+        if (waveLine.GetInChildren<WorldText>() is not { } words)
+            return;
+        var (place, scale) = WaveLineWordsPlace(words.PreferredWidth * words.Unit);
+        words.Node.LocalPosition = place;
+        words.Node.LocalScale = new(scale);
     }
 
     private void HideWaveLine()

@@ -12,6 +12,9 @@ public sealed class MapsRule : IContentRule
     private const int FreeRowsAtDoor = 4;
     private const int FreeRowsAtEntrance = 2;
 
+    private const string CornerFences =
+        "this fence meets the next only at a corner, where its rope shows a gap that is shut";
+
     private readonly Dictionary<int, int> goodsOfTile = [];
     private ContentCheck content = null!;
     private Place place;
@@ -122,10 +125,39 @@ public sealed class MapsRule : IContentRule
 
         Forbid(layer, room.Cells.Where(MustBeFree).Where(cell => MapCreator.BlocksPath(room[cell])), "must be free");
         Forbid(layer, room.Cells.Where(IsEndlessSaw), "the saw has no end marker");
+        Forbid(layer, room.Cells.Where(cell => MeetsAFenceAtACorner(room, cell)), CornerFences);
         if (room.Cells.Where(cell => room[cell] == RoomLayout.Portal).ToList() is { Count: not 2 } portals)
             Forbid(layer, portals, "portals come in one pair");
-        if (!room.Reach(RoomLayout.StopsFeet).Contains(room.Door))
+        var walked = room.Reach(RoomLayout.StopsFeet);
+        if (!walked.Contains(room.Door))
             Forbid(layer, [room.Door], "the door cannot be reached");
+        // A monster may leap, be called or fly to any free cell; in one walled off from feet and shots alike it would
+        // stand out of the hero's reach, and the room could not be won.
+        var shot = room.Reach(RoomLayout.StopsShots);
+        Forbid(
+            layer,
+            room.Cells.Where(cell =>
+                !RoomLayout.StopsFeet(room[cell])
+                && !IsFoe(room[cell])
+                && !walked.Contains(cell)
+                && !shot.Contains(cell)
+            ),
+            "a free cell that no one can walk to or shoot into"
+        );
+    }
+
+    /// <summary>
+    /// A fence draws its rope across its own row, so that two which meet only at a corner show a gap there that no one
+    /// can pass. Fences run along rows, and down columns, where the rooms join each to the next.
+    /// </summary>
+    private static bool MeetsAFenceAtACorner(RoomLayout room, Cell cell)
+    {
+        bool IsFence(int x, int y) => room.Contains(new(x, y)) && room[new(x, y)] == MapCreator.Good_FenceID;
+        bool IsOpen(int x, int y) => room.Contains(new(x, y)) && !RoomLayout.StopsFeet(room[new(x, y)]);
+        var (x, y) = cell;
+        return IsFence(x, y)
+            && IsOpen(x, y + 1)
+            && ((IsFence(x - 1, y + 1) && IsOpen(x - 1, y)) || (IsFence(x + 1, y + 1) && IsOpen(x + 1, y)));
     }
 
     private void CheckFoes(TmxMap.Layer layer, RoomLayout foes, RoomLayout ground, RoomType kind)

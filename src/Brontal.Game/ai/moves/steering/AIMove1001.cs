@@ -5,6 +5,9 @@ public sealed class AIMove1001(EntityBase entity) : AIMoveBase(entity)
 {
     private const float endx = -1f;
 
+    /// <summary>The least speed, as a share of its own, at which it drifts on through what stops shots.</summary>
+    private const float LeastDriftOverCover = 0.3f;
+
     private float startx;
 
     protected override void OnInitBase()
@@ -19,6 +22,10 @@ public sealed class AIMove1001(EntityBase entity) : AIMoveBase(entity)
         AIMoving();
         float left = MathF.Max(m_Entity.Node.LocalPosition.X, endx) - endx;
         float speedFactor = startx == endx ? 0f : left / (startx - endx);
+        // It flies over stones, but were it to come to rest in one, no arrow could reach it and the room would never
+        // be won: there it drifts on until it is out.
+        if (speedFactor < LeastDriftOverCover && Room.StopsShots(Position))
+            speedFactor = LeastDriftOverCover;
         m_MoveData.direction = m_MoveData.direction.Normalized * speedFactor;
     }
 

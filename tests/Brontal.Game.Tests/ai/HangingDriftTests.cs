@@ -1,0 +1,20 @@
+namespace Brontal.Tests;
+
+public sealed class HangingDriftTests
+{
+    private const int DarkLantern = 3116;
+
+    [Fact]
+    public void A_lantern_whose_drift_would_end_in_a_pillar_floats_out_of_it_where_arrows_reach_it() =>
+        Scenario.Run(game =>
+        {
+            var arena = game.StartArena(seed: 3);
+            arena.Protect();
+            // Its drift slows to rest one cell left of the middle, which is a pillar here.
+            var room = game.Furnish(". . . . . . ....#.#....");
+            arena.MoveHero(1, 6);
+            var lantern = arena.Spawn(DarkLantern, 9, 6);
+            game.WaitUntil(() => lantern.GetIsDead(), seconds: 30f, "the hero's arrows to find the lantern");
+            Assert.False(room.StopsShots(lantern.position), $"it died inside the pillar, at {lantern.position}");
+        });
+}

@@ -1,0 +1,91 @@
+using System.Text;
+using Brontal.Harness;
+
+namespace Brontal.Tools;
+
+/// <summary>
+/// The line of a few wave rooms, with the hero a step short of it: the waves are called when his middle reaches it,
+/// and it is marked only where he can stand.
+/// </summary>
+public sealed class WaveLineShot : IShot
+{
+    private static readonly (int Chapter, bool Storm, string Map)[] Rooms =
+    [
+        (3, true, "Level_M_3_storm_mildew"),
+        (3, false, "Level_M_3_queue"),
+        (5, false, "Level_M_5_crossroads"),
+        (8, false, "Level_M_8_rootways"),
+    ];
+
+    public void Take(GameDriver game)
+    {
+        foreach (var (chapter, storm, map) in Rooms)
+        {
+            var arena = WaveRoomVisit.Enter(game, chapter, storm, map);
+            var line = game.FindAll<WorldText>().First(words => words.SortingLayer == SortingLayers.MapBG).Node.Parent!;
+            // A step short of the line, on one of its marks next to the middle.
+            var mark = line.GetAllInChildren<SpriteRenderer>()
+                .MinBy(chevron => Math.Abs(chevron.Node.Position.X + 1f))!;
+            arena.Hero.SetPosition(mark.Node.Position - new Vector3(0f, 0f, 0.3f));
+            game.Wait(0.5f);
+            game.Snap($"wave-line-{map}");
+            game.EndBattle();
+        }
+    }
+}
+
+/// <summary>
+/// A wave room of a chapter, laid out from the map wanted: a downloaded map stands in for each of the chapter's fighting
+/// maps, and the run goes room by room to its first fighting room.
+/// </summary>
+public static class WaveRoomVisit
+{
+    public static Arena Enter(GameDriver game, int chapter, bool storm, string map, int seed = 3)
+    {
+        if (!GameLogic.bInitSuccess && storm)
+            game.LogInAsStormVeteranOf(chapter);
+        else if (!GameLogic.bInitSuccess)
+            game.LogIn();
+        var stage = LocalModelManager.Instance.Stage_Level_stagechapter.GetBeanByChapter(chapter, storm)!;
+        string text =
+            ResourceManager.Load<string>($"maps/{GameMode.eLevel}/Main{stage.TiledID}/{map}.tmx")
+            ?? throw new ScenarioException($"Chapter {chapter} has no map {map}.");
+        if (storm)
+            GameLogic.Hold.BattleData.SetHeroMode();
+        else
+            GameLogic.Hold.BattleData.SetNormalMode();
+        foreach (string other in FightingMapsOf(chapter, storm))
+            FileUtils.SaveFile(
+                $"data/tiledmap/{GameMode.eLevel}/Main{chapter}/{other}.txt",
+                Encoding.UTF8.GetBytes(text)
+            );
+        var arena = game.StartArena(chapter, seed);
+        arena.Protect();
+        arena.Disarm();
+        do game.NextRoom();
+        while (arena.Room.GetRoomType() != RoomGenerateBase.RoomType.eNormal);
+        game.Wait(1f);
+        return arena;
+    }
+
+    private static IEnumerable<string> FightingMapsOf(int chapter, bool storm)
+    {
+        var layers = LocalModelManager.Instance.Stage_Level_chapter101.GetStageLevel(chapter, heroMode: storm);
+        return Enumerable
+            .Range(1, layers.Count)
+            .SelectMany(layer => layers.GetRoomIds(layer, count: 0).Concat(layers.GetRoomIds(layer, count: 1)))
+            .Where(map => MapCreator.CheckTmxID(map) == RoomGenerateBase.RoomType.eNormal)
+            .Distinct();
+    }
+}
+
+/// <summary>Ropes that run down a room as well as across it, where every cell of the run stops the hero.</summary>
+public sealed class RopeRunsShot : IShot
+{
+    public void Take(GameDriver game)
+    {
+        WaveRoomVisit.Enter(game, 5, storm: false, "Level_M_5_braziers");
+        game.Snap("rope-runs-braziers");
+        game.EndBattle();
+    }
+}
