@@ -15,11 +15,17 @@ public sealed class HPChanger : Component
     /// </summary>
     private const float BarClearance = 46f;
 
-    /// <summary>How far below the screen's top a number may rise, in units: under the head-up row, and half a loud number.</summary>
-    private const float HudClearance = 150f;
     private static readonly Color MissColor = Color.FromBytes(255, 235, 4);
 
+    /// <summary>The numbers on show. Others' numbers go faint where they cross the hero's, whichever is placed first.</summary>
+    private static readonly List<HPChanger> Shown = [];
+
     private EntityBase? m_Entity;
+
+    /// <summary>Where the label lies on the screen, as of the frame <see cref="placedFrame"/>.</summary>
+    private Rect shownBox;
+    private int placedFrame = -1;
+    private float alpha;
 
     // Remembered, so that a number outlives its fighter.
     private Vector3 entitypos;
@@ -44,6 +50,9 @@ public sealed class HPChanger : Component
             _ => 0.6f,
         };
 
+    /// <summary>The fighter whom the number concerns.</summary>
+    public EntityBase? Owner => m_Entity;
+
     public void Init(EntityBase entity, HitStruct hs)
     {
         mHitType = hs.type;
@@ -54,11 +63,20 @@ public sealed class HPChanger : Component
         var drift = new Vector3(GameLogic.Random(-SideDrift, SideDrift), GameLogic.Random(0f, UpDrift), 0f);
         (MovePer, MoveAll, CurrentMoveCount) = (drift / MoveCount, Vector3.Zero, MoveCount);
         m_Entity = entity;
+        (shownBox, placedFrame) = (default, -1);
+        if (!Shown.Contains(this))
+            Shown.Add(this);
         FollowEntity();
         (text.text, text.Color, text.FontSize) = Describe(entity, hs);
     }
 
-    public void Despawn() => GameLogic.EffectCache(Node);
+    public void Despawn()
+    {
+        Shown.Remove(this);
+        GameLogic.EffectCache(Node);
+    }
+
+    protected override void OnDisabled() => Shown.Remove(this);
 
     protected override void OnCreated()
     {
@@ -82,16 +100,79 @@ public sealed class HPChanger : Component
         }
         var screens = Utils.World2Screen(entitypos).WithZ(0f);
         if (curve_pos != null)
-            screens.Y +=
-                (entitybodypos.Y * HpSlider.LiftPerHeight + BarClearance) * GameLogic.HeightScale
-                + curve_pos.Evaluate(percent);
-        var place = screens + MoveAll;
-        place.Y = MathF.Min(place.Y, GameLogic.Height - HudClearance * GameLogic.HeightScale);
-        Node.Position = place;
+            screens.Y = Lift(screens.Y) + curve_pos.Evaluate(percent);
         if (curve_scale != null)
             Node.LocalScale = new(curve_scale.Evaluate(percent));
-        if (curve_alpha != null)
-            mCanvasGroup?.Alpha = curve_alpha.Evaluate(percent);
+        float scale = GameLogic.HeightScale;
+        var half = new Vector2(text.PreferredWidth * Node.LocalScale.X, text.FontSize * Node.LocalScale.Y) * scale / 2f;
+        // The label stands above the number's own point; what must stay clear is the label.
+        var lift = new Vector3(0f, text.Node.LocalPosition.Y * Node.LocalScale.Y * scale, 0f);
+        var middle = screens + MoveAll + lift;
+        middle.Y = MathF.Min(middle.Y, Overheads.Ceiling - half.Y - Overheads.Gap * scale);
+        bool mine = m_Entity is { IsSelf: true };
+        bool onPlate = Overheads.HeroPlate(out var plate);
+        if (mine && onPlate)
+            middle = BesideBar(middle, half, plate);
+        (shownBox, placedFrame) = (new(middle.XY - half, half * 2f), Clock.Frame);
+        Node.Position = middle - lift;
+        alpha = curve_alpha?.Evaluate(percent) ?? 1f;
+        if (mine)
+        {
+            Overheads.BringToFront(Node);
+            Show(1f);
+            DimThosePlacedOnMe();
+        }
+        else
+            Show(onPlate && plate.Overlaps(shownBox) || CrossesHeroNumber(shownBox) ? Overheads.Faint : 1f);
+    }
+
+    private void Show(float share) => mCanvasGroup?.Alpha = alpha * share;
+
+    /// <summary>Others' numbers placed earlier in this frame, which could not yet know where this one would lie.</summary>
+    private void DimThosePlacedOnMe()
+    {
+        foreach (var number in Shown)
+            if (
+                number.placedFrame == placedFrame
+                && number.m_Entity is not { IsSelf: true }
+                && number.shownBox.Overlaps(shownBox)
+            )
+                number.Show(Overheads.Faint);
+    }
+
+    private static bool CrossesHeroNumber(Rect box)
+    {
+        foreach (var number in Shown)
+            if (number.m_Entity is { IsSelf: true } && number.shownBox.Overlaps(box))
+                return true;
+        return false;
+    }
+
+    /// <summary>Where a number starts, up from its fighter's feet: past his bar, wherever the bar has had to go.</summary>
+    private float Lift(float feet)
+    {
+        float clearance = BarClearance * GameLogic.HeightScale;
+        if (m_Entity is { IsSelf: true, m_HPSlider: { } bar } && !m_Entity.GetIsDead())
+            return bar.Node.Position.Y + clearance;
+        return feet + entitybodypos.Y * HpSlider.LiftPerHeight * GameLogic.HeightScale + clearance;
+    }
+
+    /// <summary>
+    /// A number of the hero's own that the head-up display leaves no room for above his bar goes beside it, on the
+    /// side that the screen has room for.
+    /// </summary>
+    private static Vector3 BesideBar(Vector3 middle, Vector2 half, Rect plate)
+    {
+        if (!plate.Overlaps(new(middle.XY - half, half * 2f)))
+            return middle;
+        float gap = Overheads.Gap * GameLogic.HeightScale;
+        float right = plate.Max.X + gap + half.X;
+        float left = plate.X - gap - half.X;
+        bool fitsRight = right + half.X <= GameLogic.Width;
+        bool fitsLeft = left - half.X >= 0f;
+        middle.X = fitsRight || !fitsLeft && GameLogic.Width - plate.Max.X >= plate.X ? right : left;
+        middle.X = MathZor.Clamp(middle.X, half.X, MathF.Max(half.X, GameLogic.Width - half.X));
+        return middle;
     }
 
     private static (string Text, Color Color, int Size) Describe(EntityBase entity, in HitStruct hs)
