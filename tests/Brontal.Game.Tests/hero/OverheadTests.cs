@@ -9,11 +9,41 @@ public class OverheadTests
             game.InSeparateBattles(
                 A_hit_on_the_hero_shows_its_number_above_his_bar,
                 A_drop_at_his_feet_names_itself_above_his_bar,
+                A_drop_by_the_wall_names_itself_whole_on_the_screen,
                 In_a_crowd_what_lies_on_his_bar_is_faint,
                 At_the_top_of_a_wave_room_he_reads_below_the_wave_notice
             )
         );
 
+    /// <summary>Items dropped in the side columns, where the names of some reach past the screen's edge.</summary>
+    private static void A_drop_by_the_wall_names_itself_whole_on_the_screen(GameDriver game)
+    {
+        var arena = game.StartArena();
+        arena.Disarm();
+        arena.Protect();
+        arena.MoveHero(5, 8);
+        var room = GameLogic.Release.Mode;
+        foreach (int column in new[] { 0, 10 })
+            room.CreateGoods(
+                arena.PlaceOf(column, 3),
+                [new(FoodType.eEquip, LocalSave.Instance.GetNewEquipByID(HomingWing, 1))],
+                0
+            );
+        game.Wait(1f);
+        var names = game.FindAll<EquipNameCtrl>();
+        Assert.Equal(2, names.Count);
+        foreach (var name in names)
+        {
+            float half = name.Image_BG.RectNode.SizeDelta.X * GameLogic.HeightScale / 2f;
+            float x = name.Node.Position.X;
+            Assert.True(
+                x - half >= 0f && x + half <= GameLogic.Width,
+                $"the name from {x - half} to {x + half} is cut"
+            );
+        }
+    }
+
+    private const int HomingWing = 1010401;
     private const int Bramble = 10001;
     private const int Firefly = 1000029;
     private const int Wren = 1000060;

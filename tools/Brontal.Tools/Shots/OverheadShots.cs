@@ -9,6 +9,7 @@ namespace Brontal.Tools;
 public sealed class OverheadsShot : IShot
 {
     private const int Bramble = 10001;
+    private const int HomingWing = 1010401;
     private const int Firefly = 1000029;
     private const int Wren = 1000060;
     private const int Twins = 1000072;
@@ -22,6 +23,24 @@ public sealed class OverheadsShot : IShot
         Crowd(game, 9);
         game.EndBattle();
         WaveTop(game);
+        game.EndBattle();
+        WallDrops(game);
+    }
+
+    /// <summary>Items dropped by both side walls, whose names stay whole on the screen.</summary>
+    private static void WallDrops(GameDriver game)
+    {
+        var arena = game.StartArena(seed: 7);
+        arena.Protect();
+        arena.Disarm();
+        arena.MoveHero(5, 8);
+        foreach (int column in new[] { 0, 10 })
+        {
+            var item = new BattleDropData(FoodType.eEquip, LocalSave.Instance.GetNewEquipByID(HomingWing, 1));
+            GameLogic.Release.Mode.CreateGoods(arena.PlaceOf(column, 3), [item], 0);
+        }
+        game.Wait(1f);
+        game.Snap("overheads-wall-drops");
     }
 
     private static void Crowd(GameDriver game, int chapter)
