@@ -1,7 +1,7 @@
 namespace Brontal;
 
 /// <summary>A number that floats up from a fighter who was hurt, healed or missed, and then returns to its pool.</summary>
-public sealed class HPChanger : Component
+public sealed partial class HPChanger : Component
 {
     private const int FontSize = 35;
     private const int LoudFontSize = (int)(FontSize * 1.5f);
@@ -17,15 +17,7 @@ public sealed class HPChanger : Component
 
     private static readonly Color MissColor = Color.FromBytes(255, 235, 4);
 
-    /// <summary>The numbers on show. Others' numbers go faint where they cross the hero's, whichever is placed first.</summary>
-    private static readonly List<HPChanger> Shown = [];
-
     private EntityBase? m_Entity;
-
-    /// <summary>Where the label lies on the screen, as of the frame <see cref="placedFrame"/>.</summary>
-    private Rect shownBox;
-    private int placedFrame = -1;
-    private float alpha;
 
     // Remembered, so that a number outlives its fighter.
     private Vector3 entitypos;
@@ -126,28 +118,6 @@ public sealed class HPChanger : Component
             Show(onPlate && plate.Overlaps(shownBox) || CrossesHeroNumber(shownBox) ? Overheads.Faint : 1f);
     }
 
-    private void Show(float share) => mCanvasGroup?.Alpha = alpha * share;
-
-    /// <summary>Others' numbers placed earlier in this frame, which could not yet know where this one would lie.</summary>
-    private void DimThosePlacedOnMe()
-    {
-        foreach (var number in Shown)
-            if (
-                number.placedFrame == placedFrame
-                && number.m_Entity is not { IsSelf: true }
-                && number.shownBox.Overlaps(shownBox)
-            )
-                number.Show(Overheads.Faint);
-    }
-
-    private static bool CrossesHeroNumber(Rect box)
-    {
-        foreach (var number in Shown)
-            if (number.m_Entity is { IsSelf: true } && number.shownBox.Overlaps(box))
-                return true;
-        return false;
-    }
-
     /// <summary>Where a number starts, up from its fighter's feet: past his bar, wherever the bar has had to go.</summary>
     private float Lift(float feet)
     {
@@ -155,24 +125,6 @@ public sealed class HPChanger : Component
         if (m_Entity is { IsSelf: true, m_HPSlider: { } bar } && !m_Entity.GetIsDead())
             return bar.Node.Position.Y + clearance;
         return feet + entitybodypos.Y * HpSlider.LiftPerHeight * GameLogic.HeightScale + clearance;
-    }
-
-    /// <summary>
-    /// A number of the hero's own that the head-up display leaves no room for above his bar goes beside it, on the
-    /// side that the screen has room for.
-    /// </summary>
-    private static Vector3 BesideBar(Vector3 middle, Vector2 half, Rect plate)
-    {
-        if (!plate.Overlaps(new(middle.XY - half, half * 2f)))
-            return middle;
-        float gap = Overheads.Gap * GameLogic.HeightScale;
-        float right = plate.Max.X + gap + half.X;
-        float left = plate.X - gap - half.X;
-        bool fitsRight = right + half.X <= GameLogic.Width;
-        bool fitsLeft = left - half.X >= 0f;
-        middle.X = fitsRight || !fitsLeft && GameLogic.Width - plate.Max.X >= plate.X ? right : left;
-        middle.X = MathZor.Clamp(middle.X, half.X, MathF.Max(half.X, GameLogic.Width - half.X));
-        return middle;
     }
 
     private static (string Text, Color Color, int Size) Describe(EntityBase entity, in HitStruct hs)
