@@ -26,14 +26,15 @@ public static class WaveLine
             float x = column - (Columns - 1) / 2f;
             var chevron = Inlay("chevron", Shared("chevron"), Level.OnFixture);
             var picture = chevron.Require<SpriteRenderer>();
-            (picture.Color, picture.Size) = (
+            (picture.Color, picture.Size, picture.SortingLayer) = (
                 Color.Hex(0xffd76a, 0.9f),
-                picture.Sprite!.Size * (ChevronWidth / picture.Sprite.Size.X)
+                picture.Sprite!.Size * (ChevronWidth / picture.Sprite.Size.X),
+                SortingLayers.Lettering
             );
             line.AddChildren(chevron.At(x, 0f, 0f).Pulsing(0.18f, 1.2f + 0.04f * Math.Abs(x)));
         }
-        // Written on the floor, so that what stands on the line stands over the words.
-        var words = FloorWords.Make(30, SortingLayers.MapBG, (int)Level.OnFixture);
+        // Lettered over the scenery, so that no stone or crate on the line hides it; the fighters stand over it.
+        var words = FloorWords.Make(30, SortingLayers.Lettering);
         return line.AddChildren(new Node("text_content").At(0f, 0f, -WordsBelow).Carrying(words))
             .Carrying(new WaveLineWords(words));
     }

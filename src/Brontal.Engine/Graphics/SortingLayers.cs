@@ -14,6 +14,12 @@ public static class SortingLayers
 
     public const string Shadow = "Shadow";
     public const string Default = "Default";
+
+    /// <summary>
+    /// Signs painted on the floor that must read even where scenery stands on them: over the pictures of
+    /// <see cref="Default"/>, under the models in front of them, in the tree's order.
+    /// </summary>
+    public const string Lettering = "Lettering";
     public const string Player = "Player";
     public const string BulletEffect = "BulletEffect";
     public const string SkillEffect = "SkillEffect";

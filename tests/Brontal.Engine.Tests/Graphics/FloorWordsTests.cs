@@ -37,6 +37,33 @@ public sealed class FloorWordsTests : EngineTest
         Assert.All(words, batch => Assert.False(batch.ClearsDepth));
     }
 
+    [Fact]
+    public void Lettering_lies_over_the_pictures_of_the_scenery_and_under_the_models()
+    {
+        _ = new Node("Camera").Add(new Camera());
+        _ = new Node("Fighter").Add(new MeshRenderer { Mesh = Triangle(), SortingLayer = SortingLayers.Player });
+        _ = new Node("Words").Add(new WorldText { Text = "Cross here", SortingLayer = SortingLayers.Lettering });
+        var crate = new SpriteRenderer
+        {
+            Sprite = Sprite.White,
+            SortingLayer = SortingLayers.Default,
+            SortingOrder = 9,
+        };
+        _ = new Node("Crate") { Position = new(0f, 0f, -0.5f) }.Add(crate);
+        Step();
+
+        var list = new DrawList();
+        RenderSystem.Current.Gather(list);
+
+        var batches = list.Batches.ToArray();
+        int picture = Array.FindIndex(batches, batch => batch.Texture == Texture.White);
+        int words = Array.FindIndex(batches, batch => batch.Texture is { } texture && texture != Texture.White);
+        int model = Array.FindIndex(batches, batch => batch.Texture is null);
+        Assert.True(model < picture && picture < words, $"model {model}, crate {picture}, words {words}");
+        Assert.True(batches[words].TestsDepth, "the fighter in front of the words does not hide them");
+        Assert.False(batches[words].ClearsDepth);
+    }
+
     private static Mesh Triangle()
     {
         MeshVertex Corner(float x, float y) => new(new(x, y, -1f), -Vector3.UnitZ, Vector3.Zero, Color.White, false);

@@ -8,9 +8,152 @@ public class OverheadTests
         Scenario.Run(game =>
             game.InSeparateBattles(
                 A_hit_on_the_hero_shows_its_number_above_his_bar,
-                A_drop_at_his_feet_names_itself_above_his_bar
+                A_drop_at_his_feet_names_itself_above_his_bar,
+                A_drop_by_the_wall_names_itself_whole_on_the_screen,
+                In_a_crowd_what_lies_on_his_bar_is_faint,
+                At_the_top_of_a_wave_room_he_reads_below_the_wave_notice
             )
         );
+
+    /// <summary>Items dropped in the side columns, where the names of some reach past the screen's edge.</summary>
+    private static void A_drop_by_the_wall_names_itself_whole_on_the_screen(GameDriver game)
+    {
+        var arena = game.StartArena();
+        arena.Disarm();
+        arena.Protect();
+        arena.MoveHero(5, 8);
+        var room = GameLogic.Release.Mode;
+        foreach (int column in new[] { 0, 10 })
+            room.CreateGoods(
+                arena.PlaceOf(column, 3),
+                [new(FoodType.eEquip, LocalSave.Instance.GetNewEquipByID(HomingWing, 1))],
+                0
+            );
+        game.Wait(1f);
+        var names = game.FindAll<EquipNameCtrl>();
+        Assert.Equal(2, names.Count);
+        foreach (var name in names)
+        {
+            float half = name.Image_BG.RectNode.SizeDelta.X * GameLogic.HeightScale / 2f;
+            float x = name.Node.Position.X;
+            Assert.True(
+                x - half >= 0f && x + half <= GameLogic.Width,
+                $"the name from {x - half} to {x + half} is cut"
+            );
+        }
+    }
+
+    private const int HomingWing = 1010401;
+    private const int Bramble = 10001;
+    private const int Firefly = 1000029;
+    private const int Wren = 1000060;
+    private const int Twins = 1000072;
+
+    /// <summary>Bramble with four companions among monsters that are hit as he is, many times a second.</summary>
+    private static void In_a_crowd_what_lies_on_his_bar_is_faint(GameDriver game)
+    {
+        var heroes = LocalSave.Instance.mCharacter;
+        heroes.AddNewCharacter(LocalModelManager.Instance.PlayerCharacter_Character.Require(Bramble));
+        heroes.SelectCharacter(Bramble);
+        var arena = game.StartArena(9, seed: 7);
+        arena.Teach(Firefly, Wren, Twins);
+        game.NextRoom();
+        arena.Disarm();
+        arena.MoveHero(5, 7);
+        var hero = arena.Hero;
+        var crowd = new List<EntityBase>();
+        foreach (var (column, row) in new[] { (4, 6), (6, 6), (4, 7), (6, 7), (5, 8), (4, 8), (6, 8) })
+            crowd.Add(arena.Dummy(column, row, health: 90000));
+        int covering = 0;
+        for (int tick = 0; tick < 90; tick++)
+        {
+            if (tick % 3 == 0)
+                Hit(hero, crowd, tick);
+            game.Step();
+            Assert.True(Overheads.HeroPlate(out var plate), "his bar shows");
+            var numbers = game.FindAll<HPChanger>();
+            var his = numbers.FindAll(number => number.Owner == hero).ConvertAll(BoxOf);
+            foreach (var number in numbers)
+            {
+                var box = BoxOf(number);
+                bool on = plate.Overlaps(box) || his.Exists(box.Overlaps);
+                if (number.Owner == hero)
+                    Assert.False(plate.Overlaps(box), $"his own number at {box} lies on his bar, {plate}");
+                else if (on)
+                {
+                    covering++;
+                    float alpha = number.Node.Require<GraphicGroup>().Alpha;
+                    Assert.True(alpha <= Overheads.Faint, $"a monster's number lies on his words at alpha {alpha}");
+                }
+            }
+            var bar = hero.m_HPSlider!.Node;
+            Assert.Equal(bar.Parent!.ChildCount - 1, bar.SiblingIndex);
+        }
+        Assert.True(covering > 10, "the monsters' numbers crowded his bar");
+    }
+
+    /// <summary>The hero stands in the far row of a wave room while its count-down shows, and is hit hard.</summary>
+    private static void At_the_top_of_a_wave_room_he_reads_below_the_wave_notice(GameDriver game)
+    {
+        var arena = game.StartArena(5, seed: 7);
+        arena.Protect();
+        string line = GameLogic.Hold.Language.GetLanguageByTID("battle_wave_line");
+        do game.NextRoom();
+        while (!game.FindAll<WorldText>().Exists(label => label.Text == line));
+        arena.Disarm();
+        var hero = arena.Hero;
+        hero.m_EntityData.Modify_Invincible(false);
+        var waves = new BattleLevelWaveData
+        {
+            showui = true,
+            currentwave = 1,
+            maxwave = 3,
+            lasttime = 11,
+        };
+        Facade.Instance.SendNotification(NotifyConst.BattleUI.level_wave_update, waves);
+        arena.MoveHero(5, 0);
+        var notice = (RectNode)game.Find<BattleLevelWaveCtrl>()!.child;
+        int seen = 0;
+        for (int tick = 0; tick < 60; tick++)
+        {
+            if (tick % 6 == 0)
+            {
+                GameLogic.SendHit_Trap(hero, -500);
+                GameLogic.Send_Recover(hero, 500);
+            }
+            game.Step();
+            float floor = notice.WorldRect.Y;
+            Assert.True(Overheads.HeroPlate(out var plate), "his bar shows");
+            Assert.True(plate.Max.Y <= floor, $"his bar reaches {plate.Max.Y}, into the notice down to {floor}");
+            foreach (var number in game.FindAll<HPChanger>())
+            {
+                if (number.Owner != hero)
+                    continue;
+                var box = BoxOf(number);
+                Assert.True(box.Max.Y <= floor, $"his number reaches {box.Max.Y}, into the notice down to {floor}");
+                Assert.False(plate.Overlaps(box), $"his number {box} lies on his bar {plate}");
+                seen++;
+            }
+        }
+        Assert.True(seen > 20, "his numbers were watched");
+    }
+
+    private static void Hit(EntityHero hero, List<EntityBase> crowd, int beat)
+    {
+        foreach (var monster in crowd)
+            GameLogic.SendHit_Skill(monster, -(1234 + beat * 37));
+        GameLogic.SendHit_Trap(hero, -(20 + beat));
+        GameLogic.Send_Recover(hero, 20 + beat);
+    }
+
+    /// <summary>The screen rectangle of a number's text as it is drawn.</summary>
+    private static Rect BoxOf(HPChanger number)
+    {
+        var text = number.Node.GetInChildren<ZorText>()!;
+        var scale = number.Node.LocalScale * GameLogic.HeightScale;
+        var size = new Vector2(text.PreferredWidth * scale.X, text.FontSize * scale.Y);
+        return new(text.Node.Position.XY - size / 2f, size);
+    }
 
     private static void A_hit_on_the_hero_shows_its_number_above_his_bar(GameDriver game)
     {

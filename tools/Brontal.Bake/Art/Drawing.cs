@@ -14,11 +14,15 @@ internal sealed record Drawing(string Name, Vector2 Size, SpriteBorder Border, T
     private const int LongestSide = 4096;
 
     /// <summary>Null, after reporting why, if the file is no usable drawing.</summary>
-    public static Drawing? Load(BakeJob job, string file)
+    public static Drawing? Load(BakeJob job, string file) =>
+        Load(job, file, Path.GetFileNameWithoutExtension(file), () => XElement.Load(file));
+
+    /// <summary>A drawing made from another file's, named <paramref name="name"/>; faults are reported against that file.</summary>
+    public static Drawing? Load(BakeJob job, string file, string name, Func<XElement> read)
     {
         try
         {
-            return Read(file);
+            return Read(name, read());
         }
         catch (XmlException fault)
         {
@@ -31,11 +35,13 @@ internal sealed record Drawing(string Name, Vector2 Size, SpriteBorder Border, T
         return null;
     }
 
-    private static Drawing Read(string file)
+    private static Drawing Read(string name, XElement root)
     {
-        var root = XElement.Load(file);
         using var svg = new SKSvg();
-        if (svg.Load(file) is not { CullRect: { Width: > 0f, Height: > 0f } bounds } picture)
+        using var text = new MemoryStream(
+            System.Text.Encoding.UTF8.GetBytes(root.ToString(SaveOptions.DisableFormatting))
+        );
+        if (svg.Load(text) is not { CullRect: { Width: > 0f, Height: > 0f } bounds } picture)
             throw new FormatException("a drawing needs a width and a height");
 
         float density = Numbers(root, "data-density") is [> 0f and var given] ? given : UsualDensity;
@@ -51,7 +57,7 @@ internal sealed record Drawing(string Name, Vector2 Size, SpriteBorder Border, T
             }
         );
         var texture = new Texture(width, height, () => pixels);
-        return new(Path.GetFileNameWithoutExtension(file), new(bounds.Width, bounds.Height), BorderOf(root), texture);
+        return new(name, new(bounds.Width, bounds.Height), BorderOf(root), texture);
     }
 
     private static SpriteBorder BorderOf(XElement root) =>

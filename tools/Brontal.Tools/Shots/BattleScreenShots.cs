@@ -176,3 +176,30 @@ public sealed class RunLostShot : IShot
         game.Snap("run-lost");
     }
 }
+
+/// <summary>The pause of a run of another hero than the fox, with skills whose icons show his face.</summary>
+public sealed class RunPauseHeroShot : IShot
+{
+    private static readonly int[] Heroes = [10001, 10004];
+    private static readonly int[] FacedSkills = [1000005, 1000018, 1000044, 1000058, 1000022, 1000034];
+
+    public void Take(GameDriver game)
+    {
+        game.LogIn();
+        var heroes = LocalSave.Instance.mCharacter;
+        foreach (int hero in Heroes)
+        {
+            heroes.AddNewCharacter(LocalModelManager.Instance.PlayerCharacter_Character.Require(hero));
+            heroes.SelectCharacter(hero);
+            game.StartChapter(1, seed: 3);
+            foreach (int skill in FacedSkills)
+                game.Hero.AddSkill(skill);
+            game.Tap(Key.Escape);
+            game.Wait(1.5f);
+            game.Snap($"run-pause-{hero}");
+            game.Tap(Key.Escape);
+            game.Wait(0.5f);
+            game.EndBattle();
+        }
+    }
+}

@@ -147,7 +147,7 @@ public sealed class FloorWordsWaveShot : IShot
                 game.NextRoom();
                 game.Wait(1f);
             } while (!game.FindAll<WorldText>().Exists(label => label.Text == words));
-            var line = FloorWords.Find(game, SortingLayers.MapBG);
+            var line = FloorWords.Find(game, SortingLayers.Lettering);
             FloorWords.StandOn(arena.Hero, line, across: 0f, below: 0.15f);
             FloorWords.StandOn(arena.Dummy(2, 8), line, across: -2.2f, below: 0f);
             FloorWords.StandOn(arena.Dummy(8, 8, id: 3002), line, across: 2.2f, below: 0f);

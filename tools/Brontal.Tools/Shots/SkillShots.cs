@@ -21,6 +21,37 @@ public sealed class SkillIconsShot : IShot
     }
 }
 
+/// <summary>The skill icons that show the hero's face, as each hero other than the fox sees them.</summary>
+public sealed class SkillFacesShot : IShot
+{
+    private static readonly int[] Heroes = [10001, 10002, 10003, 10004, 10005];
+
+    public void Take(GameDriver game)
+    {
+        game.LogIn();
+        WindowUI.CloseWindow(WindowID.WindowID_Login);
+        WindowUI.CloseWindow(WindowID.WindowID_Main);
+        var heroes = LocalSave.Instance.mCharacter;
+        var faced = LocalModelManager
+            .Instance.Skill_skill.GetAllBeans()
+            .Where(row => row.SkillIcon == row.SkillID)
+            .Where(row =>
+                ResourceManager.GetSprite(SpriteManager.ATLAS_SKILLICON, $"{row.SkillIcon}_{Heroes[0]}") != null
+            )
+            .ToList();
+        foreach (int hero in Heroes)
+        {
+            heroes.AddNewCharacter(LocalModelManager.Instance.PlayerCharacter_Character.Require(hero));
+            heroes.SelectCharacter(hero);
+            new ContactSheet(game, $"skill-faces-{hero}", new(120f, 142f)).Show(
+                faced,
+                row => GameLogic.Hold.Language.GetSkillName(row.SkillID),
+                row => Kit.Icon(SpriteManager.GetSkillIcon(row.SkillIcon)!, 108f)
+            );
+        }
+    }
+}
+
 /// <summary>What skills and buffs put into a room, and what monsters drop.</summary>
 public sealed class SkillEffectsShot : IShot
 {

@@ -7,6 +7,9 @@ internal sealed class SceneGatherer
 {
     private static readonly int FrontmostAmongModels = SortingLayers.RankOf(SortingLayers.Player);
 
+    /// <summary>Past every picture of the scenery's layer, and before the next layer's.</summary>
+    private const long LetteringPlace = int.MaxValue + 1L;
+
     private readonly List<Entry> entries = [];
 
     /// <summary>The camera's view, then one for each leaning subtree.</summary>
@@ -68,8 +71,13 @@ internal sealed class SceneGatherer
         bool testsDepth = rank >= 0 && (rank <= FrontmostAmongModels || renderer is { AlwaysTestsDepth: true });
         // Solids go together, straight after the floor, which makes them one batch. Floor pieces keep the tree's order.
         bool solid = rank >= 0 && renderer is { IsSolid: true };
-        float depth = solid || rank < 0 ? 0f : Vector3.Transform(node.Position, views[view]).Z;
-        long place = solid ? int.MinValue - 1L : ((long)rank << 33) + drawable.SortingOrder;
+        // Lettering comes after the scenery's pictures, which keep no depth, and goes under the models in front of it.
+        bool lettering = drawable.SortingLayer == SortingLayers.Lettering;
+        float depth = solid || lettering || rank < 0 ? 0f : Vector3.Transform(node.Position, views[view]).Z;
+        long place =
+            solid ? int.MinValue - 1L
+            : lettering ? LetteringPlace
+            : ((long)rank << 33) + drawable.SortingOrder;
         entries.Add(new(drawable, place, depth, entries.Count, view, testsDepth));
     }
 

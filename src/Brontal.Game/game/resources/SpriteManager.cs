@@ -63,7 +63,15 @@ public static class SpriteManager
 
     public static Sprite? GetBattlePass(string name) => ResourceManager.GetSprite(ATLAS_BATTLEPASS, name);
 
-    public static Sprite? GetSkillIcon(int id) => ResourceManager.GetSprite(ATLAS_SKILLICON, id.ToString());
+    /// <summary>The skill's icon; where it shows the hero's face, the face of the hero who is chosen to fight.</summary>
+    public static Sprite? GetSkillIcon(int id) => ForHero(ATLAS_SKILLICON, id.ToString());
+
+    /// <summary>
+    /// A drawing that shows the fox, as it is drawn again with the face of the hero who is chosen to fight, if it is.
+    /// </summary>
+    public static Sprite? ForHero(string atlas, string name) =>
+        ResourceManager.GetSprite(atlas, $"{name}_{LocalSave.Instance.mCharacter.curCharacter}")
+        ?? ResourceManager.GetSprite(atlas, name);
 
     public static Sprite? GetSkillIconByID(int skillid) =>
         LocalModelManager.Instance.Skill_skill.GetBeanById(skillid) is { } skill ? GetSkillIcon(skill.SkillIcon) : null;

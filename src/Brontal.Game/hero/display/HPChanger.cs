@@ -1,7 +1,7 @@
 namespace Brontal;
 
 /// <summary>A number that floats up from a fighter who was hurt, healed or missed, and then returns to its pool.</summary>
-public sealed class HPChanger : Component
+public sealed partial class HPChanger : Component
 {
     private const int FontSize = 35;
     private const int LoudFontSize = (int)(FontSize * 1.5f);
@@ -15,8 +15,6 @@ public sealed class HPChanger : Component
     /// </summary>
     private const float BarClearance = 46f;
 
-    /// <summary>How far below the screen's top a number may rise, in units: under the head-up row, and half a loud number.</summary>
-    private const float HudClearance = 150f;
     private static readonly Color MissColor = Color.FromBytes(255, 235, 4);
 
     private EntityBase? m_Entity;
@@ -44,6 +42,9 @@ public sealed class HPChanger : Component
             _ => 0.6f,
         };
 
+    /// <summary>The fighter whom the number concerns.</summary>
+    public EntityBase? Owner => m_Entity;
+
     public void Init(EntityBase entity, HitStruct hs)
     {
         mHitType = hs.type;
@@ -54,11 +55,20 @@ public sealed class HPChanger : Component
         var drift = new Vector3(GameLogic.Random(-SideDrift, SideDrift), GameLogic.Random(0f, UpDrift), 0f);
         (MovePer, MoveAll, CurrentMoveCount) = (drift / MoveCount, Vector3.Zero, MoveCount);
         m_Entity = entity;
+        (shownBox, placedFrame) = (default, -1);
+        if (!Shown.Contains(this))
+            Shown.Add(this);
         FollowEntity();
         (text.text, text.Color, text.FontSize) = Describe(entity, hs);
     }
 
-    public void Despawn() => GameLogic.EffectCache(Node);
+    public void Despawn()
+    {
+        Shown.Remove(this);
+        GameLogic.EffectCache(Node);
+    }
+
+    protected override void OnDisabled() => Shown.Remove(this);
 
     protected override void OnCreated()
     {
@@ -82,16 +92,39 @@ public sealed class HPChanger : Component
         }
         var screens = Utils.World2Screen(entitypos).WithZ(0f);
         if (curve_pos != null)
-            screens.Y +=
-                (entitybodypos.Y * HpSlider.LiftPerHeight + BarClearance) * GameLogic.HeightScale
-                + curve_pos.Evaluate(percent);
-        var place = screens + MoveAll;
-        place.Y = MathF.Min(place.Y, GameLogic.Height - HudClearance * GameLogic.HeightScale);
-        Node.Position = place;
+            screens.Y = Lift(screens.Y) + curve_pos.Evaluate(percent);
         if (curve_scale != null)
             Node.LocalScale = new(curve_scale.Evaluate(percent));
-        if (curve_alpha != null)
-            mCanvasGroup?.Alpha = curve_alpha.Evaluate(percent);
+        float scale = GameLogic.HeightScale;
+        var half = new Vector2(text.PreferredWidth * Node.LocalScale.X, text.FontSize * Node.LocalScale.Y) * scale / 2f;
+        // The label stands above the number's own point; what must stay clear is the label.
+        var lift = new Vector3(0f, text.Node.LocalPosition.Y * Node.LocalScale.Y * scale, 0f);
+        var middle = screens + MoveAll + lift;
+        middle.Y = MathF.Min(middle.Y, Overheads.Ceiling - half.Y - Overheads.Gap * scale);
+        bool mine = m_Entity is { IsSelf: true };
+        bool onPlate = Overheads.HeroPlate(out var plate);
+        if (mine && onPlate)
+            middle = BesideBar(middle, half, plate);
+        (shownBox, placedFrame) = (new(middle.XY - half, half * 2f), Clock.Frame);
+        Node.Position = middle - lift;
+        alpha = curve_alpha?.Evaluate(percent) ?? 1f;
+        if (mine)
+        {
+            Overheads.BringToFront(Node);
+            Show(1f);
+            DimThosePlacedOnMe();
+        }
+        else
+            Show(onPlate && plate.Overlaps(shownBox) || CrossesHeroNumber(shownBox) ? Overheads.Faint : 1f);
+    }
+
+    /// <summary>Where a number starts, up from its fighter's feet: past his bar, wherever the bar has had to go.</summary>
+    private float Lift(float feet)
+    {
+        float clearance = BarClearance * GameLogic.HeightScale;
+        if (m_Entity is { IsSelf: true, m_HPSlider: { } bar } && !m_Entity.GetIsDead())
+            return bar.Node.Position.Y + clearance;
+        return feet + entitybodypos.Y * HpSlider.LiftPerHeight * GameLogic.HeightScale + clearance;
     }
 
     private static (string Text, Color Color, int Size) Describe(EntityBase entity, in HitStruct hs)

@@ -39,7 +39,9 @@ public sealed partial class HpSlider : Component
     private RectNode child => field ??= (RectNode)Node.Find("HPSlider")!;
 
     /// <summary>How wide the bar is, in units.</summary>
-    public float Width => child.SizeDelta.X;
+    public float Width => child.Size.X;
+
+    public bool Showing => child.ActiveInHierarchy;
 
     public void Init(EntityBase entity)
     {
@@ -94,7 +96,14 @@ public sealed partial class HpSlider : Component
         if (entity == null || entity.GetIsDead())
             return;
         var feet = Utils.World2Screen(entity.position);
-        Node.Position = new(feet.X, feet.Y + LiftPerHeight * entity.m_Body.HPMask.LocalPosition.Y, 0f);
+        float y = feet.Y + LiftPerHeight * entity.m_Body.HPMask.LocalPosition.Y;
+        if (entity.IsSelf)
+        {
+            // His bar stays under the head-up display, and over the bars of those who crowd him.
+            y = MathF.Min(y, Overheads.Ceiling - (ReachUp + Overheads.Gap) * GameLogic.HeightScale);
+            Overheads.BringToFront(Node);
+        }
+        Node.Position = new(feet.X, y, 0f);
     }
 
     /// <returns>True in the frame in which the loss has drained away.</returns>

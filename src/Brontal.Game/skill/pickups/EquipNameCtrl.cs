@@ -55,7 +55,14 @@ public sealed class EquipNameCtrl : Component
                 below++;
         }
         place.Y += below * step;
-        Node.Position = new Vector3(place.X, AboveHeroBar(place, size, scale), 0f);
+        Node.Position = new Vector3(OnScreen(place.X, size.X, scale), AboveHeroBar(place, size, scale), 0f);
+    }
+
+    /// <summary>A name by the side of the room stays whole on the screen, leaning in over its item.</summary>
+    private static float OnScreen(float x, float width, float scale)
+    {
+        float least = width / 2f + Gap * scale;
+        return MathZor.Clamp(x, least, MathF.Max(least, GameLogic.Width - least));
     }
 
     /// <summary>A name that would lie on the hero's health bar goes up over it, where the bar stays readable.</summary>

@@ -126,6 +126,7 @@ public partial class BattleLevelUICtrl : MediatorCtrlBase
         mLevelWaveCtrl?.Node.Destroy();
         mDailyWaveCtrl?.Node.Destroy();
         (mLevelWaveCtrl, mDailyWaveCtrl) = (null, null);
+        Overheads.ForgetCeiling();
     }
 
     /// <summary>Makes room for a challenge's own display.</summary>

@@ -10,7 +10,7 @@ public static partial class RunDialogs
     private static RectNode Resume()
     {
         var ctrl = new CheckBattleInUICtrl();
-        var scene = Kit.Patch(new(500f, 230f), Palette.Plum).With(Napper().Scaled(0.85f).At(0f, 16f)).Clipped();
+        var scene = Kit.Patch(new(500f, 230f), Palette.Plum).With(Napper(out _).Scaled(0.85f).At(0f, 16f)).Clipped();
         var dialog = Kit.Dialog(
             new(600f, 620f),
             out ctrl.Text_Title,

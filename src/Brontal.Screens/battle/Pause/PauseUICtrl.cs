@@ -11,6 +11,9 @@ public sealed class PauseUICtrl : MediatorCtrlBase
     private const int MostUnscrolled = 10;
     private const float IconSeconds = 0.1f;
 
+    /// <summary>The drawing of the hero asleep, which each hero has with his own face.</summary>
+    public const string Napper = "fox_asleep";
+
     public ButtonCtrl Button_Sound = null!;
     public ButtonCtrl Button_Continue = null!;
     public ButtonCtrl Button_Home = null!;
@@ -22,6 +25,7 @@ public sealed class PauseUICtrl : MediatorCtrlBase
     public ZorText Text_Continue = null!;
     public ZorText Text_NoSkills = null!;
     public UILineCtrl mLineCtrl = null!;
+    public Image Image_Napper = null!;
 
     private Sequence? seq;
     private LocalSceneObjectPool mPool = null!;
@@ -67,6 +71,7 @@ public sealed class PauseUICtrl : MediatorCtrlBase
         GameLogic.SetPause(true);
         BattleUISound.WindowOpens.Play();
         ShowSoundIcon();
+        Image_Napper.Sprite = SpriteManager.ForHero(SpriteManager.ATLAS_BATTLEUIS, Napper);
         if (GameLogic.Self is { } hero)
             ListSkills(hero.GetSkillList());
     }

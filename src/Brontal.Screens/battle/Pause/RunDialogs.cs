@@ -37,19 +37,24 @@ public static partial class RunDialogs
         return Kit.Panel(
             ctrl,
             Kit.Dim(),
-            Kit.Slot("Window", Napper().At(0f, 420f), board.At(0f, 10f), buttons.At(0f, -340f)).At(0f, -30f).Pops(),
+            Kit.Slot("Window", Napper(out ctrl.Image_Napper).At(0f, 420f), board.At(0f, 10f), buttons.At(0f, -340f))
+                .At(0f, -30f)
+                .Pops(),
             Kit.Round(out ctrl.Button_SettingDebug, Icons.Gear, Hue.Slate).TopRight(70f, 70f)
         );
     }
 
-    /// <summary>The fox, curled up asleep beside his lantern.</summary>
-    private static RectNode Napper()
+    /// <summary>The hero, curled up asleep beside his lantern.</summary>
+    private static RectNode Napper(out Image napper)
     {
         var breathe = new Clip("Breathe", 3f, loop: true).Scale("", (0f, 1f), (0.5f, 1.01f, 1.05f, 1f), (1f, 1f));
         return Kit.Slot(
             "Napper",
             Kit.Glow(420f).At(130f, -60f).Pulses(0.08f, 1.9f),
-            Drawing("fox_asleep").Pivot(0.5f, 0f).At(-40f, -136f).Playing(breathe),
+            Kit.Picture(out napper, SpriteManager.ForHero(SpriteManager.ATLAS_BATTLEUIS, PauseUICtrl.Napper))
+                .Pivot(0.5f, 0f)
+                .At(-40f, -136f)
+                .Playing(breathe),
             Kit.Icon(Icons.Lantern, 112f).At(136f, -76f),
             Drawing("snore").At(-150f, 60f).Bobs(8f, 3f)
         );

@@ -16,6 +16,33 @@ public class HudTests
         );
 
     [Fact]
+    public void The_pause_and_the_skill_icons_show_the_hero_who_fights() =>
+        Scenario.Run(game =>
+        {
+            const int tailGuard = 1000005;
+            game.LogIn();
+            var heroes = Save.mCharacter;
+            foreach (
+                var (hero, ending) in new[] { (10001, "_10001"), (10005, "_10005"), (LocalSave.FirstCharacterID, "") }
+            )
+            {
+                if (hero != LocalSave.FirstCharacterID)
+                    heroes.AddNewCharacter(LocalModelManager.Instance.PlayerCharacter_Character.Require(hero));
+                heroes.SelectCharacter(hero);
+                game.StartChapter();
+                game.Hero.AddSkill(tailGuard);
+                game.Tap(Key.Escape);
+                game.Wait(1.5f);
+                var pause = game.WaitFor<PauseUICtrl>();
+                Assert.Equal(PauseUICtrl.Napper + ending, pause.Image_Napper.Sprite!.Name);
+                var icons = game.FindAll<PauseUISkillIconCtrl>().FindAll(shown => shown.Node.ActiveInHierarchy);
+                Assert.Contains($"{tailGuard}{ending}", icons.ConvertAll(shown => shown.image.Sprite!.Name));
+                game.Tap(Key.Escape);
+                game.EndBattle();
+            }
+        });
+
+    [Fact]
     public void Escape_pauses_and_giving_up_earns_nothing() =>
         Scenario.Run(game =>
         {
