@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Brontal;
 
 public sealed partial class LocalSave
@@ -46,8 +48,9 @@ public sealed partial class LocalSave
 
         /// <summary>
         /// The main mode that the run was begun in, which says whose chapter <see cref="stage"/> is; 0 in a record from
-        /// before it was kept.
+        /// before it was kept. Left out while 0, so that such a record is written back as it was read.
         /// </summary>
+        [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
         public int mainmode;
         public List<bool> firstshopbuy = null!;
         public List<int> potions = null!;
