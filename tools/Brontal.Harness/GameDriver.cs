@@ -83,9 +83,18 @@ public sealed partial class GameDriver : IDisposable
         for (float left = seconds * Clock.TicksPerSecond; !condition(); left--)
         {
             if (left <= 0f)
-                throw new ScenarioException($"Waited {seconds} s in vain for {what}");
+                throw new ScenarioException($"Waited {seconds} s in vain for {what}, with {OpenWindows()} open");
             Step();
         }
+    }
+
+    /// <summary>The windows that stand open, lowest first, to say what stood in the way of a wait.</summary>
+    private static string OpenWindows()
+    {
+        var open = Enum.GetValues<WindowID>()
+            .Where(WindowUI.IsWindowOpened)
+            .OrderBy(id => WindowUI.GetUIData(id)?.order);
+        return open.Any() ? string.Join(", ", open) : "no window";
     }
 
     /// <summary>Moves the date on without running a tick.</summary>
