@@ -150,7 +150,7 @@ public class DuelTests
 
     private static MatchDefenceTimeSocketCtrl PressMatch(GameDriver game)
     {
-        game.OpenByDebugPanel(MatchDefenceTimeSocketCtrl.MatchChallengeID);
+        game.OpenByDebugPanel((int)WindowID.WindowID_MatchDefenceTime);
         var panel = game.WaitFor<MatchDefenceTimeUICtrl>();
         game.Press(panel.Button_Match);
         var socket = MatchDefenceTimeSocketCtrl.Instance!;
