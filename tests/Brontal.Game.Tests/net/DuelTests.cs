@@ -18,6 +18,12 @@ public class DuelTests
     private const int GoldB = 40;
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);
 
+    // Less than a fall and its revive take, so that the hero is still down when the time runs out.
+    private const int FallBeforeTheEnd = 4;
+
+    /// <summary>How soon after its clock's end each game must show its result.</summary>
+    private const float ResultSeconds = 3f;
+
     private static BattleModuleData Battle => GameLogic.Hold.BattleData;
 
     [Fact]
@@ -101,6 +107,11 @@ public class DuelTests
             Battle.AddGold(GoldA);
             posts.Say("A.scored", $"{board.ScoreMe}");
             AwaitScore(game, board, int.Parse(posts.Await("B.scored", game)[0]));
+            // The leader is down, counting to his revive, when the time runs out: the gold decides all the same.
+            var duel = (ChallengeMode106)Battle.mChallenge!;
+            Wait(game, () => duel.TimeLeft <= FallBeforeTheEnd, "the last seconds");
+            game.Hero.m_EntityData.UseDeadRecover();
+            Arena.Kill(game.Hero);
             var result = Finish(game, posts, "A", seed);
             // The third game waits in this game's lobby, which closes with it.
             posts.Await("C.alone", game);
@@ -170,10 +181,15 @@ public class DuelTests
         return (board, ((ChallengeMode106)Battle.mChallenge!).RandomSeed);
     }
 
-    /// <summary>Steps on to the time-up, and answers the duel's seed and what the game-over screen says.</summary>
+    /// <summary>
+    /// Steps on to the time-up, which must bring the game-over screen at once, and answers the duel's seed and what
+    /// that screen says.
+    /// </summary>
     private static string[] Finish(GameDriver game, Posts posts, string me, long seed)
     {
-        var over = game.WaitFor<GameOverMatchDefenceTimeCtrl>(seconds: 120f);
+        var duel = (ChallengeMode106)Battle.mChallenge!;
+        Wait(game, () => duel.TimeLeft == 0, "the time-up");
+        var over = game.WaitFor<GameOverMatchDefenceTimeCtrl>(seconds: ResultSeconds);
         game.Wait(1f);
         posts.Say($"{me}.over");
         return [$"{seed}", over.Text_Result.text];

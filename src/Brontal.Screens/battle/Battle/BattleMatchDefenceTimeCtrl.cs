@@ -76,17 +76,23 @@ public sealed class BattleMatchDefenceTimeCtrl : BattleLevelUICtrl
 
     private void StartCountdown()
     {
+        if (IsOver)
+            return;
         GameLogic.SetPause(true);
         mDeadCtrl.Show(true);
-        mDeadCtrl.SetTime(
-            ReviveSeconds,
-            () =>
-            {
-                GameLogic.SetPause(false);
-                GameLogic.Self?.DoRebornInternal();
-            }
-        );
+        mDeadCtrl.SetTime(ReviveSeconds, Revive);
     }
+
+    /// <summary>After the time is up the game-over screen holds the game still, and nobody rises behind it.</summary>
+    private static void Revive()
+    {
+        if (IsOver)
+            return;
+        GameLogic.SetPause(false);
+        GameLogic.Self?.DoRebornInternal();
+    }
+
+    private static bool IsOver => Battle.mChallenge is { IsDecided: true };
 }
 
 /// <summary>A short card of what the opponent has just done: learned a skill, fallen, or come back.</summary>
