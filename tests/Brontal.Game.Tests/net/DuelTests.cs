@@ -18,8 +18,10 @@ public class DuelTests
     private const int GoldB = 40;
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);
 
-    // Less than a fall and its revive take, so that the hero is still down when the time runs out.
-    private const int FallBeforeTheEnd = 4;
+    // Time for a fall's revive count-down to begin before the time-up, and too little for it to end.
+    private const int FallSecondsBeforeTheEnd = 6;
+
+    private const float CountdownSeconds = 10f;
 
     /// <summary>How soon after its clock's end each game must show its result.</summary>
     private const float ResultSeconds = 3f;
@@ -91,7 +93,8 @@ public class DuelTests
             {
                 posts.Await("B.killed", game);
                 Battle.AddGold(GoldA);
-                return Finish(game, posts, "A", seed);
+                FallBeforeTheEnd(game);
+                return Leave(game, Finish(game, posts, "A", seed), afterTheCountdown: false);
             }
             posts.Await("B.started", game);
             Wait(game, () => Card(game) is ("学习了", true), "the opponent's skill");
@@ -107,12 +110,8 @@ public class DuelTests
             Battle.AddGold(GoldA);
             posts.Say("A.scored", $"{board.ScoreMe}");
             AwaitScore(game, board, int.Parse(posts.Await("B.scored", game)[0]));
-            // The leader is down, counting to his revive, when the time runs out: the gold decides all the same.
-            var duel = (ChallengeMode106)Battle.mChallenge!;
-            Wait(game, () => duel.TimeLeft <= FallBeforeTheEnd, "the last seconds");
-            game.Hero.m_EntityData.UseDeadRecover();
-            Arena.Kill(game.Hero);
-            var result = Finish(game, posts, "A", seed);
+            FallBeforeTheEnd(game);
+            var result = Leave(game, Finish(game, posts, "A", seed), afterTheCountdown: true);
             // The third game waits in this game's lobby, which closes with it.
             posts.Await("C.alone", game);
             return result;
@@ -179,6 +178,51 @@ public class DuelTests
         Assert.Equal(MatchDefenceTimeSocketCtrl.LastStart!.OtherName, board.Text_Other_Name!.text);
         posts.Say($"{me}.started");
         return (board, ((ChallengeMode106)Battle.mChallenge!).RandomSeed);
+    }
+
+    /// <summary>The leader is down, counting to his revive, when the time runs out: the gold decides all the same.</summary>
+    private static void FallBeforeTheEnd(GameDriver game)
+    {
+        var duel = (ChallengeMode106)Battle.mChallenge!;
+        Wait(game, () => ChooseIfOffered(game) && duel.TimeLeft <= FallSecondsBeforeTheEnd, "the last seconds");
+        Assert.False(GameLogic.Paused, "the game stood still before the fall");
+        game.Hero.m_EntityData.UseDeadRecover();
+        Arena.Kill(game.Hero);
+        var countdown = game.WaitFor<BattleMatchDefenceTimeCtrl>().mDeadCtrl;
+        Wait(game, () => countdown.child.Active || duel.TimeLeft == 0, "the revive count-down");
+        Assert.True(duel.TimeLeft > 0, "the time ran out before the fallen leader's count-down began");
+    }
+
+    /// <summary>A level gained meanwhile offers skills and holds the game still until the player picks one.</summary>
+    private static bool ChooseIfOffered(GameDriver game)
+    {
+        if (WindowUI.IsWindowOpened(WindowID.WindowID_ChooseSkill))
+            game.ChooseSkill();
+        return true;
+    }
+
+    /// <summary>
+    /// Goes home from the result of a leader who fell at the end, once his count-down has run out behind it or before.
+    /// Either way the pause that the count-down took is given back.
+    /// </summary>
+    private static string[] Leave(GameDriver game, string[] result, bool afterTheCountdown)
+    {
+        var over = game.WaitFor<GameOverMatchDefenceTimeCtrl>();
+        Assert.True(game.Hero.GetIsDead(), "the leader was not down at the time-up");
+        if (afterTheCountdown)
+        {
+            game.Wait(CountdownSeconds + 1f);
+            Assert.True(game.Hero.GetIsDead(), "the fallen leader rose behind the result");
+            Assert.True(GameLogic.Paused, "the game ran on behind the result");
+        }
+        game.Press(over.mCloseCtrl.Button_Close!);
+        game.WaitUntil(
+            () =>
+                WindowUI.IsWindowOpened(WindowID.WindowID_Main) && !WindowUI.IsWindowOpened(WindowID.WindowID_GameOver),
+            what: "the main screen"
+        );
+        Assert.False(GameLogic.Paused, "the count-down's pause outlived the duel");
+        return result;
     }
 
     /// <summary>

@@ -16,6 +16,7 @@ public sealed class BattleMatchDefenceTimeCtrl : BattleLevelUICtrl
     private RectNode? parent;
     private BattleMatchDefenceTime_ConditionCtrl? mCtrl;
     private readonly SequencePool mPool = new();
+    private bool holdsStill;
 
     public BattleMatchDefenceTime_ConditionCtrl? Scoreboard => mCtrl;
 
@@ -49,6 +50,7 @@ public sealed class BattleMatchDefenceTimeCtrl : BattleLevelUICtrl
     {
         mPool.Clear();
         mDeadCtrl.KillSequence();
+        HoldStill(false);
         mDeadCtrl.Show(false);
         parent?.SetActive(false);
         base.OnClose();
@@ -78,18 +80,29 @@ public sealed class BattleMatchDefenceTimeCtrl : BattleLevelUICtrl
     {
         if (IsOver)
             return;
-        GameLogic.SetPause(true);
+        HoldStill(true);
         mDeadCtrl.Show(true);
         mDeadCtrl.SetTime(ReviveSeconds, Revive);
     }
 
     /// <summary>After the time is up the game-over screen holds the game still, and nobody rises behind it.</summary>
-    private static void Revive()
+    private void Revive()
     {
-        if (IsOver)
+        HoldStill(false);
+        if (!IsOver)
+            GameLogic.Self?.DoRebornInternal();
+    }
+
+    /// <summary>
+    /// Pauses nest, so the count-down gives back the one it took exactly once: when it ends, or when the battle closes
+    /// under it, as when the player leaves the result before it has run out.
+    /// </summary>
+    private void HoldStill(bool still)
+    {
+        if (holdsStill == still)
             return;
-        GameLogic.SetPause(false);
-        GameLogic.Self?.DoRebornInternal();
+        holdsStill = still;
+        GameLogic.SetPause(still);
     }
 
     private static bool IsOver => Battle.mChallenge is { IsDecided: true };
