@@ -59,8 +59,10 @@ public class DuelTests
         Assert.Equal(["alone"], resultC);
     }
 
-    [Fact]
-    public void When_one_game_is_killed_the_other_plays_on_to_its_game_over()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void When_one_game_is_killed_or_stands_frozen_the_other_plays_on_to_its_game_over(bool frozen)
     {
         using var posts = new Posts();
         using var a = new Scenario();
@@ -72,7 +74,11 @@ public class DuelTests
         WriteSettings(b, port, pins);
         using var joining = new Player(b, JoiningStory(posts.Folder));
         posts.Await("B.started", joining.Process);
-        joining.Kill();
+        // A frozen game keeps its socket open and says nothing more, not even to the server's pings.
+        if (frozen)
+            joining.Freeze();
+        else
+            joining.Kill();
         posts.Say("B.killed");
 
         Assert.Equal(["You win!"], serving.Finish()[1..]);
@@ -298,6 +304,12 @@ public class DuelTests
                 $"A player's story failed:\n{errors.Result}\n{output.Result}"
             );
             return JsonSerializer.Deserialize<string[]>(File.ReadAllText(scenario.ResultPath))!;
+        }
+
+        public void Freeze()
+        {
+            using var stop = Process.Start("kill", ["-STOP", $"{Process.Id}"]);
+            stop.WaitForExit();
         }
 
         public void Kill()
