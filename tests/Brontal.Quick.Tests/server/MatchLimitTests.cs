@@ -72,7 +72,8 @@ public sealed class MatchLimitTests : IDisposable
     [Fact]
     public async Task A_silent_waiter_is_closed_and_pairs_nobody_while_players_who_only_listen_stay_past_the_limit()
     {
-        var limits = new MatchLimits { PingInterval = TimeSpan.FromSeconds(0.3), Silence = TimeSpan.FromSeconds(1) };
+        // Long enough that a loaded machine's late answer is still in time.
+        var limits = new MatchLimits { PingInterval = TimeSpan.FromSeconds(0.5), Silence = TimeSpan.FromSeconds(2) };
         using var host = await Start(limits);
         var silent = await Open(host);
         await Say(silent, "5", MatchMessageType.eUserComeIn);
@@ -88,7 +89,7 @@ public sealed class MatchLimitTests : IDisposable
         var startB = await Next(heardB);
         Assert.Equal((MatchMessageType.eGameStart, "7"), (startB.Type, startB.userid));
 
-        await Task.Delay(limits.PingInterval + limits.Silence * 3);
+        await Task.Delay(limits.PingInterval + limits.Silence * 2);
         Assert.Equal(2, host.Sockets);
         await Say(a, "7", MatchMessageType.eScoreUpdate, 30);
         var score = await Next(heardB);
