@@ -122,14 +122,14 @@ public sealed class EmbeddedServer(string dataFolder) : IDisposable
             return;
         }
         var starting = new MatchHost();
-        if (
-            !await starting.Start(
-                certificate,
-                address,
-                Settings.GetInt(NetSettings.MatchPort, MatchDefenceTimeSocketCtrl.DefaultPort)
-            )
-        )
+        int port = Settings.GetInt(NetSettings.MatchPort, MatchDefenceTimeSocketCtrl.DefaultPort);
+        if (!await starting.Start(certificate, address, port))
+        {
+            if (starting.PortTaken)
+                TellPortTaken(port);
             return;
+        }
+        MatchServing.TakenPort = 0;
         match = starting;
         WriteJoinSettings(certificate, address);
         if (Settings.Get(NetSettings.MatchPinnedKey) == "")
@@ -137,6 +137,24 @@ public sealed class EmbeddedServer(string dataFolder) : IDisposable
             Settings.Set(NetSettings.MatchPinnedKey, certificate.GetPublicKeyString());
             Settings.Set(NetSettings.MatchPinnedHash, certificate.GetCertHashString());
         }
+    }
+
+    /// <summary>
+    /// A second game of this machine that joins the first one's matches finds the port taken, as it should; any other
+    /// game is left with no match server, and the player is told which setting moves it.
+    /// </summary>
+    private static void TellPortTaken(int port)
+    {
+        MatchServing.TakenPort = port;
+        if (!MatchServing.Stranded)
+        {
+            Log.Info($"Port {port} is taken; this game joins the matches of the server that its settings pin.");
+            return;
+        }
+        Log.Warning(
+            $"Port {port} is taken by another program, so this game serves no matches and writes no "
+                + $"{JoinSettingsFile}. Set \"{MatchServing.PortSetting}\" in settings.json to a free port."
+        );
     }
 
     /// <summary>

@@ -5,6 +5,7 @@ using System.Net.WebSockets;
 using System.Security.Cryptography.X509Certificates;
 using System.Text;
 using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Server.Kestrel.Core;
@@ -21,12 +22,29 @@ namespace Brontal.Server;
 public sealed class MatchHost : IDisposable
 {
     private static readonly TimeSpan ShutdownPatience = TimeSpan.FromSeconds(2);
-    private readonly MatchLobby lobby;
-    private IHost? web;
 
-    public MatchHost(Func<int>? seeds = null) => lobby = new MatchLobby(seeds);
+    /// <summary>Beyond the sockets themselves, room for as many connections again that are still shaking hands.</summary>
+    private const int ConnectionsPerSocket = 2;
+
+    private readonly MatchLobby lobby;
+    private readonly MatchLimits limits;
+    private readonly MatchRefusals refusals = new();
+    private IHost? web;
+    private int sockets;
+
+    public MatchHost(Func<int>? seeds = null, MatchLimits? limits = null)
+    {
+        lobby = new MatchLobby(seeds);
+        this.limits = limits ?? new MatchLimits();
+    }
 
     public int Port { get; private set; }
+
+    /// <summary>Whether the last <see cref="Start"/> failed because another program holds the port.</summary>
+    public bool PortTaken { get; private set; }
+
+    /// <summary>The sockets open now.</summary>
+    public int Sockets => Volatile.Read(ref sockets);
 
     /// <summary>False when the port is taken or the address is not this machine's.</summary>
     public async Task<bool> Start(X509Certificate2 certificate, IPAddress address, int port)
@@ -40,10 +58,15 @@ public sealed class MatchHost : IDisposable
             {
                 kestrel.AddServerHeader = false;
                 kestrel.Limits.MaxRequestBodySize = MatchMessage.MaxLength;
-                kestrel.Listen(address, port, listen => Secure(listen, certificate));
+                kestrel.Limits.MaxConcurrentConnections = limits.Sockets * ConnectionsPerSocket;
+                kestrel.Limits.RequestHeadersTimeout = limits.Handshake;
+                kestrel.Limits.KeepAliveTimeout = limits.Handshake;
+                kestrel.Listen(address, port, listen => Secure(listen, certificate, limits.Handshake));
             });
         var application = builder.Build();
-        application.UseWebSockets(new WebSocketOptions { KeepAliveInterval = TimeSpan.FromSeconds(15) });
+        application.UseWebSockets(
+            new WebSocketOptions { KeepAliveInterval = limits.PingInterval, KeepAliveTimeout = limits.Silence }
+        );
         application.Run(Handle);
         try
         {
@@ -52,6 +75,7 @@ public sealed class MatchHost : IDisposable
         catch (Exception fault) when (fault is IOException or SocketException)
         {
             await application.DisposeAsync();
+            PortTaken = IsAddressInUse(fault);
             Log.Info($"The match server did not start on {address}:{port}: {fault.Message}");
             return false;
         }
@@ -74,15 +98,35 @@ public sealed class MatchHost : IDisposable
             http.Response.StatusCode = StatusCodes.Status404NotFound;
             return;
         }
-        using var socket = await http.WebSockets.AcceptWebSocketAsync();
-        await Serve(socket, http.RequestAborted);
+        try
+        {
+            if (Interlocked.Increment(ref sockets) > limits.Sockets)
+            {
+                http.Response.StatusCode = StatusCodes.Status503ServiceUnavailable;
+                refusals.Tell($"The match server refused a socket: {limits.Sockets} are open, as many as it takes.");
+                return;
+            }
+            using var socket = await http.WebSockets.AcceptWebSocketAsync();
+            await Serve(socket, http.RequestAborted);
+        }
+        finally
+        {
+            Interlocked.Decrement(ref sockets);
+        }
     }
 
     private async Task Serve(WebSocket socket, CancellationToken aborted)
     {
         using var ended = CancellationTokenSource.CreateLinkedTokenSource(aborted);
-        var outgoing = System.Threading.Channels.Channel.CreateUnbounded<string>(new() { SingleReader = true });
-        var player = lobby.Join(text => outgoing.Writer.TryWrite(text), () => outgoing.Writer.TryComplete());
+        var outgoing = new MatchOutbox(
+            limits.QueueLength,
+            () =>
+            {
+                refusals.Tell($"The match server closed a socket that fell {limits.QueueLength} messages behind.");
+                socket.Abort();
+            }
+        );
+        var player = lobby.Join(outgoing.Put, outgoing.Complete);
         var sending = Task.Run(async () =>
         {
             try
@@ -145,7 +189,13 @@ public sealed class MatchHost : IDisposable
         catch (Exception fault) when (fault is WebSocketException or OperationCanceledException or IOException) { }
     }
 
-    private static void Secure(ListenOptions port, X509Certificate2 certificate)
+    private static bool IsAddressInUse(Exception fault) =>
+        fault is AddressInUseException
+        || fault.InnerException is AddressInUseException
+        || fault is SocketException { SocketErrorCode: SocketError.AddressAlreadyInUse }
+        || fault.InnerException is SocketException { SocketErrorCode: SocketError.AddressAlreadyInUse };
+
+    private static void Secure(ListenOptions port, X509Certificate2 certificate, TimeSpan handshake)
     {
         var trust = SslCertificateTrust.CreateForX509Collection(new X509Certificate2Collection(certificate));
         var options = new SslServerAuthenticationOptions
@@ -157,7 +207,7 @@ public sealed class MatchHost : IDisposable
             new TlsHandshakeCallbackOptions
             {
                 OnConnection = _ => ValueTask.FromResult(options),
-                HandshakeTimeout = TimeSpan.FromMinutes(2),
+                HandshakeTimeout = handshake,
             }
         );
     }

@@ -18,6 +18,14 @@ public class DuelTests
     private const int GoldB = 40;
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);
 
+    // Time for a fall's revive count-down to begin before the time-up, and too little for it to end.
+    private const int FallSecondsBeforeTheEnd = 6;
+
+    private const float CountdownSeconds = 10f;
+
+    /// <summary>How soon after its clock's end each game must show its result.</summary>
+    private const float ResultSeconds = 3f;
+
     private static BattleModuleData Battle => GameLogic.Hold.BattleData;
 
     [Fact]
@@ -51,8 +59,10 @@ public class DuelTests
         Assert.Equal(["alone"], resultC);
     }
 
-    [Fact]
-    public void When_one_game_is_killed_the_other_plays_on_to_its_game_over()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void When_one_game_is_killed_or_stands_frozen_the_other_plays_on_to_its_game_over(bool frozen)
     {
         using var posts = new Posts();
         using var a = new Scenario();
@@ -64,7 +74,11 @@ public class DuelTests
         WriteSettings(b, port, pins);
         using var joining = new Player(b, JoiningStory(posts.Folder));
         posts.Await("B.started", joining.Process);
-        joining.Kill();
+        // A frozen game keeps its socket open and says nothing more, not even to the server's pings.
+        if (frozen)
+            joining.Freeze();
+        else
+            joining.Kill();
         posts.Say("B.killed");
 
         Assert.Equal(["You win!"], serving.Finish()[1..]);
@@ -85,7 +99,8 @@ public class DuelTests
             {
                 posts.Await("B.killed", game);
                 Battle.AddGold(GoldA);
-                return Finish(game, posts, "A", seed);
+                FallBeforeTheEnd(game);
+                return Leave(game, Finish(game, posts, "A", seed), afterTheCountdown: false);
             }
             posts.Await("B.started", game);
             Wait(game, () => Card(game) is ("学习了", true), "the opponent's skill");
@@ -101,7 +116,8 @@ public class DuelTests
             Battle.AddGold(GoldA);
             posts.Say("A.scored", $"{board.ScoreMe}");
             AwaitScore(game, board, int.Parse(posts.Await("B.scored", game)[0]));
-            var result = Finish(game, posts, "A", seed);
+            FallBeforeTheEnd(game);
+            var result = Leave(game, Finish(game, posts, "A", seed), afterTheCountdown: true);
             // The third game waits in this game's lobby, which closes with it.
             posts.Await("C.alone", game);
             return result;
@@ -150,7 +166,7 @@ public class DuelTests
 
     private static MatchDefenceTimeSocketCtrl PressMatch(GameDriver game)
     {
-        game.OpenByDebugPanel(MatchDefenceTimeSocketCtrl.MatchChallengeID);
+        game.OpenByDebugPanel((int)WindowID.WindowID_MatchDefenceTime);
         var panel = game.WaitFor<MatchDefenceTimeUICtrl>();
         game.Press(panel.Button_Match);
         var socket = MatchDefenceTimeSocketCtrl.Instance!;
@@ -170,10 +186,60 @@ public class DuelTests
         return (board, ((ChallengeMode106)Battle.mChallenge!).RandomSeed);
     }
 
-    /// <summary>Steps on to the time-up, and answers the duel's seed and what the game-over screen says.</summary>
+    /// <summary>The leader is down, counting to his revive, when the time runs out: the gold decides all the same.</summary>
+    private static void FallBeforeTheEnd(GameDriver game)
+    {
+        var duel = (ChallengeMode106)Battle.mChallenge!;
+        Wait(game, () => ChooseIfOffered(game) && duel.TimeLeft <= FallSecondsBeforeTheEnd, "the last seconds");
+        Assert.False(GameLogic.Paused, "the game stood still before the fall");
+        game.Hero.m_EntityData.UseDeadRecover();
+        Arena.Kill(game.Hero);
+        var countdown = game.WaitFor<BattleMatchDefenceTimeCtrl>().mDeadCtrl;
+        Wait(game, () => countdown.child.Active || duel.TimeLeft == 0, "the revive count-down");
+        Assert.True(duel.TimeLeft > 0, "the time ran out before the fallen leader's count-down began");
+    }
+
+    /// <summary>A level gained meanwhile offers skills and holds the game still until the player picks one.</summary>
+    private static bool ChooseIfOffered(GameDriver game)
+    {
+        if (WindowUI.IsWindowOpened(WindowID.WindowID_ChooseSkill))
+            game.ChooseSkill();
+        return true;
+    }
+
+    /// <summary>
+    /// Goes home from the result of a leader who fell at the end, once his count-down has run out behind it or before.
+    /// Either way the pause that the count-down took is given back.
+    /// </summary>
+    private static string[] Leave(GameDriver game, string[] result, bool afterTheCountdown)
+    {
+        var over = game.WaitFor<GameOverMatchDefenceTimeCtrl>();
+        Assert.True(game.Hero.GetIsDead(), "the leader was not down at the time-up");
+        if (afterTheCountdown)
+        {
+            game.Wait(CountdownSeconds + 1f);
+            Assert.True(game.Hero.GetIsDead(), "the fallen leader rose behind the result");
+            Assert.True(GameLogic.Paused, "the game ran on behind the result");
+        }
+        game.Press(over.mCloseCtrl.Button_Close!);
+        game.WaitUntil(
+            () =>
+                WindowUI.IsWindowOpened(WindowID.WindowID_Main) && !WindowUI.IsWindowOpened(WindowID.WindowID_GameOver),
+            what: "the main screen"
+        );
+        Assert.False(GameLogic.Paused, "the count-down's pause outlived the duel");
+        return result;
+    }
+
+    /// <summary>
+    /// Steps on to the time-up, which must bring the game-over screen at once, and answers the duel's seed and what
+    /// that screen says.
+    /// </summary>
     private static string[] Finish(GameDriver game, Posts posts, string me, long seed)
     {
-        var over = game.WaitFor<GameOverMatchDefenceTimeCtrl>(seconds: 120f);
+        var duel = (ChallengeMode106)Battle.mChallenge!;
+        Wait(game, () => duel.TimeLeft == 0, "the time-up");
+        var over = game.WaitFor<GameOverMatchDefenceTimeCtrl>(seconds: ResultSeconds);
         game.Wait(1f);
         posts.Say($"{me}.over");
         return [$"{seed}", over.Text_Result.text];
@@ -238,6 +304,12 @@ public class DuelTests
                 $"A player's story failed:\n{errors.Result}\n{output.Result}"
             );
             return JsonSerializer.Deserialize<string[]>(File.ReadAllText(scenario.ResultPath))!;
+        }
+
+        public void Freeze()
+        {
+            using var stop = Process.Start("kill", ["-STOP", $"{Process.Id}"]);
+            stop.WaitForExit();
         }
 
         public void Kill()

@@ -49,7 +49,7 @@ public class MatchSocketTests
             Assert.Equal((MatchMessageType.eGameStart, 12345), (start.Type, start.argint));
 
             RealWait(game, () => GameLogic.Release.Game.MoveJoy is { Active: true }, "the duel to start");
-            Assert.Equal(GameMode.eMatchDefenceTime, Battle.GetMode());
+            Assert.Equal((13101, GameMode.eMatchDefenceTime), (Battle.ActiveID, Battle.GetMode()));
             Assert.True(Battle.isEnterSourceMatch());
             Assert.Equal(12345L, ((ChallengeMode106)Battle.mChallenge!).RandomSeed);
             var board = game.WaitFor<BattleMatchDefenceTimeCtrl>().Scoreboard!;

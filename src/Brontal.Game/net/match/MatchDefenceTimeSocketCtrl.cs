@@ -12,7 +12,7 @@ public sealed class MatchDefenceTimeSocketCtrl : Singleton<MatchDefenceTimeSocke
     public const int DefaultPort = 4443;
 
     /// <summary>The duel's row of the activities.</summary>
-    public const int MatchChallengeID = 3101;
+    public const int MatchChallengeID = 13101;
 
     public enum ConnectState
     {

@@ -23,6 +23,12 @@ public sealed class ChallengeMode106 : ChallengeModeBase
 
     public long RandomSeed => mRandomSeed;
 
+    /// <summary>Seconds left on the duel's clock.</summary>
+    public int TimeLeft => Math.Max(currenttime, 0);
+
+    // A fallen player only waits out his count-down, so when the time is up the gold alone decides.
+    protected override bool FallIsFinal => false;
+
     protected override void OnInit()
     {
         currenttime = alltime = ReadInt(mData, Reporter, "[{0}] is not a int value.");

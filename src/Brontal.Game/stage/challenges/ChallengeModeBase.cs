@@ -119,6 +119,12 @@ public abstract class ChallengeModeBase
 
     public void OnFailure() => Decide(false);
 
+    /// <summary>
+    /// Whether a hero who is down when the run is decided has lost. Where he rises again by himself, as in the duel,
+    /// the goal decides alone; a verdict held back for him would never come, for the clock that gave it has stopped.
+    /// </summary>
+    protected virtual bool FallIsFinal => true;
+
     protected virtual void OnSendEvent(string eventname, object? body) { }
 
     protected virtual object? OnGetEvent(string eventname) => null;
@@ -165,7 +171,7 @@ public abstract class ChallengeModeBase
         if (IsDecided || !GameLogic.InGame)
             return;
         // A fallen hero has lost, whatever a clock says in the moment before his end is shown.
-        if (won && GameLogic.Self is { } hero && hero.GetIsDead())
+        if (won && FallIsFinal && GameLogic.Self is { } hero && hero.GetIsDead())
             return;
         IsDecided = true;
         mSequences.Clear();

@@ -16,6 +16,7 @@ public sealed class BattleMatchDefenceTimeCtrl : BattleLevelUICtrl
     private RectNode? parent;
     private BattleMatchDefenceTime_ConditionCtrl? mCtrl;
     private readonly SequencePool mPool = new();
+    private bool holdsStill;
 
     public BattleMatchDefenceTime_ConditionCtrl? Scoreboard => mCtrl;
 
@@ -49,6 +50,7 @@ public sealed class BattleMatchDefenceTimeCtrl : BattleLevelUICtrl
     {
         mPool.Clear();
         mDeadCtrl.KillSequence();
+        HoldStill(false);
         mDeadCtrl.Show(false);
         parent?.SetActive(false);
         base.OnClose();
@@ -76,17 +78,34 @@ public sealed class BattleMatchDefenceTimeCtrl : BattleLevelUICtrl
 
     private void StartCountdown()
     {
-        GameLogic.SetPause(true);
+        if (IsOver)
+            return;
+        HoldStill(true);
         mDeadCtrl.Show(true);
-        mDeadCtrl.SetTime(
-            ReviveSeconds,
-            () =>
-            {
-                GameLogic.SetPause(false);
-                GameLogic.Self?.DoRebornInternal();
-            }
-        );
+        mDeadCtrl.SetTime(ReviveSeconds, Revive);
     }
+
+    /// <summary>After the time is up the game-over screen holds the game still, and nobody rises behind it.</summary>
+    private void Revive()
+    {
+        HoldStill(false);
+        if (!IsOver)
+            GameLogic.Self?.DoRebornInternal();
+    }
+
+    /// <summary>
+    /// Pauses nest, so the count-down gives back the one it took exactly once: when it ends, or when the battle closes
+    /// under it, as when the player leaves the result before it has run out.
+    /// </summary>
+    private void HoldStill(bool still)
+    {
+        if (holdsStill == still)
+            return;
+        holdsStill = still;
+        GameLogic.SetPause(still);
+    }
+
+    private static bool IsOver => Battle.mChallenge is { IsDecided: true };
 }
 
 /// <summary>A short card of what the opponent has just done: learned a skill, fallen, or come back.</summary>

@@ -1,30 +1,54 @@
 namespace Brontal.Screens;
 
-/// <summary>Starts and cancels the search for an opponent; the match server starts the duel once it pairs two.</summary>
-public sealed class MatchDefenceTimeUICtrl : MediatorCtrlBase
+/// <summary>
+/// Starts and cancels the search for an opponent; the match server starts the duel once it pairs two. The close button
+/// and the back key leave the room, and end the search with it.
+/// </summary>
+public sealed class MatchDefenceTimeUICtrl() : ClosableWindowCtrl(WindowID.WindowID_MatchDefenceTime)
 {
+    public const string PortTakenText = "Match_PortTaken";
     private const float ButtonHeight = 0.23f;
 
     public ButtonCtrl Button_Match = null!;
     public ZorText Text_Match = null!;
     public Node match_obj = null!;
+    public ButtonCtrl Button_Close = null!;
+    public ZorText Text_Stranded = null!;
 
     public override void OnHandleNotification(Notification notification) { }
 
-    public override void OnLanguageChange() { }
+    public override void OnLanguageChange() =>
+        Text_Stranded.text = GameLogic.Hold.Language.GetLanguageByTID(
+            PortTakenText,
+            MatchServing.TakenPort,
+            MatchServing.PortSetting
+        );
 
     public override object? OnGetEvent(string eventName) => null;
 
     protected override void OnInit()
     {
         Button_Match.onClick = OnClickMatch;
+        Button_Close.onClick = android_escape;
         if (Button_Match.Node.Parent is RectNode holder)
             holder.AnchoredPosition = new Vector2(holder.AnchoredPosition.X, ButtonHeight * GameLogic.Height);
     }
 
-    protected override void OnOpen() => StopMatch();
+    protected override void OnOpen()
+    {
+        StopMatch();
+        TakeBackKey();
+        Text_Stranded.Node.Active = MatchServing.Stranded;
+        OnLanguageChange();
+    }
 
-    protected override void OnClose() { }
+    /// <summary>Leaving the room ends the wait; a duel that starts closes the room too, and keeps its connection.</summary>
+    protected override void android_escape()
+    {
+        if (Socket is { State: not MatchDefenceTimeSocketCtrl.ConnectState.eClose } socket)
+            socket.Close();
+        CloseUI();
+    }
 
     private static MatchDefenceTimeSocketCtrl? Socket => MatchDefenceTimeSocketCtrl.Instance;
 

@@ -1,6 +1,9 @@
 namespace Brontal.Screens;
 
-/// <summary>The duel's waiting room: two lanterns facing each other, and the button that looks for an opponent.</summary>
+/// <summary>
+/// The duel's waiting room: two lanterns facing each other, the button that looks for an opponent, the way out, and a
+/// line that says why no opponent can be met when the game's own match server could not start.
+/// </summary>
 public static class MatchPanels
 {
     [RegistersTemplates]
@@ -23,6 +26,13 @@ public static class MatchPanels
             searching.At(0f, -10f).Bind(out ctrl.match_obj)
         );
         var button = Kit.Primary(out ctrl.Button_Match, out ctrl.Text_Match).Size(320f, 110f);
-        return Kit.Panel(ctrl, Kit.Backdrop(), duel.At(0f, -60f), Kit.Slot("Match", button));
+        return Kit.Panel(
+            ctrl,
+            Kit.Backdrop(),
+            duel.At(0f, -60f),
+            Kit.Slot("Match", button),
+            Kit.Hint(out ctrl.Text_Stranded).Width(600f).At(0f, -400f),
+            Kit.Close(out ctrl.Button_Close).TopRight(64f, 78f)
+        );
     }
 }
