@@ -94,8 +94,8 @@ internal sealed class FeedbackDesk(string folder, Func<DateTime> utcNow, HostLim
         if (refusal != BodyRefusal.None)
         {
             string name = refusal == BodyRefusal.TooSlow ? "tooSlow" : "tooBig";
+            BodyReader.CloseAfterReply(response);
             await Refuse(response, BodyReader.StatusOf(refusal), name, Refusals.ReasonFor(refusal, "report"));
-            await BodyReader.Close(response);
             return;
         }
         if (!System.Text.Unicode.Utf8.IsValid(body))

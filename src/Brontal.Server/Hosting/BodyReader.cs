@@ -51,13 +51,9 @@ internal static class BodyReader
         refusal == BodyRefusal.TooSlow ? StatusCodes.Status408RequestTimeout : StatusCodes.Status413PayloadTooLarge;
 
     /// <summary>
-    /// Ends the exchange once the refusal has been sent: the rest of the body is not waited for, and a peer that
-    /// trickled it must not keep the connection.
+    /// Ends the connection once the refusal that follows has been sent, so that a peer that trickled its body does not
+    /// keep it. Called before the refusal is written. The server lets the peer read the refusal before it closes, which
+    /// cutting the connection at once would not.
     /// </summary>
-    public static async Task Close(HttpResponse response)
-    {
-        response.Headers.Connection = "close";
-        await response.CompleteAsync();
-        response.HttpContext.Abort();
-    }
+    public static void CloseAfterReply(HttpResponse response) => response.Headers.Connection = "close";
 }

@@ -53,8 +53,8 @@ internal sealed class Gateway(
         var (frame, refusal) = await BodyReader.Read(request, ProtocolBuffer.MaxFrameLength, bodyDeadline);
         if (refusal != BodyRefusal.None)
         {
+            BodyReader.CloseAfterReply(response);
             await Refusals.Plain(response, BodyReader.StatusOf(refusal), Refusals.ReasonFor(refusal, "frame"));
-            await BodyReader.Close(response);
         }
         else if (!IsSigned(request.Headers, frame))
             await Refusals.Plain(response, StatusCodes.Status403Forbidden, "The frame's signature is wrong.");

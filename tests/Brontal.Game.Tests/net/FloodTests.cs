@@ -19,9 +19,11 @@ public sealed class FloodTests : IDisposable
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("brontal-flood-");
     private readonly HttpsHost host;
+    private readonly List<string> faults = [];
 
     public FloodTests()
     {
+        Log.Message += HearFault;
         var limits = new HostLimits
         {
             MaxConnections = Cap,
@@ -39,6 +41,7 @@ public sealed class FloodTests : IDisposable
 
     public void Dispose()
     {
+        Log.Message -= HearFault;
         host.Dispose();
         folder.Delete(recursive: true);
     }
@@ -113,6 +116,7 @@ public sealed class FloodTests : IDisposable
         Assert.StartsWith("HTTP/1.1 408", reply);
         Assert.Contains(reason, reply);
         Assert.True(await Ends(trickling), "the connection stays open after the refusal");
+        Assert.Empty(faults);
     }
 
     [Theory]
@@ -127,6 +131,13 @@ public sealed class FloodTests : IDisposable
         );
         Assert.StartsWith(status, reply);
         Assert.Contains(answer, reply);
+    }
+
+    private void HearFault(string text, string _, LogKind kind)
+    {
+        if (kind == LogKind.Exception)
+            lock (faults)
+                faults.Add(text);
     }
 
     private static async Task<bool> Ends(Task work) => await Task.WhenAny(work, Task.Delay(Patience)) == work;
