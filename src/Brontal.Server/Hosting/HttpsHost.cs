@@ -3,6 +3,7 @@ using System.Net.Security;
 using System.Net.Sockets;
 using System.Security.Cryptography.X509Certificates;
 using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Server.Kestrel.Core;
@@ -19,6 +20,7 @@ internal sealed class HttpsHost : IDisposable
     private static readonly TimeSpan ShutdownPatience = TimeSpan.FromSeconds(2);
 
     private readonly Socket socket = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+    private readonly string name;
     private IHost? web;
 
     /// <param name="preferredPort">If it is in use, any free port is taken.</param>
@@ -37,6 +39,7 @@ internal sealed class HttpsHost : IDisposable
             Listen(AnyFreePort);
         }
         Port = ((IPEndPoint)socket.LocalEndPoint!).Port;
+        this.name = name;
         Connections = new(name, Limits.MaxConnections);
     }
 
@@ -50,9 +53,9 @@ internal sealed class HttpsHost : IDisposable
     {
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
         builder.Services.AddSingleton<IHostLifetime, GuestLifetime>();
+        builder.Services.AddSingleton<IConnectionListenerFactory>(new GuardedListener(socket, name));
         builder
             .WebHost.UseKestrelCore()
-            .UseSockets(sockets => sockets.CreateBoundListenSocket = _ => socket)
             .ConfigureKestrel(kestrel =>
             {
                 kestrel.AddServerHeader = false;
