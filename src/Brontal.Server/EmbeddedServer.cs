@@ -85,8 +85,8 @@ public sealed class EmbeddedServer(string dataFolder) : IDisposable
             var certificate = await loadingCertificate;
             Settings.Set(NetSettings.PinnedKey, certificate.GetPublicKeyString());
             Settings.Set(NetSettings.PinnedHash, certificate.GetCertHashString());
-            var feedback = new FeedbackDesk(FeedbackFolder, () => Clock.UtcNow);
-            await listening.Serve(certificate, new Gateway(salt, dispatcher, feedback).Handle);
+            var feedback = new FeedbackDesk(FeedbackFolder, () => Clock.UtcNow, listening.Limits);
+            await listening.Serve(certificate, new Gateway(salt, dispatcher, feedback, listening.Limits).Handle);
             await StartMatchesOrNot(certificate);
         }
         catch (Exception fault)

@@ -9,7 +9,7 @@ namespace Brontal.Server;
 /// The feedback page that the settings' report button opens, and the reports that its form sends, each kept as a file
 /// of the data folder's "feedback" folder. The server names the files; nothing that the form sends goes into a path.
 /// </summary>
-internal sealed class FeedbackDesk(string folder, Func<DateTime> utcNow)
+internal sealed class FeedbackDesk(string folder, Func<DateTime> utcNow, HostLimits? limits = null)
 {
     public const string Root = "/brontal/v1/";
     public const string PagePath = Root + "index.html";
@@ -28,6 +28,7 @@ internal sealed class FeedbackDesk(string folder, Func<DateTime> utcNow)
     private const string FontWeight = "ExtraBold";
 
     private readonly Lock writing = new();
+    private readonly TimeSpan bodyDeadline = (limits ?? new()).BodyDeadline;
 
     public string Folder { get; } = folder;
 
@@ -43,7 +44,7 @@ internal sealed class FeedbackDesk(string folder, Func<DateTime> utcNow)
         else if (HttpMethods.IsPost(request.Method) && path == ReportPath)
             await TakeReport(request, response);
         else
-            response.StatusCode = StatusCodes.Status404NotFound;
+            await Refuse(response, StatusCodes.Status404NotFound, "failed", "No such page.");
     }
 
     private static async Task SendPage(HttpResponse response)
@@ -81,40 +82,55 @@ internal sealed class FeedbackDesk(string folder, Func<DateTime> utcNow)
         // Only a script of a page may send JSON; a form of another site cannot, unasked.
         if (request.ContentType?.StartsWith("application/json", StringComparison.OrdinalIgnoreCase) != true)
         {
-            await Refuse(response, StatusCodes.Status415UnsupportedMediaType, "The report must be sent as JSON.");
+            await Refuse(
+                response,
+                StatusCodes.Status415UnsupportedMediaType,
+                "notJson",
+                "The report must be sent as JSON."
+            );
             return;
         }
-        if (request.ContentLength > MaxBodyBytes || await ReadCapped(request.Body) is not { } body)
+        var (body, refusal) = await BodyReader.Read(request, MaxBodyBytes, bodyDeadline);
+        if (refusal != BodyRefusal.None)
         {
-            await Refuse(response, StatusCodes.Status413PayloadTooLarge, "The report is too long.");
+            string name = refusal == BodyRefusal.TooSlow ? "tooSlow" : "tooBig";
+            BodyReader.CloseAfterReply(response);
+            await Refuse(response, BodyReader.StatusOf(refusal), name, Refusals.ReasonFor(refusal, "report"));
+            return;
+        }
+        if (!System.Text.Unicode.Utf8.IsValid(body))
+        {
+            await Refuse(response, StatusCodes.Status400BadRequest, "unreadable", "The report is not UTF-8 text.");
             return;
         }
         if (Read(body) is not { } report)
         {
-            await Refuse(response, StatusCodes.Status400BadRequest, "The report needs a message.");
+            await Refuse(response, StatusCodes.Status400BadRequest, "empty", "The report needs a message.");
             return;
         }
-        if (Keep(report) is not { } name)
+        string? kept;
+        try
         {
-            await Refuse(response, StatusCodes.Status507InsufficientStorage, "No more reports can be kept.");
+            kept = Keep(report);
+        }
+        catch (Exception fault) when (AtomicFile.IsDiskFault(fault))
+        {
+            Log.Error($"A feedback report could not be kept: {fault.Message}");
+            await Refuse(
+                response,
+                StatusCodes.Status503ServiceUnavailable,
+                "failed",
+                "The report could not be written."
+            );
+            return;
+        }
+        if (kept is null)
+        {
+            await Refuse(response, StatusCodes.Status507InsufficientStorage, "full", "No more reports can be kept.");
             return;
         }
         response.StatusCode = StatusCodes.Status201Created;
-        await response.WriteAsJsonAsync(new Dictionary<string, string> { ["report"] = name });
-    }
-
-    /// <summary>The body, or null if it is longer than a report may be.</summary>
-    private static async Task<byte[]?> ReadCapped(Stream body)
-    {
-        var kept = new MemoryStream();
-        byte[] chunk = new byte[16 * 1024];
-        for (int read; (read = await body.ReadAsync(chunk)) > 0; )
-        {
-            if (kept.Length + read > MaxBodyBytes)
-                return null;
-            kept.Write(chunk, 0, read);
-        }
-        return kept.ToArray();
+        await response.WriteAsJsonAsync(new Dictionary<string, string> { ["report"] = kept });
     }
 
     /// <summary>The report to keep, or null if the body is not one: a message is needed, and only the known fields are kept.</summary>
@@ -174,9 +190,7 @@ internal sealed class FeedbackDesk(string folder, Func<DateTime> utcNow)
 
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
 
-    private static Task Refuse(HttpResponse response, int status, string error)
-    {
-        response.StatusCode = status;
-        return response.WriteAsJsonAsync(new Dictionary<string, string> { ["error"] = error });
-    }
+    /// <param name="refusal">The page's name for the reason, which it says in the player's language.</param>
+    private static Task Refuse(HttpResponse response, int status, string refusal, string reason) =>
+        Refusals.Json(response, status, refusal, reason);
 }

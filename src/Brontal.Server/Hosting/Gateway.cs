@@ -5,8 +5,15 @@ using Microsoft.AspNetCore.Http;
 namespace Brontal.Server;
 
 /// <summary>The server's HTTP face: a signed frame by PUT, the configuration files by GET, the feedback page, and nothing else.</summary>
-internal sealed class Gateway(string salt, Dispatcher dispatcher, FeedbackDesk? feedback = null)
+internal sealed class Gateway(
+    string salt,
+    Dispatcher dispatcher,
+    FeedbackDesk? feedback = null,
+    HostLimits? limits = null
+)
 {
+    private readonly TimeSpan bodyDeadline = (limits ?? new()).BodyDeadline;
+
     private static readonly Dictionary<string, string> AssetsByPath = new[]
     {
         S3SendClient.Config_Game,
@@ -24,25 +31,37 @@ internal sealed class Gateway(string salt, Dispatcher dispatcher, FeedbackDesk? 
             else if (HttpMethods.IsGet(http.Request.Method))
                 await SendFile(http.Request.Path.Value ?? "", http.Response);
             else
-                http.Response.StatusCode = StatusCodes.Status405MethodNotAllowed;
+                await Refusals.Plain(
+                    http.Response,
+                    StatusCodes.Status405MethodNotAllowed,
+                    "Only PUT and GET are served."
+                );
         }
         catch (BadHttpRequestException refused)
         {
-            http.Response.StatusCode = refused.StatusCode;
+            await Refusals.Plain(http.Response, refused.StatusCode, "The request is malformed.");
+        }
+        catch (Exception fault) when (!http.RequestAborted.IsCancellationRequested)
+        {
+            Log.Exception(fault);
+            await Refusals.Plain(http.Response, StatusCodes.Status500InternalServerError, "The server failed.");
         }
     }
 
     private async Task Exchange(HttpRequest request, HttpResponse response)
     {
-        var body = new MemoryStream();
-        await request.Body.CopyToAsync(body);
-        byte[] frame = body.ToArray();
-        if (!IsSigned(request.Headers, frame))
-            response.StatusCode = StatusCodes.Status403Forbidden;
+        var (frame, refusal) = await BodyReader.Read(request, ProtocolBuffer.MaxFrameLength, bodyDeadline);
+        if (refusal != BodyRefusal.None)
+        {
+            BodyReader.CloseAfterReply(response);
+            await Refusals.Plain(response, BodyReader.StatusOf(refusal), Refusals.ReasonFor(refusal, "frame"));
+        }
+        else if (!IsSigned(request.Headers, frame))
+            await Refusals.Plain(response, StatusCodes.Status403Forbidden, "The frame's signature is wrong.");
         else if (TryAnswer(frame) is { } reply)
             await Send(response, reply);
         else
-            response.StatusCode = StatusCodes.Status503ServiceUnavailable;
+            await Refusals.Plain(response, StatusCodes.Status503ServiceUnavailable, "The ledger failed.");
     }
 
     /// <summary>Null if the ledger failed. An HTTP error, unlike a refusal, makes the game keep a report for later.</summary>
@@ -74,7 +93,7 @@ internal sealed class Gateway(string salt, Dispatcher dispatcher, FeedbackDesk? 
     {
         if (!AssetsByPath.TryGetValue(path, out string? asset) || Assets.ReadBytes(asset) is not { } bytes)
         {
-            response.StatusCode = StatusCodes.Status404NotFound;
+            await Refusals.Plain(response, StatusCodes.Status404NotFound, "No such file.");
             return;
         }
         response.Headers.LastModified = File.GetLastWriteTimeUtc(Assets.FullPath(asset)).ToString("R");

@@ -3,6 +3,7 @@ using System.Net.Security;
 using System.Net.Sockets;
 using System.Security.Cryptography.X509Certificates;
 using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Server.Kestrel.Core;
@@ -18,15 +19,15 @@ internal sealed class HttpsHost : IDisposable
     private const int AnyFreePort = 0;
     private static readonly TimeSpan ShutdownPatience = TimeSpan.FromSeconds(2);
 
-    /// <summary>Far beyond the default, which a loaded machine can overrun.</summary>
-    private static readonly TimeSpan SlowestHandshake = TimeSpan.FromMinutes(2);
-
     private readonly Socket socket = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+    private readonly string name;
     private IHost? web;
 
     /// <param name="preferredPort">If it is in use, any free port is taken.</param>
-    public HttpsHost(int preferredPort)
+    /// <param name="name">What the log calls the port.</param>
+    public HttpsHost(int preferredPort, HostLimits? limits = null, string name = "account server")
     {
+        Limits = limits ?? new();
         try
         {
             Listen(preferredPort);
@@ -38,25 +39,42 @@ internal sealed class HttpsHost : IDisposable
             Listen(AnyFreePort);
         }
         Port = ((IPEndPoint)socket.LocalEndPoint!).Port;
+        this.name = name;
+        Connections = new(name, Limits.MaxConnections);
     }
 
     public int Port { get; }
+
+    public HostLimits Limits { get; }
+
+    public ConnectionCap Connections { get; }
 
     public async Task Serve(X509Certificate2 certificate, RequestDelegate handle)
     {
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
         builder.Services.AddSingleton<IHostLifetime, GuestLifetime>();
+        builder.Services.AddSingleton<IConnectionListenerFactory>(new GuardedListener(socket, name));
         builder
             .WebHost.UseKestrelCore()
-            .UseSockets(sockets => sockets.CreateBoundListenSocket = _ => socket)
             .ConfigureKestrel(kestrel =>
             {
                 kestrel.AddServerHeader = false;
-                kestrel.Limits.MaxRequestBodySize = ProtocolBuffer.MaxFrameLength;
-                // Only this process talks to it, so a busy machine must not make it drop the game's requests.
+                // Each exchange takes its own length on its own path; this is the longest.
+                kestrel.Limits.MaxRequestBodySize = Math.Max(ProtocolBuffer.MaxFrameLength, FeedbackDesk.MaxBodyBytes);
+                // A busy machine can stall the game's own sender, so no rate is asked: a body has a deadline instead.
                 kestrel.Limits.MinRequestBodyDataRate = null;
                 kestrel.Limits.MinResponseDataRate = null;
-                kestrel.Listen(IPAddress.Loopback, Port, port => Secure(port, certificate));
+                kestrel.Limits.KeepAliveTimeout = Limits.KeepAliveTimeout;
+                kestrel.Limits.RequestHeadersTimeout = Limits.HeadersTimeout;
+                kestrel.Listen(
+                    IPAddress.Loopback,
+                    Port,
+                    port =>
+                    {
+                        port.Use(Connections.Guard);
+                        Secure(port, certificate, Limits.HandshakeTimeout);
+                    }
+                );
             });
         var application = builder.Build();
         application.Run(handle);
@@ -72,7 +90,7 @@ internal sealed class HttpsHost : IDisposable
         socket.Dispose();
     }
 
-    private static void Secure(ListenOptions port, X509Certificate2 certificate)
+    private static void Secure(ListenOptions port, X509Certificate2 certificate, TimeSpan handshakeTimeout)
     {
         // Named as its own authority, or building its chain would load all of the system's.
         var trust = SslCertificateTrust.CreateForX509Collection(new X509Certificate2Collection(certificate));
@@ -85,7 +103,7 @@ internal sealed class HttpsHost : IDisposable
             new TlsHandshakeCallbackOptions
             {
                 OnConnection = _ => ValueTask.FromResult(options),
-                HandshakeTimeout = SlowestHandshake,
+                HandshakeTimeout = handshakeTimeout,
             }
         );
     }

@@ -106,6 +106,19 @@ public class FeedbackPageStories
             Await(game, () => Note(game, view) == WriteFirst, "the server's refusal, in Arabic");
             string folder = Path.Combine(game.DataFolder, "feedback");
             Assert.False(Directory.Exists(folder) && Directory.EnumerateFiles(folder).Any(), "nothing is kept");
+
+            // A report longer than one of the game's own requests is still one for the desk, up to the desk's length.
+            Evaluate(game, view, "document.getElementById('message').value = 'ب'.repeat(60000)");
+            Click(game, view, "send");
+            Await(game, () => Note(game, view) == "شكرًا! رسالتك في طريقها إلى الحرّاس.", "a long report, kept");
+            Evaluate(game, view, "document.getElementById('message').value = 'ب'.repeat(140000)");
+            Click(game, view, "send");
+            Await(
+                game,
+                () => Note(game, view) == "هذه الرسالة أكبر من أن تُرسل.",
+                "the server's refusal of its length"
+            );
+            Assert.Single(Directory.GetFiles(folder));
         });
     }
 

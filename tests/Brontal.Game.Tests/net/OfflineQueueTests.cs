@@ -1,3 +1,4 @@
+using Brontal.Server;
 using static GameProtocol.CReqItemPacket;
 
 namespace Brontal.Tests;
@@ -92,6 +93,28 @@ public class OfflineQueueTests
             AssertOneRunCredited();
         });
     }
+
+    [Fact]
+    public void A_reward_won_while_a_crowd_holds_the_server_s_port_waits_in_the_queue_until_the_crowd_goes() =>
+        Scenario.Run(game =>
+        {
+            game.LogIn();
+            using var crowd = new Crowd(Settings.GetInt(NetSettings.Port), HostLimits.MostConnections * 2);
+            game.Reports.Expect(
+                "holds its most connections",
+                () =>
+                {
+                    crowd.WaitUntilRefused();
+                    WinRun(gold: 70);
+                    game.Wait(seconds: 3);
+                }
+            );
+            Assert.Single(NetManager.mNetCache.mList);
+
+            crowd.Dispose();
+            game.WaitForServer();
+            AssertOneRunCredited();
+        });
 
     [Fact]
     public void A_callback_that_throws_and_a_request_that_cannot_be_queued_leave_the_queue_running() =>

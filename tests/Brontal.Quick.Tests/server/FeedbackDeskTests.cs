@@ -33,14 +33,42 @@ public sealed class FeedbackDeskTests : IDisposable
         Assert.Single(Directory.GetFiles(data.FullName, "*", SearchOption.AllDirectories));
     }
 
+    public static TheoryData<byte[], string, int, string> NoReports =>
+        new()
+        {
+            { Encoding.UTF8.GetBytes("""{"message":"   "}"""), "application/json", 400, "empty" },
+            { Encoding.UTF8.GetBytes("""["message"]"""), "application/json", 400, "empty" },
+            { Encoding.UTF8.GetBytes("""{"message":"""), "application/json", 400, "empty" },
+            { Encoding.Latin1.GetBytes("""{"message":"café"}"""), "application/json", 400, "unreadable" },
+            { [.. "{\"message\":\""u8, 0xED, 0xA0, 0x80, .. "\"}"u8], "application/json", 400, "unreadable" },
+            { Encoding.UTF8.GetBytes("message=hello"), "application/x-www-form-urlencoded", 415, "notJson" },
+        };
+
     [Theory]
-    [InlineData("""{"message":"   "}""", "application/json", StatusCodes.Status400BadRequest)]
-    [InlineData("""["message"]""", "application/json", StatusCodes.Status400BadRequest)]
-    [InlineData("""{"message":""", "application/json", StatusCodes.Status400BadRequest)]
-    [InlineData("message=hello", "application/x-www-form-urlencoded", StatusCodes.Status415UnsupportedMediaType)]
-    public void A_post_that_is_no_report_is_refused_and_nothing_is_kept(string body, string type, int expected)
+    [MemberData(nameof(NoReports))]
+    public void A_post_that_is_no_report_is_refused_with_its_reason_in_the_log_and_nothing_is_kept(
+        byte[] body,
+        string type,
+        int expected,
+        string refusal
+    )
     {
-        Assert.Equal(expected, Post(body, type).Status);
+        var logged = new List<string>();
+        void Hear(string text, string _, LogKind kind)
+        {
+            if (text.Contains(FeedbackDesk.ReportPath))
+                lock (logged)
+                    logged.Add(text);
+        }
+        Log.Message += Hear;
+        var http = Send("POST", FeedbackDesk.ReportPath, body, type);
+        Log.Message -= Hear;
+
+        Assert.Equal(expected, http.Response.StatusCode);
+        var reply = JsonNode.Parse(((MemoryStream)http.Response.Body).ToArray())!;
+        Assert.Equal(refusal, reply["refusal"]!.GetValue<string>());
+        string reason = reply["error"]!.GetValue<string>();
+        Assert.Contains(logged, line => line.Contains($"{expected}: {reason}"));
         Assert.False(Directory.Exists(desk.Folder) && Directory.EnumerateFiles(desk.Folder).Any());
     }
 
@@ -89,7 +117,7 @@ public sealed class FeedbackDeskTests : IDisposable
         [
             .. Regex.Matches(page, "data-(?:text|placeholder)=\"(\\w+)\"").Select(match => match.Groups[1].Value),
             .. Regex.Matches(script, "words\\.(\\w+)").Select(match => match.Groups[1].Value),
-            .. Regex.Matches(Between(script, "refusals = {", "}"), "\"(\\w+)\"").Select(match => match.Groups[1].Value),
+            .. Regex.Matches(Between(script, "refusals = [", "]"), "\"(\\w+)\"").Select(match => match.Groups[1].Value),
         ];
         foreach (var (language, words) in texts.AsObject())
         {

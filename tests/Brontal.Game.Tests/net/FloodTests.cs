@@ -1,0 +1,197 @@
+using System.Net;
+using System.Net.Security;
+using System.Net.Sockets;
+using System.Text;
+using Brontal.Server;
+using Brontal.Tests.Shared;
+
+namespace Brontal.Tests;
+
+/// <summary>
+/// The account server's port under peers that any program of the machine can be: many that hold connections open,
+/// some that say nothing, some that send slowly. Its limits are made short here so that each story takes seconds.
+/// </summary>
+public sealed class FloodTests : IDisposable
+{
+    private const int Cap = 8;
+    private static readonly TimeSpan Short = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("brontal-flood-");
+    private readonly HttpsHost host;
+    private readonly List<string> faults = [];
+
+    public FloodTests()
+    {
+        Log.Message += HearFault;
+        var limits = new HostLimits
+        {
+            MaxConnections = Cap,
+            HandshakeTimeout = Short,
+            HeadersTimeout = Short,
+            BodyDeadline = Short,
+        };
+        host = new HttpsHost(FreePorts.Next(), limits);
+        var ledger = Ledger.Open(Path.Combine(folder.FullName, "ledger.db"));
+        var dispatcher = new Dispatcher(ledger, Rules.LoadPackaged(false), () => DateTime.UtcNow);
+        var desk = new FeedbackDesk(Path.Combine(folder.FullName, "feedback"), () => DateTime.UtcNow, limits);
+        var certificate = ServerIdentity.LoadCertificate(folder.FullName);
+        host.Serve(certificate, new Gateway("salt", dispatcher, desk, limits).Handle).Wait();
+    }
+
+    public void Dispose()
+    {
+        Log.Message -= HearFault;
+        host.Dispose();
+        folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public async Task A_crowd_of_idle_connections_holds_no_more_than_the_cap_and_the_port_answers_once_they_go()
+    {
+        // Silent peers are let go after the handshake's time, so the crowd keeps coming back, as a flood would.
+        var crowd = new List<Socket>();
+        using var flooding = new CancellationTokenSource();
+        int mostHeld = 0;
+        var watch = Task.Run(() =>
+        {
+            while (!flooding.IsCancellationRequested)
+                mostHeld = Math.Max(mostHeld, host.Connections.Held);
+        });
+        for (int i = 0; i < Cap * 6; i++)
+            crowd.Add(Connect());
+
+        Assert.True(SpinWait.SpinUntil(() => Closed(crowd) >= Cap * 5, Patience), $"{Closed(crowd)} let go");
+        flooding.Cancel();
+        await watch;
+        Assert.InRange(mostHeld, 1, Cap);
+
+        foreach (var peer in crowd)
+            peer.Dispose();
+        Assert.True(SpinWait.SpinUntil(() => host.Connections.Held == 0, Patience));
+        Assert.StartsWith(
+            "HTTP/1.1 404",
+            Exchange("GET /nothing HTTP/1.1\r\nHost: localhost\r\nConnection: close\r\n\r\n")
+        );
+    }
+
+    [Fact]
+    public async Task A_peer_that_says_nothing_or_trickles_its_headers_is_let_go()
+    {
+        using var silent = Connect();
+        using var tls = Secure(Connect());
+        tls.Write("PUT / HTTP/1.1\r\nHost: localhost\r\n"u8);
+        var trickling = Task.Run(() =>
+        {
+            try
+            {
+                for (int i = 0; i < 600; i++, Thread.Sleep(100))
+                    tls.Write("X-Slow: 1\r\n"u8);
+            }
+            catch (IOException) { }
+        });
+
+        Assert.True(SpinWait.SpinUntil(() => Closed([silent]) == 1, Patience), "the silent peer is held");
+        Assert.True(await Ends(trickling), "the trickling peer is held");
+    }
+
+    [Theory]
+    [InlineData("PUT / HTTP/1.1", "", "The frame took too long to arrive.")]
+    [InlineData("POST /brontal/v1/report HTTP/1.1", "Content-Type: application/json\r\n", "\"refusal\":\"tooSlow\"")]
+    public async Task A_body_that_trickles_is_refused_with_its_reason(string line, string headers, string reason)
+    {
+        using var tls = Secure(Connect());
+        tls.Write(Encoding.ASCII.GetBytes($"{line}\r\nHost: localhost\r\n{headers}Content-Length: 1000\r\n\r\n"));
+        var trickling = Task.Run(() =>
+        {
+            try
+            {
+                for (int i = 0; i < 1000; i++, Thread.Sleep(50))
+                    tls.Write("{"u8);
+            }
+            catch (IOException) { }
+        });
+
+        string reply = ReadAll(tls);
+        Assert.StartsWith("HTTP/1.1 408", reply);
+        Assert.Contains(reason, reply);
+        Assert.True(await Ends(trickling), "the connection stays open after the refusal");
+        Assert.Empty(faults);
+    }
+
+    [Theory]
+    [InlineData(FeedbackDesk.MaxBodyBytes - 1000, "HTTP/1.1 201", "\"report\"")]
+    [InlineData(FeedbackDesk.MaxBodyBytes + 1000, "HTTP/1.1 413", "\"refusal\":\"tooBig\"")]
+    public void A_report_longer_than_a_frame_is_the_desk_s_to_judge(int length, string status, string answer)
+    {
+        string body = $$"""{"message":"{{new string('m', length - 20)}}"}""";
+        string reply = Exchange(
+            $"POST /brontal/v1/report HTTP/1.1\r\nHost: localhost\r\nContent-Type: application/json\r\n"
+                + $"Content-Length: {Encoding.UTF8.GetByteCount(body)}\r\nConnection: close\r\n\r\n{body}"
+        );
+        Assert.StartsWith(status, reply);
+        Assert.Contains(answer, reply);
+    }
+
+    private void HearFault(string text, string _, LogKind kind)
+    {
+        if (kind == LogKind.Exception)
+            lock (faults)
+                faults.Add(text);
+    }
+
+    private static async Task<bool> Ends(Task work) => await Task.WhenAny(work, Task.Delay(Patience)) == work;
+
+    private Socket Connect()
+    {
+        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        socket.Connect(IPAddress.Loopback, host.Port);
+        return socket;
+    }
+
+    /// <summary>How many of the peers the server has closed on.</summary>
+    private static int Closed(List<Socket> peers)
+    {
+        int closed = 0;
+        foreach (var peer in peers)
+            if (peer.Poll(0, SelectMode.SelectRead) && peer.Available == 0)
+                closed++;
+        return closed;
+    }
+
+    private static SslStream Secure(Socket socket)
+    {
+        var tls = new SslStream(new NetworkStream(socket, ownsSocket: true), false, (_, _, _, _) => true);
+        tls.AuthenticateAsClient("localhost");
+        return tls;
+    }
+
+    /// <summary>The whole answer. A server that refuses early may close before the request is all written.</summary>
+    private string Exchange(string request)
+    {
+        using var tls = Secure(Connect());
+        var writing = Task.Run(() =>
+        {
+            try
+            {
+                tls.Write(Encoding.UTF8.GetBytes(request));
+            }
+            catch (IOException) { }
+        });
+        string reply = ReadAll(tls);
+        writing.Wait(Patience);
+        return reply;
+    }
+
+    private static string ReadAll(SslStream tls)
+    {
+        tls.ReadTimeout = (int)Patience.TotalMilliseconds;
+        var reply = new MemoryStream();
+        try
+        {
+            tls.CopyTo(reply);
+        }
+        catch (IOException) when (reply.Length > 0) { }
+        return Encoding.UTF8.GetString(reply.ToArray());
+    }
+}
