@@ -177,7 +177,7 @@ internal sealed class FeedbackDesk(string folder, Func<DateTime> utcNow, HostLim
         string name = $"{now:yyyyMMdd-HHmmss}-{Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(4))}.json";
         lock (writing)
         {
-            Directory.CreateDirectory(Folder);
+            PrivateFiles.CreateFolder(Folder);
             if (Directory.EnumerateFiles(Folder, "*.json").Take(MaxReports).Count() >= MaxReports)
                 return null;
             AtomicFile.Write(

@@ -62,7 +62,7 @@ internal static class ServerIdentity
 
     private static string WriteSecret(string folder, string name, string text)
     {
-        string path = Path.Combine(Directory.CreateDirectory(folder).FullName, name);
+        string path = Path.Combine(PrivateFiles.CreateFolder(folder).FullName, name);
         var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
