@@ -40,7 +40,7 @@ public sealed class EventRoomVisit
     public static IEnumerable<(int Chapter, string Map)> Maps(bool storm) =>
         from chapter in Enumerable.Range(1, Chapters.PlayableCount)
         where Tables.Stage_Level_stagechapter.GetBeanByChapter(chapter, storm) is not null
-        from map in EventMapsOf(chapter, storm)
+        from map in OneMapRooms.MapsOf(chapter, storm, RoomGenerateBase.RoomType.eEvent)
         select (chapter, map);
 
     /// <summary>
@@ -51,22 +51,7 @@ public sealed class EventRoomVisit
     /// </summary>
     public static EventRoomVisit Enter(GameDriver game, int chapter, bool storm, string map, int seed = 3)
     {
-        if (!GameLogic.bInitSuccess && storm)
-            game.LogInAsStormVeteranOf(chapter);
-        else if (!GameLogic.bInitSuccess)
-            game.LogIn();
-        string text =
-            ResourceManager.Load<string>($"maps/{GameMode.eLevel}/{FolderOf(chapter, storm)}/{map}.tmx")
-            ?? throw new ScenarioException($"Chapter {chapter} has no map {map}.");
-        if (storm)
-            GameLogic.Hold.BattleData.SetHeroMode();
-        else
-            GameLogic.Hold.BattleData.SetNormalMode();
-        foreach (string other in EventMapsOf(chapter, storm))
-            FileUtils.SaveFile(
-                $"data/tiledmap/{GameMode.eLevel}/Main{chapter}/{other}.txt",
-                Encoding.UTF8.GetBytes(text)
-            );
+        OneMapRooms.Install(game, chapter, storm, map, RoomGenerateBase.RoomType.eEvent);
         var arena = game.StartArena(chapter, seed);
         var battle = GameLogic.Hold.BattleData;
         if ((battle.BattleStage, battle.IsHeroMode()) != (chapter, storm))
@@ -189,21 +174,6 @@ public sealed class EventRoomVisit
                         ticks.Select(seen => $"{seen.Frame - first}:{seen.Bounds.Max.Y:0}/{seen.Cover:0.0}")
                     );
             });
-
-    /// <summary>The chapter's own event maps, which are drawn from its folder.</summary>
-    private static IEnumerable<string> EventMapsOf(int chapter, bool storm)
-    {
-        var layers = Tables.Stage_Level_chapter101.GetStageLevel(chapter, heroMode: storm);
-        return Enumerable
-            .Range(1, layers.Count)
-            .SelectMany(layer => layers.GetRoomIds(layer, count: 0).Concat(layers.GetRoomIds(layer, count: 1)))
-            .Where(map => MapCreator.CheckTmxID(map) == RoomGenerateBase.RoomType.eEvent)
-            .Distinct()
-            .Order(StringComparer.Ordinal);
-    }
-
-    private static string FolderOf(int chapter, bool storm) =>
-        $"Main{Tables.Stage_Level_stagechapter.GetBeanByChapter(chapter, storm)!.TiledID}";
 
     private static LocalModelManager Tables => LocalModelManager.Instance;
 

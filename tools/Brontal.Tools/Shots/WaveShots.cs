@@ -22,7 +22,7 @@ public sealed class WaveLineShot : IShot
         foreach (var (chapter, storm, map) in Rooms)
         {
             var arena = WaveRoomVisit.Enter(game, chapter, storm, map);
-            var line = game.FindAll<WorldText>().First(words => words.SortingLayer == SortingLayers.MapBG).Node.Parent!;
+            var line = FloorWords.Find(game, SortingLayers.Lettering).Parent!;
             // A step short of the line, on one of its marks next to the middle.
             var mark = line.GetAllInChildren<SpriteRenderer>()
                 .MinBy(chevron => Math.Abs(chevron.Node.Position.X + 1f))!;
@@ -42,23 +42,7 @@ public static class WaveRoomVisit
 {
     public static Arena Enter(GameDriver game, int chapter, bool storm, string map, int seed = 3)
     {
-        if (!GameLogic.bInitSuccess && storm)
-            game.LogInAsStormVeteranOf(chapter);
-        else if (!GameLogic.bInitSuccess)
-            game.LogIn();
-        var stage = LocalModelManager.Instance.Stage_Level_stagechapter.GetBeanByChapter(chapter, storm)!;
-        string text =
-            ResourceManager.Load<string>($"maps/{GameMode.eLevel}/Main{stage.TiledID}/{map}.tmx")
-            ?? throw new ScenarioException($"Chapter {chapter} has no map {map}.");
-        if (storm)
-            GameLogic.Hold.BattleData.SetHeroMode();
-        else
-            GameLogic.Hold.BattleData.SetNormalMode();
-        foreach (string other in FightingMapsOf(chapter, storm))
-            FileUtils.SaveFile(
-                $"data/tiledmap/{GameMode.eLevel}/Main{chapter}/{other}.txt",
-                Encoding.UTF8.GetBytes(text)
-            );
+        OneMapRooms.Install(game, chapter, storm, map, RoomGenerateBase.RoomType.eNormal);
         var arena = game.StartArena(chapter, seed);
         arena.Protect();
         arena.Disarm();
@@ -66,16 +50,6 @@ public static class WaveRoomVisit
         while (arena.Room.GetRoomType() != RoomGenerateBase.RoomType.eNormal);
         game.Wait(1f);
         return arena;
-    }
-
-    private static IEnumerable<string> FightingMapsOf(int chapter, bool storm)
-    {
-        var layers = LocalModelManager.Instance.Stage_Level_chapter101.GetStageLevel(chapter, heroMode: storm);
-        return Enumerable
-            .Range(1, layers.Count)
-            .SelectMany(layer => layers.GetRoomIds(layer, count: 0).Concat(layers.GetRoomIds(layer, count: 1)))
-            .Where(map => MapCreator.CheckTmxID(map) == RoomGenerateBase.RoomType.eNormal)
-            .Distinct();
     }
 }
 
