@@ -1,4 +1,5 @@
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
 
 namespace Brontal.Server;
 
@@ -15,24 +16,36 @@ internal static class BodyReader
 {
     private const int ChunkLength = 16 * 1024;
 
+    /// <summary>
+    /// How much of a body that is too long is still read and dropped before the refusal. A peer whose connection closes
+    /// while it still sends loses the answer with it, which a page then shows as a broken network.
+    /// </summary>
+    private const int MostDropped = 1024 * 1024;
+
     public static async Task<(byte[] Body, BodyRefusal Refusal)> Read(
         HttpRequest request,
         int maxBytes,
         TimeSpan deadline
     )
     {
-        if (request.ContentLength > maxBytes)
-            return ([], BodyRefusal.TooLong);
         using var late = CancellationTokenSource.CreateLinkedTokenSource(request.HttpContext.RequestAborted);
         late.CancelAfter(deadline);
-        var kept = new MemoryStream();
         byte[] chunk = new byte[ChunkLength];
+        if (request.ContentLength > maxBytes)
+        {
+            await Drop(request, chunk, late.Token);
+            return ([], BodyRefusal.TooLong);
+        }
+        var kept = new MemoryStream();
         try
         {
             for (int read; (read = await request.Body.ReadAsync(chunk, late.Token)) > 0; )
             {
                 if (kept.Length + read > maxBytes)
+                {
+                    await Drop(request, chunk, late.Token);
                     return ([], BodyRefusal.TooLong);
+                }
                 kept.Write(chunk, 0, read);
             }
         }
@@ -45,6 +58,22 @@ internal static class BodyReader
             return ([], BodyRefusal.TooLong);
         }
         return (kept.ToArray(), BodyRefusal.None);
+    }
+
+    /// <summary>Reads what is left of a body up to <see cref="MostDropped"/>, within the body's time, and keeps none of it.</summary>
+    private static async Task Drop(HttpRequest request, byte[] chunk, CancellationToken late)
+    {
+        if (request.ContentLength > MostDropped)
+            return;
+        if (request.HttpContext.Features.Get<IHttpMaxRequestBodySizeFeature>() is { IsReadOnly: false } size)
+            size.MaxRequestBodySize = MostDropped;
+        try
+        {
+            for (long dropped = 0, read; dropped <= MostDropped; dropped += read)
+                if ((read = await request.Body.ReadAsync(chunk, late)) == 0)
+                    return;
+        }
+        catch (Exception gone) when (gone is OperationCanceledException or BadHttpRequestException or IOException) { }
     }
 
     public static int StatusOf(BodyRefusal refusal) =>
