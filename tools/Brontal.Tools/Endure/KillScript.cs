@@ -42,6 +42,12 @@ internal static class KillScript
     public static bool Play(GameDriver game, KillPlan plan)
     {
         game.LogInAsVeteranOf(Chapter);
+        // A run that an earlier kill cut short is put to the player at the start; the script's own runs start afresh.
+        if (game.Find<CheckBattleInUICtrl>() is { } question)
+        {
+            game.Press(question.Button_Refuse);
+            game.WaitUntil(() => !WindowUI.IsWindowOpened(WindowID_CheckBattleIn));
+        }
         // The tutorials of the bag and the talents spend at the moment that they appear, which comes sooner or later
         // by how fast the server answers: a player of this save has been through them.
         var guides = GameLogic.Hold.Guide;
