@@ -8,6 +8,16 @@ internal static class BattleKit
     /// <summary>One of the drawings in content/art/battleuis.</summary>
     public static RectNode Drawing(string name) => Kit.Picture(Sprites.Require(SpriteManager.ATLAS_BATTLEUIS, name));
 
+    /// <summary>
+    /// One of those drawings that show the fox, with the face of the hero who fights where it has been drawn with his.
+    /// A run's panels are made anew for each run, after the hero is chosen.
+    /// </summary>
+    public static RectNode HeroDrawing(string name) =>
+        Kit.Picture(
+            SpriteManager.ForHero(SpriteManager.ATLAS_BATTLEUIS, name)
+                ?? Sprites.Require(SpriteManager.ATLAS_BATTLEUIS, name)
+        );
+
     /// <summary>Plays a clip on the part each time that it is shown, paused or not.</summary>
     public static RectNode Playing(this RectNode node, Clip clip) => node.Playing(clip, out _);
 

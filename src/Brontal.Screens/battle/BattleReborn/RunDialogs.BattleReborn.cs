@@ -52,7 +52,7 @@ public static partial class RunDialogs
                 Kit.Disc(250f, Palette.Plum),
                 Kit.Glow(250f).At(0f, 46f).Playing(gutter),
                 Kit.Icon(Icons.Lantern, 130f).At(0f, 50f).Sways(4f, 2f),
-                Drawing("fox_asleep").Scaled(0.68f).At(0f, -52f),
+                HeroDrawing(PauseUICtrl.Napper).Scaled(0.68f).At(0f, -52f),
                 Kit.Picture(Kit.Art("round_red"))
                     .Size(104f, 108f)
                     .At(128f, -116f)

@@ -63,7 +63,7 @@ public static partial class ResultPanels
                 .At(0f, -58f)
                 .Bind(out ctrl.wonparent),
             Kit.Card(new(540f, 520f)).Pivot(0.5f, 1f).At(0f, -RibbonLevel).Bind(out ctrl.Image_BG),
-            Kit.Slot("Lost", Kit.Glow(380f, Palette.Violet), Drawing("fox_asleep").Scaled(0.85f))
+            Kit.Slot("Lost", Kit.Glow(380f, Palette.Violet), HeroDrawing(PauseUICtrl.Napper).Scaled(0.85f))
                 .At(0f, -68f)
                 .Bind(out ctrl.lostparent),
             Ornament().At(0f, 16f - RibbonLevel).Bind(out ctrl.Title_Left),

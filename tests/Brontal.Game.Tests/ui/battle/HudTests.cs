@@ -16,7 +16,7 @@ public class HudTests
         );
 
     [Fact]
-    public void The_pause_and_the_skill_icons_show_the_hero_who_fights() =>
+    public void The_pause_the_skill_icons_the_revive_and_a_lost_run_show_the_hero_who_fights() =>
         Scenario.Run(game =>
         {
             const int tailGuard = 1000005;
@@ -38,8 +38,19 @@ public class HudTests
                 var icons = game.FindAll<PauseUISkillIconCtrl>().FindAll(shown => shown.Node.ActiveInHierarchy);
                 Assert.Contains($"{tailGuard}{ending}", icons.ConvertAll(shown => shown.image.Sprite!.Name));
                 game.Tap(Key.Escape);
+                game.Wait(0.5f);
+
+                var revive = game.Fall();
+                Assert.Contains(PauseUICtrl.Napper + ending, SpritesIn(revive.Node));
+                game.Press(revive.Button_Close);
+                var result = game.WaitFor<GameOverLevelCtrl>();
+                game.WaitUntil(() => result.lostparent.ActiveInHierarchy, seconds: 5f, "the card of a lost run");
+                Assert.Contains(PauseUICtrl.Napper + ending, SpritesIn(result.lostparent));
                 game.EndBattle();
             }
+
+            static List<string> SpritesIn(Node node) =>
+                node.GetAllInChildren<Image>().ConvertAll(image => image.Sprite?.Name ?? "");
         });
 
     [Fact]
