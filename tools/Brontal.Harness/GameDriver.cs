@@ -89,7 +89,7 @@ public sealed partial class GameDriver : IDisposable
     }
 
     /// <summary>The windows that stand open, lowest first, to say what stood in the way of a wait.</summary>
-    private static string OpenWindows()
+    public static string OpenWindows()
     {
         var open = Enum.GetValues<WindowID>()
             .Where(WindowUI.IsWindowOpened)

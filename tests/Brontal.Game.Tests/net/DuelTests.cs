@@ -190,8 +190,11 @@ public class DuelTests
     private static void FallBeforeTheEnd(GameDriver game)
     {
         var duel = (ChallengeMode106)Battle.mChallenge!;
+        // Monsters must not fell him first: his count-down would hold the game still as the last seconds come.
+        game.Hero.m_EntityData.Modify_Invincible(true);
         Wait(game, () => ChooseIfOffered(game) && duel.TimeLeft <= FallSecondsBeforeTheEnd, "the last seconds");
-        Assert.False(GameLogic.Paused, "the game stood still before the fall");
+        game.Hero.m_EntityData.Modify_Invincible(false);
+        Assert.False(GameLogic.Paused, $"the game stood still before the fall, with {GameDriver.OpenWindows()} open");
         game.Hero.m_EntityData.UseDeadRecover();
         Arena.Kill(game.Hero);
         var countdown = game.WaitFor<BattleMatchDefenceTimeCtrl>().mDeadCtrl;
@@ -273,7 +276,11 @@ public class DuelTests
         while (!condition())
         {
             // The other games may be slow to come so far on a busy machine: this only guards against a hang.
-            Assert.True(clock.Elapsed < Patience, $"waited in vain for {what}");
+            Assert.True(
+                clock.Elapsed < Patience,
+                $"waited in vain for {what}, with {GameDriver.OpenWindows()} open and the game "
+                    + (GameLogic.Paused ? "still" : "running")
+            );
             Thread.Sleep(5);
             game.Step();
         }
