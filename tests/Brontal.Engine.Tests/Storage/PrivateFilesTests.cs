@@ -55,6 +55,23 @@ public sealed class PrivateFilesTests : EngineTest, IDisposable
         Assert.Equal("seen by all\na line\n", File.ReadAllText(shared));
     }
 
+    [ReadOnlyDiskFact]
+    public void A_file_whose_mode_cannot_be_changed_is_refused_and_left_neither_open_nor_locked()
+    {
+        string path = Path.Combine(folder.FullName, "on a read-only disk", "running.lock");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        using var disk = new ReadOnlyDisk(Path.GetDirectoryName(path)!, () => File.WriteAllText(path, ""));
+
+        Assert.ThrowsAny<IOException>(() =>
+            PrivateFiles.Open(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None)
+        );
+
+        var locked = Record.Exception(() =>
+            new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None).Dispose()
+        );
+        Assert.True(locked is null, $"the refused file is still held: {locked?.Message}");
+    }
+
     /// <summary>Notes the mode of each draft at the moment that it would take the place of the file.</summary>
     private sealed class ModeAtRename : FileOperations
     {
