@@ -9,9 +9,14 @@ namespace Brontal.Desktop;
 internal static class NoticeTexts
 {
     public const string SettingsSetAside = "startup_settings_set_aside";
+    public const string SettingsUnreadable = "startup_settings_unreadable";
     public const string SettingsUnusable = "startup_settings_unusable";
-    public const string FolderUnusable = "startup_folder_unusable";
+    public const string FolderFull = "startup_folder_full";
+    public const string FolderIsFile = "startup_folder_is_file";
+    public const string FolderReadOnly = "startup_folder_read_only";
+    public const string FolderFailing = "startup_folder_failing";
     public const string FolderTaken = "startup_folder_taken";
+    public const string LockForeign = "startup_lock_foreign";
     public const string Close = "startup_close";
 
     private const string Resource = "startup/{0}/startup.txt";

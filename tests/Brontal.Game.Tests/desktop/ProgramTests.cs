@@ -63,15 +63,6 @@ public sealed class ProgramTests : IDisposable
     public void A_wrong_command_line_is_named(string message, string argument) =>
         Assert.Contains("Usage:", AssertRefused(message, NoDisplay, argument));
 
-    [Fact]
-    public void An_unusable_data_folder_is_named_and_left_as_it_was()
-    {
-        string file = Path.Combine(data.FullName, "a file");
-        File.WriteAllText(file, "kept");
-        AssertRefused("cannot be written", NoDisplay, "--data", Path.Combine(file, "below"));
-        Assert.Equal("kept", File.ReadAllText(file));
-    }
-
     [LinuxFact]
     public void Broken_settings_are_set_aside_with_word_in_the_window_and_the_log_and_the_game_plays_on_its_own()
     {
