@@ -122,13 +122,13 @@ internal static class PlaySession
         }
     }
 
-    /// <summary>The game waits while the player reads that his settings were set aside; the log has the details.</summary>
+    /// <summary>The game waits while the player reads that his settings were not used; the log has the details.</summary>
     private static void TellOfSettings(GameWindow window, SetAsideSettings setAside)
     {
         string language = GameLogic.Hold.Language.GetLanguageString();
         NoticeWindow.Show(
             window,
-            NoticeTexts.Get(language, NoticeTexts.SettingsSetAside, setAside.KeptAs),
+            NoticeTexts.Get(language, setAside.Notice, setAside.KeptAs),
             NoticeTexts.Get(language, NoticeTexts.Close)
         );
     }

@@ -88,6 +88,34 @@ public sealed class ProgramTests : IDisposable
         Assert.True(code == 0, errors);
     }
 
+    /// <summary>A settings file that a copy with more rights left as its own, as the administrator's files are.</summary>
+    [OtherUserFact]
+    [SupportedOSPlatform("linux")]
+    public void Settings_that_the_player_may_not_read_are_left_alone_with_word_in_the_window_and_the_log()
+    {
+        const string Theirs = "{ \"testers\": true }";
+        string folder = OtherUser.FolderIn(data, "player");
+        string settings = Path.Combine(folder, Settings.FileName);
+        File.WriteAllText(settings, Theirs);
+        File.SetUnixFileMode(settings, PrivateFiles.FileMode);
+        using var screen = new VirtualScreen();
+        using var game = RunningProgram.AsOtherUser(folder, screen.Display, RunningProgram.Playing(new(folder)));
+
+        game.Await("the notice", () => ShowsNotice(screen));
+        Assert.Contains($"{settings} cannot be read", File.ReadAllText(Path.Combine(folder, "logs", "crash.log")));
+        screen.Do($"mousemove {screen.Width / 2} {screen.Height / 2} click 1");
+        game.Await(
+            "the game",
+            () => !ShowsNotice(screen) && screen.ColorsIn(new(300f, 100f, 200f, 400f)) > ColorsOfAPicture
+        );
+        game.Terminate();
+        var (code, errors) = game.End();
+        Assert.True(code == 0, errors);
+        Assert.Equal(Theirs, File.ReadAllText(settings));
+        Assert.Equal(PrivateFiles.FileMode, File.GetUnixFileMode(settings));
+        Assert.False(File.Exists(settings + ".damaged"), "a file that is not broken is set aside");
+    }
+
     /// <summary>A copy that cannot start tells the player in a window, which he closes, and the error stream too.</summary>
     private static void AssertToldInAWindow(string message, VirtualScreen screen, params string[] arguments)
     {
