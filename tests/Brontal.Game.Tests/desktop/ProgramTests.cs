@@ -116,6 +116,27 @@ public sealed class ProgramTests : IDisposable
         Assert.False(File.Exists(settings + ".damaged"), "a file that is not broken is set aside");
     }
 
+    [LinuxFact]
+    [SupportedOSPlatform("linux")]
+    public void A_warning_goes_to_a_log_of_the_players_own_in_the_data_folder_as_well_as_to_the_error_stream()
+    {
+        using var holder = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
+        holder.Start();
+        int port = ((System.Net.IPEndPoint)holder.LocalEndpoint).Port;
+        File.WriteAllText(Path.Combine(data.FullName, Settings.FileName), $"{{ \"match.port\": {port} }}");
+        string log = Path.Combine(data.FullName, "logs", "warnings.log");
+        string warning = $"Port {port} is taken by another program";
+        using var screen = new VirtualScreen();
+        using var game = new RunningProgram(screen.Display, RunningProgram.Playing(data));
+
+        game.Await("the warning in the log", () => File.Exists(log) && File.ReadAllText(log).Contains(warning));
+        Assert.Equal(PrivateFiles.FileMode, File.GetUnixFileMode(log));
+        game.Terminate();
+        var (code, errors) = game.End();
+        Assert.True(code == 0, errors);
+        Assert.Contains(warning, errors);
+    }
+
     /// <summary>A copy that cannot start tells the player in a window, which he closes, and the error stream too.</summary>
     private static void AssertToldInAWindow(string message, VirtualScreen screen, params string[] arguments)
     {
