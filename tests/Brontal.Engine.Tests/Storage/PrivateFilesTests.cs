@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using Brontal.Tests;
+
 namespace Brontal.Engine.Tests;
 
 public sealed class PrivateFilesTests : EngineTest, IDisposable
@@ -55,12 +58,18 @@ public sealed class PrivateFilesTests : EngineTest, IDisposable
         Assert.Equal("seen by all\na line\n", File.ReadAllText(shared));
     }
 
-    [ReadOnlyDiskFact]
+    [MountingFact]
     public void A_file_whose_mode_cannot_be_changed_is_refused_and_left_neither_open_nor_locked()
     {
-        string path = Path.Combine(folder.FullName, "on a read-only disk", "running.lock");
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using var disk = new ReadOnlyDisk(Path.GetDirectoryName(path)!, () => File.WriteAllText(path, ""));
+        string disk = folder.CreateSubdirectory("read-only disk").FullName;
+        using var mounted = SmallDisk.Over(disk);
+        string path = Path.Combine(disk, "running.lock");
+        File.WriteAllText(path, "");
+        using (var remount = Process.Start("mount", ["-o", "remount,ro", disk]))
+        {
+            remount.WaitForExit();
+            Assert.Equal(0, remount.ExitCode);
+        }
 
         Assert.ThrowsAny<IOException>(() =>
             PrivateFiles.Open(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None)
