@@ -29,6 +29,9 @@ internal static class NoticeTexts
         return text.Replace("%s1", argument, StringComparison.Ordinal);
     }
 
+    /// <summary>The ids of every text of the notices, as English has them.</summary>
+    public static IEnumerable<string> Ids => Read(LanguageManager.EN).Keys;
+
     /// <summary>The language of the system, as the game would choose it on a first start.</summary>
     public static string SystemLanguage => LanguageManager.CodeOf(LanguageManager.FromTag(App.Language));
 
