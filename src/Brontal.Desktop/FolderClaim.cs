@@ -8,7 +8,7 @@ internal static class FolderClaim
 {
     public const string LockFileName = "running.lock";
 
-    // The system's numbers for the faults that the player can put right in different ways.
+    // The numbers by which Linux and Windows tell apart the faults that the player puts right in different ways.
     private const int LockHeld = 11;
     private const int WindowsLockHeld = unchecked((int)0x80070020);
     private const int ReadOnlyDisk = 30;

@@ -1,6 +1,6 @@
 namespace Brontal.Desktop;
 
-/// <summary>A settings file that could not be used, and so was moved out of the way or, if it could not be read, left alone.</summary>
+/// <summary>A settings file that could not be used: moved out of the way, or left alone if it could not be read.</summary>
 /// <param name="Message">What was wrong with it, and what became of it, for the log.</param>
 /// <param name="KeptAs">The name of the file that now holds it.</param>
 /// <param name="Notice">The id of the text that tells the player, which names <paramref name="KeptAs"/>.</param>
@@ -11,8 +11,8 @@ public static class PlayersSettings
 {
     /// <summary>
     /// Applies the file, if there is one. One that is no JSON object of settings changes nothing: it is moved aside, so
-    /// that the next start need not stumble on it, and the game goes on with its defaults. So it does when the file
-    /// cannot be read, which leaves the file where it is, as nothing is wrong with it that the player cannot see.
+    /// that the next start need not stumble on it, and the game goes on with its defaults. So it does with a file that it
+    /// may not read, which stays where it is: what keeps it from being read is the player's to mend, not the file.
     /// </summary>
     /// <returns>Null if the file was good or missing; else what was wrong, and the name that it is kept under.</returns>
     public static SetAsideSettings? Apply(string dataFolder)
