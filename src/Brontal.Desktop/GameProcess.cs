@@ -23,7 +23,6 @@ public sealed class StartupException(
 public sealed class GameProcess : IDisposable
 {
     public const string FirstScene = "Scenes/First";
-    private const string LockFileName = "running.lock";
 
     private readonly FileStream folderLock;
 
@@ -45,7 +44,7 @@ public sealed class GameProcess : IDisposable
         this.registering = registering;
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         App.DataFolder = Path.GetFullPath(dataFolder);
-        folderLock = Claim(App.DataFolder);
+        folderLock = FolderClaim.Take(App.DataFolder);
         LocalSave.WarmStorage();
         try
         {
@@ -134,39 +133,5 @@ public sealed class GameProcess : IDisposable
     {
         if (Settings.GetBool(NetSettings.Embedded))
             Server.Start();
-    }
-
-    private static FileStream Claim(string folder)
-    {
-        string path = Path.Combine(folder, LockFileName);
-        try
-        {
-            PrivateFiles.CreateFolder(folder);
-            File.Create(path + ".probe", 1, FileOptions.DeleteOnClose).Dispose();
-        }
-        catch (Exception fault) when (AtomicFile.IsDiskFault(fault))
-        {
-            throw new StartupException(
-                $"The data folder {folder} cannot be written: {fault.Message}",
-                fault,
-                NoticeTexts.FolderUnusable,
-                folder
-            );
-        }
-
-        try
-        {
-            // The system drops the lock when the process ends, however it ends.
-            return PrivateFiles.Open(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-        }
-        catch (Exception fault) when (AtomicFile.IsDiskFault(fault))
-        {
-            throw new StartupException(
-                $"Brontal is already running on the data folder {folder}.",
-                fault,
-                NoticeTexts.FolderTaken,
-                folder
-            );
-        }
     }
 }

@@ -11,7 +11,7 @@ internal static class PlaySession
     /// <exception cref="NoWindowException">There is no display.</exception>
     public static void Run(LaunchOptions options)
     {
-        Log.Message += Print;
+        WarningLog.Listen();
         (App.Language, App.LaunchLink) = (DesktopLanguage.Find(), options.Link);
         Rng.Seed(Random.Shared.Next());
         // The window takes a while to open: meanwhile other threads make the templates known and read what the first
@@ -122,13 +122,13 @@ internal static class PlaySession
         }
     }
 
-    /// <summary>The game waits while the player reads that his settings were set aside; the log has the details.</summary>
+    /// <summary>The game waits while the player reads that his settings were not used; the log has the details.</summary>
     private static void TellOfSettings(GameWindow window, SetAsideSettings setAside)
     {
         string language = GameLogic.Hold.Language.GetLanguageString();
         NoticeWindow.Show(
             window,
-            NoticeTexts.Get(language, NoticeTexts.SettingsSetAside, setAside.KeptAs),
+            NoticeTexts.Get(language, setAside.Notice, setAside.KeptAs),
             NoticeTexts.Get(language, NoticeTexts.Close)
         );
     }
@@ -152,10 +152,4 @@ internal static class PlaySession
                 App.Quit();
             }
         );
-
-    private static void Print(string text, string trace, LogKind kind)
-    {
-        if (kind >= LogKind.Error)
-            Console.Error.WriteLine($"{text}\n{trace}");
-    }
 }

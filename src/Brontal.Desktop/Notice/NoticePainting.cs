@@ -10,14 +10,17 @@ namespace Brontal.Desktop;
 internal static class NoticePainting
 {
     /// <summary>The card, in the virtual screen's units.</summary>
-    public static readonly Vector2 Size = new(640f, 560f);
+    public static readonly Vector2 Size = new(CardWidth, CardHeight);
 
+    private const float CardWidth = 640f;
+    private const float CardHeight = 560f;
     private const float PixelsPerUnit = 2f;
     private const float Margin = 48f;
     private const float MessageSize = 30f;
     private const float HintSize = 22f;
+    private const float SmallestMessageSize = 20f;
+    private const float Room = CardWidth - 2f * Margin;
     private const float LineSpacing = 1.4f;
-    private const char BreakHere = '\u200b';
 
     /// <summary>Characters of the scripts that break between any two of them.</summary>
     private const char FirstIdeograph = '\u2e80';
@@ -37,23 +40,35 @@ internal static class NoticePainting
         canvas.Scale(PixelsPerUnit);
         using var card = new SKPaint { Color = Card, IsAntialias = true };
         canvas.DrawRoundRect(new SKRect(0f, 0f, Size.X, Size.Y), 28f, 28f, card);
-        using var typeface = FaceFor(message + hint);
-        using var shaper = new SKShaper(typeface);
-        float y = Margin + MessageSize;
-        foreach (string line in Wrap(message, shaper, new SKFont(typeface, MessageSize)))
-        {
-            y = Line(canvas, shaper, line, y, MessageSize, Ink);
-        }
-        Line(canvas, shaper, hint, Size.Y - Margin, HintSize, Hint);
+        using var faces = new NoticeFaces();
+        var (lines, size) = Fit(faces, message);
+        float y = Margin + size;
+        foreach (string line in lines)
+            y = Line(canvas, faces, line, y, size, Ink);
+        float hintSize = Math.Min(HintSize, HintSize * Room / Math.Max(faces.Width(hint, HintSize), 1f));
+        Line(canvas, faces, hint, Size.Y - Margin, hintSize, Hint);
     }
 
-    private static float Line(SKCanvas canvas, SKShaper shaper, string text, float y, float size, SKColor color)
+    /// <summary>The message's lines at the largest size, down to the smallest, at which they stand clear of the hint.</summary>
+    private static (List<string> Lines, float Size) Fit(NoticeFaces faces, string message)
     {
-        using var font = new SKFont(shaper.Typeface, size);
+        const float MessageRoom = CardHeight - 3f * Margin - HintSize;
+        for (float size = MessageSize; ; size -= 2f)
+        {
+            List<string> lines = Wrap(message, faces, size);
+            if (size <= SmallestMessageSize || lines.Count * size * LineSpacing <= MessageRoom)
+                return (lines, size);
+        }
+    }
+
+    private static float Line(SKCanvas canvas, NoticeFaces faces, string text, float y, float size, SKColor color)
+    {
         using var paint = new SKPaint { Color = color, IsAntialias = true };
         if (!text.Any(IsRightToLeft))
         {
-            canvas.DrawShapedText(shaper, text, Size.X / 2f, y, SKTextAlign.Center, font, paint);
+            float left = (Size.X - faces.Width(text, size)) / 2f;
+            foreach (var (piece, shaper) in faces.Pieces(text))
+                left += Draw(canvas, shaper, piece, left, y, size, paint);
             return y + size * LineSpacing;
         }
         // A right-to-left line lays its runs out from the right; a run of Latin letters or digits, such as a folder,
@@ -61,14 +76,37 @@ internal static class NoticePainting
         List<string> runs = Runs(text);
         float width = 0f;
         foreach (string run in runs)
-            width += shaper.Shape(run, font).Width;
+            width += Width(faces.ShaperFor(run), run, size);
         float right = (Size.X + width) / 2f;
         foreach (string run in runs)
         {
-            right -= shaper.Shape(run, font).Width;
-            canvas.DrawShapedText(shaper, run, right, y, SKTextAlign.Left, font, paint);
+            var shaper = faces.ShaperFor(run);
+            right -= Width(shaper, run, size);
+            Draw(canvas, shaper, run, right, y, size, paint);
         }
         return y + size * LineSpacing;
+    }
+
+    /// <summary>Draws the text from its left edge, and answers how wide it is.</summary>
+    private static float Draw(
+        SKCanvas canvas,
+        SKShaper shaper,
+        string text,
+        float left,
+        float y,
+        float size,
+        SKPaint paint
+    )
+    {
+        using var font = new SKFont(shaper.Typeface, size);
+        canvas.DrawShapedText(shaper, text, left, y, SKTextAlign.Left, font, paint);
+        return shaper.Shape(text, font).Width;
+    }
+
+    private static float Width(SKShaper shaper, string text, float size)
+    {
+        using var font = new SKFont(shaper.Typeface, size);
+        return shaper.Shape(text, font).Width;
     }
 
     /// <summary>
@@ -104,17 +142,16 @@ internal static class NoticePainting
         c is >= '\u0590' and < '\u0900' or >= '\ufb1d' and < '\ufe00' or >= '\ufe70' and < '\uff00';
 
     /// <summary>Lines that fit the card, broken at spaces, marked breaks and a path's slashes, and between ideographs.</summary>
-    private static List<string> Wrap(string text, SKShaper shaper, SKFont font)
+    private static List<string> Wrap(string text, NoticeFaces faces, float size)
     {
         List<string> lines = [];
-        float room = Size.X - 2f * Margin;
         foreach (string paragraph in text.Split('\n'))
         {
             string line = "";
             foreach (string piece in Pieces(paragraph))
             {
                 string longer = line + piece;
-                if (line.Length > 0 && shaper.Shape(longer.TrimEnd(), font).Width > room)
+                if (line.Length > 0 && faces.Width(longer.TrimEnd(), size) > Room)
                 {
                     lines.Add(line.TrimEnd());
                     longer = piece.TrimStart();
@@ -123,7 +160,6 @@ internal static class NoticePainting
             }
             lines.Add(line.TrimEnd());
         }
-        font.Dispose();
         return lines;
     }
 
@@ -134,33 +170,12 @@ internal static class NoticePainting
         {
             char c = paragraph[at];
             bool beforePunctuation = at + 1 < paragraph.Length && char.IsPunctuation(paragraph[at + 1]);
-            if (c is not (' ' or BreakHere or '/' or '\\') && (c < FirstIdeograph || beforePunctuation))
+            if (c is not (' ' or NoticeFaces.BreakHere or '/' or '\\') && (c < FirstIdeograph || beforePunctuation))
                 continue;
             yield return paragraph[start..(at + 1)];
             start = at + 1;
         }
         if (start < paragraph.Length)
             yield return paragraph[start..];
-    }
-
-    /// <summary>The game's typeface if it has every character, else the system's font for the first it lacks.</summary>
-    private static SKTypeface FaceFor(string text)
-    {
-        string own = Path.Combine(AppContext.BaseDirectory, "fonts", "OpenSans-Bold.ttf");
-        var typeface = File.Exists(own) ? SKTypeface.FromFile(own) : null;
-        typeface ??= SKTypeface.FromFamilyName(null, SKFontStyle.Bold);
-        using var font = new SKFont(typeface);
-        for (int at = 0; at < text.Length; at += char.IsSurrogatePair(text, at) ? 2 : 1)
-        {
-            int codePoint = char.ConvertToUtf32(text, at);
-            if (codePoint < 0x7f || codePoint == BreakHere || font.ContainsGlyph(codePoint))
-                continue;
-            if (SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, codePoint) is { } found)
-            {
-                typeface.Dispose();
-                return found;
-            }
-        }
-        return typeface;
     }
 }

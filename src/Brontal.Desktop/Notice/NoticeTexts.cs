@@ -9,9 +9,14 @@ namespace Brontal.Desktop;
 internal static class NoticeTexts
 {
     public const string SettingsSetAside = "startup_settings_set_aside";
+    public const string SettingsUnreadable = "startup_settings_unreadable";
     public const string SettingsUnusable = "startup_settings_unusable";
-    public const string FolderUnusable = "startup_folder_unusable";
+    public const string FolderFull = "startup_folder_full";
+    public const string FolderIsFile = "startup_folder_is_file";
+    public const string FolderReadOnly = "startup_folder_read_only";
+    public const string FolderFailing = "startup_folder_failing";
     public const string FolderTaken = "startup_folder_taken";
+    public const string LockForeign = "startup_lock_foreign";
     public const string Close = "startup_close";
 
     private const string Resource = "startup/{0}/startup.txt";
@@ -23,6 +28,9 @@ internal static class NoticeTexts
         string text = Read(language).GetValueOrDefault(id) ?? Read(LanguageManager.EN).GetValueOrDefault(id, id);
         return text.Replace("%s1", argument, StringComparison.Ordinal);
     }
+
+    /// <summary>The ids of every text of the notices, as English has them.</summary>
+    public static IEnumerable<string> Ids => Read(LanguageManager.EN).Keys;
 
     /// <summary>The language of the system, as the game would choose it on a first start.</summary>
     public static string SystemLanguage => LanguageManager.CodeOf(LanguageManager.FromTag(App.Language));

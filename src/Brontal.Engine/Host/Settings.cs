@@ -28,6 +28,8 @@ public static class Settings
 
     /// <summary>Applies the player's own file, if there is one.</summary>
     /// <exception cref="InvalidDataException">The file is not a JSON object; nothing of it was applied.</exception>
+    /// <exception cref="IOException">The file cannot be read; nothing of it was applied.</exception>
+    /// <exception cref="UnauthorizedAccessException">This user may not read the file; nothing of it was applied.</exception>
     public static void ApplyOverrides(string dataFolder)
     {
         string path = Path.Combine(dataFolder, FileName);

@@ -28,6 +28,7 @@ public static class PrivateFiles
     }
 
     /// <summary>Opens a file for the owner only: a new one is made so, and one that is there is made so before use.</summary>
+    /// <exception cref="UnauthorizedAccessException">The file is another owner's, whose mode this user may not change.</exception>
     public static FileStream Open(string path, FileMode mode, FileAccess access, FileShare share = FileShare.Read)
     {
         var options = new FileStreamOptions
@@ -39,9 +40,19 @@ public static class PrivateFiles
         if (HasModes)
             options.UnixCreateMode = FileMode;
         var stream = new FileStream(path, options);
-        if (HasModes)
+        if (!HasModes)
+            return stream;
+        try
+        {
             File.SetUnixFileMode(stream.SafeFileHandle, FileMode);
-        return stream;
+            return stream;
+        }
+        catch (Exception)
+        {
+            // A file of another owner's opens but keeps its mode; it must not stay open, or locked, behind the caller.
+            stream.Dispose();
+            throw;
+        }
     }
 
     /// <summary>Adds the bytes at the end of the file, which is made if missing.</summary>

@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using Brontal.Tests;
+
 namespace Brontal.Engine.Tests;
 
 public sealed class PrivateFilesTests : EngineTest, IDisposable
@@ -53,6 +56,29 @@ public sealed class PrivateFilesTests : EngineTest, IDisposable
         foreach (string name in new[] { "shared.log", "copy.log", "new.log" })
             Assert.Equal(PrivateFiles.FileMode, File.GetUnixFileMode(Path.Combine(folder.FullName, name)));
         Assert.Equal("seen by all\na line\n", File.ReadAllText(shared));
+    }
+
+    [MountingFact]
+    public void A_file_whose_mode_cannot_be_changed_is_refused_and_left_neither_open_nor_locked()
+    {
+        string disk = folder.CreateSubdirectory("read-only disk").FullName;
+        using var mounted = SmallDisk.Over(disk);
+        string path = Path.Combine(disk, "running.lock");
+        File.WriteAllText(path, "");
+        using (var remount = Process.Start("mount", ["-o", "remount,ro", disk]))
+        {
+            remount.WaitForExit();
+            Assert.Equal(0, remount.ExitCode);
+        }
+
+        Assert.ThrowsAny<IOException>(() =>
+            PrivateFiles.Open(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None)
+        );
+
+        var locked = Record.Exception(() =>
+            new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None).Dispose()
+        );
+        Assert.True(locked is null, $"the refused file is still held: {locked?.Message}");
     }
 
     /// <summary>Notes the mode of each draft at the moment that it would take the place of the file.</summary>

@@ -63,15 +63,6 @@ public sealed class ProgramTests : IDisposable
     public void A_wrong_command_line_is_named(string message, string argument) =>
         Assert.Contains("Usage:", AssertRefused(message, NoDisplay, argument));
 
-    [Fact]
-    public void An_unusable_data_folder_is_named_and_left_as_it_was()
-    {
-        string file = Path.Combine(data.FullName, "a file");
-        File.WriteAllText(file, "kept");
-        AssertRefused("cannot be written", NoDisplay, "--data", Path.Combine(file, "below"));
-        Assert.Equal("kept", File.ReadAllText(file));
-    }
-
     [LinuxFact]
     public void Broken_settings_are_set_aside_with_word_in_the_window_and_the_log_and_the_game_plays_on_its_own()
     {
@@ -95,6 +86,55 @@ public sealed class ProgramTests : IDisposable
         game.Terminate();
         var (code, errors) = game.End();
         Assert.True(code == 0, errors);
+    }
+
+    /// <summary>A settings file that a copy with more rights left as its own, as the administrator's files are.</summary>
+    [OtherUserFact]
+    [SupportedOSPlatform("linux")]
+    public void Settings_that_the_player_may_not_read_are_left_alone_with_word_in_the_window_and_the_log()
+    {
+        const string Theirs = "{ \"testers\": true }";
+        string folder = OtherUser.FolderIn(data, "player");
+        string settings = Path.Combine(folder, Settings.FileName);
+        File.WriteAllText(settings, Theirs);
+        File.SetUnixFileMode(settings, PrivateFiles.FileMode);
+        using var screen = new VirtualScreen();
+        using var game = RunningProgram.AsOtherUser(folder, screen.Display, RunningProgram.Playing(new(folder)));
+
+        game.Await("the notice", () => ShowsNotice(screen));
+        Assert.Contains($"{settings} cannot be read", File.ReadAllText(Path.Combine(folder, "logs", "crash.log")));
+        screen.Do($"mousemove {screen.Width / 2} {screen.Height / 2} click 1");
+        game.Await(
+            "the game",
+            () => !ShowsNotice(screen) && screen.ColorsIn(new(300f, 100f, 200f, 400f)) > ColorsOfAPicture
+        );
+        game.Terminate();
+        var (code, errors) = game.End();
+        Assert.True(code == 0, errors);
+        Assert.Equal(Theirs, File.ReadAllText(settings));
+        Assert.Equal(PrivateFiles.FileMode, File.GetUnixFileMode(settings));
+        Assert.False(File.Exists(settings + ".damaged"), "a file that is not broken is set aside");
+    }
+
+    [LinuxFact]
+    [SupportedOSPlatform("linux")]
+    public void A_warning_goes_to_a_log_of_the_players_own_in_the_data_folder_as_well_as_to_the_error_stream()
+    {
+        using var holder = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
+        holder.Start();
+        int port = ((System.Net.IPEndPoint)holder.LocalEndpoint).Port;
+        File.WriteAllText(Path.Combine(data.FullName, Settings.FileName), $"{{ \"match.port\": {port} }}");
+        string log = Path.Combine(data.FullName, "logs", "warnings.log");
+        string warning = $"Port {port} is taken by another program";
+        using var screen = new VirtualScreen();
+        using var game = new RunningProgram(screen.Display, RunningProgram.Playing(data));
+
+        game.Await("the warning in the log", () => File.Exists(log) && File.ReadAllText(log).Contains(warning));
+        Assert.Equal(PrivateFiles.FileMode, File.GetUnixFileMode(log));
+        game.Terminate();
+        var (code, errors) = game.End();
+        Assert.True(code == 0, errors);
+        Assert.Contains(warning, errors);
     }
 
     /// <summary>A copy that cannot start tells the player in a window, which he closes, and the error stream too.</summary>

@@ -21,22 +21,31 @@ internal sealed class RunningProgram : IDisposable
     private int tick;
     private long tickStamp = Stopwatch.GetTimestamp();
 
-    /// <param name="arguments">The program's command line; the game is always asked to tell its ticks.</param>
+    /// <param name="arguments">The program's command line.</param>
     public RunningProgram(string display, params string[] arguments)
+        : this(new ProcessStartInfo("dotnet", [typeof(GameProcess).Assembly.Location, .. arguments]), display) { }
+
+    private RunningProgram(ProcessStartInfo start, string display)
     {
-        process = new Process
-        {
-            StartInfo = new ProcessStartInfo("dotnet", [typeof(GameProcess).Assembly.Location, .. arguments])
-            {
-                RedirectStandardError = true,
-                RedirectStandardOutput = true,
-                Environment = { ["DISPLAY"] = display },
-            },
-        };
+        start.RedirectStandardError = true;
+        start.RedirectStandardOutput = true;
+        start.Environment["DISPLAY"] = display;
+        process = new Process { StartInfo = start };
         process.OutputDataReceived += (_, line) => Hear(line.Data);
         process.Start();
         process.BeginOutputReadLine();
         errors = process.StandardError.ReadToEndAsync();
+    }
+
+    /// <summary>The program as <see cref="OtherUser"/>, whose home is the folder.</summary>
+    public static RunningProgram AsOtherUser(string home, string display, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(
+            OtherUser.Command[0],
+            [.. OtherUser.Command[1..], "dotnet", typeof(GameProcess).Assembly.Location, .. arguments]
+        );
+        start.Environment["HOME"] = home;
+        return new(start, display);
     }
 
     /// <summary>The arguments of a game that plays on its data folder and tells its ticks.</summary>

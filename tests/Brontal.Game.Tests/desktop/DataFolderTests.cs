@@ -1,0 +1,95 @@
+using System.Runtime.Versioning;
+
+namespace Brontal.Tests;
+
+/// <summary>A data folder that the game cannot use is named for what is wrong with it, and is left as it was.</summary>
+public sealed class DataFolderTests : IDisposable
+{
+    private const string NoDisplay = "";
+    private const string LockFile = "running.lock";
+
+    private readonly DirectoryInfo test = Directory.CreateTempSubdirectory("brontal-");
+
+    public void Dispose() => test.Delete(recursive: true);
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("below")]
+    public void A_file_in_the_folders_place_is_named_and_left_as_it_was(string below)
+    {
+        string file = Path.Combine(test.FullName, "a file");
+        File.WriteAllText(file, "kept");
+
+        string errors = Refused(new RunningProgram(NoDisplay, "--data", Path.Combine(file, below)));
+
+        Assert.Contains($"cannot be written: {file} is a file, not a folder", errors);
+        Assert.Equal("kept", File.ReadAllText(file));
+    }
+
+    /// <summary>The player's own folder that he made read-only, and a folder of the administrator's.</summary>
+    [OtherUserTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    [SupportedOSPlatform("linux")]
+    public void A_folder_that_the_player_may_not_write_in_is_named_so(bool his)
+    {
+        string home = OtherUser.FolderIn(test, "home");
+        string folder = his ? OtherUser.FolderIn(test, "player") : test.CreateSubdirectory("administrator").FullName;
+        File.SetUnixFileMode(folder, OtherUser.Shared & ~(UnixFileMode.UserWrite));
+
+        string errors = Refused(RunningProgram.AsOtherUser(home, NoDisplay, "--data", folder));
+
+        Assert.Contains($"{folder} cannot be written: this user may not write there", errors);
+        Assert.Empty(Directory.GetFileSystemEntries(folder));
+    }
+
+    [MountingFact]
+    public void A_folder_on_a_read_only_disk_is_named_so()
+    {
+        string disk = test.CreateSubdirectory("disk").FullName;
+        using var mounted = SmallDisk.Over(disk);
+        using (var remount = System.Diagnostics.Process.Start("mount", ["-o", "remount,ro", disk]))
+        {
+            remount.WaitForExit();
+            Assert.Equal(0, remount.ExitCode);
+        }
+        string folder = Path.Combine(disk, "Brontal");
+
+        string errors = Refused(new RunningProgram(NoDisplay, "--data", folder));
+
+        Assert.Contains($"{folder} cannot be written: its disk is read-only", errors);
+    }
+
+    /// <summary>
+    /// A copy of the game that ran with more rights, as the administrator, leaves its lock file as its own, readable by
+    /// all as his files are, or writable by all if his mask was so; either way the player may not take it, though no
+    /// copy runs.
+    /// </summary>
+    [OtherUserTheory]
+    [InlineData(0b110_000_000)]
+    [InlineData(0b110_110_110)]
+    [SupportedOSPlatform("linux")]
+    public void A_lock_left_by_a_copy_with_more_rights_is_told_from_a_running_copy(int mode)
+    {
+        string folder = OtherUser.FolderIn(test, "player");
+        string lockFile = Path.Combine(folder, LockFile);
+        File.WriteAllText(lockFile, "");
+        File.SetUnixFileMode(lockFile, (UnixFileMode)mode);
+
+        string errors = Refused(RunningProgram.AsOtherUser(folder, NoDisplay, "--data", folder));
+
+        Assert.Contains($"{folder} holds a {LockFile} that this user may not take", errors);
+        Assert.DoesNotContain("already running", errors);
+        Assert.Equal((UnixFileMode)mode, File.GetUnixFileMode(lockFile));
+    }
+
+    private static string Refused(RunningProgram program)
+    {
+        using (program)
+        {
+            var (code, errors) = program.End();
+            Assert.True(code == 1, errors);
+            return errors;
+        }
+    }
+}
