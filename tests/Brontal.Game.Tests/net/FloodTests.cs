@@ -17,6 +17,9 @@ public sealed class FloodTests : IDisposable
     private static readonly TimeSpan Short = TimeSpan.FromSeconds(1);
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
+    /// <summary>Long enough for the server to have answered, well within the time that a body is given.</summary>
+    private static readonly TimeSpan Lag = TimeSpan.FromMilliseconds(300);
+
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("brontal-flood-");
     private readonly HttpsHost host;
     private readonly List<string> faults = [];
@@ -131,6 +134,32 @@ public sealed class FloodTests : IDisposable
         );
         Assert.StartsWith(status, reply);
         Assert.Contains(answer, reply);
+    }
+
+    /// <summary>
+    /// A page sends its whole report before it reads the answer, and on a busy machine it may still be sending when the
+    /// server has judged the length. A server that closes on what it has not read resets the connection, and the refusal
+    /// is lost with it; so the rest is read and dropped first.
+    /// </summary>
+    [Fact]
+    public void A_report_too_long_sent_whole_before_the_answer_is_read_still_hears_its_refusal()
+    {
+        byte[] body = Encoding.UTF8.GetBytes($$"""{"message":"{{new string('m', 3 * FeedbackDesk.MaxBodyBytes)}}"}""");
+        using var tls = Secure(Connect());
+        tls.Write(
+            Encoding.ASCII.GetBytes(
+                "POST /brontal/v1/report HTTP/1.1\r\nHost: localhost\r\nContent-Type: application/json\r\n"
+                    + $"Content-Length: {body.Length}\r\n\r\n"
+            )
+        );
+        const int Piece = 16 * 1024;
+        tls.Write(body, 0, Piece);
+        Thread.Sleep(Lag);
+        tls.Write(body, Piece, body.Length - Piece);
+
+        string reply = ReadAll(tls);
+        Assert.StartsWith("HTTP/1.1 413", reply);
+        Assert.Contains("\"refusal\":\"tooBig\"", reply);
     }
 
     private void HearFault(string text, string _, LogKind kind)
