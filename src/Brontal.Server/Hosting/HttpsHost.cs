@@ -38,7 +38,7 @@ internal sealed class HttpsHost : IDisposable
         }
         Port = ((IPEndPoint)socket.LocalEndPoint!).Port;
         this.name = name;
-        Connections = new(name, Limits.MaxConnections);
+        Connections = new(name, Limits.MaxConnections, Limits.HandshakeTimeout);
     }
 
     public int Port { get; }

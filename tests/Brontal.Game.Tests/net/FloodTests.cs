@@ -78,6 +78,37 @@ public sealed class FloodTests : IDisposable
         );
     }
 
+    /// <summary>
+    /// Another user's program can fill the port with connections that say nothing; the game's own client speaks as
+    /// soon as it has connected, so it takes the place of the oldest silent one. Peers that have spoken keep theirs.
+    /// </summary>
+    [Fact]
+    public async Task A_peer_that_speaks_gets_in_past_a_port_full_of_silent_ones_but_not_past_a_port_full_of_speakers()
+    {
+        using var patient = new HttpsHost(FreePorts.Next(), new HostLimits { MaxConnections = Cap });
+        await patient.Serve(ServerIdentity.LoadCertificate(folder.FullName), NotFound);
+        var silent = new List<Socket>();
+        for (int i = 0; i < Cap; i++)
+            silent.Add(Connect(patient));
+        Assert.True(SpinWait.SpinUntil(() => patient.Connections.Held == Cap, Patience));
+
+        string request = "GET /nothing HTTP/1.1\r\nHost: localhost\r\nConnection: close\r\n\r\n";
+        Assert.StartsWith("HTTP/1.1 404", Exchange(request, patient));
+        Assert.True(SpinWait.SpinUntil(() => Closed(silent) == 1, Patience), $"{Closed(silent)} silent ones let go");
+
+        var speakers = new List<SslStream>();
+        for (int i = 0; i < Cap; i++)
+            speakers.Add(Secure(Connect(patient)));
+        Assert.True(SpinWait.SpinUntil(() => Closed(silent) == Cap, Patience), $"{Closed(silent)} silent ones let go");
+        Assert.Equal(Cap, patient.Connections.Held);
+        Assert.ThrowsAny<IOException>(() => Exchange(request, patient));
+
+        foreach (var peer in speakers)
+            peer.Dispose();
+        foreach (var peer in silent)
+            peer.Dispose();
+    }
+
     [Fact]
     public async Task A_peer_that_says_nothing_or_trickles_its_headers_is_let_go()
     {
@@ -162,6 +193,12 @@ public sealed class FloodTests : IDisposable
         Assert.Contains("\"refusal\":\"tooBig\"", reply);
     }
 
+    private static Task NotFound(Microsoft.AspNetCore.Http.HttpContext http)
+    {
+        http.Response.StatusCode = 404;
+        return Task.CompletedTask;
+    }
+
     private void HearFault(string text, string _, LogKind kind)
     {
         if (kind == LogKind.Exception)
@@ -171,10 +208,10 @@ public sealed class FloodTests : IDisposable
 
     private static async Task<bool> Ends(Task work) => await Task.WhenAny(work, Task.Delay(Patience)) == work;
 
-    private Socket Connect()
+    private Socket Connect(HttpsHost? to = null)
     {
         var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
-        socket.Connect(IPAddress.Loopback, host.Port);
+        socket.Connect(IPAddress.Loopback, (to ?? host).Port);
         return socket;
     }
 
@@ -196,9 +233,9 @@ public sealed class FloodTests : IDisposable
     }
 
     /// <summary>The whole answer. A server that refuses early may close before the request is all written.</summary>
-    private string Exchange(string request)
+    private string Exchange(string request, HttpsHost? to = null)
     {
-        using var tls = Secure(Connect());
+        using var tls = Secure(Connect(to));
         var writing = Task.Run(() =>
         {
             try
