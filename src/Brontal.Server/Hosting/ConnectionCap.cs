@@ -124,7 +124,7 @@ internal sealed class ConnectionCap(string port, int most, TimeSpan silence)
     {
         if (Interlocked.Exchange(ref flooded, 1) == 0)
             Log.Error(
-                $"Connections to {port} fill it ({most}): a new one takes the place of one that has said nothing yet, "
+                $"The {port} is full: {FullReason}. A new connection takes the place of one that has said nothing yet, "
                     + "or else is refused."
             );
     }

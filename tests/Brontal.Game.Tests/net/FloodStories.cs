@@ -25,7 +25,7 @@ public class FloodStories
             game.Press(pack.Button_Get);
             var sure = game.WaitFor<BuyGoldSureUICtrl>().Button_Sure;
 
-            game.Reports.Allow("Connections to account server");
+            game.Reports.Allow("holds its most connections");
             using var flood = ForeignFlood.Start(Settings.GetInt(NetSettings.Port), Crowd);
             // The port is full once it has begun to close on the flood.
             var waiting = Stopwatch.StartNew();
