@@ -174,11 +174,11 @@ public sealed class FeedbackDeskTests : IDisposable
     }
 
     /// <summary>A report whose objects stand so many deep, the report itself counted.</summary>
-    private static string Nested(int depth) =>
-        $$"""{"message":"deep","player":{{string.Concat(Enumerable.Repeat("{\"a\":", depth - 1))}}0{{new string(
-            '}',
-            depth
-        )}}""";
+    private static string Nested(int depth)
+    {
+        string opening = string.Concat(Enumerable.Repeat("{\"a\":", depth - 1));
+        return $$"""{"message":"deep","player":{{opening}}0{{new string('}', depth)}}""";
+    }
 
     private static string Between(string text, string start, string end)
     {
