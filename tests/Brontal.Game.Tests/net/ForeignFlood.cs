@@ -112,16 +112,8 @@ internal sealed class ForeignFlood : IDisposable
         flooder.Dispose();
     }
 
-    private static ProcessStartInfo AsNobody(string command, params string[] arguments)
-    {
-        var start = new ProcessStartInfo("setpriv");
-        foreach (
-            string argument in (string[])
-                [$"--reuid={Nobody}", $"--regid={Nobody}", "--clear-groups", command, .. arguments]
-        )
-            start.ArgumentList.Add(argument);
-        return start;
-    }
+    private static ProcessStartInfo AsNobody(string command, params string[] arguments) =>
+        new("setpriv", [$"--reuid={Nobody}", $"--regid={Nobody}", "--clear-groups", command, .. arguments]);
 
     private void Hear(string? line)
     {
