@@ -21,6 +21,9 @@ internal sealed class FeedbackDesk(string folder, Func<DateTime> utcNow, HostLim
     public const int MaxMessageLength = 4000;
     public const int MaxContactLength = 200;
 
+    /// <summary>How deep a report's objects and lists may stand, the report itself counted.</summary>
+    public const int MostDepth = 64;
+
     /// <summary>A full folder takes no more, so that a page gone wrong cannot fill the disk.</summary>
     public const int MaxReports = 1000;
 
@@ -103,6 +106,11 @@ internal sealed class FeedbackDesk(string folder, Func<DateTime> utcNow, HostLim
             await Refuse(response, StatusCodes.Status400BadRequest, "unreadable", "The report is not UTF-8 text.");
             return;
         }
+        if (ReportShape.Of(body, MostDepth) is { } flaw)
+        {
+            await Refuse(response, StatusCodes.Status400BadRequest, flaw.Refusal, flaw.Reason);
+            return;
+        }
         if (Read(body) is not { } report)
         {
             await Refuse(response, StatusCodes.Status400BadRequest, "empty", "The report needs a message.");
@@ -139,7 +147,7 @@ internal sealed class FeedbackDesk(string folder, Func<DateTime> utcNow, HostLim
         JsonNode? sent;
         try
         {
-            sent = JsonNode.Parse(body);
+            sent = JsonNode.Parse(body, documentOptions: new() { MaxDepth = MostDepth });
         }
         catch (JsonException)
         {

@@ -7,17 +7,36 @@ using Microsoft.Extensions.Logging.Abstractions;
 namespace Brontal.Server;
 
 /// <summary>
-/// Takes the connections of a socket that is already listening, and waits a moment when the process has no descriptor
-/// left to take one with. Taking again at once would keep a thread of the pool busy for good; the pool would then start
-/// another, and a thread cannot start without a descriptor either, which ends the process.
+/// Takes the connections of a socket that is already listening, and waits a moment after a connection could not be
+/// taken. Taking again at once would keep a thread of the pool busy for good while the cause lasts (no descriptor or no
+/// buffer left); the pool would then start another, and a thread cannot start without a descriptor either, which ends
+/// the process.
 /// </summary>
-internal sealed class GuardedListener(Socket socket, string port) : IConnectionListener, IConnectionListenerFactory
+internal sealed class GuardedListener : IConnectionListener, IConnectionListenerFactory
 {
-    private static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(100);
+    /// <summary>The first wait after a failed take; it doubles while they keep failing, up to <see cref="LongestPause"/>.</summary>
+    internal static readonly TimeSpan FirstPause = TimeSpan.FromMilliseconds(1);
 
+    internal static readonly TimeSpan LongestPause = TimeSpan.FromMilliseconds(100);
+
+    private readonly Socket socket;
+    private readonly string port;
+    private readonly Func<CancellationToken, ValueTask<Socket>> accept;
     private readonly SocketConnectionContextFactory contexts = new(new(), NullLogger.Instance);
     private readonly CancellationTokenSource unbound = new();
+    private TimeSpan pause = FirstPause;
     private bool starved;
+
+    public GuardedListener(Socket socket, string port)
+        : this(socket, port, socket.AcceptAsync) { }
+
+    /// <param name="accept">Takes the next connection of the socket.</param>
+    internal GuardedListener(Socket socket, string port, Func<CancellationToken, ValueTask<Socket>> accept)
+    {
+        this.socket = socket;
+        this.port = port;
+        this.accept = accept;
+    }
 
     public EndPoint EndPoint => socket.LocalEndPoint!;
 
@@ -30,19 +49,18 @@ internal sealed class GuardedListener(Socket socket, string port) : IConnectionL
         {
             try
             {
-                var connection = await socket.AcceptAsync(either.Token);
+                var connection = await accept(either.Token);
                 Fed();
                 connection.NoDelay = true;
                 return contexts.Create(connection);
             }
-            catch (SocketException fault) when (fault.SocketErrorCode == SocketError.TooManyOpenSockets)
-            {
-                Starved(fault);
-                await Task.Delay(Pause, CancellationToken.None);
-            }
             catch (SocketException fault) when (fault.SocketErrorCode != SocketError.OperationAborted)
             {
-                // A peer that gave up while it waited in the backlog; the next one is taken.
+                // A peer that gave up while it waited in the backlog costs one short wait; a cause that lasts, more.
+                if (!PeerLeft(fault))
+                    Starved(fault);
+                if (!await Wait(either.Token))
+                    break;
             }
             catch (Exception fault)
                 when (fault is OperationCanceledException or ObjectDisposedException or SocketException)
@@ -66,6 +84,25 @@ internal sealed class GuardedListener(Socket socket, string port) : IConnectionL
         return ValueTask.CompletedTask;
     }
 
+    private static bool PeerLeft(SocketException fault) =>
+        fault.SocketErrorCode is SocketError.ConnectionAborted or SocketError.ConnectionReset;
+
+    /// <summary>False if the listener was closed meanwhile.</summary>
+    private async Task<bool> Wait(CancellationToken cancel)
+    {
+        var now = pause;
+        pause = TimeSpan.FromTicks(Math.Min(pause.Ticks * 2, LongestPause.Ticks));
+        try
+        {
+            await Task.Delay(now, cancel);
+            return true;
+        }
+        catch (OperationCanceledException)
+        {
+            return false;
+        }
+    }
+
     private void Starved(SocketException fault)
     {
         if (!starved)
@@ -75,6 +112,7 @@ internal sealed class GuardedListener(Socket socket, string port) : IConnectionL
 
     private void Fed()
     {
+        pause = FirstPause;
         if (starved)
             Log.Warning($"The {port} takes connections again.");
         starved = false;

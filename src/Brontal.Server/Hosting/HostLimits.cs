@@ -17,10 +17,16 @@ internal sealed record HostLimits
 
     public const int FewestConnections = 16;
 
-    /// <summary>Connections held at once; those beyond it are closed as soon as they are taken.</summary>
+    /// <summary>
+    /// Connections held at once. One beyond it takes the place of the oldest that has said nothing yet, or else is
+    /// closed as soon as it is taken.
+    /// </summary>
     public int MaxConnections { get; init; } = ForDescriptors(DescriptorLimit.Read());
 
-    /// <summary>Well above what a loaded machine needs, and short enough that a silent peer does not stay long.</summary>
+    /// <summary>
+    /// How long a peer may take to say its first word, and then to finish its handshake. Well above what a loaded
+    /// machine needs, and short enough that a silent peer does not stay long.
+    /// </summary>
     public TimeSpan HandshakeTimeout { get; init; } = TimeSpan.FromSeconds(30);
 
     public TimeSpan HeadersTimeout { get; init; } = TimeSpan.FromSeconds(20);

@@ -1,5 +1,4 @@
 using System.Net;
-using System.Net.Security;
 using System.Net.Sockets;
 using System.Security.Cryptography.X509Certificates;
 using Microsoft.AspNetCore.Builder;
@@ -7,7 +6,6 @@ using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Server.Kestrel.Core;
-using Microsoft.AspNetCore.Server.Kestrel.Https;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 
@@ -40,7 +38,7 @@ internal sealed class HttpsHost : IDisposable
         }
         Port = ((IPEndPoint)socket.LocalEndPoint!).Port;
         this.name = name;
-        Connections = new(name, Limits.MaxConnections);
+        Connections = new(name, Limits.MaxConnections, Limits.HandshakeTimeout);
     }
 
     public int Port { get; }
@@ -72,7 +70,7 @@ internal sealed class HttpsHost : IDisposable
                     port =>
                     {
                         port.Use(Connections.Guard);
-                        Secure(port, certificate, Limits.HandshakeTimeout);
+                        TlsPort.Secure(port, certificate, Limits.HandshakeTimeout);
                     }
                 );
             });
@@ -88,24 +86,6 @@ internal sealed class HttpsHost : IDisposable
         using var stopping = Interlocked.Exchange(ref web, null);
         stopping?.StopAsync(patience.Token).GetAwaiter().GetResult();
         socket.Dispose();
-    }
-
-    private static void Secure(ListenOptions port, X509Certificate2 certificate, TimeSpan handshakeTimeout)
-    {
-        // Named as its own authority, or building its chain would load all of the system's.
-        var trust = SslCertificateTrust.CreateForX509Collection(new X509Certificate2Collection(certificate));
-        var options = new SslServerAuthenticationOptions
-        {
-            ServerCertificateContext = SslStreamCertificateContext.Create(certificate, null, offline: true, trust),
-        };
-        port.Protocols = HttpProtocols.Http1;
-        port.UseHttps(
-            new TlsHandshakeCallbackOptions
-            {
-                OnConnection = _ => ValueTask.FromResult(options),
-                HandshakeTimeout = handshakeTimeout,
-            }
-        );
     }
 
     private void Listen(int port)

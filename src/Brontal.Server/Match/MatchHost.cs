@@ -195,22 +195,8 @@ public sealed class MatchHost : IDisposable
         || fault is SocketException { SocketErrorCode: SocketError.AddressAlreadyInUse }
         || fault.InnerException is SocketException { SocketErrorCode: SocketError.AddressAlreadyInUse };
 
-    private static void Secure(ListenOptions port, X509Certificate2 certificate, TimeSpan handshake)
-    {
-        var trust = SslCertificateTrust.CreateForX509Collection(new X509Certificate2Collection(certificate));
-        var options = new SslServerAuthenticationOptions
-        {
-            ServerCertificateContext = SslStreamCertificateContext.Create(certificate, null, offline: true, trust),
-        };
-        port.Protocols = HttpProtocols.Http1;
-        port.UseHttps(
-            new TlsHandshakeCallbackOptions
-            {
-                OnConnection = _ => ValueTask.FromResult(options),
-                HandshakeTimeout = handshake,
-            }
-        );
-    }
+    private static void Secure(ListenOptions port, X509Certificate2 certificate, TimeSpan handshake) =>
+        TlsPort.Secure(port, certificate, handshake);
 
     private sealed class GuestLifetime : IHostLifetime
     {

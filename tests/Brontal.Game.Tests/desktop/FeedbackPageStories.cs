@@ -107,6 +107,16 @@ public class FeedbackPageStories
             string folder = Path.Combine(game.DataFolder, "feedback");
             Assert.False(Directory.Exists(folder) && Directory.EnumerateFiles(folder).Any(), "nothing is kept");
 
+            // Half of a pair of surrogates is no character, and the player hears that one of his is broken.
+            Evaluate(game, view, "document.getElementById('message').value = 'ب\\ud800'");
+            Click(game, view, "send");
+            Await(
+                game,
+                () => Note(game, view) == "في نصّك حرف تالف. احذفه وأرسل مجددًا.",
+                "the refusal of a broken character"
+            );
+            Assert.False(Directory.Exists(folder) && Directory.EnumerateFiles(folder).Any(), "nothing is kept");
+
             // A report longer than one of the game's own requests is still one for the desk, up to the desk's length.
             Evaluate(game, view, "document.getElementById('message').value = 'ب'.repeat(60000)");
             Click(game, view, "send");

@@ -4,11 +4,15 @@ using System.Net.Sockets;
 namespace Brontal.Tests;
 
 /// <summary>
-/// Peers of another program that open connections to a port and send nothing, and open new ones for those that the
-/// server lets go, until disposed.
+/// Peers of another program that open connections to a port, begin a greeting with its first byte and send nothing
+/// more, and open new ones for those that the server lets go, until disposed. Having spoken, each keeps its place for
+/// the whole of the handshake's time.
 /// </summary>
 internal sealed class Crowd : IDisposable
 {
+    /// <summary>What a TLS record of a handshake begins with.</summary>
+    private const byte Greeting = 0x16;
+
     private readonly CancellationTokenSource stop = new();
     private readonly Thread thread;
     private int refused;
@@ -47,11 +51,29 @@ internal sealed class Crowd : IDisposable
             {
                 var peer = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
                 peer.Connect(IPAddress.Loopback, port);
+                if (!Greets(peer))
+                    break;
                 peers.Add(peer);
             }
             Thread.Sleep(10);
         }
         foreach (var peer in peers)
             peer.Dispose();
+    }
+
+    /// <summary>False if the server had closed on the peer already; the crowd tries again a moment later.</summary>
+    private bool Greets(Socket peer)
+    {
+        try
+        {
+            peer.Send([Greeting]);
+            return true;
+        }
+        catch (SocketException)
+        {
+            peer.Dispose();
+            Interlocked.Increment(ref refused);
+            return false;
+        }
     }
 }

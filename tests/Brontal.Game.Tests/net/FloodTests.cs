@@ -17,6 +17,9 @@ public sealed class FloodTests : IDisposable
     private static readonly TimeSpan Short = TimeSpan.FromSeconds(1);
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
+    /// <summary>Long enough for the server to have answered, well within the time that a body is given.</summary>
+    private static readonly TimeSpan Lag = TimeSpan.FromMilliseconds(300);
+
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("brontal-flood-");
     private readonly HttpsHost host;
     private readonly List<string> faults = [];
@@ -73,6 +76,37 @@ public sealed class FloodTests : IDisposable
             "HTTP/1.1 404",
             Exchange("GET /nothing HTTP/1.1\r\nHost: localhost\r\nConnection: close\r\n\r\n")
         );
+    }
+
+    /// <summary>
+    /// Another user's program can fill the port with connections that say nothing; the game's own client speaks as
+    /// soon as it has connected, so it takes the place of the oldest silent one. Peers that have spoken keep theirs.
+    /// </summary>
+    [Fact]
+    public async Task A_peer_that_speaks_gets_in_past_a_port_full_of_silent_ones_but_not_past_a_port_full_of_speakers()
+    {
+        using var patient = new HttpsHost(FreePorts.Next(), new HostLimits { MaxConnections = Cap });
+        await patient.Serve(ServerIdentity.LoadCertificate(folder.FullName), NotFound);
+        var silent = new List<Socket>();
+        for (int i = 0; i < Cap; i++)
+            silent.Add(Connect(patient));
+        Assert.True(SpinWait.SpinUntil(() => patient.Connections.Held == Cap, Patience));
+
+        string request = "GET /nothing HTTP/1.1\r\nHost: localhost\r\nConnection: close\r\n\r\n";
+        Assert.StartsWith("HTTP/1.1 404", Exchange(request, patient));
+        Assert.True(SpinWait.SpinUntil(() => Closed(silent) == 1, Patience), $"{Closed(silent)} silent ones let go");
+
+        var speakers = new List<SslStream>();
+        for (int i = 0; i < Cap; i++)
+            speakers.Add(Secure(Connect(patient)));
+        Assert.True(SpinWait.SpinUntil(() => Closed(silent) == Cap, Patience), $"{Closed(silent)} silent ones let go");
+        Assert.Equal(Cap, patient.Connections.Held);
+        Assert.ThrowsAny<IOException>(() => Exchange(request, patient));
+
+        foreach (var peer in speakers)
+            peer.Dispose();
+        foreach (var peer in silent)
+            peer.Dispose();
     }
 
     [Fact]
@@ -133,6 +167,38 @@ public sealed class FloodTests : IDisposable
         Assert.Contains(answer, reply);
     }
 
+    /// <summary>
+    /// A page sends its whole report before it reads the answer, and on a busy machine it may still be sending when the
+    /// server has judged the length. A server that closes on what it has not read resets the connection, and the refusal
+    /// is lost with it; so the rest is read and dropped first.
+    /// </summary>
+    [Fact]
+    public void A_report_too_long_sent_whole_before_the_answer_is_read_still_hears_its_refusal()
+    {
+        byte[] body = Encoding.UTF8.GetBytes($$"""{"message":"{{new string('m', 3 * FeedbackDesk.MaxBodyBytes)}}"}""");
+        using var tls = Secure(Connect());
+        tls.Write(
+            Encoding.ASCII.GetBytes(
+                "POST /brontal/v1/report HTTP/1.1\r\nHost: localhost\r\nContent-Type: application/json\r\n"
+                    + $"Content-Length: {body.Length}\r\n\r\n"
+            )
+        );
+        const int Piece = 16 * 1024;
+        tls.Write(body, 0, Piece);
+        Thread.Sleep(Lag);
+        tls.Write(body, Piece, body.Length - Piece);
+
+        string reply = ReadAll(tls);
+        Assert.StartsWith("HTTP/1.1 413", reply);
+        Assert.Contains("\"refusal\":\"tooBig\"", reply);
+    }
+
+    private static Task NotFound(Microsoft.AspNetCore.Http.HttpContext http)
+    {
+        http.Response.StatusCode = 404;
+        return Task.CompletedTask;
+    }
+
     private void HearFault(string text, string _, LogKind kind)
     {
         if (kind == LogKind.Exception)
@@ -142,10 +208,10 @@ public sealed class FloodTests : IDisposable
 
     private static async Task<bool> Ends(Task work) => await Task.WhenAny(work, Task.Delay(Patience)) == work;
 
-    private Socket Connect()
+    private Socket Connect(HttpsHost? to = null)
     {
         var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
-        socket.Connect(IPAddress.Loopback, host.Port);
+        socket.Connect(IPAddress.Loopback, (to ?? host).Port);
         return socket;
     }
 
@@ -167,9 +233,9 @@ public sealed class FloodTests : IDisposable
     }
 
     /// <summary>The whole answer. A server that refuses early may close before the request is all written.</summary>
-    private string Exchange(string request)
+    private string Exchange(string request, HttpsHost? to = null)
     {
-        using var tls = Secure(Connect());
+        using var tls = Secure(Connect(to));
         var writing = Task.Run(() =>
         {
             try

@@ -42,6 +42,23 @@ public sealed class FeedbackDeskTests : IDisposable
             { Encoding.Latin1.GetBytes("""{"message":"café"}"""), "application/json", 400, "unreadable" },
             { [.. "{\"message\":\""u8, 0xED, 0xA0, 0x80, .. "\"}"u8], "application/json", 400, "unreadable" },
             { Encoding.UTF8.GetBytes("message=hello"), "application/x-www-form-urlencoded", 415, "notJson" },
+            { Encoding.UTF8.GetBytes("""{"message":"a \ud800 b"}"""), "application/json", 400, "brokenText" },
+            {
+                Encoding.UTF8.GetBytes("""{"message":"hi","player":{"name":"\udc00"}}"""),
+                "application/json",
+                400,
+                "brokenText"
+            },
+            { Encoding.UTF8.GetBytes("""{"\ud83d":1,"message":"hi"}"""), "application/json", 400, "brokenText" },
+            { Encoding.UTF8.GetBytes("""{"message":"hi","message":"again"}"""), "application/json", 400, "twiceNamed" },
+            {
+                Encoding.UTF8.GetBytes("""{"message":"hi","player":{"a":1,"a":2}}"""),
+                "application/json",
+                400,
+                "twiceNamed"
+            },
+            { Encoding.UTF8.GetBytes(Nested(FeedbackDesk.MostDepth + 1)), "application/json", 400, "tooDeep" },
+            { Encoding.UTF8.GetBytes(Nested(1000)), "application/json", 400, "tooDeep" },
         };
 
     [Theory]
@@ -113,11 +130,24 @@ public sealed class FeedbackDeskTests : IDisposable
         Assert.Equal(LanguageManager.Tags.Values.Order(), texts.AsObject().Select(language => language.Key).Order());
 
         string script = Between(page, "<script>", "</script>");
+        string[] refusals =
+        [
+            .. Regex.Matches(Between(script, "refusals = [", "]"), "\"(\\w+)\"").Select(match => match.Groups[1].Value),
+        ];
+        Assert.Subset(
+            refusals.ToHashSet(),
+            new HashSet<string>
+            {
+                ReportShape.BrokenText.Refusal,
+                ReportShape.TwiceNamed.Refusal,
+                ReportShape.TooDeep.Refusal,
+            }
+        );
         string[] shown =
         [
             .. Regex.Matches(page, "data-(?:text|placeholder)=\"(\\w+)\"").Select(match => match.Groups[1].Value),
             .. Regex.Matches(script, "words\\.(\\w+)").Select(match => match.Groups[1].Value),
-            .. Regex.Matches(Between(script, "refusals = [", "]"), "\"(\\w+)\"").Select(match => match.Groups[1].Value),
+            .. refusals,
         ];
         foreach (var (language, words) in texts.AsObject())
         {
@@ -130,6 +160,24 @@ public sealed class FeedbackDeskTests : IDisposable
         // Whatever the markup said itself would show in English to everyone.
         string markup = Regex.Replace(Between(page, "<body>", "<script"), "<[^>]*>|0 / 4000|\\s", "");
         Assert.Equal("", markup);
+    }
+
+    [Fact]
+    public void A_report_nested_as_deep_as_the_desk_reads_is_kept_whole()
+    {
+        var (status, reply) = Post(Nested(FeedbackDesk.MostDepth));
+
+        Assert.Equal(StatusCodes.Status201Created, status);
+        string name = JsonNode.Parse(reply)!["report"]!.GetValue<string>();
+        string kept = File.ReadAllText(Path.Combine(desk.Folder, name));
+        Assert.Equal(FeedbackDesk.MostDepth - 1, Regex.Matches(kept, "\"a\":").Count);
+    }
+
+    /// <summary>A report whose objects stand so many deep, the report itself counted.</summary>
+    private static string Nested(int depth)
+    {
+        string opening = string.Concat(Enumerable.Repeat("{\"a\":", depth - 1));
+        return $$"""{"message":"deep","player":{{opening}}0{{new string('}', depth)}}""";
     }
 
     private static string Between(string text, string start, string end)
