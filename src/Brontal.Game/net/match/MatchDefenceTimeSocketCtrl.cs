@@ -11,6 +11,9 @@ public sealed class MatchDefenceTimeSocketCtrl : Singleton<MatchDefenceTimeSocke
     public const string Path = "/matching";
     public const int DefaultPort = 4443;
 
+    /// <summary>The request header of the socket that carries the match key (<see cref="NetSettings.MatchKey"/>).</summary>
+    public const string KeyHeader = "Match-Key";
+
     /// <summary>The duel's row of the activities.</summary>
     public const int MatchChallengeID = 13101;
 
@@ -58,7 +61,7 @@ public sealed class MatchDefenceTimeSocketCtrl : Singleton<MatchDefenceTimeSocke
     {
         if (webSocket != null)
             return;
-        webSocket = new MatchSocket(url, IsPinned);
+        webSocket = new MatchSocket(url, IsPinned, Settings.Get(NetSettings.MatchKey));
         webSocket.OnOpen += OnOpen;
         webSocket.OnMessage += OnMessage;
         webSocket.OnBinary += OnBinary;
@@ -194,7 +197,13 @@ public sealed class MatchDefenceTimeSocketCtrl : Singleton<MatchDefenceTimeSocke
 
     private void OnError(string reason)
     {
-        Log.Info($"Match socket: {reason}");
+        if (webSocket is { KeyRefused: true })
+            Log.Warning(
+                $"The match server refused this game's match key (\"{NetSettings.MatchKey}\" in settings.json): copy "
+                    + "the join settings of the game that serves the matches again."
+            );
+        else
+            Log.Info($"Match socket: {reason}");
         Drop();
     }
 
