@@ -101,7 +101,7 @@ public class MatchSocketTests
         });
 
     [Fact]
-    public void The_opponents_first_score_stands_on_the_board_and_the_rules_opening_score_covers_nothing() =>
+    public void The_opponents_first_score_stands_on_the_board_and_no_score_or_skill_that_no_game_sends_does() =>
         Scenario.Run(game =>
         {
             game.LogIn();
@@ -117,6 +117,18 @@ public class MatchSocketTests
             Assert.Equal((0, 70, "70"), (board.ScoreMe, board.ScoreOther, board.Text_Other_Score!.text));
             socket.Handle(Text("9", MatchMessageType.eScoreUpdate, 85));
             Assert.Equal(85, board.ScoreOther);
+
+            // What no game sends is dropped: a score that would decide the duel by itself, a skill that is not one.
+            foreach (int score in new[] { int.MaxValue, -5 })
+            {
+                socket.Handle(Text("9", MatchMessageType.eScoreUpdate, score));
+                Assert.Equal((85, "85"), (board.ScoreOther, board.Text_Other_Score!.text));
+            }
+            var card = game.Find<BattleMatchDefenceTime_InfoCtrl>()!;
+            socket.Handle(Text("9", MatchMessageType.eLearnSkill, 424242));
+            Assert.False(card.child.Active, "a skill that does not exist was shown");
+            socket.Handle(Text("9", MatchMessageType.eLearnSkill, 1000002));
+            Assert.True(card.child.Active, "the opponent's real skill was not shown");
         });
 
     [OtherUserFact]

@@ -136,6 +136,20 @@ public sealed class MatchTests
         Assert.Equal(0, outcome.Foreign);
     }
 
+    [Theory]
+    [InlineData(MatchMessageType.eScoreUpdate, int.MaxValue, 40)]
+    [InlineData(MatchMessageType.eScoreUpdate, -5, 40)]
+    [InlineData(MatchMessageType.eScoreUpdate, MatchMessage.MostScore + 1, MatchMessage.MostScore)]
+    [InlineData(MatchMessageType.eLearnSkill, 0, 1000002)]
+    [InlineData(MatchMessageType.eLearnSkill, -1000002, 1000002)]
+    public void News_with_a_value_that_no_game_sends_are_dropped(MatchMessageType type, int foreign, int real)
+    {
+        var (lobby, a, b) = Pair();
+        lobby.Receive(a.Player, Text("7", type, foreign));
+        lobby.Receive(a.Player, Text("7", type, real));
+        Assert.Equal([(type, real)], b.Got.Skip(1).Select(m => (m.Type, m.argint)));
+    }
+
     [Fact]
     public async Task Only_sockets_that_carry_the_match_key_are_let_in_and_paired()
     {

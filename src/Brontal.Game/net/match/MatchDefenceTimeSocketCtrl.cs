@@ -148,6 +148,9 @@ public sealed class MatchDefenceTimeSocketCtrl : Singleton<MatchDefenceTimeSocke
     {
         if (MatchMessage.Parse(text) is not { } message)
             return;
+        // A value that no game sends would decide the duel, or show a skill that does not exist.
+        if (!message.HoldsAGamesValue || message.Type == MatchMessageType.eLearnSkill && !IsSkill(message.argint))
+            return;
         if (message.userid != "")
         {
             if (otheruserid == "")
@@ -183,6 +186,8 @@ public sealed class MatchDefenceTimeSocketCtrl : Singleton<MatchDefenceTimeSocke
                 break;
         }
     }
+
+    private static bool IsSkill(int id) => LocalModelManager.Instance.Skill_skill.GetBeanById(id) != null;
 
     private string MyName()
     {
