@@ -41,7 +41,8 @@ public class MatchSocketTests
 
             Assert.True(host.Start(certificate, IPAddress.Loopback, port).GetAwaiter().GetResult());
             Settings.Set(NetSettings.MatchPort, $"{port}");
-            // A key that is not the server's is turned away, and the log names the setting and where it comes from.
+            // A key that is not the server's is turned away: the search ends, and the room and the log say where the
+            // right one is.
             var warnings = new List<string>();
             Log.Message += (text, _, kind) =>
             {
@@ -50,14 +51,25 @@ public class MatchSocketTests
                         warnings.Add(text);
             };
             Settings.Set(NetSettings.MatchKey, key[..^1]);
-            socket.Connect();
-            RealWait(game, () => socket.State == MatchDefenceTimeSocketCtrl.ConnectState.eClose, "the refused key");
+            WindowUI.ShowWindow(WindowID.WindowID_MatchDefenceTime);
+            var room = game.WaitFor<MatchDefenceTimeUICtrl>();
+            game.Wait(0.3f);
+            Assert.False(room.Text_Stranded.Node.ActiveInHierarchy, "the room told of trouble before any");
+            game.Press(room.Button_Match);
+            RealWait(game, () => room.Text_Stranded.Node.ActiveInHierarchy, "the room to tell of the refused key");
+            Assert.Contains("server/join-settings.json", room.Text_Stranded.text);
+            Assert.Equal(
+                (MatchDefenceTimeSocketCtrl.ConnectState.eClose, "匹配"),
+                (socket.State, room.Text_Match.text)
+            );
             lock (warnings)
                 Assert.Contains(warnings, line => line.Contains("\"match.key\"") && line.Contains("join settings"));
 
             Settings.Set(NetSettings.MatchKey, key);
-            socket.Connect();
+            game.Press(room.Button_Match);
             RealWait(game, () => socket.IsConnected, "the connection");
+            game.Wait(0.1f);
+            Assert.False(room.Text_Stranded.Node.ActiveInHierarchy, "the room still told of a refusal");
             using var rival = new ClientWebSocket();
             rival.Options.RemoteCertificateValidationCallback = (_, c, _, _) =>
                 c?.GetCertHashString() == certificate.GetCertHashString();

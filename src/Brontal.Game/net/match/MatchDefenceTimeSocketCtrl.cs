@@ -39,6 +39,12 @@ public sealed class MatchDefenceTimeSocketCtrl : Singleton<MatchDefenceTimeSocke
 
     public bool IsConnected => mState == ConnectState.eConnected;
 
+    /// <summary>
+    /// How many connections the server has turned away for their match key. The waiting room explains each new one; a
+    /// count, because a refusal can come within the frame of the press that made the connection.
+    /// </summary>
+    public int KeyRefusals { get; private set; }
+
     /// <summary>Sends through the game's connection, if it has one; the hero and the duel call this.</summary>
     public static void SendIfOpen(MatchMessageType msgtype, int arg)
     {
@@ -203,10 +209,13 @@ public sealed class MatchDefenceTimeSocketCtrl : Singleton<MatchDefenceTimeSocke
     private void OnError(string reason)
     {
         if (webSocket is { KeyRefused: true })
+        {
+            KeyRefusals++;
             Log.Warning(
                 $"The match server refused this game's match key (\"{NetSettings.MatchKey}\" in settings.json): copy "
                     + "the join settings of the game that serves the matches again."
             );
+        }
         else
             Log.Info($"Match socket: {reason}");
         Drop();
