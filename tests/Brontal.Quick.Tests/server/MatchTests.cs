@@ -109,7 +109,7 @@ public sealed class MatchTests
     }
 
     [Fact]
-    public void Mutated_texts_never_throw_and_only_whole_messages_of_the_sender_pass()
+    public void Mutated_texts_never_throw_and_only_whole_messages_of_the_sender_with_a_games_values_pass()
     {
         // Other tests log from their own threads at the same time; the trial runs on this one.
         int thread = Environment.CurrentManagedThreadId;
