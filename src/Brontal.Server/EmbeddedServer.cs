@@ -160,9 +160,9 @@ public sealed class EmbeddedServer(string dataFolder) : IDisposable
     }
 
     /// <summary>
-    /// The settings file of a second game that is to meet this one in a duel: where to find this game's matches and its
-    /// certificate's pin, the key that lets its sockets in, and the testers' switch, behind which the duel's waiting room lies. Copied into the second
-    /// game's data folder as its settings.json, it is all that game needs.
+    /// The settings file of a second game that is to meet this one in a duel: where to find this game's matches, its
+    /// certificate's pin, the key that lets its sockets in, and the testers' switch, behind which the duel's waiting
+    /// room lies. Copied into the second game's data folder as its settings.json, it is all that game needs.
     /// </summary>
     public string JoinSettingsPath => Path.Combine(Folder, JoinSettingsFile);
 
