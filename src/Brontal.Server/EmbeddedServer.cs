@@ -121,7 +121,8 @@ public sealed class EmbeddedServer(string dataFolder) : IDisposable
             Log.Warning($"The match server's address \"{Settings.Get(NetSettings.MatchAddress)}\" is not an address.");
             return;
         }
-        var starting = new MatchHost();
+        string key = ServerIdentity.LoadMatchKey(Folder);
+        var starting = new MatchHost(key);
         int port = Settings.GetInt(NetSettings.MatchPort, MatchDefenceTimeSocketCtrl.DefaultPort);
         if (!await starting.Start(certificate, address, port))
         {
@@ -131,11 +132,12 @@ public sealed class EmbeddedServer(string dataFolder) : IDisposable
         }
         MatchServing.TakenPort = 0;
         match = starting;
-        WriteJoinSettings(certificate, address);
+        WriteJoinSettings(certificate, address, key);
         if (Settings.Get(NetSettings.MatchPinnedKey) == "")
         {
             Settings.Set(NetSettings.MatchPinnedKey, certificate.GetPublicKeyString());
             Settings.Set(NetSettings.MatchPinnedHash, certificate.GetCertHashString());
+            Settings.Set(NetSettings.MatchKey, key);
         }
     }
 
@@ -158,9 +160,9 @@ public sealed class EmbeddedServer(string dataFolder) : IDisposable
     }
 
     /// <summary>
-    /// The settings file of a second game that is to meet this one in a duel: where to find this game's matches and its
-    /// certificate's pin, and the testers' switch, behind which the duel's waiting room lies. Copied into the second
-    /// game's data folder as its settings.json, it is all that game needs.
+    /// The settings file of a second game that is to meet this one in a duel: where to find this game's matches, its
+    /// certificate's pin, the key that lets its sockets in, and the testers' switch, behind which the duel's waiting
+    /// room lies. Copied into the second game's data folder as its settings.json, it is all that game needs.
     /// </summary>
     public string JoinSettingsPath => Path.Combine(Folder, JoinSettingsFile);
 
@@ -168,7 +170,8 @@ public sealed class EmbeddedServer(string dataFolder) : IDisposable
 
     private void WriteJoinSettings(
         System.Security.Cryptography.X509Certificates.X509Certificate2 certificate,
-        System.Net.IPAddress address
+        System.Net.IPAddress address,
+        string key
     )
     {
         bool anywhere = address.Equals(System.Net.IPAddress.Any) || address.Equals(System.Net.IPAddress.IPv6Any);
@@ -178,6 +181,7 @@ public sealed class EmbeddedServer(string dataFolder) : IDisposable
             [NetSettings.MatchPort] = Settings.GetInt(NetSettings.MatchPort, MatchDefenceTimeSocketCtrl.DefaultPort),
             [NetSettings.MatchPinnedKey] = certificate.GetPublicKeyString(),
             [NetSettings.MatchPinnedHash] = certificate.GetCertHashString(),
+            [NetSettings.MatchKey] = key,
             [TestersSetting] = Settings.GetBool(TestersSetting),
         };
         try

@@ -31,4 +31,10 @@ public static class NetSettings
     /// <summary>The match server's certificate, filled in by the game's own; set it to meet another machine's.</summary>
     public const string MatchPinnedKey = "match.pinned_key";
     public const string MatchPinnedHash = "match.pinned_hash";
+
+    /// <summary>
+    /// What the match server asks of every socket before it pairs it, filled in by the game's own; a second game has it
+    /// from the first one's join settings.
+    /// </summary>
+    public const string MatchKey = "match.key";
 }

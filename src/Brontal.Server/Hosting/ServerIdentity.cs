@@ -5,27 +5,35 @@ using System.Text;
 namespace Brontal.Server;
 
 /// <summary>
-/// The server's two secrets, made at its first start and readable by their owner alone. The game is handed both at
-/// every start, so a damaged one is simply made anew.
+/// The server's secrets, made at its first start and readable by their owner alone. The game is handed them at every
+/// start, so a damaged one is simply made anew.
 /// </summary>
 internal static class ServerIdentity
 {
     public const string SaltFile = "salt";
     public const string CertificateFile = "certificate.pem";
 
-    private const int SaltLength = 32;
+    /// <summary>What a socket must show to be let into the duels; it reaches a second game in its join settings.</summary>
+    public const string MatchKeyFile = "match-key";
+
+    /// <summary>Hex digits: 128 bits, past any guessing through a port.</summary>
+    private const int SecretLength = 32;
     private const int KeyBits = 2048;
 
     // The game trusts the pin, not the dates.
     private static readonly DateTimeOffset ValidFrom = new(2020, 1, 1, 0, 0, 0, TimeSpan.Zero);
     private static readonly DateTimeOffset ValidUntil = ValidFrom.AddYears(100);
 
-    public static string LoadSalt(string folder)
+    public static string LoadSalt(string folder) => LoadHex(folder, SaltFile);
+
+    public static string LoadMatchKey(string folder) => LoadHex(folder, MatchKeyFile);
+
+    private static string LoadHex(string folder, string name)
     {
-        string salt = Read(folder, SaltFile);
-        if (salt.Length == SaltLength && salt.All(char.IsAsciiHexDigitUpper))
-            return salt;
-        return WriteSecret(folder, SaltFile, RandomNumberGenerator.GetHexString(SaltLength));
+        string secret = Read(folder, name);
+        if (secret.Length == SecretLength && secret.All(char.IsAsciiHexDigitUpper))
+            return secret;
+        return WriteSecret(folder, name, RandomNumberGenerator.GetHexString(SecretLength));
     }
 
     public static X509Certificate2 LoadCertificate(string folder)

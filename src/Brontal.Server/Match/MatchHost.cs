@@ -2,6 +2,7 @@ using System.Net;
 using System.Net.Security;
 using System.Net.Sockets;
 using System.Net.WebSockets;
+using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 using System.Text;
 using Microsoft.AspNetCore.Builder;
@@ -26,14 +27,21 @@ public sealed class MatchHost : IDisposable
     /// <summary>Beyond the sockets themselves, room for as many connections again that are still shaking hands.</summary>
     private const int ConnectionsPerSocket = 2;
 
+    private readonly byte[] key;
     private readonly MatchLobby lobby;
     private readonly MatchLimits limits;
     private readonly MatchRefusals refusals = new();
     private IHost? web;
     private int sockets;
 
-    public MatchHost(Func<int>? seeds = null, MatchLimits? limits = null)
+    /// <param name="key">
+    /// What a socket must carry in its request to be let in: any program of the machine reaches the port, and only one
+    /// that can read the player's data folder knows this.
+    /// </param>
+    public MatchHost(string key, Func<int>? seeds = null, MatchLimits? limits = null)
     {
+        ArgumentException.ThrowIfNullOrEmpty(key);
+        this.key = Encoding.UTF8.GetBytes(key);
         lobby = new MatchLobby(seeds);
         this.limits = limits ?? new MatchLimits();
     }
@@ -98,6 +106,12 @@ public sealed class MatchHost : IDisposable
             http.Response.StatusCode = StatusCodes.Status404NotFound;
             return;
         }
+        if (!CarriesTheKey(http.Request))
+        {
+            http.Response.StatusCode = StatusCodes.Status403Forbidden;
+            refusals.Tell("The match server refused a socket that did not carry this game's match key.");
+            return;
+        }
         try
         {
             if (Interlocked.Increment(ref sockets) > limits.Sockets)
@@ -114,6 +128,10 @@ public sealed class MatchHost : IDisposable
             Interlocked.Decrement(ref sockets);
         }
     }
+
+    private bool CarriesTheKey(HttpRequest request) =>
+        request.Headers[MatchDefenceTimeSocketCtrl.KeyHeader] is [{ } given]
+        && CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(given), key);
 
     private async Task Serve(WebSocket socket, CancellationToken aborted)
     {

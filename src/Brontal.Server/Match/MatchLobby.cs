@@ -27,7 +27,10 @@ internal sealed class MatchLobby(Func<int>? seeds = null)
 
     public Player Join(Action<string> deliver, Action end) => new(deliver, end);
 
-    /// <summary>A text from a player. What does not parse, or speaks for another player, is dropped.</summary>
+    /// <summary>
+    /// A text from a player. What does not parse, speaks for another player or carries a value that no game sends is
+    /// dropped.
+    /// </summary>
     public void Receive(Player from, string text)
     {
         // Written out again it must still be readable at the other end, whose escapes can make a name longer.
@@ -69,7 +72,7 @@ internal sealed class MatchLobby(Func<int>? seeds = null)
             from.Opponent?.Deliver(startTo!.ToJson());
             return;
         }
-        if (to != null && Relayed(message.Type))
+        if (to != null && Relayed(message.Type) && message.HoldsAGamesValue)
             to.Deliver(message.ToJson());
     }
 

@@ -4,7 +4,8 @@ namespace Brontal.Server;
 
 /// <summary>
 /// Feeds a paired lobby texts made from real messages by cutting, garbling, retyping, taking another player's id and
-/// swelling numbers, and counts what came through. Only whole messages of the sender may reach the opponent.
+/// swelling numbers, and counts what came through. Only whole messages of the sender, with values that a game sends,
+/// may reach the opponent.
 /// </summary>
 public static class MatchMutations
 {
@@ -24,6 +25,7 @@ public static class MatchMutations
         "true",
         "-0",
         "3.5",
+        "-5",
     ];
 
     public static Outcome Run(long seed, int count)
@@ -55,6 +57,7 @@ public static class MatchMutations
                 if (
                     MatchMessage.Parse(arrived) is not { userid: "7" } whole
                     || whole.Type == MatchMessageType.eGameStart
+                    || !whole.HoldsAGamesValue
                 )
                 {
                     foreign++;

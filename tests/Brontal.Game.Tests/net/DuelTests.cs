@@ -43,6 +43,7 @@ public class DuelTests
         string join = Path.Combine(a.DataFolder, "server", Brontal.Server.EmbeddedServer.JoinSettingsFile);
         File.Copy(join, Path.Combine(b.DataFolder, Settings.FileName));
         Assert.Contains(pins[1], File.ReadAllText(join));
+        Assert.Contains(pins[2], File.ReadAllText(join));
         WriteSettings(c, port, pins);
         using var joining = new Player(b, JoiningStory(posts.Folder));
         using var third = new Player(c, ThirdStory(posts.Folder));
@@ -93,7 +94,12 @@ public class DuelTests
             game.PassTutorial();
             WindowUI.CloseWindow(WindowID.WindowID_Login);
             Wait(game, () => Settings.Get(NetSettings.MatchPinnedKey) != "", "the match server");
-            posts.Say("A.serving", Settings.Get(NetSettings.MatchPinnedKey), Settings.Get(NetSettings.MatchPinnedHash));
+            posts.Say(
+                "A.serving",
+                Settings.Get(NetSettings.MatchPinnedKey),
+                Settings.Get(NetSettings.MatchPinnedHash),
+                Settings.Get(NetSettings.MatchKey)
+            );
             var (board, seed) = Pair(game, posts, "A");
             if (kill)
             {
@@ -123,7 +129,7 @@ public class DuelTests
             return result;
         };
 
-    /// <summary>Player B: has A's pins in its settings, learns a skill, watches A fall and come back, and gathers less.</summary>
+    /// <summary>Player B: has A's pins and match key in its settings, learns a skill, watches A fall and come back, and gathers less.</summary>
     private static Func<GameDriver, string[]> JoiningStory(string folder) =>
         game =>
         {
@@ -363,8 +369,12 @@ public class DuelTests
             [NetSettings.MatchHost] = "127.0.0.1",
             [NetSettings.MatchPort] = $"{port}",
         };
-        if (pins is [var key, var hash])
-            (settings[NetSettings.MatchPinnedKey], settings[NetSettings.MatchPinnedHash]) = (key, hash);
+        if (pins is [var key, var hash, var matchKey])
+            (
+                settings[NetSettings.MatchPinnedKey],
+                settings[NetSettings.MatchPinnedHash],
+                settings[NetSettings.MatchKey]
+            ) = (key, hash, matchKey);
         File.WriteAllText(Path.Combine(scenario.DataFolder, Settings.FileName), JsonSerializer.Serialize(settings));
     }
 

@@ -12,6 +12,7 @@ namespace Brontal.Tests;
 public sealed class MatchLimitTests : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+    private const string Key = "the player's own";
 
     private readonly string folder = Directory.CreateTempSubdirectory("brontal-match").FullName;
     private readonly System.Security.Cryptography.X509Certificates.X509Certificate2 certificate;
@@ -98,7 +99,7 @@ public sealed class MatchLimitTests : IDisposable
 
     private async Task<MatchHost> Start(MatchLimits limits)
     {
-        var host = new MatchHost(() => 4242, limits);
+        var host = new MatchHost(Key, () => 4242, limits);
         Assert.True(await host.Start(certificate, IPAddress.Loopback, FreePorts.Next()));
         return host;
     }
@@ -109,6 +110,7 @@ public sealed class MatchLimitTests : IDisposable
         sockets.Add(socket);
         string hash = certificate.GetCertHashString();
         socket.Options.RemoteCertificateValidationCallback = (_, c, _, _) => c?.GetCertHashString() == hash;
+        socket.Options.SetRequestHeader(MatchDefenceTimeSocketCtrl.KeyHeader, Key);
         using var patience = new CancellationTokenSource(Patience);
         await socket.ConnectAsync(
             new Uri($"wss://127.0.0.1:{host.Port}{MatchDefenceTimeSocketCtrl.Path}"),

@@ -109,7 +109,7 @@ public sealed class MatchTests
     }
 
     [Fact]
-    public void Mutated_texts_never_throw_and_only_whole_messages_of_the_sender_pass()
+    public void Mutated_texts_never_throw_and_only_whole_messages_of_the_sender_with_a_games_values_pass()
     {
         // Other tests log from their own threads at the same time; the trial runs on this one.
         int thread = Environment.CurrentManagedThreadId;
@@ -136,22 +136,46 @@ public sealed class MatchTests
         Assert.Equal(0, outcome.Foreign);
     }
 
+    [Theory]
+    [InlineData(MatchMessageType.eScoreUpdate, int.MaxValue, 40)]
+    [InlineData(MatchMessageType.eScoreUpdate, -5, 40)]
+    [InlineData(MatchMessageType.eScoreUpdate, MatchMessage.MostScore + 1, MatchMessage.MostScore)]
+    [InlineData(MatchMessageType.eLearnSkill, 0, 1000002)]
+    [InlineData(MatchMessageType.eLearnSkill, -1000002, 1000002)]
+    public void News_with_a_value_that_no_game_sends_are_dropped(MatchMessageType type, int foreign, int real)
+    {
+        var (lobby, a, b) = Pair();
+        lobby.Receive(a.Player, Text("7", type, foreign));
+        lobby.Receive(a.Player, Text("7", type, real));
+        Assert.Equal([(type, real)], b.Got.Skip(1).Select(m => (m.Type, m.argint)));
+    }
+
     [Fact]
-    public async Task Two_sockets_meet_through_the_secure_server_and_hear_each_other()
+    public async Task Only_sockets_that_carry_the_match_key_are_let_in_and_paired()
     {
         string folder = Directory.CreateTempSubdirectory("brontal-match").FullName;
         try
         {
             using var certificate = ServerIdentity.LoadCertificate(folder);
-            using var host = new MatchHost(() => 4242);
+            string key = ServerIdentity.LoadMatchKey(folder);
+            Assert.Equal(key, ServerIdentity.LoadMatchKey(folder));
+            using var host = new MatchHost(key, () => 4242);
             int port = FreePorts.Next();
             Assert.True(await host.Start(certificate, IPAddress.Loopback, port));
-            Assert.False(await new MatchHost().Start(certificate, IPAddress.Loopback, port));
+            Assert.False(await new MatchHost(key).Start(certificate, IPAddress.Loopback, port));
 
             string hash = certificate.GetCertHashString();
             var url = new Uri($"wss://127.0.0.1:{port}{MatchDefenceTimeSocketCtrl.Path}");
-            using var a = await Open(url, hash);
-            using var b = await Open(url, hash);
+            // Another user's program reaches the port, but not the key in the player's folder.
+            foreach (string? guess in new[] { null, "0123456789ABCDEF0123456789ABCDEF", key[1..], key + "0" })
+            {
+                var refused = await Assert.ThrowsAsync<WebSocketException>(() => Open(url, hash, guess));
+                Assert.Contains("403", refused.Message);
+            }
+            Assert.Equal(0, host.Sockets);
+
+            using var a = await Open(url, hash, key);
+            using var b = await Open(url, hash, key);
             await Say(a, Text("7", MatchMessageType.eUserComeIn));
             await Say(b, Text("9", MatchMessageType.eUserComeIn));
             var (startA, startB) = (await Hear(a), await Hear(b));
@@ -168,10 +192,12 @@ public sealed class MatchTests
         }
     }
 
-    private static async Task<ClientWebSocket> Open(Uri url, string hash)
+    private static async Task<ClientWebSocket> Open(Uri url, string hash, string? key)
     {
         var socket = new ClientWebSocket();
         socket.Options.RemoteCertificateValidationCallback = (_, c, _, _) => c?.GetCertHashString() == hash;
+        if (key != null)
+            socket.Options.SetRequestHeader(MatchDefenceTimeSocketCtrl.KeyHeader, key);
         await socket.ConnectAsync(url, CancellationToken.None);
         return socket;
     }

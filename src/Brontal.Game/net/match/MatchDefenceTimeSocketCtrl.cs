@@ -11,6 +11,9 @@ public sealed class MatchDefenceTimeSocketCtrl : Singleton<MatchDefenceTimeSocke
     public const string Path = "/matching";
     public const int DefaultPort = 4443;
 
+    /// <summary>The request header of the socket that carries the match key (<see cref="NetSettings.MatchKey"/>).</summary>
+    public const string KeyHeader = "Match-Key";
+
     /// <summary>The duel's row of the activities.</summary>
     public const int MatchChallengeID = 13101;
 
@@ -36,6 +39,12 @@ public sealed class MatchDefenceTimeSocketCtrl : Singleton<MatchDefenceTimeSocke
 
     public bool IsConnected => mState == ConnectState.eConnected;
 
+    /// <summary>
+    /// How many connections the server has turned away for their match key. The waiting room explains each new one; a
+    /// count, because a refusal can come within the frame of the press that made the connection.
+    /// </summary>
+    public int KeyRefusals { get; private set; }
+
     /// <summary>Sends through the game's connection, if it has one; the hero and the duel call this.</summary>
     public static void SendIfOpen(MatchMessageType msgtype, int arg)
     {
@@ -58,7 +67,7 @@ public sealed class MatchDefenceTimeSocketCtrl : Singleton<MatchDefenceTimeSocke
     {
         if (webSocket != null)
             return;
-        webSocket = new MatchSocket(url, IsPinned);
+        webSocket = new MatchSocket(url, IsPinned, Settings.Get(NetSettings.MatchKey));
         webSocket.OnOpen += OnOpen;
         webSocket.OnMessage += OnMessage;
         webSocket.OnBinary += OnBinary;
@@ -145,6 +154,9 @@ public sealed class MatchDefenceTimeSocketCtrl : Singleton<MatchDefenceTimeSocke
     {
         if (MatchMessage.Parse(text) is not { } message)
             return;
+        // A value that no game sends would decide the duel, or show a skill that does not exist.
+        if (!message.HoldsAGamesValue || message.Type == MatchMessageType.eLearnSkill && !IsSkill(message.argint))
+            return;
         if (message.userid != "")
         {
             if (otheruserid == "")
@@ -181,6 +193,8 @@ public sealed class MatchDefenceTimeSocketCtrl : Singleton<MatchDefenceTimeSocke
         }
     }
 
+    private static bool IsSkill(int id) => LocalModelManager.Instance.Skill_skill.GetBeanById(id) != null;
+
     private string MyName()
     {
         if (myname == "")
@@ -194,7 +208,16 @@ public sealed class MatchDefenceTimeSocketCtrl : Singleton<MatchDefenceTimeSocke
 
     private void OnError(string reason)
     {
-        Log.Info($"Match socket: {reason}");
+        if (webSocket is { KeyRefused: true })
+        {
+            KeyRefusals++;
+            Log.Warning(
+                $"The match server refused this game's match key (\"{NetSettings.MatchKey}\" in settings.json): copy "
+                    + "the join settings of the game that serves the matches again."
+            );
+        }
+        else
+            Log.Info($"Match socket: {reason}");
         Drop();
     }
 

@@ -23,6 +23,12 @@ public sealed class MatchMessage
     /// <summary>Far above any real message; a longer text is not read.</summary>
     public const int MaxLength = 4096;
 
+    /// <summary>
+    /// Beyond any duel's gold: it lasts a minute and a half, and its gold comes only from the orbs that its monsters
+    /// drop. A score above it, or below nothing, comes from no game, and would decide the duel on its own.
+    /// </summary>
+    public const int MostScore = 1_000_000;
+
     private static readonly JsonSerializerOptions Strict = new()
     {
         NumberHandling = JsonNumberHandling.Strict,
@@ -37,6 +43,16 @@ public sealed class MatchMessage
 
     [JsonIgnore]
     public MatchMessageType Type => (MatchMessageType)msgtype;
+
+    /// <summary>Whether a game could have sent this value: a score that a duel's gold can reach, a skill by its id.</summary>
+    [JsonIgnore]
+    public bool HoldsAGamesValue =>
+        Type switch
+        {
+            MatchMessageType.eScoreUpdate => argint is >= 0 and <= MostScore,
+            MatchMessageType.eLearnSkill => argint > 0,
+            _ => true,
+        };
 
     public string ToJson() => JsonSerializer.Serialize(this, Strict);
 

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Net.WebSockets;
 using System.Security.Cryptography.X509Certificates;
 using System.Text;
@@ -15,6 +16,7 @@ public sealed class MatchSocket
 
     private readonly Uri address;
     private readonly Func<X509Certificate, bool> certificateCheck;
+    private readonly string key;
     private readonly World world = World.Current;
     private readonly ClientWebSocket socket = new();
     private readonly CancellationTokenSource stop = new();
@@ -22,10 +24,12 @@ public sealed class MatchSocket
     private volatile bool open;
     private bool detached;
 
-    public MatchSocket(string url, Func<X509Certificate, bool> certificateCheck)
+    /// <param name="key">The match key, which the server asks of every socket; an empty one is not sent.</param>
+    public MatchSocket(string url, Func<X509Certificate, bool> certificateCheck, string key)
     {
         address = new Uri(url);
         this.certificateCheck = certificateCheck;
+        this.key = key;
     }
 
     public event Action? OnOpen;
@@ -36,11 +40,17 @@ public sealed class MatchSocket
 
     public bool IsOpen => open && !detached;
 
+    /// <summary>Whether the server turned the socket away because its match key was missing or not the server's.</summary>
+    public bool KeyRefused { get; private set; }
+
     public void Connect()
     {
         socket.Options.RemoteCertificateValidationCallback = (_, certificate, _, _) =>
             certificate != null && certificateCheck(certificate);
         socket.Options.KeepAliveInterval = TimeSpan.FromSeconds(15);
+        socket.Options.CollectHttpResponseDetails = true;
+        if (key != "")
+            socket.Options.SetRequestHeader(MatchDefenceTimeSocketCtrl.KeyHeader, key);
         _ = Task.Run(Run);
     }
 
@@ -74,6 +84,7 @@ public sealed class MatchSocket
         }
         catch (Exception fault)
         {
+            KeyRefused = socket.HttpStatusCode == HttpStatusCode.Forbidden;
             Publish(() => OnError?.Invoke(fault.Message));
         }
         finally

@@ -2,11 +2,16 @@ namespace Brontal.Screens;
 
 /// <summary>
 /// Starts and cancels the search for an opponent; the match server starts the duel once it pairs two. The close button
-/// and the back key leave the room, and end the search with it.
+/// and the back key leave the room, and end the search with it. A search that the server turns away for this game's
+/// match key ends, and the room says where the right key is.
 /// </summary>
 public sealed class MatchDefenceTimeUICtrl() : ClosableWindowCtrl(WindowID.WindowID_MatchDefenceTime)
 {
     public const string PortTakenText = "Match_PortTaken";
+    public const string KeyRefusedText = "Match_KeyRefused";
+
+    /// <summary>Where the serving game keeps the settings that carry its key, within its data folder.</summary>
+    private const string JoinSettings = "server/join-settings.json";
     private const float ButtonHeight = 0.23f;
 
     public ButtonCtrl Button_Match = null!;
@@ -14,15 +19,15 @@ public sealed class MatchDefenceTimeUICtrl() : ClosableWindowCtrl(WindowID.Windo
     public Node match_obj = null!;
     public ButtonCtrl Button_Close = null!;
     public ZorText Text_Stranded = null!;
+    private bool toldRefusal;
+    private int refusalsSeen;
 
     public override void OnHandleNotification(Notification notification) { }
 
     public override void OnLanguageChange() =>
-        Text_Stranded.text = GameLogic.Hold.Language.GetLanguageByTID(
-            PortTakenText,
-            MatchServing.TakenPort,
-            MatchServing.PortSetting
-        );
+        Text_Stranded.text = toldRefusal
+            ? GameLogic.Hold.Language.GetLanguageByTID(KeyRefusedText, JoinSettings)
+            : GameLogic.Hold.Language.GetLanguageByTID(PortTakenText, MatchServing.TakenPort, MatchServing.PortSetting);
 
     public override object? OnGetEvent(string eventName) => null;
 
@@ -38,7 +43,23 @@ public sealed class MatchDefenceTimeUICtrl() : ClosableWindowCtrl(WindowID.Windo
     {
         StopMatch();
         TakeBackKey();
-        Text_Stranded.Node.Active = MatchServing.Stranded;
+        (toldRefusal, refusalsSeen) = (false, Socket?.KeyRefusals ?? 0);
+        ShowHint();
+    }
+
+    protected override void OnTick()
+    {
+        int refusals = Socket?.KeyRefusals ?? 0;
+        if (refusals == refusalsSeen)
+            return;
+        (toldRefusal, refusalsSeen) = (true, refusals);
+        StopMatch();
+        ShowHint();
+    }
+
+    private void ShowHint()
+    {
+        Text_Stranded.Node.Active = toldRefusal || MatchServing.Stranded;
         OnLanguageChange();
     }
 
@@ -60,6 +81,8 @@ public sealed class MatchDefenceTimeUICtrl() : ClosableWindowCtrl(WindowID.Windo
         {
             case MatchDefenceTimeSocketCtrl.ConnectState.eClose:
                 StartMatch();
+                toldRefusal = false;
+                ShowHint();
                 socket.Connect();
                 break;
             case MatchDefenceTimeSocketCtrl.ConnectState.eConnected:
