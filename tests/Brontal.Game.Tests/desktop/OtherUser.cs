@@ -3,7 +3,7 @@ using System.Runtime.Versioning;
 
 namespace Brontal.Tests;
 
-/// <summary>A test that starts the program as another user of the machine, which only the administrator can do.</summary>
+/// <summary>A test that runs programs as another user of the machine, which only the administrator can do.</summary>
 public sealed class OtherUserFactAttribute : FactAttribute
 {
     public OtherUserFactAttribute() => Skip = OtherUser.Refusal.Value;
@@ -16,8 +16,9 @@ public sealed class OtherUserTheoryAttribute : TheoryAttribute
 }
 
 /// <summary>
-/// A player with no rights beyond his own (the system's "nobody"), who finds what a copy of the game left that ran with
-/// more rights: as the test itself, the administrator.
+/// A user with no rights beyond his own (the system's "nobody"), who owns none of the player's files and is in none of
+/// his groups: a player who finds what a copy of the game left that ran with more rights (as the test itself, the
+/// administrator), or a stranger on the player's machine.
 /// </summary>
 internal static class OtherUser
 {
@@ -38,8 +39,21 @@ internal static class OtherUser
     {
         File.SetUnixFileMode(testFolder.FullName, Shared);
         string folder = Directory.CreateDirectory(Path.Combine(testFolder.FullName, name)).FullName;
-        Run("chown", $"{Id}:{Id}", folder);
+        Must("chown", $"{Id}:{Id}", folder);
         return folder;
+    }
+
+    /// <summary>Runs a command as this user: its exit code, and what it wrote to its output and to its errors.</summary>
+    public static (int Exit, string Output, string Errors) Run(string command, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(Command[0]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (string argument in (string[])[.. Command[1..], command, .. arguments])
+            start.ArgumentList.Add(argument);
+        using var process = Process.Start(start)!;
+        var errors = process.StandardError.ReadToEndAsync();
+        string output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return (process.ExitCode, output, errors.Result);
     }
 
     private static string? WhyNot()
@@ -48,16 +62,26 @@ internal static class OtherUser
             return "Only the system's administrator can start a program as another user.";
         try
         {
-            Run(Command[0], [.. Command[1..], "true"]);
+            // The stories speak to the game's ports as the stranger with curl.
+            foreach (
+                string[] trial in (string[][])
+                    [
+                        ["true"],
+                        ["curl", "--version"],
+                    ]
+            )
+                if (Run(trial[0], trial[1..]) is { Exit: not 0 } refused)
+                    return $"This machine lets no test run {trial[0]} as another user: {refused.Errors.Trim()}";
             return null;
         }
-        catch (Exception refusal) when (refusal is System.ComponentModel.Win32Exception or InvalidOperationException)
+        catch (System.ComponentModel.Win32Exception missing)
         {
-            return $"This machine lets no test start a program as another user: {refusal.Message}";
+            return $"This machine lets no test start a program as another user: {missing.Message}";
         }
     }
 
-    private static void Run(string command, params string[] arguments)
+    /// <summary>Runs a command as the test itself, and throws if it fails.</summary>
+    private static void Must(string command, params string[] arguments)
     {
         using var process = Process.Start(new ProcessStartInfo(command, arguments) { RedirectStandardError = true })!;
         string said = process.StandardError.ReadToEnd();

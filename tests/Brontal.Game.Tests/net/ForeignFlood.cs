@@ -19,9 +19,6 @@ public sealed class ForeignFloodFactAttribute : FactAttribute
 /// </summary>
 internal sealed class ForeignFlood : IDisposable
 {
-    /// <summary>The user with no rights that every Linux system has.</summary>
-    private const int Nobody = 65534;
-
     private static readonly TimeSpan Life = TimeSpan.FromMinutes(2);
 
     private const string Script = """
@@ -113,7 +110,7 @@ internal sealed class ForeignFlood : IDisposable
     }
 
     private static ProcessStartInfo AsNobody(string command, params string[] arguments) =>
-        new("setpriv", [$"--reuid={Nobody}", $"--regid={Nobody}", "--clear-groups", command, .. arguments]);
+        new(OtherUser.Command[0], [.. OtherUser.Command[1..], command, .. arguments]);
 
     private void Hear(string? line)
     {
