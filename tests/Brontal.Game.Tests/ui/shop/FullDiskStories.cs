@@ -3,9 +3,14 @@ using static Brontal.Tests.ShopStories;
 
 namespace Brontal.Tests;
 
-/// <summary>A purchase that the disk cannot keep is not made, and the player hears why.</summary>
+/// <summary>
+/// What the disk cannot keep is not made, or else is said over every window to wait for room, and the player hears why.
+/// </summary>
 public class FullDiskStories
 {
+    private const int Sickle = 1010201;
+    private const int WeaponScroll = 30101;
+
     [MountingFact]
     public void A_purchase_on_a_full_disk_buys_and_loses_nothing_says_so_and_the_log_says_what_failed()
     {
@@ -37,4 +42,73 @@ public class FullDiskStories
             Assert.Equal(before, game.Settled());
         });
     }
+
+    [MountingFact]
+    public void A_run_ended_on_a_full_disk_is_said_to_wait_on_every_screen_quitting_asks_and_room_keeps_it_once()
+    {
+        using var scenario = new Scenario();
+        using var disk = SmallDisk.Over(scenario.DataFolder);
+        scenario.Play(game =>
+        {
+            game.LogIn();
+            EquipmentStories.Credit(game, (Sickle, 1), (WeaponScroll, 10));
+            EquipmentStories.OpenPage(game);
+            EquipmentStories.FollowTheTutorial(game);
+            var sickle = Save.mEquip.list.Values.Single(one => one.EquipID == Sickle);
+            game.StartChapter();
+
+            string filler = SmallDisk.Fill(App.DataFolder);
+            game.Reports.Allow("could not be written");
+            game.Reports.Allow("the disk is full");
+            game.Reports.Allow("database or disk is full");
+            game.Reports.Allow("error == null");
+            game.Fall();
+            game.Tap(Key.Escape);
+            game.WatchResult();
+            game.WaitUntil(() => NoticeShown(game), seconds: 20f, "word over the run's result that it waits for room");
+            long won = Save.GetGold();
+            game.Click(Screen.Size / 2f);
+            game.WaitForMain();
+            Assert.True(NoticeShown(game), "the word stays over the main screen");
+
+            var page = EquipmentStories.OpenPage(game);
+            var window = EquipmentStories.OpenInfo(game, page, sickle);
+            string before = Holdings.Now();
+            game.Press(window.Button_Upgrade);
+            game.WaitUntil(() => IsShown(game, TextOf(ETips.Tips_DiskFull)), seconds: 20f, "word of the full disk");
+            Assert.False(IsShown(game, TextOf(ETips.Tips_NetError)), "the server is not blamed");
+            Assert.Equal((before, 1), (Holdings.Now(), sickle.Level));
+            Assert.True(NoticeShown(game), "the word stands over the equipment too");
+
+            App.Quit();
+            var asked = game.WaitFor<PopWindowUICtrl>();
+            Assert.False(App.QuitRequested, "the game waits for the player's answer");
+            Assert.Contains(Words("quit_diskfull_progress"), asked.Text_Content.text);
+            game.Press(asked.Button_Refuse);
+            game.WaitUntil(() => !IsOpen(WindowID.WindowID_PopWindow));
+            Assert.False(App.QuitRequested, "the player chose to wait");
+
+            File.Delete(filler);
+            game.WaitUntil(() => !NoticeShown(game), seconds: 30f, "the word to go once the disk has room");
+            AgreeWithServer(game, "keeping the run once the disk has room");
+            Assert.Equal(won, Save.GetGold());
+            App.Quit();
+            Assert.True(App.QuitRequested, "with everything kept, the game ends at once");
+        });
+    }
+
+    /// <summary>Whether the word that the disk is full and the game keeps trying stands over every window.</summary>
+    private static bool NoticeShown(GameDriver game)
+    {
+        string words = Words("Tips_DiskWaiting");
+        return game.FindAll<ZorText>()
+            .Any(text =>
+                text.Node.ActiveInHierarchy
+                && text.text == words
+                && text.Node.GetInParent<Canvas>() is { } canvas
+                && canvas.Order > WindowUI.GetMaxOrder()
+            );
+    }
+
+    private static string Words(string id) => GameLogic.Hold.Language.GetLanguageByTID(id);
 }
