@@ -97,6 +97,73 @@ public class FullDiskStories
         });
     }
 
+    [MountingFact]
+    public void A_ledger_on_a_full_disk_is_said_to_be_full_for_a_talent_a_gold_pack_and_a_letter_and_room_grants_each_once()
+    {
+        using var scenario = new Scenario();
+        string ledgerFolder = Path.Combine(scenario.DataFolder, "server");
+        Directory.CreateDirectory(ledgerFolder);
+        using var disk = SmallDisk.Over(ledgerFolder);
+        scenario.Play(game =>
+        {
+            game.LogInAsVeteranOf(1);
+            OpenShop(game);
+            string before = game.Settled();
+            string filler = SmallDisk.Fill(ledgerFolder);
+            game.Reports.Allow("database or disk is full");
+
+            game.Press(game.Find<CurrencyUICtrl>()!.Button_Gold!);
+            game.Wait(seconds: 1.5f);
+            game.Press(game.Find<ShopOneGold>()!.Packs[0].Button_Get);
+            SaidTheDiskIsFull(game, "a gold pack", game.WaitFor<BuyGoldSureUICtrl>().Button_Sure);
+
+            game.Press(game.Find<MainDownCtrl>()!.buttons[MainPages.Talents]!);
+            var talents = game.WaitFor<CardUICtrl>();
+            game.WaitUntil(() => talents.bInitOver);
+            SaidTheDiskIsFull(game, "a talent", talents.Button_Upgrade);
+
+            game.Press(game.Find<MainDownCtrl>()!.buttons[MainPages.Battle]!);
+            var welcome = Save.Mail.list.Single(mail => mail.IsHaveReward);
+            var letter = OpenLetter(game, welcome);
+            SaidTheDiskIsFull(game, "a letter", letter.Button_Get);
+            Assert.Equal(before, game.Settled());
+
+            File.Delete(filler);
+            long gold = Save.GetGold();
+            game.Press(letter.Button_Get);
+            game.WaitFor<RewardSimpleUICtrl>();
+            AgreeWithServer(game, "the letter once there is room");
+            Assert.Equal(gold + welcome.m_nCoins, Save.GetGold());
+        });
+    }
+
+    /// <summary>Waits for the word that the disk is full, in place of the server's silence, and sees that nothing changed.</summary>
+    private static void SaidTheDiskIsFull(GameDriver game, string what, Component button)
+    {
+        string before = Holdings.Now();
+        game.Press(button);
+        game.WaitUntil(
+            () => IsShown(game, TextOf(ETips.Tips_DiskFull)),
+            seconds: 20f,
+            $"word of the full disk for {what}"
+        );
+        Assert.False(IsShown(game, TextOf(ETips.Tips_NetError)), $"the server is not blamed for {what}");
+        game.WaitForServer();
+        Assert.Equal((what, before), (what, Holdings.Now()));
+        // The next word must be the next refusal's.
+        game.WaitUntil(() => !IsShown(game, TextOf(ETips.Tips_DiskFull)), seconds: 10f, "the word to fade");
+    }
+
+    private static MailInfoUICtrl OpenLetter(GameDriver game, CMailInfo mail)
+    {
+        game.Press(game.Find<MainUIMailCtrl>()!.Button_Mail);
+        var list = game.WaitFor<MailUICtrl>();
+        game.Wait(seconds: 0.5f);
+        game.Press(list.Node.GetAllInChildren<MailOneCtrl>().First(one => one.mData == mail).Button_Open);
+        game.WaitUntil(() => IsOpen(WindowID.WindowID_MailInfo));
+        return game.WaitFor<MailInfoUICtrl>();
+    }
+
     /// <summary>Whether the word that the disk is full and the game keeps trying stands over every window.</summary>
     private static bool NoticeShown(GameDriver game)
     {
