@@ -73,12 +73,15 @@ public class FullDiskStories
 
             var page = EquipmentStories.OpenPage(game);
             var window = EquipmentStories.OpenInfo(game, page, sickle);
-            string before = Holdings.Now();
-            game.Press(window.Button_Upgrade);
-            game.WaitUntil(() => IsShown(game, TextOf(ETips.Tips_DiskFull)), seconds: 20f, "word of the full disk");
-            Assert.False(IsShown(game, TextOf(ETips.Tips_NetError)), "the server is not blamed");
-            Assert.Equal((before, 1), (Holdings.Now(), sickle.Level));
+            SaidTheDiskIsFull(game, "a level-up", window.Button_Upgrade);
+            Assert.Equal(1, sickle.Level);
             Assert.True(NoticeShown(game), "the word stands over the equipment too");
+
+            game.Press(window.Button_Close);
+            game.Press(game.Find<MainDownCtrl>()!.buttons[MainPages.Battle]!);
+            var letter = OpenLetter(game, Save.Mail.list.Single(mail => mail.IsHaveReward));
+            SaidTheDiskIsFull(game, "a letter", letter.Button_Get);
+            Assert.True(NoticeShown(game), "the word stands over the letter too");
 
             App.Quit();
             var asked = game.WaitFor<PopWindowUICtrl>();
@@ -148,7 +151,6 @@ public class FullDiskStories
             $"word of the full disk for {what}"
         );
         Assert.False(IsShown(game, TextOf(ETips.Tips_NetError)), $"the server is not blamed for {what}");
-        game.WaitForServer();
         Assert.Equal((what, before), (what, Holdings.Now()));
         // The next word must be the next refusal's.
         game.WaitUntil(() => !IsShown(game, TextOf(ETips.Tips_DiskFull)), seconds: 10f, "the word to fade");
