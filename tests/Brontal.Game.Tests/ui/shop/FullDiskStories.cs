@@ -101,7 +101,7 @@ public class FullDiskStories
     }
 
     [MountingFact]
-    public void A_ledger_on_a_full_disk_is_said_to_be_full_for_a_talent_a_gold_pack_and_a_letter_and_room_grants_each_once()
+    public void A_ledger_on_a_full_disk_is_said_to_be_full_for_a_gold_pack_a_talent_and_a_letter_and_room_grants_the_letter_once()
     {
         using var scenario = new Scenario();
         string ledgerFolder = Path.Combine(scenario.DataFolder, "server");
