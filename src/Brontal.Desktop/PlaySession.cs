@@ -107,8 +107,11 @@ internal static class PlaySession
         var pacer = new TickPacer();
         // With no window manager the focus never arrives, so only a loss of it counts.
         bool hasHadFocus = false;
-        while (!App.QuitRequested && !window.CloseRequested)
+        while (!App.QuitRequested)
         {
+            // The game may keep running, to tell the player what ending now would lose.
+            if (window.CloseRequested)
+                App.Quit();
             int ticks = pacer.WaitForTicks();
             window.PumpInput();
             hasHadFocus |= !window.IsInBackground;
@@ -149,7 +152,7 @@ internal static class PlaySession
             context =>
             {
                 context.Cancel = true;
-                App.Quit();
+                App.QuitNow();
             }
         );
 }

@@ -113,16 +113,28 @@ public sealed partial class GameDriver : IDisposable
         var next = Clock.UtcNow + TimeSpan.FromTicks(TimeSpan.TicksPerSecond / Clock.TicksPerSecond);
         if (next <= leasedUntil)
             return;
-        leasedUntil = next + DateLease;
-        WriteDate(leasedUntil);
+        if (WriteDate(next + DateLease))
+            leasedUntil = next + DateLease;
     }
 
-    /// <summary>Under another name first, so that a kill in the middle leaves the earlier date whole.</summary>
-    private void WriteDate(DateTime date)
+    /// <summary>
+    /// Under another name first, so that a kill in the middle leaves the earlier date whole. False if the disk is full,
+    /// as a story may make it: the date is written again at the next tick, and only a kill before then would lose it.
+    /// </summary>
+    private bool WriteDate(DateTime date)
     {
         string written = datePath + ".new";
-        File.WriteAllText(written, date.Ticks.ToString());
-        File.Move(written, datePath, overwrite: true);
+        try
+        {
+            File.WriteAllText(written, date.Ticks.ToString());
+            File.Move(written, datePath, overwrite: true);
+            return true;
+        }
+        catch (IOException)
+        {
+            File.Delete(written);
+            return false;
+        }
     }
 
     private void AwaitOutsideWork()

@@ -31,8 +31,21 @@ public static class App
     /// <summary>True once the game has asked to end; the host then stops stepping.</summary>
     public static bool QuitRequested { get; private set; }
 
-    /// <summary>Asks the host to end the program. Safe on any thread.</summary>
-    public static void Quit() => QuitRequested = true;
+    /// <summary>
+    /// Asked on the main thread when the player would end the program: false keeps it running, the game having told him
+    /// what ending now would cost. Unset, the program always ends.
+    /// </summary>
+    public static Func<bool>? MayQuit { get; set; }
+
+    /// <summary>Asks the host to end the program, at the player's word, if the game lets it (<see cref="MayQuit"/>). Main thread.</summary>
+    public static void Quit()
+    {
+        if (MayQuit?.Invoke() ?? true)
+            QuitRequested = true;
+    }
+
+    /// <summary>Asks the host to end the program whatever the game would say. Safe on any thread.</summary>
+    public static void QuitNow() => QuitRequested = true;
 
     /// <summary>For the host: tells the game that it has left or regained the foreground.</summary>
     public static void ReportBackground(bool background)

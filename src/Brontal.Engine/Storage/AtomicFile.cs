@@ -22,13 +22,21 @@ public static class AtomicFile
 {
     public static FileOperations Operations { get; set; } = new();
 
-    /// <exception cref="IOException">The disk refused; the old file is untouched.</exception>
+    /// <exception cref="IOException">The disk refused; the old file is untouched and no draft is left.</exception>
     public static void Write(string path, byte[] bytes)
     {
         PrivateFiles.CreateFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
         string draft = path + ".tmp";
-        Operations.WriteThrough(draft, bytes);
-        Operations.Rename(draft, path);
+        try
+        {
+            Operations.WriteThrough(draft, bytes);
+            Operations.Rename(draft, path);
+        }
+        catch (Exception fault) when (IsDiskFault(fault))
+        {
+            DropDraft(draft);
+            throw;
+        }
     }
 
     /// <summary>Moves a damaged file out of the way, under a name that no earlier one has, and answers that name.</summary>
@@ -39,6 +47,19 @@ public static class AtomicFile
             kept = $"{path}.damaged{number}";
         Operations.Rename(path, kept);
         return kept;
+    }
+
+    /// <summary>
+    /// A draft that the disk would not finish or rename would only take room from the next try; deleting one frees
+    /// room even on a full disk. If the disk refuses that too, the next write truncates it.
+    /// </summary>
+    private static void DropDraft(string draft)
+    {
+        try
+        {
+            File.Delete(draft);
+        }
+        catch (Exception fault) when (IsDiskFault(fault)) { }
     }
 
     /// <summary>True for the exceptions by which a disk says no.</summary>

@@ -15,12 +15,17 @@ public sealed class ActivityBridgeHelper : CInstance<ActivityBridgeHelper>
 
     public string get_external_storage_path() => App.DataFolder;
 
-    /// <summary>Quits in good order, and starts the program again with the same arguments once all is saved.</summary>
+    /// <summary>
+    /// Quits in good order, and starts the program again with the same arguments once all is saved. A quit that the
+    /// game holds back, to ask the player first, starts nothing.
+    /// </summary>
     public void restartApplication()
     {
-        if (!App.QuitRequested && Environment.ProcessPath is { } program)
-            AppDomain.CurrentDomain.ProcessExit += (_, _) => Process.Start(program, LaunchArguments(program));
+        if (App.QuitRequested)
+            return;
         App.Quit();
+        if (App.QuitRequested && Environment.ProcessPath is { } program)
+            AppDomain.CurrentDomain.ProcessExit += (_, _) => Process.Start(program, LaunchArguments(program));
     }
 
     /// <summary>The first word of the command line is our assembly, which only the shared host needs to be told.</summary>

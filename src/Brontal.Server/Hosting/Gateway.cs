@@ -58,22 +58,33 @@ internal sealed class Gateway(
         }
         else if (!IsSigned(request.Headers, frame))
             await Refusals.Plain(response, StatusCodes.Status403Forbidden, "The frame's signature is wrong.");
-        else if (TryAnswer(frame) is { } reply)
+        else if (TryAnswer(frame, out bool diskFull) is { } reply)
             await Send(response, reply);
+        else if (diskFull)
+            await Refusals.Plain(
+                response,
+                StatusCodes.Status507InsufficientStorage,
+                "The disk is full: nothing was applied."
+            );
         else
             await Refusals.Plain(response, StatusCodes.Status503ServiceUnavailable, "The ledger failed.");
     }
 
     /// <summary>Null if the ledger failed. An HTTP error, unlike a refusal, makes the game keep a report for later.</summary>
-    private byte[]? TryAnswer(byte[] frame)
+    private byte[]? TryAnswer(byte[] frame, out bool diskFull)
     {
+        diskFull = false;
         try
         {
             return dispatcher.Answer(frame);
         }
         catch (Exception fault)
         {
-            Log.Exception(fault);
+            diskFull = Ledger.IsDiskFull(fault);
+            if (diskFull)
+                Log.Warning($"The ledger could not commit: {fault.Message}");
+            else
+                Log.Exception(fault);
             return null;
         }
     }

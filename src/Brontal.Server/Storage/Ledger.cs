@@ -8,6 +8,7 @@ internal sealed class Ledger : IDisposable
 {
     private const int SqliteCorrupt = 11;
     private const int SqliteNotADatabase = 26;
+    private const int SqliteFull = 13;
 
     private const string Schema = """
         CREATE TABLE IF NOT EXISTS accounts (
@@ -59,6 +60,9 @@ internal sealed class Ledger : IDisposable
             return result;
         }
     }
+
+    /// <summary>True for a fault by which the disk says that it has no room for a commit: nothing of it was kept.</summary>
+    public static bool IsDiskFull(Exception fault) => fault is SqliteException { SqliteErrorCode: SqliteFull };
 
     public Account? FindByDevice(string device) =>
         Run("SELECT state FROM accounts WHERE device = $1", device) is string state ? Json.Read<Account>(state) : null;

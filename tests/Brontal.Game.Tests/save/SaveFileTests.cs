@@ -121,7 +121,7 @@ public class SaveFileTests
     }
 
     [Fact]
-    public void Whichever_disk_operation_fails_each_file_is_old_or_new_and_the_change_arrives_later() =>
+    public void Whichever_disk_operation_fails_each_file_is_old_or_new_no_draft_is_left_and_the_change_arrives_later() =>
         Scenario.Run(game =>
         {
             game.Reports.Allow("could not be written");
@@ -290,6 +290,14 @@ public class SaveFileTests
             Assert.Contains(OnDisk(name), new[] { old[i], changed[i] });
             Assert.Contains(OnDisk(name + ".bak"), new[] { old[i], changed[i] });
         }
+        // The save thread may be trying again at this moment, with a draft of its own in hand.
+        Assert.True(
+            SpinWait.SpinUntil(
+                () => Directory.GetFiles(FileUtils.LocalPath, "*.tmp").Length == 0,
+                TimeSpan.FromSeconds(5)
+            ),
+            "no draft is left beside the files"
+        );
 
         AtomicFile.Operations = new();
         Assert.True(Save.Flush());

@@ -106,6 +106,8 @@ public sealed class GameLauncher : Component
         SdkManager.set_first_setup_time();
         SdkManager.send_app_start();
         WindowUI.Init();
+        DiskNotice.Watch();
+        DiskQuit.Guard();
         AdsRequestHelper.Init();
     }
 

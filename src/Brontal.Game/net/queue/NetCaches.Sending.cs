@@ -6,6 +6,9 @@ public sealed partial class NetCaches
     private const int TicksBetweenLogins = 6;
     private const int ConnectionLimit = 50;
 
+    /// <summary>Seconds between two tries of a report while the server's disk is full.</summary>
+    private const float LedgerRetryDelay = 5f;
+
     /// <summary>Seconds from the last answer to the login that brings the save in line with the server.</summary>
     private const float mCheckDelay = 0.1f;
 
@@ -18,6 +21,7 @@ public sealed partial class NetCaches
     private int try_login_count;
     private bool bEnable = true;
     private bool started;
+    private float mLedgerRetryTime;
 
     private static bool IsChangingAccount => WindowUI.IsWindowOpened(WindowID.WindowID_ChangeAccount);
 
@@ -96,10 +100,14 @@ public sealed partial class NetCaches
             show_loading(false);
             return;
         }
+        // A ledger whose disk is full is asked again now and then, behind the notice that says so, not behind a
+        // window that would hold the player up at every try.
+        if (LedgerDisk.IsRefusing && Clock.UnscaledTime < mLedgerRetryTime)
+            return;
         if (find_next() is not { } entry)
             return;
         mSendList.Add(entry);
-        show_loading(true);
+        show_loading(!LedgerDisk.IsRefusing);
         bCurrentSendOver = false;
         NetManager.SendInternal(entry, response => OnAnswered(entry, response));
     }
@@ -113,6 +121,7 @@ public sealed partial class NetCaches
     private void OnAnswered(NetCacheOne entry, NetResponse response)
     {
         bCurrentSendOver = true;
+        mLedgerRetryTime = Clock.UnscaledTime + LedgerRetryDelay;
         mSendList.Remove(entry);
         // A server that keeps failing must not keep the player behind the window, and offline no tick would hide it.
         if (!response.IsSuccess || !NetManager.IsNetConnect)

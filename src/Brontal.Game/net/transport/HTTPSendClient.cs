@@ -99,7 +99,12 @@ public sealed partial class HTTPSendClient : Component
             yield return Wait.NextFrame;
 
         if (request.Status == (int)HttpStatusCode.OK)
+        {
+            LedgerDisk.Answered();
             OnReply(index, request);
+        }
+        else if (request.Status == LedgerDisk.FullStatus)
+            OnLedgerFull();
         else
             OnNoReply(index, timedOut: !request.IsDone || request.TimedOut);
     }
@@ -107,8 +112,14 @@ public sealed partial class HTTPSendClient : Component
     /// <summary>The frame to send, or null if the exchange has ended instead.</summary>
     private byte[]? Prepare()
     {
-        // The id that the request carries reaches the disk before the request leaves or is queued there.
-        IssuedIds.Write();
+        // The id that the request carries reaches the disk before the request leaves or is queued there. A disk that
+        // will not take it would not keep what the player waits for either: that is not asked of the server at all.
+        if (!IssuedIds.Write() && mSendType.IsForce)
+        {
+            FaultSink.Report(ReportName, $"sendcode {sendcode} was not sent: the disk is full.");
+            FinishOnFullDisk();
+            return null;
+        }
         if (BuildFrame() is not { } frame)
         {
             Finish(NetResponse.Failed(CCommonRespMsg.MSG_LOCAL_NOT_ACHIEVE));
@@ -188,6 +199,27 @@ public sealed partial class HTTPSendClient : Component
             TipsUIManager.Instance.ShowError(sendcode, NetConfig.ForceTimeOut);
         }
         Finish(NetResponse.Failed(timedOut ? CCommonRespMsg.MSG_LOCAL_TIME_OUT : CCommonRespMsg.MSG_LOCAL_HTTP_ERROR));
+    }
+
+    /// <summary>
+    /// The server applied nothing, for its disk is full. The player who waits is told so at once; a report stays
+    /// queued, and the notice over the windows says that it waits, until the server takes one again.
+    /// </summary>
+    private void OnLedgerFull()
+    {
+        if (mSendType.IsForce)
+        {
+            FinishOnFullDisk();
+            return;
+        }
+        LedgerDisk.Refused();
+        Finish(NetResponse.Failed(CCommonRespMsg.MSG_LOCAL_DISK_FULL));
+    }
+
+    private void FinishOnFullDisk()
+    {
+        TipsUIManager.Instance.Show(ETips.Tips_DiskFull);
+        Finish(NetResponse.Failed(CCommonRespMsg.MSG_LOCAL_DISK_FULL));
     }
 
     private void SendAgain(int index)

@@ -16,8 +16,13 @@ internal static class SaveWriter
     /// <summary>Oldest first; guarded by a lock on itself, which is never held while the disk works.</summary>
     private static readonly List<Draft> Waiting = [];
 
-    /// <summary>The files whose failure has been reported: a full disk is one report, not one every two seconds.</summary>
+    /// <summary>
+    /// The files that the disk has refused and that still wait: their failure is reported once, not every two seconds.
+    /// Guarded by <see cref="Disk"/>.
+    /// </summary>
     private static readonly HashSet<string> Failing = [];
+
+    private static volatile string[] refused = [];
 
     private static readonly AutoResetEvent Wake = new(false);
 
@@ -53,6 +58,12 @@ internal static class SaveWriter
                 return Waiting.Count == 0;
         }
     }
+
+    /// <summary>
+    /// The names of the files that the disk has refused and that wait for it to take them; empty when none does. What
+    /// they hold is lost if the game ends before then. Safe on any thread.
+    /// </summary>
+    public static IReadOnlyList<string> Refused => refused;
 
     /// <summary>Gives each waiting text one try, on the caller's thread. False if any failed.</summary>
     public static bool WriteWaiting()
@@ -104,6 +115,8 @@ internal static class SaveWriter
         {
             lock (Waiting)
                 Waiting.RemoveAll(draft => draft.Path == path);
+            if (Failing.Remove(path))
+                TellRefused();
             try
             {
                 StoredFile.Delete(path);
@@ -136,14 +149,21 @@ internal static class SaveWriter
         catch (Exception fault) when (AtomicFile.IsDiskFault(fault) || fault is InvalidDataException)
         {
             if (Failing.Add(draft.Path))
+            {
+                TellRefused();
                 FaultSink.Report(ReportName, $"{Path.GetFileName(draft.Path)} could not be written: {fault.Message}");
+            }
             return false;
         }
-        Failing.Remove(draft.Path);
         lock (Waiting)
             Waiting.Remove(draft);
+        if (Failing.Remove(draft.Path))
+            TellRefused();
         return true;
     }
+
+    /// <summary>A newer text of a refused file waits in its place, so the file stays refused until one is written.</summary>
+    private static void TellRefused() => refused = [.. Failing.Select(path => Path.GetFileName(path)).Order()];
 
     private sealed record Draft(string Path, string Json, Action? Write);
 }

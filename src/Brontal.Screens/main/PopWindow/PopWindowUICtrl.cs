@@ -16,8 +16,10 @@ public sealed class PopWindowUICtrl() : ClosableWindowCtrl(WindowID.WindowID_Pop
 
     public override void OnLanguageChange()
     {
-        Text_Sure.text = Language.GetLanguageByTID("popwindow_sure");
-        Text_Refuse.text = Language.GetLanguageByTID("popwindow_cancel");
+        Text_Sure.text = mTransfer is { sure: not "" } ? mTransfer.sure : Language.GetLanguageByTID("popwindow_sure");
+        Text_Refuse.text = mTransfer is { refuse: not "" }
+            ? mTransfer.refuse
+            : Language.GetLanguageByTID("popwindow_cancel");
     }
 
     protected override void OnInit()
@@ -37,5 +39,6 @@ public sealed class PopWindowUICtrl() : ClosableWindowCtrl(WindowID.WindowID_Pop
         mTransfer = this.ArgumentsOf<PopWindowProxy.Transfer>(PopWindowProxy.NAME);
         if (mTransfer != null)
             (Text_Title.text, Text_Content.text) = (mTransfer.title, mTransfer.content);
+        OnLanguageChange();
     }
 }

@@ -10,5 +10,9 @@ public sealed class PopWindowProxy(PopWindowProxy.Transfer data) : Proxy(NAME, d
         public string title = "";
         public string content = "";
         public Action? callback;
+
+        /// <summary>The buttons' words, where the usual yes and no would not say what they do.</summary>
+        public string sure = "";
+        public string refuse = "";
     }
 }

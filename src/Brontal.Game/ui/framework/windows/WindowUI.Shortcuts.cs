@@ -43,7 +43,14 @@ public static partial class WindowUI
     public static void ShowShopSingle(ShopSingleProxy.SingleType type, Action? onclose) =>
         ShowWith(new ShopSingleProxy(new() { type = type }) { Event_Para0 = onclose }, WindowID.WindowID_ShopSingle);
 
-    public static void ShowPopWindowUI(string title, string content, Action? callback) =>
+    /// <param name="sure">The yes button's word, if not the usual one; <paramref name="refuse"/> likewise for no.</param>
+    public static void ShowPopWindowUI(
+        string title,
+        string content,
+        Action? callback,
+        string sure = "",
+        string refuse = ""
+    ) =>
         ShowWith(
             new PopWindowProxy(
                 new()
@@ -51,6 +58,8 @@ public static partial class WindowUI
                     title = title,
                     content = content,
                     callback = callback,
+                    sure = sure,
+                    refuse = refuse,
                 }
             ),
             WindowID.WindowID_PopWindow

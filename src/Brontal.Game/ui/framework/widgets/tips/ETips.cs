@@ -26,4 +26,5 @@ public enum ETips : short
     Tips_BattlePass_End = 3008,
     Tip_Daily_DataOutOfTime = 3009,
     Tips_DiskFull = 3010,
+    Tips_DiskWaiting = 3011,
 }

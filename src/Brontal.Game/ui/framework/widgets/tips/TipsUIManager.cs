@@ -11,12 +11,22 @@ public sealed class TipsUIManager : CInstance<TipsUIManager>
     private const short StatusNotEnough = 8;
 
     private readonly Dictionary<string, TipsUICtrl> mList = [];
+    private int saidDiskFullOnFrame = -1;
 
     public void Show(string value) => ShowInternal(value, Color.White);
 
     public void Show(ETips type, params string[] args) => Show(type, Color.White, args);
 
-    public void Show(ETips type, Color color, params string[] args) => ShowInternal(Text(type.ToString(), args), color);
+    public void Show(ETips type, Color color, params string[] args)
+    {
+        // A request that the full disk stopped has said so; the screen that hears of its failure in the same tick
+        // would add that the server is not answering, which is not true.
+        if (type == ETips.Tips_NetError && saidDiskFullOnFrame == Clock.Frame)
+            return;
+        if (type == ETips.Tips_DiskFull)
+            saidDiskFullOnFrame = Clock.Frame;
+        ShowInternal(Text(type.ToString(), args), color);
+    }
 
     /// <summary>A still message, centred at that height for a second.</summary>
     public void Show(string value, float y)
