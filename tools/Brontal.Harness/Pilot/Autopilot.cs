@@ -29,6 +29,7 @@ public sealed class Autopilot(GameDriver game)
     private readonly Tour tour = new(game);
     private (int Runs, int Room, bool InGame, int Errands) progress;
     private int progressFrame = Clock.Frame;
+    private long monstersHealth;
     private int skills;
     private bool resultSeen;
 
@@ -129,10 +130,26 @@ public sealed class Autopilot(GameDriver game)
             skills = game.Hero.GetLearnSkillCount();
 
         var now = (Runs.Count, GameLogic.InGame ? game.RoomNumber : -1, GameLogic.InGame, errands.Presses);
-        if (now != progress)
+        bool hit = LandedAHit();
+        if (now != progress || hit)
             (progress, progressFrame) = (now, Clock.Frame);
         else if (Clock.Frame - progressFrame > StuckAfterTicks)
             throw new ScenarioException($"The autopilot is stuck: {Whereabouts()}");
+    }
+
+    /// <summary>
+    /// Whether the monsters have less health between them than a tick ago: a long fight with a boss of great health
+    /// goes on as long as it is being won.
+    /// </summary>
+    private bool LandedAHit()
+    {
+        long health = 0;
+        if (GameLogic.InGame && GameLogic.Release?.Entity is not null)
+            foreach (var monster in game.Monsters)
+                health += monster.m_EntityData.CurrentHP;
+        bool hit = health < monstersHealth;
+        monstersHealth = health;
+        return hit;
     }
 
     private void RecordRun()

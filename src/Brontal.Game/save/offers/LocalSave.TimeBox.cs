@@ -10,6 +10,12 @@ public sealed partial class LocalSave
 
     public long GetTimeBoxTime(TimeBoxType type) => mTimeBox.GetTime(type);
 
+    /// <summary>
+    /// Whether a box's start time (<see cref="GetTimeBoxTime"/>) is one from which its wait runs. Before the boxes have
+    /// opened for the player, the start that the server or a new save gives a box is a mark far in the future.
+    /// </summary>
+    public static bool IsTimeBoxWaitStart(long start) => start != BoxClosedOnServer && start != TimeBoxData.NotStarted;
+
     public int GetTimeBoxCount(TimeBoxType type) => mTimeBox.GetCount(type);
 
     public bool IsTimeBoxMax(TimeBoxType type) => mTimeBox.IsMaxCount(type);

@@ -12,7 +12,7 @@ public sealed partial class LocalSave
     /// <summary>The free openings of the diamond boxes, which the server restores with time.</summary>
     public sealed class TimeBoxData : SaveDataSection
     {
-        private const long NotStarted = long.MaxValue;
+        internal const long NotStarted = long.MaxValue;
 
         public Dictionary<TimeBoxType, TimeBoxOne> list = [];
 

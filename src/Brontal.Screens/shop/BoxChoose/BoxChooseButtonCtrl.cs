@@ -54,10 +54,13 @@ public sealed class BoxChooseButtonCtrl : Component
 
     protected override void OnCreated() => mButton.onClick = OnClickButton;
 
-    /// <summary>The configuration gives the recharge in seconds, as the box timers count.</summary>
+    /// <summary>
+    /// The configuration gives the recharge in seconds, as the box timers count. Until the boxes have opened for the
+    /// player no wait runs, and the choice shows its price alone.
+    /// </summary>
     protected override void OnTick()
     {
-        if (needtime == 0 || Save.IsTimeBoxMax(chooseType))
+        if (needtime == 0 || Save.IsTimeBoxMax(chooseType) || !LocalSave.IsTimeBoxWaitStart(localtime))
             return;
         long remaining = needtime + localtime - Utils.GetTimeStamp();
         if (remaining < 1)

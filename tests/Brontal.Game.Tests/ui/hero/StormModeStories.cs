@@ -110,12 +110,14 @@ public class StormModeStories
         game.Wait(1f);
     }
 
-    [Fact]
-    public void An_island_run_taken_up_while_the_storm_is_chosen_goes_on_in_its_island()
+    // Island 2 shares its number with a storm chapter; island 5 lies beyond the last of them.
+    [Theory]
+    [InlineData(2)]
+    [InlineData(5)]
+    public void An_island_run_taken_up_while_the_storm_is_chosen_goes_on_in_its_island(int island)
     {
-        const int Island = 5;
         using var scenario = new Scenario();
-        LeaveIslandRunWithStormChosen(scenario, Island);
+        LeaveIslandRunWithStormChosen(scenario, island);
         scenario.Play(game =>
         {
             game.LogIn();
@@ -123,7 +125,7 @@ public class StormModeStories
             game.Wait(0.5f);
             game.Press(prompt.Button_Sure);
             game.WaitUntil(() => GameLogic.InGame && GameLogic.Release.Game.MoveJoy is { Active: true }, seconds: 20f);
-            Assert.Equal(100 + Island, GameLogic.Hold.BattleData.StageChaperID_Battle);
+            Assert.Equal(100 + island, GameLogic.Hold.BattleData.StageChaperID_Battle);
             Assert.False(GameLogic.Hold.BattleData.IsHeroMode(), "the run went on among the islands");
         });
     }

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static Brontal.Tests.RunStories;
 using static Brontal.Tests.ShopStories;
 
@@ -31,6 +32,48 @@ public class ChestTimerTests
             Assert.True(wayfarer.FreeParent.Active && !wayfarer.mCountDownCtrl.child.Active);
             Assert.Equal(1, game.Find<MainDownCtrl>()!.mReds[MainPages.Shop]!.Value);
         });
+    }
+
+    [Fact]
+    public void The_choice_of_chests_shows_no_wait_before_the_chests_open_and_each_chest_s_own_wait_once_they_have()
+    {
+        Scenario.Run(game =>
+        {
+            game.LogIn();
+            game.PassTutorial();
+            foreach (var choice in ChoiceOfChests(game))
+            {
+                Assert.False(choice.Text_FreeTime.Node.Active, $"a wait is shown: {choice.Text_FreeTime.text}");
+                Assert.False(choice.Text_FreeGet.Node.Active, "a chest that no wait has earned is shown free");
+                Assert.True(choice.mGoldCtrl.Node.Active, "the price is hidden");
+            }
+
+            Save.mGuideData.send_diamondbox_open();
+            game.WaitForServer();
+            foreach (var choice in ChoiceOfChests(game))
+            {
+                long wait = GameConfig.GetBoxChooseTime(choice.chooseType);
+                Assert.True(choice.Text_FreeTime.Node.Active && choice.mGoldCtrl.Node.Active);
+                var shown = Regex.Match(choice.Text_FreeTime.text, @"(\d+):(\d\d):(\d\d)");
+                Assert.True(shown.Success, choice.Text_FreeTime.text);
+                long left =
+                    3600L * long.Parse(shown.Groups[1].Value)
+                    + 60 * int.Parse(shown.Groups[2].Value)
+                    + int.Parse(shown.Groups[3].Value);
+                Assert.InRange(left, wait - 10, wait);
+            }
+        });
+    }
+
+    private static List<BoxChooseButtonCtrl> ChoiceOfChests(GameDriver game)
+    {
+        WindowUI.CloseWindow(WindowID.WindowID_BoxChoose);
+        game.Step();
+        WindowUI.ShowWindow(WindowID.WindowID_BoxChoose);
+        var window = game.WaitFor<BoxChooseUICtrl>();
+        game.Wait(0.5f);
+        Assert.Equal(2, window.mChoices.Count);
+        return window.mChoices;
     }
 
     [Fact]
