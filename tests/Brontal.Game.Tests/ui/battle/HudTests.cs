@@ -54,6 +54,35 @@ public class HudTests
         });
 
     [Fact]
+    public void A_banner_waits_hidden_under_a_window_that_opens_over_the_battle_and_comes_back_after_it() =>
+        Scenario.Run(game =>
+        {
+            game.StartChapter();
+            var windows = new (string Name, Action Open, Action Close)[]
+            {
+                (
+                    "the whetstone",
+                    () => game.Open<EventStrengthenUICtrl>(WindowID.WindowID_EventStrengthen),
+                    () => game.Tap(Key.Escape)
+                ),
+                ("the level-up", () => GainLevels(game, 1), () => game.ChooseSkill()),
+            };
+            foreach (var (name, open, close) in windows)
+            {
+                TipsManager.Instance.ShowSkill(game.Hero.GetSkill9()[0]);
+                var banner = game.WaitFor<TipsCtrl>();
+                game.Wait(0.5f);
+                open();
+                game.Wait(5f);
+                Assert.False(banner.Node.ActiveInHierarchy, $"the banner shows under {name}");
+                close();
+                game.WaitUntil(() => !GameLogic.Paused, what: $"the battle to go on after {name}");
+                Assert.True(banner.Node.ActiveInHierarchy, $"the banner comes back after {name}");
+                game.WaitUntil(() => !banner.Node.ActiveInHierarchy, seconds: 5f, $"the banner to leave after {name}");
+            }
+        });
+
+    [Fact]
     public void Escape_pauses_and_giving_up_earns_nothing() =>
         Scenario.Run(game =>
         {
