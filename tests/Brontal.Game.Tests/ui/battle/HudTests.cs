@@ -16,7 +16,7 @@ public class HudTests
         );
 
     [Fact]
-    public void The_pause_the_skill_icons_the_revive_and_a_lost_run_show_the_hero_who_fights() =>
+    public void The_pause_the_skill_icons_the_revive_and_the_end_of_a_run_show_the_hero_who_fights() =>
         Scenario.Run(game =>
         {
             const int tailGuard = 1000005;
@@ -46,6 +46,14 @@ public class HudTests
                 var result = game.WaitFor<GameOverLevelCtrl>();
                 game.WaitUntil(() => result.lostparent.ActiveInHierarchy, seconds: 5f, "the card of a lost run");
                 Assert.Contains(PauseUICtrl.Napper + ending, SpritesIn(result.lostparent));
+                game.EndBattle();
+
+                game.StartChapter();
+                Run.SetWin(true);
+                WindowUI.ShowWindow(WindowID.WindowID_GameOver);
+                var won = game.WaitFor<GameOverLevelCtrl>();
+                game.WaitUntil(() => won.wonparent.ActiveInHierarchy, seconds: 5f, "the card of a won run");
+                Assert.Contains(GameOverLevelCtrl.Cheerer + ending, SpritesIn(won.wonparent));
                 game.EndBattle();
             }
 
