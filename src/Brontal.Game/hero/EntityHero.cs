@@ -78,6 +78,7 @@ public sealed partial class EntityHero : EntityBase
     {
         base.UpdateProcess(delta);
         m_AttackCtrl?.UpdateProgress();
+        LetStoneShowThrough(delta);
     }
 
     protected override void UpdateFixed() => m_MoveCtrl?.UpdateProgress();

@@ -54,6 +54,35 @@ public sealed class CompanionPlaceTests
             Assert.True(crowded.Count == 0, string.Join('\n', crowded));
         });
 
+    [Fact]
+    public void Companions_of_a_hero_who_hugs_a_side_wall_stay_over_the_floor() =>
+        Scenario.Run(game =>
+        {
+            var arena = game.StartArena(seed: 7);
+            arena.Protect();
+            var room = arena.Room;
+            foreach (var (side, column, key) in new[] { ("left", 0, Key.A), ("right", room.width - 1, Key.D) })
+            {
+                arena.MoveHero(column, room.height / 2);
+                game.Hold(key, 1f);
+                if (arena.Hero.m_EntityData.mBabies.Count == 0)
+                    arena.Teach(Firefly, Wren, Twins);
+                var (left, right) = (
+                    room.GetWorldPosition(0, 0).X - 0.5f,
+                    room.GetWorldPosition(room.width - 1, 0).X + 0.5f
+                );
+                for (int tick = 0; tick < 12 * Clock.TicksPerSecond; tick++)
+                {
+                    foreach (var companion in arena.Hero.m_EntityData.mBabies)
+                        Assert.True(
+                            companion.position.X >= left && companion.position.X <= right,
+                            $"by the {side} wall, at tick {tick}, a companion stands at {companion.position.X:0.00}, beyond the walls at {left:0.0} and {right:0.0}"
+                        );
+                    game.Step();
+                }
+            }
+        });
+
     /// <summary>The companions that stand within reach of the hero or of each other; those in flight pass by.</summary>
     private static IEnumerable<string> Crowding(
         string when,

@@ -31,6 +31,67 @@ public class CameraTests
             }
         });
 
+    /// <summary>What a model's outline adds beyond its meshes on the screen, in units, and a little more.</summary>
+    private const float OutlineRoom = 4f;
+
+    /// <summary>The widest of the heroes, with his shell, and the fox.</summary>
+    [Theory]
+    [InlineData(10003)]
+    [InlineData(LocalSave.FirstCharacterID)]
+    public void A_hero_who_hugs_a_side_wall_is_seen_whole_and_so_is_his_longest_bar(int hero) =>
+        Scenario.Run(game =>
+        {
+            game.LogIn();
+            var heroes = LocalSave.Instance.mCharacter;
+            if (hero != LocalSave.FirstCharacterID)
+                heroes.AddNewCharacter(LocalModelManager.Instance.PlayerCharacter_Character.Require(hero));
+            heroes.SelectCharacter(hero);
+            var arena = game.StartArena(chapter: 1, seed: 5);
+            arena.Protect();
+            arena.Disarm();
+            // His bar stops growing at seven quarters of his first health.
+            arena.Give("HPMax% + 100");
+            foreach (var (side, key) in new[] { ("left", Key.A), ("right", Key.D) })
+            {
+                Input.Feed.Key(key, down: true);
+                game.Wait(2f);
+                // He runs on against the wall, and his stride swings him about.
+                var (left, right) = (float.MaxValue, float.MinValue);
+                for (int tick = 0; tick < Clock.TicksPerSecond; tick++)
+                {
+                    game.Step();
+                    var (from, to) = Across(game.Hero.Node);
+                    (left, right) = (MathF.Min(left, from), MathF.Max(right, to));
+                }
+                Assert.True(
+                    left >= OutlineRoom && right <= Screen.Width - OutlineRoom,
+                    $"by the {side} wall the hero is drawn from {left:0} to {right:0}, his outline off the screen"
+                );
+                var bar = ((RectNode)game.Hero.m_HPSlider!.Node.Find("HPSlider")!).WorldRect;
+                Assert.True(bar.Width > 200f, $"his bar is {bar.Width:0} long");
+                Assert.True(
+                    bar.Min.X >= 0f && bar.Max.X <= Screen.Width,
+                    $"by the {side} wall his bar spans {bar.Min.X:0} to {bar.Max.X:0}"
+                );
+                Input.Feed.Key(key, down: false);
+                game.Step();
+            }
+        });
+
+    /// <summary>How far left and right the meshes of a model reach on the screen, in units.</summary>
+    private static (float Left, float Right) Across(Node model)
+    {
+        var (left, right) = (float.MaxValue, float.MinValue);
+        foreach (var mesh in model.GetAllInChildren<MeshRenderer>())
+            if (mesh.Node.ActiveInHierarchy && mesh.Mesh is { } shape)
+                foreach (var vertex in shape.Vertices)
+                {
+                    float x = ScreenOf(Vector3.Transform(vertex.Position, mesh.Node.LocalToWorld)).X;
+                    (left, right) = (MathF.Min(left, x), MathF.Max(right, x));
+                }
+        return (left, right);
+    }
+
     private static bool IsNormal(MapCreator room, int rows) =>
         room.GetRoomType() == RoomType.eNormal && room.height == rows;
 

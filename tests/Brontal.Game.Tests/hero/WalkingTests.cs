@@ -21,6 +21,7 @@ public class WalkingTests
         Scenario.Run(game =>
             game.InSeparateBattles(
                 Walls_stone_and_water_stop_him_and_he_slides_along_them,
+                A_big_hero_fades_while_he_leans_on_a_stone_behind_him_so_that_it_shows,
                 A_heavy_monster_that_lands_on_him_at_a_pond_does_not_leave_him_in_it,
                 His_ring_stays_off_the_water_from_every_side,
                 The_door_leads_on_and_a_key_held_through_it_still_steers,
@@ -121,6 +122,35 @@ public class WalkingTests
         game.Hold(Key.W, 1f);
         Assert.InRange(hero.position.X, -5.5f, -5f);
         Assert.True(hero.position.Z - arena.PlaceOf(0, 9).Z > 3.5f, "the wall takes only the part that goes into it");
+    }
+
+    private static void A_big_hero_fades_while_he_leans_on_a_stone_behind_him_so_that_it_shows(GameDriver game)
+    {
+        const int greatBrush = 1000054;
+        var arena = game.StartArena();
+        arena.Protect();
+        arena.Disarm();
+        arena.Teach(greatBrush);
+        var hero = arena.Hero;
+        arena.Place(MapCreator.Good_StoneID, 5, 4);
+        arena.Place(MapCreator.Good_StoneID, 8, 9);
+        arena.MoveHero(5, 7);
+        game.Hold(Key.W, 1.5f);
+        Assert.True(arena.PlaceOf(5, 4).Z - hero.position.Z < 1.3f, "the stone stops him");
+        Assert.Equal(EntityHero.SeenThrough, hero.Opacity);
+        var meshes = hero.m_Body.Body.GetAllInChildren<MeshRenderer>();
+        Assert.All(meshes, mesh => Assert.Equal(EntityHero.SeenThrough, mesh.Alpha));
+
+        game.Hold(Key.S, 0.4f);
+        game.Wait(0.3f);
+        Assert.Equal(1f, hero.Opacity);
+        Assert.All(meshes, mesh => Assert.Equal(1f, mesh.Alpha));
+
+        // A stone nearer the camera is drawn over him, and he stays as he is.
+        arena.MoveHero(8, 6);
+        game.Hold(Key.S, 1.5f);
+        Assert.True(hero.position.Z - arena.PlaceOf(8, 9).Z < 1.3f, "the stone in front stops him");
+        Assert.Equal(1f, hero.Opacity);
     }
 
     /// <summary>

@@ -89,8 +89,8 @@ public class MatchSocketTests
             game.Hero.LearnSkill(1000002);
             var learned = Hear(rival, MatchMessageType.eLearnSkill);
             Assert.Equal(
-                (MatchMessageType.eLearnSkill, 1000002, start.userid),
-                (learned.Type, learned.argint, learned.userid)
+                (MatchMessageType.eLearnSkill, 1000002, start.userid, LocalSave.Instance.mCharacter.curCharacter),
+                (learned.Type, learned.argint, learned.userid, learned.hero)
             );
             Say(rival, "9", MatchMessageType.eScoreUpdate, 70);
             RealWait(game, () => board.ScoreOther == 70, "the opponent's score");
@@ -223,6 +223,29 @@ public class MatchSocketTests
         "Sec-WebSocket-Key: YSBzdHJhbmdlcidzIGtleQ==",
     ];
 
+    [Fact]
+    public void The_opponents_new_skill_shows_the_face_of_the_hero_whom_he_plays_not_the_players() =>
+        Scenario.Run(game =>
+        {
+            const int tailGuard = 1000005;
+            game.LogIn();
+            game.PassTutorial();
+            WindowUI.CloseWindow(WindowID.WindowID_Login);
+            var heroes = LocalSave.Instance.mCharacter;
+            heroes.AddNewCharacter(LocalModelManager.Instance.PlayerCharacter_Character.Require(10001));
+            heroes.SelectCharacter(10001);
+            var socket = MatchDefenceTimeSocketCtrl.Instance!;
+            socket.Handle(Text("9", MatchMessageType.eGameStart, 777));
+            game.WaitUntil(() => GameLogic.Release.Game.MoveJoy is { Active: true }, what: "the duel to start");
+            var news = game.WaitFor<BattleMatchDefenceTime_InfoCtrl>();
+
+            // A game that does not say whom it plays gets the skill as it is drawn.
+            socket.Handle(Text("9", MatchMessageType.eLearnSkill, tailGuard));
+            Assert.Equal($"{tailGuard}", news.Image_Icon.Sprite!.Name);
+            socket.Handle(Text("9", MatchMessageType.eLearnSkill, tailGuard, hero: 10003));
+            Assert.Equal($"{tailGuard}_10003", news.Image_Icon.Sprite!.Name);
+        });
+
     private static void RealWait(GameDriver game, Func<bool> condition, string what)
     {
         var clock = Stopwatch.StartNew();
@@ -234,13 +257,14 @@ public class MatchSocketTests
         }
     }
 
-    private static string Text(string id, MatchMessageType type, int arg) =>
+    private static string Text(string id, MatchMessageType type, int arg, int hero = 0) =>
         new MatchMessage
         {
             nickname = $"fox{id}",
             userid = id,
             msgtype = (short)type,
             argint = arg,
+            hero = hero,
         }.ToJson();
 
     private static void Say(ClientWebSocket socket, string id, MatchMessageType type, int arg) =>

@@ -5,7 +5,7 @@ namespace Brontal.Bake;
 /// <summary>
 /// Drawings that show the hero's face, drawn again for every other hero. A drawing marks the fox's face with a group of
 /// class "hero-head", which may say where another face goes (<c>data-face-at</c>) and that it sleeps
-/// (<c>data-eyes="closed"</c>); what only the fox has, such as his tail, is of class "fox-only". Each hero's own icon
+/// (<c>data-eyes="closed"</c>) or beams with its eyes shut (<c>data-eyes="glad"</c>); what only the fox has, such as his tail, is of class "fox-only". Each hero's own icon
 /// marks its face the same way, with <c>data-head-fit</c>, the transform that sets it where the fox's face sits in a
 /// skill icon, and its open eyes with class "hero-eye". The copy for hero 10003 of icon 1000005 is "1000005_10003".
 /// </summary>
@@ -20,8 +20,13 @@ internal static class HeroFaces
     private const string FoxOnly = "fox-only";
     private const string Eye = "hero-eye";
 
+    private const string Ink = "#1d1830";
+
     /// <summary>Half the width of a closed eye's line, in the units of the hero's icon.</summary>
     private const float LidHalf = 6f;
+
+    /// <summary>How far a sleeping eye's lid sags below its ends; a glad eye arches as far the other way.</summary>
+    private const float LidSag = 5f;
 
     /// <summary>Each hero's face, by the hero's id; a hero whose icon marks no face (the fox) has none.</summary>
     public static Dictionary<string, XElement> Faces(IEnumerable<string> heroIcons)
@@ -50,7 +55,12 @@ internal static class HeroFaces
     {
         foreach (var shown in FacesIn(root).ToList())
         {
-            var copy = (string?)shown.Attribute("data-eyes") == "closed" ? Asleep(face) : new XElement(face);
+            var copy = (string?)shown.Attribute("data-eyes") switch
+            {
+                "closed" => Shut(face, LidSag),
+                "glad" => Shut(face, -LidSag),
+                _ => new XElement(face),
+            };
             shown.ReplaceNodes(
                 shown.Attribute(At) is { } at
                     ? new XElement(copy.Name, new XAttribute("transform", at.Value), copy)
@@ -62,26 +72,36 @@ internal static class HeroFaces
         return root;
     }
 
-    /// <summary>The face with each open eye drawn as a closed lid, where the eye's first shape was.</summary>
-    private static XElement Asleep(XElement face)
+    /// <summary>
+    /// The face with each open eye drawn as a shut one, where the eye's first shape was: a lid that sags for sleep, or
+    /// an arch for a grin.
+    /// </summary>
+    private static XElement Shut(XElement face, float sag)
     {
         var copy = new XElement(face);
         var eyes = Marked(copy, Eye).ToList();
-        var lids = eyes.Select(eye => (X: (float?)eye.Attribute("cx") ?? 0f, Y: (float?)eye.Attribute("cy") ?? 0f))
+        // A lid takes the colour of its eye, so that a hero with dark fur and bright eyes still shows where they are.
+        var lids = eyes.Select(eye =>
+                (
+                    X: (float?)eye.Attribute("cx") ?? 0f,
+                    Y: (float?)eye.Attribute("cy") ?? 0f,
+                    Colour: (string?)eye.Attribute("fill") ?? Ink
+                )
+            )
             .GroupBy(eye => MathF.Sign(eye.X))
             .Select(side => side.First());
         foreach (var eye in eyes)
             eye.Remove();
-        foreach (var (x, y) in lids)
+        foreach (var (x, y, colour) in lids)
             copy.Add(
                 new XElement(
                     copy.Name.Namespace + "path",
                     new XAttribute(
                         "d",
-                        FormattableString.Invariant($"M{x - LidHalf} {y}q{LidHalf} 5 {2f * LidHalf} 0")
+                        FormattableString.Invariant($"M{x - LidHalf} {y}q{LidHalf} {sag} {2f * LidHalf} 0")
                     ),
                     new XAttribute("fill", "none"),
-                    new XAttribute("stroke", "#1d1830"),
+                    new XAttribute("stroke", colour),
                     new XAttribute("stroke-width", "3.5")
                 )
             );

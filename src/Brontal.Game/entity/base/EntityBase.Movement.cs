@@ -82,6 +82,19 @@ public partial class EntityBase
         return pos;
     }
 
+    /// <summary>
+    /// Brings a fighter that no wall stops, as a companion has no body for one, back over the room's floor, so that it
+    /// is never drawn beyond the walls.
+    /// </summary>
+    protected void KeepOverFloor()
+    {
+        if (IsDestroyed || GameLogic.Release?.MapCreatorCtrl is not { } room)
+            return;
+        var inside = room.KeepOverFloor(position);
+        if (inside != position)
+            SetPosition(inside);
+    }
+
     protected virtual bool GetCanPositionBy() => true;
 
     protected virtual void OnSetPositionBy(Vector3 pos) { }

@@ -59,6 +59,7 @@ public class EntityBabyBase : EntityCallBase
         ShowHP(false);
         RemoveColliders();
         GameLogic.Release.Mode.OnGotoNextRoom += OnGotoNextRoom;
+        KeepOverFloor();
     }
 
     protected virtual void InitAttackControl() => m_AttackCtrl = new();
@@ -89,8 +90,10 @@ public class EntityBabyBase : EntityCallBase
 
     protected override void UpdateFixed()
     {
-        if (!GetIsDead())
-            m_MoveCtrl.UpdateProgress();
+        if (GetIsDead())
+            return;
+        m_MoveCtrl.UpdateProgress();
+        KeepOverFloor();
     }
 
     protected override void OnDeInitLogic()

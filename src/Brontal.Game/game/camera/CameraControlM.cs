@@ -11,8 +11,8 @@ public enum CameraShakeType
 
 /// <summary>
 /// The battle camera's rig: it follows the hero up and down the room, and zooms out when a battle opens. Each room is
-/// framed so that its top row stands clear of the head-up display while the hero can still be seen at its bottom wall;
-/// a room too long for that is shown from further out.
+/// framed so that its top row stands clear of the head-up display while the hero can still be seen at its bottom wall,
+/// and at either side wall; a room too long for that is shown from further out.
 /// </summary>
 public sealed class CameraControlM : PauseObject
 {
@@ -29,6 +29,15 @@ public sealed class CameraControlM : PauseObject
 
     /// <summary>What is left of the screen under the bottom wall's edge, in world units, so that the hero's feet show there.</summary>
     private const float Footroom = 0.5f;
+
+    /// <summary>How far either side of the room's middle its side walls' faces stand, in world units: a room is 11 cells wide.</summary>
+    private const float SideWall = 5.5f;
+
+    /// <summary>
+    /// What the screen shows beyond each side wall's face, in world units, so that a hero who hugs it is seen whole, the
+    /// widest of them facing the wall, and so is the health bar over him.
+    /// </summary>
+    private const float Sideroom = 0.75f;
 
     /// <summary>How much further up the room the camera may follow him once it shows its top row whole, in world units.</summary>
     private const float Drift = 1.2f;
@@ -137,7 +146,8 @@ public sealed class CameraControlM : PauseObject
         float bottomWall = -rows / 2f * Cell.Depth;
         // On the screen a step along z is sine long; the display takes a share of the height, whatever the size.
         float needed = ((topRow - bottomWall) * sine + Headroom + Footroom) / (2f * (1f - covered));
-        framedSize = MathF.Max(CameraEndSize * AspectFactor, needed);
+        float wide = (SideWall + Sideroom) * GameLogic.DesignHeight / GameLogic.DesignWidth * AspectFactor;
+        framedSize = MathF.Max(MathF.Max(CameraEndSize * AspectFactor, wide), needed);
         float lowest = topRow + (Headroom - framedSize * (1f - 2f * covered)) / sine;
         float highest = bottomWall + (framedSize - Footroom) / sine;
         // Where the eye's line of sight meets the floor, ahead of the rig.

@@ -70,11 +70,20 @@ public static class SpriteManager
     /// A drawing that shows the fox, as it is drawn again with the face of the hero who is chosen to fight, if it is.
     /// </summary>
     public static Sprite? ForHero(string atlas, string name) =>
-        ResourceManager.GetSprite(atlas, $"{name}_{LocalSave.Instance.mCharacter.curCharacter}")
-        ?? ResourceManager.GetSprite(atlas, name);
+        ForHero(atlas, name, LocalSave.Instance.mCharacter.curCharacter);
+
+    /// <summary>Such a drawing with the face of that hero, or as it is drawn if he has none of his own.</summary>
+    public static Sprite? ForHero(string atlas, string name, int hero) =>
+        ResourceManager.GetSprite(atlas, $"{name}_{hero}") ?? ResourceManager.GetSprite(atlas, name);
 
     public static Sprite? GetSkillIconByID(int skillid) =>
         LocalModelManager.Instance.Skill_skill.GetBeanById(skillid) is { } skill ? GetSkillIcon(skill.SkillIcon) : null;
+
+    /// <summary>The skill's icon with the face of that hero, where it shows one: for a skill that another player learnt.</summary>
+    public static Sprite? GetSkillIconByID(int skillid, int hero) =>
+        LocalModelManager.Instance.Skill_skill.GetBeanById(skillid) is { } skill
+            ? ForHero(ATLAS_SKILLICON, skill.SkillIcon.ToString(), hero)
+            : null;
 
     public static Sprite? GetCard(int id) => GetCard(id.ToString());
 

@@ -11,6 +11,7 @@ public partial class BodyMask
         [EElementType.eIce] = new(Color.FromBytes(0, 181, 255)),
     };
 
+    private readonly List<MeshRenderer> seeThrough = [];
     private BodyShaderBase? mShaderBase;
     private bool bHittedColor;
     private float mHittedTime;
@@ -34,6 +35,15 @@ public partial class BodyMask
     }
 
     public void SetStrengh() => mShaderBase?.SetStrengh();
+
+    /// <summary>Draws every mesh of the body, what it holds too, at this opacity.</summary>
+    public void SeeThrough(float opacity)
+    {
+        Body.GetAllInChildren(seeThrough, includeInactive: true);
+        foreach (var mesh in seeThrough)
+            mesh.Alpha = opacity;
+        seeThrough.Clear();
+    }
 
     public void SetTexture(string value) => mShaderBase?.SetTexture(value);
 

@@ -103,7 +103,14 @@ public sealed partial class HpSlider : Component
             y = MathF.Min(y, Overheads.Ceiling - (ReachUp + Overheads.Gap) * GameLogic.HeightScale);
             Overheads.BringToFront(Node);
         }
-        Node.Position = new(feet.X, y, 0f);
+        Node.Position = new(KeptOnScreen(feet.X), y, 0f);
+    }
+
+    /// <summary>A bar over a fighter by a side wall slides in to stay whole on the screen; a long one may reach past him.</summary>
+    private float KeptOnScreen(float x)
+    {
+        float half = (Width / 2f + Overheads.Gap) * GameLogic.HeightScale;
+        return half * 2f < GameLogic.Width ? Maths.Clamp(x, half, GameLogic.Width - half) : x;
     }
 
     /// <returns>True in the frame in which the loss has drained away.</returns>

@@ -35,6 +35,9 @@ public sealed class MatchDefenceTimeSocketCtrl : Singleton<MatchDefenceTimeSocke
     /// <summary>The seed and names of the latest pairing, which the duel's rules take again when the battle remakes them.</summary>
     public static MatchStart? LastStart { get; private set; }
 
+    /// <summary>The hero whom the opponent said he plays; 0 until he says, as a game that does not tell never does.</summary>
+    public static int OtherHero { get; private set; }
+
     public ConnectState State => mState;
 
     public bool IsConnected => mState == ConnectState.eConnected;
@@ -83,6 +86,7 @@ public sealed class MatchDefenceTimeSocketCtrl : Singleton<MatchDefenceTimeSocke
         init();
         otheruserid = "";
         LastStart = null;
+        OtherHero = 0;
         webSocket!.Connect();
     }
 
@@ -117,6 +121,7 @@ public sealed class MatchDefenceTimeSocketCtrl : Singleton<MatchDefenceTimeSocke
             msgtype = (short)msgtype,
             argint = arg,
             time = 0,
+            hero = LocalSave.Instance.mCharacter.curCharacter,
         };
         Send(message.ToJson());
     }
@@ -164,6 +169,8 @@ public sealed class MatchDefenceTimeSocketCtrl : Singleton<MatchDefenceTimeSocke
             else if (message.userid != otheruserid)
                 return;
         }
+        if (message.hero > 0)
+            OtherHero = message.hero;
         var battle = GameLogic.Hold.BattleData;
         switch (message.Type)
         {

@@ -41,6 +41,9 @@ public sealed class MatchMessage
     public int argint { get; set; }
     public uint time { get; set; }
 
+    /// <summary>The hero whom the sender plays, whose face the other game shows on his news; 0 from a game that does not say.</summary>
+    public int hero { get; set; }
+
     [JsonIgnore]
     public MatchMessageType Type => (MatchMessageType)msgtype;
 

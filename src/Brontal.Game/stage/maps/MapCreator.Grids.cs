@@ -41,6 +41,19 @@ public sealed partial class MapCreator
 
     public Vector3 GetWorldPosition(Cell v) => GetWorldPosition(v.X, v.Y);
 
+    /// <summary>The nearest place to this one that lies no further out than the middles of the room's outermost cells.</summary>
+    public Vector3 KeepOverFloor(Vector3 place)
+    {
+        if (width == 0 || height == 0)
+            return place;
+        var (nearLeft, farRight) = (GetWorldPosition(0, height - 1), GetWorldPosition(width - 1, 0));
+        return place with
+        {
+            X = Maths.Clamp(place.X, nearLeft.X, farRight.X),
+            Z = Maths.Clamp(place.Z, nearLeft.Z, farRight.Z),
+        };
+    }
+
     /// <summary>The cell under a place; the nearest one for a place outside the room.</summary>
     public Cell GetRoomXY(Vector3 position) => GetRoomXY(position.X, position.Z);
 

@@ -128,7 +128,10 @@ public sealed class BattleMatchDefenceTime_InfoCtrl : Component
         {
             case NotifyConst.MatchDefenceTime.other_learn_skill:
                 Image_Icon.Node.Active = true;
-                Image_Icon.Sprite = body is int skill ? SpriteManager.GetSkillIconByID(skill) : null;
+                // The opponent's skill shows his hero's face, not the player's.
+                Image_Icon.Sprite = body is int skill
+                    ? SpriteManager.GetSkillIconByID(skill, MatchDefenceTimeSocketCtrl.OtherHero)
+                    : null;
                 Text_Content.text = "学习了";
                 float t = Text_Content.PreferredWidth;
                 float i = Image_Icon.RectNode.Size.X;

@@ -69,6 +69,10 @@ public sealed class BattleModuleMediator() : WindowMediator(Panel)
         tipsparent = FindOrAdd(view, nameof(tipsparent), atTop: true);
         hpparent = FindOrAdd(view, nameof(hpparent));
 
+        WindowUI.OnInGameWindowOpen += CoverBanners;
+        WindowUI.OnInGameWindowClose += CoverBanners;
+        CoverBanners();
+
         GameLogic.Release.Mode.Init();
         CameraControlM.Instance.ResetCameraSize();
         panel.Open();
@@ -78,6 +82,8 @@ public sealed class BattleModuleMediator() : WindowMediator(Panel)
 
     protected override void OnRemoveAfter()
     {
+        WindowUI.OnInGameWindowOpen -= CoverBanners;
+        WindowUI.OnInGameWindowClose -= CoverBanners;
         mCurrentModeCtrl?.Close();
         mCurrentModeCtrl?.Node.SetActive(false);
     }
@@ -86,6 +92,14 @@ public sealed class BattleModuleMediator() : WindowMediator(Panel)
         mCurrentModeCtrl?.OnHandleNotification(notification);
 
     protected override void OnLanguageChange() => mCurrentModeCtrl?.OnLanguageChange();
+
+    /// <summary>
+    /// A banner, such as the skill that the last room's event gave, waits hidden under a window that opens over the
+    /// battle, and goes on where it was once the battle shows again: it would otherwise show through the window's dim.
+    /// </summary>
+    private void CoverBanners(WindowID changed, List<WindowID> open) => CoverBanners();
+
+    private void CoverBanners() => tipsparent?.SetActive(!WindowUI.IsAnyOverTheBattle());
 
     private static string PanelOf(GameMode mode) =>
         mode switch

@@ -5,6 +5,9 @@ namespace Brontal.Screens;
 /// <summary>The end of a chapter run. Opening it settles the run at once; what it then shows, step by step, is only show.</summary>
 public partial class GameOverLevelCtrl : GameOverModeCtrlBase
 {
+    /// <summary>The drawing of the hero who won, with his arms up.</summary>
+    public const string Cheerer = "fox_cheering";
+
     /// <summary>The hero chapters rank above the layers of the ordinary ones.</summary>
     private const int HeroModeHeadStart = 120;
 
@@ -25,7 +28,7 @@ public partial class GameOverLevelCtrl : GameOverModeCtrlBase
     /// <summary>Only once all is shown: each account level is paid by a window that the reveal opens.</summary>
     private bool mayClose;
 
-    /// <summary>Whether the run is shown as won, with the cheering fox.</summary>
+    /// <summary>Whether the run is shown as won, with the hero cheering.</summary>
     protected virtual bool Won => Battle.Win;
 
     /// <summary>Winning the last island is the end of the story, and the card tells it in place of the ranking.</summary>

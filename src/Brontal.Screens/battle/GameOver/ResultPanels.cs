@@ -42,7 +42,7 @@ public static partial class ResultPanels
             .Playing(new Clip("FadeIn", 0.3f).Fade("", (0f, 0f), (1f, 1f)));
     }
 
-    /// <summary>The fox over a ribbon, from which hangs the card with the room that he reached.</summary>
+    /// <summary>The hero over a ribbon, from which hangs the card with the room that he reached.</summary>
     private static RectNode Summary(GameOverLevelCtrl ctrl)
     {
         var cheer = new Clip("Cheer", 0.8f, loop: true).Move("", (0f, 0f), (0.5f, 0f, 14f, 0f), (1f, 0f));
@@ -59,7 +59,7 @@ public static partial class ResultPanels
             );
         return Kit.Slot(
             "Summary",
-            Kit.Slot("Won", Kit.Rays(700f), Drawing("fox_cheering").Playing(cheer), Kit.Sparkles(420f))
+            Kit.Slot("Won", Kit.Rays(700f), HeroDrawing(GameOverLevelCtrl.Cheerer).Playing(cheer), Kit.Sparkles(420f))
                 .At(0f, -58f)
                 .Bind(out ctrl.wonparent),
             Kit.Card(new(540f, 520f)).Pivot(0.5f, 1f).At(0f, -RibbonLevel).Bind(out ctrl.Image_BG),

@@ -66,7 +66,6 @@ public sealed class PauseUICtrl : MediatorCtrlBase
     protected override void OnOpen()
     {
         GameLogic.Release.Game.ShowJoy(false);
-        ShowBanners(false);
         InputManager.Instance?.AddEscape(Continue);
         GameLogic.SetPause(true);
         BattleUISound.WindowOpens.Play();
@@ -79,19 +78,10 @@ public sealed class PauseUICtrl : MediatorCtrlBase
     protected override void OnClose()
     {
         GameLogic.Release.Game.ShowJoy(true);
-        ShowBanners(true);
         InputManager.Instance?.RemoveEscape(Continue);
         seq?.Kill();
         GameLogic.SetPause(false);
     }
-
-    /// <summary>A banner that stood still under the pause would peek out between the skills and the buttons.</summary>
-    private static void ShowBanners(bool show) =>
-        (
-            Facade
-                .Instance.RetrieveMediator(NameConst.BattleModuleMediator)
-                ?.GetEvent(BattleModuleMediator.Event_GetTipsParent) as Node
-        )?.SetActive(show);
 
     private static void Continue() => Try("Continue Button error", () => WindowUI.CloseWindow(WindowID.WindowID_Pause));
 

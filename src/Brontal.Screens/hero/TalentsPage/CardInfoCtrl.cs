@@ -29,10 +29,20 @@ public sealed class CardInfoCtrl : Component
         bgparent.LocalPosition = new(shift, 0f, 0f);
     }
 
+    public bool IsShown => child.Active;
+
+    /// <summary>While the bubble shows, the back key closes it before anything beneath it.</summary>
     public void Show(bool value)
     {
         child.Active = value;
         if (value)
+        {
             ani.Restart(ShowClip);
+            InputManager.Instance?.AddEscape(Hide);
+        }
+        else
+            InputManager.Instance?.RemoveEscape(Hide);
     }
+
+    private void Hide() => Show(false);
 }

@@ -5,10 +5,13 @@ public static partial class MailPanels
     [RegistersTemplates]
     public static void RegisterMailInfo() => WindowPanels.Register(MailInfoMediator.Panel, Letter);
 
-    private const float LetterWidth = 700f;
+    private const float LetterWidth = 680f;
     private const float BodyWithRewards = 420f;
     private const float RewardViewHeight = 280f;
     private const float RewardScale = 0.9f;
+
+    /// <summary>Wide enough for a row of five cells, which the scale then fits on the sheet.</summary>
+    private const float RewardRowWidth = 720f;
 
     private static RectNode Letter()
     {
@@ -16,15 +19,15 @@ public static partial class MailPanels
         var text = Kit.Body(out ctrl.Text_Content, 27).Wrapped().Unshrunk().Aligned(TextAlign.Left);
         var body = Kit.Slot("Body", text.Stretch(16f, 16f, 0f, 0f)).Width(LetterWidth - 100f);
         var bodyView = Kit.Scroll(out ctrl.mScrollRect, new(LetterWidth - 100f, BodyWithRewards), body);
-        var rewardContent = Kit.Slot("Rewards").Width(LetterWidth - 10f).Bind(out ctrl.rewardcontent);
+        var rewardContent = Kit.Slot("Rewards").Width(RewardRowWidth).Bind(out ctrl.rewardcontent);
         var rewards = Kit.Slot(
                 "RewardArea",
                 Kit.TitledLine(out ctrl.mRewardLineCtrl, 560f).Top(0f),
-                Kit.Scroll(out ctrl.mScrollReward, new(LetterWidth - 10f, RewardViewHeight - 50f), rewardContent)
+                Kit.Scroll(out ctrl.mScrollReward, new(RewardRowWidth, RewardViewHeight - 50f), rewardContent)
                     .Pivot(0.5f, 1f)
                     .Top(46f)
             )
-            .Size(LetterWidth - 10f, RewardViewHeight)
+            .Size(RewardRowWidth, RewardViewHeight)
             .Pivot(0.5f, 1f)
             .Top(640f)
             // A row of five cells is wider than the sheet's cream; drawn smaller, the row stays on it.

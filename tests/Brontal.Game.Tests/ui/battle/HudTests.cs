@@ -16,7 +16,7 @@ public class HudTests
         );
 
     [Fact]
-    public void The_pause_the_skill_icons_the_revive_and_a_lost_run_show_the_hero_who_fights() =>
+    public void The_pause_the_skill_icons_the_revive_and_the_end_of_a_run_show_the_hero_who_fights() =>
         Scenario.Run(game =>
         {
             const int tailGuard = 1000005;
@@ -47,10 +47,47 @@ public class HudTests
                 game.WaitUntil(() => result.lostparent.ActiveInHierarchy, seconds: 5f, "the card of a lost run");
                 Assert.Contains(PauseUICtrl.Napper + ending, SpritesIn(result.lostparent));
                 game.EndBattle();
+
+                game.StartChapter();
+                Run.SetWin(true);
+                WindowUI.ShowWindow(WindowID.WindowID_GameOver);
+                var won = game.WaitFor<GameOverLevelCtrl>();
+                game.WaitUntil(() => won.wonparent.ActiveInHierarchy, seconds: 5f, "the card of a won run");
+                Assert.Contains(GameOverLevelCtrl.Cheerer + ending, SpritesIn(won.wonparent));
+                game.EndBattle();
             }
 
             static List<string> SpritesIn(Node node) =>
                 node.GetAllInChildren<Image>().ConvertAll(image => image.Sprite?.Name ?? "");
+        });
+
+    [Fact]
+    public void A_banner_waits_hidden_under_a_window_that_opens_over_the_battle_and_comes_back_after_it() =>
+        Scenario.Run(game =>
+        {
+            game.StartChapter();
+            var windows = new (string Name, Action Open, Action Close)[]
+            {
+                (
+                    "the whetstone",
+                    () => game.Open<EventStrengthenUICtrl>(WindowID.WindowID_EventStrengthen),
+                    () => game.Tap(Key.Escape)
+                ),
+                ("the level-up", () => GainLevels(game, 1), () => game.ChooseSkill()),
+            };
+            foreach (var (name, open, close) in windows)
+            {
+                TipsManager.Instance.ShowSkill(game.Hero.GetSkill9()[0]);
+                var banner = game.WaitFor<TipsCtrl>();
+                game.Wait(0.5f);
+                open();
+                game.Wait(5f);
+                Assert.False(banner.Node.ActiveInHierarchy, $"the banner shows under {name}");
+                close();
+                game.WaitUntil(() => !GameLogic.Paused, what: $"the battle to go on after {name}");
+                Assert.True(banner.Node.ActiveInHierarchy, $"the banner comes back after {name}");
+                game.WaitUntil(() => !banner.Node.ActiveInHierarchy, seconds: 5f, $"the banner to leave after {name}");
+            }
         });
 
     [Fact]

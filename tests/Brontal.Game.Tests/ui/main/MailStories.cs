@@ -28,6 +28,27 @@ public class MailStories
     }
 
     [Fact]
+    public void A_letter_shows_its_close_button_and_its_rewards_whole() =>
+        Scenario.Run(game =>
+        {
+            var letter = OpenWelcome(game);
+            game.Wait(0.5f);
+            var screen = new Rect(0f, 0f, Screen.Width, Screen.Height);
+            var close = ((RectNode)letter.Button_Close.Node).WorldRect;
+            Assert.True(Inside(close, screen), $"the close button {close} runs off the screen {screen}");
+            var view = letter.mScrollReward.RectNode.WorldRect;
+            var cells = letter
+                .rewardcontent.GetAllInChildren<PropOneEquip>()
+                .FindAll(cell => cell.Node.ActiveInHierarchy);
+            Assert.NotEmpty(cells);
+            foreach (var cell in cells)
+            {
+                var drawn = cell.RectNode.WorldRect;
+                Assert.True(Inside(drawn, view), $"a reward {drawn} is cut by the edge of its row {view}");
+            }
+        });
+
+    [Fact]
     public void A_letter_collected_elsewhere_is_refused_and_leaves_both_lists()
     {
         using var scenario = new Scenario();
@@ -150,6 +171,12 @@ public class MailStories
             Assert.Single(titles.Select(title => title.FittedFontSize).Distinct());
             Assert.All(titles, title => Assert.False(title.Overflows, title.text));
         });
+
+    private static bool Inside(Rect part, Rect whole) =>
+        part.Min.X >= whole.Min.X - 0.5f
+        && part.Min.Y >= whole.Min.Y - 0.5f
+        && part.Max.X <= whole.Max.X + 0.5f
+        && part.Max.Y <= whole.Max.Y + 0.5f;
 
     private static MailInfoUICtrl OpenWelcome(GameDriver game)
     {

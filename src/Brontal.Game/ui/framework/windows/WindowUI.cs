@@ -91,6 +91,19 @@ public static partial class WindowUI
         GameOver();
     }
 
+    /// <summary>Whether a window of the battle besides its display, or a pop-up of either phase, stands over the battle.</summary>
+    public static bool IsAnyOverTheBattle()
+    {
+        foreach (var id in mAllList)
+            if (
+                id != WindowID.WindowID_Battle
+                && RowOf(id) is { } row
+                && (PhaseOf(row) == Phase.Battle || row.IsPop == 1)
+            )
+                return true;
+        return false;
+    }
+
     /// <summary>The order of the topmost window that has no fixed one; 0 if there is none.</summary>
     public static int GetMaxOrder() => mUIDatas.Count > 0 ? mUIDatas[^1].order : 0;
 
