@@ -10,9 +10,6 @@ internal static class StoredFile
 {
     private const string SpareSuffix = ".bak";
 
-    /// <summary>Far above any real save; a larger file is not even read.</summary>
-    private const long MaxBytes = 32 * 1024 * 1024;
-
     /// <summary>Unreadable files that the disk would not rename yet. Nothing is written over them.</summary>
     private static readonly ConcurrentDictionary<string, bool> AwaitingRename = [];
 
@@ -60,13 +57,12 @@ internal static class StoredFile
         return (null, "");
     }
 
+    /// <summary>Empty for a file that the disk refuses, and for a pipe, a device or one far larger than any save.</summary>
     private static string ReadText(string path)
     {
         try
         {
-            return new FileInfo(path).Length > MaxBytes
-                ? ""
-                : FileUtils.DesDecrypt(FileUtils.UTF8ByteArrayToString(AtomicFile.Operations.Read(path)));
+            return FileUtils.DesDecrypt(FileUtils.UTF8ByteArrayToString(AtomicFile.Operations.Read(path)));
         }
         catch (Exception fault) when (AtomicFile.IsDiskFault(fault))
         {
