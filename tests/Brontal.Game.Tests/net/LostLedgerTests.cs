@@ -3,37 +3,73 @@ namespace Brontal.Tests;
 public class LostLedgerTests
 {
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_ledger_that_is_missing_or_damaged_is_rebuilt_from_the_save(bool damaged)
+    [InlineData("deleted")]
+    [InlineData("damaged")]
+    [InlineData("cut in half")]
+    public void A_lost_ledger_is_rebuilt_from_its_last_copy_if_it_has_one_and_from_the_save_and_the_card_says_which(
+        string loss
+    )
     {
         using var scenario = new Scenario();
-        var (ledger, before) = scenario.Play(game =>
+        var (ledger, before, letters) = scenario.Play(game =>
         {
-            game.LogIn();
+            // Each chapter won is written to, so that letters with rewards wait beyond the first ones.
+            game.LogInAsVeteranOf(3);
+            Assert.True(Letters().Count(letter => letter.Item2) > 1, "letters wait");
             OfflineQueueTests.WinRun(gold: 70);
             game.WaitForServer();
             game.Process.Server.Stop();
             OfflineQueueTests.WinRun(gold: 5);
-            return (game.Process.Server.LedgerPath, Holdings.Now());
+            return (game.Process.Server.LedgerPath, Holdings.Now(), Letters());
         });
-        File.Delete(ledger);
-        if (damaged)
-            File.WriteAllText(ledger, "These are not the pages of a database.");
+        bool copied = loss == "cut in half";
+        string copy = ledger + ".bak";
+        string made = File.GetLastWriteTime(copy).ToString("yyyy-MM-dd HH:mm");
+        Lose(ledger, loss);
+        if (!copied)
+            File.Delete(copy);
 
         scenario.Play(game =>
         {
             game.Reports.Expect($"statecode:{CCommonRespMsg.MSG_EXPIRED_LOGIN_INFO}", game.LogIn);
             Assert.Equal(before, Holdings.Now());
-            Assert.True(WindowUI.IsWindowOpened(WindowID.WindowID_PopWindowOne), "the player is told");
+            if (copied)
+                Assert.Equal(letters, Letters());
+            string said = copied
+                ? GameLogic.Hold.Language.GetLanguageByTID("account_restored_copy_content", made)
+                : GameLogic.Hold.Language.GetLanguageByTID("account_restored_content");
+            Assert.Equal(said, game.WaitFor<PopWindowOneUICtrl>().Text_Content.text);
         });
         scenario.Play(game =>
         {
             game.LogIn();
             Assert.Equal(before, Holdings.Now());
+            if (copied)
+                Assert.Equal(letters, Letters());
         });
 
         Assert.NotEmpty(Directory.GetFiles(Directory.GetDirectories(scenario.DataFolder, "before-restore-*").Single()));
-        Assert.Equal(damaged, Directory.GetFiles(Path.GetDirectoryName(ledger)!, "ledger.db*").Length > 1);
+        Assert.Equal(loss != "deleted", File.Exists(ledger + ".damaged"));
+    }
+
+    /// <summary>The letters waiting, and whether each still holds its rewards.</summary>
+    private static (uint, bool)[] Letters() =>
+        [.. LocalSave.Instance.Mail.list.Select(mail => (mail.m_nMailID, mail.IsHaveReward && !mail.IsGot))];
+
+    private static void Lose(string ledger, string loss)
+    {
+        switch (loss)
+        {
+            case "deleted":
+                File.Delete(ledger);
+                break;
+            case "damaged":
+                File.WriteAllText(ledger, "These are not the pages of a database.");
+                break;
+            default:
+                byte[] bytes = File.ReadAllBytes(ledger);
+                File.WriteAllBytes(ledger, bytes[..(bytes.Length / 2)]);
+                break;
+        }
     }
 }

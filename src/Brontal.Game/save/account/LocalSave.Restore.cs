@@ -20,16 +20,17 @@ public sealed partial class LocalSave
                 bRestoring = false;
                 if (!response.IsSuccess)
                     return;
-                TellOfRestore();
+                TellOfRestore(response.error?.m_strInfo ?? "");
                 DoLogin(SendType.eLoop, callback);
             }
         );
     }
 
-    private static void TellOfRestore()
+    /// <param name="info">The server's word on what it rebuilt the account from.</param>
+    private static void TellOfRestore(string info)
     {
         string title = Language.GetLanguageByTID("account_restored_title");
-        string content = Language.GetLanguageByTID("account_restored_content");
+        string content = RestoredContent(info);
         string sure = Language.GetLanguageByTID("account_restored_sure");
         // The title screen may still be up, and the main screen would then open over the notice.
         ApplicationEvent.OnOnlyMain += ShowWhenAlone;
@@ -44,6 +45,18 @@ public sealed partial class LocalSave
         }
     }
 
+    /// <summary>What came back, and what is lost: all that only the ledger kept, unless its last copy held it.</summary>
+    private static string RestoredContent(string info)
+    {
+        if (!CReqRestoreAccount.IsFromCopy(info, out long takenAt, out bool saveIsNewer))
+            return Language.GetLanguageByTID("account_restored_content");
+        string when = DateTimeOffset.FromUnixTimeSeconds(takenAt).ToLocalTime().ToString("yyyy-MM-dd HH:mm");
+        return Language.GetLanguageByTID(
+            saveIsNewer ? "account_restored_copy_content" : "account_restored_copy_whole_content",
+            when
+        );
+    }
+
     /// <summary>The login that follows overwrites the save, so nothing is restored without this copy.</summary>
     private bool KeepCopyOfSave()
     {
@@ -54,7 +67,8 @@ public sealed partial class LocalSave
             var copy = PrivateFiles.CreateFolder(
                 Path.Combine(App.DataFolder, $"{BeforeRestorePrefix}{Clock.UtcNow:yyyyMMdd-HHmmss}")
             );
-            foreach (string file in Directory.GetFiles(folder))
+            // A pipe or a device set aside in the folder holds nothing of the save, and reading it would never end.
+            foreach (string file in Directory.GetFiles(folder).Where(file => !FileKind.IsSpecial(file)))
                 PrivateFiles.Copy(file, Path.Combine(copy.FullName, Path.GetFileName(file)));
             return true;
         }
