@@ -52,6 +52,29 @@ public class LostLedgerTests
         Assert.Equal(loss != "deleted", File.Exists(ledger + ".damaged"));
     }
 
+    [Fact]
+    public void A_ledger_that_another_program_holds_at_the_start_is_waited_for_and_the_game_logs_in_once_it_is_free()
+    {
+        using var scenario = new Scenario();
+        var (ledger, before) = scenario.Play(game =>
+        {
+            game.LogIn();
+            OfflineQueueTests.WinRun(gold: 70);
+            game.WaitForServer();
+            return (game.Process.Server.LedgerPath, Holdings.Now());
+        });
+
+        scenario.Play(game =>
+        {
+            var held = new HeldLedger(ledger);
+            // Longer than a statement waits for a busy database, shorter than the game waits for an answer.
+            var letting = Task.Delay(TimeSpan.FromSeconds(35)).ContinueWith(_ => held.Dispose());
+            game.LogIn();
+            Assert.True(letting.IsCompleted, "the login came after the ledger was let go");
+            Assert.Equal(before, Holdings.Now());
+        });
+    }
+
     /// <summary>The letters waiting, and whether each still holds its rewards.</summary>
     private static (uint, bool)[] Letters() =>
         [.. LocalSave.Instance.Mail.list.Select(mail => (mail.m_nMailID, mail.IsHaveReward && !mail.IsGot))];
