@@ -108,6 +108,37 @@ public class SaveFileTests
     }
 
     [Fact]
+    public void A_save_lost_with_its_spare_is_told_and_the_ledger_gives_back_the_furthest_island_and_the_best_score()
+    {
+        using var scenario = new Scenario();
+        var (island, score) = scenario.Play(game =>
+        {
+            game.LogInAsVeteranOf(3);
+            Save.Flush();
+            return (GameLogic.Hold.BattleData.Level_CurrentStage, Save.GetScore());
+        });
+        string path = Path.Combine(scenario.DataFolder, "Save", FileUtils.File_LocalSave);
+        foreach (string copy in new[] { path, path + ".bak" })
+            File.WriteAllText(copy, "These are not the pages of a save.");
+
+        scenario.Play(game =>
+        {
+            game.Reports.Expect(FileUtils.File_LocalSave, game.LaunchOffline);
+            // The main screen shows its island before the server has answered.
+            Assert.Equal(1, GameLogic.Hold.BattleData.Level_CurrentStage);
+            game.Process.Server.Start();
+            Save.DoLogin(SendType.eLoop, null);
+            game.WaitForServer();
+            Assert.Equal((island, score), (GameLogic.Hold.BattleData.Level_CurrentStage, Save.GetScore()));
+            string kept = Path.Combine("Save", FileUtils.File_LocalSave + ".damaged");
+            Assert.Equal(
+                GameLogic.Hold.Language.GetLanguageByTID("save_lost_content", kept),
+                game.WaitFor<PopWindowOneUICtrl>().Text_Content.text
+            );
+        });
+    }
+
+    [Fact]
     public void A_save_that_cannot_be_read_for_now_is_never_written_over()
     {
         using var scenario = WithStoredSave();

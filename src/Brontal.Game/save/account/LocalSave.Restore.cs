@@ -27,21 +27,30 @@ public sealed partial class LocalSave
     }
 
     /// <param name="info">The server's word on what it rebuilt the account from.</param>
-    private static void TellOfRestore(string info)
+    private static void TellOfRestore(string info) =>
+        TellWhenAlone("account_restored_title", () => RestoredContent(info));
+
+    /// <summary>Shows a card with the player's one answer, once the main screen stands alone.</summary>
+    /// <param name="content">Asked for when the card shows, when the texts are sure to be there.</param>
+    private static void TellWhenAlone(string title, Func<string> content)
     {
-        string title = Language.GetLanguageByTID("account_restored_title");
-        string content = RestoredContent(info);
-        string sure = Language.GetLanguageByTID("account_restored_sure");
         // The title screen may still be up, and the main screen would then open over the notice.
         ApplicationEvent.OnOnlyMain += ShowWhenAlone;
-        ShowWhenAlone(ApplicationEvent.Instance.OnlyMain);
+        // Not there before the game's first scene, when the save is first read.
+        ShowWhenAlone(ApplicationEvent.Instance is { OnlyMain: true });
 
         void ShowWhenAlone(bool alone)
         {
             if (!alone)
                 return;
             ApplicationEvent.OnOnlyMain -= ShowWhenAlone;
-            WindowUI.ShowPopWindowOneUI(title, content, sure, closebuttonshow: false, callback: null);
+            WindowUI.ShowPopWindowOneUI(
+                Language.GetLanguageByTID(title),
+                content(),
+                Language.GetLanguageByTID("account_restored_sure"),
+                closebuttonshow: false,
+                callback: null
+            );
         }
     }
 
