@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brontal.Tests;
 
 public class LostLedgerTests
@@ -24,7 +26,7 @@ public class LostLedgerTests
         });
         bool copied = loss == "cut in half";
         string copy = ledger + ".bak";
-        string made = File.GetLastWriteTime(copy).ToString("yyyy-MM-dd HH:mm");
+        string made = File.GetLastWriteTime(copy).ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture);
         Lose(ledger, loss);
         if (!copied)
             File.Delete(copy);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brontal;
 
 // When the server has lost the account, the save is all that is left of it, and the two swap roles once.
@@ -59,7 +61,10 @@ public sealed partial class LocalSave
     {
         if (!CReqRestoreAccount.IsFromCopy(info, out long takenAt, out bool saveIsNewer))
             return Language.GetLanguageByTID("account_restored_content");
-        string when = DateTimeOffset.FromUnixTimeSeconds(takenAt).ToLocalTime().ToString("yyyy-MM-dd HH:mm");
+        string when = DateTimeOffset
+            .FromUnixTimeSeconds(takenAt)
+            .ToLocalTime()
+            .ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture);
         return Language.GetLanguageByTID(
             saveIsNewer ? "account_restored_copy_content" : "account_restored_copy_whole_content",
             when
