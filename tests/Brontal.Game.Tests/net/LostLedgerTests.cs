@@ -30,6 +30,8 @@ public class LostLedgerTests
         Lose(ledger, loss);
         if (!copied)
             File.Delete(copy);
+        // A pipe that once stood in the place of a save file, and was set aside: the save's copy passes it by.
+        SpecialFiles.MakePipe(Path.Combine(scenario.DataFolder, "Save", FileUtils.File_Equip + ".damaged"));
 
         scenario.Play(game =>
         {
