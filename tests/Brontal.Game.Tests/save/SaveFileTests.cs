@@ -118,8 +118,9 @@ public class SaveFileTests
             return (GameLogic.Hold.BattleData.Level_CurrentStage, Save.GetScore());
         });
         string path = Path.Combine(scenario.DataFolder, "Save", FileUtils.File_LocalSave);
-        foreach (string copy in new[] { path, path + ".bak" })
-            File.WriteAllText(copy, "These are not the pages of a save.");
+        File.WriteAllText(path, "These are not the pages of a save.");
+        File.Delete(path + ".bak");
+        SpecialFiles.MakePipe(path + ".bak");
 
         scenario.Play(game =>
         {
