@@ -15,6 +15,9 @@ public sealed class EmbeddedServer(string dataFolder) : IDisposable
     private MatchHost? match;
     private Task<Ledger?> opening = Task.FromResult<Ledger?>(null);
 
+    /// <summary>Ends the wait for a ledger that another program holds.</summary>
+    private CancellationTokenSource stopping = new();
+
     /// <summary>Where the ledger, the salt and the certificate are kept.</summary>
     public string Folder { get; } = Path.Combine(dataFolder, "server");
 
@@ -47,7 +50,9 @@ public sealed class EmbeddedServer(string dataFolder) : IDisposable
             Settings.Set(NetSettings.Salt, salt);
             Settings.Set(NetSettings.Port, $"{listening.Port}");
             Network.Reachability = Reachability.LocalNetwork;
-            opening = Task.Run(() => Open(listening, salt));
+            stopping = new();
+            var stop = stopping.Token;
+            opening = Task.Run(() => Open(listening, salt, stop));
         }
         catch (Exception fault) when (AtomicFile.IsDiskFault(fault) || fault is SocketException)
         {
@@ -60,6 +65,7 @@ public sealed class EmbeddedServer(string dataFolder) : IDisposable
     {
         if (host is null)
             return;
+        stopping.Cancel();
         using var ledger = opening.Result;
         Network.Reachability = Reachability.None;
         host.Dispose();
@@ -69,13 +75,13 @@ public sealed class EmbeddedServer(string dataFolder) : IDisposable
 
     public void Dispose() => Stop();
 
-    private async Task<Ledger?> Open(HttpsHost listening, string salt)
+    private async Task<Ledger?> Open(HttpsHost listening, string salt, CancellationToken stop)
     {
         Ledger? ledger = null;
         try
         {
             var loadingCertificate = Task.Run(() => ServerIdentity.LoadCertificate(Folder));
-            ledger = Ledger.Open(LedgerPath);
+            ledger = Ledger.Open(LedgerPath, stop);
             ledger.Committing = () => Committing?.Invoke();
             var dispatcher = new Dispatcher(
                 ledger,
@@ -88,6 +94,10 @@ public sealed class EmbeddedServer(string dataFolder) : IDisposable
             var feedback = new FeedbackDesk(FeedbackFolder, () => Clock.UtcNow, listening.Limits);
             await listening.Serve(certificate, new Gateway(salt, dispatcher, feedback, listening.Limits).Handle);
             await StartMatchesOrNot(certificate);
+        }
+        catch (OperationCanceledException) when (stop.IsCancellationRequested)
+        {
+            listening.Dispose();
         }
         catch (Exception fault)
         {

@@ -14,7 +14,23 @@ public class FileOperations
     /// <summary>Renames in one step, replacing whatever has the new name.</summary>
     public virtual void Rename(string from, string to) => File.Move(from, to, overwrite: true);
 
-    public virtual byte[] Read(string path) => File.ReadAllBytes(path);
+    /// <summary>Far above any file that the game keeps for itself; a larger one is not read.</summary>
+    public const long MostBytes = 32 * 1024 * 1024;
+
+    /// <exception cref="IOException">
+    /// Also for a pipe or a device, which is not even opened, and for a file of more than <see cref="MostBytes"/>.
+    /// </exception>
+    public virtual byte[] Read(string path)
+    {
+        if (FileKind.IsSpecial(path))
+            throw new IOException($"{Path.GetFileName(path)} is not a file of its own but a pipe or a device.");
+        using var stream = File.OpenRead(path);
+        if (stream.Length > MostBytes)
+            throw new IOException($"{Path.GetFileName(path)} is far larger than any file of the game.");
+        byte[] bytes = new byte[stream.Length];
+        stream.ReadExactly(bytes);
+        return bytes;
+    }
 }
 
 /// <summary>Writes a file so that a crash or a full disk leaves it wholly old or wholly new.</summary>

@@ -35,6 +35,7 @@ public sealed partial class LocalSave
     /// <summary>Reads the equipment, and gives each section of a new save its starting values.</summary>
     public void InitData()
     {
+        CheckLostSave();
         mCardData.Init();
         InitUserInfo();
         mChallengeData.Init();

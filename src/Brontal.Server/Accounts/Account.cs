@@ -16,6 +16,12 @@ internal sealed class Account
     /// <summary>The game's transaction counter when the account was restored from its save; 0 if it never was.</summary>
     public uint RestoredAtTransID;
 
+    /// <summary>
+    /// When the account came back from the ledger's last good copy, the Unix time at which the copy was taken: the save
+    /// may know more, and the game is asked for it before anything else. 0 otherwise.
+    /// </summary>
+    public long CopyTakenAt;
+
     public Balance Gold = new(StartingGold);
     public Balance Diamonds = new(StartingDiamonds);
     public Balance Revives = new(0);

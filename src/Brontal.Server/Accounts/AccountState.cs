@@ -87,6 +87,19 @@ internal static class AccountState
         };
     }
 
+    /// <summary>Takes from the ledger's copy of the account all that the save does not hold.</summary>
+    public static Account Keeping(this Account restored, Account copied)
+    {
+        restored.Mail = copied.Mail;
+        restored.Pass = copied.Pass;
+        restored.Dailies = copied.Dailies;
+        restored.Feats = copied.Feats;
+        restored.LadderPaid = copied.LadderPaid;
+        restored.Ads = copied.Ads;
+        restored.OfferTakenOn = copied.OfferTakenOn;
+        return restored;
+    }
+
     /// <summary>Items keep their row ids, by which the game knows what is worn.</summary>
     private static Bag RestoreBag(CEquipmentItem[] records, Rules rules)
     {

@@ -18,13 +18,32 @@ internal sealed class Dispatcher(Ledger ledger, Rules rules, Func<DateTime> utcN
         try
         {
             var request = Request.Parse(frame);
-            return ledger.InTransaction(() => Apply(request));
+            byte[] reply = ledger.InTransaction(() => Apply(request));
+            if (IsQuietMoment(request.Message))
+                ledger.KeepCopy();
+            return reply;
         }
         catch (Refusal refusal)
         {
             return Replies.Status(refusal.Status);
         }
     }
+
+    /// <summary>
+    /// A login, a run's end and the letters' list: what comes after them is rarely far behind, so that the ledger's copy
+    /// taken then holds nearly all that the save does not.
+    /// </summary>
+    private static bool IsQuietMoment(CProtocolBase message) =>
+        message
+            is CUserLoginPacket
+                or CReqAnnonceMailList
+                or CReqItemPacket
+                {
+                    m_nPacketType: CReqItemPacket.eItemType.EBattleType
+                        or CReqItemPacket.eItemType.eHeroBattleType
+                        or CReqItemPacket.eItemType.EDailyBattleType
+                        or CReqItemPacket.eItemType.EInvalidType
+                };
 
     private byte[] Apply(Request request)
     {
@@ -54,7 +73,11 @@ internal sealed class Dispatcher(Ledger ledger, Rules rules, Func<DateTime> utcN
         if (request.AccountId == 0)
             return account ?? Account.Open(NewAccountId(), request.Device, rules, Now);
         if (account?.Id == request.AccountId)
+        {
+            // Back from the ledger's last copy: the save may know more, and the game is asked to hand it over first.
+            Refusal.Unless(account.CopyTakenAt == 0, MSG_EXPIRED_LOGIN_INFO);
             return account;
+        }
 
         Refusal.Unless(!ledger.Has(request.AccountId), MSG_USER_LOGIN_FAILED);
         // The ledger has lost this account. A new one would wipe the save, so the game is asked to restore it.
@@ -68,10 +91,26 @@ internal sealed class Dispatcher(Ledger ledger, Rules rules, Func<DateTime> utcN
     {
         Refusal.Unless(request.AccountId != 0 && saved.m_nUserRawId == request.AccountId, MSG_ARG_INVALID);
         if (ledger.FindByDevice(request.Device) is { } account)
-            return Replies.Status(account.Id == request.AccountId ? MSG_RESP_DATA_EXIST : MSG_USER_LOGIN_FAILED);
+            return account is { CopyTakenAt: not 0 } && account.Id == request.AccountId
+                ? Rejoin(account, saved, request.Device)
+                : Replies.Status(account.Id == request.AccountId ? MSG_RESP_DATA_EXIST : MSG_USER_LOGIN_FAILED);
         Refusal.Unless(!ledger.Has(request.AccountId), MSG_USER_LOGIN_FAILED);
         ledger.Store(AccountState.Restore(saved, request.Device, rules, Now));
         return Replies.Status();
+    }
+
+    /// <summary>
+    /// Joins an account that came back from the ledger's last copy with the save: what the save holds is newer if it has
+    /// counted requests beyond the copy, and the rest is the copy's. The reply tells the game which it was.
+    /// </summary>
+    private byte[] Rejoin(Account copied, CRespUserLoginPacket saved, string device)
+    {
+        bool saveIsNewer = saved.m_nTransID > copied.LastTransID;
+        string info = CReqRestoreAccount.FromCopy(copied.CopyTakenAt, saveIsNewer);
+        var account = saveIsNewer ? AccountState.Restore(saved, device, rules, Now).Keeping(copied) : copied;
+        account.CopyTakenAt = 0;
+        ledger.Store(account);
+        return Replies.Status(info: info);
     }
 
     // Random, so that a save which has outlived its ledger is never taken for a newer account.

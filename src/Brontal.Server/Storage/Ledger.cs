@@ -4,10 +4,8 @@ using Microsoft.Data.Sqlite;
 namespace Brontal.Server;
 
 /// <summary>The SQLite file that holds every account, and the reply to every request that has been applied.</summary>
-internal sealed class Ledger : IDisposable
+internal sealed partial class Ledger : IDisposable
 {
-    private const int SqliteCorrupt = 11;
-    private const int SqliteNotADatabase = 26;
     private const int SqliteFull = 13;
 
     private const string Schema = """
@@ -30,20 +28,15 @@ internal sealed class Ledger : IDisposable
 
     private Ledger(string path)
     {
+        FilePath = path;
         // The journal and the other files that the database keeps beside it take its mode, so it is made first.
         PrivateFiles.Claim(path);
         connection = new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         connection.Open();
     }
 
-    /// <summary>Opens or creates the ledger. A damaged one is set aside, and an empty one takes its place.</summary>
-    public static Ledger Open(string path)
-    {
-        if (TryOpen(path) is { } ledger)
-            return ledger;
-        Log.Warning($"The account ledger is damaged. It is kept as {AtomicFile.SetAside(path)}.");
-        return TryOpen(path) ?? throw new InvalidDataException($"{path} cannot be created.");
-    }
+    /// <summary>Where the file is.</summary>
+    public string FilePath { get; }
 
     /// <summary>Runs on the server's thread as each piece of work is about to be committed.</summary>
     public Action? Committing { get; set; }
@@ -97,45 +90,6 @@ internal sealed class Ledger : IDisposable
     {
         lock (turn)
             connection.Dispose();
-    }
-
-    /// <summary>Null if the file is damaged. A locked or unreadable one is not, and throws.</summary>
-    private static Ledger? TryOpen(string path)
-    {
-        var ledger = new Ledger(path);
-        bool sound = false;
-        try
-        {
-            sound = ledger.Prepare();
-        }
-        catch (Exception fault)
-            when (fault is JsonException or SqliteException { SqliteErrorCode: SqliteCorrupt or SqliteNotADatabase })
-        {
-            sound = false;
-        }
-        finally
-        {
-            if (!sound)
-                ledger.Dispose();
-        }
-        return sound ? ledger : null;
-    }
-
-    /// <summary>Creates the tables of a new file, and checks an old one down to each account's text.</summary>
-    private bool Prepare()
-    {
-        if (Run("PRAGMA quick_check") is not "ok")
-            return false;
-        InTransaction(() => Run(Schema));
-        using var command = Command("SELECT id, device, state FROM accounts");
-        using var rows = command.ExecuteReader();
-        while (rows.Read())
-            if (
-                Json.Read<Account>(rows.GetString(2)) is not { } account
-                || (account.Id, account.Device) != ((ulong)rows.GetInt64(0), rows.GetString(1))
-            )
-                return false;
-        return true;
     }
 
     /// <summary>Runs a statement, and answers the first value that it yields, if any.</summary>

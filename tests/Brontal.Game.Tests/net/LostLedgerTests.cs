@@ -1,11 +1,63 @@
+using System.Globalization;
+
 namespace Brontal.Tests;
 
 public class LostLedgerTests
 {
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_ledger_that_is_missing_or_damaged_is_rebuilt_from_the_save(bool damaged)
+    [InlineData("deleted")]
+    [InlineData("damaged")]
+    [InlineData("cut in half")]
+    public void A_lost_ledger_is_rebuilt_from_its_last_copy_if_it_has_one_and_from_the_save_and_the_card_says_which(
+        string loss
+    )
+    {
+        using var scenario = new Scenario();
+        var (ledger, before, letters) = scenario.Play(game =>
+        {
+            // Each chapter won is written to, so that letters with rewards wait beyond the first ones.
+            game.LogInAsVeteranOf(3);
+            Assert.True(Letters().Count(letter => letter.Item2) > 1, "letters wait");
+            OfflineQueueTests.WinRun(gold: 70);
+            game.WaitForServer();
+            game.Process.Server.Stop();
+            OfflineQueueTests.WinRun(gold: 5);
+            return (game.Process.Server.LedgerPath, Holdings.Now(), Letters());
+        });
+        bool copied = loss == "cut in half";
+        string copy = ledger + ".bak";
+        string made = File.GetLastWriteTime(copy).ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture);
+        Lose(ledger, loss);
+        if (!copied)
+            File.Delete(copy);
+        // A pipe that once stood in the place of a save file, and was set aside: the save's copy passes it by.
+        SpecialFiles.MakePipe(Path.Combine(scenario.DataFolder, "Save", FileUtils.File_Equip + ".damaged"));
+
+        scenario.Play(game =>
+        {
+            game.Reports.Expect($"statecode:{CCommonRespMsg.MSG_EXPIRED_LOGIN_INFO}", game.LogIn);
+            Assert.Equal(before, Holdings.Now());
+            if (copied)
+                Assert.Equal(letters, Letters());
+            string said = copied
+                ? GameLogic.Hold.Language.GetLanguageByTID("account_restored_copy_content", made)
+                : GameLogic.Hold.Language.GetLanguageByTID("account_restored_content");
+            Assert.Equal(said, game.WaitFor<PopWindowOneUICtrl>().Text_Content.text);
+        });
+        scenario.Play(game =>
+        {
+            game.LogIn();
+            Assert.Equal(before, Holdings.Now());
+            if (copied)
+                Assert.Equal(letters, Letters());
+        });
+
+        Assert.NotEmpty(Directory.GetFiles(Directory.GetDirectories(scenario.DataFolder, "before-restore-*").Single()));
+        Assert.Equal(loss != "deleted", File.Exists(ledger + ".damaged"));
+    }
+
+    [Fact]
+    public void A_ledger_that_another_program_holds_at_the_start_is_waited_for_and_the_game_logs_in_once_it_is_free()
     {
         using var scenario = new Scenario();
         var (ledger, before) = scenario.Play(game =>
@@ -13,27 +65,38 @@ public class LostLedgerTests
             game.LogIn();
             OfflineQueueTests.WinRun(gold: 70);
             game.WaitForServer();
-            game.Process.Server.Stop();
-            OfflineQueueTests.WinRun(gold: 5);
             return (game.Process.Server.LedgerPath, Holdings.Now());
         });
-        File.Delete(ledger);
-        if (damaged)
-            File.WriteAllText(ledger, "These are not the pages of a database.");
 
         scenario.Play(game =>
         {
-            game.Reports.Expect($"statecode:{CCommonRespMsg.MSG_EXPIRED_LOGIN_INFO}", game.LogIn);
-            Assert.Equal(before, Holdings.Now());
-            Assert.True(WindowUI.IsWindowOpened(WindowID.WindowID_PopWindowOne), "the player is told");
-        });
-        scenario.Play(game =>
-        {
+            var held = new HeldLedger(ledger);
+            // Longer than a statement waits for a busy database, shorter than the game waits for an answer.
+            var letting = Task.Delay(TimeSpan.FromSeconds(35)).ContinueWith(_ => held.Dispose());
             game.LogIn();
+            Assert.True(letting.IsCompleted, "the login came after the ledger was let go");
             Assert.Equal(before, Holdings.Now());
         });
+    }
 
-        Assert.NotEmpty(Directory.GetFiles(Directory.GetDirectories(scenario.DataFolder, "before-restore-*").Single()));
-        Assert.Equal(damaged, Directory.GetFiles(Path.GetDirectoryName(ledger)!, "ledger.db*").Length > 1);
+    /// <summary>The letters waiting, and whether each still holds its rewards.</summary>
+    private static (uint, bool)[] Letters() =>
+        [.. LocalSave.Instance.Mail.list.Select(mail => (mail.m_nMailID, mail.IsHaveReward && !mail.IsGot))];
+
+    private static void Lose(string ledger, string loss)
+    {
+        switch (loss)
+        {
+            case "deleted":
+                File.Delete(ledger);
+                break;
+            case "damaged":
+                File.WriteAllText(ledger, "These are not the pages of a database.");
+                break;
+            default:
+                byte[] bytes = File.ReadAllBytes(ledger);
+                File.WriteAllBytes(ledger, bytes[..(bytes.Length / 2)]);
+                break;
+        }
     }
 }

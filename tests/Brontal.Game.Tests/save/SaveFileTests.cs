@@ -50,6 +50,9 @@ public class SaveFileTests
     [InlineData("emptied")]
     [InlineData("halved")]
     [InlineData("noise")]
+    [InlineData("pipe")]
+    [InlineData("device")]
+    [InlineData("huge")]
     public void A_damaged_file_is_kept_and_the_game_starts_from_its_last_good_copy(string damage)
     {
         foreach (string file in Files.Select(name => Path.Combine("Save", name)).Append(Preferences.FileName))
@@ -58,12 +61,7 @@ public class SaveFileTests
             string name = Path.GetFileName(file);
             string path = Path.Combine(scenario.DataFolder, file);
             File.Copy(path, path + ".bak");
-            byte[] bytes = File.ReadAllBytes(path);
-            if (damage == "noise")
-                new Random(1).NextBytes(bytes);
-            else
-                bytes = bytes[..(damage == "halved" ? bytes.Length / 2 : 0)];
-            File.WriteAllBytes(path, bytes);
+            byte[]? bytes = Damage(path, damage);
 
             scenario.Play(game =>
             {
@@ -72,9 +70,73 @@ public class SaveFileTests
                 Assert.True(PlayerPrefsMgr.Instance.character_gets.get_value(10001));
             });
 
-            Assert.Equal(bytes, File.ReadAllBytes(path + ".damaged"));
+            if (bytes != null)
+                Assert.Equal(bytes, File.ReadAllBytes(path + ".damaged"));
+            else
+                Assert.True(File.Exists(path + ".damaged"), $"the {damage} in place of {name} is set aside");
             Assert.Equal(File.ReadAllBytes(path + ".bak"), File.ReadAllBytes(path));
         }
+    }
+
+    /// <summary>Answers what the damaged file holds, or null where reading it would never end.</summary>
+    private static byte[]? Damage(string path, string damage)
+    {
+        byte[] bytes = File.ReadAllBytes(path);
+        File.Delete(path);
+        switch (damage)
+        {
+            case "pipe":
+                SpecialFiles.MakePipe(path);
+                return null;
+            case "device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                return null;
+            case "huge":
+                // Sparse: it costs the disk nothing.
+                using (var file = File.Create(path))
+                    file.SetLength(4L << 30);
+                return null;
+            case "noise":
+                new Random(1).NextBytes(bytes);
+                break;
+            default:
+                bytes = bytes[..(damage == "halved" ? bytes.Length / 2 : 0)];
+                break;
+        }
+        File.WriteAllBytes(path, bytes);
+        return bytes;
+    }
+
+    [Fact]
+    public void A_save_lost_with_its_spare_is_told_and_the_ledger_gives_back_the_furthest_island_and_the_best_score()
+    {
+        using var scenario = new Scenario();
+        var (island, score) = scenario.Play(game =>
+        {
+            game.LogInAsVeteranOf(3);
+            Save.Flush();
+            return (GameLogic.Hold.BattleData.Level_CurrentStage, Save.GetScore());
+        });
+        string path = Path.Combine(scenario.DataFolder, "Save", FileUtils.File_LocalSave);
+        File.WriteAllText(path, "These are not the pages of a save.");
+        File.Delete(path + ".bak");
+        SpecialFiles.MakePipe(path + ".bak");
+
+        scenario.Play(game =>
+        {
+            game.Reports.Expect(FileUtils.File_LocalSave, game.LaunchOffline);
+            // The main screen shows its island before the server has answered.
+            Assert.Equal(1, GameLogic.Hold.BattleData.Level_CurrentStage);
+            game.Process.Server.Start();
+            Save.DoLogin(SendType.eLoop, null);
+            game.WaitForServer();
+            Assert.Equal((island, score), (GameLogic.Hold.BattleData.Level_CurrentStage, Save.GetScore()));
+            string kept = Path.Combine("Save", FileUtils.File_LocalSave + ".damaged");
+            Assert.Equal(
+                GameLogic.Hold.Language.GetLanguageByTID("save_lost_content", kept),
+                game.WaitFor<PopWindowOneUICtrl>().Text_Content.text
+            );
+        });
     }
 
     [Fact]

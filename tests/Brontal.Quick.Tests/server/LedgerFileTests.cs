@@ -1,36 +1,114 @@
+using System.Diagnostics;
+using Brontal.Server;
 using Microsoft.Data.Sqlite;
+using static Brontal.Tests.Rewards;
+using static GameProtocol.CCommonRespMsg;
 
 namespace Brontal.Tests;
 
 public sealed class LedgerFileTests : IDisposable
 {
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
     private readonly Desk desk = new();
 
     public void Dispose() => desk.Dispose();
 
+    private string CopyPath => desk.LedgerPath + Ledger.CopySuffix;
+
     [Theory]
-    [InlineData("These are not the pages of a database.", null)]
-    [InlineData(null, "UPDATE accounts SET state = '{}'")]
-    public void A_damaged_ledger_is_set_aside_and_an_empty_one_takes_its_place(string? text, string? change)
+    [InlineData("These are not the pages of a database.", null, false)]
+    [InlineData(null, "UPDATE accounts SET state = '{}'", false)]
+    [InlineData("These are not the pages of a database.", null, true)]
+    public void A_damaged_ledger_without_a_sound_copy_is_set_aside_and_an_empty_one_takes_its_place(
+        string? text,
+        string? change,
+        bool copyDamaged
+    )
     {
         ulong lost = desk.LogIn();
-        List<string> warnings = [];
-        void Hear(string message, string trace, LogKind kind) => warnings.Add(message);
-        Log.Message += Hear;
-        try
-        {
-            desk.Restart(whileClosed: () => Damage(text, change));
-        }
-        finally
-        {
-            Log.Message -= Hear;
-        }
+        Assert.True(File.Exists(CopyPath), "a login leaves a copy");
+        var warnings = Hearing(() =>
+            desk.Restart(whileClosed: () =>
+            {
+                Damage(text, change);
+                if (copyDamaged)
+                    File.WriteAllText(CopyPath, text);
+                else
+                    File.Delete(CopyPath);
+            })
+        );
 
         string kept = desk.LedgerPath + ".damaged";
         Assert.Contains(warnings, warning => warning.Contains(kept));
         Assert.True(File.Exists(kept), "the damaged ledger is kept");
+        Assert.Equal(copyDamaged, File.Exists(CopyPath + ".damaged"));
         Assert.False(desk.Has(lost));
         Assert.NotEqual(lost, desk.LogIn());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_ledger_cut_in_half_comes_back_from_its_last_copy_with_its_letters_and_the_save_brings_the_rest(
+        bool saveIsNewer
+    )
+    {
+        ulong id = desk.LogIn();
+        desk.Send(new CReqAnnonceMailList());
+        desk.Send(RunsEnd(1, layer: (int)desk.Rules.Chapters[101].Layer));
+        var copied = desk.Account();
+        Assert.True(copied.Mail.Letters.Count > 3, "the chapter is written to");
+        long takenAt = new DateTimeOffset(File.GetLastWriteTimeUtc(CopyPath)).ToUnixTimeSeconds();
+        var saved = copied.ToLogin(desk.Rules, desk.Now);
+        if (saveIsNewer)
+            (saved.m_nTransID, saved.m_nCoins) = (2, saved.m_nCoins + 40);
+
+        desk.Restart(whileClosed: () => CutInHalf(desk.LedgerPath));
+        Assert.Equal(Replies.Status(MSG_EXPIRED_LOGIN_INFO), desk.Send(new CUserLoginPacket()));
+        byte[] restored = desk.Send(new CReqRestoreAccount { m_stAccount = saved });
+
+        Assert.Equal(Replies.Status(info: CReqRestoreAccount.FromCopy(takenAt, saveIsNewer)), restored);
+        Assert.Equal(id, desk.LogIn());
+        var account = desk.Account();
+        Assert.Equal(Json.Write(copied.Mail), Json.Write(account.Mail));
+        Assert.Equal(saved.m_nCoins, (uint)account.Gold.Amount);
+        Assert.Equal(0, account.CopyTakenAt);
+        Assert.Equal(Replies.Status(MSG_RESP_DATA_EXIST), desk.Send(new CReqRestoreAccount { m_stAccount = saved }));
+    }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("device")]
+    [InlineData("huge")]
+    public async Task A_ledger_that_is_no_file_of_its_own_is_set_aside_and_rebuilt_from_its_copy(string kind)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        ulong id = desk.LogIn();
+        var restarting = Task.Run(() => desk.Restart(whileClosed: () => Replace(desk.LedgerPath, kind)));
+
+        Assert.True(await Within(restarting, Patience), "the server is not held up");
+        Assert.True(File.Exists(desk.LedgerPath + ".damaged"), $"the {kind} is set aside");
+        Assert.True(desk.Has(id), "the copy stands in");
+    }
+
+    [Fact]
+    public async Task A_ledger_that_another_program_holds_is_waited_for_until_it_lets_go()
+    {
+        ulong id = desk.LogIn();
+        using var other = new SqliteConnection($"Data Source={desk.LedgerPath};Pooling=False");
+        other.Open();
+        Execute(other, "BEGIN EXCLUSIVE");
+        Execute(other, "UPDATE accounts SET state = state");
+        Assert.Throws<OperationCanceledException>(() => Ledger.Open(desk.LedgerPath, new CancellationToken(true)));
+
+        var restarting = Task.Run(() => desk.Restart());
+        Assert.False(await Within(restarting, TimeSpan.FromSeconds(3)), "the server waits while the file is held");
+        Execute(other, "COMMIT");
+
+        Assert.True(await Within(restarting, Patience), "the server opens the ledger once it is free");
+        Assert.Equal(id, desk.LogIn());
     }
 
     [Fact]
@@ -42,9 +120,55 @@ public sealed class LedgerFileTests : IDisposable
         desk.LogIn("another phone");
 
         string[] files = Directory.GetFiles(Path.GetDirectoryName(desk.LedgerPath)!, "ledger.db*");
-        Assert.NotEmpty(files);
+        Assert.Contains(CopyPath, files);
         foreach (string file in files)
             Assert.Equal(PrivateFiles.FileMode, File.GetUnixFileMode(file));
+    }
+
+    private static async Task<bool> Within(Task task, TimeSpan time) =>
+        await Task.WhenAny(task, Task.Delay(time)) == task;
+
+    private static List<string> Hearing(Action action)
+    {
+        List<string> warnings = [];
+        void Hear(string message, string trace, LogKind kind) => warnings.Add(message);
+        Log.Message += Hear;
+        try
+        {
+            action();
+        }
+        finally
+        {
+            Log.Message -= Hear;
+        }
+        return warnings;
+    }
+
+    private static void CutInHalf(string path)
+    {
+        byte[] bytes = File.ReadAllBytes(path);
+        File.WriteAllBytes(path, bytes[..(bytes.Length / 2)]);
+    }
+
+    /// <summary>Puts in the ledger's place what another program may leave there.</summary>
+    private static void Replace(string path, string kind)
+    {
+        File.Delete(path);
+        switch (kind)
+        {
+            case "pipe":
+                using (var making = Process.Start("mkfifo", [path]))
+                    making.WaitForExit();
+                break;
+            case "device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            default:
+                // Sparse: it costs the disk nothing.
+                using (var file = File.Create(path))
+                    file.SetLength(4L << 30);
+                break;
+        }
     }
 
     private void Damage(string? text, string? change)
@@ -55,8 +179,13 @@ public sealed class LedgerFileTests : IDisposable
             return;
         using var connection = new SqliteConnection($"Data Source={desk.LedgerPath};Pooling=False");
         connection.Open();
+        Assert.Equal(1, Execute(connection, change));
+    }
+
+    private static int Execute(SqliteConnection connection, string sql)
+    {
         using var command = connection.CreateCommand();
-        command.CommandText = change;
-        Assert.Equal(1, command.ExecuteNonQuery());
+        command.CommandText = sql;
+        return command.ExecuteNonQuery();
     }
 }

@@ -85,12 +85,14 @@ public sealed class MainDialogsShot : IShot
         string text = GameLogic.Hold.Language.GetLanguageByTID("account_restored_content");
         string sure = GameLogic.Hold.Language.GetLanguageByTID("account_restored_sure");
         Facade.Instance.RegisterProxy(new PopWindowProxy(new() { title = title, content = text }));
+        // The longest card that tells one thing: the lost save's, with where the damaged one lies.
+        string kept = Path.Combine("Save", FileUtils.File_LocalSave + ".damaged");
         Facade.Instance.RegisterProxy(
             new PopWindowOneProxy(
                 new()
                 {
-                    title = title,
-                    content = text,
+                    title = GameLogic.Hold.Language.GetLanguageByTID("save_lost_title"),
+                    content = GameLogic.Hold.Language.GetLanguageByTID("save_lost_content", kept),
                     sure = sure,
                     showclosebutton = true,
                 }

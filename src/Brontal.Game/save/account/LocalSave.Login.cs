@@ -43,6 +43,7 @@ public sealed partial class LocalSave
         if (data is not null && IsComplete(data))
         {
             MergeAccount(data);
+            TakeBackChapters();
             AskForOffers();
             AnnounceLogin();
         }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brontal;
 
 // When the server has lost the account, the save is all that is left of it, and the two swap roles once.
@@ -20,28 +22,53 @@ public sealed partial class LocalSave
                 bRestoring = false;
                 if (!response.IsSuccess)
                     return;
-                TellOfRestore();
+                TellOfRestore(response.error?.m_strInfo ?? "");
                 DoLogin(SendType.eLoop, callback);
             }
         );
     }
 
-    private static void TellOfRestore()
+    /// <param name="info">The server's word on what it rebuilt the account from.</param>
+    private static void TellOfRestore(string info) =>
+        TellWhenAlone("account_restored_title", () => RestoredContent(info));
+
+    /// <summary>Shows a card with the player's one answer, once the main screen stands alone.</summary>
+    /// <param name="content">Asked for when the card shows, when the texts are sure to be there.</param>
+    private static void TellWhenAlone(string title, Func<string> content)
     {
-        string title = Language.GetLanguageByTID("account_restored_title");
-        string content = Language.GetLanguageByTID("account_restored_content");
-        string sure = Language.GetLanguageByTID("account_restored_sure");
         // The title screen may still be up, and the main screen would then open over the notice.
         ApplicationEvent.OnOnlyMain += ShowWhenAlone;
-        ShowWhenAlone(ApplicationEvent.Instance.OnlyMain);
+        // Not there before the game's first scene, when the save is first read.
+        ShowWhenAlone(ApplicationEvent.Instance is { OnlyMain: true });
 
         void ShowWhenAlone(bool alone)
         {
             if (!alone)
                 return;
             ApplicationEvent.OnOnlyMain -= ShowWhenAlone;
-            WindowUI.ShowPopWindowOneUI(title, content, sure, closebuttonshow: false, callback: null);
+            WindowUI.ShowPopWindowOneUI(
+                Language.GetLanguageByTID(title),
+                content(),
+                Language.GetLanguageByTID("account_restored_sure"),
+                closebuttonshow: false,
+                callback: null
+            );
         }
+    }
+
+    /// <summary>What came back, and what is lost: all that only the ledger kept, unless its last copy held it.</summary>
+    private static string RestoredContent(string info)
+    {
+        if (!CReqRestoreAccount.IsFromCopy(info, out long takenAt, out bool saveIsNewer))
+            return Language.GetLanguageByTID("account_restored_content");
+        string when = DateTimeOffset
+            .FromUnixTimeSeconds(takenAt)
+            .ToLocalTime()
+            .ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture);
+        return Language.GetLanguageByTID(
+            saveIsNewer ? "account_restored_copy_content" : "account_restored_copy_whole_content",
+            when
+        );
     }
 
     /// <summary>The login that follows overwrites the save, so nothing is restored without this copy.</summary>
@@ -54,7 +81,8 @@ public sealed partial class LocalSave
             var copy = PrivateFiles.CreateFolder(
                 Path.Combine(App.DataFolder, $"{BeforeRestorePrefix}{Clock.UtcNow:yyyyMMdd-HHmmss}")
             );
-            foreach (string file in Directory.GetFiles(folder))
+            // A pipe or a device set aside in the folder holds nothing of the save, and reading it would never end.
+            foreach (string file in Directory.GetFiles(folder).Where(file => !FileKind.IsSpecial(file)))
                 PrivateFiles.Copy(file, Path.Combine(copy.FullName, Path.GetFileName(file)));
             return true;
         }

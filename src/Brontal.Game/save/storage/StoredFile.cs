@@ -10,21 +10,29 @@ internal static class StoredFile
 {
     private const string SpareSuffix = ".bak";
 
-    /// <summary>Far above any real save; a larger file is not even read.</summary>
-    private const long MaxBytes = 32 * 1024 * 1024;
-
     /// <summary>Unreadable files that the disk would not rename yet. Nothing is written over them.</summary>
     private static readonly ConcurrentDictionary<string, bool> AwaitingRename = [];
+
+    /// <summary>
+    /// The files that were there, but whose spare was of no use either, with where each damaged file now lies: what
+    /// they held is lost, and the game starts them afresh.
+    /// </summary>
+    private static readonly ConcurrentDictionary<string, string> Lost = [];
 
     /// <summary>What the file, or else its spare, holds; null if neither is there or of any use.</summary>
     /// <param name="parse">Answers null for a text that is not what the file should hold.</param>
     public static T? Read<T>(string path, string reportName, Func<string, T?> parse)
         where T : class
     {
-        if (ReadCopy(path, reportName, parse) is { Content: { } content })
+        var read = ReadCopy(path, reportName, parse);
+        if (read is { Content: { } content })
             return content;
         if (ReadCopy(path + SpareSuffix, reportName, parse) is not { Content: { } spare, Text: var text })
+        {
+            if (read.KeptAs is { } kept)
+                Lost[path] = kept;
             return null;
+        }
         FaultSink.Report(reportName, $"{Path.GetFileName(path)} is restored from its last good copy.");
         SaveWriter.Submit(path, text);
         return spare;
@@ -48,25 +56,33 @@ internal static class StoredFile
         FileUtils.Clean(path);
     }
 
-    private static (T? Content, string Text) ReadCopy<T>(string path, string reportName, Func<string, T?> parse)
+    /// <summary>Where a file that was there but of no use now lies, if <see cref="Read"/> could not take its spare.</summary>
+    public static string? LostAs(string path) => Lost.GetValueOrDefault(path);
+
+    /// <returns>The content and its text; or where the file was put aside, if it was there and of no use.</returns>
+    private static (T? Content, string Text, string? KeptAs) ReadCopy<T>(
+        string path,
+        string reportName,
+        Func<string, T?> parse
+    )
         where T : class
     {
         if (!File.Exists(path))
-            return (null, "");
+            return (null, "", null);
         string text = ReadText(path);
         if (text.Length > 0 && parse(text) is { } content)
-            return (content, text);
-        FaultSink.Report(reportName, $"FileUtils {path} get info failed. {SetAside(path)}");
-        return (null, "");
+            return (content, text, null);
+        string kept = SetAside(path);
+        FaultSink.Report(reportName, $"FileUtils {path} get info failed. {Told(path, kept)}");
+        return (null, "", kept);
     }
 
+    /// <summary>Empty for a file that the disk refuses, and for a pipe, a device or one far larger than any save.</summary>
     private static string ReadText(string path)
     {
         try
         {
-            return new FileInfo(path).Length > MaxBytes
-                ? ""
-                : FileUtils.DesDecrypt(FileUtils.UTF8ByteArrayToString(AtomicFile.Operations.Read(path)));
+            return FileUtils.DesDecrypt(FileUtils.UTF8ByteArrayToString(AtomicFile.Operations.Read(path)));
         }
         catch (Exception fault) when (AtomicFile.IsDiskFault(fault))
         {
@@ -74,19 +90,23 @@ internal static class StoredFile
         }
     }
 
-    /// <summary>Answers what became of the file, for the report.</summary>
+    /// <summary>Answers where the file now lies: under its own name still, if the disk would not rename it.</summary>
     private static string SetAside(string path)
     {
         try
         {
-            return $"It is kept as {Path.GetFileName(AtomicFile.SetAside(path))}.";
+            return AtomicFile.SetAside(path);
         }
         catch (Exception fault) when (AtomicFile.IsDiskFault(fault))
         {
             AwaitingRename[path] = true;
-            return "It is left as it is until it can be renamed.";
+            return path;
         }
     }
+
+    /// <summary>What became of the file, for the report.</summary>
+    private static string Told(string path, string kept) =>
+        kept == path ? "It is left as it is until it can be renamed." : $"It is kept as {Path.GetFileName(kept)}.";
 
     private static void WriteCopy(string path, byte[] bytes)
     {

@@ -1,0 +1,122 @@
+using System.Text.Json;
+using Microsoft.Data.Sqlite;
+
+namespace Brontal.Server;
+
+// Opening the file: one that another program holds is waited for, and one that is not a ledger is set aside.
+internal sealed partial class Ledger
+{
+    private const int SqliteBusy = 5;
+    private const int SqliteLocked = 6;
+    private const int SqliteCorrupt = 11;
+    private const int SqliteNotADatabase = 26;
+
+    /// <summary>Far above any ledger of one machine's players; a larger file is not taken for one.</summary>
+    private const long MostBytes = 1L << 30;
+
+    /// <summary>How long one try waits for another program to let go, and the pause before the next.</summary>
+    private static readonly TimeSpan LockPatience = TimeSpan.FromSeconds(1);
+
+    /// <summary>How long a request waits for another program to let go, as the driver has it.</summary>
+    private const int DefaultTimeout = 30;
+
+    /// <summary>
+    /// Opens or creates the ledger. One that another program holds is waited for until it is free, or until
+    /// <paramref name="stop"/>. A damaged one is set aside, and it is rebuilt from its last good copy if there is one,
+    /// else an empty one takes its place.
+    /// </summary>
+    /// <exception cref="OperationCanceledException">Stopped while the file was held.</exception>
+    public static Ledger Open(string path, CancellationToken stop = default)
+    {
+        SetAsideUnlessFile(path);
+        if (!File.Exists(path) && RebuildFromCopy(path, stop) is { } copied)
+            return copied;
+        if (OpenWhenFree(path, stop) is { } ledger)
+            return ledger;
+        Log.Warning($"The account ledger is damaged. It is kept as {AtomicFile.SetAside(path)}.");
+        return RebuildFromCopy(path, stop)
+            ?? OpenWhenFree(path, stop)
+            ?? throw new InvalidDataException($"{path} cannot be created.");
+    }
+
+    /// <summary>A pipe or a device would hold the server up for ever, and a file of that size is no ledger.</summary>
+    private static void SetAsideUnlessFile(string path)
+    {
+        if (!File.Exists(path))
+            return;
+        bool special = FileKind.IsSpecial(path);
+        if (!special && new FileInfo(path).Length <= MostBytes)
+            return;
+        string what = special ? "a pipe or a device" : "far larger than any ledger";
+        Log.Warning($"The account ledger is {what}. It is kept as {AtomicFile.SetAside(path)}.");
+    }
+
+    /// <summary>Null if the file is damaged.</summary>
+    private static Ledger? OpenWhenFree(string path, CancellationToken stop)
+    {
+        bool told = false;
+        while (true)
+        {
+            try
+            {
+                var ledger = TryOpen(path);
+                if (told)
+                    Log.Info("The account ledger is free again.");
+                return ledger;
+            }
+            catch (SqliteException fault) when (fault.SqliteErrorCode is SqliteBusy or SqliteLocked)
+            {
+                if (!told)
+                    Log.Warning("Another program holds the account ledger; the server waits until it lets go.");
+                told = true;
+            }
+            if (stop.WaitHandle.WaitOne(LockPatience))
+                stop.ThrowIfCancellationRequested();
+        }
+    }
+
+    /// <summary>Null if the file is damaged. A locked or unreadable one is not, and throws.</summary>
+    private static Ledger? TryOpen(string path)
+    {
+        var ledger = new Ledger(path);
+        bool sound = false;
+        try
+        {
+            sound = ledger.Prepare();
+        }
+        catch (Exception fault)
+            when (fault is JsonException or SqliteException { SqliteErrorCode: SqliteCorrupt or SqliteNotADatabase })
+        {
+            sound = false;
+        }
+        finally
+        {
+            if (!sound)
+                ledger.Dispose();
+        }
+        return sound ? ledger : null;
+    }
+
+    /// <summary>Creates the tables of a new file, and checks an old one down to each account's text.</summary>
+    private bool Prepare()
+    {
+        // A held file answers busy after this long, so that the wait for it can be given up between tries.
+        connection.DefaultTimeout = (int)LockPatience.TotalSeconds;
+        if (Run("PRAGMA quick_check") is not "ok")
+            return false;
+        InTransaction(() => Run(Schema));
+        foreach (var (id, device, account) in Accounts())
+            if (account is null || (account.Id, account.Device) != (id, device))
+                return false;
+        connection.DefaultTimeout = DefaultTimeout;
+        return true;
+    }
+
+    private IEnumerable<(ulong Id, string Device, Account? Account)> Accounts()
+    {
+        using var command = Command("SELECT id, device, state FROM accounts");
+        using var rows = command.ExecuteReader();
+        while (rows.Read())
+            yield return ((ulong)rows.GetInt64(0), rows.GetString(1), Json.Read<Account>(rows.GetString(2)));
+    }
+}
