@@ -88,6 +88,24 @@ public class HeroStories
             Assert.Same(SpriteManager.GetHeroIcon(Wren), page.mSelectCharCtrl.Image_Hero.Sprite);
         });
 
+    /// <summary>The card tells the health that a run starts the hero with when nothing else adds to it.</summary>
+    [Fact]
+    public void The_card_of_the_fox_gives_him_the_health_that_a_run_starts_him_with() =>
+        Scenario.Run(game =>
+        {
+            // A new player has no gear or talent to add to it.
+            game.LogIn();
+            game.StartChapter();
+            long bare = game.Hero.m_EntityData.MaxHP;
+            game.EndBattle();
+            game.LogInAsVeteranOf(2);
+            Assert.Equal(1, Save.mCharacter.GetCharacter(LocalSave.FirstCharacterID)!.level);
+            var window = OpenSelection(game);
+            Show(game, window, LocalSave.FirstCharacterID);
+            string name = GameLogic.Hold.Language.GetLanguageByTID("Attr_HPMax");
+            Assert.Equal($"{name} {bare}", window.propertyText.text.Split('\n')[1]);
+        });
+
     /// <summary>The game calls its heroes so and its pets companions; buying a hero must not offer a pet.</summary>
     [Fact]
     public void Buying_a_hero_is_titled_with_the_word_that_its_question_names_him_by_in_every_language() =>
