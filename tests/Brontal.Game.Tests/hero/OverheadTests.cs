@@ -111,8 +111,25 @@ public class OverheadTests
             lasttime = 11,
         };
         Facade.Instance.SendNotification(NotifyConst.BattleUI.level_wave_update, waves);
+        // The count-down of a survival under the wave's reaches lowest, down to where his bar would stand.
+        var survival = new BattleDailyWaveData
+        {
+            ShowWave = true,
+            ShowSurvival = true,
+            CurrentWave = 1,
+            MaxWave = 3,
+            LastTime = 11,
+            SurvivalTime = 60,
+        };
+        Facade.Instance.SendNotification(NotifyConst.BattleUI.daily_wave_update, survival);
         arena.MoveHero(5, 0);
-        var notice = (RectNode)game.Find<BattleLevelWaveCtrl>()!.child;
+        var daily = game.Find<BattleDailyWaveCtrl>()!;
+        RectNode[] notices =
+        [
+            (RectNode)game.Find<BattleLevelWaveCtrl>()!.child,
+            (RectNode)daily.WaveChild,
+            (RectNode)daily.SurvivalChild,
+        ];
         int seen = 0;
         for (int tick = 0; tick < 60; tick++)
         {
@@ -122,7 +139,10 @@ public class OverheadTests
                 GameLogic.Send_Recover(hero, 500);
             }
             game.Step();
-            float floor = notice.WorldRect.Y;
+            float floor = GameLogic.Height;
+            foreach (var notice in notices)
+                if (notice.ActiveInHierarchy)
+                    floor = MathF.Min(floor, notice.WorldRect.Y);
             Assert.True(Overheads.HeroPlate(out var plate), "his bar shows");
             Assert.True(plate.Max.Y <= floor, $"his bar reaches {plate.Max.Y}, into the notice down to {floor}");
             foreach (var number in game.FindAll<HPChanger>())
