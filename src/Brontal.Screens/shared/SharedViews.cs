@@ -96,8 +96,11 @@ public static class SharedViews
                     .Tinted(Palette.Amber)
                     .Pulses(GuideNoMaskCtrl.RingPulse, 1f)
                     .Bind(out ctrl.ring),
-                Arrow(Icons.ArrowDown).Bind(out ctrl.arrowAbove),
-                Arrow(Icons.ArrowUp).Bind(out ctrl.arrowBelow)
+                Arrow(GuideNoMaskCtrl.ArrowAbove, Icons.ArrowDown).Bind(out ctrl.arrowAbove),
+                Arrow(GuideNoMaskCtrl.ArrowBelow, Icons.ArrowUp).Bind(out ctrl.arrowBelow),
+                // The up arrow turned, so that all four are the same arrow.
+                Arrow(GuideNoMaskCtrl.ArrowLeft, Icons.ArrowUp).Turned(-90f).Hidden().Bind(out ctrl.arrowLeft),
+                Arrow(GuideNoMaskCtrl.ArrowRight, Icons.ArrowUp).Turned(90f).Hidden().Bind(out ctrl.arrowRight)
             )
             .Stretch()
             .Bind(out ctrl.face);
@@ -105,7 +108,8 @@ public static class SharedViews
         return Kit.Slot("", face).Passive().Carry(ctrl.mCanvas).Carry(ctrl.mSortOrder).Carry(ctrl);
     }
 
-    private static RectNode Arrow(Sprite? icon) => Kit.Slot("Arrow", Kit.Icon(icon, 80f).Bobs(10f, 0.9f)).Size(80f);
+    private static RectNode Arrow(string name, Sprite? icon) =>
+        Kit.Slot(name, Kit.Icon(icon, 80f).Bobs(10f, 0.9f)).Size(80f);
 
     private static RectNode PowerChange()
     {

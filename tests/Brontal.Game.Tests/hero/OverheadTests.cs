@@ -10,7 +10,7 @@ public class OverheadTests
                 A_hit_on_the_hero_shows_its_number_above_his_bar,
                 A_drop_at_his_feet_names_itself_above_his_bar,
                 A_drop_by_the_wall_names_itself_whole_on_the_screen,
-                In_a_crowd_what_lies_on_his_bar_is_faint,
+                In_a_crowd_no_other_number_is_drawn_on_his_bar_or_his_numbers,
                 At_the_top_of_a_wave_room_he_reads_below_the_wave_notice
             )
         );
@@ -50,7 +50,7 @@ public class OverheadTests
     private const int Twins = 1000072;
 
     /// <summary>Bramble with four companions among monsters that are hit as he is, many times a second.</summary>
-    private static void In_a_crowd_what_lies_on_his_bar_is_faint(GameDriver game)
+    private static void In_a_crowd_no_other_number_is_drawn_on_his_bar_or_his_numbers(GameDriver game)
     {
         var heroes = LocalSave.Instance.mCharacter;
         heroes.AddNewCharacter(LocalModelManager.Instance.PlayerCharacter_Character.Require(Bramble));
@@ -83,7 +83,7 @@ public class OverheadTests
                 {
                     covering++;
                     float alpha = number.Node.Require<GraphicGroup>().Alpha;
-                    Assert.True(alpha <= Overheads.Faint, $"a monster's number lies on his words at alpha {alpha}");
+                    Assert.True(alpha == 0f, $"a monster's number lies on his words at alpha {alpha}");
                 }
             }
             var bar = hero.m_HPSlider!.Node;
@@ -111,8 +111,25 @@ public class OverheadTests
             lasttime = 11,
         };
         Facade.Instance.SendNotification(NotifyConst.BattleUI.level_wave_update, waves);
+        // The count-down of a survival under the wave's reaches lowest, down to where his bar would stand.
+        var survival = new BattleDailyWaveData
+        {
+            ShowWave = true,
+            ShowSurvival = true,
+            CurrentWave = 1,
+            MaxWave = 3,
+            LastTime = 11,
+            SurvivalTime = 60,
+        };
+        Facade.Instance.SendNotification(NotifyConst.BattleUI.daily_wave_update, survival);
         arena.MoveHero(5, 0);
-        var notice = (RectNode)game.Find<BattleLevelWaveCtrl>()!.child;
+        var daily = game.Find<BattleDailyWaveCtrl>()!;
+        RectNode[] notices =
+        [
+            (RectNode)game.Find<BattleLevelWaveCtrl>()!.child,
+            (RectNode)daily.WaveChild,
+            (RectNode)daily.SurvivalChild,
+        ];
         int seen = 0;
         for (int tick = 0; tick < 60; tick++)
         {
@@ -122,7 +139,10 @@ public class OverheadTests
                 GameLogic.Send_Recover(hero, 500);
             }
             game.Step();
-            float floor = notice.WorldRect.Y;
+            float floor = GameLogic.Height;
+            foreach (var notice in notices)
+                if (notice.ActiveInHierarchy)
+                    floor = MathF.Min(floor, notice.WorldRect.Y);
             Assert.True(Overheads.HeroPlate(out var plate), "his bar shows");
             Assert.True(plate.Max.Y <= floor, $"his bar reaches {plate.Max.Y}, into the notice down to {floor}");
             foreach (var number in game.FindAll<HPChanger>())

@@ -5,8 +5,11 @@ public sealed class WaveLineTests
 {
     private const string LineName = "WaveLine";
 
+    /// <summary>How far the words may lie from the line, in rows: beside its row, or beside the next where a rope fills it.</summary>
+    private const float FarthestRows = 1.5f;
+
     [Fact]
-    public void In_every_wave_room_of_the_islands_the_waves_are_called_on_the_line_and_its_words_lie_on_bare_floor() =>
+    public void In_every_wave_room_of_the_islands_the_waves_are_called_on_the_line_and_its_words_lie_by_it_off_ropes_and_clear_of_the_hero() =>
         Scenario.Run(game =>
         {
             List<string> faults = [];
@@ -22,7 +25,7 @@ public sealed class WaveLineTests
         });
 
     [Fact]
-    public void In_every_wave_room_of_the_storm_the_waves_are_called_on_the_line_and_its_words_lie_on_bare_floor() =>
+    public void In_every_wave_room_of_the_storm_the_waves_are_called_on_the_line_and_its_words_lie_by_it_off_ropes_and_clear_of_the_hero() =>
         Scenario.Run(game =>
         {
             game.LogInAsStormVeteranOf(3);
@@ -66,10 +69,24 @@ public sealed class WaveLineTests
             if (!room.IsEmpty(room.GetRoomXY(at)))
                 faults.Add($"{map}: a chevron lies on {room.GetRoomXY(at)}, where the hero's middle cannot come");
         }
-        faults.AddRange(CoveredBy(room, control, line.GetInChildren<WorldText>()!).Select(what => $"{map}: {what}"));
+        var words = line.GetInChildren<WorldText>()!;
+        faults.AddRange(CoveredBy(room, control, words).Select(what => $"{map}: {what}"));
+
+        // On a free cell under the words, and then far from them.
+        var hero = game.Hero;
+        if (FreeCellUnder(room, words) is { } under)
+        {
+            hero.SetPosition(room.GetWorldPosition(under.X, under.Y));
+            game.Wait(0.3f);
+            if (words.Alpha > 0f)
+                faults.Add($"{map}: the words show at {words.Alpha:0.00} with the hero on them, on {under}");
+        }
+        hero.SetPosition(room.GetWorldPosition(room.width / 2, room.height - 1));
+        game.Wait(0.3f);
+        if (words.Alpha < 1f)
+            faults.Add($"{map}: the words stay faded at {words.Alpha:0.00} with the hero far from them");
 
         // Across the line by a column that is free on it; only the hero's middle counts, not what he would touch.
-        var hero = game.Hero;
         int column = Enumerable
             .Range(0, room.width)
             .Where(x => room.IsEmpty(x, row))
@@ -90,10 +107,12 @@ public sealed class WaveLineTests
     private static Node? Line(RoomControl control) =>
         control.GoodsParent.Children.ToArray().FirstOrDefault(child => child.Name == LineName && !child.IsDestroyed);
 
-    /// <summary>What stands or lies in the two rows that the words lie between, under them.</summary>
+    /// <summary>How far the words lie from the line, and the ropes of the two rows that they lie between, under them.</summary>
     private static IEnumerable<string> CoveredBy(MapCreator room, RoomControl control, WorldText words)
     {
         var place = words.Node.Position;
+        if (MathF.Abs(place.Z) > FarthestRows * Cell.Depth)
+            yield return $"the words lie {MathF.Abs(place.Z) / Cell.Depth:0.0} rows from the line, at z {place.Z}";
         float half = words.PreferredWidth * words.Unit * words.Node.LocalScale.X / 2f;
         float wall = room.width / 2f;
         if (place.X - half < -wall || place.X + half > wall)
@@ -101,13 +120,30 @@ public sealed class WaveLineTests
         // They lie on the border between two rows.
         float row = room.CombineOffset.Y - place.Z / Cell.Depth;
         var (above, below) = ((int)MathF.Floor(row), (int)MathF.Ceiling(row));
-        foreach (var goods in control.GoodsParent.Children.ToArray().Where(child => child.Name != LineName))
+        string rope = MapCreator.Good_FenceID.ToString();
+        foreach (var goods in control.GoodsParent.Children.ToArray().Where(child => child.Name == rope))
         {
             var cell = room.GetRoomXY(goods.Position);
             float x = room.CombineOffset.X + cell.X;
             if ((cell.Y == above || cell.Y == below) && x + 0.5f > place.X - half && x - 0.5f < place.X + half)
-                yield return $"the words lie over goods {goods.Name} at {cell}";
+                yield return $"the words lie over a rope at {cell}";
         }
+    }
+
+    /// <summary>A cell that the hero may stand on in the two rows that the words lie between, under them.</summary>
+    private static Cell? FreeCellUnder(MapCreator room, WorldText words)
+    {
+        var place = words.Node.Position;
+        float half = words.PreferredWidth * words.Unit * words.Node.LocalScale.X / 2f;
+        float row = room.CombineOffset.Y - place.Z / Cell.Depth;
+        foreach (int y in new[] { (int)MathF.Floor(row), (int)MathF.Ceiling(row) })
+            for (int x = 0; x < room.width; x++)
+            {
+                float middle = room.CombineOffset.X + x;
+                if (MathF.Abs(middle - place.X) < half && room.IsEmpty(x, y))
+                    return new(x, y);
+            }
+        return null;
     }
 
     private static IEnumerable<string> WaveMapsOf(int chapter, bool storm)

@@ -13,9 +13,9 @@ public class WaveRoomTests
             string words = GameLogic.Hold.Language.GetLanguageByTID("battle_wave_line");
             var line = game.FindAll<WorldText>().SingleOrDefault(label => label.Text == words);
             Assert.True(line != null, "the line and its words lie on the floor");
-            // The line lies where his middle calls the waves; its words, on bare floor a few rows from it at most.
+            // The line lies where his middle calls the waves; its words, beside its row or the next.
             Assert.Equal(0f, line.Node.Parent!.Position.Z, 3);
-            Assert.InRange(line.Node.Position.Z, -5f * Cell.Depth, 5f * Cell.Depth);
+            Assert.InRange(line.Node.Position.Z, -1.5f * Cell.Depth, 1.5f * Cell.Depth);
             Assert.Empty(game.Monsters);
 
             // Up a free column, past the middle.

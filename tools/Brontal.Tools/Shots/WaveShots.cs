@@ -4,8 +4,8 @@ using Brontal.Harness;
 namespace Brontal.Tools;
 
 /// <summary>
-/// The line of a few wave rooms, with the hero a step short of it: the waves are called when his middle reaches it,
-/// and it is marked only where he can stand.
+/// The line of a few wave rooms, with the hero as he comes in and a step short of it: the waves are called when his
+/// middle reaches it, it is marked only where he can stand, and its words lie by it and give way to him.
 /// </summary>
 public sealed class WaveLineShot : IShot
 {
@@ -23,12 +23,14 @@ public sealed class WaveLineShot : IShot
         {
             var arena = WaveRoomVisit.Enter(game, chapter, storm, map);
             var line = FloorWords.Find(game, SortingLayers.Lettering).Parent!;
-            // A step short of the line, on one of its marks next to the middle.
+            // As he comes in, and a step short of the line, on one of its marks next to the middle, where the words
+            // give way to him.
+            game.Snap($"wave-line-{map}");
             var mark = line.GetAllInChildren<SpriteRenderer>()
                 .MinBy(chevron => Math.Abs(chevron.Node.Position.X + 1f))!;
             arena.Hero.SetPosition(mark.Node.Position - new Vector3(0f, 0f, 0.3f));
             game.Wait(0.5f);
-            game.Snap($"wave-line-{map}");
+            game.Snap($"wave-line-{map}-at-line");
             game.EndBattle();
         }
     }

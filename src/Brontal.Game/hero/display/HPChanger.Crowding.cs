@@ -1,10 +1,10 @@
 namespace Brontal;
 
 // In a crowd, what the hero reads about himself comes first: his own numbers keep off his bar and are drawn on top, and
-// others' numbers go faint where they lie on his bar or on his numbers.
+// others' numbers are not drawn while they lie on his bar or on his numbers: even faint, they muddle them.
 public sealed partial class HPChanger
 {
-    /// <summary>The numbers on show. Others' numbers go faint where they cross the hero's, whichever is placed first.</summary>
+    /// <summary>The numbers on show. Others' numbers drop out where they cross the hero's, whichever is placed first.</summary>
     private static readonly List<HPChanger> Shown = [];
 
     /// <summary>Where the label lies on the screen, as of the frame <see cref="placedFrame"/>.</summary>
@@ -15,7 +15,7 @@ public sealed partial class HPChanger
     private void Show(float share) => mCanvasGroup?.Alpha = alpha * share;
 
     /// <summary>Others' numbers placed earlier in this frame, which could not yet know where this one would lie.</summary>
-    private void DimThosePlacedOnMe()
+    private void HideThosePlacedOnMe()
     {
         foreach (var number in Shown)
             if (
@@ -23,7 +23,7 @@ public sealed partial class HPChanger
                 && number.m_Entity is not { IsSelf: true }
                 && number.shownBox.Overlaps(shownBox)
             )
-                number.Show(Overheads.Faint);
+                number.Show(0f);
     }
 
     private static bool CrossesHeroNumber(Rect box)

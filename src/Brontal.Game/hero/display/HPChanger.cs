@@ -112,10 +112,10 @@ public sealed partial class HPChanger : Component
         {
             Overheads.BringToFront(Node);
             Show(1f);
-            DimThosePlacedOnMe();
+            HideThosePlacedOnMe();
         }
         else
-            Show(onPlate && plate.Overlaps(shownBox) || CrossesHeroNumber(shownBox) ? Overheads.Faint : 1f);
+            Show(onPlate && plate.Overlaps(shownBox) || CrossesHeroNumber(shownBox) ? 0f : 1f);
     }
 
     /// <summary>Where a number starts, up from its fighter's feet: past his bar, wherever the bar has had to go.</summary>

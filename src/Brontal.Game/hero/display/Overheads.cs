@@ -2,13 +2,10 @@ namespace Brontal;
 
 /// <summary>
 /// What the hero reads about himself over his head, his bar with his health and the numbers of what befell him. It
-/// stays below the head-up display, and what other fighters show over it is drawn faint, so that it reads in a crowd.
+/// stays below the head-up display, and what other fighters show over it is not drawn, so that it reads in a crowd.
 /// </summary>
 public static class Overheads
 {
-    /// <summary>How much of its own opacity a number keeps while it lies on the hero's bar.</summary>
-    public const float Faint = 0.2f;
-
     /// <summary>Room kept between the hero's words and the head-up display, or beside his bar, in units.</summary>
     public const float Gap = 6f;
 

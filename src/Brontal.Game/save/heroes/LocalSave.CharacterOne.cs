@@ -47,8 +47,18 @@ public sealed partial class LocalSave
         public int ATKUp => Upgrades.GetATKUpOne(this);
         public int HPMaxLevel => Upgrades.GetHPMaxBase(id) + Upgrades.GetHPMaxUpLevel(this);
         public int HPMaxUp => Upgrades.GetHPMaxUpOne(this);
+
+        /// <summary>
+        /// His health at his level, as a run starts him with it before his gear and talents: his body's, which his
+        /// levels' health comes on top of. The fox's levels start from nothing, which alone would read as no health.
+        /// </summary>
+        public int HealthAtLevel => BodyHealth + HPMaxLevel;
+
         public string ATKInfoString => Describe($"Attack + {ATKLevel}");
-        public string HPMaxInfoString => Describe($"HPMax + {HPMaxLevel}");
+        public string HPMaxInfoString => Describe($"HPMax + {HealthAtLevel}");
+
+        private int BodyHealth =>
+            Data is { } row && Tables.Character_Char.GetBeanById(row.CharacterID) is { } body ? body.HP : 0;
 
         /// <summary>All that the hero's levels can unlock.</summary>
         public List<LockEffectData> lockeffects =>

@@ -177,8 +177,8 @@ public sealed partial class MapCreator
     /// <summary>
     /// Lays the line where the hero calls the waves: at world z 0, which his middle reaches as he crosses it, and only
     /// over the cells of that row that he can stand on; where water or an obstacle fills the row he stops short of it,
-    /// and a mark there would promise waves that do not come. It writes its own words, which are then laid on bare
-    /// floor near it.
+    /// and a mark there would promise waves that do not come. It writes its own words, which are then laid beside
+    /// it.
     /// </summary>
     private void ShowWaveLine()
     {

@@ -23,7 +23,7 @@ public sealed partial class CharUpgradeUICtrl
         Text_Name.text = hero.NameString;
         Text_Level.text = LevelText(hero);
         Text_ATK.text = GainText("Attr_Attack", hero.ATKLevel, hero.ATKUp);
-        Text_HPMAX.text = GainText("Attr_HPMax", hero.HPMaxLevel, hero.HPMaxUp);
+        Text_HPMAX.text = GainText("Attr_HPMax", hero.HealthAtLevel, hero.HPMaxUp);
     }
 
     // The level line is the game's own fixed words in every language. Its green is darker than the pure green of the
@@ -113,7 +113,7 @@ public sealed partial class CharUpgradeUICtrl
             .Append(Text_ATK.Node.Parent!.TweenScale(1f, BackTime).SetEase(Ease.OutQuad))
             .AppendInterval(RowWait)
             .Append(Text_HPMAX.Node.Parent!.TweenScale(PopScale, PopTime).SetEase(Ease.OutQuad))
-            .AppendCallback(() => Text_HPMAX.text = GainText("Attr_HPMax", hero.HPMaxLevel, hero.HPMaxUp))
+            .AppendCallback(() => Text_HPMAX.text = GainText("Attr_HPMax", hero.HealthAtLevel, hero.HPMaxUp))
             .Append(Text_HPMAX.Node.Parent!.TweenScale(1f, BackTime).SetEase(Ease.OutQuad))
             .AppendCallback(() => WindowUI.ShowMask(false))
             .SetTarget(this);

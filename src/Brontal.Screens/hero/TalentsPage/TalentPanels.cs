@@ -98,8 +98,9 @@ public static partial class TalentPanels
             .Set<Image>(tag => tag.DetailScale = 0.6f)
             .Size(108f, 50f)
             .With(
-                Kit.Heading(out card.Text_LevelContent, 22).Width(50f).Left(26f, 3f),
-                Kit.Text(out card.Text_Level, 28).Width(54f).Right(35f, 5f)
+                // Set side by side in the middle by the card, as wide as the words are.
+                Kit.Heading(out card.Text_LevelContent, 22).At(0f, 3f),
+                Kit.Text(out card.Text_Level, 28).At(0f, 5f)
             );
         var face = Kit.Pressable(
             out card.button,

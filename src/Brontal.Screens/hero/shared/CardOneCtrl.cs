@@ -9,6 +9,12 @@ public sealed class CardOneCtrl : Component
 
     private const int FallbackIcon = 101;
 
+    /// <summary>The badge's rim either side of its words, in units.</summary>
+    private const float BadgeMargin = 12f;
+
+    /// <summary>The space between the caption and the level, in units.</summary>
+    private const float LevelSpace = 4f;
+
     // By quality, from 1.
     private static readonly Color[] mLevelContentColors =
     [
@@ -59,8 +65,33 @@ public sealed class CardOneCtrl : Component
             : carddata.Unlock ? carddata.level.ToString()
             : "";
         Text_Name.text = carddata.Unlock ? carddata.Name : TextOf("CardUI_Lock");
+        SetLevelSideBySide();
         Text_LevelContent.Color = mLevelContentColors[carddata.data.Quality - 1];
         Text_Level.Color = mLevelColors[carddata.data.Quality - 1];
+    }
+
+    /// <summary>
+    /// Centres the caption and the level as one line across the badge, with a space between them, and makes both
+    /// smaller alike where the caption of a language is too long for the two to fit at their size.
+    /// </summary>
+    private void SetLevelSideBySide()
+    {
+        float room = ((RectNode)levelTag).SizeDelta.X - 2f * BadgeMargin;
+        float caption = Text_LevelContent.PreferredWidth;
+        float level = Text_Level.text.Length == 0 ? 0f : Text_Level.PreferredWidth;
+        float space = level > 0f ? LevelSpace : 0f;
+        float share = MathF.Min(1f, (room - space) / MathF.Max(1f, caption + level));
+        (caption, level) = (caption * share, level * share);
+        float left = -(caption + space + level) / 2f;
+        Place(Text_LevelContent.RectNode, left, caption);
+        Place(Text_Level.RectNode, left + caption + space, level);
+    }
+
+    private static void Place(RectNode label, float left, float width)
+    {
+        // A hair of room, so that the fitting does not shrink a word to its own width's rounding.
+        label.SizeDelta = label.SizeDelta.WithX(width + 1f);
+        label.AnchoredPosition = label.AnchoredPosition.WithX(left + width / 2f);
     }
 
     public void SetButtonEnable(bool value) => button.Enabled = value;

@@ -25,7 +25,10 @@ public sealed class BoxOpenSingleRetryCtrl : Component
     public GoldTextCtrl mGoldNow = null!;
     public GoldTextCtrl mGoldOld = null!;
 
-    /// <summary>The word before the first price, so that the larger one reads as the price to pay.</summary>
+    /// <summary>
+    /// The word before the first price, so that the larger one reads as the price to pay: "was" over a saving, and
+    /// "first" where the price has risen, which is no saving.
+    /// </summary>
     public ZorText Text_RetryOld = null!;
 
     /// <summary>The line through the first price, drawn only when the price now is lower: a rise is no saving.</summary>
@@ -39,6 +42,9 @@ public sealed class BoxOpenSingleRetryCtrl : Component
     private float old_y;
     private float retry_y;
     private bool bawake;
+
+    /// <summary>The price now is lower than the first.</summary>
+    private bool fell;
 
     public void Show(bool value) => child.Active = value;
 
@@ -66,7 +72,9 @@ public sealed class BoxOpenSingleRetryCtrl : Component
         notfreeparent.Active = true;
         bool single = now == old;
         mGoldOld.Node.Active = !single;
-        mGoldOldStrike.Active = now < old;
+        fell = now < old;
+        mGoldOldStrike.Active = fell;
+        SayFirstPrice();
         if (single)
         {
             Text_RetryNotFree.RectNode.AnchoredPosition = new(0f, LoneLabelHeight);
@@ -82,9 +90,14 @@ public sealed class BoxOpenSingleRetryCtrl : Component
         Text_RetryFree.text = language.GetLanguageByTID("商店_免费抽取");
         Text_RetryExtra.text = language.GetLanguageByTID("shopui_buy_again");
         Text_RetryNotFree.text = language.GetLanguageByTID("shopui_buy_again");
-        Text_RetryOld.text = language.GetLanguageByTID("shopui_buy_again_was");
+        SayFirstPrice();
         PlaceWordBeforeOldPrice(language.IsArabic());
     }
+
+    private void SayFirstPrice() =>
+        Text_RetryOld.text = GameLogic.Hold.Language.GetLanguageByTID(
+            fell ? "shopui_buy_again_was" : "shopui_buy_again_first"
+        );
 
     /// <summary>The word hangs off the end of the first price that a reader reaches first: the right, in Arabic.</summary>
     private void PlaceWordBeforeOldPrice(bool fromTheRight)

@@ -4,6 +4,7 @@ namespace Brontal.Tests;
 public class GuidePointerStories
 {
     private const int Stones = 31001;
+    private const int Sickle = 1010201;
 
     [Fact]
     public void A_veteran_sees_one_pointer_at_a_time_and_none_through_a_window()
@@ -74,6 +75,101 @@ public class GuidePointerStories
                 );
             }
         });
+
+    [Fact]
+    public void A_new_players_pointers_leave_the_words_and_controls_beside_what_they_point_at_uncovered() =>
+        Scenario.Run(game =>
+        {
+            game.LogIn();
+            EquipmentStories.Credit(game, (Sickle, 1));
+            EquipmentStories.OpenPage(game);
+            List<string> faults = [];
+            var equip = GameLogic.Hold.Guide.mEquip;
+            game.WaitUntil(equip.IsGuiding, seconds: 5f, "the equipment tutorial");
+            FollowChecking(game, equip, faults, steps: 2, pressLast: true);
+            game.Press(game.Find<MainDownCtrl>()!.buttons[MainPages.Battle]!);
+            LocalSave.Instance.Modify_Gold(500);
+            var card = GameLogic.Hold.Guide.mCard;
+            game.WaitUntil(card.IsGuiding, seconds: 10f, "the talent tutorial");
+            // The draw itself is the server's; the pointer at its button is what is looked at.
+            FollowChecking(game, card, faults, steps: 2, pressLast: false);
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+        });
+
+    [Fact]
+    public void The_pointer_at_the_heroes_button_leaves_its_label_and_the_slots_uncovered_in_every_language() =>
+        Scenario.Run(game =>
+        {
+            game.LogInAsVeteranOf(2);
+            LocalSave.Instance.mEquip.UpdateMaterial(Stones, 9);
+            LocalSave.Instance.mGuideData.system_open(LocalSave.GuideData.GAME_SYSTEM_CHARACTER_UPGRADE);
+            GameLogic.Hold.Guide.mEquip.process = GuideManager.GuideUIBase.Finished;
+            game.Press(game.Find<MainDownCtrl>()!.buttons[MainPages.Equipment]!);
+            game.WaitFor<CharUICtrl>();
+            game.WaitUntil(() => Showing(game).Count == 1, seconds: 5f, "the pointer at the heroes' button");
+            List<string> faults = [];
+            foreach (string language in LanguageManager.Tags.Keys)
+            {
+                GameLogic.Hold.Language.ChangeLanguage(language);
+                game.Wait(0.5f);
+                faults.AddRange(UnderArrow(game, Showing(game)[0]).Select(what => $"{language}: {what}"));
+            }
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+        });
+
+    /// <summary>Presses what each step points at, and notes what its arrow covers on the way.</summary>
+    private static void FollowChecking(
+        GameDriver game,
+        GuideManager.GuideUIBase guide,
+        List<string> faults,
+        int steps,
+        bool pressLast
+    )
+    {
+        for (int step = 0; step < steps; step++)
+        {
+            Assert.True(step < 6, "the tutorial ends in a few presses");
+            game.WaitUntil(() => guide.mGuideOneCtrl.IsShowing, seconds: 5f, "the pointer");
+            game.Wait(0.5f);
+            var pointer = guide.mGuideOneCtrl;
+            faults.AddRange(UnderArrow(game, pointer).Select(what => $"{guide.GetType().Name} step {step}: {what}"));
+            if (pressLast || step + 1 < steps)
+                game.Press(pointer.Node.Parent!.GetInParent<ButtonCtrl>()!);
+            game.Wait(1.5f);
+        }
+    }
+
+    /// <summary>
+    /// The words and the controls, other than the one pointed at, that the shown arrow lies on. A control is anything
+    /// pressable smaller than a panel, since a window's backdrop is pressable too.
+    /// </summary>
+    private static List<string> UnderArrow(GameDriver game, GuideNoMaskCtrl pointer)
+    {
+        RectNode[] arrows = [pointer.arrowAbove, pointer.arrowBelow, pointer.arrowLeft, pointer.arrowRight];
+        var arrow = Assert.Single(arrows, arrow => arrow.ActiveInHierarchy).WorldRect;
+        var target = pointer.Node.Parent!;
+        var control = target.GetInParent<ButtonCtrl>()?.Node ?? target;
+        bool Elsewhere(Node node) => !node.IsWithin(control) && !control.IsWithin(node) && !node.IsWithin(pointer.Node);
+        List<string> covered = [];
+        foreach (var label in game.FindAll<ZorText>())
+            if (
+                label.Node.ActiveInHierarchy
+                && label.text.Length > 0
+                && Elsewhere(label.Node)
+                && DrawnText.Of(label).Overlaps(arrow)
+            )
+                covered.Add($"\"{label.text}\" at {DrawnText.Of(label)} under the arrow at {arrow}");
+        foreach (var button in game.FindAll<ButtonCtrl>())
+            if (
+                button.Node.ActiveInHierarchy
+                && button.Node is RectNode { WorldRect: var rect }
+                && rect.Width * rect.Height < Screen.Width * Screen.Height / 16f
+                && Elsewhere(button.Node)
+                && rect.Overlaps(arrow)
+            )
+                covered.Add($"the control {button.Node.Name} at {rect} under the arrow at {arrow}");
+        return covered;
+    }
 
     private static List<GuideNoMaskCtrl> Showing(GameDriver game) =>
         [.. game.FindAll<GuideNoMaskCtrl>().Where(pointer => pointer.IsShowing)];

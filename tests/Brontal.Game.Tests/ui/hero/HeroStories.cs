@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using static Brontal.Tests.EquipmentStories;
 using static Brontal.Tests.RunStories;
 
@@ -85,6 +87,73 @@ public class HeroStories
             game.Press(window.btnClose);
             Assert.Same(SpriteManager.GetHeroIcon(Wren), page.mSelectCharCtrl.Image_Hero.Sprite);
         });
+
+    /// <summary>The card tells the health that a run starts the hero with when nothing else adds to it.</summary>
+    [Fact]
+    public void The_card_of_the_fox_gives_him_the_health_that_a_run_starts_him_with() =>
+        Scenario.Run(game =>
+        {
+            // A new player has no gear or talent to add to it.
+            game.LogIn();
+            game.StartChapter();
+            long bare = game.Hero.m_EntityData.MaxHP;
+            game.EndBattle();
+            game.LogInAsVeteranOf(2);
+            Assert.Equal(1, Save.mCharacter.GetCharacter(LocalSave.FirstCharacterID)!.level);
+            var window = OpenSelection(game);
+            Show(game, window, LocalSave.FirstCharacterID);
+            string name = GameLogic.Hold.Language.GetLanguageByTID("Attr_HPMax");
+            Assert.Equal($"{name} {bare}", window.propertyText.text.Split('\n')[1]);
+        });
+
+    /// <summary>The game calls its heroes so and its pets companions; buying a hero must not offer a pet.</summary>
+    [Fact]
+    public void Buying_a_hero_is_titled_with_the_word_that_its_question_names_him_by_in_every_language() =>
+        Scenario.Run(game =>
+        {
+            game.LogInAsVeteranOf(2);
+            var window = OpenSelection(game);
+            Show(game, window, Wren);
+            var language = GameLogic.Hold.Language;
+            List<string> faults = [];
+            foreach (string code in LanguageManager.Tags.Keys)
+            {
+                language.ChangeLanguage(code);
+                game.Press(window.btnBuy);
+                var pop = game.WaitFor<SelectCharacterPopUICtrl>();
+                // Drawn Arabic is in the letters' joined forms, which the comparison undoes.
+                string title = pop.Text_Title.text.Normalize(NormalizationForm.FormKC);
+                string question = pop.Text_Content.text.Normalize(NormalizationForm.FormKC);
+                if (!SharesAWord(title, question))
+                    faults.Add($"{code}: \"{title}\" names no hero, as \"{question}\" does");
+                game.Press(pop.Button_Close);
+                game.WaitUntil(() => game.Find<SelectCharacterPopUICtrl>() == null, seconds: 5f, "the price closes");
+            }
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+        });
+
+    /// <summary>
+    /// Whether two texts share a word's stem: three letters in a row, with their marks, or two signs of the scripts of
+    /// China, Japan and Korea, where a word of two signs is whole.
+    /// </summary>
+    private static bool SharesAWord(string text, string other)
+    {
+        for (int start = 0; start < text.Length; start++)
+        {
+            int length = IsSign(text[start]) ? 2 : 3;
+            if (start + length > text.Length)
+                break;
+            string piece = text.Substring(start, length);
+            if (piece.All(IsOfAWord) && other.Contains(piece, StringComparison.OrdinalIgnoreCase))
+                return true;
+        }
+        return false;
+    }
+
+    private static bool IsSign(char letter) => letter is >= '\u2E80' and <= '\u9FFF' or >= '\uAC00' and <= '\uD7AF';
+
+    private static bool IsOfAWord(char letter) =>
+        char.IsLetter(letter) || char.GetUnicodeCategory(letter) == UnicodeCategory.NonSpacingMark;
 
     [Fact]
     public void The_first_hero_still_stands_enlarged_after_the_window_closes_while_the_heroes_still_glide() =>

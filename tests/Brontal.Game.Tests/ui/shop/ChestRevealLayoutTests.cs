@@ -36,7 +36,7 @@ public class ChestRevealLayoutTests
                 Assert.NotEqual(box.Transfer.GetCurrentDiamond(), box.Transfer.GetStartDiamond());
                 Assert.True(retry.mGoldOld.Node.ActiveInHierarchy, "the first price is shown beside the next");
                 Assert.Equal(
-                    GameLogic.Hold.Language.GetLanguageByTID("shopui_buy_again_was"),
+                    GameLogic.Hold.Language.GetLanguageByTID("shopui_buy_again_first"),
                     retry.Text_RetryOld.text
                 );
                 WordComesBeforeTheFirstPrice(retry, fromTheRight: false);

@@ -103,10 +103,15 @@ public class ChestTimerTests
             Assert.Equal(("x80", "x60"), (retry.mGoldNow.text.text, retry.mGoldOld.text.text));
             Assert.Equal(firstPriceHeight, retry.mGoldOld.RectNode.AnchoredPosition.Y);
             Assert.False(retry.mGoldOldStrike.ActiveInHierarchy, "a price that rises is not struck out as a saving");
+            Assert.Equal(Text("shopui_buy_again_first"), retry.Text_RetryOld.text);
 
             retry = Offer(game, [100, 80], count: 1).mRetryCtrl;
             Assert.Equal(("x80", "x100"), (retry.mGoldNow.text.text, retry.mGoldOld.text.text));
             Assert.True(retry.mGoldOldStrike.ActiveInHierarchy, "a price that falls strikes out the first");
+            Assert.Equal(Text("shopui_buy_again_was"), retry.Text_RetryOld.text);
+            GameLogic.Hold.Language.ChangeLanguage(LanguageManager.DE);
+            Assert.Equal(Text("shopui_buy_again_was"), retry.Text_RetryOld.text);
+            GameLogic.Hold.Language.ChangeLanguage(LanguageManager.EN);
 
             Credit(game, CurrencyType.DiamondBoxNormal, 1);
             retry = Offer(game, [60, 80, 100], count: 2).mRetryCtrl;
@@ -114,6 +119,8 @@ public class ChestTimerTests
             Assert.Equal("1/1", retry.Text_Extra.text);
         });
     }
+
+    private static string Text(string id) => GameLogic.Hold.Language.GetLanguageByTID(id);
 
     private static BoxOpenSingleUICtrl Offer(GameDriver game, int[] prices, int count)
     {

@@ -3,7 +3,8 @@ namespace Brontal;
 /// <summary>
 /// The tutorial's pointer over a control, which leaves the rest of the screen as it is. It frames the control rather
 /// than covering it, so that the label or price it explains stays readable, and its arrow points from below where the
-/// screen leaves room, since what explains a control (a price, the scroll it takes) mostly stands above it.
+/// screen leaves room, since what explains a control (a price, the scroll it takes) mostly stands above it; from above
+/// or a side instead where the arrow would lie on words or on another control.
 /// </summary>
 /// <remarks>
 /// Of all pointers on the screen only the one that came last shows, since it belongs to the window on top; the others
@@ -14,8 +15,15 @@ public sealed class GuideNoMaskCtrl : Component
     /// <summary>Between the control's edge and the arrow's tip.</summary>
     private const float ArrowGap = 6f;
 
-    /// <summary>Room that the arrow needs beside the control.</summary>
-    private const float ArrowRoom = 110f;
+    /// <summary>The arrows' names, by the side of the control that each stands on.</summary>
+    public const string ArrowBelow = "ArrowBelow";
+
+    public const string ArrowAbove = "ArrowAbove";
+    public const string ArrowLeft = "ArrowLeft";
+    public const string ArrowRight = "ArrowRight";
+
+    /// <summary>A pressable bigger than this share of the screen is a backdrop, not a control that an arrow may hide.</summary>
+    private const float BackdropShare = 1f / 16f;
 
     /// <summary>How far the frame reaches past the control on each side, where the screen leaves room for it.</summary>
     public const float RingReach = 12f;
@@ -36,6 +44,15 @@ public sealed class GuideNoMaskCtrl : Component
 
     public RectNode arrowAbove = null!;
     public RectNode arrowBelow = null!;
+
+    /// <summary>The arrows that point in from the sides, where neither above nor below is free.</summary>
+    public RectNode arrowLeft = null!;
+
+    public RectNode arrowRight = null!;
+
+    /// <summary>Where the control stood when the arrow's side was last chosen.</summary>
+    private Rect chosenFor;
+    private RectNode? chosen;
 
     /// <summary>The pointer whose turn it is, if any is on the screen.</summary>
     public static GuideNoMaskCtrl? Current
@@ -73,12 +90,54 @@ public sealed class GuideNoMaskCtrl : Component
             return;
         Cover(frame);
         KeepRingOnScreen(frame.WorldRect);
-        // The screen's y runs up from its lower edge.
-        bool below = frame.WorldRect.Y >= ArrowRoom;
-        arrowBelow.Active = below;
-        arrowAbove.Active = !below;
-        var arrow = below ? arrowBelow : arrowAbove;
-        arrow.AnchoredPosition = new(0f, (below ? -1f : 1f) * (frame.Size.Y / 2f + ArrowGap + arrow.Size.Y / 2f));
+        if (chosen is null || frame.WorldRect != chosenFor)
+            (chosen, chosenFor) = (ChooseArrow(frame), frame.WorldRect);
+        foreach (var arrow in (ReadOnlySpan<RectNode>)[arrowBelow, arrowAbove, arrowLeft, arrowRight])
+            if (arrow.Active != (arrow == chosen))
+                arrow.Active = arrow == chosen;
+        chosen.AnchoredPosition = Offset(frame, chosen);
+    }
+
+    /// <summary>
+    /// The arrow that points at the control from the first side, of below, above, left and right, where it fits on the
+    /// screen and covers no words or other control; from the first where it fits, if it covers something everywhere.
+    /// </summary>
+    private RectNode ChooseArrow(RectNode frame)
+    {
+        RectNode? fits = null;
+        GatherNeighbours(frame);
+        foreach (var arrow in (ReadOnlySpan<RectNode>)[arrowBelow, arrowAbove, arrowLeft, arrowRight])
+        {
+            var place = PlaceOf(frame, arrow);
+            if (!Screen.Bounds.Contains(place.Min) || !Screen.Bounds.Contains(place.Max))
+                continue;
+            if (!CoversANeighbour(place))
+                return arrow;
+            fits ??= arrow;
+        }
+        return fits ?? arrowAbove;
+    }
+
+    /// <summary>The arrow's middle beside the control, in the frame's own units.</summary>
+    private static Vector2 Offset(RectNode frame, RectNode arrow)
+    {
+        var reach = frame.Size / 2f + new Vector2(ArrowGap) + arrow.Size / 2f;
+        return arrow.Name switch
+        {
+            ArrowBelow => new(0f, -reach.Y),
+            ArrowAbove => new(0f, reach.Y),
+            ArrowLeft => new(-reach.X, 0f),
+            _ => new(reach.X, 0f),
+        };
+    }
+
+    /// <summary>Where the arrow would stand on the screen.</summary>
+    private static Rect PlaceOf(RectNode frame, RectNode arrow)
+    {
+        var shown = frame.WorldRect;
+        var scale = frame.Size.X > 0f ? shown.Width / frame.Size.X : 1f;
+        var size = arrow.Size * scale;
+        return new(shown.Center + Offset(frame, arrow) * scale - size / 2f, size);
     }
 
     /// <summary>Lies exactly over the control, whatever size the pointer was made at.</summary>
@@ -122,5 +181,59 @@ public sealed class GuideNoMaskCtrl : Component
             return false;
         var hit = PointerEvents.Current.Hit(middle)?.Node;
         return hit is null || hit.IsWithin(target) || target.IsWithin(hit);
+    }
+
+    private static readonly List<Label> labels = [];
+    private static readonly List<ButtonCtrl> buttons = [];
+
+    /// <summary>The words and the controls on the screen, from the root of what holds the control.</summary>
+    private static void GatherNeighbours(RectNode frame)
+    {
+        Node root = frame;
+        while (root.Parent is { } parent)
+            root = parent;
+        labels.Clear();
+        buttons.Clear();
+        root.GetAllInChildren(labels);
+        root.GetAllInChildren(buttons);
+    }
+
+    /// <summary>Whether the place holds words or a control, other than the control pointed at and what holds it.</summary>
+    private bool CoversANeighbour(Rect place)
+    {
+        var target = Node.Parent!;
+        var control = target.GetInParent<ButtonCtrl>()?.Node ?? target;
+        foreach (var label in labels)
+            if (
+                label.Enabled
+                && label.Node.ActiveInHierarchy
+                && !string.IsNullOrEmpty(label.Text)
+                && Elsewhere(label.Node, control)
+                && DrawnRect(label).Overlaps(place)
+            )
+                return true;
+        float backdrop = Screen.Width * Screen.Height * BackdropShare;
+        foreach (var button in buttons)
+            if (
+                button.Node is RectNode { ActiveInHierarchy: true, WorldRect: var rect }
+                && rect.Width * rect.Height < backdrop
+                && Elsewhere(button.Node, control)
+                && rect.Overlaps(place)
+            )
+                return true;
+        return false;
+    }
+
+    private bool Elsewhere(Node node, Node control) =>
+        !node.IsWithin(control) && !control.IsWithin(node) && !node.IsWithin(Node);
+
+    /// <summary>Where a label's letters stand on the screen, rather than its whole rectangle.</summary>
+    private static Rect DrawnRect(Label label)
+    {
+        var text = label.TextRect;
+        return Rect.FromCorners(
+            label.RectNode.TransformPoint(text.Min.WithZ(0f)).XY,
+            label.RectNode.TransformPoint(text.Max.WithZ(0f)).XY
+        );
     }
 }
