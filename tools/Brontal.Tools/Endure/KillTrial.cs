@@ -1,4 +1,7 @@
 using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using System.Text.Json.Nodes;
 using Brontal.Desktop;
 using Brontal.Harness;
 
@@ -279,6 +282,7 @@ internal static class KillTrial
 
     private static void KillTheProgram(string folder, double milliseconds, string where, Faults faults)
     {
+        ServeMatchesOnAFreePort(folder);
         using var program = Process.Start(
             new ProcessStartInfo("dotnet", [typeof(GameProcess).Assembly.Location, "--data", folder])
             {
@@ -292,6 +296,21 @@ internal static class KillTrial
         program.WaitForExit();
         if (errors.Result.Trim() != "")
             faults.Add(where, $"the program wrote errors: {errors.Result}");
+    }
+
+    /// <summary>
+    /// Gives the program a match port of its own. The match port that it serves by default may be held by another game
+    /// on the machine, and the program then warns of that on its error stream, which the trial takes for a fault.
+    /// </summary>
+    private static void ServeMatchesOnAFreePort(string folder)
+    {
+        string path = Path.Combine(folder, Settings.FileName);
+        var settings = File.Exists(path) ? JsonNode.Parse(File.ReadAllText(path))!.AsObject() : new JsonObject();
+        using var probe = new TcpListener(IPAddress.Loopback, 0);
+        probe.Start();
+        settings[NetSettings.MatchPort] = ((IPEndPoint)probe.LocalEndpoint).Port;
+        probe.Stop();
+        File.WriteAllText(path, settings.ToJsonString());
     }
 
     /// <summary>
