@@ -31,6 +31,7 @@ public sealed class MatchHost : IDisposable
     private readonly MatchLobby lobby;
     private readonly MatchLimits limits;
     private readonly MatchRefusals refusals = new();
+    private readonly ConnectionCap connections;
     private IHost? web;
     private int sockets;
 
@@ -44,6 +45,7 @@ public sealed class MatchHost : IDisposable
         this.key = Encoding.UTF8.GetBytes(key);
         lobby = new MatchLobby(seeds);
         this.limits = limits ?? new MatchLimits();
+        connections = new("match server", this.limits.Sockets * ConnectionsPerSocket, this.limits.Handshake);
     }
 
     public int Port { get; private set; }
@@ -66,10 +68,18 @@ public sealed class MatchHost : IDisposable
             {
                 kestrel.AddServerHeader = false;
                 kestrel.Limits.MaxRequestBodySize = MatchMessage.MaxLength;
-                kestrel.Limits.MaxConcurrentConnections = limits.Sockets * ConnectionsPerSocket;
                 kestrel.Limits.RequestHeadersTimeout = limits.Handshake;
                 kestrel.Limits.KeepAliveTimeout = limits.Handshake;
-                kestrel.Listen(address, port, listen => Secure(listen, certificate, limits.Handshake));
+                kestrel.Listen(
+                    address,
+                    port,
+                    listen =>
+                    {
+                        // Connections that only hold a place give it up to one that speaks, as on the account port.
+                        listen.Use(connections.Guard);
+                        Secure(listen, certificate, limits.Handshake);
+                    }
+                );
             });
         var application = builder.Build();
         application.UseWebSockets(

@@ -204,8 +204,17 @@ public class DuelTests
         game.Hero.m_EntityData.UseDeadRecover();
         Arena.Kill(game.Hero);
         var countdown = game.WaitFor<BattleMatchDefenceTimeCtrl>().mDeadCtrl;
-        Wait(game, () => countdown.child.Active || duel.TimeLeft == 0, "the revive count-down");
-        Assert.True(duel.TimeLeft > 0, "the time ran out before the fallen leader's count-down began");
+        // The duel's clock runs on while a skill choice holds the battle still, and the count-down waits behind it.
+        Wait(
+            game,
+            () => ChooseIfOffered(game) && (countdown.child.Active || duel.TimeLeft == 0),
+            "the revive count-down"
+        );
+        Assert.True(
+            duel.TimeLeft > 0,
+            $"the time ran out before the fallen leader's count-down began, with {GameDriver.OpenWindows()} open "
+                + $"and the game {(GameLogic.Paused ? "still" : "running")}"
+        );
     }
 
     /// <summary>A level gained meanwhile offers skills and holds the game still until the player picks one.</summary>

@@ -71,6 +71,40 @@ public sealed class MatchLimitTests : IDisposable
     }
 
     [Fact]
+    public async Task Connections_that_only_hold_a_place_give_it_up_to_a_player_who_speaks()
+    {
+        var limits = new MatchLimits { Sockets = 2 };
+        using var host = await Start(limits);
+        var crowd = new List<System.Net.Sockets.TcpClient>();
+        try
+        {
+            // Every place the port has, taken by a program that opens connections and never says a word.
+            for (int i = 0; i < limits.Sockets * 2; i++)
+            {
+                var silent = new System.Net.Sockets.TcpClient();
+                crowd.Add(silent);
+                await silent.ConnectAsync(IPAddress.Loopback, host.Port);
+            }
+            await Task.Delay(200);
+            var clock = Stopwatch.StartNew();
+            var (a, b) = (await Open(host), await Open(host));
+            var heardA = Listen(a);
+            await Say(a, "7", MatchMessageType.eUserComeIn);
+            await Say(b, "9", MatchMessageType.eUserComeIn);
+            Assert.Equal(MatchMessageType.eGameStart, (await Next(heardA)).Type);
+            Assert.True(
+                clock.Elapsed < TimeSpan.FromSeconds(5),
+                $"the players waited {clock.Elapsed} behind the crowd"
+            );
+        }
+        finally
+        {
+            foreach (var silent in crowd)
+                silent.Dispose();
+        }
+    }
+
+    [Fact]
     public async Task A_silent_waiter_is_closed_and_pairs_nobody_while_players_who_only_listen_stay_past_the_limit()
     {
         // Long enough that a loaded machine's late answer is still in time.
