@@ -9,35 +9,16 @@ namespace Brontal.Engine;
 /// </summary>
 public static class FileOwner
 {
-    private const int CurrentFolder = -100;
     private const uint AskOwner = 0x8;
 
     /// <summary>Where the owner stands in the system's answer, which is laid out alike on every processor.</summary>
     private const int OwnerOffset = 20;
-    private const int AnswerSize = 256;
 
     /// <summary>True if the name, after its links, belongs to a user other than the one whose rights this process has.</summary>
-    public static bool IsAnotherUsers(string path)
-    {
-        if (!OperatingSystem.IsLinux())
-            return false;
-        byte[] answer = new byte[AnswerSize];
-        try
-        {
-            if (statx(CurrentFolder, Path.GetFullPath(path), 0, AskOwner, answer) != 0)
-                return false;
-            return BitConverter.ToUInt32(answer, OwnerOffset) != geteuid();
-        }
-        catch (Exception fault) when (fault is DllNotFoundException or EntryPointNotFoundException)
-        {
-            return false;
-        }
-    }
+    public static bool IsAnotherUsers(string path) =>
+        FileKind.Ask(path, AskOwner) is { } answer && BitConverter.ToUInt32(answer, OwnerOffset) != geteuid();
 
     // Marshalled by the runtime: code generated for the call would stand outside the engine's folders.
-    [DllImport("libc", SetLastError = true, CharSet = CharSet.Ansi)]
-    private static extern int statx(int folder, string path, int flags, uint mask, [Out] byte[] answer);
-
     [DllImport("libc")]
     private static extern uint geteuid();
 }

@@ -64,7 +64,7 @@ internal static class LinklessOpen
         {
             Lock(handle, share, access, full);
             var stream = new FileStream(handle, access);
-            if (mode == FileMode.Append)
+            if (mode == FileMode.Append && stream.CanSeek)
                 stream.Seek(0, SeekOrigin.End);
             return stream;
         }

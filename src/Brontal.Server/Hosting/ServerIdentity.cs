@@ -72,10 +72,9 @@ internal static class ServerIdentity
     private static string Read(string folder, string name)
     {
         string path = Path.Combine(folder, name);
-        var file = new FileInfo(path);
-        if (file.LinkTarget is null && !file.Exists)
+        bool link = PrivateFiles.IsLink(path);
+        if (!link && !File.Exists(path))
             return "";
-        bool link = file.LinkTarget is not null;
         if (link || FileKind.IsSpecial(path))
         {
             string what = link ? "a link to another file" : "a pipe or a device";
