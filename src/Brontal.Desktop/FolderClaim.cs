@@ -2,7 +2,8 @@ namespace Brontal.Desktop;
 
 /// <summary>
 /// Takes the data folder for this copy of the game, or says what keeps it from doing so: another copy, a lock file that
-/// this user may not take, a folder that is a file, one that may not be written, or a full disk.
+/// this user may not take, a folder that is a file, one that may not be written, one on a read-only disk, a full disk,
+/// or a folder of another user's.
 /// </summary>
 internal static class FolderClaim
 {
@@ -22,12 +23,19 @@ internal static class FolderClaim
         try
         {
             PrivateFiles.CreateFolder(folder);
-            File.Create(Path.Combine(folder, LockFileName + ".probe"), 1, FileOptions.DeleteOnClose).Dispose();
+            Probe(Path.Combine(folder, LockFileName + ".probe"));
         }
         catch (Exception fault) when (AtomicFile.IsDiskFault(fault))
         {
             throw Unwritable(folder, fault);
         }
+        if (FileOwner.IsAnotherUsers(folder))
+            throw new StartupException(
+                $"The data folder {folder} belongs to another user. Start the game as that user, or choose a folder "
+                    + "of your own with --data.",
+                notice: NoticeTexts.FolderForeign,
+                noticeArgument: folder
+            );
 
         string path = Path.Combine(folder, LockFileName);
         try
@@ -61,6 +69,23 @@ internal static class FolderClaim
         }
     }
 
+    /// <summary>
+    /// Makes a file and removes it again. One that a copy killed there left is removed first, and the new one is made
+    /// only where nothing stands, so that a link planted under its name in another user's folder is never followed.
+    /// </summary>
+    private static void Probe(string path)
+    {
+        File.Delete(path);
+        new FileStream(
+            path,
+            FileMode.CreateNew,
+            FileAccess.Write,
+            FileShare.None,
+            1,
+            FileOptions.DeleteOnClose
+        ).Dispose();
+    }
+
     private static StartupException Unwritable(string folder, Exception fault)
     {
         string message = $"The data folder {folder} cannot be written: ";
@@ -69,7 +94,7 @@ internal static class FolderClaim
         var (notice, what) = fault switch
         {
             UnauthorizedAccessException => (NoticeTexts.FolderReadOnly, "this user may not write there"),
-            IOException { HResult: ReadOnlyDisk } => (NoticeTexts.FolderReadOnly, "its disk is read-only"),
+            IOException { HResult: ReadOnlyDisk } => (NoticeTexts.FolderOnReadOnlyDisk, "its disk is read-only"),
             IOException { HResult: DiskFull or QuotaReached } => (NoticeTexts.FolderFull, "the disk is full"),
             _ => (NoticeTexts.FolderFailing, "the disk refuses"),
         };

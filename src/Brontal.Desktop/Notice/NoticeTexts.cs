@@ -14,6 +14,8 @@ internal static class NoticeTexts
     public const string FolderFull = "startup_folder_full";
     public const string FolderIsFile = "startup_folder_is_file";
     public const string FolderReadOnly = "startup_folder_read_only";
+    public const string FolderOnReadOnlyDisk = "startup_folder_read_only_disk";
+    public const string FolderForeign = "startup_folder_foreign";
     public const string FolderFailing = "startup_folder_failing";
     public const string FolderTaken = "startup_folder_taken";
     public const string LockForeign = "startup_lock_foreign";

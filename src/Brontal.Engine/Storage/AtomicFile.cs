@@ -3,10 +3,15 @@ namespace Brontal.Engine;
 /// <summary>The steps of a safe write, each of which can fail. Tests override them to play a failing disk.</summary>
 public class FileOperations
 {
-    /// <summary>Creates or truncates the file, for its owner only, and returns once its bytes are on the disk.</summary>
+    /// <summary>
+    /// Makes the file anew, for its owner only, and returns once its bytes are on the disk. Whatever stood under the
+    /// name is removed first, and the file is made only where nothing stands, so that a link planted there, even in
+    /// between, is never written through.
+    /// </summary>
     public virtual void WriteThrough(string path, byte[] bytes)
     {
-        using var stream = PrivateFiles.Open(path, FileMode.Create, FileAccess.Write);
+        File.Delete(path);
+        using var stream = PrivateFiles.Open(path, FileMode.CreateNew, FileAccess.Write);
         stream.Write(bytes);
         stream.Flush(flushToDisk: true);
     }
@@ -67,7 +72,7 @@ public static class AtomicFile
 
     /// <summary>
     /// A draft that the disk would not finish or rename would only take room from the next try; deleting one frees
-    /// room even on a full disk. If the disk refuses that too, the next write truncates it.
+    /// room even on a full disk. If the disk refuses that too, the next write removes it first.
     /// </summary>
     private static void DropDraft(string draft)
     {

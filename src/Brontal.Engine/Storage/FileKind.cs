@@ -22,20 +22,27 @@ public static class FileKind
     /// <summary>True if the name, after its links, is a pipe, a device or a socket. A missing one is not.</summary>
     public static bool IsSpecial(string path)
     {
-        if (!OperatingSystem.IsLinux())
+        if (Ask(path, AskType) is not { } answer)
             return false;
+        int type = BitConverter.ToUInt16(answer, ModeOffset) & TypeBits;
+        return type is not (Ordinary or Folder);
+    }
+
+    /// <summary>The system's answer on the name, after its links, or null where it gives none.</summary>
+    /// <param name="mask">What is asked for.</param>
+    internal static byte[]? Ask(string path, uint mask)
+    {
+        if (!OperatingSystem.IsLinux())
+            return null;
         byte[] answer = new byte[AnswerSize];
         try
         {
-            if (statx(CurrentFolder, Path.GetFullPath(path), 0, AskType, answer) != 0)
-                return false;
+            return statx(CurrentFolder, Path.GetFullPath(path), 0, mask, answer) == 0 ? answer : null;
         }
         catch (Exception fault) when (fault is DllNotFoundException or EntryPointNotFoundException)
         {
-            return false;
+            return null;
         }
-        int type = BitConverter.ToUInt16(answer, ModeOffset) & TypeBits;
-        return type is not (Ordinary or Folder);
     }
 
     // Marshalled by the runtime: code generated for the call would stand outside the engine's folders.

@@ -27,19 +27,18 @@ public static class PrivateFiles
         return Directory.CreateDirectory(full, FolderMode);
     }
 
-    /// <summary>Opens a file for the owner only: a new one is made so, and one that is there is made so before use.</summary>
+    /// <summary>
+    /// Opens a file for the owner only: a new one is made so, and one that is there is made so before use. A link at the
+    /// name is refused, never followed: written through, it would change or hand the player a file of somebody else's.
+    /// </summary>
     /// <exception cref="UnauthorizedAccessException">The file is another owner's, whose mode this user may not change.</exception>
+    /// <exception cref="IOException">Also for a link at the name, which is left as it is.</exception>
     public static FileStream Open(string path, FileMode mode, FileAccess access, FileShare share = FileShare.Read)
     {
-        var options = new FileStreamOptions
-        {
-            Mode = mode,
-            Access = access,
-            Share = share,
-        };
-        if (HasModes)
-            options.UnixCreateMode = FileMode;
-        var stream = new FileStream(path, options);
+        var stream =
+            HasModes && LinklessOpen.Applies
+                ? LinklessOpen.Open(path, mode, access, share, FileMode)
+                : OpenUnlessLink(path, mode, access, share);
         if (!HasModes)
             return stream;
         try
@@ -54,6 +53,25 @@ public static class PrivateFiles
             throw;
         }
     }
+
+    /// <summary>Where the system has no opening that refuses a link, the name is looked at first.</summary>
+    private static FileStream OpenUnlessLink(string path, FileMode mode, FileAccess access, FileShare share)
+    {
+        if (IsLink(path))
+            throw LinklessOpen.LinkRefused(Path.GetFullPath(path));
+        var options = new FileStreamOptions
+        {
+            Mode = mode,
+            Access = access,
+            Share = share,
+        };
+        if (HasModes)
+            options.UnixCreateMode = FileMode;
+        return new FileStream(path, options);
+    }
+
+    /// <summary>True if a link stands at the name, whether or not what it names is there.</summary>
+    public static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
 
     /// <summary>Adds the bytes at the end of the file, which is made if missing.</summary>
     public static void Append(string path, ReadOnlySpan<byte> bytes)

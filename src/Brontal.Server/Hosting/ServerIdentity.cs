@@ -65,8 +65,26 @@ internal static class ServerIdentity
             : certificate;
     }
 
-    private static string Read(string folder, string name) =>
-        File.Exists(Path.Combine(folder, name)) ? File.ReadAllText(Path.Combine(folder, name)) : "";
+    /// <summary>
+    /// Empty for a missing secret, and for one that is no file of its own: a pipe would hold the server's start up for
+    /// ever and a device answers without end, so they are set aside for a new secret, as is a link to another file.
+    /// </summary>
+    private static string Read(string folder, string name)
+    {
+        string path = Path.Combine(folder, name);
+        bool link = PrivateFiles.IsLink(path);
+        if (!link && !File.Exists(path))
+            return "";
+        if (link || FileKind.IsSpecial(path))
+        {
+            string what = link ? "a link to another file" : "a pipe or a device";
+            Log.Warning(
+                $"The server's {name} is {what}. It is kept as {AtomicFile.SetAside(path)}, and a new one made."
+            );
+            return "";
+        }
+        return File.ReadAllText(path);
+    }
 
     private static string WriteSecret(string folder, string name, string text)
     {

@@ -39,15 +39,22 @@ internal sealed partial class Ledger
             ?? throw new InvalidDataException($"{path} cannot be created.");
     }
 
-    /// <summary>A pipe or a device would hold the server up for ever, and a file of that size is no ledger.</summary>
+    /// <summary>
+    /// A pipe or a device would hold the server up for ever, a file of that size is no ledger, and the database would
+    /// write through a link, into a file of somebody else's.
+    /// </summary>
     private static void SetAsideUnlessFile(string path)
     {
-        if (!File.Exists(path))
+        bool link = PrivateFiles.IsLink(path);
+        if (!link && !File.Exists(path))
             return;
-        bool special = FileKind.IsSpecial(path);
-        if (!special && new FileInfo(path).Length <= MostBytes)
+        bool special = !link && FileKind.IsSpecial(path);
+        if (!link && !special && new FileInfo(path).Length <= MostBytes)
             return;
-        string what = special ? "a pipe or a device" : "far larger than any ledger";
+        string what =
+            link ? "a link to another file"
+            : special ? "a pipe or a device"
+            : "far larger than any ledger";
         Log.Warning($"The account ledger is {what}. It is kept as {AtomicFile.SetAside(path)}.");
     }
 

@@ -58,6 +58,42 @@ public sealed class PrivateFilesTests : EngineTest, IDisposable
         Assert.Equal("seen by all\na line\n", File.ReadAllText(shared));
     }
 
+    /// <summary>
+    /// Links that another user planted, in a folder of his that a copy with more rights uses: at a draft, a log, a file
+    /// claimed for the ledger and a copy, to a file of somebody else's and to a name where nothing is yet.
+    /// </summary>
+    [Fact]
+    public void A_link_at_a_name_that_the_game_writes_is_never_followed_and_what_it_names_is_left_as_it_was()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        var othersMode = (UnixFileMode)0b110_100_100;
+        string others = Path.Combine(folder.FullName, "somebody else's");
+        File.WriteAllText(others, "kept");
+        File.SetUnixFileMode(others, othersMode);
+        string nowhere = Path.Combine(folder.FullName, "nothing yet");
+        string save = Path.Combine(folder.FullName, "localsave.txt");
+        string log = Path.Combine(folder.FullName, "warnings.log");
+        string claimed = Path.Combine(folder.FullName, "ledger.db");
+        string copy = Path.Combine(folder.FullName, "copy.txt");
+        File.CreateSymbolicLink(save + ".tmp", others);
+        File.CreateSymbolicLink(log, others);
+        File.CreateSymbolicLink(claimed, nowhere);
+        File.CreateSymbolicLink(copy, others);
+
+        AtomicFile.Write(save, [1, 2, 3]);
+        Assert.ThrowsAny<IOException>(() => PrivateFiles.Append(log, "a line\n"u8));
+        Assert.ThrowsAny<IOException>(() => PrivateFiles.Claim(claimed));
+        Assert.ThrowsAny<IOException>(() => PrivateFiles.Copy(save, copy));
+
+        Assert.Equal([1, 2, 3], File.ReadAllBytes(save));
+        Assert.False(File.Exists(save + ".tmp"), "the draft became the file");
+        Assert.Equal("kept", File.ReadAllText(others));
+        Assert.Equal(othersMode, File.GetUnixFileMode(others));
+        Assert.False(File.Exists(nowhere), "nothing is made where a link points");
+        Assert.All([log, claimed, copy], link => Assert.NotNull(new FileInfo(link).LinkTarget));
+    }
+
     [MountingFact]
     public void A_file_whose_mode_cannot_be_changed_is_refused_and_left_neither_open_nor_locked()
     {

@@ -1,4 +1,5 @@
 using System.Runtime.Versioning;
+using Brontal.Desktop;
 
 namespace Brontal.Tests;
 
@@ -56,8 +57,32 @@ public sealed class DataFolderTests : IDisposable
         string folder = Path.Combine(disk, "Brontal");
 
         string errors = Refused(new RunningProgram(NoDisplay, "--data", folder));
+        var refusal = Assert.Throws<StartupException>(() => FolderClaim.Take(folder));
 
         Assert.Contains($"{folder} cannot be written: its disk is read-only", errors);
+        Assert.Contains("read-only", NoticeTexts.Get(LanguageManager.EN, refusal.Notice!, folder));
+    }
+
+    /// <summary>
+    /// A copy started with more rights, as the administrator, on a folder of another user's: a link that the owner
+    /// planted there would have it make a file of the administrator's his own.
+    /// </summary>
+    [OtherUserFact]
+    [SupportedOSPlatform("linux")]
+    public void A_folder_of_another_user_is_named_so_and_nothing_is_written_through_it()
+    {
+        string folder = OtherUser.FolderIn(test, "player");
+        string administrators = Path.Combine(test.FullName, "administrator's");
+        File.WriteAllText(administrators, "kept");
+        File.SetUnixFileMode(administrators, OtherUser.Shared);
+        File.CreateSymbolicLink(Path.Combine(folder, LockFile), administrators);
+
+        string errors = Refused(new RunningProgram(NoDisplay, "--data", folder));
+
+        Assert.Contains($"{folder} belongs to another user", errors);
+        Assert.Equal([Path.Combine(folder, LockFile)], Directory.GetFileSystemEntries(folder));
+        Assert.Equal(OtherUser.Shared, File.GetUnixFileMode(administrators));
+        Assert.Equal("kept", File.ReadAllText(administrators));
     }
 
     /// <summary>

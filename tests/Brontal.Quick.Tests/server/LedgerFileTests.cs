@@ -81,6 +81,7 @@ public sealed class LedgerFileTests : IDisposable
     [InlineData("pipe")]
     [InlineData("device")]
     [InlineData("huge")]
+    [InlineData("link")]
     public async Task A_ledger_that_is_no_file_of_its_own_is_set_aside_and_rebuilt_from_its_copy(string kind)
     {
         if (!OperatingSystem.IsLinux())
@@ -89,8 +90,13 @@ public sealed class LedgerFileTests : IDisposable
         var restarting = Task.Run(() => desk.Restart(whileClosed: () => Replace(desk.LedgerPath, kind)));
 
         Assert.True(await Within(restarting, Patience), "the server is not held up");
-        Assert.True(File.Exists(desk.LedgerPath + ".damaged"), $"the {kind} is set aside");
+        Assert.True(Path.Exists(desk.LedgerPath + ".damaged"), $"the {kind} is set aside");
         Assert.True(desk.Has(id), "the copy stands in");
+        if (kind == "link" && OperatingSystem.IsLinux())
+        {
+            Assert.Equal("kept", File.ReadAllText(Others(desk.LedgerPath)));
+            Assert.Equal(OthersMode, File.GetUnixFileMode(Others(desk.LedgerPath)));
+        }
     }
 
     [Fact]
@@ -150,6 +156,11 @@ public sealed class LedgerFileTests : IDisposable
         File.WriteAllBytes(path, bytes[..(bytes.Length / 2)]);
     }
 
+    /// <summary>A file of somebody else's, such as the machine's administrator, that a link in the ledger's place names.</summary>
+    private static string Others(string path) => Path.Combine(Path.GetDirectoryName(path)!, "somebody else's");
+
+    private const UnixFileMode OthersMode = (UnixFileMode)0b110_100_100;
+
     /// <summary>Puts in the ledger's place what another program may leave there.</summary>
     private static void Replace(string path, string kind)
     {
@@ -162,6 +173,12 @@ public sealed class LedgerFileTests : IDisposable
                 break;
             case "device":
                 File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "link":
+                File.WriteAllText(Others(path), "kept");
+                if (OperatingSystem.IsLinux())
+                    File.SetUnixFileMode(Others(path), OthersMode);
+                File.CreateSymbolicLink(path, Others(path));
                 break;
             default:
                 // Sparse: it costs the disk nothing.

@@ -192,6 +192,41 @@ public sealed class MatchTests
         }
     }
 
+    /// <summary>A pipe at the key's name would hold the server's start up for ever; a link would be read through.</summary>
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("link")]
+    public async Task A_match_key_that_is_no_file_of_its_own_is_set_aside_and_a_new_one_made(string kind)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        string folder = Directory.CreateTempSubdirectory("brontal-match").FullName;
+        try
+        {
+            string path = Path.Combine(folder, ServerIdentity.MatchKeyFile);
+            string elsewhere = Path.Combine(folder, "elsewhere");
+            File.WriteAllText(elsewhere, "0123456789ABCDEF0123456789ABCDEF");
+            if (kind == "pipe")
+                using (var making = System.Diagnostics.Process.Start("mkfifo", [path]))
+                    making.WaitForExit();
+            else
+                File.CreateSymbolicLink(path, elsewhere);
+
+            // A start that hangs ends the test with a time-out.
+            string key = await Task.Run(() => ServerIdentity.LoadMatchKey(folder)).WaitAsync(TimeSpan.FromSeconds(10));
+
+            Assert.Matches("^[0-9A-F]{32}$", key);
+            Assert.NotEqual(File.ReadAllText(elsewhere), key);
+            Assert.Equal(key, File.ReadAllText(path));
+            Assert.Null(new FileInfo(path).LinkTarget);
+            Assert.True(Path.Exists(path + ".damaged"), "what stood there is kept");
+        }
+        finally
+        {
+            Directory.Delete(folder, true);
+        }
+    }
+
     private static async Task<ClientWebSocket> Open(Uri url, string hash, string? key)
     {
         var socket = new ClientWebSocket();
