@@ -88,6 +88,12 @@ public static partial class Kit
     public static RectNode Ribbon(out ZorText title, Hue hue = Hue.Red) =>
         Picture(Art("ribbon", hue)).Named("Ribbon").Size(600f, 104f).With(Title(out title).Stretch(72f, 72f, 12f, 36f));
 
+    /// <summary>How much of the screen's top the bar of level, keys and money covers; a page that scrolls clips below it.</summary>
+    public const float CurrencyBarHeight = 92f;
+
+    /// <summary>How far up from a card's lower edge its lip, outline and shadow reach: its face, for text, is above.</summary>
+    public const float CardLip = 19f;
+
     /// <summary>A raised cream card, for one choice or one row of a list.</summary>
     public static RectNode Card(Vector2 size, params ReadOnlySpan<Node> children) => Surface("card", size, children);
 

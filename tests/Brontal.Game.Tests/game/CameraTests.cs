@@ -13,7 +13,7 @@ public class CameraTests
     ];
 
     [Fact]
-    public void No_room_keeps_a_fighter_under_the_display_and_the_hero_comes_in_low_with_the_room_ahead() =>
+    public void No_room_keeps_a_fighter_its_gate_or_its_number_under_the_display_and_the_hero_comes_in_low_with_the_room_ahead() =>
         Scenario.Run(game =>
         {
             var arena = game.StartArena(chapter: 1, seed: 5);
@@ -107,6 +107,7 @@ public class CameraTests
         float door = ScreenOf(game.Hero.position).Y;
         Assert.InRange(door, 0.05f * Screen.Height, 0.4f * Screen.Height);
         AllBarsClear(game, $"{name} room, the hero at the door", hudBottom);
+        GateClear(game, $"{name} room, the hero at the door", hudBottom);
 
         foreach (var (where, row) in new[] { ("in the middle", room.height / 2), ("by the gate", 1) })
         {
@@ -114,7 +115,46 @@ public class CameraTests
             game.Wait(1f);
             Assert.InRange(ScreenOf(game.Hero.position).Y, door, Screen.Height);
             AllBarsClear(game, $"{name} room, the hero {where}", hudBottom);
+            GateClear(game, $"{name} room, the hero {where}", hudBottom);
         }
+    }
+
+    /// <summary>The drawings at the far wall that the camera frames: the gate, and the plaque over it with the room's number or the boss's mark.</summary>
+    private static readonly string[] GateParts = ["gate1", "Map_LayerIcon", "BossParent"];
+
+    /// <summary>The gate and its plaque stand whole below the display, wherever the hero is.</summary>
+    private static void GateClear(GameDriver game, string when, float hudBottom)
+    {
+        var parts = game.FindAll<SpriteRenderer>()
+            .FindAll(sprite => sprite.Node.ActiveInHierarchy && GateParts.Contains(sprite.Node.Name));
+        Assert.True(parts.Count >= 2, $"{when}: {parts.Count} of the gate's drawings show");
+        foreach (var part in parts)
+        {
+            float top = TopOnScreen(part);
+            Assert.True(
+                top < hudBottom,
+                $"{when}: the {part.Node.Name} reaches up to {top:0}, the display reaches down to {hudBottom:0}"
+            );
+        }
+    }
+
+    /// <summary>The highest that a drawing on the ground reaches on the screen.</summary>
+    private static float TopOnScreen(SpriteRenderer sprite)
+    {
+        var onGround = Matrix4x4.CreateRotationX(MathF.PI / 2f) * sprite.Node.LocalToWorld;
+        var low = -sprite.Size * sprite.Pivot;
+        float top = float.MinValue;
+        foreach (
+            var corner in new[]
+            {
+                low,
+                low + sprite.Size,
+                new(low.X, low.Y + sprite.Size.Y),
+                new(low.X + sprite.Size.X, low.Y),
+            }
+        )
+            top = MathF.Max(top, ScreenOf(Vector3.Transform(new Vector3(corner, 0f), onGround)).Y);
+        return top;
     }
 
     /// <summary>

@@ -11,8 +11,9 @@ public enum CameraShakeType
 
 /// <summary>
 /// The battle camera's rig: it follows the hero up and down the room, and zooms out when a battle opens. Each room is
-/// framed so that its top row stands clear of the head-up display while the hero can still be seen at its bottom wall,
-/// and at either side wall; a room too long for that is shown from further out.
+/// framed so that its top row, its gate and the plaque over the gate stand clear of the head-up display while the hero
+/// can still be seen at its bottom wall, and at either side wall; a room too long for that is shown from further out,
+/// and one with room to spare stands in the middle of the screen under the display.
 /// </summary>
 public sealed class CameraControlM : PauseObject
 {
@@ -26,6 +27,12 @@ public sealed class CameraControlM : PauseObject
 
     /// <summary>How far above its cell a fighter of the top row reaches on the screen, with its health bar, in world units.</summary>
     private const float Headroom = 2.2f;
+
+    /// <summary>
+    /// How far past the middle of its top row a room's gate, and the plaque over it with the room's number or the boss's
+    /// mark, reach along the floor, in rows.
+    /// </summary>
+    private const float GateRows = 3.8f;
 
     /// <summary>What is left of the screen under the bottom wall's edge, in world units, so that the hero's feet show there.</summary>
     private const float Footroom = 0.5f;
@@ -145,14 +152,19 @@ public sealed class CameraControlM : PauseObject
         float topRow = (rows - 1) / 2f * Cell.Depth;
         float bottomWall = -rows / 2f * Cell.Depth;
         // On the screen a step along z is sine long; the display takes a share of the height, whatever the size.
-        float needed = ((topRow - bottomWall) * sine + Headroom + Footroom) / (2f * (1f - covered));
+        float above = MathF.Max(Headroom, GateRows * Cell.Depth * sine);
+        float needed = ((topRow - bottomWall) * sine + above + Footroom) / (2f * (1f - covered));
         float wide = (SideWall + Sideroom) * GameLogic.DesignHeight / GameLogic.DesignWidth * AspectFactor;
         framedSize = MathF.Max(MathF.Max(CameraEndSize * AspectFactor, wide), needed);
-        float lowest = topRow + (Headroom - framedSize * (1f - 2f * covered)) / sine;
+        // The lowest place of the sight's centre that keeps the top clear, and the highest that keeps the bottom wall in view.
+        float lowest = topRow + (above - framedSize * (1f - 2f * covered)) / sine;
         float highest = bottomWall + (framedSize - Footroom) / sine;
+        float spare = MathF.Max(0f, highest - lowest);
+        float drift = MathF.Min(Drift, spare);
+        float low = lowest + (spare - drift) / 2f;
         // Where the eye's line of sight meets the floor, ahead of the rig.
         float ahead = eye.LocalPosition.Z - eye.LocalPosition.Y / eye.Forward.Y * eye.Forward.Z;
-        (minz, maxz) = (lowest - ahead, MathF.Max(lowest, MathF.Min(lowest + Drift, highest)) - ahead);
+        (minz, maxz) = (low - ahead, low + drift - ahead);
         m_Camera.Size = framedSize;
     }
 

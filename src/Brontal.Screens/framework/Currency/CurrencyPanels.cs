@@ -3,8 +3,7 @@ namespace Brontal.Screens;
 /// <summary>The bar of level, keys and money along the top of the screen, and the icons that fly to it.</summary>
 public static class CurrencyPanels
 {
-    /// <summary>How much of the screen's top the bar covers.</summary>
-    public const float Height = 92f;
+    private const float Height = Kit.CurrencyBarHeight;
 
     private const float Level = 44f;
 

@@ -7,7 +7,15 @@ public static partial class MailPanels
     public static void Register() => WindowPanels.Register(MailMediator.Panel, List);
 
     private const float RowWidth = 640f;
-    private const float RowHeight = 150f;
+
+    /// <summary>Tall enough for the title and three lines of the letter's start above the card's lip.</summary>
+    private const float RowHeight = 168f;
+
+    private const float TitleTop = 18f;
+    private const float TitleHeight = 44f;
+
+    /// <summary>Between the last line of the letter's start and the card's lip.</summary>
+    private const float BodyFoot = 6f;
     private const float ListHeight = 960f;
 
     private static RectNode List()
@@ -50,13 +58,15 @@ public static partial class MailPanels
         var card = Kit.Card(
             new(RowWidth, RowHeight),
             seal.Left(70f),
-            Kit.Heading(out row.Text_Name, MailOneCtrl.TitleSize).Aligned(TextAlign.Left).Stretch(140f, 190f, 18f, 88f),
+            Kit.Heading(out row.Text_Name, MailOneCtrl.TitleSize)
+                .Aligned(TextAlign.Left)
+                .Stretch(140f, 190f, TitleTop, RowHeight - TitleTop - TitleHeight),
             Kit.Note(out row.Text_Time, 20).Aligned(TextAlign.Right).Width(170f).TopRight(104f, 34f),
             Kit.Body(out row.Text_Info, 21)
                 .Wrapped()
                 .Aligned(TextAlign.Left)
                 .Tinted(Palette.Umber)
-                .Stretch(140f, 40f, 62f, 14f),
+                .Stretch(140f, 40f, 62f, Kit.CardLip + BodyFoot),
             Kit.Text(out row.Text_New, 20).Width(80f).TopRight(50f, 30f),
             Kit.Slot("Dot", Kit.RedDot(out row.m_RedCtrl)).TopLeft(44f, 40f)
         );

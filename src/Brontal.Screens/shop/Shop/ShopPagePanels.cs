@@ -27,7 +27,11 @@ public static partial class ShopPagePanels
         var content = Kit.Slot("Content").Size(Screen.Width, Screen.Height);
         var scroll = Kit.Scroll(out ctrl.mScrollRect, Screen.Size, content).Stretch();
         scroll.Attach(out ctrl.mInsideCtrl);
-        var window = Kit.Group(scroll).Named("window");
+        // The list is clipped at the currency bar's lower edge, so that no row slides under its pills.
+        var window = Kit.Slot("window", scroll)
+            .Size(Screen.Width, Screen.Height)
+            .Pivot(0.5f, 1f)
+            .Top(Kit.CurrencyBarHeight);
         var body = alone
             ? Kit.Panel(ctrl, MainPanels.Sky(), window.Bind(out ctrl.window), Kit.Back(out ctrl.Button_Close))
             : Kit.Panel(ctrl, window.Bind(out ctrl.window));

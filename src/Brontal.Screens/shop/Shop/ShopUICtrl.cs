@@ -13,7 +13,7 @@ public sealed class ShopUICtrl : MediatorCtrlBase
     public const string String_ShopOneGold = "ShopOneGold";
     public const string String_ShopOneEquipExp = "ShopOneEquipExp";
 
-    /// <summary>The first row stands this far above the top of the list, under the currency bar.</summary>
+    /// <summary>The first row stands this far below the top of the list, which begins under the currency bar.</summary>
     private const float FirstRowTop = -70f;
 
     /// <summary>Room below the last row, so that it can be scrolled clear of the tab bar.</summary>

@@ -172,6 +172,34 @@ public class MailStories
             Assert.All(titles, title => Assert.False(title.Overflows, title.text));
         });
 
+    [Fact]
+    public void The_start_of_each_letter_in_the_list_reads_whole_above_the_lip_of_its_card() =>
+        Scenario.Run(game =>
+        {
+            game.LogIn();
+            game.Press(game.Find<MainUIMailCtrl>()!.Button_Mail);
+            var list = game.WaitFor<MailUICtrl>();
+            game.Wait(seconds: 0.5f);
+            var rows = list
+                .mInfinity.Node.GetAllInChildren<MailOneCtrl>()
+                .FindAll(row => row.Node.ActiveInHierarchy && row.mData is not null);
+            Assert.Contains(rows, row => row.Text_Info.LineCount == 3);
+            foreach (var row in rows)
+            {
+                var card = row.Button_Open.RectNode.WorldRect;
+                var start = DrawnText.Of(row.Text_Info);
+                Assert.False(
+                    row.Text_Info.Overflows,
+                    $"the start of \"{row.mData!.m_strTitle}\" spills out of its place"
+                );
+                Assert.True(
+                    start.Min.Y >= card.Min.Y + Kit.CardLip && start.Max.Y <= card.Max.Y,
+                    $"the start of \"{row.mData.m_strTitle}\" spans {start.Min.Y:0} to {start.Max.Y:0}, and its card's face "
+                        + $"{card.Min.Y + Kit.CardLip:0} to {card.Max.Y:0}"
+                );
+            }
+        });
+
     private static bool Inside(Rect part, Rect whole) =>
         part.Min.X >= whole.Min.X - 0.5f
         && part.Min.Y >= whole.Min.Y - 0.5f
