@@ -7,6 +7,22 @@ public class MergeErrandTests
     private const int BetterBow = Bow + 1;
     private const int WeaponSlot = 0;
 
+    private const int Tuck = 1060202;
+
+    /// <summary>Pieces that line up before the pets in the merge window, three of each: five lines and more of them.</summary>
+    private static readonly int[] Before =
+    [
+        1010201,
+        1010301,
+        1020101,
+        1020201,
+        1020301,
+        1050101,
+        1050201,
+        1050301,
+        1010101,
+    ];
+
     private static LocalSave Save => LocalSave.Instance;
 
     private static int Owned(int id) => Save.GetHaveEquips(true).Count(piece => piece.EquipID == id);
@@ -38,6 +54,31 @@ public class MergeErrandTests
         {
             game.LogIn();
             Assert.Equal(holdings, Holdings.Now());
+        });
+    }
+
+    [Fact]
+    public void A_worn_pet_whose_copies_lie_below_the_screen_in_the_merge_window_is_merged_all_the_same()
+    {
+        Scenario.Run(game =>
+        {
+            game.LogInAsVeteranOf(2);
+            var loot = Before
+                .SelectMany(id => Enumerable.Repeat(id, 3))
+                .Concat([Tuck, Tuck])
+                .Select(id => new Drop_DropModel.DropData(PropType.eEquip, id, 1))
+                .ToList();
+            game.Ask(NetManager.GetGameOverPacket(CReqItemPacket.eItemType.EBattleType, loot, true), SendType.eCache);
+            Save.DoLogin(SendType.eLoop, null);
+            game.WaitForServer();
+            Assert.Equal(3, Owned(Tuck));
+            Assert.Contains(Save.GetHaveEquips(true), piece => piece.EquipID == Tuck && piece.IsWear);
+
+            var pilot = new Autopilot(game);
+            pilot.PlayUntil(() => Owned(Tuck + 1) == 1 || WindowUI.IsWindowOpened(WindowID.WindowID_Battle));
+
+            Assert.Equal(0, Owned(Tuck));
+            Assert.Contains(Save.GetHaveEquips(true), piece => piece.EquipID == Tuck + 1 && piece.IsWear);
         });
     }
 }

@@ -41,6 +41,31 @@ public class StuckPilotTests
         });
     }
 
+    [Fact]
+    public void A_monster_that_heals_back_what_it_loses_every_ten_seconds_is_called_stuck()
+    {
+        const int HealEvery = 10 * Clock.TicksPerSecond;
+        const float LongFight = 900f;
+        Scenario.Run(game =>
+        {
+            var (pilot, monster) = SlowFight(game);
+            int start = Clock.Frame;
+            long lowest = Health;
+            var stuck = Assert.Throws<ScenarioException>(() =>
+                pilot.PlayUntil(() =>
+                {
+                    lowest = Math.Min(lowest, monster.m_EntityData.CurrentHP);
+                    if ((Clock.Frame - start) % HealEvery == 0)
+                        monster.ChangeHP(null, Health - monster.m_EntityData.CurrentHP);
+                    return Clock.Frame - start > LongFight * Clock.TicksPerSecond;
+                })
+            );
+            Assert.Contains("The autopilot is stuck", stuck.Message);
+            Assert.True(lowest < Health, "the monster was never hit");
+            Assert.False(monster.GetIsDead());
+        });
+    }
+
     private static (Autopilot, EntityBase) SlowFight(GameDriver game)
     {
         var arena = game.StartArena();

@@ -29,7 +29,8 @@ public sealed class Autopilot(GameDriver game)
     private readonly Tour tour = new(game);
     private (int Runs, int Room, bool InGame, int Errands) progress;
     private int progressFrame = Clock.Frame;
-    private long monstersHealth;
+    private readonly Dictionary<EntityBase, long> lowestHealth = [];
+    private readonly HashSet<EntityBase> seen = [];
     private int skills;
     private bool resultSeen;
 
@@ -138,17 +139,29 @@ public sealed class Autopilot(GameDriver game)
     }
 
     /// <summary>
-    /// Whether the monsters have less health between them than a tick ago: a long fight with a boss of great health
-    /// goes on as long as it is being won.
+    /// Whether a monster has less health than it ever had since it came, or has died: a long fight with a boss of great
+    /// health goes on as long as it is being won, but one that heals back what it loses is not won by hitting it again.
     /// </summary>
     private bool LandedAHit()
     {
-        long health = 0;
+        bool hit = false;
+        seen.Clear();
         if (GameLogic.InGame && GameLogic.Release?.Entity is not null)
             foreach (var monster in game.Monsters)
-                health += monster.m_EntityData.CurrentHP;
-        bool hit = health < monstersHealth;
-        monstersHealth = health;
+            {
+                bool dead = monster.GetIsDead();
+                long health = dead ? 0 : monster.m_EntityData.CurrentHP;
+                bool known = lowestHealth.TryGetValue(monster, out long lowest);
+                hit |= known && health < lowest;
+                // One that dies is forgotten, so that one brought back, or taken from the pool again, starts afresh.
+                if (dead)
+                    continue;
+                seen.Add(monster);
+                if (!known || health < lowest)
+                    lowestHealth[monster] = health;
+            }
+        foreach (var gone in lowestHealth.Keys.Where(monster => !seen.Contains(monster)).ToList())
+            lowestHealth.Remove(gone);
         return hit;
     }
 

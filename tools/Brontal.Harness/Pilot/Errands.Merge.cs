@@ -8,6 +8,9 @@ internal sealed partial class Errands
 {
     private const int MainSlot = 0;
 
+    /// <summary>How far one drag moves the merge window's list.</summary>
+    private const float MergeDrag = 280f;
+
     /// <summary>Merges that the window would not fill, by piece and the copies owned then; not tried again.</summary>
     private readonly HashSet<(int Id, int Owned)> unfilled = [];
 
@@ -43,29 +46,69 @@ internal sealed partial class Errands
             yield return window.Button_Combine;
             yield break;
         }
-        var rows = window.Rows.Where(row => row.Node.ActiveInHierarchy).ToList();
-        var main = rows.FirstOrDefault(row => row.mChoose is { mIndex: MainSlot });
-        var next = main == null ? MainOf(rows) : CopyOf(rows, main.mData.EquipID);
-        if (next != null)
+        var candidates = window.Candidates;
+        int main = window.mCombineParent.GetIndex(MainSlot);
+        int next = main < 0 ? MainOf(candidates) : CopyOf(window, candidates[main].EquipID);
+        if (next >= 0)
         {
-            yield return next.mButton;
+            yield return RowInReach(window, next);
             yield break;
         }
-        GiveUp(main == null ? rows.Select(row => row.mData).Where(Mergeable) : [main.mData]);
+        GiveUp(main < 0 ? candidates.Where(Mergeable) : [candidates[main]]);
         yield return window.Button_Close;
     }
 
-    private EquipCombineOne? MainOf(List<EquipCombineOne> rows) =>
-        rows.Where(row => Mergeable(row.mData))
-            .OrderByDescending(row => row.mData.IsWear)
-            .ThenByDescending(row => row.mData.Level)
-            .FirstOrDefault();
+    /// <summary>The candidate's place in the list, worn or the most levelled first; -1 for none.</summary>
+    private int MainOf(IReadOnlyList<LocalSave.EquipOne> candidates) =>
+        Enumerable
+            .Range(0, candidates.Count)
+            .Where(index => Mergeable(candidates[index]))
+            .OrderByDescending(index => candidates[index].IsWear)
+            .ThenByDescending(index => candidates[index].Level)
+            .DefaultIfEmpty(-1)
+            .First();
 
-    private static EquipCombineOne? CopyOf(List<EquipCombineOne> rows, int id) =>
-        rows.Where(row => row.mChoose == null && row.mData.EquipID == id)
-            .OrderBy(row => row.mData.IsWear)
-            .ThenBy(row => row.mData.Level)
-            .FirstOrDefault();
+    /// <summary>The place of a copy of the main piece that no slot holds yet, the least worth keeping first; -1 for none.</summary>
+    private static int CopyOf(EquipCombineUICtrl window, int id)
+    {
+        var (bar, candidates) = (window.mCombineParent, window.Candidates);
+        return Enumerable
+            .Range(0, candidates.Count)
+            .Where(index => candidates[index].EquipID == id)
+            .Where(index => !Enumerable.Range(0, bar.mCount).Any(slot => bar.GetIndex(slot) == index))
+            .OrderBy(index => candidates[index].IsWear)
+            .ThenBy(index => candidates[index].Level)
+            .DefaultIfEmpty(-1)
+            .First();
+    }
+
+    /// <summary>
+    /// The row of that place in the list, once it is in reach. A long bag lays its later rows out below the screen,
+    /// and binds rows only around what is shown: the list is dragged towards the row first, as a player scrolls.
+    /// </summary>
+    private ButtonCtrl? RowInReach(EquipCombineUICtrl window, int index)
+    {
+        var row = BoundRow(window, index);
+        if (row != null && GameDriver.IsInReach(row.mButton.Node))
+            return row.mButton;
+        var bound = window.Rows.Where(one => one.Node.ActiveInHierarchy).ToList();
+        var view = (RectNode)window.mScrollRect.Node;
+        var middle = view.WorldRect.Intersect(Screen.Bounds).Center;
+        float shift =
+            row != null ? middle.Y - GameDriver.MiddleOf(row.mButton.Node).Y
+            : bound.Count == 0 || index > bound.Max(one => one.mIndex) ? MergeDrag
+            : -MergeDrag;
+        game.Drag(middle, middle with { Y = middle.Y + Math.Clamp(shift, -MergeDrag, MergeDrag) }, seconds: 0.5f);
+        game.WaitUntil(
+            () => window.mScrollRect.Velocity == Vector2.Zero,
+            seconds: 5f,
+            "the merge list to come to rest"
+        );
+        return BoundRow(window, index)?.mButton;
+    }
+
+    private static EquipCombineOne? BoundRow(EquipCombineUICtrl window, int index) =>
+        window.Rows.FirstOrDefault(row => row.Node.ActiveInHierarchy && row.mIndex == index);
 
     private void GiveUp(IEnumerable<LocalSave.EquipOne> pieces)
     {
