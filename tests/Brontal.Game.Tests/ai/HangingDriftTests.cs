@@ -17,4 +17,27 @@ public sealed class HangingDriftTests
             game.WaitUntil(() => lantern.GetIsDead(), seconds: 30f, "the hero's arrows to find the lantern");
             Assert.False(room.StopsShots(lantern.position), $"it died inside the pillar, at {lantern.position}");
         });
+
+    [Fact]
+    public void A_lantern_at_rest_that_arrows_knock_into_a_pillar_floats_out_of_it_and_is_shot_down() =>
+        Scenario.Run(game =>
+        {
+            var arena = game.StartArena(seed: 3);
+            arena.Protect();
+            // Left of the middle its drift has died away; the pillar stands just behind it as the hero sees it.
+            var room = game.Furnish(". . . . ...#.......");
+            arena.MoveHero(3, 9);
+            var lantern = arena.Spawn(DarkLantern, 3, 5);
+            lantern.m_EntityData.ExcuteAttributes("HPMax", 20 * lantern.m_EntityData.MaxHP);
+            game.WaitUntil(
+                () => room.StopsShots(lantern.position),
+                seconds: 30f,
+                "the arrows to knock it into the pillar"
+            );
+            game.WaitUntil(
+                () => lantern.GetIsDead(),
+                seconds: 60f,
+                "the lantern to float out of the pillar and be shot down"
+            );
+        });
 }

@@ -22,11 +22,13 @@ public sealed class AIMove1001(EntityBase entity) : AIMoveBase(entity)
         AIMoving();
         float left = MathF.Max(m_Entity.Node.LocalPosition.X, endx) - endx;
         float speedFactor = startx == endx ? 0f : left / (startx - endx);
+        var heading = m_MoveData.direction.Normalized;
         // It flies over stones, but were it to come to rest in one, no arrow could reach it and the room would never
-        // be won: there it drifts on until it is out.
+        // be won: there it drifts on until it is out. It may have been knocked in after its drift had died away and
+        // left no heading in the sample, so it takes up the one that it set out on.
         if (speedFactor < LeastDriftOverCover && Room.StopsShots(Position))
-            speedFactor = LeastDriftOverCover;
-        m_MoveData.direction = m_MoveData.direction.Normalized * speedFactor;
+            (heading, speedFactor) = (Utils.GetDirection(m_MoveData.angle), LeastDriftOverCover);
+        m_MoveData.direction = heading * speedFactor;
     }
 
     protected override void OnEnd() => AIMoveEnd();
