@@ -30,8 +30,9 @@ public class GuardedListenerTests
                 throw new SocketException((int)error);
             }
         );
-        using var watching = new CancellationTokenSource(Watched);
+        // The clock starts first, so that a busy machine's delay before the watch begins is never counted short.
         var clock = Stopwatch.StartNew();
+        using var watching = new CancellationTokenSource(Watched);
 
         Assert.Null(await listener.AcceptAsync(watching.Token));
 
