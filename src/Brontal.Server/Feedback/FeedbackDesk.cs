@@ -96,7 +96,13 @@ internal sealed class FeedbackDesk(string folder, Func<DateTime> utcNow, HostLim
         var (body, refusal) = await BodyReader.Read(request, MaxBodyBytes, bodyDeadline);
         if (refusal != BodyRefusal.None)
         {
-            string name = refusal == BodyRefusal.TooSlow ? "tooSlow" : "tooBig";
+            // The page's own requests are never malformed: it says of one what it says of a report that it cannot read.
+            string name = refusal switch
+            {
+                BodyRefusal.TooSlow => "tooSlow",
+                BodyRefusal.Malformed => "unreadable",
+                _ => "tooBig",
+            };
             BodyReader.CloseAfterReply(response);
             await Refuse(response, BodyReader.StatusOf(refusal), name, Refusals.ReasonFor(refusal, "report"));
             return;

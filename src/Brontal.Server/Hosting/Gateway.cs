@@ -39,7 +39,7 @@ internal sealed class Gateway(
         }
         catch (BadHttpRequestException refused)
         {
-            await Refusals.Plain(http.Response, refused.StatusCode, "The request is malformed.");
+            await Refusals.Plain(http.Response, refused.StatusCode, Refusals.Malformed);
         }
         catch (Exception fault) when (!http.RequestAborted.IsCancellationRequested)
         {

@@ -30,8 +30,16 @@ internal static class Refusals
         await response.WriteAsJsonAsync(new Dictionary<string, string> { ["refusal"] = refusal, ["error"] = reason });
     }
 
+    /// <summary>What the server says of a body that it did not take.</summary>
+    public const string Malformed = "The request is malformed.";
+
     public static string ReasonFor(BodyRefusal refusal, string what) =>
-        refusal == BodyRefusal.TooSlow ? $"The {what} took too long to arrive." : $"The {what} is too long.";
+        refusal switch
+        {
+            BodyRefusal.TooSlow => $"The {what} took too long to arrive.",
+            BodyRefusal.Malformed => Malformed,
+            _ => $"The {what} is too long.",
+        };
 
     private static string Describe(HttpRequest request) => $"{request.Method} {request.Path}";
 }

@@ -153,6 +153,26 @@ public sealed class FloodTests : IDisposable
         Assert.Empty(faults);
     }
 
+    /// <summary>A body that breaks the rules of its framing is the peer's fault, never a fault of the server's.</summary>
+    [Theory]
+    [InlineData("PUT / HTTP/1.1", "", "FFFFFFFFFFFFFFFF\r\n")]
+    [InlineData("POST /brontal/v1/report HTTP/1.1", "Content-Type: application/json\r\n", "FFFFFFFFFFFFFFFF\r\n")]
+    [InlineData("PUT / HTTP/1.1", "", "2\r\n{}\r\nzz\r\n")]
+    [InlineData("POST /brontal/v1/report HTTP/1.1", "Content-Type: application/json\r\n", "2\r\n{}XX")]
+    public void A_body_of_broken_chunks_is_refused_as_malformed_and_no_fault_is_logged(
+        string line,
+        string headers,
+        string chunks
+    )
+    {
+        string reply = Exchange(
+            $"{line}\r\nHost: localhost\r\n{headers}Transfer-Encoding: chunked\r\nConnection: close\r\n\r\n{chunks}"
+        );
+        Assert.StartsWith("HTTP/1.1 400", reply);
+        Assert.Contains("The request is malformed.", reply);
+        Assert.Empty(faults);
+    }
+
     [Theory]
     [InlineData(FeedbackDesk.MaxBodyBytes - 1000, "HTTP/1.1 201", "\"report\"")]
     [InlineData(FeedbackDesk.MaxBodyBytes + 1000, "HTTP/1.1 413", "\"refusal\":\"tooBig\"")]
