@@ -40,6 +40,7 @@ internal sealed class FeedbackDesk(string folder, Func<DateTime> utcNow, HostLim
     private const string FontWeight = "ExtraBold";
 
     private readonly Lock writing = new();
+    private readonly Refusals refusals = new();
     private readonly TimeSpan bodyDeadline = (limits ?? new()).BodyDeadline;
 
     public string Folder { get; } = folder;
@@ -138,7 +139,7 @@ internal sealed class FeedbackDesk(string folder, Func<DateTime> utcNow, HostLim
         }
         catch (Exception fault) when (AtomicFile.IsDiskFault(fault))
         {
-            Log.Error($"A feedback report could not be kept: {fault.Message}");
+            refusals.Error("disk", $"A feedback report could not be kept: {fault.Message}");
             await Refuse(
                 response,
                 StatusCodes.Status503ServiceUnavailable,
@@ -234,6 +235,6 @@ internal sealed class FeedbackDesk(string folder, Func<DateTime> utcNow, HostLim
     }
 
     /// <param name="refusal">The page's name for the reason, which it says in the player's language.</param>
-    private static Task Refuse(HttpResponse response, int status, string refusal, string reason) =>
-        Refusals.Json(response, status, refusal, reason);
+    private Task Refuse(HttpResponse response, int status, string refusal, string reason) =>
+        refusals.Json(response, status, refusal, reason);
 }

@@ -173,6 +173,31 @@ public sealed class FloodTests : IDisposable
         Assert.Empty(faults);
     }
 
+    /// <summary>Another user's program can have the port refuse it as often as it likes; the log must not say so as often.</summary>
+    [Fact]
+    public void A_flood_of_refused_requests_is_logged_once_and_not_once_a_request()
+    {
+        var refusals = new List<string>();
+        void Hear(string text, string _, LogKind kind)
+        {
+            if (kind == LogKind.Warning && text.StartsWith("The server refused", StringComparison.Ordinal))
+                lock (refusals)
+                    refusals.Add(text);
+        }
+        Log.Message += Hear;
+        const int Requests = 200;
+        string ask = "GET /nothing HTTP/1.1\r\nHost: localhost\r\n\r\n";
+        string reply = Exchange(
+            string.Concat(Enumerable.Repeat(ask, Requests - 1))
+                + "GET /nothing HTTP/1.1\r\nHost: localhost\r\nConnection: close\r\n\r\n"
+        );
+        Log.Message -= Hear;
+
+        Assert.Equal(Requests, reply.Split("HTTP/1.1 404").Length - 1);
+        lock (refusals)
+            Assert.Equal(["The server refused GET /nothing with 404: No such file."], refusals);
+    }
+
     [Theory]
     [InlineData(FeedbackDesk.MaxBodyBytes - 1000, "HTTP/1.1 201", "\"report\"")]
     [InlineData(FeedbackDesk.MaxBodyBytes + 1000, "HTTP/1.1 413", "\"refusal\":\"tooBig\"")]
