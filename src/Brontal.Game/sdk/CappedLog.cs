@@ -51,7 +51,11 @@ public sealed class CappedLog(string fileName, int maxBytes = CappedLog.DefaultM
             catch (Exception fault) when (AtomicFile.IsDiskFault(fault))
             {
                 // There is nowhere left to tell of it: a report would come straight back here. The lines wait instead.
-                (retry ??= new System.Threading.Timer(_ => Append([]))).Change(RetryPause, Timeout.InfiniteTimeSpan);
+                if (waiting.Count > 0 || dropped > 0)
+                    (retry ??= new System.Threading.Timer(_ => Append([]))).Change(
+                        RetryPause,
+                        Timeout.InfiniteTimeSpan
+                    );
             }
         }
     }
