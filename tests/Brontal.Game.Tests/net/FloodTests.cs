@@ -22,6 +22,7 @@ public sealed class FloodTests : IDisposable
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("brontal-flood-");
     private readonly HttpsHost host;
+    private readonly Gateway gateway;
     private readonly List<string> faults = [];
 
     public FloodTests()
@@ -39,7 +40,8 @@ public sealed class FloodTests : IDisposable
         var dispatcher = new Dispatcher(ledger, Rules.LoadPackaged(false), () => DateTime.UtcNow);
         var desk = new FeedbackDesk(Path.Combine(folder.FullName, "feedback"), () => DateTime.UtcNow, limits);
         var certificate = ServerIdentity.LoadCertificate(folder.FullName);
-        host.Serve(certificate, new Gateway("salt", dispatcher, desk, limits).Handle).Wait();
+        gateway = new Gateway("salt", dispatcher, desk, limits);
+        host.Serve(certificate, gateway.Handle).Wait();
     }
 
     public void Dispose()
@@ -159,14 +161,16 @@ public sealed class FloodTests : IDisposable
     [InlineData("POST /brontal/v1/report HTTP/1.1", "Content-Type: application/json\r\n", "FFFFFFFFFFFFFFFF\r\n")]
     [InlineData("PUT / HTTP/1.1", "", "2\r\n{}\r\nzz\r\n")]
     [InlineData("POST /brontal/v1/report HTTP/1.1", "Content-Type: application/json\r\n", "2\r\n{}XX")]
-    public void A_body_of_broken_chunks_is_refused_as_malformed_and_no_fault_is_logged(
+    public async Task A_body_of_broken_chunks_is_refused_as_malformed_and_no_fault_is_logged(
         string line,
         string headers,
         string chunks
     )
     {
+        using var patient = await Patient();
         string reply = Exchange(
-            $"{line}\r\nHost: localhost\r\n{headers}Transfer-Encoding: chunked\r\nConnection: close\r\n\r\n{chunks}"
+            $"{line}\r\nHost: localhost\r\n{headers}Transfer-Encoding: chunked\r\nConnection: close\r\n\r\n{chunks}",
+            patient
         );
         Assert.StartsWith("HTTP/1.1 400", reply);
         Assert.Contains("The request is malformed.", reply);
@@ -175,8 +179,9 @@ public sealed class FloodTests : IDisposable
 
     /// <summary>Another user's program can have the port refuse it as often as it likes; the log must not say so as often.</summary>
     [Fact]
-    public void A_flood_of_refused_requests_is_logged_once_and_not_once_a_request()
+    public async Task A_flood_of_refused_requests_is_logged_once_and_not_once_a_request()
     {
+        using var patient = await Patient();
         var refusals = new List<string>();
         void Hear(string text, string _, LogKind kind)
         {
@@ -189,7 +194,8 @@ public sealed class FloodTests : IDisposable
         string ask = "GET /nothing HTTP/1.1\r\nHost: localhost\r\n\r\n";
         string reply = Exchange(
             string.Concat(Enumerable.Repeat(ask, Requests - 1))
-                + "GET /nothing HTTP/1.1\r\nHost: localhost\r\nConnection: close\r\n\r\n"
+                + "GET /nothing HTTP/1.1\r\nHost: localhost\r\nConnection: close\r\n\r\n",
+            patient
         );
         Log.Message -= Hear;
 
@@ -236,6 +242,14 @@ public sealed class FloodTests : IDisposable
         string reply = ReadAll(tls);
         Assert.StartsWith("HTTP/1.1 413", reply);
         Assert.Contains("\"refusal\":\"tooBig\"", reply);
+    }
+
+    /// <summary>The same server behind a port with the usual limits, for a story that a busy machine must not time out.</summary>
+    private async Task<HttpsHost> Patient()
+    {
+        var patient = new HttpsHost(FreePorts.Next(), new HostLimits());
+        await patient.Serve(ServerIdentity.LoadCertificate(folder.FullName), gateway.Handle);
+        return patient;
     }
 
     private static Task NotFound(Microsoft.AspNetCore.Http.HttpContext http)
