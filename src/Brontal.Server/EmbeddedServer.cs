@@ -92,6 +92,7 @@ public sealed class EmbeddedServer(string dataFolder) : IDisposable
             Settings.Set(NetSettings.PinnedKey, certificate.GetPublicKeyString());
             Settings.Set(NetSettings.PinnedHash, certificate.GetCertHashString());
             var feedback = new FeedbackDesk(FeedbackFolder, () => Clock.UtcNow, listening.Limits);
+            feedback.ClearDrafts();
             await listening.Serve(certificate, new Gateway(salt, dispatcher, feedback, listening.Limits).Handle);
             await StartMatchesOrNot(certificate);
         }

@@ -26,6 +26,15 @@ public static class Preferences
     /// <summary>Held while the files are written, from whichever thread.</summary>
     private static readonly Lock Disk = new();
 
+    /// <summary>Whether the last call to <see cref="Save"/> failed, which has been told as an error already.</summary>
+    private static bool failing;
+
+    /// <summary>
+    /// Each request that leaves while the disk is full tries again: what it meets is told as a fault once, and after that
+    /// as a warning once a minute.
+    /// </summary>
+    private static readonly ThrottledLog StillFailing = new(ThrottledLog.Minute);
+
     /// <summary>The version that the store has reached; see <see cref="IsWritten"/>.</summary>
     public static long Version => version;
 
@@ -99,11 +108,17 @@ public static class Preferences
         try
         {
             write();
+            failing = false;
         }
         catch (Exception fault) when (AtomicFile.IsDiskFault(fault))
         {
             changed = true;
-            Log.Error($"{FileName} could not be written: {fault.Message}");
+            string line = $"{FileName} could not be written: {fault.Message}";
+            if (failing)
+                StillFailing.Warning(FileName, $"{FileName} still could not be written: {fault.Message}");
+            else
+                Log.Error(line);
+            failing = true;
         }
         return !changed;
     }

@@ -14,13 +14,36 @@ internal sealed class PassStanding
     /// <summary>The rewards taken, as level id times two plus the reward's index.</summary>
     public List<int> Claimed = [];
 
-    /// <summary>A new season starts from nothing.</summary>
+    /// <summary>
+    /// The standings of the last seasons that the player left, the latest first. A clock set ahead for a while and then
+    /// set right brings the player back to a season that he was in, which must find his kills and claims as he left
+    /// them.
+    /// </summary>
+    public List<SeasonStanding> Left = [];
+
+    /// <summary>How many seasons left behind are kept: a wrong clock may pass through a few before it is set right.</summary>
+    public const int MostLeft = 3;
+
+    /// <summary>A season that the player was not in lately starts from nothing; one that he left lately, from where he left it.</summary>
     public void Follow(int tag)
     {
         if (tag == Tag)
             return;
-        (Tag, Kills) = (tag, 0);
+        var leaving = new SeasonStanding
+        {
+            Tag = Tag,
+            Kills = Kills,
+            Claimed = [.. Claimed],
+        };
+        var back = Left.Find(season => season.Tag == tag);
+        Left.RemoveAll(season => season.Tag == tag);
+        if (Tag != 0)
+            Left.Insert(0, leaving);
+        if (Left.Count > MostLeft)
+            Left.RemoveRange(MostLeft, Left.Count - MostLeft);
+        (Tag, Kills) = (tag, back?.Kills ?? 0);
         Claimed.Clear();
+        Claimed.AddRange(back?.Claimed ?? []);
     }
 
     public bool HasClaimed(int level, int index) => Claimed.Contains(Key(level, index));
@@ -43,4 +66,12 @@ internal sealed class PassStanding
     }
 
     private static int Key(int level, int index) => level * 2 + index;
+}
+
+/// <summary>Where the player stood in a season when he left it. Its public fields are stored.</summary>
+internal sealed class SeasonStanding
+{
+    public int Tag;
+    public long Kills;
+    public List<int> Claimed = [];
 }

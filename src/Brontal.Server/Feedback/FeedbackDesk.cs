@@ -1,6 +1,6 @@
 using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json;
-using System.Text.Json.Nodes;
 using Microsoft.AspNetCore.Http;
 
 namespace Brontal.Server;
@@ -27,10 +27,20 @@ internal sealed class FeedbackDesk(string folder, Func<DateTime> utcNow, HostLim
     /// <summary>A full folder takes no more, so that a page gone wrong cannot fill the disk.</summary>
     public const int MaxReports = 1000;
 
+    /// <summary>
+    /// Nor does a folder whose reports weigh this much together: a thousand reports with an average save, or some two
+    /// hundred of the heaviest.
+    /// </summary>
+    public const long MaxFolderBytes = 64 * 1024 * 1024;
+
+    /// <summary>The draft that a report is written to before it takes its name.</summary>
+    private const string DraftPattern = "*.json.tmp";
+
     private const string PageAsset = "config/server/feedback.html";
     private const string FontWeight = "ExtraBold";
 
     private readonly Lock writing = new();
+    private readonly Refusals refusals = new();
     private readonly TimeSpan bodyDeadline = (limits ?? new()).BodyDeadline;
 
     public string Folder { get; } = folder;
@@ -96,7 +106,13 @@ internal sealed class FeedbackDesk(string folder, Func<DateTime> utcNow, HostLim
         var (body, refusal) = await BodyReader.Read(request, MaxBodyBytes, bodyDeadline);
         if (refusal != BodyRefusal.None)
         {
-            string name = refusal == BodyRefusal.TooSlow ? "tooSlow" : "tooBig";
+            // The page's own requests are never malformed: it says of one what it says of a report that it cannot read.
+            string name = refusal switch
+            {
+                BodyRefusal.TooSlow => "tooSlow",
+                BodyRefusal.Malformed => "unreadable",
+                _ => "tooBig",
+            };
             BodyReader.CloseAfterReply(response);
             await Refuse(response, BodyReader.StatusOf(refusal), name, Refusals.ReasonFor(refusal, "report"));
             return;
@@ -123,7 +139,7 @@ internal sealed class FeedbackDesk(string folder, Func<DateTime> utcNow, HostLim
         }
         catch (Exception fault) when (AtomicFile.IsDiskFault(fault))
         {
-            Log.Error($"A feedback report could not be kept: {fault.Message}");
+            refusals.Error("disk", $"A feedback report could not be kept: {fault.Message}");
             await Refuse(
                 response,
                 StatusCodes.Status503ServiceUnavailable,
@@ -142,63 +158,83 @@ internal sealed class FeedbackDesk(string folder, Func<DateTime> utcNow, HostLim
     }
 
     /// <summary>The report to keep, or null if the body is not one: a message is needed, and only the known fields are kept.</summary>
-    public static JsonObject? Read(byte[] body)
+    public static Report? Read(byte[] body)
     {
-        JsonNode? sent;
         try
         {
-            sent = JsonNode.Parse(body, documentOptions: new() { MaxDepth = MostDepth });
+            using var sent = JsonDocument.Parse(body, new JsonDocumentOptions { MaxDepth = MostDepth });
+            if (sent.RootElement.ValueKind != JsonValueKind.Object)
+                return null;
+            var fields = sent.RootElement;
+            string message = Text(fields, "message", MaxMessageLength);
+            if (message.Trim().Length == 0)
+                return null;
+            // The player's part is kept as it came, so that no report takes more room on the disk than it was sent in.
+            byte[]? player =
+                fields.TryGetProperty("player", out var part) && part.ValueKind == JsonValueKind.Object
+                    ? Encoding.UTF8.GetBytes(part.GetRawText())
+                    : null;
+            return new(message, Text(fields, "contact", MaxContactLength), player);
         }
         catch (JsonException)
         {
             return null;
         }
-        if (sent is not JsonObject fields)
-            return null;
-        string message = Text(fields, "message", MaxMessageLength);
-        if (message.Trim().Length == 0)
-            return null;
-        return new JsonObject
-        {
-            ["message"] = message,
-            ["contact"] = Text(fields, "contact", MaxContactLength),
-            ["player"] = fields["player"] is JsonObject player ? player.DeepClone() : null,
-        };
     }
 
     /// <summary>A text field, cut to its length, with no control characters but line breaks and tabs.</summary>
-    private static string Text(JsonObject fields, string name, int length)
+    private static string Text(JsonElement fields, string name, int length)
     {
-        string text = fields[name] is JsonValue value && value.TryGetValue(out string? sent) ? sent : "";
-        var kept = new System.Text.StringBuilder(Math.Min(text.Length, length));
+        string text =
+            fields.TryGetProperty(name, out var value) && value.ValueKind == JsonValueKind.String
+                ? value.GetString()!
+                : "";
+        var kept = new StringBuilder(Math.Min(text.Length, length));
         foreach (char c in text)
             if (kept.Length < length && (!char.IsControl(c) || c is '\n' or '\t'))
                 kept.Append(c);
         return kept.ToString();
     }
 
-    /// <summary>Writes the report under a name of the server's making, and answers the name; null when the folder is full.</summary>
-    private string? Keep(JsonObject report)
+    /// <summary>
+    /// Writes the report under a name of the server's making, and answers the name; null when the folder is full, by
+    /// its count or by its bytes.
+    /// </summary>
+    private string? Keep(Report report)
     {
         var now = utcNow();
-        report["received"] = now.ToString("O");
+        byte[] file = report.ToFile(now);
         string name = $"{now:yyyyMMdd-HHmmss}-{Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(4))}.json";
         lock (writing)
         {
             PrivateFiles.CreateFolder(Folder);
-            if (Directory.EnumerateFiles(Folder, "*.json").Take(MaxReports).Count() >= MaxReports)
+            var kept = new DirectoryInfo(Folder).EnumerateFiles("*.json").Take(MaxReports).ToList();
+            if (kept.Count >= MaxReports || kept.Sum(one => one.Length) + file.Length > MaxFolderBytes)
                 return null;
-            AtomicFile.Write(
-                Path.Combine(Folder, name),
-                System.Text.Encoding.UTF8.GetBytes(report.ToJsonString(Indented))
-            );
+            AtomicFile.Write(Path.Combine(Folder, name), file);
         }
         return name;
     }
 
-    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
+    /// <summary>
+    /// Removes the drafts of reports that a game ended before it could finish them: nothing else would, and they hold
+    /// room that no count sees. Only one game uses a data folder at a time, so no draft of this one is being written.
+    /// </summary>
+    public void ClearDrafts()
+    {
+        try
+        {
+            if (Directory.Exists(Folder))
+                foreach (string draft in Directory.EnumerateFiles(Folder, DraftPattern))
+                    File.Delete(draft);
+        }
+        catch (Exception fault) when (AtomicFile.IsDiskFault(fault))
+        {
+            Log.Warning($"The drafts of feedback reports could not be removed: {fault.Message}");
+        }
+    }
 
     /// <param name="refusal">The page's name for the reason, which it says in the player's language.</param>
-    private static Task Refuse(HttpResponse response, int status, string refusal, string reason) =>
-        Refusals.Json(response, status, refusal, reason);
+    private Task Refuse(HttpResponse response, int status, string refusal, string reason) =>
+        refusals.Json(response, status, refusal, reason);
 }

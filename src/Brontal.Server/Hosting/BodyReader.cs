@@ -9,6 +9,9 @@ internal enum BodyRefusal
     None,
     TooLong,
     TooSlow,
+
+    /// <summary>The body breaks the rules of its own framing, such as a chunk size that no body can have.</summary>
+    Malformed,
 }
 
 /// <summary>Reads a request's body whole, up to a length and within a time, or says why it did not.</summary>
@@ -57,6 +60,15 @@ internal static class BodyReader
         {
             return ([], BodyRefusal.TooLong);
         }
+        catch (BadHttpRequestException)
+        {
+            return ([], BodyRefusal.Malformed);
+        }
+        // The server says so of a chunk size too large for any number, as the peer's fault and no fault of its own.
+        catch (IOException) when (!request.HttpContext.RequestAborted.IsCancellationRequested)
+        {
+            return ([], BodyRefusal.Malformed);
+        }
         return (kept.ToArray(), BodyRefusal.None);
     }
 
@@ -77,7 +89,12 @@ internal static class BodyReader
     }
 
     public static int StatusOf(BodyRefusal refusal) =>
-        refusal == BodyRefusal.TooSlow ? StatusCodes.Status408RequestTimeout : StatusCodes.Status413PayloadTooLarge;
+        refusal switch
+        {
+            BodyRefusal.TooSlow => StatusCodes.Status408RequestTimeout,
+            BodyRefusal.Malformed => StatusCodes.Status400BadRequest,
+            _ => StatusCodes.Status413PayloadTooLarge,
+        };
 
     /// <summary>
     /// Ends the connection once the refusal that follows has been sent, so that a peer that trickled its body does not

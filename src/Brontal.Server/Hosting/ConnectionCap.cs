@@ -20,6 +20,9 @@ internal sealed class ConnectionCap(string port, int most, TimeSpan silence)
     private int displaced;
     private int flooded;
 
+    /// <summary>A flood that comes and goes is told once a minute, with a count, not at each of its waves.</summary>
+    private readonly ThrottledLog floods = new(ThrottledLog.Minute);
+
     public int Held => Volatile.Read(ref held);
 
     public ConnectionDelegate Guard(ConnectionDelegate next) =>
@@ -123,7 +126,8 @@ internal sealed class ConnectionCap(string port, int most, TimeSpan silence)
     private void Flooded()
     {
         if (Interlocked.Exchange(ref flooded, 1) == 0)
-            Log.Error(
+            floods.Error(
+                "full",
                 $"The {port} is full: {FullReason}. A new connection takes the place of one that has said nothing yet, "
                     + "or else is refused."
             );
@@ -134,7 +138,8 @@ internal sealed class ConnectionCap(string port, int most, TimeSpan silence)
     {
         if (now > most / 2 || Volatile.Read(ref flooded) == 0 || Interlocked.Exchange(ref flooded, 0) == 0)
             return;
-        Log.Warning(
+        floods.Warning(
+            "ebbed",
             $"The {port} takes connections again, after refusing {Interlocked.Exchange(ref refused, 0)} and "
                 + $"letting {Interlocked.Exchange(ref displaced, 0)} silent ones go for new ones."
         );

@@ -13,6 +13,7 @@ internal sealed class Gateway(
 )
 {
     private readonly TimeSpan bodyDeadline = (limits ?? new()).BodyDeadline;
+    private readonly Refusals refusals = new();
 
     private static readonly Dictionary<string, string> AssetsByPath = new[]
     {
@@ -31,7 +32,7 @@ internal sealed class Gateway(
             else if (HttpMethods.IsGet(http.Request.Method))
                 await SendFile(http.Request.Path.Value ?? "", http.Response);
             else
-                await Refusals.Plain(
+                await refusals.Plain(
                     http.Response,
                     StatusCodes.Status405MethodNotAllowed,
                     "Only PUT and GET are served."
@@ -39,12 +40,12 @@ internal sealed class Gateway(
         }
         catch (BadHttpRequestException refused)
         {
-            await Refusals.Plain(http.Response, refused.StatusCode, "The request is malformed.");
+            await refusals.Plain(http.Response, refused.StatusCode, Refusals.Malformed);
         }
         catch (Exception fault) when (!http.RequestAborted.IsCancellationRequested)
         {
-            Log.Exception(fault);
-            await Refusals.Plain(http.Response, StatusCodes.Status500InternalServerError, "The server failed.");
+            refusals.Fault(fault);
+            await refusals.Plain(http.Response, StatusCodes.Status500InternalServerError, "The server failed.");
         }
     }
 
@@ -54,20 +55,20 @@ internal sealed class Gateway(
         if (refusal != BodyRefusal.None)
         {
             BodyReader.CloseAfterReply(response);
-            await Refusals.Plain(response, BodyReader.StatusOf(refusal), Refusals.ReasonFor(refusal, "frame"));
+            await refusals.Plain(response, BodyReader.StatusOf(refusal), Refusals.ReasonFor(refusal, "frame"));
         }
         else if (!IsSigned(request.Headers, frame))
-            await Refusals.Plain(response, StatusCodes.Status403Forbidden, "The frame's signature is wrong.");
+            await refusals.Plain(response, StatusCodes.Status403Forbidden, "The frame's signature is wrong.");
         else if (TryAnswer(frame, out bool diskFull) is { } reply)
             await Send(response, reply);
         else if (diskFull)
-            await Refusals.Plain(
+            await refusals.Plain(
                 response,
                 StatusCodes.Status507InsufficientStorage,
                 "The disk is full: nothing was applied."
             );
         else
-            await Refusals.Plain(response, StatusCodes.Status503ServiceUnavailable, "The ledger failed.");
+            await refusals.Plain(response, StatusCodes.Status503ServiceUnavailable, "The ledger failed.");
     }
 
     /// <summary>Null if the ledger failed. An HTTP error, unlike a refusal, makes the game keep a report for later.</summary>
@@ -81,10 +82,11 @@ internal sealed class Gateway(
         catch (Exception fault)
         {
             diskFull = Ledger.IsDiskFull(fault);
+            // A report that the ledger refuses is sent again every few seconds.
             if (diskFull)
-                Log.Warning($"The ledger could not commit: {fault.Message}");
+                refusals.Warning("ledger full", $"The ledger could not commit: {fault.Message}");
             else
-                Log.Exception(fault);
+                refusals.Fault(fault);
             return null;
         }
     }
@@ -100,11 +102,11 @@ internal sealed class Gateway(
             );
     }
 
-    private static async Task SendFile(string path, HttpResponse response)
+    private async Task SendFile(string path, HttpResponse response)
     {
         if (!AssetsByPath.TryGetValue(path, out string? asset) || Assets.ReadBytes(asset) is not { } bytes)
         {
-            await Refusals.Plain(response, StatusCodes.Status404NotFound, "No such file.");
+            await refusals.Plain(response, StatusCodes.Status404NotFound, "No such file.");
             return;
         }
         response.Headers.LastModified = File.GetLastWriteTimeUtc(Assets.FullPath(asset)).ToString("R");

@@ -27,6 +27,9 @@ internal sealed class GuardedListener : IConnectionListener, IConnectionListener
     private TimeSpan pause = FirstPause;
     private bool starved;
 
+    /// <summary>A port that runs short of descriptors now and then is told of once a minute, with a count.</summary>
+    private readonly ThrottledLog spells = new(ThrottledLog.Minute);
+
     public GuardedListener(Socket socket, string port)
         : this(socket, port, socket.AcceptAsync) { }
 
@@ -106,7 +109,7 @@ internal sealed class GuardedListener : IConnectionListener, IConnectionListener
     private void Starved(SocketException fault)
     {
         if (!starved)
-            Log.Error($"The {port} cannot take connections for now: {fault.Message}");
+            spells.Error("starved", $"The {port} cannot take connections for now: {fault.Message}");
         starved = true;
     }
 
@@ -114,7 +117,7 @@ internal sealed class GuardedListener : IConnectionListener, IConnectionListener
     {
         pause = FirstPause;
         if (starved)
-            Log.Warning($"The {port} takes connections again.");
+            spells.Warning("fed", $"The {port} takes connections again.");
         starved = false;
     }
 }

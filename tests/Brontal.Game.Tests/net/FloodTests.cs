@@ -22,6 +22,7 @@ public sealed class FloodTests : IDisposable
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("brontal-flood-");
     private readonly HttpsHost host;
+    private readonly Gateway gateway;
     private readonly List<string> faults = [];
 
     public FloodTests()
@@ -39,7 +40,8 @@ public sealed class FloodTests : IDisposable
         var dispatcher = new Dispatcher(ledger, Rules.LoadPackaged(false), () => DateTime.UtcNow);
         var desk = new FeedbackDesk(Path.Combine(folder.FullName, "feedback"), () => DateTime.UtcNow, limits);
         var certificate = ServerIdentity.LoadCertificate(folder.FullName);
-        host.Serve(certificate, new Gateway("salt", dispatcher, desk, limits).Handle).Wait();
+        gateway = new Gateway("salt", dispatcher, desk, limits);
+        host.Serve(certificate, gateway.Handle).Wait();
     }
 
     public void Dispose()
@@ -153,6 +155,55 @@ public sealed class FloodTests : IDisposable
         Assert.Empty(faults);
     }
 
+    /// <summary>A body that breaks the rules of its framing is the peer's fault, never a fault of the server's.</summary>
+    [Theory]
+    [InlineData("PUT / HTTP/1.1", "", "FFFFFFFFFFFFFFFF\r\n")]
+    [InlineData("POST /brontal/v1/report HTTP/1.1", "Content-Type: application/json\r\n", "FFFFFFFFFFFFFFFF\r\n")]
+    [InlineData("PUT / HTTP/1.1", "", "2\r\n{}\r\nzz\r\n")]
+    [InlineData("POST /brontal/v1/report HTTP/1.1", "Content-Type: application/json\r\n", "2\r\n{}XX")]
+    public async Task A_body_of_broken_chunks_is_refused_as_malformed_and_no_fault_is_logged(
+        string line,
+        string headers,
+        string chunks
+    )
+    {
+        using var patient = await Patient();
+        string reply = Exchange(
+            $"{line}\r\nHost: localhost\r\n{headers}Transfer-Encoding: chunked\r\nConnection: close\r\n\r\n{chunks}",
+            patient
+        );
+        Assert.StartsWith("HTTP/1.1 400", reply);
+        Assert.Contains("The request is malformed.", reply);
+        Assert.Empty(faults);
+    }
+
+    /// <summary>Another user's program can have the port refuse it as often as it likes; the log must not say so as often.</summary>
+    [Fact]
+    public async Task A_flood_of_refused_requests_is_logged_once_and_not_once_a_request()
+    {
+        using var patient = await Patient();
+        var refusals = new List<string>();
+        void Hear(string text, string _, LogKind kind)
+        {
+            if (kind == LogKind.Warning && text.StartsWith("The server refused", StringComparison.Ordinal))
+                lock (refusals)
+                    refusals.Add(text);
+        }
+        Log.Message += Hear;
+        const int Requests = 200;
+        string ask = "GET /nothing HTTP/1.1\r\nHost: localhost\r\n\r\n";
+        string reply = Exchange(
+            string.Concat(Enumerable.Repeat(ask, Requests - 1))
+                + "GET /nothing HTTP/1.1\r\nHost: localhost\r\nConnection: close\r\n\r\n",
+            patient
+        );
+        Log.Message -= Hear;
+
+        Assert.Equal(Requests, reply.Split("HTTP/1.1 404").Length - 1);
+        lock (refusals)
+            Assert.Equal(["The server refused GET /nothing with 404: No such file."], refusals);
+    }
+
     [Theory]
     [InlineData(FeedbackDesk.MaxBodyBytes - 1000, "HTTP/1.1 201", "\"report\"")]
     [InlineData(FeedbackDesk.MaxBodyBytes + 1000, "HTTP/1.1 413", "\"refusal\":\"tooBig\"")]
@@ -191,6 +242,14 @@ public sealed class FloodTests : IDisposable
         string reply = ReadAll(tls);
         Assert.StartsWith("HTTP/1.1 413", reply);
         Assert.Contains("\"refusal\":\"tooBig\"", reply);
+    }
+
+    /// <summary>The same server behind a port with the usual limits, for a story that a busy machine must not time out.</summary>
+    private async Task<HttpsHost> Patient()
+    {
+        var patient = new HttpsHost(FreePorts.Next(), new HostLimits());
+        await patient.Serve(ServerIdentity.LoadCertificate(folder.FullName), gateway.Handle);
+        return patient;
     }
 
     private static Task NotFound(Microsoft.AspNetCore.Http.HttpContext http)

@@ -29,6 +29,39 @@ public class CrashSinkTests
             Assert.Contains("report 99", File.ReadAllText(small.FilePath));
         });
 
+    /// <summary>A log that loses what the disk refused would hold nothing of what happened while the disk was full.</summary>
+    [MountingFact]
+    public void Lines_that_a_full_disk_refused_are_written_in_their_order_once_there_is_room()
+    {
+        using var scenario = new Scenario();
+        // A disk of the logs' own, which the save's writes cannot free room on meanwhile.
+        string logs = Path.Combine(scenario.DataFolder, CappedLog.Folder);
+        Directory.CreateDirectory(logs);
+        using var disk = SmallDisk.Over(logs);
+        scenario.Play(game =>
+        {
+            var log = new CappedLog("trial.log");
+            log.Append("before the disk filled");
+            string filler = SmallDisk.Fill(logs);
+            string refused = $"a port is taken {new string('x', 6000)}";
+            log.Append(refused);
+            log.Append("and one more");
+
+            File.Delete(filler);
+            Assert.True(
+                SpinWait.SpinUntil(
+                    () => File.ReadAllText(log.FilePath).Contains("and one more"),
+                    TimeSpan.FromSeconds(20)
+                ),
+                "the refused lines never reached the log"
+            );
+            string[] lines = File.ReadAllLines(log.FilePath);
+            Assert.Equal(3, lines.Length);
+            Assert.EndsWith(refused, lines[1]);
+            Assert.EndsWith("and one more", lines[2]);
+        });
+    }
+
     [Theory]
     [InlineData(LogKind.Error, "a lost row", "      receive an Error log,condition=a lost row,stackTrace=at Here")]
     [InlineData(LogKind.Exception, "a throw", "      receive an Exception log,condition=a throw,stackTrace=at Here")]

@@ -173,6 +173,65 @@ public sealed class FeedbackDeskTests : IDisposable
         Assert.Equal(FeedbackDesk.MostDepth - 1, Regex.Matches(kept, "\"a\":").Count);
     }
 
+    public static TheoryData<string> HeavyReports =>
+        new()
+        {
+            // Written out with an indent for each level, each zero of this list would take a line of a hundred spaces.
+            "{\"message\":\"deep\",\"player\":{\"a\":"
+                + new string('[', 60)
+                + Zeros(FeedbackDesk.MaxBodyBytes - 200)
+                + new string(']', 60)
+                + "}}",
+            // Escaped as the usual writer escapes, each of these characters would take three to six times its bytes.
+            "{\"message\":\""
+                + string.Concat(Enumerable.Repeat("<\\\"😀\\\\&", 600))
+                + "\",\"player\":{\"name\":\""
+                + string.Concat(Enumerable.Repeat("😀<'", 40_000))
+                + "\"}}",
+        };
+
+    [Theory]
+    [MemberData(nameof(HeavyReports))]
+    public void A_report_takes_no_more_room_on_the_disk_than_it_was_sent_in_but_for_its_time_and_missing_fields(
+        string body
+    )
+    {
+        int sent = Encoding.UTF8.GetByteCount(body);
+        Assert.InRange(sent, FeedbackDesk.MaxBodyBytes / 2, FeedbackDesk.MaxBodyBytes);
+        var (status, reply) = Post(body);
+
+        Assert.Equal(StatusCodes.Status201Created, status);
+        string name = JsonNode.Parse(reply)!["report"]!.GetValue<string>();
+        byte[] kept = File.ReadAllBytes(Path.Combine(desk.Folder, name));
+        Assert.InRange(kept.Length, 0, sent + MostAdded);
+        var read = JsonNode.Parse(kept)!;
+        var sentJson = JsonNode.Parse(body)!;
+        Assert.Equal(sentJson["message"]!.GetValue<string>(), read["message"]!.GetValue<string>());
+        Assert.True(JsonNode.DeepEquals(sentJson["player"], read["player"]), "the player's part is kept whole");
+    }
+
+    [Fact]
+    public void A_folder_of_reports_that_weigh_their_most_together_takes_no_more()
+    {
+        Directory.CreateDirectory(desk.Folder);
+        string heavy = Path.Combine(desk.Folder, "20270101-000000-00000000.json");
+        using (var file = File.Create(heavy))
+            file.SetLength(FeedbackDesk.MaxFolderBytes - 10);
+
+        var (status, reply) = Post("""{"message":"one more, please"}""");
+
+        Assert.Equal(StatusCodes.Status507InsufficientStorage, status);
+        Assert.Equal("full", JsonNode.Parse(reply)!["refusal"]!.GetValue<string>());
+        Assert.Equal([heavy], Directory.GetFiles(desk.Folder));
+        File.Delete(heavy);
+        Assert.Equal(StatusCodes.Status201Created, Post("""{"message":"one more, please"}""").Status);
+    }
+
+    /// <summary>What the desk adds to a report: the time that it came, and the names of the fields that it lacked.</summary>
+    private const int MostAdded = 64;
+
+    private static string Zeros(int bytes) => string.Join(',', Enumerable.Repeat('0', bytes / 2));
+
     /// <summary>A report whose objects stand so many deep, the report itself counted.</summary>
     private static string Nested(int depth)
     {

@@ -83,6 +83,33 @@ public sealed class PassTests : IDisposable
         Assert.Equal(Replies.Status(MSG_BATTLE_PASS_TAG_EXPIRED), desk.Send(Ask(RewardClaim, 1)));
     }
 
+    /// <summary>A clock set a year ahead for one session, and then set right, must not cost the player his season.</summary>
+    [Fact]
+    public void A_clock_that_jumps_a_year_ahead_and_back_gives_the_season_back_and_a_real_new_season_still_starts_afresh()
+    {
+        desk.Send(Ask(KillReport, 398));
+        desk.Send(Ask(RewardClaim, 1));
+        byte[] standing = State().m_arrBattlepassMask;
+
+        desk.Pass(TimeSpan.FromDays(365));
+        var ahead = State();
+        Assert.NotEqual(Season, ahead.m_nBattlepassTag);
+        desk.Send(Ask(KillReport, 12, tag: ahead.m_nBattlepassTag));
+        desk.Pass(-TimeSpan.FromDays(365));
+
+        var back = State();
+        Assert.Equal((Season, 398UL), (back.m_nBattlepassTag, back.m_i64BattleKillCounts));
+        Assert.Equal(standing, back.m_arrBattlepassMask);
+        Assert.Equal(Replies.Status(MSG_OPERATE_DATA_EXIST), desk.Send(Ask(RewardClaim, 1)));
+        desk.Restart();
+        Assert.Equal(398UL, State().m_i64BattleKillCounts);
+
+        desk.Pass(TimeSpan.FromDays(28));
+        var next = State();
+        Assert.Equal((Season + 1, 0UL), (next.m_nBattlepassTag, next.m_i64BattleKillCounts));
+        Assert.All(next.m_arrBattlepassMask, part => Assert.Equal(0, part));
+    }
+
     private CRespBattlepassReward State() => Reply.Read<CRespBattlepassReward>(desk.Send(Ask(StateQuery, 0, tag: 0)));
 
     private CReqBattlepassReward Ask(int type, int amountOrLevel, int index = 0, uint tag = Season) =>

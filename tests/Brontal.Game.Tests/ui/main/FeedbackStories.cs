@@ -7,6 +7,23 @@ public class FeedbackStories
 {
     private const string Origin = "https://feedback.example";
 
+    /// <summary>A game killed while it wrote a report leaves its draft, which no count of reports sees.</summary>
+    [Fact]
+    public void The_drafts_of_reports_that_a_killed_game_left_are_removed_at_the_start_and_the_reports_are_kept()
+    {
+        using var scenario = new Scenario();
+        string folder = Path.Combine(scenario.DataFolder, "feedback");
+        Directory.CreateDirectory(folder);
+        string report = Path.Combine(folder, "20270104-090000-0badcafe.json");
+        File.WriteAllText(report, """{"message":"kept"}""");
+        for (int draft = 0; draft < 6; draft++)
+            File.WriteAllText(Path.Combine(folder, $"20270104-09000{draft}-0000000{draft}.json.tmp"), "{\"mess");
+
+        scenario.Play(game => game.LogIn());
+
+        Assert.Equal([report], Directory.GetFiles(folder));
+    }
+
     [Fact]
     public void Without_a_feedback_origin_the_settings_offer_no_report() =>
         Scenario.Run(game =>

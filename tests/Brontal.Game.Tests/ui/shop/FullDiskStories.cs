@@ -100,6 +100,46 @@ public class FullDiskStories
         });
     }
 
+    /// <summary>
+    /// A report that waits on a full disk is tried every few seconds; its failure is told in the crash log once, not at
+    /// every try until the log's room is gone.
+    /// </summary>
+    [MountingFact]
+    public void A_report_that_keeps_failing_on_a_full_disk_does_not_fill_the_crash_log_with_its_tries()
+    {
+        using var scenario = new Scenario();
+        using var disk = SmallDisk.Over(scenario.DataFolder);
+        scenario.Play(game =>
+        {
+            game.LogIn();
+            game.StartChapter();
+            string logs = Path.Combine(App.DataFolder, CappedLog.Folder);
+            string filler = SmallDisk.Fill(App.DataFolder);
+            game.Reports.Allow("could not be written");
+            game.Reports.Allow("the disk is full");
+            game.Reports.Allow("database or disk is full");
+            game.Fall();
+            game.Tap(Key.Escape);
+            game.WatchResult();
+            game.WaitUntil(() => NoticeShown(game), seconds: 20f, "word over the run's result that it waits for room");
+            game.Click(Screen.Size / 2f);
+            game.WaitForMain();
+            // What room the first fill left is taken too, and an id is drawn that the disk must keep before any report
+            // leaves.
+            SmallDisk.Fill(App.DataFolder);
+            PlayerPrefsMgr.Instance.gettransid();
+            game.Wait(seconds: 10f);
+            long told = new FileInfo(Path.Combine(logs, LocalCrashReporter.FileName)).Length;
+
+            game.Wait(seconds: 60f);
+            long now = new FileInfo(Path.Combine(logs, LocalCrashReporter.FileName)).Length;
+            Assert.True(now - told < 1024, $"the crash log grew by {now - told} bytes in a minute of tries");
+
+            File.Delete(filler);
+            game.WaitUntil(() => !NoticeShown(game), seconds: 30f, "the word to go once the disk has room");
+        });
+    }
+
     [MountingFact]
     public void A_ledger_on_a_full_disk_is_said_to_be_full_for_a_gold_pack_a_talent_and_a_letter_and_room_grants_the_letter_once()
     {
