@@ -1,3 +1,4 @@
+using System.Reflection;
 using Brontal.Desktop;
 
 namespace Brontal.Harness;
@@ -23,6 +24,16 @@ public sealed partial class GameDriver
         field ??= WindowSize is var (width, height)
             ? GameWindow.OpenHidden(width, height)
             : GameWindow.OpenHidden((int)(Screen.Width * PictureScale), (int)(Screen.Height * PictureScale));
+
+    /// <summary>
+    /// Shows the full disk's notice over every screen, as though the disk had refused a save file, without filling a
+    /// disk: for pictures and stories of what it stands over. Nothing else of the game reads the name that it lists.
+    /// </summary>
+    public void HoldDiskNotice() =>
+        typeof(DiskNotice)
+            .Assembly.GetType("Brontal.SaveWriter", throwOnError: true)!
+            .GetField("refused", BindingFlags.NonPublic | BindingFlags.Static)!
+            .SetValue(null, new[] { "held for a picture" });
 
     /// <summary>Saves what the player would see now, as NAME.png in <see cref="PictureFolder"/>.</summary>
     public void Snap(string name)

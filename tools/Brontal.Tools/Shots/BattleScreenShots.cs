@@ -115,6 +115,16 @@ public sealed class RunEventsShot : IShot
         Show(WindowID.WindowID_EventFirstShop, "run-potions");
         Show(WindowID.WindowID_EventStrengthen, "run-whetstone");
         Show(WindowID.WindowID_EventBlackShop, "run-pedlar");
+        WindowUI.ShowWindow(WindowID.WindowID_EventBlackShop);
+        var stall = game.WaitFor<EventBlackShopUICtrl>();
+        game.Wait(0.62f);
+        game.Press(stall.Rows[0].Button_Buy);
+        game.WaitFor<EquipInfoUICtrl>();
+        game.Wait(0.62f);
+        game.Snap("run-pedlar-buy");
+        WindowUI.CloseWindow(WindowID.WindowID_EquipInfo);
+        WindowUI.CloseWindow(WindowID.WindowID_EventBlackShop);
+        game.Wait(0.3f);
         Show(WindowID.WindowID_EventBlackAdShop, "run-pedlar-ad");
         WindowUI.ShowWindow(WindowID.WindowID_GameThree);
         game.WaitUntil(() => game.WaitFor<GameThreeUICtrl>().Waiting, seconds: 10f);

@@ -19,12 +19,14 @@ internal sealed class ShotsVerb : IVerb
     private const int AtOnce = 3;
 
     public string Name => "shots";
-    public string Usage => "--out DIR [--language CODE] [NAME]: pictures of every window, room, model and icon";
+    public string Usage =>
+        "--out DIR [--language CODE] [--disk-full] [NAME]: pictures of every window, room, model and icon, with the full disk's notice over them if asked";
 
     public VerbResult Run(Arguments arguments)
     {
         string folder = Path.GetFullPath(arguments.Required("--out"));
         string language = TagOf(arguments.Option("--language") ?? LanguageManager.EN);
+        bool diskFull = arguments.Flag("--disk-full");
         var shots = Named(arguments.Word() ?? "");
         arguments.End();
         try
@@ -40,7 +42,7 @@ internal sealed class ShotsVerb : IVerb
         var taken = shots
             .AsParallel()
             .WithDegreeOfParallelism(AtOnce)
-            .Select(shot => Take(shot, folder, language))
+            .Select(shot => Take(shot, folder, language, diskFull))
             .ToList();
         int reports = taken.Count(pictures => pictures is null);
         return new(reports == 0, new { shots = taken.Sum(pictures => pictures ?? 0), reports });
@@ -78,11 +80,11 @@ internal sealed class ShotsVerb : IVerb
         Regex.Replace(Regex.Replace(shot.Name, "Shots?$", ""), "(?<=.)[A-Z]", "-$0").ToLowerInvariant();
 
     /// <returns>How many pictures it took, or null if it failed.</returns>
-    private static int? Take(Type shot, string folder, string language)
+    private static int? Take(Type shot, string folder, string language, bool diskFull)
     {
         try
         {
-            string[] pictures = InFreshGame(shot.FullName!, folder, language);
+            string[] pictures = InFreshGame(shot.FullName!, folder, language, diskFull);
             Array.ForEach(pictures, Console.WriteLine);
             return pictures.Length;
         }
@@ -94,10 +96,12 @@ internal sealed class ShotsVerb : IVerb
     }
 
     /// <remarks>A text that does not fit its label fails the shot once all its pictures are taken.</remarks>
-    private static string[] InFreshGame(string shot, string folder, string language) =>
+    private static string[] InFreshGame(string shot, string folder, string language, bool diskFull) =>
         Scenario.Run(game =>
         {
             (game.PictureFolder, App.Language) = (folder, language);
+            if (diskFull)
+                game.HoldDiskNotice();
             List<string> spilled = [];
             Label.Spilled += label =>
                 spilled.Add($"{language}: \"{label.Text.ReplaceLineEndings("\\n")}\" does not fit {label.Node}");

@@ -11,7 +11,11 @@ public sealed class DiskNotice() : WorldSystem(TickPhase.Tweens)
     /// <summary>Above the tips, which float above the windows.</summary>
     private const int OrderAboveWindows = 12;
 
+    /// <summary>How often the notice looks again for a place that hides nothing, as windows open and the hero moves.</summary>
+    private const int PlaceEveryTicks = 20;
+
     private DiskNoticeCtrl? view;
+    private int untilPlaced;
 
     /// <summary>Whether a save file or a report to the server waits for room on the disk.</summary>
     public static bool IsWaiting => SaveWriter.Refused.Count > 0 || LedgerDisk.IsRefusing;
@@ -30,10 +34,18 @@ public sealed class DiskNotice() : WorldSystem(TickPhase.Tweens)
         }
         var canvas = view.Node.Parent!;
         if (waiting && !canvas.Active)
+        {
             view.Say(GameLogic.Hold.Language.GetLanguageByTID(nameof(ETips.Tips_DiskWaiting)));
+            untilPlaced = 0;
+        }
         canvas.Active = waiting;
-        if (waiting)
-            canvas.Require<Canvas>().Order = WindowUI.GetMaxOrder() + OrderAboveWindows;
+        if (!waiting)
+            return;
+        canvas.Require<Canvas>().Order = WindowUI.GetMaxOrder() + OrderAboveWindows;
+        if (--untilPlaced > 0)
+            return;
+        view.Place();
+        untilPlaced = PlaceEveryTicks;
     }
 
     private static DiskNoticeCtrl Create()
@@ -53,10 +65,22 @@ public sealed class DiskNoticeCtrl : Component
     public RectNode Board = null!;
     public ZorText Text_Notice = null!;
 
+    /// <summary>How far the board's red rim reaches past it, which the place that it takes must leave free too.</summary>
+    public Vector2 Rim;
+
     /// <summary>The board grows to the lines that the text takes in the player's language.</summary>
     public void Say(string words)
     {
         Text_Notice.text = words;
         Board.SizeDelta = Board.SizeDelta.WithY(Text_Notice.PreferredHeight + TextMargin);
+    }
+
+    /// <summary>Moves the board, rim and all, to a band of the screen that hides no words, control or hero.</summary>
+    public void Place()
+    {
+        var shown = Board.WorldRect;
+        var size = shown.Size + Rim * 2f;
+        float middle = DiskNoticePlace.Choose(Node, size, shown.Center.Y);
+        Board.AnchoredPosition = Board.AnchoredPosition with { Y = Board.AnchoredPosition.Y + middle - shown.Center.Y };
     }
 }

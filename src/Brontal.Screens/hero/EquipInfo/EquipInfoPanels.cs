@@ -19,7 +19,6 @@ public static class EquipInfoPanels
             Kit.Pill(new(180f, 36f), Kit.Text(out ctrl.Text_Quality, 24).Stretch(8f, 8f, 0f, 2f)).At(90f, -4f),
             Kit.Slot("level", Kit.Heading(out ctrl.Text_EquipInfo, 24).Width(360f).Tinted(Palette.Umber)).At(90f, -44f)
         );
-        var buyPart = Kit.Slot("buy", Kit.Price().Attach(out ctrl.mBuyGold)).At(90f, -44f);
         var attributes = Kit.Slot(
             "attributes",
             Kit.Heading(out ctrl.Text_AttributeTitle, 26).Width(560f).Top(0f),
@@ -42,13 +41,13 @@ public static class EquipInfoPanels
                         .Bind(out ctrl.Image_ButtonUpgrade)
                 )
                 .At(140f, 0f),
-            Kit.Slot("buybutton", Kit.Primary(out ctrl.Button_Buy, out ctrl.Text_Buy).Width(250f)),
+            // An offer's price stands on its buy button: the head has no free line for it beside the quality.
+            Kit.Slot("buybutton", Kit.PriceButton(out ctrl.Button_Buy, out ctrl.Text_Buy, out ctrl.mBuyGold)),
             Kit.Text(out ctrl.Text_IsMax, 30).Width(240f).Tinted(Palette.Amber).At(140f, 0f)
         );
         var card = Kit.Card(
                 new(Width, EquipInfoUICtrl.NormalHeight),
                 head.Top(110f),
-                buyPart.Top(110f),
                 Kit.Body(out ctrl.Text_Info, 24).Wrapped().Size(560f, 90f).Top(230f),
                 attributes.Top(330f).Bind(out ctrl.equipattparent),
                 need.Bottom(196f),
@@ -56,7 +55,7 @@ public static class EquipInfoPanels
                 Kit.Close(out ctrl.Button_Close)
             )
             .Bind(out ctrl.bg);
-        ctrl.typeparent = [head.Find("level")!, buyPart];
+        ctrl.typeparent = [head.Find("level")!, buttons.Find("buybutton")!];
         ctrl.Text_MaterialTitle = ctrl.mNeedCtrl.Text_Title;
         var pop = new Clip(EquipInfoLevelClip, 0.2f).Scale("Card", (0f, 1f), (0.4f, 1.04f), (1f, 1f, Ease.OutBack));
         return Kit.Panel(ctrl, Kit.Dim(out ctrl.Button_Mask), card.Named("Card"))

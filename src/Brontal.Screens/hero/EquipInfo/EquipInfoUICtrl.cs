@@ -140,6 +140,8 @@ public sealed partial class EquipInfoUICtrl : MediatorCtrlBase
         Text_Info.Alignment = Language.IsArabic() ? TextAlign.TopRight : TextAlign.TopLeft;
         InputManager.Instance?.AddEscape(android_escape);
         Button_Buy.Node.Parent!.Active = WearParent.Active = Button_Upgrade.Node.Parent!.Active = false;
+        // Only a piece of the bag at its highest level says so; an offer of the pedlar is always at its first.
+        Text_IsMax.Node.Active = false;
         GameLogic.Hold.Sound.PlayUI(OpenSound);
         mTransfer = this.ArgumentsOf<EquipInfoModuleProxy.Transfer>(EquipInfoModuleProxy.NAME);
         if (mTransfer == null)

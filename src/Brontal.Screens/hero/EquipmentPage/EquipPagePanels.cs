@@ -13,6 +13,12 @@ public static partial class EquipPagePanels
 
     /// <summary>The top row's height above the board's middle: the rows end clear of the pill below them, level labels and all.</summary>
     private const float TopRowY = 190f;
+
+    /// <summary>The choice of heroes stands high enough that the guide's frame round it, pulse and all, clears the slot below.</summary>
+    private const float SelectDown = 12f;
+
+    /// <summary>How far the caption's middle stands left of the heroes' button: clear of the guide's frame round it.</summary>
+    private const float LabelBeside = 117f;
     private const float HeroScale = 150f;
     private const float MaterialTitleHang = 1.2f;
 
@@ -76,7 +82,7 @@ public static partial class EquipPagePanels
                 stats.Bottom(44f),
                 // Between the top slots and below the choice of heroes, whose caption stands level with the corner.
                 Kit.Text(out ctrl.Text_MyCollections, 22).Wrapped().Size(340f, 60f).Tinted(Palette.Mist).Top(74f),
-                SelectButton(ctrl).TopRight(36f, 26f),
+                SelectButton(ctrl).TopRight(36f, SelectDown),
                 Kit.Slot("choose").Carry(ctrl.mChooseCtrl).At(9999f, 0f)
             )
             .Pivot(0.5f, 1f)
@@ -109,13 +115,14 @@ public static partial class EquipPagePanels
         button.With(
             Kit.RedDot(out select.mRedCtrl),
             Kit.Icon(Icons.ArrowUp, 36f).Tinted(Palette.Green).BottomRight(4f, 4f).Bind(out select.levelupnode),
-            Kit.Slot("guide").Bind(out select.guidenode)
+            // The guide's frame hugs the button itself, a little out from its edges.
+            Kit.Slot("guide").Stretch().Bind(out select.guidenode)
         );
         // The board is dark, so the caption takes the light ink of the hint beside it.
         var label = Kit.Note(out select.Text_Select, 20)
             .Width(130f)
             .Aligned(TextAlign.Right)
-            .At(-107f, 0f)
+            .At(-LabelBeside, 0f)
             .Tinted(Palette.Mist);
         return Kit.Slot("Select", button, label).Carry(select).Hidden();
     }

@@ -274,6 +274,44 @@ public class MerchantTests
         Assert.Equal((x, index < 4 ? 120f : -120f), (place.X, place.Y));
     }
 
+    [Fact]
+    public void The_pedlars_offer_says_its_price_on_the_buy_button_and_no_highest_level_in_every_language() =>
+        Scenario.Run(game =>
+        {
+            game.LogIn();
+            game.StartChapter();
+            var shop = game.Open<EventBlackShopUICtrl>(WindowID.WindowID_EventBlackShop);
+            List<string> faults = [];
+            foreach (var row in shop.Rows)
+            {
+                game.Press(row.Button_Buy);
+                game.WaitUntil(() => IsOpen(WindowID.WindowID_EquipInfo));
+                game.Wait(0.6f);
+                var info = game.WaitFor<EquipInfoUICtrl>();
+                var pill = ((RectNode)info.Text_Quality.Node.Parent!).WorldRect;
+                var price = ((RectNode)info.mBuyGold.Node).WorldRect;
+                var button = ((RectNode)info.Button_Buy.Node).WorldRect;
+                string piece = $"{info.mEquipData!.EquipID} at level {info.mEquipData.Level}";
+                if (price.Overlaps(pill) || price.Overlaps(DrawnText.Of(info.Text_EquipInfo)))
+                    faults.Add($"{piece}: the price {info.mBuyGold.text.text} lies over the head");
+                if (!button.Contains(price.Min) || !button.Contains(price.Max))
+                    faults.Add($"{piece}: the price {info.mBuyGold.text.text} stands off the buy button");
+                foreach (string language in LanguageManager.Tags.Keys)
+                {
+                    GameLogic.Hold.Language.ChangeLanguage(language);
+                    game.Wait(0.1f);
+                    if (info.Text_IsMax.Node.ActiveInHierarchy)
+                        faults.Add($"{language}: {piece} says \"{info.Text_IsMax.text}\"");
+                    if (DrawnText.Of(info.Text_Buy).Overlaps(DrawnText.Of(info.mBuyGold.text)))
+                        faults.Add($"{language}: \"{info.Text_Buy.text}\" runs into the price");
+                }
+                GameLogic.Hold.Language.ChangeLanguage(LanguageManager.EN);
+                WindowUI.CloseWindow(WindowID.WindowID_EquipInfo);
+                game.Wait(0.4f);
+            }
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+        });
+
     /// <summary>Taps the row, and then the buy button of the window that it opens.</summary>
     /// <summary>Whether the condition held at any tick of that many seconds.</summary>
     private static bool SeenWithin(GameDriver game, float seconds, Func<bool> condition)

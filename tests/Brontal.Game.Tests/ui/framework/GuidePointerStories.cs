@@ -97,7 +97,7 @@ public class GuidePointerStories
         });
 
     [Fact]
-    public void The_pointer_at_the_heroes_button_leaves_its_label_and_the_slots_uncovered_in_every_language() =>
+    public void The_pointer_and_its_frame_at_the_heroes_button_leave_its_label_and_the_slots_uncovered_in_every_language() =>
         Scenario.Run(game =>
         {
             game.LogInAsVeteranOf(2);
@@ -112,7 +112,9 @@ public class GuidePointerStories
             {
                 GameLogic.Hold.Language.ChangeLanguage(language);
                 game.Wait(0.5f);
-                faults.AddRange(UnderArrow(game, Showing(game)[0]).Select(what => $"{language}: {what}"));
+                var pointer = Showing(game)[0];
+                faults.AddRange(UnderArrow(game, pointer).Select(what => $"{language}: {what}"));
+                faults.AddRange(UnderFrame(game, pointer).Select(what => $"{language}: {what}"));
             }
             Assert.True(faults.Count == 0, string.Join("\n", faults));
         });
@@ -146,7 +148,19 @@ public class GuidePointerStories
     private static List<string> UnderArrow(GameDriver game, GuideNoMaskCtrl pointer)
     {
         RectNode[] arrows = [pointer.arrowAbove, pointer.arrowBelow, pointer.arrowLeft, pointer.arrowRight];
-        var arrow = Assert.Single(arrows, arrow => arrow.ActiveInHierarchy).WorldRect;
+        return Under(game, pointer, Assert.Single(arrows, arrow => arrow.ActiveInHierarchy).WorldRect, "the arrow");
+    }
+
+    /// <summary>The same for the frame round the control, at the height of its pulse.</summary>
+    private static List<string> UnderFrame(GameDriver game, GuideNoMaskCtrl pointer)
+    {
+        var ring = pointer.ring.WorldRect;
+        var swell = ring.Size * GuideNoMaskCtrl.RingPulse / 2f;
+        return Under(game, pointer, new(ring.Min - swell, ring.Size + swell * 2f), "the frame");
+    }
+
+    private static List<string> Under(GameDriver game, GuideNoMaskCtrl pointer, Rect arrow, string what)
+    {
         var target = pointer.Node.Parent!;
         var control = target.GetInParent<ButtonCtrl>()?.Node ?? target;
         bool Elsewhere(Node node) => !node.IsWithin(control) && !control.IsWithin(node) && !node.IsWithin(pointer.Node);
@@ -158,7 +172,7 @@ public class GuidePointerStories
                 && Elsewhere(label.Node)
                 && DrawnText.Of(label).Overlaps(arrow)
             )
-                covered.Add($"\"{label.text}\" at {DrawnText.Of(label)} under the arrow at {arrow}");
+                covered.Add($"\"{label.text}\" at {DrawnText.Of(label)} under {what} at {arrow}");
         foreach (var button in game.FindAll<ButtonCtrl>())
             if (
                 button.Node.ActiveInHierarchy
@@ -167,7 +181,7 @@ public class GuidePointerStories
                 && Elsewhere(button.Node)
                 && rect.Overlaps(arrow)
             )
-                covered.Add($"the control {button.Node.Name} at {rect} under the arrow at {arrow}");
+                covered.Add($"the control {button.Node.Name} at {rect} under {what} at {arrow}");
         return covered;
     }
 

@@ -23,7 +23,7 @@ public sealed class GuideNoMaskCtrl : Component
     public const string ArrowRight = "ArrowRight";
 
     /// <summary>A pressable bigger than this share of the screen is a backdrop, not a control that an arrow may hide.</summary>
-    private const float BackdropShare = 1f / 16f;
+    internal const float BackdropShare = 1f / 16f;
 
     /// <summary>How far the frame reaches past the control on each side, where the screen leaves room for it.</summary>
     public const float RingReach = 12f;
@@ -228,7 +228,7 @@ public sealed class GuideNoMaskCtrl : Component
         !node.IsWithin(control) && !control.IsWithin(node) && !node.IsWithin(Node);
 
     /// <summary>Where a label's letters stand on the screen, rather than its whole rectangle.</summary>
-    private static Rect DrawnRect(Label label)
+    internal static Rect DrawnRect(Label label)
     {
         var text = label.TextRect;
         return Rect.FromCorners(

@@ -1,0 +1,87 @@
+using static Brontal.Tests.RunStories;
+using static Brontal.Tests.ShopStories;
+
+namespace Brontal.Tests;
+
+/// <summary>The full disk's notice stands over every screen, where it hides no control, no title and not the hero.</summary>
+public class DiskNoticePlaceStories
+{
+    /// <summary>The hero's reach around his feet on the screen, from his boots to over the bar of health on his head.</summary>
+    private static readonly Vector2 HeroReach = new(60f, 170f);
+
+    /// <summary>How far his shape reaches below the point that he stands on.</summary>
+    private const float HeroFeet = 20f;
+
+    [Fact]
+    public void The_full_disk_notice_hides_no_control_title_or_hero_on_the_main_screen_a_letter_the_chests_the_shop_and_a_room() =>
+        Scenario.Run(game =>
+        {
+            game.LogIn();
+            game.WaitUntil(() => Save.Mail.list.Count > 0, seconds: 10f, "the first letters");
+            game.HoldDiskNotice();
+            game.Wait(0.5f);
+            List<string> faults = [];
+            var mail = game.Find<MainUIMailCtrl>()!;
+            Look(game, "the main screen", faults, mail.Button_Mail.Node);
+
+            game.Press(mail.Button_Mail);
+            var list = game.WaitFor<MailUICtrl>();
+            game.Wait(0.5f);
+            Look(game, "the mail", faults);
+            game.Press(list.Node.GetAllInChildren<MailOneCtrl>().First(one => one.mData!.IsHaveReward).Button_Open);
+            var letter = game.WaitFor<MailInfoUICtrl>();
+            game.Wait(0.5f);
+            Look(game, "a letter", faults, letter.Button_Close.Node, letter.Text_Title.Node);
+            WindowUI.CloseWindow(WindowID.WindowID_MailInfo);
+            WindowUI.CloseWindow(WindowID.WindowID_Mail);
+            game.Wait(0.5f);
+
+            WindowUI.ShowWindow(WindowID.WindowID_LayerBox);
+            var chests = game.WaitFor<LayerBoxUICtrl>();
+            game.Wait(1f);
+            Look(game, "the chests", faults, chests.Text_Title.Node);
+            WindowUI.CloseWindow(WindowID.WindowID_LayerBox);
+            game.Wait(0.5f);
+
+            OpenShop(game);
+            game.Wait(1f);
+            Look(game, "the shop", faults);
+
+            game.StartChapter();
+            // At the top of the room, under the gate.
+            var room = GameLogic.Release.MapCreatorCtrl;
+            game.Hero.SetPosition(room.GetWorldPosition(room.GetNearestEmpty(new(room.width / 2, 0))));
+            game.Wait(0.5f);
+            var hero = Utils.World2Screen(GameLogic.Self!.position).XY;
+            Assert.True(hero.Y > Screen.Height / 2f, "the hero stands in the upper half of the screen");
+            var body = new Rect(new(hero.X - HeroReach.X, hero.Y - HeroFeet), new(HeroReach.X * 2f, HeroReach.Y));
+            Look(game, "a room", faults, body);
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+        });
+
+    /// <summary>
+    /// Notes each control on the screen, and each of the named nodes and the hero, that lies under the notice. A control
+    /// is anything pressable smaller than a panel, since a window's backdrop is pressable too.
+    /// </summary>
+    private static void Look(GameDriver game, string screen, List<string> faults, params Node[] named) =>
+        Look(game, screen, faults, null, named);
+
+    private static void Look(GameDriver game, string screen, List<string> faults, Rect? hero, params Node[] named)
+    {
+        var notice = Assert.Single(game.FindAll<DiskNoticeCtrl>(), view => view.Node.ActiveInHierarchy);
+        // The red rim, the board's first picture, reaches furthest.
+        var drawn = ((RectNode)notice.Board.GetInChildren<Image>()!.Node).WorldRect;
+        foreach (var node in named)
+            if (((RectNode)node).WorldRect.Overlaps(drawn))
+                faults.Add($"{screen}: {node.Name} lies under the notice at {drawn}");
+        foreach (var button in game.FindAll<ButtonCtrl>())
+            if (
+                button.Node is RectNode { ActiveInHierarchy: true, WorldRect: var rect }
+                && rect.Width * rect.Height < Screen.Width * Screen.Height / 16f
+                && rect.Overlaps(drawn)
+            )
+                faults.Add($"{screen}: the control {button.Node.Name} at {rect} lies under the notice at {drawn}");
+        if (hero is { } body && body.Overlaps(drawn))
+            faults.Add($"{screen}: the hero at {body} lies under the notice at {drawn}");
+    }
+}
