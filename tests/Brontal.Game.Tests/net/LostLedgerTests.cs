@@ -61,13 +61,14 @@ public class LostLedgerTests
     public void With_the_save_its_spare_and_the_ledger_all_damaged_the_first_session_plays_and_keeps_its_run()
     {
         using var scenario = new Scenario();
-        var (ledger, gold, letters) = scenario.Play(game =>
+        var (ledger, gold, letters, pass) = scenario.Play(game =>
         {
             game.LogInAsVeteranOf(3);
             OfflineQueueTests.WinRun(gold: 70);
             game.WaitForServer();
             LocalSave.Instance.Flush();
-            return (game.Process.Server.LedgerPath, LocalSave.Instance.GetGold(), Letters());
+            Assert.NotEqual(0u, Pass().Item1);
+            return (game.Process.Server.LedgerPath, LocalSave.Instance.GetGold(), Letters(), Pass());
         });
         string save = Path.Combine(scenario.DataFolder, "Save", FileUtils.File_LocalSave);
         foreach (string file in new[] { save, save + ".bak" })
@@ -85,6 +86,7 @@ public class LostLedgerTests
             Assert.False(WindowUI.IsWindowOpened(WindowID.WindowID_UnlockHeroMode), "the storm chapters were open");
             Assert.Equal(gold, LocalSave.Instance.GetGold());
             Assert.Equal(letters, Letters());
+            Assert.Equal(pass, Pass());
 
             OfflineQueueTests.WinRun(gold: 5);
             game.WaitForServer();
@@ -120,6 +122,13 @@ public class LostLedgerTests
     /// <summary>The letters waiting, and whether each still holds its rewards.</summary>
     private static (uint, bool)[] Letters() =>
         [.. LocalSave.Instance.Mail.list.Select(mail => (mail.m_nMailID, mail.IsHaveReward && !mail.IsGot))];
+
+    /// <summary>The pass's season, and the kills counted in it.</summary>
+    private static (uint, ulong) Pass()
+    {
+        var pass = LocalSave.Instance.mServerData.mBattlePassData;
+        return (pass.curBattlePassTag, pass.killCount);
+    }
 
     private static void Lose(string ledger, string loss)
     {
