@@ -10,6 +10,7 @@ internal sealed partial class Ledger
     public const string CopySuffix = ".bak";
 
     private const string CopySchema = "copy";
+    private const string JournalSuffix = "-journal";
 
     /// <summary>
     /// The file version of a ledger whose copy each commit keeps current. A copy of an older version was only taken now
@@ -40,6 +41,9 @@ internal sealed partial class Ledger
                 using (var written = PrivateFiles.Open(draft, FileMode.OpenOrCreate, FileAccess.Write))
                     written.Flush(flushToDisk: true);
                 AtomicFile.Operations.Rename(draft, CopyPath);
+                // A journal left by a commit that a crash cut short belongs to the old copy, and the database would
+                // roll it back into the new one.
+                File.Delete(CopyPath + JournalSuffix);
                 Run($"ATTACH DATABASE $1 AS {CopySchema}", CopyPath);
                 copyKept = true;
             }

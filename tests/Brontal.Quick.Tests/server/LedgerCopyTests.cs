@@ -115,6 +115,18 @@ public sealed class LedgerCopyTests : IDisposable
         Assert.Equal((long)Ledger.RepliesKept, Count(CopyPath, "replies"));
     }
 
+    [Fact]
+    public void A_journal_that_a_crash_left_beside_the_copy_is_not_rolled_into_the_new_one()
+    {
+        desk.LogIn();
+        desk.Restart(whileClosed: () => LeaveJournalOfAnother(CopyPath));
+        desk.Send(RunsEnd(++transID, gold: 70));
+
+        desk.Restart(whileClosed: () => File.Delete(desk.LedgerPath));
+        Assert.Equal(Replies.Status(MSG_EXPIRED_LOGIN_INFO), desk.Send(new CUserLoginPacket()));
+        Assert.Equal(170, desk.Account().Gold.Amount);
+    }
+
     /// <summary>
     /// A claim and what it needs first; a request made after the losses, and its answer: the claim refused as done, or
     /// what it bought used.
@@ -204,6 +216,34 @@ public sealed class LedgerCopyTests : IDisposable
         connection.Open();
         using var command = connection.CreateCommand();
         command.CommandText = "PRAGMA user_version = 0";
+        command.ExecuteNonQuery();
+    }
+
+    /// <summary>Puts beside the file the journal of a commit to another database that a crash cut short.</summary>
+    private static void LeaveJournalOfAnother(string file)
+    {
+        string other = file + ".other";
+        using (var connection = new SqliteConnection($"Data Source={other};Pooling=False"))
+        {
+            connection.Open();
+            Execute(connection, "CREATE TABLE pages (bytes BLOB)");
+            for (int row = 0; row < 100; row++)
+                Execute(connection, "INSERT INTO pages VALUES (randomblob(3000))");
+            // A cache of one page writes the changed pages out, and the journal with them, before the commit.
+            Execute(connection, "PRAGMA cache_size = 1");
+            Execute(connection, "BEGIN");
+            Execute(connection, "DELETE FROM pages");
+            Execute(connection, "INSERT INTO pages VALUES (randomblob(100))");
+            File.Copy(other + "-journal", file + "-journal", overwrite: true);
+            Execute(connection, "ROLLBACK");
+        }
+        File.Delete(other);
+    }
+
+    private static void Execute(SqliteConnection connection, string sql)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
         command.ExecuteNonQuery();
     }
 
