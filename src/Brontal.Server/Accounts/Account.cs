@@ -22,6 +22,15 @@ internal sealed class Account
     /// </summary>
     public long CopyTakenAt;
 
+    /// <summary>
+    /// Whether that copy was kept current with every commit, and so holds all that the ledger did. One that was only
+    /// taken now and then may be older than what the save counts.
+    /// </summary>
+    public bool CopyWasCurrent;
+
+    /// <summary>The replies to requests up to this id have been let go; 0 if none have.</summary>
+    public uint RepliesDroppedThrough;
+
     public Balance Gold = new(StartingGold);
     public Balance Diamonds = new(StartingDiamonds);
     public Balance Revives = new(0);
@@ -74,6 +83,9 @@ internal sealed class Account
     }
 
     public bool WasRestoredWith(uint transID) => transID != 0 && transID <= RestoredAtTransID;
+
+    /// <summary>A request under such an id was answered long ago, and its reply has been let go.</summary>
+    public bool WasAnsweredLongAgo(uint transID) => transID != 0 && transID <= RepliesDroppedThrough;
 
     /// <summary>Brings all that refills with time up to date.</summary>
     public void Refill(Rules rules, long now)

@@ -18,32 +18,13 @@ internal sealed class Dispatcher(Ledger ledger, Rules rules, Func<DateTime> utcN
         try
         {
             var request = Request.Parse(frame);
-            byte[] reply = ledger.InTransaction(() => Apply(request));
-            if (IsQuietMoment(request.Message))
-                ledger.KeepCopy();
-            return reply;
+            return ledger.InTransaction(() => Apply(request));
         }
         catch (Refusal refusal)
         {
             return Replies.Status(refusal.Status);
         }
     }
-
-    /// <summary>
-    /// A login, a run's end and the letters' list: what comes after them is rarely far behind, so that the ledger's copy
-    /// taken then holds nearly all that the save does not.
-    /// </summary>
-    private static bool IsQuietMoment(CProtocolBase message) =>
-        message
-            is CUserLoginPacket
-                or CReqAnnonceMailList
-                or CReqItemPacket
-                {
-                    m_nPacketType: CReqItemPacket.eItemType.EBattleType
-                        or CReqItemPacket.eItemType.eHeroBattleType
-                        or CReqItemPacket.eItemType.EDailyBattleType
-                        or CReqItemPacket.eItemType.EInvalidType
-                };
 
     private byte[] Apply(Request request)
     {
@@ -54,16 +35,20 @@ internal sealed class Dispatcher(Ledger ledger, Rules rules, Func<DateTime> utcN
         uint transID = request.TransID;
         if (transID != 0 && ledger.FindReply(account.Id, transID, request.Fingerprint) is { } earlier)
             return earlier;
-        // The save from which the account was restored already held what these requests had won and spent.
-        if (account.WasRestoredWith(transID))
+        // The save from which the account was restored already held what these requests had won and spent, and a
+        // request whose reply has been let go was applied then.
+        if (account.WasRestoredWith(transID) || account.WasAnsweredLongAgo(transID))
             return Replies.Status(MSG_RESP_DATA_EXIST);
 
         var teller = new Teller(account, rules, Now);
         byte[] reply = teller.Serve(request.Message);
         teller.Account.LastTransID = Math.Max(account.LastTransID, transID);
-        ledger.Store(teller.Account);
         if (transID != 0)
+        {
             ledger.StoreReply(account.Id, transID, request.Fingerprint, reply);
+            ledger.ForgetOldReplies(teller.Account);
+        }
+        ledger.Store(teller.Account);
         return reply;
     }
 
@@ -71,7 +56,13 @@ internal sealed class Dispatcher(Ledger ledger, Rules rules, Func<DateTime> utcN
     {
         var account = ledger.FindByDevice(request.Device);
         if (request.AccountId == 0)
-            return account ?? Account.Open(NewAccountId(), request.Device, rules, Now);
+        {
+            if (account is null)
+                return Account.Open(NewAccountId(), request.Device, rules, Now);
+            // A game that lost its save with its spare has nothing to hand over: the ledger's copy is all there is.
+            (account.CopyTakenAt, account.CopyWasCurrent) = (0, false);
+            return account;
+        }
         if (account?.Id == request.AccountId)
         {
             // Back from the ledger's last copy: the save may know more, and the game is asked to hand it over first.
@@ -105,10 +96,12 @@ internal sealed class Dispatcher(Ledger ledger, Rules rules, Func<DateTime> utcN
     /// </summary>
     private byte[] Rejoin(Account copied, CRespUserLoginPacket saved, string device)
     {
-        bool saveIsNewer = saved.m_nTransID > copied.LastTransID;
+        // A copy that every commit reached holds all that the ledger did. The save may have drawn ids beyond it, but
+        // only for requests that the ledger never took: its queue still holds them, and they are applied as they come.
+        bool saveIsNewer = !copied.CopyWasCurrent && saved.m_nTransID > copied.LastTransID;
         string info = CReqRestoreAccount.FromCopy(copied.CopyTakenAt, saveIsNewer);
         var account = saveIsNewer ? AccountState.Restore(saved, device, rules, Now).Keeping(copied) : copied;
-        account.CopyTakenAt = 0;
+        (account.CopyTakenAt, account.CopyWasCurrent) = (0, false);
         ledger.Store(account);
         return Replies.Status(info: info);
     }

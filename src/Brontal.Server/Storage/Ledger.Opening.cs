@@ -28,6 +28,14 @@ internal sealed partial class Ledger
     /// <exception cref="OperationCanceledException">Stopped while the file was held.</exception>
     public static Ledger Open(string path, CancellationToken stop = default)
     {
+        var ledger = OpenSound(path, stop);
+        ledger.ForgetOldReplies();
+        ledger.KeepCopy();
+        return ledger;
+    }
+
+    private static Ledger OpenSound(string path, CancellationToken stop)
+    {
         SetAsideUnlessFile(path);
         if (!File.Exists(path) && RebuildFromCopy(path, stop) is { } copied)
             return copied;

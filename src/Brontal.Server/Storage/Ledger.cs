@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using Microsoft.Data.Sqlite;
 
@@ -7,6 +8,7 @@ namespace Brontal.Server;
 internal sealed partial class Ledger : IDisposable
 {
     private const int SqliteFull = 13;
+    private const string MainSchema = "main";
 
     private const string Schema = """
         CREATE TABLE IF NOT EXISTS accounts (
@@ -64,9 +66,9 @@ internal sealed partial class Ledger : IDisposable
 
     /// <summary>An account that has not changed costs no write.</summary>
     public void Store(Account account) =>
-        Run(
+        Write(
             """
-            INSERT INTO accounts VALUES ($1, $2, $3)
+            INSERT INTO {0}.accounts VALUES ($1, $2, $3)
             ON CONFLICT (id) DO UPDATE SET state = excluded.state WHERE state <> excluded.state
             """,
             (long)account.Id,
@@ -84,12 +86,25 @@ internal sealed partial class Ledger : IDisposable
         );
 
     public void StoreReply(ulong accountId, uint transID, byte[] fingerprint, byte[] reply) =>
-        Run("INSERT INTO replies VALUES ($1, $2, $3, $4)", (long)accountId, transID, fingerprint, reply);
+        Write("INSERT INTO {0}.replies VALUES ($1, $2, $3, $4)", (long)accountId, transID, fingerprint, reply);
+
+    /// <summary>Lets go of the replies to an account's requests up to <paramref name="transID"/>.</summary>
+    public void DropReplies(ulong accountId, uint transID) =>
+        Write("DELETE FROM {0}.replies WHERE account = $1 AND trans_id <= $2", (long)accountId, transID);
 
     public void Dispose()
     {
         lock (turn)
             connection.Dispose();
+    }
+
+    /// <summary>Makes a change in the ledger and, in the same commit, in its copy while that is kept.</summary>
+    /// <param name="sql">Names each table in <c>{0}</c>, the file's schema.</param>
+    private void Write(string sql, params ReadOnlySpan<object> arguments)
+    {
+        Run(string.Format(CultureInfo.InvariantCulture, sql, MainSchema), arguments);
+        if (copyKept)
+            Run(string.Format(CultureInfo.InvariantCulture, sql, CopySchema), arguments);
     }
 
     /// <summary>Runs a statement, and answers the first value that it yields, if any.</summary>

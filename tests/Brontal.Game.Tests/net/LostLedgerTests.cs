@@ -39,8 +39,9 @@ public class LostLedgerTests
             Assert.Equal(before, Holdings.Now());
             if (copied)
                 Assert.Equal(letters, Letters());
+            // The copy has every commit: what the save counts beyond it is the report that its queue still held.
             string said = copied
-                ? GameLogic.Hold.Language.GetLanguageByTID("account_restored_copy_content", made)
+                ? GameLogic.Hold.Language.GetLanguageByTID("account_restored_copy_whole_content", made)
                 : GameLogic.Hold.Language.GetLanguageByTID("account_restored_content");
             Assert.Equal(said, game.WaitFor<PopWindowOneUICtrl>().Text_Content.text);
         });
@@ -54,6 +55,45 @@ public class LostLedgerTests
 
         Assert.NotEmpty(Directory.GetFiles(Directory.GetDirectories(scenario.DataFolder, "before-restore-*").Single()));
         Assert.Equal(loss != "deleted", File.Exists(ledger + ".damaged"));
+    }
+
+    [Fact]
+    public void With_the_save_its_spare_and_the_ledger_all_damaged_the_first_session_plays_and_keeps_its_run()
+    {
+        using var scenario = new Scenario();
+        var (ledger, gold, letters, pass) = scenario.Play(game =>
+        {
+            game.LogInAsVeteranOf(3);
+            OfflineQueueTests.WinRun(gold: 70);
+            game.WaitForServer();
+            LocalSave.Instance.Flush();
+            Assert.NotEqual(0u, Pass().Item1);
+            return (game.Process.Server.LedgerPath, LocalSave.Instance.GetGold(), Letters(), Pass());
+        });
+        string save = Path.Combine(scenario.DataFolder, "Save", FileUtils.File_LocalSave);
+        foreach (string file in new[] { save, save + ".bak" })
+            File.WriteAllText(file, "These are not the pages of a save.");
+        Lose(ledger, "cut in half");
+
+        scenario.Play(game =>
+        {
+            game.Reports.Expect(FileUtils.File_LocalSave, game.LogIn);
+            string kept = Path.Combine("Save", FileUtils.File_LocalSave + ".damaged");
+            Assert.Equal(
+                GameLogic.Hold.Language.GetLanguageByTID("save_lost_content", kept),
+                game.WaitFor<PopWindowOneUICtrl>().Text_Content.text
+            );
+            Assert.False(WindowUI.IsWindowOpened(WindowID.WindowID_UnlockHeroMode), "the storm chapters were open");
+            Assert.Equal(gold, LocalSave.Instance.GetGold());
+            Assert.Equal(letters, Letters());
+            Assert.Equal(pass, Pass());
+
+            OfflineQueueTests.WinRun(gold: 5);
+            game.WaitForServer();
+            LocalSave.Instance.DoLogin(SendType.eLoop, null);
+            game.WaitForServer();
+            Assert.Equal(gold + 5, LocalSave.Instance.GetGold());
+        });
     }
 
     [Fact]
@@ -82,6 +122,13 @@ public class LostLedgerTests
     /// <summary>The letters waiting, and whether each still holds its rewards.</summary>
     private static (uint, bool)[] Letters() =>
         [.. LocalSave.Instance.Mail.list.Select(mail => (mail.m_nMailID, mail.IsHaveReward && !mail.IsGot))];
+
+    /// <summary>The pass's season, and the kills counted in it.</summary>
+    private static (uint, ulong) Pass()
+    {
+        var pass = LocalSave.Instance.mServerData.mBattlePassData;
+        return (pass.curBattlePassTag, pass.killCount);
+    }
 
     private static void Lose(string ledger, string loss)
     {

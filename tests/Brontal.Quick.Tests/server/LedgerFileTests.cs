@@ -1,8 +1,6 @@
 using System.Diagnostics;
 using Brontal.Server;
 using Microsoft.Data.Sqlite;
-using static Brontal.Tests.Rewards;
-using static GameProtocol.CCommonRespMsg;
 
 namespace Brontal.Tests;
 
@@ -45,36 +43,6 @@ public sealed class LedgerFileTests : IDisposable
         Assert.Equal(copyDamaged, File.Exists(CopyPath + ".damaged"));
         Assert.False(desk.Has(lost));
         Assert.NotEqual(lost, desk.LogIn());
-    }
-
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_ledger_cut_in_half_comes_back_from_its_last_copy_with_its_letters_and_the_save_brings_the_rest(
-        bool saveIsNewer
-    )
-    {
-        ulong id = desk.LogIn();
-        desk.Send(new CReqAnnonceMailList());
-        desk.Send(RunsEnd(1, layer: (int)desk.Rules.Chapters[101].Layer));
-        var copied = desk.Account();
-        Assert.True(copied.Mail.Letters.Count > 3, "the chapter is written to");
-        long takenAt = new DateTimeOffset(File.GetLastWriteTimeUtc(CopyPath)).ToUnixTimeSeconds();
-        var saved = copied.ToLogin(desk.Rules, desk.Now);
-        if (saveIsNewer)
-            (saved.m_nTransID, saved.m_nCoins) = (2, saved.m_nCoins + 40);
-
-        desk.Restart(whileClosed: () => CutInHalf(desk.LedgerPath));
-        Assert.Equal(Replies.Status(MSG_EXPIRED_LOGIN_INFO), desk.Send(new CUserLoginPacket()));
-        byte[] restored = desk.Send(new CReqRestoreAccount { m_stAccount = saved });
-
-        Assert.Equal(Replies.Status(info: CReqRestoreAccount.FromCopy(takenAt, saveIsNewer)), restored);
-        Assert.Equal(id, desk.LogIn());
-        var account = desk.Account();
-        Assert.Equal(Json.Write(copied.Mail), Json.Write(account.Mail));
-        Assert.Equal(saved.m_nCoins, (uint)account.Gold.Amount);
-        Assert.Equal(0, account.CopyTakenAt);
-        Assert.Equal(Replies.Status(MSG_RESP_DATA_EXIST), desk.Send(new CReqRestoreAccount { m_stAccount = saved }));
     }
 
     [Theory]
@@ -150,12 +118,6 @@ public sealed class LedgerFileTests : IDisposable
         return warnings;
     }
 
-    private static void CutInHalf(string path)
-    {
-        byte[] bytes = File.ReadAllBytes(path);
-        File.WriteAllBytes(path, bytes[..(bytes.Length / 2)]);
-    }
-
     /// <summary>A file of somebody else's, such as the machine's administrator, that a link in the ledger's place names.</summary>
     private static string Others(string path) => Path.Combine(Path.GetDirectoryName(path)!, "somebody else's");
 
@@ -164,7 +126,8 @@ public sealed class LedgerFileTests : IDisposable
     /// <summary>Puts in the ledger's place what another program may leave there.</summary>
     private static void Replace(string path, string kind)
     {
-        File.Delete(path);
+        if (kind != "huge")
+            File.Delete(path);
         switch (kind)
         {
             case "pipe":
@@ -181,8 +144,8 @@ public sealed class LedgerFileTests : IDisposable
                 File.CreateSymbolicLink(path, Others(path));
                 break;
             default:
-                // Sparse: it costs the disk nothing.
-                using (var file = File.Create(path))
+                // A sound ledger grown sparse, which costs the disk nothing: the database itself would still read it.
+                using (var file = File.OpenWrite(path))
                     file.SetLength(4L << 30);
                 break;
         }

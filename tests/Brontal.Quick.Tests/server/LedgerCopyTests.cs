@@ -1,0 +1,258 @@
+using Brontal.Server;
+using Microsoft.Data.Sqlite;
+using static Brontal.Tests.Rewards;
+using static GameProtocol.CCommonRespMsg;
+using static GameProtocol.CReqItemPacket;
+using static GameProtocol.CReqItemPacket.eItemType;
+
+namespace Brontal.Tests;
+
+/// <summary>The ledger's last good copy, and how an account rebuilt from it is joined with the game's save.</summary>
+public sealed class LedgerCopyTests : IDisposable
+{
+    /// <summary>The mode of the daily plays, whose allowance the play bought below tops up.</summary>
+    private const uint Near = 101;
+
+    private readonly Desk desk = new();
+    private uint transID;
+
+    public void Dispose() => desk.Dispose();
+
+    private string CopyPath => desk.LedgerPath + Ledger.CopySuffix;
+
+    public static TheoryData<string> Claims => ["pass", "letter", "feat", "ladder", "key ad", "offer", "daily play"];
+
+    [Theory]
+    [MemberData(nameof(Claims))]
+    public void What_was_paid_or_bought_since_the_last_login_stays_so_however_often_the_ledger_is_lost(string claim)
+    {
+        ulong id = desk.LogIn();
+        var (prepare, pay, again, answer) = Claim(claim);
+        prepare();
+        Assert.Equal(MSG_RESPONSE_OK, Reply.Status(desk.Send(pay())));
+        string paid = Json.Write(desk.Account());
+
+        foreach (var loss in new Action[] { () => File.Delete(desk.LedgerPath), CutLedgerInHalf, CutLedgerInHalf })
+        {
+            long takenAt = new DateTimeOffset(File.GetLastWriteTimeUtc(CopyPath)).ToUnixTimeSeconds();
+            var saved = desk.Account().ToLogin(desk.Rules, desk.Now);
+            // The game has drawn an id for a report that its queue still holds.
+            saved.m_nTransID++;
+            desk.Restart(whileClosed: loss);
+
+            Assert.Equal(Replies.Status(MSG_EXPIRED_LOGIN_INFO), desk.Send(new CUserLoginPacket()));
+            Assert.Equal(
+                Replies.Status(info: CReqRestoreAccount.FromCopy(takenAt, saveIsNewer: false)),
+                desk.Send(new CReqRestoreAccount { m_stAccount = saved })
+            );
+            Assert.Equal(paid, Json.Write(desk.Account()));
+            Assert.Equal(
+                Replies.Status(MSG_RESP_DATA_EXIST),
+                desk.Send(new CReqRestoreAccount { m_stAccount = saved })
+            );
+            Assert.Equal(id, desk.LogIn());
+        }
+        Assert.Equal(answer, Reply.Status(desk.Send(again())));
+    }
+
+    /// <summary>
+    /// A copy from before the copy was kept current was taken now and then: a save that counted requests beyond it brings
+    /// the money and the items, and the copy all that the save does not hold.
+    /// </summary>
+    [Fact]
+    public void A_copy_taken_only_now_and_then_gives_what_the_save_does_not_hold()
+    {
+        desk.LogIn();
+        foreach (string claim in Claims)
+        {
+            var (prepare, pay, _, _) = Claim(claim);
+            prepare();
+            Assert.Equal(MSG_RESPONSE_OK, Reply.Status(desk.Send(pay())));
+        }
+        var copied = desk.Account();
+        string old = desk.LedgerPath + ".old";
+        desk.Restart(whileClosed: () => KeepAsOldCopy(desk.LedgerPath, old));
+        desk.Send(RunsEnd(++transID, gold: 70));
+        var saved = desk.Account().ToLogin(desk.Rules, desk.Now);
+
+        desk.Restart(whileClosed: () =>
+        {
+            File.Delete(desk.LedgerPath);
+            File.Move(old, CopyPath, overwrite: true);
+        });
+        Assert.Equal(Replies.Status(MSG_EXPIRED_LOGIN_INFO), desk.Send(new CUserLoginPacket()));
+        desk.Send(new CReqRestoreAccount { m_stAccount = saved });
+
+        var account = desk.Account();
+        var fresh = Account.Open(0, "", desk.Rules, desk.Now);
+        object[] Kept(Account one) =>
+            [one.Mail, one.Pass, one.Dailies, one.Feats, one.LadderPaid, one.Ads, one.OfferTakenOn];
+        foreach (var (kept, before, blank) in Kept(account).Zip(Kept(copied), Kept(fresh)))
+        {
+            Assert.NotEqual(Json.Write(blank), Json.Write(before));
+            Assert.Equal(Json.Write(before), Json.Write(kept));
+        }
+        Assert.Equal(saved.m_nCoins, (uint)account.Gold.Amount);
+    }
+
+    [Fact]
+    public void The_ledger_keeps_the_replies_of_the_last_ids_only_and_a_repeat_of_an_older_one_pays_nothing()
+    {
+        desk.LogIn();
+        const uint runs = Ledger.RepliesKept + 40;
+        for (uint run = 1; run <= runs; run++)
+            desk.Send(RunsEnd(run, gold: 1, items: Item($"r{run}", Sickle)));
+        var account = desk.Account();
+        Assert.Equal((int)(100 + runs), account.Gold.Amount);
+
+        // Sent again after the copy's restart, the oldest is refused as done, and the last is answered as it was.
+        desk.Restart();
+        Assert.Equal(Replies.Status(MSG_RESP_DATA_EXIST), desk.Send(RunsEnd(1, gold: 1, items: Item("r1", Sickle))));
+        byte[] last = desk.Send(RunsEnd(runs, gold: 1, items: Item($"r{runs}", Sickle)));
+        Assert.Equal($"r{runs}", Reply.Items(last, EBattleType).Single().m_nUniqueID);
+        Assert.Equal(Json.Write(account), Json.Write(desk.Account()));
+        Assert.Equal((long)Ledger.RepliesKept, Count(desk.LedgerPath, "replies"));
+        Assert.Equal((long)Ledger.RepliesKept, Count(CopyPath, "replies"));
+    }
+
+    [Fact]
+    public void A_journal_that_a_crash_left_beside_the_copy_is_not_rolled_into_the_new_one()
+    {
+        desk.LogIn();
+        desk.Restart(whileClosed: () => LeaveJournalOfAnother(CopyPath));
+        desk.Send(RunsEnd(++transID, gold: 70));
+
+        desk.Restart(whileClosed: () => File.Delete(desk.LedgerPath));
+        Assert.Equal(Replies.Status(MSG_EXPIRED_LOGIN_INFO), desk.Send(new CUserLoginPacket()));
+        Assert.Equal(170, desk.Account().Gold.Amount);
+    }
+
+    /// <summary>
+    /// A claim and what it needs first; a request made after the losses, and its answer: the claim refused as done, or
+    /// what it bought used.
+    /// </summary>
+    private (Action Prepare, Func<CProtocolBase> Pay, Func<CProtocolBase> Again, short Answer) Claim(string claim)
+    {
+        return claim switch
+        {
+            "pass" => (
+                () => desk.Send(Pass(CReqBattlepassReward.KillReport, 25)),
+                () => Pass(CReqBattlepassReward.RewardClaim, 1),
+                () => Pass(CReqBattlepassReward.RewardClaim, 1),
+                MSG_OPERATE_DATA_EXIST
+            ),
+            "letter" => (
+                () => desk.Send(new CReqAnnonceMailList()),
+                () => Packet(EMailType, 1),
+                () => Packet(EMailType, 1),
+                MSG_OPERATE_DATA_EXIST
+            ),
+            "feat" => (
+                () => { },
+                () => Packet(EAchieveRewardType, 5012, 360, 6),
+                () => Packet(EAchieveRewardType, 5012, 360, 6),
+                MSG_OPERATE_DATA_EXIST
+            ),
+            "ladder" => (
+                () => { },
+                () => Packet(EChallengeRewardType, 1, 500, 20),
+                () => Packet(EChallengeRewardType, 2, 800, 25),
+                MSG_RESPONSE_OK
+            ),
+            "key ad" => (() => { }, () => Packet(EAdGetLifeType), () => Packet(EAdGetLifeType), MSG_RESPONSE_OK),
+            "offer" => (() => { }, () => Offer(), () => Offer(), MSG_OPERATE_DATA_EXIST),
+            _ => (UseFreePlays, () => Play(CDailyPlay.BuyPlay), () => Play(CDailyPlay.UsePlay), MSG_RESPONSE_OK),
+        };
+    }
+
+    private void UseFreePlays()
+    {
+        var mode = desk.Rules.DailyModes.Find(row => row.Id == Near)!;
+        for (int play = 0; play < mode.Times; play++)
+            Assert.Equal(MSG_RESPONSE_OK, Reply.Status(desk.Send(Play(CDailyPlay.UsePlay))));
+    }
+
+    private CReqBattlepassReward Pass(int type, int amountOrLevel) =>
+        new()
+        {
+            m_nTransID = ++transID,
+            m_nType = (ushort)type,
+            m_nBattleTag = 2,
+            m_nKillsOrRewardId = (uint)amountOrLevel,
+        };
+
+    private CReqItemPacket Packet(eItemType kind, uint extra = 0, uint gold = 0, uint diamonds = 0) =>
+        new()
+        {
+            m_nTransID = ++transID,
+            m_nPacketType = kind,
+            m_nExtraInfo = extra,
+            m_nCoinAmount = gold,
+            m_nDiamondAmount = diamonds,
+        };
+
+    private CReqDailyIapReward Offer() =>
+        new() { m_nTransID = ++transID, m_nType = (ushort)CReqDailyIapReward.ClaimAdReward };
+
+    private CDailyPlay Play(ushort type) =>
+        new()
+        {
+            m_nType = type,
+            m_nId = Near,
+            m_nTransID = ++transID,
+        };
+
+    private void CutLedgerInHalf()
+    {
+        byte[] bytes = File.ReadAllBytes(desk.LedgerPath);
+        File.WriteAllBytes(desk.LedgerPath, bytes[..(bytes.Length / 2)]);
+    }
+
+    /// <summary>Copies the ledger as it stands, as a ledger that took its copy now and then did.</summary>
+    private static void KeepAsOldCopy(string ledger, string copy)
+    {
+        File.Copy(ledger, copy);
+        using var connection = new SqliteConnection($"Data Source={copy};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "PRAGMA user_version = 0";
+        command.ExecuteNonQuery();
+    }
+
+    /// <summary>Puts beside the file the journal of a commit to another database that a crash cut short.</summary>
+    private static void LeaveJournalOfAnother(string file)
+    {
+        string other = file + ".other";
+        using (var connection = new SqliteConnection($"Data Source={other};Pooling=False"))
+        {
+            connection.Open();
+            Execute(connection, "CREATE TABLE pages (bytes BLOB)");
+            for (int row = 0; row < 100; row++)
+                Execute(connection, "INSERT INTO pages VALUES (randomblob(3000))");
+            // A cache of one page writes the changed pages out, and the journal with them, before the commit.
+            Execute(connection, "PRAGMA cache_size = 1");
+            Execute(connection, "BEGIN");
+            Execute(connection, "DELETE FROM pages");
+            Execute(connection, "INSERT INTO pages VALUES (randomblob(100))");
+            File.Copy(other + "-journal", file + "-journal", overwrite: true);
+            Execute(connection, "ROLLBACK");
+        }
+        File.Delete(other);
+    }
+
+    private static void Execute(SqliteConnection connection, string sql)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
+    }
+
+    private static long Count(string file, string table)
+    {
+        using var connection = new SqliteConnection($"Data Source={file};Pooling=False;Mode=ReadOnly");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = $"SELECT COUNT(*) FROM {table}";
+        return (long)command.ExecuteScalar()!;
+    }
+}
