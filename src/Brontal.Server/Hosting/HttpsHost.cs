@@ -19,6 +19,7 @@ internal sealed class HttpsHost : IDisposable
 
     private readonly Socket socket = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
     private readonly string name;
+    private readonly OwnPeers peers;
     private IHost? web;
 
     /// <param name="preferredPort">If it is in use, any free port is taken.</param>
@@ -39,6 +40,8 @@ internal sealed class HttpsHost : IDisposable
         Port = ((IPEndPoint)socket.LocalEndPoint!).Port;
         this.name = name;
         Connections = new(name, Limits.MaxConnections, Limits.HandshakeTimeout);
+        // Each of another user's connections is refused, so they are told as the match server tells its refusals.
+        peers = new(name, new MatchRefusals().Tell);
     }
 
     public int Port { get; }
@@ -69,6 +72,7 @@ internal sealed class HttpsHost : IDisposable
                     Port,
                     port =>
                     {
+                        port.Use(peers.Guard);
                         port.Use(Connections.Guard);
                         TlsPort.Secure(port, certificate, Limits.HandshakeTimeout);
                     }
