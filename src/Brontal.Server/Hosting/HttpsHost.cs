@@ -40,7 +40,8 @@ internal sealed class HttpsHost : IDisposable
         Port = ((IPEndPoint)socket.LocalEndPoint!).Port;
         this.name = name;
         Connections = new(name, Limits.MaxConnections, Limits.HandshakeTimeout);
-        // Each of another user's connections is refused, so they are told as the match server tells its refusals.
+        // Another user's connections come back as fast as they are refused, so they are told as the match server tells
+        // its refusals: at once, then once a minute with a count.
         peers = new(name, new MatchRefusals().Tell);
     }
 

@@ -19,6 +19,8 @@ internal static class SocketQuery
 
     private const ushort ByFamily = 20;
     private const ushort Request = 1;
+    private const ushort Error = 2;
+    private const int NoSuchSocket = 2;
     private const int InetFamily = 2;
     private const int Inet6Family = 10;
     private const byte Tcp = 6;
@@ -54,8 +56,9 @@ internal static class SocketQuery
             return false;
         try
         {
-            if (Owner(asker, ours, theirs) is { } server && Owner(asker, theirs, ours) is { } peer)
-                owners = (server, peer);
+            if (!Owner(asker, ours, theirs, out int? server) || !Owner(asker, theirs, ours, out int? peer))
+                return false;
+            owners = server is { } a && peer is { } b ? (a, b) : null;
             return true;
         }
         finally
@@ -64,26 +67,32 @@ internal static class SocketQuery
         }
     }
 
-    /// <summary>The owner of the socket on this machine whose own end is <paramref name="local"/>, if there is one.</summary>
-    private static int? Owner(int asker, IPEndPoint local, IPEndPoint remote)
+    /// <summary>
+    /// The owner of the socket on this machine whose own end is <paramref name="local"/>, or null if there is none.
+    /// False if the system would not answer.
+    /// </summary>
+    private static bool Owner(int asker, IPEndPoint local, IPEndPoint remote, out int? owner)
     {
+        owner = null;
         byte[] ask = Ask(local, remote);
         byte[] kernel = new byte[12];
         BitConverter.TryWriteBytes(kernel, (ushort)Netlink);
         if (sendto(asker, ask, ask.Length, 0, kernel, kernel.Length) != ask.Length)
-            return null;
+            return false;
         byte[] reply = new byte[1024];
         nint read = recv(asker, reply, reply.Length, DontWait);
+        if (read >= HeaderLength + 4 && BitConverter.ToUInt16(reply, 4) == Error)
+            return BitConverter.ToInt32(reply, HeaderLength) == -NoSuchSocket;
         if (read < ReplyLength || BitConverter.ToUInt16(reply, 4) != ByFamily)
-            return null;
+            return false;
         byte state = reply[StateAt];
         bool same =
             BinaryPrimitives.ReadUInt16BigEndian(reply.AsSpan(PortsAt)) == local.Port
             && BinaryPrimitives.ReadUInt16BigEndian(reply.AsSpan(PortsAt + 2)) == remote.Port;
-        if (!same || state is ClosedState or ListeningState)
-            return null;
-        uint owner = BitConverter.ToUInt32(reply, OwnerAt);
-        return owner <= int.MaxValue ? (int)owner : null;
+        uint user = BitConverter.ToUInt32(reply, OwnerAt);
+        if (same && state is not (ClosedState or ListeningState) && user <= int.MaxValue)
+            owner = (int)user;
+        return true;
     }
 
     /// <summary>A request for the one socket whose own end is <paramref name="local"/> and whose peer is the other.</summary>
