@@ -56,30 +56,30 @@ internal sealed class ForeignFlood : IDisposable
         my $hello = pack('H*', $greeting);
         my %peers;
         my %said;
-        my %told;
+        my %when;
         my $reopened = 0;
 
-        sub say {
+        sub speak {
             my ($peer, $bytes) = @_;
             my $n = fileno $peer;
             syswrite($peer, $bytes);
             $said{$n} += length $bytes;
-            $told{$n} = time;
+            $when{$n} = time;
         }
 
         sub take {
             my $peer = IO::Socket::INET->new(PeerAddr => '127.0.0.1', PeerPort => $port, Proto => 'tcp', Timeout => 1);
             return 0 unless $peer;
             $peers{fileno $peer} = $peer;
-            say($peer, substr($hello, 0, 1)) if $words eq 'OneByte' or $words eq 'Trickle';
-            say($peer, $hello) if $words eq 'Greeting';
+            speak($peer, substr($hello, 0, 1)) if $words eq 'OneByte' or $words eq 'Trickle';
+            speak($peer, $hello) if $words eq 'Greeting';
             return 1;
         }
 
         sub trickle {
             for my $n (keys %peers) {
-                next unless time - $told{$n} >= 5 and $said{$n} < length $hello;
-                say($peers{$n}, substr($hello, $said{$n}, 1));
+                next unless time - $when{$n} >= 5 and $said{$n} < length $hello;
+                speak($peers{$n}, substr($hello, $said{$n}, 1));
             }
         }
 
@@ -94,7 +94,7 @@ internal sealed class ForeignFlood : IDisposable
                 my $n = fileno $ready;
                 delete $peers{$n};
                 delete $said{$n};
-                delete $told{$n};
+                delete $when{$n};
                 close $ready;
                 $reopened++;
             }

@@ -11,9 +11,20 @@ using Brontal.Tests.Shared;
 namespace Brontal.Tests;
 
 /// <summary>
+/// Thousands of connections a second are refused inside the test process while a flood lasts, which would slow every
+/// other test's own server beside it; so those tests wait.
+/// </summary>
+[CollectionDefinition(Name, DisableParallelization = true)]
+public sealed class ForeignFloods
+{
+    public const string Name = "floods of another user";
+}
+
+/// <summary>
 /// Both of the game's ports while a program of another user floods them with more connections than they hold, each of
 /// which says something at once and so cannot be told from the game's own by its silence.
 /// </summary>
+[Collection(ForeignFloods.Name)]
 public sealed class ForeignFloodTests : IDisposable
 {
     private const int Crowd = HostLimits.MostConnections + 44;
