@@ -19,6 +19,7 @@ internal sealed class HttpsHost : IDisposable
 
     private readonly Socket socket = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
     private readonly string name;
+    private readonly OwnPeers peers;
     private IHost? web;
 
     /// <param name="preferredPort">If it is in use, any free port is taken.</param>
@@ -39,6 +40,9 @@ internal sealed class HttpsHost : IDisposable
         Port = ((IPEndPoint)socket.LocalEndPoint!).Port;
         this.name = name;
         Connections = new(name, Limits.MaxConnections, Limits.HandshakeTimeout);
+        // Another user's connections come back as fast as they are refused, so they are told as the match server tells
+        // its refusals: at once, then once a minute with a count.
+        peers = new(name, new MatchRefusals().Tell);
     }
 
     public int Port { get; }
@@ -69,6 +73,7 @@ internal sealed class HttpsHost : IDisposable
                     Port,
                     port =>
                     {
+                        port.Use(peers.Guard);
                         port.Use(Connections.Guard);
                         TlsPort.Secure(port, certificate, Limits.HandshakeTimeout);
                     }

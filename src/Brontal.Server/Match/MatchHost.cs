@@ -32,6 +32,7 @@ public sealed class MatchHost : IDisposable
     private readonly MatchLimits limits;
     private readonly MatchRefusals refusals = new();
     private readonly ConnectionCap connections;
+    private readonly OwnPeers peers;
     private IHost? web;
     private int sockets;
 
@@ -46,6 +47,7 @@ public sealed class MatchHost : IDisposable
         lobby = new MatchLobby(seeds);
         this.limits = limits ?? new MatchLimits();
         connections = new("match server", this.limits.Sockets * ConnectionsPerSocket, this.limits.Handshake);
+        peers = new("match server", refusals.Tell);
     }
 
     public int Port { get; private set; }
@@ -75,7 +77,9 @@ public sealed class MatchHost : IDisposable
                     port,
                     listen =>
                     {
-                        // Connections that only hold a place give it up to one that speaks, as on the account port.
+                        // Another user's connections are turned away, and those that only hold a place give it up
+                        // to one that speaks, as on the account port.
+                        listen.Use(peers.Guard);
                         listen.Use(connections.Guard);
                         Secure(listen, certificate, limits.Handshake);
                     }

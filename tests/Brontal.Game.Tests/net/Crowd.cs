@@ -6,7 +6,7 @@ namespace Brontal.Tests;
 /// <summary>
 /// Peers of another program that open connections to a port, begin a greeting with its first byte and send nothing
 /// more, and open new ones for those that the server lets go, until disposed. Having spoken, each keeps its place for
-/// the whole of the handshake's time.
+/// the whole of the handshake's time. A silent crowd says nothing at all, and comes back as soon as it is let go.
 /// </summary>
 internal sealed class Crowd : IDisposable
 {
@@ -17,8 +17,11 @@ internal sealed class Crowd : IDisposable
     private readonly Thread thread;
     private int refused;
 
-    public Crowd(int port, int size)
+    private readonly bool greets;
+
+    public Crowd(int port, int size, bool greets = true)
     {
+        this.greets = greets;
         thread = new Thread(() => Keep(port, size)) { IsBackground = true };
         thread.Start();
     }
@@ -55,7 +58,7 @@ internal sealed class Crowd : IDisposable
                     break;
                 peers.Add(peer);
             }
-            Thread.Sleep(10);
+            Thread.Sleep(greets ? 10 : 0);
         }
         foreach (var peer in peers)
             peer.Dispose();
@@ -64,6 +67,8 @@ internal sealed class Crowd : IDisposable
     /// <summary>False if the server had closed on the peer already; the crowd tries again a moment later.</summary>
     private bool Greets(Socket peer)
     {
+        if (!greets)
+            return true;
         try
         {
             peer.Send([Greeting]);

@@ -12,8 +12,14 @@ public class FloodStories
 
     private static readonly TimeSpan Answered = TimeSpan.FromSeconds(5);
 
-    [ForeignFloodFact]
-    public void A_purchase_goes_through_in_moments_while_another_user_holds_idle_connections_to_the_port() =>
+    /// <summary>
+    /// Another user's connections are refused at once, whatever they say; connections that only hold a place would
+    /// give it up to the game's own even where the owner could not be told.
+    /// </summary>
+    [ForeignFloodTheory]
+    [InlineData(FloodWords.None)]
+    [InlineData(FloodWords.Greeting)]
+    public void A_purchase_goes_through_in_moments_while_another_user_floods_the_port(FloodWords words) =>
         Scenario.Run(game =>
         {
             game.LogInAsVeteranOf(1);
@@ -26,8 +32,8 @@ public class FloodStories
             var sure = game.WaitFor<BuyGoldSureUICtrl>().Button_Sure;
 
             game.Reports.Allow("holds its most connections");
-            using var flood = ForeignFlood.Start(Settings.GetInt(NetSettings.Port), Crowd);
-            // The port is full once it has begun to close on the flood.
+            using var flood = ForeignFlood.Start(Settings.GetInt(NetSettings.Port), Crowd, words);
+            // The flood is at its height once the port has begun to close on it.
             var waiting = Stopwatch.StartNew();
             while (flood.Reopened < Crowd / 2 && waiting.Elapsed < TimeSpan.FromSeconds(30))
                 Thread.Sleep(50);
@@ -36,11 +42,15 @@ public class FloodStories
                 $"the flood holds {flood.Held} and was let go {flood.Reopened} times"
             );
 
+            int turnedAway = flood.Reopened;
             var clock = Stopwatch.StartNew();
             game.Press(sure);
             game.WaitUntil(() => Save.GetGold() > gold, seconds: 60f, "the gold bought");
             Assert.True(clock.Elapsed < Answered, $"the purchase took {clock.Elapsed.TotalSeconds:0.0} s");
-            Assert.True(flood.Held > Crowd / 2, $"the flood still holds {flood.Held}");
+            Assert.True(
+                SpinWait.SpinUntil(() => flood.Reopened > turnedAway, Answered),
+                "the flood had stopped meanwhile"
+            );
             AgreeWithServer(game, "the purchase under a flood");
         });
 }

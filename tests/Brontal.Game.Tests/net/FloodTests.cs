@@ -111,6 +111,27 @@ public sealed class FloodTests : IDisposable
             peer.Dispose();
     }
 
+    /// <summary>
+    /// Silent peers that come back as soon as they are let go ask for the oldest silent seat many times a second, also
+    /// in the moment after a new peer's greeting has come and before the port has read it. That peer keeps its seat.
+    /// </summary>
+    [Fact]
+    public async Task A_peer_whose_greeting_has_come_is_never_let_go_for_a_silent_one()
+    {
+        const int Few = 4;
+        const int Speakers = 60;
+        using var tight = new HttpsHost(FreePorts.Next(), new HostLimits { MaxConnections = Few });
+        await tight.Serve(ServerIdentity.LoadCertificate(folder.FullName), NotFound);
+        using var crowd = new Crowd(tight.Port, Few * 4, greets: false);
+        crowd.WaitUntilRefused();
+
+        int unanswered = 0;
+        for (int i = 0; i < Speakers; i++)
+            if (!Greeting.Answered(tight.Port, Patience))
+                unanswered++;
+        Assert.True(unanswered == 0, $"{unanswered} of {Speakers} greeted peers were let go");
+    }
+
     [Fact]
     public async Task A_peer_that_says_nothing_or_trickles_its_headers_is_let_go()
     {

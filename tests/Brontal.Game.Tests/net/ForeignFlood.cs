@@ -8,14 +8,35 @@ namespace Brontal.Tests;
 /// </summary>
 public sealed class ForeignFloodFactAttribute : FactAttribute
 {
-    private static readonly Lazy<string?> Refusal = new(ForeignFlood.WhyNot);
+    public ForeignFloodFactAttribute() => Skip = ForeignFlood.Refusal.Value;
+}
 
-    public ForeignFloodFactAttribute() => Skip = Refusal.Value;
+/// <summary>The same, for a table of cases.</summary>
+public sealed class ForeignFloodTheoryAttribute : TheoryAttribute
+{
+    public ForeignFloodTheoryAttribute() => Skip = ForeignFlood.Refusal.Value;
+}
+
+/// <summary>What each of a flood's connections says once it is open.</summary>
+public enum FloodWords
+{
+    /// <summary>Nothing.</summary>
+    None,
+
+    /// <summary>The first byte of a TLS client's greeting.</summary>
+    OneByte,
+
+    /// <summary>A TLS client's whole greeting.</summary>
+    Greeting,
+
+    /// <summary>A TLS client's greeting, one byte every five seconds.</summary>
+    Trickle,
 }
 
 /// <summary>
-/// A program of another user that holds so many connections to a port open, says nothing on them, and opens another for
-/// each one that the port closes. It ends by itself after its time, or when the test lets it go.
+/// A program of another user that holds so many connections to a port open, says nothing on them (or what it is told
+/// to), and opens another for each one that the port closes. It ends by itself after its time, or when the test lets it
+/// go.
 /// </summary>
 internal sealed class ForeignFlood : IDisposable
 {
@@ -28,16 +49,38 @@ internal sealed class ForeignFlood : IDisposable
         use IO::Select;
         use Time::HiRes qw(time);
 
-        my ($port, $count, $seconds) = @ARGV;
+        my ($port, $count, $seconds, $words, $greeting) = @ARGV;
         $| = 1;
+        $SIG{PIPE} = 'IGNORE';
         my $end = time + $seconds;
+        my $hello = pack('H*', $greeting);
         my %peers;
+        my %said;
+        my %when;
         my $reopened = 0;
+
+        sub speak {
+            my ($peer, $bytes) = @_;
+            my $n = fileno $peer;
+            syswrite($peer, $bytes);
+            $said{$n} += length $bytes;
+            $when{$n} = time;
+        }
 
         sub take {
             my $peer = IO::Socket::INET->new(PeerAddr => '127.0.0.1', PeerPort => $port, Proto => 'tcp', Timeout => 1);
-            $peers{fileno $peer} = $peer if $peer;
-            return defined $peer;
+            return 0 unless $peer;
+            $peers{fileno $peer} = $peer;
+            speak($peer, substr($hello, 0, 1)) if $words eq 'OneByte' or $words eq 'Trickle';
+            speak($peer, $hello) if $words eq 'Greeting';
+            return 1;
+        }
+
+        sub trickle {
+            for my $n (keys %peers) {
+                next unless time - $when{$n} >= 5 and $said{$n} < length $hello;
+                speak($peers{$n}, substr($hello, $said{$n}, 1));
+            }
         }
 
         my $told = 0;
@@ -48,10 +91,14 @@ internal sealed class ForeignFlood : IDisposable
                 my $read = sysread($ready, my $bytes, 4096);
                 next if $read;
                 exit 0 if fileno($ready) == fileno(STDIN);
-                delete $peers{fileno $ready};
+                my $n = fileno $ready;
+                delete $peers{$n};
+                delete $said{$n};
+                delete $when{$n};
                 close $ready;
                 $reopened++;
             }
+            trickle() if $words eq 'Trickle';
             if (time - $told > 0.1) {
                 printf "held %d reopened %d\n", scalar(keys %peers), $reopened;
                 $told = time;
@@ -76,15 +123,26 @@ internal sealed class ForeignFlood : IDisposable
     /// <summary>How many of them the port has closed, each opened again since.</summary>
     public int Reopened => Volatile.Read(ref reopened);
 
-    public static ForeignFlood Start(int port, int connections)
+    public static ForeignFlood Start(int port, int connections, FloodWords words = FloodWords.None)
     {
-        var start = AsNobody("perl", "-e", Script, $"{port}", $"{connections}", $"{(int)Life.TotalSeconds}");
+        var start = AsNobody(
+            "perl",
+            "-e",
+            Script,
+            $"{port}",
+            $"{connections}",
+            $"{(int)Life.TotalSeconds}",
+            $"{words}",
+            Convert.ToHexString(words == FloodWords.None ? [] : Greeting.ClientHello)
+        );
         start.RedirectStandardInput = start.RedirectStandardOutput = true;
         return new(Process.Start(start)!);
     }
 
+    internal static readonly Lazy<string?> Refusal = new(WhyNot);
+
     /// <summary>Null if a flood can be started here, else why not.</summary>
-    internal static string? WhyNot()
+    private static string? WhyNot()
     {
         if (!OperatingSystem.IsLinux() || Environment.UserName != "root")
             return "Only the system's administrator can start a program as another user.";

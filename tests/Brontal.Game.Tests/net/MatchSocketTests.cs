@@ -177,7 +177,9 @@ public class MatchSocketTests
                 "curl",
                 [.. Upgrade, $"https://127.0.0.1:{port}{MatchDefenceTimeSocketCtrl.Path}"]
             );
-            Assert.True(stranger.Output == "403", $"the stranger's socket was answered {stranger.Output}");
+            // Refused before a word is read, the stranger hears no answer at all; a keyless socket from another
+            // machine would hear 403.
+            Assert.True(stranger.Output == "000", $"the stranger's socket was answered {stranger.Output}");
 
             // The game's own socket has the key from its server, the player's second game from the join settings.
             var socket = MatchDefenceTimeSocketCtrl.Instance!;

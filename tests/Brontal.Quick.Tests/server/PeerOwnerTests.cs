@@ -1,0 +1,102 @@
+using System.Net;
+using System.Net.Sockets;
+using Brontal.Server;
+
+namespace Brontal.Tests;
+
+/// <summary>Telling from the system's table of sockets which user holds each end of a connection to a port.</summary>
+public class PeerOwnerTests
+{
+    private const string Heading =
+        "  sl  local_address rem_address   st tx_queue rx_queue tr tm->when retrnsmt   uid  timeout inode";
+
+    // 127.0.0.1, ::1 and 192.168.1.5 as a little-endian machine writes them; ports 4443 and 50000.
+    private const string Server = "0100007F:115B";
+    private const string Peer = "0100007F:C350";
+    private const string Server6 = "00000000000000000000000001000000:115B";
+    private const string Peer6 = "00000000000000000000000001000000:C350";
+    private const string MappedServer = "0000000000000000FFFF00000100007F:115B";
+    private const string LanServer = "0501A8C0:115B";
+    private const string LanPeer = "0501A8C0:C350";
+
+    private static readonly IPEndPoint Ours = new(IPAddress.Loopback, 4443);
+    private static readonly IPEndPoint Theirs = new(IPAddress.Loopback, 50000);
+
+    public static TheoryData<string, string[], string?> Tables =>
+        new()
+        {
+            { "another user's peer", [Row(Server, Peer, 1, 1000), Row(Peer, Server, 1, 65534)], "1000 65534" },
+            { "the player's own peer", [Row(Peer, Server, 1, 1000), Row(Server, Peer, 1, 1000)], "1000 1000" },
+            { "a peer that has closed", [Row(Server, Peer, 8, 1000), Row(Peer, Server, 6, 0)], null },
+            { "a peer of another machine", [Row(Server, Peer, 1, 1000)], null },
+            { "another connection of the peer's port", [Row(Server, Peer, 1, 1000), Row(Peer, LanServer, 1, 7)], null },
+            { "a damaged row", [Row(Server, Peer, 1, 1000), $"   3: {Peer} {Server} 01 00000000:0000"], null },
+            {
+                "a peer that speaks IPv4 through an IPv6 socket",
+                [Row(Server, Peer, 1, 1000), Row("0000000000000000FFFF00000100007F:C350", Server, 1, 65534)],
+                "1000 65534"
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(Tables))]
+    public void The_owner_of_each_end_is_read_from_the_rows_of_both_ends(string what, string[] rows, string? owners)
+    {
+        var found = PeerOwner.In(string.Join('\n', [Heading, .. rows]), Ours, Theirs);
+        Assert.True(owners == (found is { } f ? $"{f.Ours} {f.Theirs}" : null), $"{what}: {found}");
+    }
+
+    [Fact]
+    public void Ends_of_either_family_and_of_a_network_address_are_found()
+    {
+        var mapped = new IPEndPoint(IPAddress.Loopback.MapToIPv6(), 4443);
+        Assert.Equal(
+            (5, 6),
+            PeerOwner.In(
+                string.Join('\n', Heading, Row(MappedServer, Peer, 1, 5), Row(Peer, Server, 1, 6)),
+                mapped,
+                Theirs
+            )
+        );
+        var six = (new IPEndPoint(IPAddress.IPv6Loopback, 4443), new IPEndPoint(IPAddress.IPv6Loopback, 50000));
+        Assert.Equal(
+            (5, 6),
+            PeerOwner.In($"{Row(Server6, Peer6, 1, 5)}\n{Row(Peer6, Server6, 1, 6)}", six.Item1, six.Item2)
+        );
+        var lan = IPAddress.Parse("192.168.1.5");
+        Assert.Equal(
+            (5, 6),
+            PeerOwner.In(
+                $"{Row(LanServer, LanPeer, 1, 5)}\n{Row(LanPeer, LanServer, 1, 6)}",
+                new(lan, 4443),
+                new(lan, 50000)
+            )
+        );
+    }
+
+    [Fact]
+    public void A_connection_of_this_process_is_its_own_user_s_at_both_ends_where_the_system_tells()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        using var client = new TcpClient();
+        client.Connect((IPEndPoint)listener.LocalEndpoint);
+        using var accepted = listener.AcceptSocket();
+        var (ours, theirs) = ((IPEndPoint)accepted.LocalEndPoint!, (IPEndPoint)accepted.RemoteEndPoint!);
+        var gone = new IPEndPoint(IPAddress.Loopback, theirs.Port == 1 ? 2 : 1);
+        if (!OperatingSystem.IsLinux())
+        {
+            Assert.Null(PeerOwner.Of(ours, theirs));
+            return;
+        }
+        var read = PeerOwner.InTables(ours, theirs);
+        Assert.True(read is { } owners && owners.Ours == owners.Theirs, $"the table says {read}");
+        Assert.True(SocketQuery.TryOwners(ours, theirs, out var asked), "the system could not be asked");
+        Assert.Equal(read, asked);
+        Assert.True(SocketQuery.TryOwners(ours, gone, out var none));
+        Assert.Null(none);
+    }
+
+    private static string Row(string local, string remote, int state, int user) =>
+        $"   1: {local} {remote} {state:X2} 00000000:00000000 00:00000000 00000000 {user, 5}        0 4242 1 0 20 4 30 10 -1";
+}
