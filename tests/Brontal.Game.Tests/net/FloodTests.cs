@@ -58,11 +58,15 @@ public sealed class FloodTests : IDisposable
         var crowd = new List<Socket>();
         using var flooding = new CancellationTokenSource();
         int mostHeld = 0;
+        // The crowd comes only once the watch runs: on a busy machine its task may start late, and see nothing held.
+        using var watching = new ManualResetEventSlim();
         var watch = Task.Run(() =>
         {
+            watching.Set();
             while (!flooding.IsCancellationRequested)
                 mostHeld = Math.Max(mostHeld, host.Connections.Held);
         });
+        Assert.True(watching.Wait(Patience), "the watch never began");
         for (int i = 0; i < Cap * 6; i++)
             crowd.Add(Connect());
 
