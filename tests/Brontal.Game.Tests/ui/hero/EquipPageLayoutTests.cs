@@ -6,6 +6,37 @@ namespace Brontal.Tests;
 public class EquipPageLayoutTests
 {
     [Fact]
+    public void A_scrolled_bag_is_cut_off_at_the_currency_bar_so_that_no_cell_slides_under_its_pills() =>
+        Scenario.Run(game =>
+        {
+            game.LogInAsVeteranOf(2);
+            GameLogic.Hold.Guide.mEquip.process = GuideManager.GuideUIBase.Finished;
+            var page = EquipmentStories.OpenPage(game);
+            game.Wait(1f);
+            var view = page.mScrollRectBase.RectNode;
+            float boardTop = page.board.WorldRect.Max.Y;
+            page.mScrollRectBase.VerticalPosition = 0f;
+            game.Wait(0.5f);
+
+            var bar = game.Find<CurrencyUICtrl>()!;
+            var pills = new[] { bar.Button_Key, bar.Button_Gold, bar.Button_Diamond };
+            float pillsBottom = pills.Min(pill => pill!.RectNode.WorldRect.Min.Y);
+            Assert.True(
+                boardTop is > 1068.5f and < 1069.5f,
+                $"at rest the board's top stands at {boardTop:0.00}, not 1069"
+            );
+            Assert.True(
+                page.board.WorldRect.Max.Y > pillsBottom,
+                $"the board, up to {page.board.WorldRect.Max.Y:0}, has scrolled up to the bar"
+            );
+            float barBottom = Screen.Height - Kit.CurrencyBarHeight;
+            Assert.True(
+                view.WorldRect.Max.Y <= barBottom + 0.5f,
+                $"the bag shows up to {view.WorldRect.Max.Y:0}, among the pills, above the bar's edge at {barBottom:0}"
+            );
+        });
+
+    [Fact]
     public void The_level_labels_clear_the_pill_and_the_hint_clears_the_choice_of_heroes_in_every_language() =>
         Scenario.Run(game =>
         {
