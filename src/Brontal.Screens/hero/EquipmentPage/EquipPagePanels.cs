@@ -9,11 +9,15 @@ public static partial class EquipPagePanels
     /// <summary>The page begins under the currency bar, so that nothing scrolls under its pills.</summary>
     private const float ViewTop = Kit.CurrencyBarHeight;
 
-    /// <summary>The page ends halfway down the tab bar, which hides that band, so that the bag's last row can be scrolled clear of it.</summary>
-    private const float ViewBottom = MainPanels.TabBarHeight / 2f;
+    /// <summary>
+    /// The page ends above the tab bar and its raised tab, where at rest the bag's first row ends, level labels and all:
+    /// what lies below that line (the materials' title under a single row) would show only in pieces round the raised
+    /// tab and its badge.
+    /// </summary>
+    private const float ViewBottom = 150f;
 
-    /// <summary>The board's top below the page's own top, where it has always stood on the screen.</summary>
-    private const float BoardTop = 150f - (Kit.CurrencyBarHeight - MainPanels.TabBarHeight / 2f);
+    /// <summary>The board's top below the page's own top: 212 below the screen's top, where it has always stood.</summary>
+    private const float BoardTop = 212f - ViewTop;
     private const float BoardHeight = 660f;
     private const float SlotColumn = 250f;
     private const float SlotPitch = 170f;
