@@ -6,7 +6,18 @@ namespace Brontal.Screens;
 /// </summary>
 public static partial class EquipPagePanels
 {
-    private const float BoardTop = 150f;
+    /// <summary>The page begins under the currency bar, so that nothing scrolls under its pills.</summary>
+    private const float ViewTop = Kit.CurrencyBarHeight;
+
+    /// <summary>
+    /// The page ends above the tab bar and its raised tab, where at rest the bag's first row ends, level labels and all:
+    /// what lies below that line (the materials' title under a single row) would show only in pieces round the raised
+    /// tab and its badge.
+    /// </summary>
+    private const float ViewBottom = 150f;
+
+    /// <summary>The board's top below the page's own top: 212 below the screen's top, where it has always stood.</summary>
+    private const float BoardTop = 212f - ViewTop;
     private const float BoardHeight = 660f;
     private const float SlotColumn = 250f;
     private const float SlotPitch = 170f;
@@ -40,11 +51,13 @@ public static partial class EquipPagePanels
                 Kit.Slot("wearctrlpos").Top(BoardTop + 90f).Bind(out ctrl.wearctrlpos)
             )
             .Size(720f, 1280f);
-        // The page ends above the tab bar, so that the bag's last row can be scrolled into sight.
-        var scroll = Kit.Scroll(out ctrl.mScrollRectBase, new(720f, 1280f), content)
-            .Stretch(0f, 0f, 0f, MainPanels.TabBarHeight);
+        var scroll = Kit.Scroll(out ctrl.mScrollRectBase, new(720f, 1280f), content).Stretch();
         scroll.Attach(out ctrl.mInsideCtrl);
-        var window = Kit.Group(scroll, Kit.Slot("copyitems").Bind(out ctrl.copyitems));
+        // The page is clipped at the currency bar's lower edge, so that no cell slides under its pills.
+        var window = Kit.Slot("window", scroll, Kit.Slot("copyitems").Bind(out ctrl.copyitems))
+            .Size(Screen.Width, Screen.Height - ViewTop - ViewBottom)
+            .Pivot(0.5f, 1f)
+            .Top(ViewTop);
         var body = alone
             ? Kit.Panel(ctrl, MainPanels.Sky(), window.Bind(out ctrl.window), Kit.Back(out ctrl.Button_Close))
             : Kit.Panel(ctrl, window.Bind(out ctrl.window), Kit.Close(out ctrl.Button_Close).Hidden());
