@@ -161,7 +161,9 @@ public sealed class FloodTests : IDisposable
     [InlineData("POST /brontal/v1/report HTTP/1.1", "Content-Type: application/json\r\n", "\"refusal\":\"tooSlow\"")]
     public async Task A_body_that_trickles_is_refused_with_its_reason(string line, string headers, string reason)
     {
-        using var tls = Secure(Connect());
+        // Only the body's time is short here: a busy machine must not run out the handshake's or the headers' first.
+        using var patient = await Patient();
+        using var tls = Secure(Connect(patient));
         tls.Write(Encoding.ASCII.GetBytes($"{line}\r\nHost: localhost\r\n{headers}Content-Length: 1000\r\n\r\n"));
         var trickling = Task.Run(() =>
         {
