@@ -15,16 +15,14 @@ internal sealed class PassStanding
     public List<int> Claimed = [];
 
     /// <summary>
-    /// The standings of the last seasons that the player left, the latest first. A clock set ahead for a while and then
-    /// set right brings the player back to a season that he was in, which must find his kills and claims as he left
-    /// them.
+    /// The standings of the seasons that the player left with kills or claims in them, the latest first, each once. The
+    /// clock may walk to any season of the file and back, however many it passes on the way, so every one of them must
+    /// find his kills and claims as he left them, or a reward would pay twice. There are only as many as the file has
+    /// seasons.
     /// </summary>
     public List<SeasonStanding> Left = [];
 
-    /// <summary>How many seasons left behind are kept: a wrong clock may pass through a few before it is set right.</summary>
-    public const int MostLeft = 3;
-
-    /// <summary>A season that the player was not in lately starts from nothing; one that he left lately, from where he left it.</summary>
+    /// <summary>A season that the player never played starts from nothing; one that he left, from where he left it.</summary>
     public void Follow(int tag)
     {
         if (tag == Tag)
@@ -37,10 +35,8 @@ internal sealed class PassStanding
         };
         var back = Left.Find(season => season.Tag == tag);
         Left.RemoveAll(season => season.Tag == tag);
-        if (Tag != 0)
+        if (Tag != 0 && (Kills != 0 || Claimed.Count != 0))
             Left.Insert(0, leaving);
-        if (Left.Count > MostLeft)
-            Left.RemoveRange(MostLeft, Left.Count - MostLeft);
         (Tag, Kills) = (tag, back?.Kills ?? 0);
         Claimed.Clear();
         Claimed.AddRange(back?.Claimed ?? []);

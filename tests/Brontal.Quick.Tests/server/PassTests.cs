@@ -110,6 +110,29 @@ public sealed class PassTests : IDisposable
         Assert.All(next.m_arrBattlepassMask, part => Assert.Equal(0, part));
     }
 
+    /// <summary>A player who steps the clock a season at a time to skip timers, and then sets it right.</summary>
+    [Fact]
+    public void A_clock_stepped_through_four_seasons_and_back_keeps_the_first_seasons_claim_and_pays_it_once()
+    {
+        desk.Send(Ask(KillReport, 30));
+        desk.Send(Ask(RewardClaim, 1));
+        Assert.Equal(300, desk.Account().Gold.Amount);
+
+        for (uint step = 1; step <= 4; step++)
+        {
+            desk.Pass(TimeSpan.FromDays(28));
+            Assert.Equal(Season + step, State().m_nBattlepassTag);
+        }
+        desk.Pass(-TimeSpan.FromDays(4 * 28));
+        desk.Restart();
+
+        var back = State();
+        Assert.Equal((Season, 30UL), (back.m_nBattlepassTag, back.m_i64BattleKillCounts));
+        Assert.Equal(1, back.m_arrBattlepassMask[^1]);
+        Assert.Equal(Replies.Status(MSG_OPERATE_DATA_EXIST), desk.Send(Ask(RewardClaim, 1)));
+        Assert.Equal(300, desk.Account().Gold.Amount);
+    }
+
     private CRespBattlepassReward State() => Reply.Read<CRespBattlepassReward>(desk.Send(Ask(StateQuery, 0, tag: 0)));
 
     private CReqBattlepassReward Ask(int type, int amountOrLevel, int index = 0, uint tag = Season) =>
