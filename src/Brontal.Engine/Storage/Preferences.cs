@@ -113,11 +113,11 @@ public static class Preferences
         catch (Exception fault) when (AtomicFile.IsDiskFault(fault))
         {
             changed = true;
-            string line = $"{FileName} could not be written: {fault.Message}";
+            // A full disk is to be expected of a player's machine: a line says why, with no stack.
             if (failing)
                 StillFailing.Warning(FileName, $"{FileName} still could not be written: {fault.Message}");
             else
-                Log.Error(line);
+                Log.Warning($"{FileName} could not be written: {fault.Message}");
             failing = true;
         }
         return !changed;

@@ -139,7 +139,8 @@ internal sealed class FeedbackDesk(string folder, Func<DateTime> utcNow, HostLim
         }
         catch (Exception fault) when (AtomicFile.IsDiskFault(fault))
         {
-            refusals.Error("disk", $"A feedback report could not be kept: {fault.Message}");
+            // A full disk is the player's to put right, not a fault of the game's: a line says why, with no stack.
+            refusals.Warning("disk", $"A feedback report could not be kept: {fault.Message}");
             await Refuse(
                 response,
                 StatusCodes.Status503ServiceUnavailable,

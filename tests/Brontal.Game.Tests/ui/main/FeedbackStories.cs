@@ -24,6 +24,41 @@ public class FeedbackStories
         Assert.Equal([report], Directory.GetFiles(folder));
     }
 
+    /// <summary>A full disk is to be expected of a player's machine, and is no fault of the game's to trace.</summary>
+    [MountingFact]
+    public void A_report_that_a_full_disk_refuses_is_told_in_one_line_with_the_reason_and_no_stack_in_the_crash_log()
+    {
+        using var scenario = new Scenario();
+        string folder = Path.Combine(scenario.DataFolder, "reports");
+        Directory.CreateDirectory(folder);
+        // The reports' own disk, so that the logs still have room to tell of it.
+        using var disk = SmallDisk.Over(folder);
+        scenario.Play(game =>
+        {
+            game.LogIn();
+            var desk = new Brontal.Server.FeedbackDesk(folder, () => DateTime.UtcNow);
+            var told = new List<string>();
+            void Hear(string text, string _, LogKind kind)
+            {
+                if (text.Contains("feedback report"))
+                    lock (told)
+                        told.Add(text);
+            }
+            string filler = SmallDisk.Fill(folder);
+            Log.Message += Hear;
+            int status = Post(desk, """{"message":"the door in room 3 sticks"}""");
+            Log.Message -= Hear;
+            File.Delete(filler);
+
+            Assert.Equal(Microsoft.AspNetCore.Http.StatusCodes.Status503ServiceUnavailable, status);
+            string line = Assert.Single(told);
+            Assert.Contains("No space left on device", line);
+            Assert.DoesNotContain('\n', line);
+            string crash = Path.Combine(App.DataFolder, CappedLog.Folder, LocalCrashReporter.FileName);
+            Assert.DoesNotContain("feedback report", File.Exists(crash) ? File.ReadAllText(crash) : "");
+        });
+    }
+
     [Fact]
     public void Without_a_feedback_origin_the_settings_offer_no_report() =>
         Scenario.Run(game =>
@@ -95,6 +130,18 @@ public class FeedbackStories
     [InlineData("it's \"so\"\\\n", "'it\\'s \\\"so\\\"\\\\\\n'")]
     public void A_text_reaches_the_page_intact(string text, string quoted) =>
         Assert.Equal(quoted, ReportUICtrl.Quoted(text));
+
+    private static int Post(Brontal.Server.FeedbackDesk desk, string report)
+    {
+        var http = new Microsoft.AspNetCore.Http.DefaultHttpContext();
+        http.Request.Method = "POST";
+        http.Request.Path = Brontal.Server.FeedbackDesk.ReportPath;
+        http.Request.ContentType = "application/json";
+        http.Request.Body = new MemoryStream(System.Text.Encoding.UTF8.GetBytes(report));
+        http.Response.Body = new MemoryStream();
+        desk.Handle(http.Request, http.Response).GetAwaiter().GetResult();
+        return http.Response.StatusCode;
+    }
 
     private static WebViewMessage Social(string address) =>
         new(

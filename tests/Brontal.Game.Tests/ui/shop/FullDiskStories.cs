@@ -38,6 +38,7 @@ public class FullDiskStories
             File.Delete(filler);
             string log = File.ReadAllText(Path.Combine(App.DataFolder, CappedLog.Folder, LocalCrashReporter.FileName));
             Assert.Contains("No space left on device", log);
+            Assert.All(log.Split('\n', StringSplitOptions.RemoveEmptyEntries), OneReport);
             Save.DoLogin(SendType.eLoop, null);
             Assert.Equal(before, game.Settled());
         });
@@ -179,6 +180,9 @@ public class FullDiskStories
             Assert.Equal(gold + welcome.m_nCoins, Save.GetGold());
         });
     }
+
+    /// <summary>A full disk is to be expected: each report of it is a line that says why, and carries no stack.</summary>
+    private static void OneReport(string line) => Assert.Matches(@"^\d{4}-\d\d-\d\d \d\d:\d\d:\d\dZ \[", line);
 
     /// <summary>Waits for the word that the disk is full, in place of the server's silence, and sees that nothing changed.</summary>
     private static void SaidTheDiskIsFull(GameDriver game, string what, Component button)
