@@ -23,19 +23,22 @@ internal static class FolderClaim
         try
         {
             PrivateFiles.CreateFolder(folder);
+        }
+        catch (Exception fault) when (AtomicFile.IsDiskFault(fault))
+        {
+            throw Unwritable(folder, fault);
+        }
+        // Before anything is made there: the probe itself is a file made and removed in the folder.
+        if (FileOwner.IsAnotherUsers(folder))
+            throw Foreign(folder, "data folder");
+        try
+        {
             Probe(Path.Combine(folder, LockFileName + ".probe"));
         }
         catch (Exception fault) when (AtomicFile.IsDiskFault(fault))
         {
             throw Unwritable(folder, fault);
         }
-        if (FileOwner.IsAnotherUsers(folder))
-            throw new StartupException(
-                $"The data folder {folder} belongs to another user. Start the game as that user, or choose a folder "
-                    + "of your own with --data.",
-                notice: NoticeTexts.FolderForeign,
-                noticeArgument: folder
-            );
 
         string path = Path.Combine(folder, LockFileName);
         try
@@ -85,6 +88,14 @@ internal static class FolderClaim
             FileOptions.DeleteOnClose
         ).Dispose();
     }
+
+    private static StartupException Foreign(string folder, string what) =>
+        new(
+            $"The {what} {folder} belongs to another user. Start the game as that user, or choose a folder of your own "
+                + "with --data.",
+            notice: NoticeTexts.FolderForeign,
+            noticeArgument: folder
+        );
 
     private static StartupException Unwritable(string folder, Exception fault)
     {

@@ -27,12 +27,15 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal("kept", File.ReadAllText(file));
     }
 
-    /// <summary>The player's own folder that he made read-only, and a folder of the administrator's.</summary>
+    /// <summary>
+    /// The player's own folder that he made read-only, and a folder of the administrator's, whose owner is named before
+    /// the game tries to write there.
+    /// </summary>
     [OtherUserTheory]
-    [InlineData(true)]
-    [InlineData(false)]
+    [InlineData(true, "cannot be written: this user may not write there")]
+    [InlineData(false, "belongs to another user")]
     [SupportedOSPlatform("linux")]
-    public void A_folder_that_the_player_may_not_write_in_is_named_so(bool his)
+    public void A_folder_that_the_player_may_not_write_in_is_named_so(bool his, string named)
     {
         string home = OtherUser.FolderIn(test, "home");
         string folder = his ? OtherUser.FolderIn(test, "player") : test.CreateSubdirectory("administrator").FullName;
@@ -40,7 +43,7 @@ public sealed class DataFolderTests : IDisposable
 
         string errors = Refused(RunningProgram.AsOtherUser(home, NoDisplay, "--data", folder));
 
-        Assert.Contains($"{folder} cannot be written: this user may not write there", errors);
+        Assert.Contains($"{folder} {named}", errors);
         Assert.Empty(Directory.GetFileSystemEntries(folder));
     }
 
@@ -65,7 +68,8 @@ public sealed class DataFolderTests : IDisposable
 
     /// <summary>
     /// A copy started with more rights, as the administrator, on a folder of another user's: a link that the owner
-    /// planted there would have it make a file of the administrator's his own.
+    /// planted there would have it make a file of the administrator's his own, and not even the probe of whether the
+    /// folder can be written is made or removed there.
     /// </summary>
     [OtherUserFact]
     [SupportedOSPlatform("linux")]
@@ -76,11 +80,14 @@ public sealed class DataFolderTests : IDisposable
         File.WriteAllText(administrators, "kept");
         File.SetUnixFileMode(administrators, OtherUser.Shared);
         File.CreateSymbolicLink(Path.Combine(folder, LockFile), administrators);
+        string probe = Path.Combine(folder, LockFile + ".probe");
+        File.WriteAllText(probe, "his");
 
         string errors = Refused(new RunningProgram(NoDisplay, "--data", folder));
 
         Assert.Contains($"{folder} belongs to another user", errors);
-        Assert.Equal([Path.Combine(folder, LockFile)], Directory.GetFileSystemEntries(folder));
+        Assert.Equal([Path.Combine(folder, LockFile), probe], Directory.GetFileSystemEntries(folder).Order());
+        Assert.Equal("his", File.ReadAllText(probe));
         Assert.Equal(OtherUser.Shared, File.GetUnixFileMode(administrators));
         Assert.Equal("kept", File.ReadAllText(administrators));
     }
