@@ -3,9 +3,9 @@ namespace Brontal.Desktop;
 /// <summary>
 /// Takes the data folder for this copy of the game, or says what keeps it from doing so: another copy, a lock file that
 /// this user may not take, a folder that is a file, one that may not be written, one on a read-only disk, a full disk,
-/// or a folder of another user's.
+/// or a folder of another user's, or one in it that is another user's or a link.
 /// </summary>
-internal static class FolderClaim
+internal static partial class FolderClaim
 {
     public const string LockFileName = "running.lock";
 
@@ -31,6 +31,7 @@ internal static class FolderClaim
         // Before anything is made there: the probe itself is a file made and removed in the folder.
         if (FileOwner.IsAnotherUsers(folder))
             throw Foreign(folder, "data folder");
+        RefuseForeignFolders(folder);
         try
         {
             Probe(Path.Combine(folder, LockFileName + ".probe"));

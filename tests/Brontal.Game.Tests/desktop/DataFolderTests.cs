@@ -93,6 +93,41 @@ public sealed class DataFolderTests : IDisposable
     }
 
     /// <summary>
+    /// The administrator's own data folder, in which the server's folder, the logs' or the save's is another user's, or
+    /// leads to one of his or anywhere else: the game would write its ledger and its logs there, and trust the salt, the
+    /// key and the certificate that he left.
+    /// </summary>
+    [OtherUserTheory]
+    [InlineData("server", "a link to his", "in the data folder is a link")]
+    [InlineData("logs", "a link to his", "in the data folder is a link")]
+    [InlineData("Save", "his", "belongs to another user")]
+    [InlineData("server", "his", "belongs to another user")]
+    [InlineData("feedback", "a link to the administrator's", "in the data folder is a link")]
+    [SupportedOSPlatform("linux")]
+    public void A_folder_inside_that_is_another_users_or_a_link_is_named_so_and_nothing_is_written_there(
+        string inside,
+        string kind,
+        string named
+    )
+    {
+        string folder = test.CreateSubdirectory("administrator").FullName;
+        string his = OtherUser.FolderIn(test, "player");
+        string elsewhere =
+            kind == "a link to the administrator's" ? test.CreateSubdirectory("elsewhere").FullName : his;
+        string path = Path.Combine(folder, inside);
+        if (kind == "his")
+            Directory.Move(his, path);
+        else
+            Directory.CreateSymbolicLink(path, elsewhere);
+
+        string errors = Refused(new RunningProgram(NoDisplay, "--data", folder));
+
+        Assert.Contains($"{path} {named}", errors);
+        Assert.Empty(Directory.GetFileSystemEntries(path));
+        Assert.Equal([path], Directory.GetFileSystemEntries(folder));
+    }
+
+    /// <summary>
     /// A copy of the game that ran with more rights, as the administrator, leaves its lock file as its own, readable by
     /// all as his files are, or writable by all if his mask was so; either way the player may not take it, though no
     /// copy runs.
