@@ -3,9 +3,9 @@ namespace Brontal.Desktop;
 /// <summary>
 /// Takes the data folder for this copy of the game, or says what keeps it from doing so: another copy, a lock file that
 /// this user may not take, a folder that is a file, one that may not be written, one on a read-only disk, a full disk,
-/// or a folder of another user's.
+/// or a folder of another user's, or one in it that is another user's or a link.
 /// </summary>
-internal static class FolderClaim
+internal static partial class FolderClaim
 {
     public const string LockFileName = "running.lock";
 
@@ -23,19 +23,23 @@ internal static class FolderClaim
         try
         {
             PrivateFiles.CreateFolder(folder);
+        }
+        catch (Exception fault) when (AtomicFile.IsDiskFault(fault))
+        {
+            throw Unwritable(folder, fault);
+        }
+        // Before anything is made there: the probe itself is a file made and removed in the folder.
+        if (FileOwner.IsAnotherUsers(folder))
+            throw Foreign(folder, "data folder");
+        RefuseForeignFolders(folder);
+        try
+        {
             Probe(Path.Combine(folder, LockFileName + ".probe"));
         }
         catch (Exception fault) when (AtomicFile.IsDiskFault(fault))
         {
             throw Unwritable(folder, fault);
         }
-        if (FileOwner.IsAnotherUsers(folder))
-            throw new StartupException(
-                $"The data folder {folder} belongs to another user. Start the game as that user, or choose a folder "
-                    + "of your own with --data.",
-                notice: NoticeTexts.FolderForeign,
-                noticeArgument: folder
-            );
 
         string path = Path.Combine(folder, LockFileName);
         try
@@ -85,6 +89,14 @@ internal static class FolderClaim
             FileOptions.DeleteOnClose
         ).Dispose();
     }
+
+    private static StartupException Foreign(string folder, string what) =>
+        new(
+            $"The {what} {folder} belongs to another user. Start the game as that user, or choose a folder of your own "
+                + "with --data.",
+            notice: NoticeTexts.FolderForeign,
+            noticeArgument: folder
+        );
 
     private static StartupException Unwritable(string folder, Exception fault)
     {

@@ -34,7 +34,8 @@ public sealed class EmbeddedServer(string dataFolder) : IDisposable
 
     /// <summary>
     /// Takes a port and returns; the slow part goes on in the background. A request sent meanwhile waits on the port
-    /// until the server is ready. If the server cannot start, the game runs without a network.
+    /// until the server is ready. If the server cannot start, the game runs without a network, and if its files are
+    /// the reason, the player is told so in a card.
     /// </summary>
     public void Start()
     {
@@ -54,7 +55,11 @@ public sealed class EmbeddedServer(string dataFolder) : IDisposable
             var stop = stopping.Token;
             opening = Task.Run(() => Open(listening, salt, stop));
         }
-        catch (Exception fault) when (AtomicFile.IsDiskFault(fault) || fault is SocketException)
+        catch (Exception fault) when (AtomicFile.IsDiskFault(fault))
+        {
+            CannotOpenFiles(fault);
+        }
+        catch (SocketException fault)
         {
             GiveUp(fault);
         }
@@ -99,6 +104,11 @@ public sealed class EmbeddedServer(string dataFolder) : IDisposable
         catch (OperationCanceledException) when (stop.IsCancellationRequested)
         {
             listening.Dispose();
+        }
+        catch (Exception fault) when (IsFileFault(fault))
+        {
+            listening.Dispose();
+            CannotOpenFiles(fault);
         }
         catch (Exception fault)
         {
@@ -215,4 +225,21 @@ public sealed class EmbeddedServer(string dataFolder) : IDisposable
         Network.Reachability = Reachability.None;
         Log.Error($"The game's server could not start: {fault.Message}");
     }
+
+    /// <summary>
+    /// Something in the server's folder that the player can put right, so it is a warning, which reaches the warnings'
+    /// log from the first moment on, and the card tells him where to read it.
+    /// </summary>
+    private void CannotOpenFiles(Exception fault)
+    {
+        Network.Reachability = Reachability.None;
+        Log.Warning(
+            $"The game's server could not open its files in {Folder}, so the game plays offline: {fault.Message}"
+        );
+        LedgerUnopened.Tell(Folder);
+    }
+
+    /// <summary>What the disk, the database or the ledger's own checks say of the files that the ledger stands on.</summary>
+    private static bool IsFileFault(Exception fault) =>
+        AtomicFile.IsDiskFault(fault) || fault is Microsoft.Data.Sqlite.SqliteException or InvalidDataException;
 }

@@ -16,6 +16,7 @@ internal static class NoticeTexts
     public const string FolderReadOnly = "startup_folder_read_only";
     public const string FolderOnReadOnlyDisk = "startup_folder_read_only_disk";
     public const string FolderForeign = "startup_folder_foreign";
+    public const string FolderLink = "startup_folder_link";
     public const string FolderFailing = "startup_folder_failing";
     public const string FolderTaken = "startup_folder_taken";
     public const string LockForeign = "startup_lock_foreign";

@@ -27,12 +27,15 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal("kept", File.ReadAllText(file));
     }
 
-    /// <summary>The player's own folder that he made read-only, and a folder of the administrator's.</summary>
+    /// <summary>
+    /// The player's own folder that he made read-only, and a folder of the administrator's, whose owner is named before
+    /// the game tries to write there.
+    /// </summary>
     [OtherUserTheory]
-    [InlineData(true)]
-    [InlineData(false)]
+    [InlineData(true, "cannot be written: this user may not write there")]
+    [InlineData(false, "belongs to another user")]
     [SupportedOSPlatform("linux")]
-    public void A_folder_that_the_player_may_not_write_in_is_named_so(bool his)
+    public void A_folder_that_the_player_may_not_write_in_is_named_so(bool his, string named)
     {
         string home = OtherUser.FolderIn(test, "home");
         string folder = his ? OtherUser.FolderIn(test, "player") : test.CreateSubdirectory("administrator").FullName;
@@ -40,7 +43,7 @@ public sealed class DataFolderTests : IDisposable
 
         string errors = Refused(RunningProgram.AsOtherUser(home, NoDisplay, "--data", folder));
 
-        Assert.Contains($"{folder} cannot be written: this user may not write there", errors);
+        Assert.Contains($"{folder} {named}", errors);
         Assert.Empty(Directory.GetFileSystemEntries(folder));
     }
 
@@ -65,7 +68,8 @@ public sealed class DataFolderTests : IDisposable
 
     /// <summary>
     /// A copy started with more rights, as the administrator, on a folder of another user's: a link that the owner
-    /// planted there would have it make a file of the administrator's his own.
+    /// planted there would have it make a file of the administrator's his own, and not even the probe of whether the
+    /// folder can be written is made or removed there.
     /// </summary>
     [OtherUserFact]
     [SupportedOSPlatform("linux")]
@@ -76,13 +80,51 @@ public sealed class DataFolderTests : IDisposable
         File.WriteAllText(administrators, "kept");
         File.SetUnixFileMode(administrators, OtherUser.Shared);
         File.CreateSymbolicLink(Path.Combine(folder, LockFile), administrators);
+        string probe = Path.Combine(folder, LockFile + ".probe");
+        File.WriteAllText(probe, "his");
 
         string errors = Refused(new RunningProgram(NoDisplay, "--data", folder));
 
         Assert.Contains($"{folder} belongs to another user", errors);
-        Assert.Equal([Path.Combine(folder, LockFile)], Directory.GetFileSystemEntries(folder));
+        Assert.Equal([Path.Combine(folder, LockFile), probe], Directory.GetFileSystemEntries(folder).Order());
+        Assert.Equal("his", File.ReadAllText(probe));
         Assert.Equal(OtherUser.Shared, File.GetUnixFileMode(administrators));
         Assert.Equal("kept", File.ReadAllText(administrators));
+    }
+
+    /// <summary>
+    /// The administrator's own data folder, in which the server's folder, the logs' or the save's is another user's, or
+    /// leads to one of his or anywhere else: the game would write its ledger and its logs there, and trust the salt, the
+    /// key and the certificate that he left.
+    /// </summary>
+    [OtherUserTheory]
+    [InlineData("server", "a link to his", "in the data folder is a link")]
+    [InlineData("logs", "a link to his", "in the data folder is a link")]
+    [InlineData("Save", "his", "belongs to another user")]
+    [InlineData("server", "his", "belongs to another user")]
+    [InlineData("feedback", "a link to the administrator's", "in the data folder is a link")]
+    [SupportedOSPlatform("linux")]
+    public void A_folder_inside_that_is_another_users_or_a_link_is_named_so_and_nothing_is_written_there(
+        string inside,
+        string kind,
+        string named
+    )
+    {
+        string folder = test.CreateSubdirectory("administrator").FullName;
+        string his = OtherUser.FolderIn(test, "player");
+        string elsewhere =
+            kind == "a link to the administrator's" ? test.CreateSubdirectory("elsewhere").FullName : his;
+        string path = Path.Combine(folder, inside);
+        if (kind == "his")
+            Directory.Move(his, path);
+        else
+            Directory.CreateSymbolicLink(path, elsewhere);
+
+        string errors = Refused(new RunningProgram(NoDisplay, "--data", folder));
+
+        Assert.Contains($"{path} {named}", errors);
+        Assert.Empty(Directory.GetFileSystemEntries(path));
+        Assert.Equal([path], Directory.GetFileSystemEntries(folder));
     }
 
     /// <summary>
