@@ -2,7 +2,7 @@
 
 PLAY_PACKAGES=(libgl1 libgl1-mesa-dri libx11-6 libxcursor1 libxrandr2 libxinerama1 libxi6 libwebkit2gtk-4.1-0
     fontconfig fonts-noto-core fonts-noto-cjk)
-TEST_PACKAGES=(xvfb xauth xdotool curl)
+TEST_PACKAGES=(xvfb xauth xdotool curl strace)
 
 need_packages() {
     if ! command -v dotnet >/dev/null; then

@@ -10,7 +10,6 @@ internal sealed partial class Ledger
     public const string CopySuffix = ".bak";
 
     private const string CopySchema = "copy";
-    private const string JournalSuffix = "-journal";
 
     /// <summary>
     /// The file version of a ledger whose copy each commit keeps current. A copy of an older version was only taken now
@@ -18,41 +17,39 @@ internal sealed partial class Ledger
     /// </summary>
     private const long KeptCurrentVersion = 1;
 
+    private const long TakenNowAndThenVersion = 0;
+
     private bool copyKept;
 
     public string CopyPath => FilePath + CopySuffix;
 
+    /// <summary>Where a copy is written before it takes the copy's or the ledger's name.</summary>
+    private static string DraftOf(string copy) => copy + DraftSuffix;
+
     /// <summary>
     /// Replaces the last good copy with the ledger as it stands, and from then on writes each commit into it too. A disk
-    /// that refuses leaves no copy at all rather than one that falls behind, and is logged.
+    /// that refuses is logged, and the old copy is kept, marked as one that falls behind.
     /// </summary>
     private void KeepCopy()
     {
-        string draft = CopyPath + ".tmp";
+        string draft = DraftOf(CopyPath);
         lock (turn)
         {
             try
             {
+                SettleCopy(CopyPath);
+                DropDeadSuperJournals(FilePath);
                 Run($"PRAGMA user_version = {KeptCurrentVersion}");
-                File.Delete(draft);
-                // Made first for the owner alone; the database writes its snapshot into the empty file.
-                PrivateFiles.Claim(draft);
-                Run("VACUUM INTO $1", draft);
-                using (var written = PrivateFiles.Open(draft, FileMode.OpenOrCreate, FileAccess.Write))
-                    written.Flush(flushToDisk: true);
+                Snapshot(connection, draft);
                 AtomicFile.Operations.Rename(draft, CopyPath);
-                // A journal left by a commit that a crash cut short belongs to the old copy, and the database would
-                // roll it back into the new one.
-                File.Delete(CopyPath + JournalSuffix);
                 Run($"ATTACH DATABASE $1 AS {CopySchema}", CopyPath);
                 copyKept = true;
             }
             catch (Exception fault) when (AtomicFile.IsDiskFault(fault) || fault is SqliteException)
             {
-                Log.Warning($"The ledger's last good copy could not be kept: {fault.Message}");
-                // A copy that the commits from now on would not reach must not be taken for a current one.
+                Log.Warning($"The ledger's last good copy could not be made afresh: {fault.Message}");
                 DeleteQuietly(draft);
-                DeleteQuietly(CopyPath);
+                KeepAsTakenNowAndThen(CopyPath);
             }
         }
     }
@@ -66,23 +63,90 @@ internal sealed partial class Ledger
         string copy = path + CopySuffix;
         if (!File.Exists(copy))
             return null;
-        if (FileKind.IsSpecial(copy) || new FileInfo(copy).Length > MostBytes)
+        // Taken before the copy is opened, which may roll a commit back into it.
+        var takenAt = new DateTimeOffset(File.GetLastWriteTimeUtc(copy));
+        // The lost ledger's journal is of no use now, and would be rolled back into the file made in its place.
+        File.Delete(path + JournalSuffix);
+        string draft = DraftOf(copy);
+        if (SettledSnapshot(copy, draft) is { } refusal)
         {
-            Log.Warning($"The ledger's last good copy is not a ledger. It is kept as {AtomicFile.SetAside(copy)}.");
+            DeleteQuietly(draft);
+            SetAsideCopy(copy, refusal);
             return null;
         }
-        var takenAt = new DateTimeOffset(File.GetLastWriteTimeUtc(copy));
-        PrivateFiles.Copy(copy, path);
+        AtomicFile.Operations.Rename(draft, path);
         if (OpenWhenFree(path, stop) is not { } ledger)
         {
             File.Delete(path);
-            Log.Warning($"The ledger's last good copy is damaged too. It is kept as {AtomicFile.SetAside(copy)}.");
+            SetAsideCopy(copy, "is damaged too");
             return null;
         }
         bool current = Convert.ToInt64(ledger.Run("PRAGMA user_version")) >= KeptCurrentVersion;
         ledger.MarkCopied(takenAt.ToUnixTimeSeconds(), current);
         Log.Warning($"The account ledger is rebuilt from its last good copy, taken {takenAt:u}.");
         return ledger;
+    }
+
+    /// <summary>
+    /// Writes the copy as the database reads it into the draft: opened, it is brought to its last commit, whatever
+    /// moment a crash came, so that the ledger made from it holds that commit whole or not at all. Null if it was, else
+    /// what is wrong with the copy. A disk that refuses throws, and leaves the copy for the next try.
+    /// </summary>
+    private static string? SettledSnapshot(string copy, string draft)
+    {
+        using var source = OpenFile(copy);
+        try
+        {
+            if (Execute(source, "PRAGMA quick_check") is not "ok")
+                return "is damaged too";
+        }
+        catch (SqliteException fault) when (IsDamage(fault))
+        {
+            return $"cannot be brought to its last commit ({fault.Message})";
+        }
+        Snapshot(source, draft);
+        return null;
+    }
+
+    /// <summary>Writes the database that the connection holds, as it stands, into a new file of the owner's alone.</summary>
+    private static void Snapshot(SqliteConnection from, string draft)
+    {
+        File.Delete(draft);
+        // Made first for the owner alone; the database writes its snapshot into the empty file.
+        PrivateFiles.Claim(draft);
+        Execute(from, "VACUUM INTO $1", draft);
+        using var written = PrivateFiles.Open(draft, FileMode.OpenOrCreate, FileAccess.Write);
+        written.Flush(flushToDisk: true);
+    }
+
+    /// <summary>
+    /// A copy that the commits from now on will not reach falls behind the ledger: it is marked as one taken now and
+    /// then, so that a ledger rebuilt from it asks the save for what is newer. Only the file's header changes, within
+    /// its first sector, so the mark needs no journal and no room on a full disk. A copy that cannot be marked is let go.
+    /// </summary>
+    private static void KeepAsTakenNowAndThen(string copy)
+    {
+        if (!File.Exists(copy))
+            return;
+        try
+        {
+            using var file = OpenFile(copy);
+            Execute(file, "PRAGMA journal_mode = OFF");
+            Execute(file, $"PRAGMA user_version = {TakenNowAndThenVersion}");
+        }
+        catch (Exception fault) when (AtomicFile.IsDiskFault(fault) || fault is SqliteException)
+        {
+            Log.Warning($"The ledger's last good copy is let go, as it would fall behind: {fault.Message}");
+            DeleteQuietly(copy);
+        }
+    }
+
+    private static void SetAsideCopy(string copy, string why)
+    {
+        Log.Warning($"The ledger's last good copy {why}. It is kept as {AtomicFile.SetAside(copy)}.");
+        // Beside the file that takes the copy's name, its journal would be rolled back into that.
+        if (File.Exists(copy + JournalSuffix))
+            AtomicFile.SetAside(copy + JournalSuffix);
     }
 
     private void MarkCopied(long takenAt, bool current) =>

@@ -26,6 +26,11 @@ internal sealed partial class Ledger
     /// else an empty one takes its place.
     /// </summary>
     /// <exception cref="OperationCanceledException">Stopped while the file was held.</exception>
+    /// <exception cref="IOException">
+    /// Also <see cref="UnauthorizedAccessException"/>: the ledger cannot be made or opened as a file of the owner's, as
+    /// where a folder stands in its place or the disk is read-only.
+    /// </exception>
+    /// <exception cref="SqliteException">The database cannot reach its files, or the disk has no room for a new one.</exception>
     public static Ledger Open(string path, CancellationToken stop = default)
     {
         var ledger = OpenSound(path, stop);
@@ -36,7 +41,8 @@ internal sealed partial class Ledger
 
     private static Ledger OpenSound(string path, CancellationToken stop)
     {
-        SetAsideUnlessFile(path);
+        SetAsideUnlessFile(path, "The account ledger");
+        SetAsideSideFilesUnlessFiles(path);
         if (!File.Exists(path) && RebuildFromCopy(path, stop) is { } copied)
             return copied;
         if (OpenWhenFree(path, stop) is { } ledger)
@@ -49,9 +55,10 @@ internal sealed partial class Ledger
 
     /// <summary>
     /// A pipe or a device would hold the server up for ever, a file of that size is no ledger, and the database would
-    /// write through a link, into a file of somebody else's.
+    /// write through a link, into a file of somebody else's. The same holds for the files that it keeps beside.
     /// </summary>
-    private static void SetAsideUnlessFile(string path)
+    /// <param name="what">Names the file in the warning.</param>
+    private static void SetAsideUnlessFile(string path, string what)
     {
         bool link = PrivateFiles.IsLink(path);
         if (!link && !File.Exists(path))
@@ -59,11 +66,11 @@ internal sealed partial class Ledger
         bool special = !link && FileKind.IsSpecial(path);
         if (!link && !special && new FileInfo(path).Length <= MostBytes)
             return;
-        string what =
+        string kind =
             link ? "a link to another file"
             : special ? "a pipe or a device"
             : "far larger than any ledger";
-        Log.Warning($"The account ledger is {what}. It is kept as {AtomicFile.SetAside(path)}.");
+        Log.Warning($"{what} is {kind}. It is kept as {AtomicFile.SetAside(path)}.");
     }
 
     /// <summary>Null if the file is damaged.</summary>
@@ -111,6 +118,9 @@ internal sealed partial class Ledger
         }
         return sound ? ledger : null;
     }
+
+    /// <summary>True for a fault by which the database says that the file is not a sound one, rather than that it can't reach it.</summary>
+    private static bool IsDamage(SqliteException fault) => fault.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase;
 
     /// <summary>Creates the tables of a new file, and checks an old one down to each account's text.</summary>
     private bool Prepare()

@@ -108,9 +108,13 @@ internal sealed partial class Ledger : IDisposable
     }
 
     /// <summary>Runs a statement, and answers the first value that it yields, if any.</summary>
-    private object? Run(string sql, params ReadOnlySpan<object> arguments)
+    private object? Run(string sql, params ReadOnlySpan<object> arguments) => Execute(connection, sql, arguments);
+
+    /// <summary>Runs a statement on any of the files, and answers the first value that it yields, if any.</summary>
+    private static object? Execute(SqliteConnection on, string sql, params ReadOnlySpan<object> arguments)
     {
-        using var command = Command(sql);
+        using var command = on.CreateCommand();
+        command.CommandText = sql;
         for (int i = 0; i < arguments.Length; i++)
             command.Parameters.AddWithValue($"${i + 1}", arguments[i]);
         return command.ExecuteScalar();

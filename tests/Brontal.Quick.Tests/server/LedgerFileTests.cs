@@ -67,6 +67,32 @@ public sealed class LedgerFileTests : IDisposable
         }
     }
 
+    /// <summary>The database opens its journals as it opens the ledger, and would wait on a pipe there for ever.</summary>
+    [Theory]
+    [InlineData("ledger.db-journal", "pipe")]
+    [InlineData("ledger.db-journal", "link")]
+    [InlineData("ledger.db.bak-journal", "pipe")]
+    [InlineData("ledger.db.bak-journal", "link")]
+    [InlineData("ledger.db-mj4A3F1C9E2", "pipe")]
+    [InlineData("ledger.db.bak.tmp", "link")]
+    public async Task A_file_that_the_database_keeps_beside_the_ledger_and_that_is_no_file_of_its_own_is_set_aside(
+        string name,
+        string kind
+    )
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        ulong id = desk.LogIn();
+        string side = Path.Combine(Path.GetDirectoryName(desk.LedgerPath)!, name);
+        var restarting = Task.Run(() => desk.Restart(whileClosed: () => Replace(side, kind)));
+
+        Assert.True(await Within(restarting, Patience), "the server is not held up");
+        Assert.True(Path.Exists(side + ".damaged"), $"the {kind} is set aside");
+        Assert.True(desk.Has(id), "the account is kept");
+        if (kind == "link")
+            Assert.Equal("kept", File.ReadAllText(Others(side)));
+    }
+
     [Fact]
     public async Task A_ledger_that_another_program_holds_is_waited_for_until_it_lets_go()
     {

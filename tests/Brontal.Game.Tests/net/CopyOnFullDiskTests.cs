@@ -1,0 +1,41 @@
+using Brontal.Server;
+
+namespace Brontal.Tests;
+
+public sealed class CopyOnFullDiskTests : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("brontal-full-copy-");
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    /// <summary>
+    /// The ledger opens on a full disk and cannot write its copy afresh; room comes back, and commits reach the ledger
+    /// alone. The old copy stands in for a ledger lost after that, as one that fell behind, so that the save is asked for
+    /// what is newer.
+    /// </summary>
+    [MountingFact]
+    public void A_copy_that_a_full_disk_cannot_write_afresh_is_kept_as_one_that_falls_behind()
+    {
+        using (SmallDisk.Over(folder.FullName))
+        {
+            string path = Path.Combine(folder.FullName, "ledger.db");
+            TornCommit.Prepare(path);
+            string filler = SmallDisk.Fill(folder.FullName);
+            using (var ledger = Ledger.Open(path))
+            {
+                File.Delete(filler);
+                TornCommit.Apply(ledger);
+            }
+            Assert.True(File.Exists(path + Ledger.CopySuffix), "the old copy is kept");
+
+            File.Delete(path);
+            using var rebuilt = Ledger.Open(path);
+            var account = rebuilt.FindByDevice(TornCommit.Device);
+            Assert.True(account is not null, "the account comes back from the old copy");
+            Assert.Equal(
+                (TornCommit.GoldBefore, true, false),
+                (account.Gold.Amount, account.CopyTakenAt != 0, account.CopyWasCurrent)
+            );
+        }
+    }
+}
