@@ -156,7 +156,13 @@ public class SaveFileTests
 
         scenario.Play(game =>
         {
-            game.Reports.Expect(FileUtils.File_Equip, game.LogIn);
+            // The main screen stands before the server has answered, as in a window.
+            game.Reports.Expect(FileUtils.File_Equip, game.LaunchOffline);
+            game.Process.Server.Start();
+            bool? locked = null;
+            Save.DoLogin(SendType.eLoop, () => locked = game.Find<MainDownCtrl>()?.GetLock(MainPages.Equipment));
+            game.WaitForServer();
+            Assert.False(locked ?? true, "the page to wear them on opens as the pieces come back");
             Assert.Equal(bag, Pieces(Save.mEquip.GetHaveEquips(havewear: true)));
             // The ledger keeps no record of what was worn, and the card says so rather than guess.
             Assert.Empty(Save.mEquip.Worn);
