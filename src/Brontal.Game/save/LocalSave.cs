@@ -45,6 +45,7 @@ public sealed partial class LocalSave
         mStageHero.Init();
         CatchUpScore();
         mEquip = FileUtils.GetXml<EquipData>(FileUtils.File_Equip);
+        CheckLostEquip();
         mEquip.Init();
         Mail.Init();
         SaveExtra.Init();

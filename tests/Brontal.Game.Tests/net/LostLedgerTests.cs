@@ -97,6 +97,32 @@ public class LostLedgerTests
     }
 
     [Fact]
+    public void With_the_save_the_ledger_and_both_their_copies_damaged_the_card_says_that_a_new_account_was_made()
+    {
+        using var scenario = new Scenario();
+        string ledger = scenario.Play(game =>
+        {
+            game.LogInAsVeteranOf(3);
+            LocalSave.Instance.Flush();
+            return game.Process.Server.LedgerPath;
+        });
+        string save = Path.Combine(scenario.DataFolder, "Save", FileUtils.File_LocalSave);
+        foreach (string file in new[] { save, save + ".bak", ledger, ledger + ".bak" })
+            File.WriteAllText(file, "These are not the pages that were kept here.");
+
+        scenario.Play(game =>
+        {
+            game.Reports.Expect(FileUtils.File_LocalSave, game.LogIn);
+            Assert.Equal(1, LocalSave.Instance.GetLevel());
+            string kept = Path.Combine("Save", FileUtils.File_LocalSave + ".damaged");
+            Assert.Equal(
+                GameLogic.Hold.Language.GetLanguageByTID("save_lost_new_account_content", kept),
+                game.WaitFor<PopWindowOneUICtrl>().Text_Content.text
+            );
+        });
+    }
+
+    [Fact]
     public void A_ledger_that_another_program_holds_at_the_start_is_waited_for_and_the_game_logs_in_once_it_is_free()
     {
         using var scenario = new Scenario();

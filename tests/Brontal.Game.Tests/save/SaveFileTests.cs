@@ -140,6 +140,45 @@ public class SaveFileTests
     }
 
     [Fact]
+    public void Equipment_lost_with_its_spare_comes_back_from_the_ledger_and_the_card_says_what_was_worn_is_gone()
+    {
+        using var scenario = new Scenario();
+        var (worn, bag) = scenario.Play(game =>
+        {
+            game.LogInAsVeteranOf(3);
+            Save.Flush();
+            return (Pieces(Save.mEquip.Worn), Pieces(Save.mEquip.GetHaveEquips(havewear: true)));
+        });
+        Assert.Equal(LocalSave.EquipCount, worn.Length);
+        string path = Path.Combine(scenario.DataFolder, "Save", FileUtils.File_Equip);
+        foreach (string file in new[] { path, path + ".bak" })
+            File.WriteAllBytes(file, File.ReadAllBytes(file)[..(int)(new FileInfo(file).Length / 2)]);
+
+        scenario.Play(game =>
+        {
+            // The main screen stands before the server has answered, as in a window.
+            game.Reports.Expect(FileUtils.File_Equip, game.LaunchOffline);
+            game.Process.Server.Start();
+            bool? locked = null;
+            Save.DoLogin(SendType.eLoop, () => locked = game.Find<MainDownCtrl>()?.GetLock(MainPages.Equipment));
+            game.WaitForServer();
+            Assert.False(locked ?? true, "the page to wear them on opens as the pieces come back");
+            Assert.Equal(bag, Pieces(Save.mEquip.GetHaveEquips(havewear: true)));
+            // The ledger keeps no record of what was worn, and the card says so rather than guess.
+            Assert.Empty(Save.mEquip.Worn);
+            string kept = Path.Combine("Save", FileUtils.File_Equip + ".damaged");
+            var card = game.WaitFor<PopWindowOneUICtrl>();
+            var texts = GameLogic.Hold.Language;
+            Assert.Equal(texts.GetLanguageByTID("equip_lost_title"), card.Text_Title.text);
+            Assert.Equal(texts.GetLanguageByTID("equip_lost_content", kept, bag.Length), card.Text_Content.text);
+        });
+    }
+
+    /// <summary>Each piece by its id and level, in order.</summary>
+    private static (int, int)[] Pieces(IEnumerable<LocalSave.EquipOne> pieces) =>
+        [.. pieces.Select(one => (one.EquipID, one.Level)).Order()];
+
+    [Fact]
     public void A_save_that_cannot_be_read_for_now_is_never_written_over()
     {
         using var scenario = WithStoredSave();

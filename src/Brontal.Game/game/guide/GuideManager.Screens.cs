@@ -154,6 +154,11 @@ public sealed partial class GuideManager
     {
         public override bool GetCanStartGuide() => true;
 
-        protected override void OnInit() => Rewind(steps: 3, needed: Save.GetHaveEquips(true).Count <= 1);
+        protected override void OnInit()
+        {
+            Rewind(steps: 3, needed: Save.GetHaveEquips(true).Count <= 1);
+            // The equipment page opens with the guide, which a login's bag may have finished since the tab looked.
+            WindowHooks.Send(NotifyConst.MainUI.EquipRedCountUpdate);
+        }
     }
 }

@@ -40,13 +40,15 @@ public sealed partial class LocalSave
     /// <param name="data">Null after a failed login, which leaves the save as it is.</param>
     public void DoLoginCallBack(CRespUserLoginPacket? data, Action? callback)
     {
-        if (data is not null && IsComplete(data))
+        var merged = data is not null && IsComplete(data) ? data : null;
+        if (merged is not null)
         {
-            MergeAccount(data);
+            MergeAccount(merged);
             TakeBackChapters();
             AskForOffers();
             AnnounceLogin();
         }
+        TellOfLostFiles(merged);
         AskForBattlePass();
         callback?.Invoke();
     }

@@ -19,13 +19,16 @@ public sealed class STTimestamp : StateBlock
 
     public long GetRegisterTime() => GetTime(EItemIndex.EUserRegIndex);
 
+    /// <summary>The login that brought these times made the account.</summary>
+    public bool IsNewAccount => GetServerTime() - GetRegisterTime() <= NewAccountAge;
+
     /// <summary>Applies the times to the game's clock and to the save.</summary>
     public void Excute()
     {
         var save = LocalSave.Instance;
         NetManager.SetNetTime(GetServerTime());
         save.SetRegisterTime(GetRegisterTime());
-        if (GetServerTime() - GetRegisterTime() <= NewAccountAge)
+        if (IsNewAccount)
             save.FirstRegister();
         save.mHarvest.init_last_time(GetHarvestTime());
     }
