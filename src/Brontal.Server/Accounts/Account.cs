@@ -28,8 +28,14 @@ internal sealed class Account
     /// </summary>
     public bool CopyWasCurrent;
 
-    /// <summary>The replies to requests up to this id have been let go; 0 if none have.</summary>
+    /// <summary>
+    /// An older version of the ledger let go of the replies to requests up to this id without keeping which it had
+    /// applied, so all of them are taken as applied; 0 if it never did. This one no longer moves it.
+    /// </summary>
     public uint RepliesDroppedThrough;
+
+    /// <summary>The ids of the requests that were applied and whose replies have since been let go.</summary>
+    public IdRanges RepliesLetGo = new();
 
     public Balance Gold = new(StartingGold);
     public Balance Diamonds = new(StartingDiamonds);
@@ -84,8 +90,13 @@ internal sealed class Account
 
     public bool WasRestoredWith(uint transID) => transID != 0 && transID <= RestoredAtTransID;
 
-    /// <summary>A request under such an id was answered long ago, and its reply has been let go.</summary>
-    public bool WasAnsweredLongAgo(uint transID) => transID != 0 && transID <= RepliesDroppedThrough;
+    /// <summary>
+    /// A request under such an id was answered long ago, and its reply has been let go. The fingerprint went with the
+    /// reply, so a game that lost its counter and reuses the id for something new can no longer be told from a repeat:
+    /// it is refused rather than paid twice.
+    /// </summary>
+    public bool WasAnsweredLongAgo(uint transID) =>
+        transID != 0 && (transID <= RepliesDroppedThrough || RepliesLetGo.Contains(transID));
 
     /// <summary>Brings all that refills with time up to date.</summary>
     public void Refill(Rules rules, long now)

@@ -1,26 +1,35 @@
 namespace Brontal.Server;
 
-// A reply is kept for a repeat of its request. The game sends a request again only until it has its answer, and its
-// queue sends one report at a time, oldest first, so a repeat comes under one of the last ids that the account used.
-// Older replies are let go, so that neither the ledger nor the work of keeping its copy grows with the runs played.
+// A reply is kept for a repeat of its request, which the game sends only until it has its answer. Its reports do not
+// come one at a time nor oldest first: the queue sends all that it holds at once, holds them through a battle, and a
+// run's end goes out under the id drawn as the run started, so a request may come long after later ids were applied.
+// Only the replies to an account's last ids are kept, so that neither the ledger nor the work of keeping its copy grows
+// with the runs played, but the account keeps the ids of those it let go: a repeat of one is refused as done, and an
+// id that was never applied is applied however late it comes, unless more gaps lie after it than the account keeps.
 internal sealed partial class Ledger
 {
     /// <summary>
-    /// How many of an account's last ids keep their replies: far more than a game draws while one of its requests waits
-    /// for an answer, a run's end included, whose id is drawn as the run starts.
+    /// How many of an account's last ids keep their replies, for a repeat of a request whose answer was lost on the way:
+    /// far more than a game draws in the meantime.
     /// </summary>
     public const uint RepliesKept = 256;
 
-    /// <summary>Lets go of the replies to all but the account's last ids; the account, stored after, says how far.</summary>
-    public void ForgetOldReplies(Account account)
+    /// <summary>
+    /// Lets go of the replies to all but the account's last ids, and notes in the account, stored after, which ids they
+    /// answered. True if there were any.
+    /// </summary>
+    public bool ForgetOldReplies(Account account)
     {
         if (account.LastTransID <= RepliesKept)
-            return;
+            return false;
         uint through = account.LastTransID - RepliesKept;
-        if (through <= account.RepliesDroppedThrough)
-            return;
-        account.RepliesDroppedThrough = through;
+        var answered = RepliedIds(account.Id, through);
+        if (answered.Count == 0)
+            return false;
+        foreach (uint id in answered)
+            account.RepliesLetGo.Add(id);
         DropReplies(account.Id, through);
+        return true;
     }
 
     /// <summary>As the ledger opens, for a ledger that kept every reply. A full disk leaves them for the next time.</summary>
@@ -32,14 +41,11 @@ internal sealed partial class Ledger
             {
                 bool any = false;
                 foreach (var (_, _, account) in Accounts().ToList())
-                {
-                    uint before = account!.RepliesDroppedThrough;
-                    ForgetOldReplies(account);
-                    if (account.RepliesDroppedThrough == before)
-                        continue;
-                    Store(account);
-                    any = true;
-                }
+                    if (ForgetOldReplies(account!))
+                    {
+                        Store(account!);
+                        any = true;
+                    }
                 return any;
             });
             // The file gives back the room that they took, once.
@@ -50,5 +56,20 @@ internal sealed partial class Ledger
         {
             Log.Warning($"The ledger's old replies could not be let go: {fault.Message}");
         }
+    }
+
+    /// <summary>The ids up to <paramref name="transID"/> whose replies the account still has, in order.</summary>
+    private List<uint> RepliedIds(ulong accountId, uint transID)
+    {
+        using var command = Command(
+            "SELECT DISTINCT trans_id FROM replies WHERE account = $1 AND trans_id <= $2 ORDER BY trans_id"
+        );
+        command.Parameters.AddWithValue("$1", (long)accountId);
+        command.Parameters.AddWithValue("$2", transID);
+        using var reader = command.ExecuteReader();
+        List<uint> ids = [];
+        while (reader.Read())
+            ids.Add((uint)reader.GetInt64(0));
+        return ids;
     }
 }
