@@ -19,8 +19,12 @@ internal static class DiskNoticePlace
     /// <summary>What hiding a control or the hero costs beside hiding a line of words, where the notice must hide one.</summary>
     private const int ControlCost = 100;
 
+    /// <summary>A message that floats up says why nothing happened, and the notice hides it nowhere, whatever else it must.</summary>
+    private const int TipCost = 100 * ControlCost;
+
     private static readonly List<Label> labels = [];
     private static readonly List<ButtonCtrl> buttons = [];
+    private static readonly List<TipsUICtrl> tips = [];
 
     /// <summary>
     /// The height of the middle of a notice of this size, which stands at <paramref name="now"/>: a band that hides
@@ -47,17 +51,19 @@ internal static class DiskNoticePlace
     private static Rect Band(float middle, Vector2 size) =>
         new(new((Screen.Width - size.X) / 2f, middle - size.Y / 2f), size);
 
-    /// <summary>The words and the controls on the screen.</summary>
+    /// <summary>The words, the controls and the floating messages on the screen.</summary>
     private static void Gather()
     {
         labels.Clear();
         buttons.Clear();
+        tips.Clear();
         foreach (var root in World.Current.Roots)
         {
             if (!root.Active)
                 continue;
             root.GetAllInChildren(labels);
             root.GetAllInChildren(buttons);
+            root.GetAllInChildren(tips);
         }
     }
 
@@ -86,6 +92,9 @@ internal static class DiskNoticePlace
                 && rect.Overlaps(band)
             )
                 hidden += ControlCost;
+        foreach (var tip in tips)
+            if (tip.Node.ActiveInHierarchy && tip.Reach.Overlaps(band))
+                hidden += TipCost;
         return hidden;
     }
 

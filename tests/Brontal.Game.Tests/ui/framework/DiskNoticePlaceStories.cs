@@ -12,6 +12,9 @@ public class DiskNoticePlaceStories
     /// <summary>How far his shape reaches below the point that he stands on.</summary>
     private const float HeroFeet = 20f;
 
+    /// <summary>How long a refusal's two lines must stand whole and opaque, at the least, for a player to read them.</summary>
+    private const float ReadingTime = 3f;
+
     [Fact]
     public void The_full_disk_notice_hides_no_control_title_or_hero_on_the_main_screen_a_letter_the_chests_the_shop_and_a_room() =>
         Scenario.Run(game =>
@@ -58,6 +61,89 @@ public class DiskNoticePlaceStories
             Look(game, "a room", faults, body);
             Assert.True(faults.Count == 0, string.Join("\n", faults));
         });
+
+    [MountingFact]
+    public void A_refusals_word_in_the_shop_and_on_a_letter_stands_clear_of_the_notice_long_enough_to_read()
+    {
+        using var scenario = new Scenario();
+        using var disk = SmallDisk.Over(scenario.DataFolder);
+        scenario.Play(game =>
+        {
+            game.LogIn();
+            game.WaitUntil(() => Save.Mail.list.Count > 0, seconds: 10f, "the first letters");
+            OpenShop(game);
+            game.Press(game.Find<CurrencyUICtrl>()!.Button_Gold!);
+            game.Wait(seconds: 1.5f);
+            game.Press(game.Find<ShopOneGold>()!.Packs[0].Button_Get);
+            var sure = game.WaitFor<BuyGoldSureUICtrl>().Button_Sure;
+            string filler = SmallDisk.Fill(App.DataFolder);
+            game.Reports.Allow("could not be written");
+            game.Reports.Allow("the disk is full");
+            game.HoldDiskNotice();
+            game.Wait(0.5f);
+            List<string> faults = [];
+            ReadWhole(game, "a gold pack", sure, faults);
+
+            WindowUI.CloseWindow(WindowID.WindowID_BuyGoldSure);
+            game.Press(game.Find<MainDownCtrl>()!.buttons[MainPages.Battle]!);
+            game.Press(game.Find<MainUIMailCtrl>()!.Button_Mail);
+            var list = game.WaitFor<MailUICtrl>();
+            game.Wait(0.5f);
+            game.Press(list.Node.GetAllInChildren<MailOneCtrl>().First(one => one.mData!.IsHaveReward).Button_Open);
+            ReadWhole(game, "a letter", game.WaitFor<MailInfoUICtrl>().Button_Get, faults);
+            File.Delete(filler);
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+        });
+    }
+
+    /// <summary>
+    /// Presses, and times how long the word of the full disk then stands over every window, opaque and with no part of it
+    /// under the notice.
+    /// </summary>
+    private static void ReadWhole(GameDriver game, string what, Component button, List<string> faults)
+    {
+        string words = TextOf(ETips.Tips_DiskFull);
+        // Across the middle, where the word rises and where the notice stands over the first letter.
+        var board = Notice(game)!.Board;
+        board.AnchoredPosition = board.AnchoredPosition with
+        {
+            Y = board.AnchoredPosition.Y + Screen.Height / 2f - board.WorldRect.Center.Y,
+        };
+        game.Click(button);
+        game.WaitUntil(() => IsShown(game, words), seconds: 20f, $"word of the full disk for {what}");
+        var tip = game.FindAll<TipsUICtrl>().Single(one => one.Node.ActiveInHierarchy && one.text1.text == words);
+        Assert.NotNull(Notice(game));
+        float read = 0f;
+        string? why = null;
+        while (why is null && read < ReadingTime)
+        {
+            game.Step(1);
+            why = Unreadable(game, tip, words);
+            if (why is null)
+                read += Clock.TickLength;
+        }
+        if (why is not null)
+            faults.Add($"{what}: the word stood {read:0.00} s, then {why}");
+        game.WaitUntil(() => !IsShown(game, words), seconds: 20f, "the word to fade");
+    }
+
+    private static string? Unreadable(GameDriver game, TipsUICtrl tip, string words)
+    {
+        if (!tip.Node.ActiveInHierarchy || tip.text1.text != words)
+            return "it went";
+        if (tip.canvasgroup.Alpha < 1f)
+            return $"it faded to {tip.canvasgroup.Alpha:0.00}";
+        var shown = tip.mTransform.WorldRect;
+        if (Notice(game) is { } notice && Drawn(notice).Overlaps(shown))
+            return $"it lay at {shown}, under the notice at {Drawn(notice)}";
+        return null;
+    }
+
+    private static DiskNoticeCtrl? Notice(GameDriver game) =>
+        game.FindAll<DiskNoticeCtrl>().SingleOrDefault(view => view.Node.ActiveInHierarchy);
+
+    /// <summary>The red rim, the board's first picture, reaches furthest.</summary>
+    private static Rect Drawn(DiskNoticeCtrl notice) => ((RectNode)notice.Board.GetInChildren<Image>()!.Node).WorldRect;
 
     /// <summary>
     /// Notes each control on the screen, and each of the named nodes and the hero, that lies under the notice. A control
