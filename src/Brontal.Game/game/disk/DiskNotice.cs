@@ -16,6 +16,7 @@ public sealed class DiskNotice() : WorldSystem(TickPhase.Tweens)
 
     private DiskNoticeCtrl? view;
     private int untilPlaced;
+    private int tipsSeen;
 
     /// <summary>Whether a save file or a report to the server waits for room on the disk.</summary>
     public static bool IsWaiting => SaveWriter.Refused.Count > 0 || LedgerDisk.IsRefusing;
@@ -42,6 +43,9 @@ public sealed class DiskNotice() : WorldSystem(TickPhase.Tweens)
         if (!waiting)
             return;
         canvas.Require<Canvas>().Order = WindowUI.GetMaxOrder() + OrderAboveWindows;
+        // A message that has just come must not wait under the notice for its turn to be seen.
+        if (TipsUIManager.Instance.Shown != tipsSeen)
+            (tipsSeen, untilPlaced) = (TipsUIManager.Instance.Shown, 0);
         if (--untilPlaced > 0)
             return;
         view.Place();

@@ -1,41 +1,45 @@
 namespace Brontal;
 
 /// <summary>
-/// Where the full disk's notice may stand: a band across the screen that holds no words, no control and not the hero,
-/// so that it hides nothing that the player reads or presses. The bands are tried from the foot of the screen up, where
-/// the battle's bridge and the lower part of a page are emptiest, and the notice stays where it is while it hides
-/// nothing, so that it does not wander as the screen changes beside it.
+/// Where the full disk's notice may stand: a band across the screen that holds no words, no picture that tells the
+/// player something, no control and not the hero, so that it hides nothing that the player reads, looks at or presses.
+/// The bands are tried from the foot of the screen up, where the battle's bridge and the lower part of a page are
+/// emptiest, and the notice stays where it is while it hides nothing, so that it does not wander as the screen changes
+/// beside it.
 /// </summary>
-internal static class DiskNoticePlace
+internal static partial class DiskNoticePlace
 {
     /// <summary>How far apart the bands that are tried stand.</summary>
     private const float BandStep = 8f;
 
-    /// <summary>The hero's reach around his feet, in world units: his body, and the bar of health over his head.</summary>
-    private const float HeroHalfWidth = 1f;
+    /// <summary>
+    /// Where the notice must hide something, it hides a drawing before words, an icon or a badge, and those before a
+    /// control or the hero.
+    /// </summary>
+    private const int DrawingCost = 1;
 
-    private const float HeroHeight = 2.8f;
+    private const int WordCost = 10 * DrawingCost;
+    private const int ControlCost = 100 * WordCost;
 
-    /// <summary>What hiding a control or the hero costs beside hiding a line of words, where the notice must hide one.</summary>
-    private const int ControlCost = 100;
+    /// <summary>A message that floats up says why nothing happened, and the notice hides it nowhere, whatever else it must.</summary>
+    private const int TipCost = 100 * ControlCost;
 
-    private static readonly List<Label> labels = [];
-    private static readonly List<ButtonCtrl> buttons = [];
+    /// <summary>What is in sight, where, and what hiding it costs.</summary>
+    private static readonly List<(Rect Place, int Cost)> inSight = [];
 
     /// <summary>
     /// The height of the middle of a notice of this size, which stands at <paramref name="now"/>: a band that hides
-    /// nothing, or else the one that hides least, words before a control.
+    /// nothing, or else the one that hides least.
     /// </summary>
     public static float Choose(Node notice, Vector2 size, float now)
     {
-        Gather();
-        var hero = HeroOnScreen();
-        if (Hidden(Band(now, size), notice, hero) == 0)
+        Gather(notice);
+        if (Hidden(Band(now, size)) == 0)
             return now;
         (float best, int fewest) = (now, int.MaxValue);
         for (float middle = size.Y / 2f; middle <= Screen.Height - size.Y / 2f; middle += BandStep)
         {
-            int hidden = Hidden(Band(middle, size), notice, hero);
+            int hidden = Hidden(Band(middle, size));
             if (hidden == 0)
                 return middle;
             if (hidden < fewest)
@@ -47,60 +51,12 @@ internal static class DiskNoticePlace
     private static Rect Band(float middle, Vector2 size) =>
         new(new((Screen.Width - size.X) / 2f, middle - size.Y / 2f), size);
 
-    /// <summary>The words and the controls on the screen.</summary>
-    private static void Gather()
+    private static int Hidden(Rect band)
     {
-        labels.Clear();
-        buttons.Clear();
-        foreach (var root in World.Current.Roots)
-        {
-            if (!root.Active)
-                continue;
-            root.GetAllInChildren(labels);
-            root.GetAllInChildren(buttons);
-        }
-    }
-
-    /// <summary>
-    /// What the band would hide: the words, the controls and the hero under it, but for the notice's own words. A
-    /// window's pressable backdrop is no control; words that stand in the world, on a floor or over a monster, go with
-    /// what the hero sees.
-    /// </summary>
-    private static int Hidden(Rect band, Node notice, Rect? hero)
-    {
-        int hidden = hero is { } body && body.Overlaps(band) ? ControlCost : 0;
-        foreach (var label in labels)
-            if (
-                label.Enabled
-                && label.Node is RectNode { ActiveInHierarchy: true }
-                && !string.IsNullOrEmpty(label.Text)
-                && !label.Node.IsWithin(notice)
-                && GuideNoMaskCtrl.DrawnRect(label).Overlaps(band)
-            )
-                hidden++;
-        float backdrop = Screen.Width * Screen.Height * GuideNoMaskCtrl.BackdropShare;
-        foreach (var button in buttons)
-            if (
-                button.Node is RectNode { ActiveInHierarchy: true, WorldRect: var rect }
-                && rect.Width * rect.Height < backdrop
-                && rect.Overlaps(band)
-            )
-                hidden += ControlCost;
+        int hidden = 0;
+        foreach (var (place, cost) in inSight)
+            if (place.Overlaps(band))
+                hidden += cost;
         return hidden;
-    }
-
-    /// <summary>Where the hero of a battle stands on the screen, from his feet to over his head.</summary>
-    private static Rect? HeroOnScreen()
-    {
-        if (GameLogic.Self is not { } hero)
-            return null;
-        var camera = GameNode.m_Camera;
-        var feet = camera.WorldToScreen(hero.position).XY;
-        var head = camera.WorldToScreen(hero.position + new Vector3(0f, HeroHeight, 0f)).XY;
-        float half = HeroHalfWidth * camera.Zoom;
-        return Rect.FromCorners(
-            new(MathF.Min(feet.X, head.X) - half, MathF.Min(feet.Y, head.Y) - half),
-            new(MathF.Max(feet.X, head.X) + half, MathF.Max(feet.Y, head.Y))
-        );
     }
 }

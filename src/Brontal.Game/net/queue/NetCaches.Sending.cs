@@ -60,7 +60,9 @@ public sealed partial class NetCaches
         }
 
         LogInOnceEmptied();
-        if (GameLogic.InGame || GameLogic.bServerMaintain)
+        // A run sends no reports, so that no window holds it up; but a ledger that refused one for want of disk is
+        // asked again in a run too, behind the notice that says that the game keeps trying, which goes when it is taken.
+        if (GameLogic.bServerMaintain || (GameLogic.InGame && !LedgerDisk.IsRefusing))
             show_loading(false);
         else
             SendIfFree();

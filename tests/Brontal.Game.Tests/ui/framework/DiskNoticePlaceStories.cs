@@ -12,6 +12,9 @@ public class DiskNoticePlaceStories
     /// <summary>How far his shape reaches below the point that he stands on.</summary>
     private const float HeroFeet = 20f;
 
+    /// <summary>How long a refusal's two lines must stand whole and opaque, at the least, for a player to read them.</summary>
+    private const float ReadingTime = 3f;
+
     [Fact]
     public void The_full_disk_notice_hides_no_control_title_or_hero_on_the_main_screen_a_letter_the_chests_the_shop_and_a_room() =>
         Scenario.Run(game =>
@@ -59,9 +62,201 @@ public class DiskNoticePlaceStories
             Assert.True(faults.Count == 0, string.Join("\n", faults));
         });
 
+    [MountingFact]
+    public void A_refusals_word_in_the_shop_and_on_a_letter_stands_clear_of_the_notice_long_enough_to_read()
+    {
+        using var scenario = new Scenario();
+        using var disk = SmallDisk.Over(scenario.DataFolder);
+        scenario.Play(game =>
+        {
+            game.LogIn();
+            game.WaitUntil(() => Save.Mail.list.Count > 0, seconds: 10f, "the first letters");
+            OpenShop(game);
+            game.Press(game.Find<CurrencyUICtrl>()!.Button_Gold!);
+            game.Wait(seconds: 1.5f);
+            game.Press(game.Find<ShopOneGold>()!.Packs[0].Button_Get);
+            var sure = game.WaitFor<BuyGoldSureUICtrl>().Button_Sure;
+            string filler = SmallDisk.Fill(App.DataFolder);
+            game.Reports.Allow("could not be written");
+            game.Reports.Allow("the disk is full");
+            game.HoldDiskNotice();
+            game.Wait(0.5f);
+            List<string> faults = [];
+            ReadWhole(game, "a gold pack", sure, faults);
+
+            WindowUI.CloseWindow(WindowID.WindowID_BuyGoldSure);
+            game.Press(game.Find<MainDownCtrl>()!.buttons[MainPages.Battle]!);
+            game.Press(game.Find<MainUIMailCtrl>()!.Button_Mail);
+            var list = game.WaitFor<MailUICtrl>();
+            game.Wait(0.5f);
+            game.Press(list.Node.GetAllInChildren<MailOneCtrl>().First(one => one.mData!.IsHaveReward).Button_Open);
+            ReadWhole(game, "a letter", game.WaitFor<MailInfoUICtrl>().Button_Get, faults);
+            File.Delete(filler);
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+        });
+    }
+
+    public static TheoryData<string> Screens =>
+        ["a veteran's main screen", "the chapter's chests", "Island Relit!", "the letters' list", "All yours"];
+
+    /// <summary>
+    /// The screens where the notice hid what the player looks at though it hid no words and no control: the arrows
+    /// that turn the islands, a chest's count, the rewards, the letters' envelopes and previews.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void The_full_disk_notice_hides_no_arrow_badge_reward_or_letter(string screen) =>
+        Scenario.Run(game =>
+        {
+            List<string> faults = [];
+            Look(game, screen, faults, Open(game, screen));
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+        });
+
+    /// <summary>Opens the screen with the notice over it, and names what it must leave in sight.</summary>
+    private static Node[] Open(GameDriver game, string screen)
+    {
+        game.HoldDiskNotice();
+        switch (screen)
+        {
+            case "a veteran's main screen":
+                game.LogInAsVeteranOf(3);
+                game.Wait(1f);
+                return [.. Pictures(game.Find<MainUILevelItem>()!.Node, Icons.ArrowLeft, Icons.ArrowRight)];
+            case "the chapter's chests":
+                game.LogInAsVeteranOf(2);
+                WindowUI.ShowWindow(WindowID.WindowID_LayerBox);
+                game.WaitFor<LayerBoxUICtrl>();
+                game.Wait(1f);
+                // The count's blue disc, which reaches past its digits.
+                return
+                [
+                    .. game.FindAll<LayerBoxOneCtrl>()
+                        .Select(chest => chest.Text_Count.Node.Parent!)
+                        .SelectMany(chest => Pictures(chest, Kit.Art("round_blue"))),
+                ];
+            case "Island Relit!":
+                game.StartChapter();
+                game.AddLoot(gold: 1284, (1010101, 1), (1010102, 1), (30101, 7), (30102, 3), (30104, 2));
+                GameLogic.Hold.BattleData.SetLayer(20);
+                WindowUI.ShowWindow(WindowID.WindowID_GameOver);
+                var result = game.WatchResult();
+                game.Wait(1.2f);
+                // Every band of this screen holds something. The notice may take the cheering fox's head, a drawing
+                // that tells nothing, but not a word of the result, a reward or the hint to go on.
+                return
+                [
+                    .. result.Node.GetAllInChildren<Label>().Where(Shows).Select(label => label.Node),
+                    .. result
+                        .Node.GetAllInChildren<Image>()
+                        .Where(image => image.KeepAspect && Shows(image))
+                        .Select(image => image.Node),
+                ];
+            case "the letters' list":
+                game.LogIn();
+                game.WaitUntil(() => Save.Mail.list.Count > 0, seconds: 10f, "the first letters");
+                game.Press(game.Find<MainUIMailCtrl>()!.Button_Mail);
+                game.Wait(1f);
+                return
+                [
+                    .. game.FindAll<MailOneCtrl>()
+                        .SelectMany(row =>
+                            (Node[])
+                                [
+                                    row.Text_Info.Node,
+                                    .. row
+                                        .Node.GetAllInChildren<Image>()
+                                        .Where(image => image.KeepAspect)
+                                        .Select(image => image.Node),
+                                ]
+                        ),
+                ];
+            case "All yours":
+                game.LogIn();
+                WindowUI.ShowBoxOpen([.. TenRewards.Select(Drop_DropModel.GetDropData)]);
+                game.WaitUntil(() => game.Find<BoxOpenUICtrl>()!.IsDone, seconds: 10f);
+                game.Wait(1f);
+                var cells = game.FindAll<BoxOpenOneCtrl>().Select(cell => (RectNode)cell.Node).ToList();
+                float top = cells.Max(cell => cell.WorldRect.Center.Y);
+                return [.. cells.Where(cell => cell.WorldRect.Center.Y > top - 1f)];
+            default:
+                throw new ArgumentException(screen);
+        }
+    }
+
+    private static readonly string[] TenRewards =
+    [
+        "3,1010103,1",
+        "3,1020102,1",
+        "3,1050104,1",
+        "3,1060202,1",
+        "3,1020301,1",
+        "3,1050302,1",
+        "3,1010402,1",
+        "3,1060103,1",
+        "3,30102,8",
+        "3,30104,10",
+    ];
+
+    private static bool Shows(Graphic shown) =>
+        shown.Enabled && shown.Node.ActiveInHierarchy && shown is not Label { Text: "" };
+
+    /// <summary>The pictures of these sprites in the part.</summary>
+    private static IEnumerable<Node> Pictures(Node part, params Sprite[] sprites) =>
+        part.GetAllInChildren<Image>().Where(image => sprites.Contains(image.Sprite)).Select(image => image.Node);
+
+    /// <summary>
+    /// Presses, and times how long the word of the full disk then stands over every window, opaque and with no part of it
+    /// under the notice.
+    /// </summary>
+    private static void ReadWhole(GameDriver game, string what, Component button, List<string> faults)
+    {
+        string words = TextOf(ETips.Tips_DiskFull);
+        // Across the middle, where the word rises and where the notice stands over the first letter.
+        var board = Notice(game)!.Board;
+        board.AnchoredPosition = board.AnchoredPosition with
+        {
+            Y = board.AnchoredPosition.Y + Screen.Height / 2f - board.WorldRect.Center.Y,
+        };
+        game.Click(button);
+        game.WaitUntil(() => IsShown(game, words), seconds: 20f, $"word of the full disk for {what}");
+        var tip = game.FindAll<TipsUICtrl>().Single(one => one.Node.ActiveInHierarchy && one.text1.text == words);
+        Assert.NotNull(Notice(game));
+        float read = 0f;
+        string? why = null;
+        while (why is null && read < ReadingTime)
+        {
+            game.Step(1);
+            why = Unreadable(game, tip, words);
+            if (why is null)
+                read += Clock.TickLength;
+        }
+        if (why is not null)
+            faults.Add($"{what}: the word stood {read:0.00} s, then {why}");
+        game.WaitUntil(() => !IsShown(game, words), seconds: 20f, "the word to fade");
+    }
+
+    private static string? Unreadable(GameDriver game, TipsUICtrl tip, string words)
+    {
+        if (!tip.Node.ActiveInHierarchy || tip.text1.text != words)
+            return "it went";
+        if (tip.canvasgroup.Alpha < 1f)
+            return $"it faded to {tip.canvasgroup.Alpha:0.00}";
+        var shown = tip.mTransform.WorldRect;
+        if (Notice(game) is { } notice && Drawn(notice).Overlaps(shown))
+            return $"it lay at {shown}, under the notice at {Drawn(notice)}";
+        return null;
+    }
+
+    private static DiskNoticeCtrl? Notice(GameDriver game) =>
+        game.FindAll<DiskNoticeCtrl>().SingleOrDefault(view => view.Node.ActiveInHierarchy);
+
+    /// <summary>The red rim, the board's first picture, reaches furthest.</summary>
+    private static Rect Drawn(DiskNoticeCtrl notice) => ((RectNode)notice.Board.GetInChildren<Image>()!.Node).WorldRect;
+
     /// <summary>
     /// Notes each control on the screen, and each of the named nodes and the hero, that lies under the notice. A control
-    /// is anything pressable smaller than a panel, since a window's backdrop is pressable too.
+    /// is anything that the pointer reaches and presses smaller than a panel, since a window's backdrop is pressable too.
     /// </summary>
     private static void Look(GameDriver game, string screen, List<string> faults, params Node[] named) =>
         Look(game, screen, faults, null, named);
@@ -79,6 +274,7 @@ public class DiskNoticePlaceStories
                 button.Node is RectNode { ActiveInHierarchy: true, WorldRect: var rect }
                 && rect.Width * rect.Height < Screen.Width * Screen.Height / 16f
                 && rect.Overlaps(drawn)
+                && GameDriver.IsInReach(button.Node)
             )
                 faults.Add($"{screen}: the control {button.Node.Name} at {rect} lies under the notice at {drawn}");
         if (hero is { } body && body.Overlaps(drawn))

@@ -13,6 +13,9 @@ public sealed class TipsUIManager : CInstance<TipsUIManager>
     private readonly Dictionary<string, TipsUICtrl> mList = [];
     private int saidDiskFullOnFrame = -1;
 
+    /// <summary>Counts the messages shown, so that what must keep clear of them can tell that one has come.</summary>
+    public int Shown { get; private set; }
+
     public void Show(string value) => ShowInternal(value, Color.White);
 
     public void Show(ETips type, params string[] args) => Show(type, Color.White, args);
@@ -33,6 +36,7 @@ public sealed class TipsUIManager : CInstance<TipsUIManager>
     {
         if (CreateTip() is not { } tip)
             return;
+        Shown++;
         tip.InitNotAni(value, () => Release(tip));
         tip.Node.Position = new(GameLogic.Width * 0.5f, y, 0f);
     }
@@ -75,6 +79,7 @@ public sealed class TipsUIManager : CInstance<TipsUIManager>
     /// <summary>A text that has been shown before keeps its first colour.</summary>
     public TipsUICtrl? ShowInternal(string value, Color color)
     {
+        Shown++;
         if (mList.TryGetValue(value, out var tip) && tip != null)
         {
             Raise(tip.Node.Parent!);

@@ -1,0 +1,44 @@
+using static Brontal.Tests.RunStories;
+
+namespace Brontal.Tests;
+
+/// <summary>The full disk's notice says that the game keeps trying: in a run too, it goes once the disk takes what waited.</summary>
+public class DiskNoticeRunStories
+{
+    /// <summary>How soon after room is made the notice must go: a few of the ledger's tries, every few seconds.</summary>
+    private const float GoneWithin = 15f;
+
+    [MountingFact]
+    public void A_ledger_refused_for_want_of_disk_is_tried_again_in_the_next_run_and_the_notice_goes_while_it_goes_on()
+    {
+        using var scenario = new Scenario();
+        using var disk = SmallDisk.Over(scenario.DataFolder);
+        scenario.Play(game =>
+        {
+            game.LogIn();
+            game.StartChapter();
+            string filler = SmallDisk.Fill(App.DataFolder);
+            game.Reports.Allow("could not be written");
+            game.Reports.Allow("the disk is full");
+            game.Reports.Allow("database or disk is full");
+            game.Reports.Allow("error == null");
+            game.Fall();
+            game.Tap(Key.Escape);
+            game.WatchResult();
+            game.Click(Screen.Size / 2f);
+            game.WaitForMain();
+            game.WaitUntil(() => LedgerDisk.IsRefusing, seconds: 20f, "the ledger to refuse the run's report");
+
+            game.StartChapter();
+            game.Hero.m_EntityData.Modify_Invincible(true);
+            Assert.True(NoticeShown(game), "the notice stands over the next run");
+            File.Delete(filler);
+            game.WaitUntil(() => !NoticeShown(game), seconds: GoneWithin, "the notice to go once there is room");
+            Assert.True(GameLogic.InGame, "the run goes on");
+            Assert.False(LedgerDisk.IsRefusing, "the ledger took the report");
+        });
+    }
+
+    private static bool NoticeShown(GameDriver game) =>
+        game.FindAll<DiskNoticeCtrl>().Any(notice => notice.Node.ActiveInHierarchy);
+}
