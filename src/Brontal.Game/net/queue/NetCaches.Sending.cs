@@ -23,6 +23,9 @@ public sealed partial class NetCaches
     private bool started;
     private float mLedgerRetryTime;
 
+    /// <summary>The last report went out in a run, to a ledger that had refused it for want of disk.</summary>
+    private bool bSentInRun;
+
     private static bool IsChangingAccount => WindowUI.IsWindowOpened(WindowID.WindowID_ChangeAccount);
 
     private static bool IsLockedOut =>
@@ -109,6 +112,7 @@ public sealed partial class NetCaches
         if (find_next() is not { } entry)
             return;
         mSendList.Add(entry);
+        bSentInRun = GameLogic.InGame;
         show_loading(!LedgerDisk.IsRefusing);
         bCurrentSendOver = false;
         NetManager.SendInternal(entry, response => OnAnswered(entry, response));
@@ -131,7 +135,9 @@ public sealed partial class NetCaches
         if (!response.IsSuccess)
             return;
         Remove(entry);
-        if (IsEmpty)
+        // A login merges the ledger's account into the save, which a run must not meet halfway; the run's own report,
+        // sent once it ends, asks for the login then.
+        if (IsEmpty && !(bSentInRun && GameLogic.InGame))
             (bSendLogin, mSendLoginStartTime) = (true, Clock.UnscaledTime);
     }
 

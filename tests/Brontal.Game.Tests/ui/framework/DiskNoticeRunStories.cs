@@ -1,3 +1,4 @@
+using System.Reflection;
 using static Brontal.Tests.RunStories;
 
 namespace Brontal.Tests;
@@ -32,12 +33,22 @@ public class DiskNoticeRunStories
             game.StartChapter();
             game.Hero.m_EntityData.Modify_Invincible(true);
             Assert.True(NoticeShown(game), "the notice stands over the next run");
+            bool loginInRun = false;
+            game.Ticked += () => loginInRun |= GameLogic.InGame && LoginPending();
             File.Delete(filler);
             game.WaitUntil(() => !NoticeShown(game), seconds: GoneWithin, "the notice to go once there is room");
             Assert.True(GameLogic.InGame, "the run goes on");
             Assert.False(LedgerDisk.IsRefusing, "the ledger took the report");
+            game.Wait(seconds: 1f);
+            Assert.False(loginInRun, "a login would merge the ledger's account into the save halfway through the run");
         });
     }
+
+    private static bool LoginPending() =>
+        (bool)
+            typeof(NetCaches)
+                .GetField("bSendLogin", BindingFlags.Instance | BindingFlags.NonPublic)!
+                .GetValue(NetManager.mNetCache)!;
 
     private static bool NoticeShown(GameDriver game) =>
         game.FindAll<DiskNoticeCtrl>().Any(notice => notice.Node.ActiveInHierarchy);
