@@ -5,7 +5,7 @@ public sealed class AIMove1001(EntityBase entity) : AIMoveBase(entity)
 {
     private const float endx = -1f;
 
-    /// <summary>The least speed, as a share of its own, at which it drifts on through what stops shots.</summary>
+    /// <summary>The least speed, as a share of its own, at which it makes its way out of what stops shots.</summary>
     private const float LeastDriftOverCover = 0.3f;
 
     private float startx;
