@@ -40,4 +40,52 @@ public sealed class HangingDriftTests
                 "the lantern to float out of the pillar and be shot down"
             );
         });
+
+    [Fact]
+    public void A_lantern_at_rest_over_stone_that_runs_to_the_wall_floats_out_to_open_floor_not_into_the_corner() =>
+        Scenario.Run(game =>
+        {
+            var arena = game.StartArena(seed: 3);
+            arena.Protect();
+            arena.Disarm();
+            // Three rows of stone reach the left wall; the lantern set out westwards along the open row above them.
+            var room = game.Furnish(". . . . ####. ####. ####.");
+            arena.MoveHero(0, 2);
+            var lantern = arena.Spawn(DarkLantern, 3, 2);
+            game.Step(5);
+            lantern.SetPosition(arena.PlaceOf(2, 5) with { Y = lantern.position.Y });
+            game.WaitUntil(
+                () => !room.StopsShots(lantern.position) && IsInside(room, lantern.position),
+                seconds: 10f,
+                "the lantern to float out over open floor"
+            );
+        });
+
+    [Fact]
+    public void A_lantern_whose_drift_ends_in_a_block_of_stone_comes_back_out_and_stays_out() =>
+        Scenario.Run(game =>
+        {
+            var arena = game.StartArena(seed: 3);
+            arena.Protect();
+            arena.Disarm();
+            // Its drift would end one cell left of the middle, in a block whose nearest open floor lies behind it.
+            var room = game.Furnish(". . . . . ...##. ...##. ...##.");
+            arena.MoveHero(1, 6);
+            var lantern = arena.Spawn(DarkLantern, 9, 6);
+            game.WaitUntil(
+                () => room.StopsShots(lantern.position),
+                seconds: 30f,
+                "the lantern to drift into the block"
+            );
+            game.WaitUntil(() => !room.StopsShots(lantern.position), seconds: 10f, "the lantern to come out");
+            for (int tick = 0; tick < 5 * Clock.TicksPerSecond; tick++, game.Step())
+                Assert.False(
+                    room.StopsShots(lantern.position),
+                    $"it drifted back into the block, to {lantern.position}"
+                );
+        });
+
+    /// <summary>Whether a place lies within the room's walls, which are half a cell beyond its outermost cells.</summary>
+    private static bool IsInside(MapCreator room, Vector3 place) =>
+        Vector3.Distance(room.KeepOverFloor(place) with { Y = place.Y }, place) <= 0.5f;
 }

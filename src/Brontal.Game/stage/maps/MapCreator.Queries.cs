@@ -90,9 +90,31 @@ public sealed partial class MapCreator
     private bool IsWalkable(Cell cell) => findpathRect[cell.X, cell.Y] == 0;
 
     /// <summary>Whether the cell under a place holds stone, grass or wood, which stop shots.</summary>
-    public bool StopsShots(Vector3 place) =>
-        width > 0
-        && findpathRect[GetRoomXY(place).X, GetRoomXY(place).Y] is Good_StoneID or Good_GrassID or Good_WoodID;
+    public bool StopsShots(Vector3 place) => width > 0 && StopsShots(GetRoomXY(place));
+
+    /// <summary>
+    /// The cell nearest to a place, in steps along rows and columns, over which shots fly freely; of two as near, the
+    /// one that lies more along <paramref name="heading"/>. False if there is none.
+    /// </summary>
+    public bool GetNearestOpenToShots(Vector3 place, Vector3 heading, out Cell open)
+    {
+        var from = GetRoomXY(place);
+        open = from;
+        int fewest = int.MaxValue;
+        float along = float.MinValue;
+        foreach (var cell in new CellBlock(0, 0, width - 1, height - 1))
+        {
+            if (StopsShots(cell))
+                continue;
+            int steps = cell.StepsTo(from);
+            float ahead = Vector3.Dot((GetWorldPosition(cell) - place).WithY(0f).Normalized, heading);
+            if (steps < fewest || (steps == fewest && ahead > along))
+                (open, fewest, along) = (cell, steps, ahead);
+        }
+        return fewest != int.MaxValue;
+    }
+
+    private bool StopsShots(Cell cell) => findpathRect[cell.X, cell.Y] is Good_StoneID or Good_GrassID or Good_WoodID;
 
     private bool CanLandOn(Cell cell) =>
         findpathRect[cell.X, cell.Y] is not (Good_StoneID or Good_GrassID or Good_WoodID or Good_FenceID);
