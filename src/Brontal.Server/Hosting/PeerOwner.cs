@@ -30,11 +30,15 @@ internal static class PeerOwner
     /// The user who owns the server's end of the connection and the one who owns the peer's, or null where that cannot
     /// be told: the peer is on another machine or has gone, or the system keeps no table.
     /// </summary>
-    public static (int Ours, int Theirs)? Of(IPEndPoint ours, IPEndPoint theirs)
+    public static (int Ours, int Theirs)? Of(IPEndPoint ours, IPEndPoint theirs) =>
+        Of(ours, theirs, SocketQuery.OfSystem);
+
+    /// <summary>The same, from the given question.</summary>
+    internal static (int Ours, int Theirs)? Of(IPEndPoint ours, IPEndPoint theirs, SocketQuery query)
     {
         if (!OperatingSystem.IsLinux())
             return null;
-        return SocketQuery.TryOwners(ours, theirs, out var asked) ? asked : InTables(ours, theirs);
+        return query.TryOwners(ours, theirs, out var asked) ? asked : InTables(ours, theirs);
     }
 
     /// <summary>The same, from the system's tables of all TCP sockets.</summary>

@@ -77,12 +77,8 @@ public class PeerOwnerTests
     [Fact]
     public void A_connection_of_this_process_is_its_own_user_s_at_both_ends_where_the_system_tells()
     {
-        using var listener = new TcpListener(IPAddress.Loopback, 0);
-        listener.Start();
-        using var client = new TcpClient();
-        client.Connect((IPEndPoint)listener.LocalEndpoint);
-        using var accepted = listener.AcceptSocket();
-        var (ours, theirs) = ((IPEndPoint)accepted.LocalEndPoint!, (IPEndPoint)accepted.RemoteEndPoint!);
+        using var connection = new Connection();
+        var (ours, theirs) = (connection.Ours, connection.Theirs);
         var gone = new IPEndPoint(IPAddress.Loopback, theirs.Port == 1 ? 2 : 1);
         if (!OperatingSystem.IsLinux())
         {
@@ -91,10 +87,57 @@ public class PeerOwnerTests
         }
         var read = PeerOwner.InTables(ours, theirs);
         Assert.True(read is { } owners && owners.Ours == owners.Theirs, $"the table says {read}");
-        Assert.True(SocketQuery.TryOwners(ours, theirs, out var asked), "the system could not be asked");
+        Assert.True(SocketQuery.OfSystem.TryOwners(ours, theirs, out var asked), "the system could not be asked");
         Assert.Equal(read, asked);
-        Assert.True(SocketQuery.TryOwners(ours, gone, out var none));
+        Assert.True(SocketQuery.OfSystem.TryOwners(ours, gone, out var none));
         Assert.Null(none);
+    }
+
+    [Fact]
+    public void A_system_without_diagnostics_for_TCP_is_not_taken_to_say_that_every_peer_is_on_another_machine()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        using var connection = new Connection();
+        // Such a system says "no such socket" to every question, of sockets that exist as of those that don't.
+        var without = new SocketQuery((_, reply) => NoSuchSocket(reply));
+        var found = PeerOwner.Of(connection.Ours, connection.Theirs, without);
+        Assert.True(found is { } owners && owners.Ours == owners.Theirs, $"the owners found are {found}");
+    }
+
+    /// <summary>A connection to a port of this process, and the server's ends of it.</summary>
+    private sealed class Connection : IDisposable
+    {
+        private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+        private readonly TcpClient client = new();
+        private readonly Socket accepted;
+
+        public Connection()
+        {
+            listener.Start();
+            client.Connect((IPEndPoint)listener.LocalEndpoint);
+            accepted = listener.AcceptSocket();
+        }
+
+        public IPEndPoint Ours => (IPEndPoint)accepted.LocalEndPoint!;
+        public IPEndPoint Theirs => (IPEndPoint)accepted.RemoteEndPoint!;
+
+        public void Dispose()
+        {
+            accepted.Dispose();
+            client.Dispose();
+            listener.Stop();
+        }
+    }
+
+    /// <summary>The system's error reply "no such socket", to any question.</summary>
+    private static nint NoSuchSocket(byte[] reply)
+    {
+        const int Length = 36;
+        BitConverter.TryWriteBytes(reply, Length);
+        BitConverter.TryWriteBytes(reply.AsSpan(4), (ushort)2);
+        BitConverter.TryWriteBytes(reply.AsSpan(16), -2);
+        return Length;
     }
 
     private static string Row(string local, string remote, int state, int user) =>
