@@ -30,7 +30,12 @@ public sealed class ForeignPeerTests
         using var patience = new CancellationTokenSource(Patience);
         using var accepted = await listener.AcceptSocketAsync(patience.Token);
 
-        var owners = PeerOwner.Of((IPEndPoint)accepted.LocalEndPoint!, (IPEndPoint)accepted.RemoteEndPoint!, query);
+        var owners = await PeerOwner.Of(
+            (IPEndPoint)accepted.LocalEndPoint!,
+            (IPEndPoint)accepted.RemoteEndPoint!,
+            query,
+            SocketTables.OfSystem
+        );
         accepted.Close();
         await stranger;
 
