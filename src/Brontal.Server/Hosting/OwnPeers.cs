@@ -14,20 +14,20 @@ namespace Brontal.Server;
 internal sealed class OwnPeers(string port, Action<string> tell)
 {
     public ConnectionDelegate Guard(ConnectionDelegate next) =>
-        connection =>
+        async connection =>
         {
             if (
                 connection.LocalEndPoint is IPEndPoint ours
                 && connection.RemoteEndPoint is IPEndPoint theirs
-                && PeerOwner.Of(ours, theirs) is { } owners
+                && await PeerOwner.Of(ours, theirs) is { } owners
                 && owners.Theirs != owners.Ours
             )
             {
                 tell($"The {port} refused a connection of another user of this machine (user {owners.Theirs}).");
                 Refuse(connection);
-                return Task.CompletedTask;
+                return;
             }
-            return next(connection);
+            await next(connection);
         };
 
     /// <summary>Closes at once with a reset, so that a flood of them leaves no closed sockets waiting in the system.</summary>

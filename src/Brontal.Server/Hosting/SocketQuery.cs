@@ -9,7 +9,11 @@ namespace Brontal.Server;
 /// Asks Linux's socket diagnostics for the owners of the two ends of one TCP connection by their addresses: a look-up
 /// of two sockets, where reading the system's table of all of them takes milliseconds while a flood fills it.
 /// </summary>
-internal static class SocketQuery
+/// <remarks>
+/// A system without the diagnostics for TCP says "no such socket" to every question, as it says of a peer on another
+/// machine; so before its first answer is believed, it is asked about a socket that is known to exist.
+/// </remarks>
+internal sealed class SocketQuery
 {
     private const int Netlink = 16;
     private const int Datagram = 2;
@@ -36,13 +40,42 @@ internal static class SocketQuery
     private const byte ClosedState = 6;
     private const byte ListeningState = 10;
 
+    private const int Untried = 0;
+    private const int Present = 1;
+    private const int Missing = 2;
+
+    /// <summary>The system's reply to one question, written into <c>reply</c>: its length, or below zero if none came.</summary>
+    internal delegate nint Reply(byte[] ask, byte[] reply);
+
+    /// <summary>What the socket asked about was found to be.</summary>
+    private enum Heard
+    {
+        NoAnswer,
+        NoSuchSocket,
+        Socket,
+    }
+
+    public static SocketQuery OfSystem { get; } = new(null);
+
+    private readonly Reply? system;
+
+    /// <summary>Whether the system has diagnostics for TCP: untried until it has answered about a known socket.</summary>
+    private int diagnostics = Untried;
+
+    /// <param name="system">Stands in for the system's replies; null to ask the system itself.</param>
+    internal SocketQuery(Reply? system) => this.system = system;
+
     /// <summary>
-    /// False if the system cannot be asked. Else the owners of both ends, or null if either has no socket on this
-    /// machine: the peer is on another one, or it has gone.
+    /// False if the system cannot be asked, or has no diagnostics for TCP. Else the owners of both ends, or null if
+    /// either has no socket on this machine: the peer is on another one, or it has gone.
     /// </summary>
-    public static bool TryOwners(IPEndPoint ours, IPEndPoint theirs, out (int Ours, int Theirs)? owners)
+    public bool TryOwners(IPEndPoint ours, IPEndPoint theirs, out (int Ours, int Theirs)? owners)
     {
         owners = null;
+        if (Volatile.Read(ref diagnostics) == Missing)
+            return false;
+        if (system is { } standIn)
+            return TryOwners(standIn, ours, theirs, out owners);
         int asker;
         try
         {
@@ -56,10 +89,7 @@ internal static class SocketQuery
             return false;
         try
         {
-            if (!Owner(asker, ours, theirs, out int? server) || !Owner(asker, theirs, ours, out int? peer))
-                return false;
-            owners = server is { } a && peer is { } b ? (a, b) : null;
-            return true;
+            return TryOwners((ask, reply) => Exchange(asker, ask, reply), ours, theirs, out owners);
         }
         finally
         {
@@ -67,36 +97,94 @@ internal static class SocketQuery
         }
     }
 
+    private bool TryOwners(Reply reply, IPEndPoint ours, IPEndPoint theirs, out (int Ours, int Theirs)? owners)
+    {
+        owners = null;
+        if (Volatile.Read(ref diagnostics) == Untried && !Probe(reply))
+            return false;
+        if (!Owner(reply, ours, theirs, out int? server) || !Owner(reply, theirs, ours, out int? peer))
+            return false;
+        owners = server is { } a && peer is { } b ? (a, b) : null;
+        return true;
+    }
+
+    /// <summary>
+    /// Asks about a socket that listens on loopback for as long as the question takes, and notes whether the system
+    /// found it. False if the system has no diagnostics for TCP, or gave no answer either way.
+    /// </summary>
+    private bool Probe(Reply reply)
+    {
+        Heard heard;
+        try
+        {
+            using var known = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+            known.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+            known.Listen(1);
+            heard = Ask(reply, (IPEndPoint)known.LocalEndPoint!, new(IPAddress.Any, 0), out _, out _, out _);
+        }
+        catch (SocketException)
+        {
+            // No descriptor or no port left for now: tried again at the next question.
+            return false;
+        }
+        if (heard != Heard.NoAnswer)
+            Volatile.Write(ref diagnostics, heard == Heard.Socket ? Present : Missing);
+        return heard == Heard.Socket;
+    }
+
     /// <summary>
     /// The owner of the socket on this machine whose own end is <paramref name="local"/>, or null if there is none.
     /// False if the system would not answer.
     /// </summary>
-    private static bool Owner(int asker, IPEndPoint local, IPEndPoint remote, out int? owner)
+    private static bool Owner(Reply reply, IPEndPoint local, IPEndPoint remote, out int? owner)
     {
         owner = null;
-        byte[] ask = Ask(local, remote);
+        var heard = Ask(reply, local, remote, out byte state, out bool same, out uint user);
+        if (heard == Heard.Socket && same && state is not (ClosedState or ListeningState) && user <= int.MaxValue)
+            owner = (int)user;
+        return heard != Heard.NoAnswer;
+    }
+
+    /// <summary>
+    /// What the system says of the socket whose own end is <paramref name="local"/>: its state, whether it has the two
+    /// ports asked for, and its owner.
+    /// </summary>
+    private static Heard Ask(
+        Reply system,
+        IPEndPoint local,
+        IPEndPoint remote,
+        out byte state,
+        out bool same,
+        out uint user
+    )
+    {
+        (state, same, user) = (0, false, 0);
+        byte[] reply = new byte[1024];
+        nint read = system(Question(local, remote), reply);
+        if (read >= HeaderLength + 4 && BitConverter.ToUInt16(reply, 4) == Error)
+            return BitConverter.ToInt32(reply, HeaderLength) == -NoSuchSocket ? Heard.NoSuchSocket : Heard.NoAnswer;
+        if (read < ReplyLength || BitConverter.ToUInt16(reply, 4) != ByFamily)
+            return Heard.NoAnswer;
+        state = reply[StateAt];
+        same =
+            BinaryPrimitives.ReadUInt16BigEndian(reply.AsSpan(PortsAt)) == local.Port
+            && BinaryPrimitives.ReadUInt16BigEndian(reply.AsSpan(PortsAt + 2)) == remote.Port;
+        user = BitConverter.ToUInt32(reply, OwnerAt);
+        return Heard.Socket;
+    }
+
+    /// <summary>Sends a question to the system's diagnostics and takes its reply, which is ready once it is sent.</summary>
+    private static nint Exchange(int asker, byte[] ask, byte[] reply)
+    {
         byte[] kernel = new byte[12];
         BitConverter.TryWriteBytes(kernel, (ushort)Netlink);
         if (sendto(asker, ask, ask.Length, 0, kernel, kernel.Length) != ask.Length)
-            return false;
-        byte[] reply = new byte[1024];
-        nint read = recv(asker, reply, reply.Length, DontWait);
-        if (read >= HeaderLength + 4 && BitConverter.ToUInt16(reply, 4) == Error)
-            return BitConverter.ToInt32(reply, HeaderLength) == -NoSuchSocket;
-        if (read < ReplyLength || BitConverter.ToUInt16(reply, 4) != ByFamily)
-            return false;
-        byte state = reply[StateAt];
-        bool same =
-            BinaryPrimitives.ReadUInt16BigEndian(reply.AsSpan(PortsAt)) == local.Port
-            && BinaryPrimitives.ReadUInt16BigEndian(reply.AsSpan(PortsAt + 2)) == remote.Port;
-        uint user = BitConverter.ToUInt32(reply, OwnerAt);
-        if (same && state is not (ClosedState or ListeningState) && user <= int.MaxValue)
-            owner = (int)user;
-        return true;
+            return -1;
+        return recv(asker, reply, reply.Length, DontWait);
     }
 
     /// <summary>A request for the one socket whose own end is <paramref name="local"/> and whose peer is the other.</summary>
-    private static byte[] Ask(IPEndPoint local, IPEndPoint remote)
+    private static byte[] Question(IPEndPoint local, IPEndPoint remote)
     {
         byte[] ask = new byte[AskLength];
         var header = ask.AsSpan();

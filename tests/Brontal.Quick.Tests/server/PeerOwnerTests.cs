@@ -75,27 +75,110 @@ public class PeerOwnerTests
     }
 
     [Fact]
-    public void A_connection_of_this_process_is_its_own_user_s_at_both_ends_where_the_system_tells()
+    public async Task A_connection_of_this_process_is_its_own_user_s_at_both_ends_where_the_system_tells()
     {
-        using var listener = new TcpListener(IPAddress.Loopback, 0);
-        listener.Start();
-        using var client = new TcpClient();
-        client.Connect((IPEndPoint)listener.LocalEndpoint);
-        using var accepted = listener.AcceptSocket();
-        var (ours, theirs) = ((IPEndPoint)accepted.LocalEndPoint!, (IPEndPoint)accepted.RemoteEndPoint!);
+        using var connection = new Connection();
+        var (ours, theirs) = (connection.Ours, connection.Theirs);
         var gone = new IPEndPoint(IPAddress.Loopback, theirs.Port == 1 ? 2 : 1);
         if (!OperatingSystem.IsLinux())
         {
-            Assert.Null(PeerOwner.Of(ours, theirs));
+            Assert.Null(await PeerOwner.Of(ours, theirs));
             return;
         }
-        var read = PeerOwner.InTables(ours, theirs);
+        var read = await SocketTables.OfSystem.Owners(ours, theirs);
         Assert.True(read is { } owners && owners.Ours == owners.Theirs, $"the table says {read}");
-        Assert.True(SocketQuery.TryOwners(ours, theirs, out var asked), "the system could not be asked");
+        Assert.True(SocketQuery.OfSystem.TryOwners(ours, theirs, out var asked), "the system could not be asked");
         Assert.Equal(read, asked);
-        Assert.True(SocketQuery.TryOwners(ours, gone, out var none));
+        Assert.True(SocketQuery.OfSystem.TryOwners(ours, gone, out var none));
         Assert.Null(none);
     }
+
+    [Fact]
+    public async Task A_system_without_diagnostics_for_TCP_is_not_taken_to_say_that_every_peer_is_on_another_machine()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        using var connection = new Connection();
+        // Such a system says "no such socket" to every question, of sockets that exist as of those that don't.
+        var without = new SocketQuery((_, reply) => NoSuchSocket(reply));
+        var found = await PeerOwner.Of(connection.Ours, connection.Theirs, without, SocketTables.OfSystem);
+        Assert.True(found is { } owners && owners.Ours == owners.Theirs, $"the owners found are {found}");
+    }
+
+    [Fact]
+    public async Task Look_ups_that_come_while_the_tables_are_read_share_the_next_reading()
+    {
+        const int Crowd = 40;
+        var peers = Enumerable.Range(0, Crowd).Select(i => new IPEndPoint(IPAddress.Loopback, 50000 + i)).ToArray();
+        string table = string.Join(
+            '\n',
+            [
+                Heading,
+                .. peers.SelectMany(
+                    (peer, i) =>
+                        (string[])[Row(Server, Written(peer), 1, 1000), Row(Written(peer), Server, 1, 2000 + i)]
+                ),
+            ]
+        );
+        using var opened = new SemaphoreSlim(0);
+        using var held = new ManualResetEventSlim();
+        var tables = new SocketTables(path =>
+        {
+            bool four = path.EndsWith("/tcp", StringComparison.Ordinal);
+            if (four)
+            {
+                opened.Release();
+                held.Wait(TimeSpan.FromSeconds(10));
+            }
+            return new MemoryStream(four ? System.Text.Encoding.ASCII.GetBytes(table) : []);
+        });
+
+        var first = tables.Owners(Ours, peers[0]);
+        Assert.True(await opened.WaitAsync(TimeSpan.FromSeconds(10)), "the tables were never read");
+        var rest = peers[1..].Select(peer => tables.Owners(Ours, peer)).ToArray();
+        held.Set();
+        var answers = await Task.WhenAll([first, .. rest]);
+
+        Assert.Equal(peers.Select((_, i) => ((int, int)?)(1000, 2000 + i)), answers);
+        Assert.Equal(2, tables.Readings);
+    }
+
+    /// <summary>A connection to a port of this process, and the server's ends of it.</summary>
+    private sealed class Connection : IDisposable
+    {
+        private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+        private readonly TcpClient client = new();
+        private readonly Socket accepted;
+
+        public Connection()
+        {
+            listener.Start();
+            client.Connect((IPEndPoint)listener.LocalEndpoint);
+            accepted = listener.AcceptSocket();
+        }
+
+        public IPEndPoint Ours => (IPEndPoint)accepted.LocalEndPoint!;
+        public IPEndPoint Theirs => (IPEndPoint)accepted.RemoteEndPoint!;
+
+        public void Dispose()
+        {
+            accepted.Dispose();
+            client.Dispose();
+            listener.Stop();
+        }
+    }
+
+    /// <summary>The system's error reply "no such socket", to any question.</summary>
+    private static nint NoSuchSocket(byte[] reply)
+    {
+        const int Length = 36;
+        BitConverter.TryWriteBytes(reply, Length);
+        BitConverter.TryWriteBytes(reply.AsSpan(4), (ushort)2);
+        BitConverter.TryWriteBytes(reply.AsSpan(16), -2);
+        return Length;
+    }
+
+    private static string Written(IPEndPoint loopback) => $"0100007F:{loopback.Port:X4}";
 
     private static string Row(string local, string remote, int state, int user) =>
         $"   1: {local} {remote} {state:X2} 00000000:00000000 00:00000000 00000000 {user, 5}        0 4242 1 0 20 4 30 10 -1";
