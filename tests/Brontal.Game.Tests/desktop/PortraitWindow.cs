@@ -42,13 +42,20 @@ internal sealed class PortraitWindow : IDisposable
     /// <summary>The pause window's amber Continue button, under its board.</summary>
     private static readonly Rect ContinueButton = Around(0f, -370f, 280f, 70f);
 
-    /// <summary>A strip up the middle of the room's far wall, where its gate stands: dark wood while it is shut.</summary>
-    private static readonly Rect GateLight = Around(0f, 480f, 30f, 260f);
+    /// <summary>
+    /// A strip up the middle of the screen, from under the head-up display to the middle of the room, where the far
+    /// wall's gate stands however the room is framed: high in a long room, which is seen from further out, and low in a
+    /// short one. Dark wood while the gate is shut.
+    /// </summary>
+    private static readonly Rect GateLight = Around(0f, 360f, 30f, 320f);
 
-    /// <summary>The light of an open gate, which fills a good part of the strip; coins and gems there fill little.</summary>
+    /// <summary>
+    /// The light of an open gate, which fills a good part of the strip; coins, gems and the stones of a path there
+    /// fill little.
+    /// </summary>
     private const int Glow = 0xfff0a0;
     private const int GlowTolerance = 60;
-    private const double GlowShowing = 0.2;
+    private const double GlowShowing = 0.15;
 
     /// <summary>The amber face of the main screen's Play button, left of its word.</summary>
     private static readonly Rect PlayButton = Around(-150f, -347f, 30f, 30f);
