@@ -174,6 +174,56 @@ public class SaveFileTests
         });
     }
 
+    [Theory]
+    [InlineData("run")]
+    [InlineData("queue")]
+    public void An_unfinished_run_or_the_waiting_reports_lost_with_their_spare_are_told_with_what_is_gone(string part)
+    {
+        using var scenario = new Scenario();
+        var (name, gold) = scenario.Play(game =>
+        {
+            game.LogInAsVeteranOf(3);
+            long before = Save.GetGold();
+            if (part == "run")
+            {
+                game.StartChapter(2);
+                game.NextRoom();
+            }
+            else
+            {
+                game.Process.Server.Stop();
+                OfflineQueueTests.WinRun(gold: 70);
+                game.Wait(seconds: 3);
+                Assert.Single(NetManager.mNetCache.mList);
+            }
+            Save.Flush();
+            ulong account = Save.GetServerUserID();
+            return (
+                part == "run" ? LocalSave.BattleInBase.GetFileName(account) : NetCaches.GetFileName(account),
+                before
+            );
+        });
+        string path = Path.Combine(scenario.DataFolder, "Save", name);
+        foreach (string file in new[] { path, path + ".bak" })
+            File.WriteAllBytes(file, File.ReadAllBytes(file)[..(int)(new FileInfo(file).Length / 2)]);
+
+        scenario.Play(game =>
+        {
+            game.Reports.Expect(name, game.LaunchOffline);
+            Assert.False(Save.BattleIn_In, "no run is offered to go on");
+            game.Process.Server.Start();
+            Save.DoLogin(SendType.eLoop, null);
+            game.WaitForServer();
+            var card = game.WaitFor<PopWindowOneUICtrl>();
+            var texts = GameLogic.Hold.Language;
+            Assert.Equal(texts.GetLanguageByTID($"{part}_lost_title"), card.Text_Title.text);
+            string kept = Path.Combine("Save", name + ".damaged");
+            Assert.Equal(texts.GetLanguageByTID($"{part}_lost_content", kept), card.Text_Content.text);
+            // The report's gold never reached the ledger, and the login took it back from the save.
+            Assert.Equal(gold, Save.GetGold());
+        });
+    }
+
     /// <summary>Each piece by its id and level, in order.</summary>
     private static (int, int)[] Pieces(IEnumerable<LocalSave.EquipOne> pieces) =>
         [.. pieces.Select(one => (one.EquipID, one.Level)).Order()];

@@ -91,6 +91,7 @@ public sealed partial class NetCaches : LocalSaveBase
         if (queue.serveruserid != NoAccount)
         {
             queue.mList.AddRange(check(queue.serveruserid));
+            LocalSave.Instance.CheckLostQueue(GetFileName(queue.serveruserid));
             queue.RetireFileOfNoAccount();
         }
         return queue;

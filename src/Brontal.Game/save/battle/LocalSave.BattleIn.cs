@@ -110,6 +110,7 @@ public sealed partial class LocalSave
         {
             BattleIn_Mode = (GameMode)SaveExtra.battleinmode;
             mBattleIn = BattleIn_Mode == GameMode.eLevel ? BattleInBase.Get() : new();
+            CheckLostRun();
             mBattleIn.LevelInit();
         }
         return mBattleIn;

@@ -7,6 +7,8 @@ public sealed partial class LocalSave
 {
     private bool bLostChecked;
     private bool bLostEquipChecked;
+    private bool bLostRunChecked;
+    private bool bLostQueueChecked;
     private bool bChaptersToTakeBack;
 
     /// <summary>Where the damaged save lies, until the player has been told.</summary>
@@ -14,6 +16,12 @@ public sealed partial class LocalSave
 
     /// <summary>Where the damaged equipment file lies, until the player has been told.</summary>
     private string? lostEquip;
+
+    /// <summary>Where the damaged record of the unfinished run lies, until the player has been told.</summary>
+    private string? lostRun;
+
+    /// <summary>Where the damaged queue of reports lies, until the player has been told.</summary>
+    private string? lostQueue;
 
     /// <summary>Once a run of the game, as the save is first read.</summary>
     private void CheckLostSave()
@@ -34,20 +42,40 @@ public sealed partial class LocalSave
         lostEquip = LostAs(FileUtils.File_Equip);
     }
 
+    /// <summary>Once a run of the game, as the record of the unfinished run is first read.</summary>
+    private void CheckLostRun()
+    {
+        if (bLostRunChecked)
+            return;
+        bLostRunChecked = true;
+        lostRun = LostAs(BattleInBase.GetFileName(GetServerUserID()));
+    }
+
+    /// <summary>Once a run of the game, as the queue of reports is first read from its file.</summary>
+    internal void CheckLostQueue(string name)
+    {
+        if (bLostQueueChecked)
+            return;
+        bLostQueueChecked = true;
+        lostQueue = LostAs(name);
+    }
+
     /// <summary>Where the file was set aside, relative to the data folder; null if it was not lost.</summary>
     private static string? LostAs(string name) =>
         StoredFile.LostAs(FileUtils.GetFullPath(name)) is { } kept ? Path.GetRelativePath(App.DataFolder, kept) : null;
 
     /// <summary>
-    /// After the first login's answer, when what the ledger gave back is known. A lost save's card tells of the
-    /// equipment too; one lost alone waits for a login that merged, for only then are its pieces back.
+    /// After the first login's answer, when what the ledger gave back is known. A lost save's card tells of the other
+    /// files too; lost equipment waits for a login that merged, for only then are its pieces back, and so does a lost
+    /// queue, for only then does the save hold what the ledger holds. One card shows at a time: the others wait for
+    /// the next login's answer.
     /// </summary>
     /// <param name="merged">The login reply that was merged; null after a failed login.</param>
     private void TellOfLostFiles(CRespUserLoginPacket? merged)
     {
         if (lostSave is { } save)
         {
-            lostSave = lostEquip = null;
+            lostSave = lostEquip = lostRun = lostQueue = null;
             string content =
                 merged is not null && IsNewAccount(merged) ? "save_lost_new_account_content" : "save_lost_content";
             TellWhenAlone("save_lost_title", () => Language.GetLanguageByTID(content, save));
@@ -57,6 +85,17 @@ public sealed partial class LocalSave
             lostEquip = null;
             int pieces = mEquip.GetHaveEquips(havewear: true).Count;
             TellWhenAlone("equip_lost_title", () => Language.GetLanguageByTID("equip_lost_content", equip, pieces));
+        }
+        // The ledger keeps nothing of a run until it ends, nor of a report until it arrives.
+        else if (lostRun is { } run)
+        {
+            lostRun = null;
+            TellWhenAlone("run_lost_title", () => Language.GetLanguageByTID("run_lost_content", run));
+        }
+        else if (lostQueue is { } queue && merged is not null)
+        {
+            lostQueue = null;
+            TellWhenAlone("queue_lost_title", () => Language.GetLanguageByTID("queue_lost_content", queue));
         }
     }
 
