@@ -34,7 +34,8 @@ public sealed partial class LocalSave
 
     /// <summary>Shows a card with the player's one answer, once the main screen stands alone.</summary>
     /// <param name="content">Asked for when the card shows, when the texts are sure to be there.</param>
-    private static void TellWhenAlone(string title, Func<string> content)
+    /// <param name="then">Runs once the player has closed the card.</param>
+    private static void TellWhenAlone(string title, Func<string> content, Action? then = null)
     {
         // The title screen may still be up, and the main screen would then open over the notice.
         ApplicationEvent.OnOnlyMain += ShowWhenAlone;
@@ -51,7 +52,7 @@ public sealed partial class LocalSave
                 content(),
                 Language.GetLanguageByTID("account_restored_sure"),
                 closebuttonshow: false,
-                callback: null
+                callback: then
             );
         }
     }

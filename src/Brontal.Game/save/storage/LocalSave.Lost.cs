@@ -67,8 +67,8 @@ public sealed partial class LocalSave
     /// <summary>
     /// After the first login's answer, when what the ledger gave back is known. A lost save's card tells of the other
     /// files too; lost equipment waits for a login that merged, for only then are its pieces back, and so does a lost
-    /// queue, for only then does the save hold what the ledger holds. One card shows at a time: the others wait for
-    /// the next login's answer.
+    /// queue, for only then does the save hold what the ledger holds. One card shows at a time, and the next follows
+    /// when the player closes it.
     /// </summary>
     /// <param name="merged">The login reply that was merged; null after a failed login.</param>
     private void TellOfLostFiles(CRespUserLoginPacket? merged)
@@ -84,18 +84,30 @@ public sealed partial class LocalSave
         {
             lostEquip = null;
             int pieces = mEquip.GetHaveEquips(havewear: true).Count;
-            TellWhenAlone("equip_lost_title", () => Language.GetLanguageByTID("equip_lost_content", equip, pieces));
+            TellWhenAlone(
+                "equip_lost_title",
+                () => Language.GetLanguageByTID("equip_lost_content", equip, pieces),
+                () => TellOfLostFiles(merged)
+            );
         }
         // The ledger keeps nothing of a run until it ends, nor of a report until it arrives.
         else if (lostRun is { } run)
         {
             lostRun = null;
-            TellWhenAlone("run_lost_title", () => Language.GetLanguageByTID("run_lost_content", run));
+            TellWhenAlone(
+                "run_lost_title",
+                () => Language.GetLanguageByTID("run_lost_content", run),
+                () => TellOfLostFiles(merged)
+            );
         }
         else if (lostQueue is { } queue && merged is not null)
         {
             lostQueue = null;
-            TellWhenAlone("queue_lost_title", () => Language.GetLanguageByTID("queue_lost_content", queue));
+            TellWhenAlone(
+                "queue_lost_title",
+                () => Language.GetLanguageByTID("queue_lost_content", queue),
+                () => TellOfLostFiles(merged)
+            );
         }
     }
 
