@@ -8,12 +8,8 @@ public sealed class HangingDriftTests
     public void A_lantern_whose_drift_would_end_in_a_pillar_floats_out_of_it_where_arrows_reach_it() =>
         Scenario.Run(game =>
         {
-            var arena = game.StartArena(seed: 3);
-            arena.Protect();
             // Its drift slows to rest one cell left of the middle, which is a pillar here.
-            var room = game.Furnish(". . . . . . ....#.#....");
-            arena.MoveHero(1, 6);
-            var lantern = arena.Spawn(DarkLantern, 9, 6);
+            var (_, room, lantern) = LanternIn(game, ". . . . . . ....#.#....", hero: (1, 6), lantern: (9, 6));
             game.WaitUntil(() => lantern.GetIsDead(), seconds: 30f, "the hero's arrows to find the lantern");
             Assert.False(room.StopsShots(lantern.position), $"it died inside the pillar, at {lantern.position}");
         });
@@ -22,12 +18,8 @@ public sealed class HangingDriftTests
     public void A_lantern_at_rest_that_arrows_knock_into_a_pillar_floats_out_of_it_and_is_shot_down() =>
         Scenario.Run(game =>
         {
-            var arena = game.StartArena(seed: 3);
-            arena.Protect();
             // Left of the middle its drift has died away; the pillar stands just behind it as the hero sees it.
-            var room = game.Furnish(". . . . ...#.......");
-            arena.MoveHero(3, 9);
-            var lantern = arena.Spawn(DarkLantern, 3, 5);
+            var (_, room, lantern) = LanternIn(game, ". . . . ...#.......", hero: (3, 9), lantern: (3, 5));
             lantern.m_EntityData.ExcuteAttributes("HPMax", 20 * lantern.m_EntityData.MaxHP);
             game.WaitUntil(
                 () => room.StopsShots(lantern.position),
@@ -45,13 +37,14 @@ public sealed class HangingDriftTests
     public void A_lantern_at_rest_over_stone_that_runs_to_the_wall_floats_out_to_open_floor_not_into_the_corner() =>
         Scenario.Run(game =>
         {
-            var arena = game.StartArena(seed: 3);
-            arena.Protect();
-            arena.Disarm();
             // Three rows of stone reach the left wall; the lantern set out westwards along the open row above them.
-            var room = game.Furnish(". . . . ####. ####. ####.");
-            arena.MoveHero(0, 2);
-            var lantern = arena.Spawn(DarkLantern, 3, 2);
+            var (arena, room, lantern) = LanternIn(
+                game,
+                ". . . . ####. ####. ####.",
+                hero: (0, 2),
+                lantern: (3, 2),
+                armed: false
+            );
             game.Step(5);
             lantern.SetPosition(arena.PlaceOf(2, 5) with { Y = lantern.position.Y });
             game.WaitUntil(
@@ -65,13 +58,14 @@ public sealed class HangingDriftTests
     public void A_lantern_whose_drift_ends_in_a_block_of_stone_comes_back_out_and_stays_out() =>
         Scenario.Run(game =>
         {
-            var arena = game.StartArena(seed: 3);
-            arena.Protect();
-            arena.Disarm();
             // Its drift would end one cell left of the middle, in a block whose nearest open floor lies behind it.
-            var room = game.Furnish(". . . . . ...##. ...##. ...##.");
-            arena.MoveHero(1, 6);
-            var lantern = arena.Spawn(DarkLantern, 9, 6);
+            var (_, room, lantern) = LanternIn(
+                game,
+                ". . . . . ...##. ...##. ...##.",
+                hero: (1, 6),
+                lantern: (9, 6),
+                armed: false
+            );
             game.WaitUntil(
                 () => room.StopsShots(lantern.position),
                 seconds: 30f,
@@ -84,6 +78,27 @@ public sealed class HangingDriftTests
                     $"it drifted back into the block, to {lantern.position}"
                 );
         });
+
+    /// <summary>
+    /// A Dark Lantern in a room of the sketched rows, beside a hero whom nothing hurts; one who is not armed only
+    /// watches it drift.
+    /// </summary>
+    private static (Arena Arena, MapCreator Room, EntityBase Lantern) LanternIn(
+        GameDriver game,
+        string rows,
+        (int Column, int Row) hero,
+        (int Column, int Row) lantern,
+        bool armed = true
+    )
+    {
+        var arena = game.StartArena(seed: 3);
+        arena.Protect();
+        if (!armed)
+            arena.Disarm();
+        var room = game.Furnish(rows);
+        arena.MoveHero(hero.Column, hero.Row);
+        return (arena, room, arena.Spawn(DarkLantern, lantern.Column, lantern.Row));
+    }
 
     /// <summary>Whether a place lies within the room's walls, which are half a cell beyond its outermost cells.</summary>
     private static bool IsInside(MapCreator room, Vector3 place) =>

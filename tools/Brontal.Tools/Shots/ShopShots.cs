@@ -74,7 +74,8 @@ public sealed class ShopBoxOpeningShot : IShot
 /// <summary>Ten Storm chests opened at once: the burst, the rewards landing, and the full grid.</summary>
 public sealed class ShopTenBoxesShot : IShot
 {
-    private static readonly string[] Rewards =
+    /// <summary>What the ten chests hold: eight pieces of equipment and two stacks of scrolls, in a row of the drop table.</summary>
+    public static readonly string[] Rewards =
     [
         "3,1010103,1",
         "3,1020102,1",

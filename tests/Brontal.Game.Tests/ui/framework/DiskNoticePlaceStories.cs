@@ -1,3 +1,4 @@
+using Brontal.Tools;
 using static Brontal.Tests.RunStories;
 using static Brontal.Tests.ShopStories;
 
@@ -173,7 +174,7 @@ public class DiskNoticePlaceStories
                 ];
             case "All yours":
                 game.LogIn();
-                WindowUI.ShowBoxOpen([.. TenRewards.Select(Drop_DropModel.GetDropData)]);
+                WindowUI.ShowBoxOpen([.. ShopTenBoxesShot.Rewards.Select(Drop_DropModel.GetDropData)]);
                 game.WaitUntil(() => game.Find<BoxOpenUICtrl>()!.IsDone, seconds: 10f);
                 game.Wait(1f);
                 var cells = game.FindAll<BoxOpenOneCtrl>().Select(cell => (RectNode)cell.Node).ToList();
@@ -183,20 +184,6 @@ public class DiskNoticePlaceStories
                 throw new ArgumentException(screen);
         }
     }
-
-    private static readonly string[] TenRewards =
-    [
-        "3,1010103,1",
-        "3,1020102,1",
-        "3,1050104,1",
-        "3,1060202,1",
-        "3,1020301,1",
-        "3,1050302,1",
-        "3,1010402,1",
-        "3,1060103,1",
-        "3,30102,8",
-        "3,30104,10",
-    ];
 
     private static bool Shows(Graphic shown) =>
         shown.Enabled && shown.Node.ActiveInHierarchy && shown is not Label { Text: "" };
