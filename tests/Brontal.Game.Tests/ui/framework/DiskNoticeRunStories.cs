@@ -18,14 +18,8 @@ public class DiskNoticeRunStories
         {
             game.LogIn();
             game.StartChapter();
-            string filler = SmallDisk.Fill(App.DataFolder);
-            game.Reports.Allow("could not be written");
-            game.Reports.Allow("the disk is full");
-            game.Reports.Allow("database or disk is full");
             game.Reports.Allow("error == null");
-            game.Fall();
-            game.Tap(Key.Escape);
-            game.WatchResult();
+            string filler = FullDiskStories.LoseTheRunOnAFullDisk(game);
             game.Click(Screen.Size / 2f);
             game.WaitForMain();
             game.WaitUntil(() => LedgerDisk.IsRefusing, seconds: 20f, "the ledger to refuse the run's report");

@@ -58,14 +58,8 @@ public class FullDiskStories
             var sickle = Save.mEquip.list.Values.Single(one => one.EquipID == Sickle);
             game.StartChapter();
 
-            string filler = SmallDisk.Fill(App.DataFolder);
-            game.Reports.Allow("could not be written");
-            game.Reports.Allow("the disk is full");
-            game.Reports.Allow("database or disk is full");
             game.Reports.Allow("error == null");
-            game.Fall();
-            game.Tap(Key.Escape);
-            game.WatchResult();
+            string filler = LoseTheRunOnAFullDisk(game);
             game.WaitUntil(() => NoticeShown(game), seconds: 20f, "word over the run's result that it waits for room");
             long won = Save.GetGold();
             game.Click(Screen.Size / 2f);
@@ -115,13 +109,7 @@ public class FullDiskStories
             game.LogIn();
             game.StartChapter();
             string logs = Path.Combine(App.DataFolder, CappedLog.Folder);
-            string filler = SmallDisk.Fill(App.DataFolder);
-            game.Reports.Allow("could not be written");
-            game.Reports.Allow("the disk is full");
-            game.Reports.Allow("database or disk is full");
-            game.Fall();
-            game.Tap(Key.Escape);
-            game.WatchResult();
+            string filler = LoseTheRunOnAFullDisk(game);
             game.WaitUntil(() => NoticeShown(game), seconds: 20f, "word over the run's result that it waits for room");
             game.Click(Screen.Size / 2f);
             game.WaitForMain();
@@ -182,6 +170,19 @@ public class FullDiskStories
     }
 
     /// <summary>A full disk is to be expected: each report of it is a line that says why, and carries no stack.</summary>
+    /// <summary>Fills the disk in a run, and loses the run up to its result. Answers the file that fills the disk.</summary>
+    internal static string LoseTheRunOnAFullDisk(GameDriver game)
+    {
+        string filler = SmallDisk.Fill(App.DataFolder);
+        game.Reports.Allow("could not be written");
+        game.Reports.Allow("the disk is full");
+        game.Reports.Allow("database or disk is full");
+        game.Fall();
+        game.Tap(Key.Escape);
+        game.WatchResult();
+        return filler;
+    }
+
     private static void OneReport(string line) => Assert.Matches(@"^\d{4}-\d\d-\d\d \d\d:\d\d:\d\dZ \[", line);
 
     /// <summary>Waits for the word that the disk is full, in place of the server's silence, and sees that nothing changed.</summary>
