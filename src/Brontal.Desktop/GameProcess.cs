@@ -65,7 +65,7 @@ public sealed class GameProcess : IDisposable
                 Path.Combine(App.DataFolder, Settings.FileName)
             );
         }
-        Server = new EmbeddedServer(App.DataFolder);
+        Server = new EmbeddedServer(App.DataFolder) { FilesUnopened = LedgerUnopened.Tell };
         if (registering is null)
         {
             ContentCatalog.Register();

@@ -29,6 +29,12 @@ public sealed class EmbeddedServer(string dataFolder) : IDisposable
     /// </summary>
     public Action? Committing { get; set; }
 
+    /// <summary>
+    /// Runs, on whichever thread found it, when the server cannot open its files and the game plays offline; it is told
+    /// the server's folder, so that the player can be told where to look.
+    /// </summary>
+    public Action<string>? FilesUnopened { get; set; }
+
     /// <summary>Where the reports of the feedback page are kept.</summary>
     public string FeedbackFolder { get; } = Path.Combine(dataFolder, "feedback");
 
@@ -236,7 +242,7 @@ public sealed class EmbeddedServer(string dataFolder) : IDisposable
         Log.Warning(
             $"The game's server could not open its files in {Folder}, so the game plays offline: {fault.Message}"
         );
-        LedgerUnopened.Tell(Folder);
+        FilesUnopened?.Invoke(Folder);
     }
 
     /// <summary>What the disk, the database or the ledger's own checks say of the files that the ledger stands on.</summary>
