@@ -32,10 +32,13 @@ public sealed partial class LocalSave
     private static void TellOfRestore(string info) =>
         TellWhenAlone("account_restored_title", () => RestoredContent(info));
 
-    /// <summary>Shows a card with the player's one answer, once the main screen stands alone.</summary>
+    /// <summary>
+    /// Shows a card with the player's one answer, once the main screen stands alone. For the main thread; the save's
+    /// cards and the one that says the server could not open its files use it alike.
+    /// </summary>
     /// <param name="content">Asked for when the card shows, when the texts are sure to be there.</param>
     /// <param name="then">Runs once the player has closed the card.</param>
-    private static void TellWhenAlone(string title, Func<string> content, Action? then = null)
+    internal static void TellWhenAlone(string title, Func<string> content, Action? then = null)
     {
         // The title screen may still be up, and the main screen would then open over the notice.
         ApplicationEvent.OnOnlyMain += ShowWhenAlone;
