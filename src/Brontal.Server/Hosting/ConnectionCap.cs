@@ -14,6 +14,9 @@ namespace Brontal.Server;
 /// </summary>
 internal sealed class ConnectionCap(string port, int most, TimeSpan silence)
 {
+    /// <summary>Far longer than a connection takes to move bytes that it has taken from the system into its own buffer.</summary>
+    private static readonly TimeSpan InFlight = TimeSpan.FromMilliseconds(20);
+
     private readonly Lock gate = new();
 
     /// <summary>The connections that have said nothing yet, oldest first.</summary>
@@ -124,7 +127,7 @@ internal sealed class ConnectionCap(string port, int most, TimeSpan silence)
         }
         catch (Exception gone) when (gone is OperationCanceledException or IOException)
         {
-            said = HasSpoken(connection);
+            said = HasSpoken(connection) || await SpokeJustNow(connection);
         }
         finally
         {
@@ -172,6 +175,26 @@ internal sealed class ConnectionCap(string port, int most, TimeSpan silence)
             var input = connection.Transport.Input;
             if (!input.TryRead(out var read))
                 return false;
+            input.AdvanceTo(read.Buffer.Start);
+            return !read.Buffer.IsEmpty;
+        }
+        catch (Exception gone) when (gone is OperationCanceledException or IOException or InvalidOperationException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Whether bytes reach the connection's own buffer within a moment: at the moment that it was asked, it may have taken
+    /// them from the system and not yet put them there, where neither buffer shows them.
+    /// </summary>
+    private static async Task<bool> SpokeJustNow(ConnectionContext connection)
+    {
+        using var moment = new CancellationTokenSource(InFlight);
+        try
+        {
+            var input = connection.Transport.Input;
+            var read = await input.ReadAsync(moment.Token);
             input.AdvanceTo(read.Buffer.Start);
             return !read.Buffer.IsEmpty;
         }
