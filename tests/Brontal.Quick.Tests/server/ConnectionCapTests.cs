@@ -65,7 +65,7 @@ public class ConnectionCapTests
         var greeter = new Peer();
         var served = new Service();
         var second = Task.Run(() => cap.Guard(served.Serve)(greeter.Connection));
-        quiet.Wake();
+        quiet.WakeUntil(first);
         await first.WaitAsync(Patience);
         Assert.True(quiet.Connection.ConnectionClosed.WaitHandle.WaitOne(Patience), "the silent peer kept its seat");
 
@@ -118,6 +118,15 @@ public class ConnectionCapTests
         {
             var until = DateTime.UtcNow + TimeSpan.FromMilliseconds(300);
             while (DateTime.UtcNow < until)
+                if (!reader.RunOne())
+                    Thread.Sleep(5);
+        }
+
+        /// <summary>Runs what waits to read, as the system would, until the work is done.</summary>
+        public void WakeUntil(Task done)
+        {
+            var until = DateTime.UtcNow + Patience;
+            while (!done.IsCompleted && DateTime.UtcNow < until)
                 if (!reader.RunOne())
                     Thread.Sleep(5);
         }
