@@ -26,6 +26,9 @@ public sealed partial class NetCaches
     /// <summary>The last report went out in a run, to a ledger that had refused it for want of disk.</summary>
     private bool bSentInRun;
 
+    /// <summary>The queue was emptied in a run, and the login that brings the save in line waits for the run's end.</summary>
+    private bool bLoginAfterRun;
+
     private static bool IsChangingAccount => WindowUI.IsWindowOpened(WindowID.WindowID_ChangeAccount);
 
     private static bool IsLockedOut =>
@@ -82,6 +85,8 @@ public sealed partial class NetCaches
 
     private void LogInOnceEmptied()
     {
+        if (bLoginAfterRun && !GameLogic.InGame)
+            (bLoginAfterRun, bSendLogin, mSendLoginStartTime) = (false, true, Clock.UnscaledTime);
         if (!bSendLogin || Clock.UnscaledTime - mSendLoginStartTime <= mCheckDelay)
             return;
         bSendLogin = false;
@@ -135,9 +140,13 @@ public sealed partial class NetCaches
         if (!response.IsSuccess)
             return;
         Remove(entry);
-        // A login merges the ledger's account into the save, which a run must not meet halfway; the run's own report,
-        // sent once it ends, asks for the login then.
-        if (IsEmpty && !(bSentInRun && GameLogic.InGame))
+        if (!IsEmpty)
+            return;
+        // A login merges the ledger's account into the save, which a run must not meet halfway: it waits for the run's
+        // end. The run's own report leaves then, but it is its sender's, and its answer asks for no login.
+        if (bSentInRun && GameLogic.InGame)
+            bLoginAfterRun = true;
+        else
             (bSendLogin, mSendLoginStartTime) = (true, Clock.UnscaledTime);
     }
 

@@ -10,7 +10,7 @@ public class DiskNoticeRunStories
     private const float GoneWithin = 15f;
 
     [MountingFact]
-    public void A_ledger_refused_for_want_of_disk_is_tried_again_in_the_next_run_and_the_notice_goes_while_it_goes_on()
+    public void A_ledger_refused_for_want_of_disk_is_tried_again_in_the_next_run_the_notice_goes_while_it_goes_on_and_a_login_follows_its_end()
     {
         using var scenario = new Scenario();
         using var disk = SmallDisk.Over(scenario.DataFolder);
@@ -35,8 +35,31 @@ public class DiskNoticeRunStories
             Assert.False(LedgerDisk.IsRefusing, "the ledger took the report");
             game.Wait(seconds: 1f);
             Assert.False(loginInRun, "a login would merge the ledger's account into the save halfway through the run");
+
+            // The queue emptied in the run: once it is over, a login brings the save in line with the ledger.
+            int loginsAfterRun = 0;
+            game.Ticked += () => loginsAfterRun += !GameLogic.InGame && LoginLeaving() ? 1 : 0;
+            game.Hero.m_EntityData.Modify_Invincible(false);
+            game.Fall();
+            game.Tap(Key.Escape);
+            game.WatchResult();
+            game.Click(Screen.Size / 2f);
+            game.WaitForMain();
+            game.WaitUntil(() => loginsAfterRun > 0, seconds: GoneWithin, "a login once the run is over");
+            Assert.False(loginInRun, "no login came in the run");
         });
     }
+
+    /// <summary>Whether a login is on its way to the server this tick.</summary>
+    private static bool LoginLeaving() =>
+        GameNode
+            .m_Net.GetAll<HTTPSendClient>()
+            .Any(client =>
+                typeof(HTTPSendClient)
+                    .GetField("entry", BindingFlags.Instance | BindingFlags.NonPublic)!
+                    .GetValue(client)
+                    is NetCacheOne { data: CUserLoginPacket }
+            );
 
     private static bool LoginPending() =>
         (bool)
