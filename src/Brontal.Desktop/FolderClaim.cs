@@ -32,6 +32,7 @@ internal static partial class FolderClaim
         if (FileOwner.IsAnotherUsers(folder))
             throw Foreign(folder, "data folder");
         RefuseForeignFolders(folder);
+        RefuseLinksWhereFoldersAreMade(folder);
         try
         {
             Probe(Path.Combine(folder, LockFileName + ".probe"));

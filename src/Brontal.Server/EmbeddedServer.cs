@@ -18,8 +18,13 @@ public sealed class EmbeddedServer(string dataFolder) : IDisposable
     /// <summary>Ends the wait for a ledger that another program holds.</summary>
     private CancellationTokenSource stopping = new();
 
+    /// <summary>The names of the server's folders in the data folder.</summary>
+    public const string FolderName = "server";
+
+    public const string FeedbackFolderName = "feedback";
+
     /// <summary>Where the ledger, the salt and the certificate are kept.</summary>
-    public string Folder { get; } = Path.Combine(dataFolder, "server");
+    public string Folder { get; } = Path.Combine(dataFolder, FolderName);
 
     public string LedgerPath => Path.Combine(Folder, "ledger.db");
 
@@ -36,7 +41,7 @@ public sealed class EmbeddedServer(string dataFolder) : IDisposable
     public Action<string>? FilesUnopened { get; set; }
 
     /// <summary>Where the reports of the feedback page are kept.</summary>
-    public string FeedbackFolder { get; } = Path.Combine(dataFolder, "feedback");
+    public string FeedbackFolder { get; } = Path.Combine(dataFolder, FeedbackFolderName);
 
     /// <summary>
     /// Takes a port and returns; the slow part goes on in the background. A request sent meanwhile waits on the port

@@ -79,6 +79,10 @@ internal static class LinklessOpen
     public static IOException LinkRefused(string path) =>
         new($"{path} is a link to another file, which the game does not follow.", Link);
 
+    /// <summary>The fault for a link where a folder is to be made.</summary>
+    public static IOException FolderLinkRefused(string path) =>
+        new($"{path} is a link, and the game makes no folder in its place.", Link);
+
     private static int Flags(FileMode mode, FileAccess access)
     {
         int flags = access switch

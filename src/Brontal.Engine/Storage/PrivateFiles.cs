@@ -16,12 +16,17 @@ public static class PrivateFiles
     private static bool HasModes => !OperatingSystem.IsWindows();
 
     /// <summary>Makes the folder and those above it that are missing, each for the owner only.</summary>
+    /// <exception cref="IOException">Also for a link where a folder is to be made, which is left as it is.</exception>
     public static DirectoryInfo CreateFolder(string path)
     {
-        if (!HasModes)
-            return Directory.CreateDirectory(path);
-        // The system's own call gives the mode to the last folder alone.
         string full = Path.GetFullPath(path);
+        // A link that points nowhere, or at a file, is no folder to the system, and none can be made in its place: it is
+        // named for what it is, not as a file that is there already.
+        if (!Directory.Exists(full) && IsLink(full))
+            throw LinklessOpen.FolderLinkRefused(full);
+        if (!HasModes)
+            return Directory.CreateDirectory(full);
+        // The system's own call gives the mode to the last folder alone.
         if (Path.GetDirectoryName(full) is { } above && !Directory.Exists(above))
             CreateFolder(above);
         return Directory.CreateDirectory(full, FolderMode);

@@ -60,7 +60,8 @@ public sealed class PrivateFilesTests : EngineTest, IDisposable
 
     /// <summary>
     /// Links that another user planted, in a folder of his that a copy with more rights uses: at a draft, a log, a file
-    /// claimed for the ledger and a copy, to a file of somebody else's and to a name where nothing is yet.
+    /// claimed for the ledger, a copy and a folder to be made, to a file of somebody else's and to a name where nothing
+    /// is yet.
     /// </summary>
     [Fact]
     public void A_link_at_a_name_that_the_game_writes_is_never_followed_and_what_it_names_is_left_as_it_was()
@@ -76,22 +77,25 @@ public sealed class PrivateFilesTests : EngineTest, IDisposable
         string log = Path.Combine(folder.FullName, "warnings.log");
         string claimed = Path.Combine(folder.FullName, "ledger.db");
         string copy = Path.Combine(folder.FullName, "copy.txt");
+        string logs = Path.Combine(folder.FullName, "logs");
         File.CreateSymbolicLink(save + ".tmp", others);
         File.CreateSymbolicLink(log, others);
         File.CreateSymbolicLink(claimed, nowhere);
         File.CreateSymbolicLink(copy, others);
+        File.CreateSymbolicLink(logs, nowhere);
 
         AtomicFile.Write(save, [1, 2, 3]);
         Assert.ThrowsAny<IOException>(() => PrivateFiles.Append(log, "a line\n"u8));
         Assert.ThrowsAny<IOException>(() => PrivateFiles.Claim(claimed));
         Assert.ThrowsAny<IOException>(() => PrivateFiles.Copy(save, copy));
+        Assert.Contains("is a link", Assert.ThrowsAny<IOException>(() => PrivateFiles.CreateFolder(logs)).Message);
 
         Assert.Equal([1, 2, 3], File.ReadAllBytes(save));
         Assert.False(File.Exists(save + ".tmp"), "the draft became the file");
         Assert.Equal("kept", File.ReadAllText(others));
         Assert.Equal(othersMode, File.GetUnixFileMode(others));
         Assert.False(File.Exists(nowhere), "nothing is made where a link points");
-        Assert.All([log, claimed, copy], link => Assert.NotNull(new FileInfo(link).LinkTarget));
+        Assert.All([log, claimed, copy, logs], link => Assert.NotNull(new FileInfo(link).LinkTarget));
     }
 
     [MountingFact]

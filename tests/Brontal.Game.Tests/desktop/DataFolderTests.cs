@@ -128,6 +128,40 @@ public sealed class DataFolderTests : IDisposable
     }
 
     /// <summary>
+    /// A link at the name of a folder that the game makes but has not made yet: one that points nowhere is neither a
+    /// file nor a folder to the system, and the game would go on without its logs, or make them wherever the link points
+    /// once that is there.
+    /// </summary>
+    [Theory]
+    [InlineData("logs", "nowhere")]
+    [InlineData("logs", "a file")]
+    [InlineData("Save", "nowhere")]
+    [InlineData("server", "nowhere")]
+    [InlineData("feedback", "nowhere")]
+    [InlineData("downloads", "nowhere")]
+    [InlineData("before-restore-20261231-120000", "nowhere")]
+    [SupportedOSPlatform("linux")]
+    public void A_link_where_the_game_makes_a_folder_is_named_so_and_nothing_is_made_through_it(
+        string inside,
+        string target
+    )
+    {
+        string folder = test.CreateSubdirectory("player").FullName;
+        string pointed = Path.Combine(test.FullName, target);
+        if (target == "a file")
+            File.WriteAllText(pointed, "kept");
+        string path = Path.Combine(folder, inside == "downloads" ? FileUtils.EncryptName("data") : inside);
+        File.CreateSymbolicLink(path, pointed);
+
+        string errors = Refused(new RunningProgram(NoDisplay, "--data", folder));
+
+        Assert.Contains($"{path} in the data folder is a link", errors);
+        Assert.Equal([path], Directory.GetFileSystemEntries(folder));
+        Assert.Equal(target == "a file", File.Exists(pointed));
+        Assert.False(Directory.Exists(pointed), "nothing is made where the link points");
+    }
+
+    /// <summary>
     /// A copy of the game that ran with more rights, as the administrator, leaves its lock file as its own, readable by
     /// all as his files are, or writable by all if his mask was so; either way the player may not take it, though no
     /// copy runs.

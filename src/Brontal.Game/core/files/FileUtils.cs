@@ -10,6 +10,12 @@ public static partial class FileUtils
 
     public static string EncryptKey => Settings.Get(EncryptKeySetting);
 
+    /// <summary>The save folder's name in the data folder.</summary>
+    public const string SaveFolder = "Save";
+
+    /// <summary>The name in the data folder of the folder that holds the downloads.</summary>
+    public static string DownloadsFolder => EncryptName("data");
+
     /// <summary>The save folder.</summary>
     public static string LocalPath => GetPathInternal();
 
@@ -17,7 +23,7 @@ public static partial class FileUtils
 
     public static string GetPath() => LocalPath;
 
-    public static string GetPathInternal() => Utils.FormatStringThread("{0}/Save", GetDataFolder());
+    public static string GetPathInternal() => Utils.FormatStringThread("{0}/{1}", GetDataFolder(), SaveFolder);
 
     /// <summary>The path of a file in the save folder, which is made if it is missing.</summary>
     public static string GetFullPath(string name)
