@@ -50,32 +50,26 @@ internal sealed class SocketTables(Func<string, Stream> open)
 
     private void ReadWhileAsked()
     {
-        try
+        while (Next() is { } asked)
         {
-            while (Next() is { } asked)
+            try
             {
                 var sought = new SoughtRows(asked.Select(lookUp => (lookUp.Ours, lookUp.Theirs)));
-                try
-                {
-                    Interlocked.Increment(ref readings);
-                    // Either end may be a socket of either family, one that speaks IPv4 through an IPv6 address included.
-                    Scan(Sockets4, sought);
-                    if (!sought.Found)
-                        Scan(Sockets6, sought);
-                }
-                finally
-                {
-                    foreach (var lookUp in asked)
-                        lookUp.Answer.TrySetResult(sought.Owners(lookUp.Ours, lookUp.Theirs));
-                }
+                Interlocked.Increment(ref readings);
+                // Either end may be a socket of either family, one that speaks IPv4 through an IPv6 address included.
+                Scan(Sockets4, sought);
+                if (!sought.Found)
+                    Scan(Sockets6, sought);
+                foreach (var lookUp in asked)
+                    lookUp.Answer.TrySetResult(sought.Owners(lookUp.Ours, lookUp.Theirs));
             }
-        }
-        catch
-        {
-            // The next look-up starts a reading again, for itself and for any that wait.
-            lock (gate)
-                reading = false;
-            throw;
+            catch (Exception fault)
+            {
+                // A fault that no disk explains is told to those who asked, not guessed over; those that came meanwhile
+                // still have their reading.
+                foreach (var lookUp in asked)
+                    lookUp.Answer.TrySetException(fault);
+            }
         }
     }
 

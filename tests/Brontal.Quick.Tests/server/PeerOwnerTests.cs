@@ -143,6 +143,35 @@ public class PeerOwnerTests
         Assert.Equal(2, tables.Readings);
     }
 
+    [Fact]
+    public async Task A_reading_that_fails_in_a_way_no_disk_does_answers_its_look_up_and_those_that_waited_are_read_for()
+    {
+        string table = string.Join('\n', Heading, Row(Server, Peer, 1, 1000), Row(Peer, Server, 1, 65534));
+        using var opened = new SemaphoreSlim(0);
+        using var held = new ManualResetEventSlim();
+        int openings = 0;
+        var tables = new SocketTables(path =>
+        {
+            if (Interlocked.Increment(ref openings) == 1)
+            {
+                opened.Release();
+                held.Wait(TimeSpan.FromSeconds(10));
+                throw new InvalidOperationException("a table that no reader foresaw");
+            }
+            return new MemoryStream(System.Text.Encoding.ASCII.GetBytes(path.EndsWith('6') ? "" : table));
+        });
+
+        var first = tables.Owners(Ours, Theirs);
+        Assert.True(await opened.WaitAsync(TimeSpan.FromSeconds(10)), "the tables were never read");
+        var waited = tables.Owners(Ours, Theirs);
+        held.Set();
+
+        Assert.Equal((1000, 65534), await waited.WaitAsync(TimeSpan.FromSeconds(10)));
+        await Assert.ThrowsAsync<InvalidOperationException>(() => first.WaitAsync(TimeSpan.FromSeconds(10)));
+        Assert.Equal((1000, 65534), await tables.Owners(Ours, Theirs).WaitAsync(TimeSpan.FromSeconds(10)));
+        Assert.Equal(3, tables.Readings);
+    }
+
     /// <summary>A connection to a port of this process, and the server's ends of it.</summary>
     private sealed class Connection : IDisposable
     {
