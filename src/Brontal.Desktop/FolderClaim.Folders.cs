@@ -7,14 +7,14 @@ namespace Brontal.Desktop;
 // the logs into another user's folder, and trust the salt, the key and the certificate that he left there.
 internal static partial class FolderClaim
 {
-    /// <summary>The folders that the game makes in the data folder when it first writes there.</summary>
+    /// <summary>The folders that the game makes in the data folder when it first writes there, as paths in it.</summary>
     private static string[] FoldersMade =>
         [
             CappedLog.Folder,
             FileUtils.SaveFolder,
             EmbeddedServer.FolderName,
             EmbeddedServer.FeedbackFolderName,
-            FileUtils.DownloadsFolder,
+            .. FileUtils.DownloadFolders,
         ];
 
     /// <summary>
@@ -25,13 +25,13 @@ internal static partial class FolderClaim
     /// <exception cref="StartupException">One is.</exception>
     private static void RefuseLinksWhereFoldersAreMade(string folder)
     {
-        foreach (var inside in EntriesIn(folder))
-            if (IsMadeByTheGame(inside.Name) && inside.LinkTarget is not null)
-                throw LinkInside(inside.FullName);
+        var copiesOfSave = EntriesIn(folder)
+            .Where(inside => inside.Name.StartsWith(LocalSave.BeforeRestorePrefix, StringComparison.Ordinal))
+            .Select(inside => inside.FullName);
+        foreach (string path in FoldersMade.Select(made => Path.Combine(folder, made)).Concat(copiesOfSave))
+            if (PrivateFiles.IsLink(path))
+                throw LinkInside(path);
     }
-
-    private static bool IsMadeByTheGame(string name) =>
-        FoldersMade.Contains(name) || name.StartsWith(LocalSave.BeforeRestorePrefix, StringComparison.Ordinal);
 
     /// <summary>Refuses a folder anywhere inside that is another user's, or a link to a folder.</summary>
     /// <exception cref="StartupException">One is.</exception>

@@ -139,6 +139,7 @@ public sealed class DataFolderTests : IDisposable
     [InlineData("server", "nowhere")]
     [InlineData("feedback", "nowhere")]
     [InlineData("downloads", "nowhere")]
+    [InlineData("downloads' tables", "nowhere")]
     [InlineData("before-restore-20261231-120000", "nowhere")]
     [SupportedOSPlatform("linux")]
     public void A_link_where_the_game_makes_a_folder_is_named_so_and_nothing_is_made_through_it(
@@ -150,13 +151,21 @@ public sealed class DataFolderTests : IDisposable
         string pointed = Path.Combine(test.FullName, target);
         if (target == "a file")
             File.WriteAllText(pointed, "kept");
-        string path = Path.Combine(folder, inside == "downloads" ? FileUtils.EncryptName("data") : inside);
+        string made = inside switch
+        {
+            "downloads" => FileUtils.DownloadFolders[0],
+            "downloads' tables" => FileUtils.GetEncrpytPath("data/excel"),
+            _ => inside,
+        };
+        string path = Path.Combine(folder, made);
+        string outermost = Path.Combine(folder, made.Split('/')[0]);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.CreateSymbolicLink(path, pointed);
 
         string errors = Refused(new RunningProgram(NoDisplay, "--data", folder));
 
         Assert.Contains($"{path} in the data folder is a link", errors);
-        Assert.Equal([path], Directory.GetFileSystemEntries(folder));
+        Assert.Equal([outermost], Directory.GetFileSystemEntries(folder));
         Assert.Equal(target == "a file", File.Exists(pointed));
         Assert.False(Directory.Exists(pointed), "nothing is made where the link points");
     }

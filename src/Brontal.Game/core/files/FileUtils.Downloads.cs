@@ -14,6 +14,15 @@ public static partial class FileUtils
 
     public static string GetEncryptFullPath(string path) => $"{GetDataFolder()}/{GetEncrpytPath(path)}";
 
+    /// <summary>The folders that the downloads are stored in, as paths in the data folder, outermost first.</summary>
+    public static string[] DownloadFolders =>
+        [
+            EncryptName("data"),
+            .. new[] { S3SendClient.Folder_Config, S3SendClient.Folder_TiledMap, S3SendClient.Folder_Excel }.Select(
+                GetEncrpytPath
+            ),
+        ];
+
     /// <summary>Stores a download under a path such as "data/config/game_config.json".</summary>
     /// <exception cref="IOException">The disk refused; an earlier copy is untouched.</exception>
     public static void SaveFile(string name, byte[] info) =>

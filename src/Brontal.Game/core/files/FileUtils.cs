@@ -13,9 +13,6 @@ public static partial class FileUtils
     /// <summary>The save folder's name in the data folder.</summary>
     public const string SaveFolder = "Save";
 
-    /// <summary>The name in the data folder of the folder that holds the downloads.</summary>
-    public static string DownloadsFolder => EncryptName("data");
-
     /// <summary>The save folder.</summary>
     public static string LocalPath => GetPathInternal();
 
