@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Microsoft.Data.Sqlite;
 
 namespace Brontal.Server;
@@ -159,6 +160,41 @@ internal sealed partial class Ledger
             }
             return true;
         });
+
+    /// <summary>
+    /// The accounts that a sound copy holds, each with the last id that it applied, once a journal beside it is resolved.
+    /// None if there is no copy, or none that a ledger could be rebuilt from.
+    /// </summary>
+    private static Dictionary<ulong, uint> HeldByCopy(string copy)
+    {
+        SettleCopy(copy);
+        if (!File.Exists(copy))
+            return [];
+        try
+        {
+            using var file = OpenFile(copy);
+            if (Execute(file, "PRAGMA quick_check") is not "ok" || Execute(file, HasAccountsTable) is null)
+                return [];
+            using var command = file.CreateCommand();
+            command.CommandText = "SELECT id, device, state FROM accounts";
+            using var rows = command.ExecuteReader();
+            Dictionary<ulong, uint> held = [];
+            while (rows.Read())
+            {
+                var (id, account) = ((ulong)rows.GetInt64(0), Json.Read<Account>(rows.GetString(2)));
+                // A ledger rebuilt from this copy would be found damaged, so it gives nothing to measure one by.
+                if (account is null || (account.Id, account.Device) != (id, rows.GetString(1)))
+                    return [];
+                held[id] = account.LastTransID;
+            }
+            return held;
+        }
+        catch (Exception fault)
+            when (fault is JsonException or SqliteException { SqliteErrorCode: SqliteCorrupt or SqliteNotADatabase })
+        {
+            return [];
+        }
+    }
 
     private static void DeleteQuietly(string file)
     {

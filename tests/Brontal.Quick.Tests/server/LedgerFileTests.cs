@@ -128,10 +128,15 @@ public sealed class LedgerFileTests : IDisposable
     private static async Task<bool> Within(Task task, TimeSpan time) =>
         await Task.WhenAny(task, Task.Delay(time)) == task;
 
-    private static List<string> Hearing(Action action)
+    /// <summary>The warnings logged while the action runs, by this test or any other that runs beside it.</summary>
+    internal static List<string> Hearing(Action action)
     {
         List<string> warnings = [];
-        void Hear(string message, string trace, LogKind kind) => warnings.Add(message);
+        void Hear(string message, string trace, LogKind kind)
+        {
+            lock (warnings)
+                warnings.Add(message);
+        }
         Log.Message += Hear;
         try
         {
