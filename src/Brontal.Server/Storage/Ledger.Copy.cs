@@ -150,12 +150,19 @@ internal sealed partial class Ledger
             AtomicFile.SetAside(copy + JournalSuffix);
     }
 
+    /// <summary>
+    /// An account that came back from a copy before, and whose game has not been asked for its save since, is still as
+    /// that copy held it: it keeps the older moment, and asks the save for what is newer if either copy was behind.
+    /// </summary>
     private void MarkCopied(long takenAt, bool current) =>
         InTransaction(() =>
         {
             foreach (var (_, _, account) in Accounts().ToList())
             {
-                (account!.CopyTakenAt, account.CopyWasCurrent) = (takenAt, current);
+                (account!.CopyTakenAt, account.CopyWasCurrent) =
+                    account.CopyTakenAt == 0
+                        ? (takenAt, current)
+                        : (Math.Min(account.CopyTakenAt, takenAt), account.CopyWasCurrent && current);
                 Store(account);
             }
             return true;

@@ -11,7 +11,7 @@ public sealed class CopyOnFullDiskTests : IDisposable
     /// <summary>
     /// The ledger opens on a full disk and cannot write its copy afresh; room comes back, and commits reach the ledger
     /// alone. The old copy stands in for a ledger lost after that, as one that fell behind, so that the save is asked for
-    /// what is newer.
+    /// what is newer; and so it does after the ledger rebuilt from it is lost too, though that one's copy was current.
     /// </summary>
     [MountingFact]
     public void A_copy_that_a_full_disk_cannot_write_afresh_is_kept_as_one_that_falls_behind()
@@ -28,14 +28,19 @@ public sealed class CopyOnFullDiskTests : IDisposable
             }
             Assert.True(File.Exists(path + Ledger.CopySuffix), "the old copy is kept");
 
-            File.Delete(path);
-            using var rebuilt = Ledger.Open(path);
-            var account = rebuilt.FindByDevice(TornCommit.Device);
-            Assert.True(account is not null, "the account comes back from the old copy");
-            Assert.Equal(
-                (TornCommit.GoldBefore, true, false),
-                (account.Gold.Amount, account.CopyTakenAt != 0, account.CopyWasCurrent)
-            );
+            var takenAt = DateTime.UtcNow.AddDays(-3);
+            File.SetLastWriteTimeUtc(path + Ledger.CopySuffix, takenAt);
+            foreach (string loss in (string[])["deleted", "deleted again"])
+            {
+                File.Delete(path);
+                using var rebuilt = Ledger.Open(path);
+                var account = rebuilt.FindByDevice(TornCommit.Device);
+                Assert.True(account is not null, $"{loss}: the account comes back");
+                Assert.Equal(
+                    (TornCommit.GoldBefore, new DateTimeOffset(takenAt).ToUnixTimeSeconds(), false),
+                    (account.Gold.Amount, account.CopyTakenAt, account.CopyWasCurrent)
+                );
+            }
         }
     }
 }

@@ -177,6 +177,48 @@ public sealed class LedgerCopyTests : IDisposable
         Assert.Equal(1L, Count(CopyPath, "accounts"));
     }
 
+    /// <summary>
+    /// A copy that fell behind brings the account back without what the save counted since, and the game is asked for the
+    /// save. The ledger then keeps a copy of its own, which holds that same account: lost again before the game has asked,
+    /// the account must still ask the save, and from the moment that the old copy was taken.
+    /// </summary>
+    [Theory]
+    [InlineData("deleted")]
+    [InlineData("emptied")]
+    [InlineData("cut in half")]
+    public void An_account_back_from_a_copy_that_fell_behind_asks_the_save_however_often_the_ledger_is_lost_first(
+        string second
+    )
+    {
+        desk.LogIn();
+        string old = desk.LedgerPath + ".old";
+        desk.Restart(whileClosed: () => KeepAsOldCopy(desk.LedgerPath, old));
+        desk.Send(RunsEnd(++transID, gold: 700));
+        var saved = desk.Account().ToLogin(desk.Rules, desk.Now);
+        var takenAt = DateTime.UtcNow.AddDays(-3);
+        desk.Restart(whileClosed: () =>
+        {
+            File.Delete(desk.LedgerPath);
+            File.Move(old, CopyPath, overwrite: true);
+            File.SetLastWriteTimeUtc(CopyPath, takenAt);
+        });
+        var first = desk.Account();
+        Assert.Equal(
+            (100, new DateTimeOffset(takenAt).ToUnixTimeSeconds(), false),
+            (first.Gold.Amount, first.CopyTakenAt, first.CopyWasCurrent)
+        );
+
+        desk.Restart(whileClosed: () => Losses[second](desk.LedgerPath, ""));
+        var back = desk.Account();
+        Assert.Equal((first.CopyTakenAt, false), (back.CopyTakenAt, back.CopyWasCurrent));
+        Assert.Equal(Replies.Status(MSG_EXPIRED_LOGIN_INFO), desk.Send(new CUserLoginPacket()));
+        Assert.Equal(
+            Replies.Status(info: CReqRestoreAccount.FromCopy(first.CopyTakenAt, saveIsNewer: true)),
+            desk.Send(new CReqRestoreAccount { m_stAccount = saved })
+        );
+        Assert.Equal(800, desk.Account().Gold.Amount);
+    }
+
     [Fact]
     public void The_ledger_keeps_the_replies_of_the_last_ids_only_and_a_repeat_of_an_older_one_pays_nothing()
     {
