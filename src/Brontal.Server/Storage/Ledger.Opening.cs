@@ -61,22 +61,38 @@ internal sealed partial class Ledger
 
     /// <summary>
     /// A pipe or a device would hold the server up for ever, a file of that size is no ledger, and the database would
-    /// write through a link, into a file of somebody else's. The same holds for the files that it keeps beside.
+    /// write through a link, into a file of somebody else's. The same holds for the files that it keeps beside, where a
+    /// folder would fail every commit as well.
     /// </summary>
     /// <param name="what">Names the file in the warning.</param>
-    private static void SetAsideUnlessFile(string path, string what)
+    /// <param name="folderToo">
+    /// False for the ledger itself: a folder in its place is left as it stands, and the server can't open its files.
+    /// </param>
+    private static void SetAsideUnlessFile(string path, string what, bool folderToo = false)
     {
         bool link = PrivateFiles.IsLink(path);
-        if (!link && !File.Exists(path))
+        bool folder = folderToo && Directory.Exists(path);
+        if (!link && !folder && !File.Exists(path))
             return;
-        bool special = !link && FileKind.IsSpecial(path);
-        if (!link && !special && new FileInfo(path).Length <= MostBytes)
+        bool special = !link && !folder && FileKind.IsSpecial(path);
+        if (!link && !folder && !special && new FileInfo(path).Length <= MostBytes)
             return;
         string kind =
             link ? "a link to another file"
+            : folder ? "a folder"
             : special ? "a pipe or a device"
             : "far larger than any ledger";
-        Log.Warning($"{what} is {kind}. It is kept as {AtomicFile.SetAside(path)}.");
+        Log.Warning($"{what} is {kind}. It is kept as {(folder ? SetAsideFolder(path) : AtomicFile.SetAside(path))}.");
+    }
+
+    /// <summary>As <see cref="AtomicFile.SetAside"/> does with a file.</summary>
+    private static string SetAsideFolder(string path)
+    {
+        string kept = $"{path}.damaged";
+        for (int number = 2; Path.Exists(kept); number++)
+            kept = $"{path}.damaged{number}";
+        Directory.Move(path, kept);
+        return kept;
     }
 
     /// <summary>Null if the file is damaged.</summary>

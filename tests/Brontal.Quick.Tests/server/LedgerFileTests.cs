@@ -75,6 +75,11 @@ public sealed class LedgerFileTests : IDisposable
     [InlineData("ledger.db.bak-journal", "link")]
     [InlineData("ledger.db-mj4A3F1C9E2", "pipe")]
     [InlineData("ledger.db.bak.tmp", "link")]
+    [InlineData("ledger.db-journal", "folder")]
+    [InlineData("ledger.db.bak", "folder")]
+    [InlineData("ledger.db.bak-journal", "folder")]
+    [InlineData("ledger.db.bak.tmp", "folder")]
+    [InlineData("ledger.db-mj4A3F1C9E2", "folder")]
     public async Task A_file_that_the_database_keeps_beside_the_ledger_and_that_is_no_file_of_its_own_is_set_aside(
         string name,
         string kind
@@ -83,11 +88,15 @@ public sealed class LedgerFileTests : IDisposable
         if (!OperatingSystem.IsLinux())
             return;
         ulong id = desk.LogIn();
-        string side = Path.Combine(Path.GetDirectoryName(desk.LedgerPath)!, name);
-        var restarting = Task.Run(() => desk.Restart(whileClosed: () => Replace(side, kind)));
+        string folder = Path.GetDirectoryName(desk.LedgerPath)!;
+        string side = Path.Combine(folder, name);
+        List<string> warnings = [];
+        var restarting = Task.Run(() => warnings = Hearing(() => desk.Restart(whileClosed: () => Replace(side, kind))));
 
         Assert.True(await Within(restarting, Patience), "the server is not held up");
+        await restarting;
         Assert.True(Path.Exists(side + ".damaged"), $"the {kind} is set aside");
+        Assert.Contains(side + ".damaged", Assert.Single(warnings, warning => warning.Contains(folder)));
         Assert.True(desk.Has(id), "the account is kept");
         if (kind == "link")
             Assert.Equal("kept", File.ReadAllText(Others(side)));
@@ -164,6 +173,10 @@ public sealed class LedgerFileTests : IDisposable
             case "pipe":
                 using (var making = Process.Start("mkfifo", [path]))
                     making.WaitForExit();
+                break;
+            case "folder":
+                Directory.CreateDirectory(path);
+                File.WriteAllText(Path.Combine(path, "inside"), "kept");
                 break;
             case "device":
                 File.CreateSymbolicLink(path, "/dev/zero");
