@@ -69,13 +69,22 @@ internal sealed partial class Ledger
         // The lost ledger's journal is of no use now, and would be rolled back into the file made in its place.
         File.Delete(path + JournalSuffix);
         string draft = DraftOf(copy);
-        if (SettledSnapshot(copy, draft) is { } refusal)
+        try
         {
-            DeleteQuietly(draft);
-            SetAsideCopy(copy, refusal);
-            return null;
+            if (SettledSnapshot(copy, draft) is { } refusal)
+            {
+                DeleteQuietly(draft);
+                SetAsideCopy(copy, refusal);
+                return null;
+            }
+            AtomicFile.Operations.Rename(draft, path);
         }
-        AtomicFile.Operations.Rename(draft, path);
+        catch
+        {
+            // The copy is left as it was for the next try, and the draft would only take its room.
+            DeleteQuietly(draft);
+            throw;
+        }
         if (OpenWhenFree(path, stop) is not { } ledger)
         {
             File.Delete(path);

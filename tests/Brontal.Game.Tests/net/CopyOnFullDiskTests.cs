@@ -43,4 +43,23 @@ public sealed class CopyOnFullDiskTests : IDisposable
             }
         }
     }
+
+    [MountingFact]
+    public void A_rebuild_that_a_full_disk_refuses_leaves_no_draft_and_the_copy_for_the_next_start()
+    {
+        using (SmallDisk.Over(folder.FullName))
+        {
+            string path = Path.Combine(folder.FullName, "ledger.db");
+            TornCommit.Prepare(path);
+            File.Delete(path);
+            string filler = SmallDisk.Fill(folder.FullName);
+            var fault = Record.Exception(() => Ledger.Open(path).Dispose());
+            Assert.True(fault is IOException || fault is not null && Ledger.IsDiskFull(fault), $"refused by {fault}");
+            Assert.False(Path.Exists(path + Ledger.CopySuffix + ".tmp"), "the draft is left behind");
+
+            File.Delete(filler);
+            using var rebuilt = Ledger.Open(path);
+            Assert.Equal(TornCommit.GoldBefore, rebuilt.FindByDevice(TornCommit.Device)?.Gold.Amount);
+        }
+    }
 }

@@ -102,6 +102,25 @@ public sealed class LedgerFileTests : IDisposable
             Assert.Equal("kept", File.ReadAllText(Others(side)));
     }
 
+    /// <summary>A rebuild writes the copy into a draft first: one that fails, here on a folder in the ledger's place, leaves none.</summary>
+    [Fact]
+    public void A_rebuild_that_fails_leaves_no_draft_of_the_copy_behind()
+    {
+        ulong id = desk.LogIn();
+        Assert.ThrowsAny<IOException>(() =>
+            desk.Restart(whileClosed: () =>
+            {
+                File.Delete(desk.LedgerPath);
+                Directory.CreateDirectory(desk.LedgerPath);
+            })
+        );
+
+        Assert.False(Path.Exists(CopyPath + ".tmp"), "the draft is left behind");
+        Assert.True(File.Exists(CopyPath), "the copy is kept");
+        desk.Restart(whileClosed: () => Directory.Delete(desk.LedgerPath));
+        Assert.True(desk.Has(id), "the copy stands in once the folder is gone");
+    }
+
     [Fact]
     public async Task A_ledger_that_another_program_holds_is_waited_for_until_it_lets_go()
     {
