@@ -95,7 +95,7 @@ public sealed class LedgerCopyTests : IDisposable
         Assert.Equal(saved.m_nCoins, (uint)account.Gold.Amount);
     }
 
-    /// <summary>How a ledger may be lost while its copy stands: the file emptied, gone or replaced by what is no ledger.</summary>
+    /// <summary>How a ledger may be lost while its copy stands: emptied, stripped of its rows, gone, cut, or set back.</summary>
     public static TheoryData<string, bool> LostLedgers()
     {
         TheoryData<string, bool> cases = [];
