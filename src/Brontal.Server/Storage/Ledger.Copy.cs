@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Microsoft.Data.Sqlite;
 
 namespace Brontal.Server;
@@ -68,13 +69,22 @@ internal sealed partial class Ledger
         // The lost ledger's journal is of no use now, and would be rolled back into the file made in its place.
         File.Delete(path + JournalSuffix);
         string draft = DraftOf(copy);
-        if (SettledSnapshot(copy, draft) is { } refusal)
+        try
         {
-            DeleteQuietly(draft);
-            SetAsideCopy(copy, refusal);
-            return null;
+            if (SettledSnapshot(copy, draft) is { } refusal)
+            {
+                DeleteQuietly(draft);
+                SetAsideCopy(copy, refusal);
+                return null;
+            }
+            AtomicFile.Operations.Rename(draft, path);
         }
-        AtomicFile.Operations.Rename(draft, path);
+        catch
+        {
+            // The copy is left as it was for the next try, and the draft would only take its room.
+            DeleteQuietly(draft);
+            throw;
+        }
         if (OpenWhenFree(path, stop) is not { } ledger)
         {
             File.Delete(path);
@@ -149,16 +159,58 @@ internal sealed partial class Ledger
             AtomicFile.SetAside(copy + JournalSuffix);
     }
 
+    /// <summary>
+    /// An account that came back from a copy before, and whose game has not been asked for its save since, is still as
+    /// that copy held it: it keeps the older moment, and asks the save for what is newer if either copy was behind.
+    /// </summary>
     private void MarkCopied(long takenAt, bool current) =>
         InTransaction(() =>
         {
             foreach (var (_, _, account) in Accounts().ToList())
             {
-                (account!.CopyTakenAt, account.CopyWasCurrent) = (takenAt, current);
+                (account!.CopyTakenAt, account.CopyWasCurrent) =
+                    account.CopyTakenAt == 0
+                        ? (takenAt, current)
+                        : (Math.Min(account.CopyTakenAt, takenAt), account.CopyWasCurrent && current);
                 Store(account);
             }
             return true;
         });
+
+    /// <summary>
+    /// The accounts that a sound copy holds, each with the last id that it applied, once a journal beside it is resolved.
+    /// None if there is no copy, or none that a ledger could be rebuilt from.
+    /// </summary>
+    private static Dictionary<ulong, uint> HeldByCopy(string copy)
+    {
+        SettleCopy(copy);
+        if (!File.Exists(copy))
+            return [];
+        try
+        {
+            using var file = OpenFile(copy);
+            if (Execute(file, "PRAGMA quick_check") is not "ok" || Execute(file, HasAccountsTable) is null)
+                return [];
+            using var command = file.CreateCommand();
+            command.CommandText = "SELECT id, device, state FROM accounts";
+            using var rows = command.ExecuteReader();
+            Dictionary<ulong, uint> held = [];
+            while (rows.Read())
+            {
+                var (id, account) = ((ulong)rows.GetInt64(0), Json.Read<Account>(rows.GetString(2)));
+                // A ledger rebuilt from this copy would be found damaged, so it gives nothing to measure one by.
+                if (account is null || (account.Id, account.Device) != (id, rows.GetString(1)))
+                    return [];
+                held[id] = account.LastTransID;
+            }
+            return held;
+        }
+        catch (Exception fault)
+            when (fault is JsonException or SqliteException { SqliteErrorCode: SqliteCorrupt or SqliteNotADatabase })
+        {
+            return [];
+        }
+    }
 
     private static void DeleteQuietly(string file)
     {

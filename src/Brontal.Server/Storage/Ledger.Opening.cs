@@ -14,6 +14,12 @@ internal sealed partial class Ledger
     /// <summary>Far above any ledger of one machine's players; a larger file is not taken for one.</summary>
     private const long MostBytes = 1L << 30;
 
+    private const string Damaged = "is damaged";
+
+    private const string HasAccountsTable = "SELECT 1 FROM sqlite_master WHERE type = 'table' AND name = 'accounts'";
+
+    private static readonly Dictionary<ulong, uint> NoAccounts = [];
+
     /// <summary>How long one try waits for another program to let go, and the pause before the next.</summary>
     private static readonly TimeSpan LockPatience = TimeSpan.FromSeconds(1);
 
@@ -22,8 +28,8 @@ internal sealed partial class Ledger
 
     /// <summary>
     /// Opens or creates the ledger. One that another program holds is waited for until it is free, or until
-    /// <paramref name="stop"/>. A damaged one is set aside, and it is rebuilt from its last good copy if there is one,
-    /// else an empty one takes its place.
+    /// <paramref name="stop"/>. A damaged one, or one that has lost what its last good copy holds, is set aside, and it is
+    /// rebuilt from that copy if there is a sound one, else an empty one takes its place.
     /// </summary>
     /// <exception cref="OperationCanceledException">Stopped while the file was held.</exception>
     /// <exception cref="IOException">
@@ -45,9 +51,9 @@ internal sealed partial class Ledger
         SetAsideSideFilesUnlessFiles(path);
         if (!File.Exists(path) && RebuildFromCopy(path, stop) is { } copied)
             return copied;
-        if (OpenWhenFree(path, stop) is { } ledger)
+        if (OpenWhenFree(path, HeldByCopy(path + CopySuffix), stop, out string why) is { } ledger)
             return ledger;
-        Log.Warning($"The account ledger is damaged. It is kept as {AtomicFile.SetAside(path)}.");
+        Log.Warning($"The account ledger {why}. It is kept as {AtomicFile.SetAside(path)}.");
         return RebuildFromCopy(path, stop)
             ?? OpenWhenFree(path, stop)
             ?? throw new InvalidDataException($"{path} cannot be created.");
@@ -55,33 +61,59 @@ internal sealed partial class Ledger
 
     /// <summary>
     /// A pipe or a device would hold the server up for ever, a file of that size is no ledger, and the database would
-    /// write through a link, into a file of somebody else's. The same holds for the files that it keeps beside.
+    /// write through a link, into a file of somebody else's. The same holds for the files that it keeps beside, where a
+    /// folder would fail every commit as well.
     /// </summary>
     /// <param name="what">Names the file in the warning.</param>
-    private static void SetAsideUnlessFile(string path, string what)
+    /// <param name="folderToo">
+    /// False for the ledger itself: a folder in its place is left as it stands, and the server can't open its files.
+    /// </param>
+    private static void SetAsideUnlessFile(string path, string what, bool folderToo = false)
     {
         bool link = PrivateFiles.IsLink(path);
-        if (!link && !File.Exists(path))
+        bool folder = folderToo && Directory.Exists(path);
+        if (!link && !folder && !File.Exists(path))
             return;
-        bool special = !link && FileKind.IsSpecial(path);
-        if (!link && !special && new FileInfo(path).Length <= MostBytes)
+        bool special = !link && !folder && FileKind.IsSpecial(path);
+        if (!link && !folder && !special && new FileInfo(path).Length <= MostBytes)
             return;
         string kind =
             link ? "a link to another file"
+            : folder ? "a folder"
             : special ? "a pipe or a device"
             : "far larger than any ledger";
-        Log.Warning($"{what} is {kind}. It is kept as {AtomicFile.SetAside(path)}.");
+        Log.Warning($"{what} is {kind}. It is kept as {(folder ? SetAsideFolder(path) : AtomicFile.SetAside(path))}.");
+    }
+
+    /// <summary>As <see cref="AtomicFile.SetAside"/> does with a file.</summary>
+    private static string SetAsideFolder(string path)
+    {
+        string kept = $"{path}.damaged";
+        for (int number = 2; Path.Exists(kept); number++)
+            kept = $"{path}.damaged{number}";
+        Directory.Move(path, kept);
+        return kept;
     }
 
     /// <summary>Null if the file is damaged.</summary>
-    private static Ledger? OpenWhenFree(string path, CancellationToken stop)
+    private static Ledger? OpenWhenFree(string path, CancellationToken stop) =>
+        OpenWhenFree(path, NoAccounts, stop, out _);
+
+    /// <summary>Null if the file is damaged or has lost what its copy holds, and then <paramref name="why"/> says which.</summary>
+    /// <param name="copyHolds">The accounts of the copy, each with the last id that it applied.</param>
+    private static Ledger? OpenWhenFree(
+        string path,
+        IReadOnlyDictionary<ulong, uint> copyHolds,
+        CancellationToken stop,
+        out string why
+    )
     {
         bool told = false;
         while (true)
         {
             try
             {
-                var ledger = TryOpen(path);
+                var ledger = TryOpen(path, copyHolds, out why);
                 if (told)
                     Log.Info("The account ledger is free again.");
                 return ledger;
@@ -97,44 +129,63 @@ internal sealed partial class Ledger
         }
     }
 
-    /// <summary>Null if the file is damaged. A locked or unreadable one is not, and throws.</summary>
-    private static Ledger? TryOpen(string path)
+    /// <summary>Null if the file is damaged or has lost what its copy holds. A locked or unreadable one is neither, and throws.</summary>
+    private static Ledger? TryOpen(string path, IReadOnlyDictionary<ulong, uint> copyHolds, out string why)
     {
         var ledger = new Ledger(path);
-        bool sound = false;
+        why = Damaged;
         try
         {
-            sound = ledger.Prepare();
+            why = ledger.Prepare(copyHolds) ?? "";
         }
         catch (Exception fault)
             when (fault is JsonException or SqliteException { SqliteErrorCode: SqliteCorrupt or SqliteNotADatabase })
         {
-            sound = false;
+            why = Damaged;
         }
         finally
         {
-            if (!sound)
+            if (why != "")
                 ledger.Dispose();
         }
-        return sound ? ledger : null;
+        return why == "" ? ledger : null;
     }
 
     /// <summary>True for a fault by which the database says that the file is not a sound one, rather than that it can't reach it.</summary>
     private static bool IsDamage(SqliteException fault) => fault.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase;
 
-    /// <summary>Creates the tables of a new file, and checks an old one down to each account's text.</summary>
-    private bool Prepare()
+    /// <summary>
+    /// Creates the tables of a new file, and checks an old one down to each account's text. Null if the file is a sound
+    /// ledger, else what is wrong with it.
+    /// </summary>
+    /// <param name="copyHolds">
+    /// The accounts of the last good copy. The ledger never lets go of an account, and the copy is never ahead of it: each
+    /// commit reaches both, or the ledger alone once the copy falls behind. So a ledger that lacks one of these, or holds
+    /// one as it stood before requests that the copy applied, has lost rows (an emptied file, another file in its place, an
+    /// older ledger copied back), and a copy written afresh from it would lose them too.
+    /// </param>
+    private string? Prepare(IReadOnlyDictionary<ulong, uint> copyHolds)
     {
         // A held file answers busy after this long, so that the wait for it can be given up between tries.
         connection.DefaultTimeout = (int)LockPatience.TotalSeconds;
         if (Run("PRAGMA quick_check") is not "ok")
-            return false;
+            return Damaged;
+        // Asked before the tables are made, so that a file which holds no ledger is set aside as it was found.
+        if (copyHolds.Count > 0 && Run(HasAccountsTable) is null)
+            return "holds none of the accounts that its last good copy holds";
         InTransaction(() => Run(Schema));
+        int lost = copyHolds.Count;
         foreach (var (id, device, account) in Accounts())
+        {
             if (account is null || (account.Id, account.Device) != (id, device))
-                return false;
+                return Damaged;
+            if (copyHolds.TryGetValue(id, out uint last) && account.LastTransID >= last)
+                lost--;
+        }
+        if (lost > 0)
+            return $"lacks what its last good copy holds: of the copy's {copyHolds.Count} accounts, {lost} are missing or older";
         connection.DefaultTimeout = DefaultTimeout;
-        return true;
+        return null;
     }
 
     private IEnumerable<(ulong Id, string Device, Account? Account)> Accounts()

@@ -20,10 +20,10 @@ internal sealed partial class Ledger
     private static void SetAsideSideFilesUnlessFiles(string path)
     {
         string copy = path + CopySuffix;
-        SetAsideUnlessFile(copy, "The ledger's last good copy");
+        SetAsideUnlessFile(copy, "The ledger's last good copy", folderToo: true);
         string[] beside = [path + JournalSuffix, copy + JournalSuffix, DraftOf(copy), .. SuperJournals(path)];
         foreach (string file in beside)
-            SetAsideUnlessFile(file, $"The ledger's side file {Path.GetFileName(file)}");
+            SetAsideUnlessFile(file, $"The ledger's side file {Path.GetFileName(file)}", folderToo: true);
     }
 
     /// <summary>
@@ -66,7 +66,10 @@ internal sealed partial class Ledger
             DeleteQuietly(super);
     }
 
-    /// <summary>The database names each after the file whose commit made it, with a random number in hexadecimal.</summary>
+    /// <summary>
+    /// The database names each after the file whose commit made it, with a random number in hexadecimal. Folders under
+    /// such a name are among them, to be set aside.
+    /// </summary>
     private static List<string> SuperJournals(string path)
     {
         string stem = Path.GetFileName(path) + SuperJournalMark;
@@ -76,7 +79,7 @@ internal sealed partial class Ledger
         return
         [
             .. Directory
-                .EnumerateFiles(folder, stem + "*")
+                .EnumerateFileSystemEntries(folder, stem + "*")
                 .Where(file =>
                     Path.GetFileName(file)[stem.Length..] is { Length: > 0 } number && number.All(Uri.IsHexDigit)
                 ),

@@ -8,6 +8,7 @@ public class LostLedgerTests
     [InlineData("deleted")]
     [InlineData("damaged")]
     [InlineData("cut in half")]
+    [InlineData("emptied")]
     public void A_lost_ledger_is_rebuilt_from_its_last_copy_if_it_has_one_and_from_the_save_and_the_card_says_which(
         string loss
     )
@@ -24,7 +25,7 @@ public class LostLedgerTests
             OfflineQueueTests.WinRun(gold: 5);
             return (game.Process.Server.LedgerPath, Holdings.Now(), Letters());
         });
-        bool copied = loss == "cut in half";
+        bool copied = loss is "cut in half" or "emptied";
         string copy = ledger + ".bak";
         string made = File.GetLastWriteTime(copy).ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture);
         Lose(ledger, loss);
@@ -165,6 +166,9 @@ public class LostLedgerTests
                 break;
             case "damaged":
                 File.WriteAllText(ledger, "These are not the pages of a database.");
+                break;
+            case "emptied":
+                File.WriteAllBytes(ledger, []);
                 break;
             default:
                 byte[] bytes = File.ReadAllBytes(ledger);

@@ -18,6 +18,7 @@ public sealed class TornCopyTests : IDisposable
         ("deleted", File.Delete),
         ("cut in half", CutInHalf),
         ("zeroed", path => File.WriteAllBytes(path, new byte[new FileInfo(path).Length])),
+        ("emptied", path => File.WriteAllBytes(path, [])),
     ];
 
     [TearingFact]

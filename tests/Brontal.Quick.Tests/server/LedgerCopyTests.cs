@@ -95,6 +95,130 @@ public sealed class LedgerCopyTests : IDisposable
         Assert.Equal(saved.m_nCoins, (uint)account.Gold.Amount);
     }
 
+    /// <summary>How a ledger may be lost while its copy stands: emptied, stripped of its rows, gone, cut, or set back.</summary>
+    public static TheoryData<string, bool> LostLedgers()
+    {
+        TheoryData<string, bool> cases = [];
+        foreach (string loss in Losses.Keys)
+        foreach (bool current in (bool[])[true, false])
+            cases.Add(loss, current);
+        return cases;
+    }
+
+    /// <summary>
+    /// What only the ledger held (here the pass's kills and its claim) comes back from the copy, whether the copy was kept
+    /// current or only taken now and then, and the copy is never written afresh from the ledger that lacks it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(LostLedgers))]
+    public void A_ledger_that_has_lost_what_its_copy_holds_is_set_aside_and_rebuilt_from_the_copy(
+        string loss,
+        bool current
+    )
+    {
+        ulong id = desk.LogIn();
+        string older = desk.LedgerPath + ".older";
+        File.Copy(desk.LedgerPath, older);
+        var (prepare, pay, again, answer) = Claim("pass");
+        prepare();
+        Assert.Equal(MSG_RESPONSE_OK, Reply.Status(desk.Send(pay())));
+        string paid = Json.Write(desk.Account());
+        var saved = desk.Account().ToLogin(desk.Rules, desk.Now);
+        long takenAt = 0;
+
+        var warnings = LedgerFileTests.Hearing(() =>
+            desk.Restart(whileClosed: () =>
+            {
+                if (!current)
+                    MarkAsTakenNowAndThen(CopyPath);
+                takenAt = new DateTimeOffset(File.GetLastWriteTimeUtc(CopyPath)).ToUnixTimeSeconds();
+                Losses[loss](desk.LedgerPath, older);
+            })
+        );
+
+        string kept = desk.LedgerPath + ".damaged";
+        Assert.Equal(loss != "deleted", File.Exists(kept));
+        if (loss != "deleted")
+            Assert.Contains(warnings, warning => warning.Contains(kept));
+        Assert.Equal(1L, Count(CopyPath, "accounts"));
+        Assert.Equal(Replies.Status(MSG_EXPIRED_LOGIN_INFO), desk.Send(new CUserLoginPacket()));
+        Assert.Equal(
+            Replies.Status(info: CReqRestoreAccount.FromCopy(takenAt, saveIsNewer: false)),
+            desk.Send(new CReqRestoreAccount { m_stAccount = saved })
+        );
+        Assert.Equal(paid, Json.Write(desk.Account()));
+        Assert.Equal(id, desk.LogIn());
+        Assert.Equal(answer, Reply.Status(desk.Send(again())));
+    }
+
+    [Fact]
+    public void A_ledger_and_a_copy_that_hold_no_accounts_open_as_a_new_ledger_without_a_word()
+    {
+        var warnings = LedgerFileTests.Hearing(() =>
+        {
+            desk.Restart(whileClosed: () => File.WriteAllBytes(desk.LedgerPath, []));
+            desk.Restart(whileClosed: () =>
+            {
+                File.WriteAllBytes(desk.LedgerPath, []);
+                File.WriteAllBytes(CopyPath, []);
+            });
+            desk.Restart(whileClosed: () =>
+            {
+                File.Delete(desk.LedgerPath);
+                File.Delete(CopyPath);
+            });
+        });
+
+        string folder = Path.GetDirectoryName(desk.LedgerPath)!;
+        Assert.DoesNotContain(warnings, warning => warning.Contains(folder));
+        Assert.Empty(Directory.GetFiles(folder, "*.damaged*"));
+        Assert.Null(desk.Find(Desk.Phone));
+        desk.LogIn();
+        Assert.Equal(1L, Count(CopyPath, "accounts"));
+    }
+
+    /// <summary>
+    /// A copy that fell behind brings the account back without what the save counted since, and the game is asked for the
+    /// save. The ledger then keeps a copy of its own, which holds that same account: lost again before the game has asked,
+    /// the account must still ask the save, and from the moment that the old copy was taken.
+    /// </summary>
+    [Theory]
+    [InlineData("deleted")]
+    [InlineData("emptied")]
+    [InlineData("cut in half")]
+    public void An_account_back_from_a_copy_that_fell_behind_asks_the_save_however_often_the_ledger_is_lost_first(
+        string second
+    )
+    {
+        desk.LogIn();
+        string old = desk.LedgerPath + ".old";
+        desk.Restart(whileClosed: () => KeepAsOldCopy(desk.LedgerPath, old));
+        desk.Send(RunsEnd(++transID, gold: 700));
+        var saved = desk.Account().ToLogin(desk.Rules, desk.Now);
+        var takenAt = DateTime.UtcNow.AddDays(-3);
+        desk.Restart(whileClosed: () =>
+        {
+            File.Delete(desk.LedgerPath);
+            File.Move(old, CopyPath, overwrite: true);
+            File.SetLastWriteTimeUtc(CopyPath, takenAt);
+        });
+        var first = desk.Account();
+        Assert.Equal(
+            (100, new DateTimeOffset(takenAt).ToUnixTimeSeconds(), false),
+            (first.Gold.Amount, first.CopyTakenAt, first.CopyWasCurrent)
+        );
+
+        desk.Restart(whileClosed: () => Losses[second](desk.LedgerPath, ""));
+        var back = desk.Account();
+        Assert.Equal((first.CopyTakenAt, false), (back.CopyTakenAt, back.CopyWasCurrent));
+        Assert.Equal(Replies.Status(MSG_EXPIRED_LOGIN_INFO), desk.Send(new CUserLoginPacket()));
+        Assert.Equal(
+            Replies.Status(info: CReqRestoreAccount.FromCopy(first.CopyTakenAt, saveIsNewer: true)),
+            desk.Send(new CReqRestoreAccount { m_stAccount = saved })
+        );
+        Assert.Equal(800, desk.Account().Gold.Amount);
+    }
+
     [Fact]
     public void The_ledger_keeps_the_replies_of_the_last_ids_only_and_a_repeat_of_an_older_one_pays_nothing()
     {
@@ -202,21 +326,40 @@ public sealed class LedgerCopyTests : IDisposable
             m_nTransID = ++transID,
         };
 
-    private void CutLedgerInHalf()
+    private void CutLedgerInHalf() => CutInHalf(desk.LedgerPath);
+
+    private static void CutInHalf(string file)
     {
-        byte[] bytes = File.ReadAllBytes(desk.LedgerPath);
-        File.WriteAllBytes(desk.LedgerPath, bytes[..(bytes.Length / 2)]);
+        byte[] bytes = File.ReadAllBytes(file);
+        File.WriteAllBytes(file, bytes[..(bytes.Length / 2)]);
     }
+
+    /// <summary>What may befall the ledger while the game is closed, given the ledger and an older one of its own.</summary>
+    private static readonly Dictionary<string, Action<string, string>> Losses = new()
+    {
+        ["emptied"] = (ledger, _) => File.WriteAllBytes(ledger, []),
+        ["without its tables"] = (ledger, _) => Change(ledger, "DROP TABLE accounts; DROP TABLE replies"),
+        ["without its accounts"] = (ledger, _) => Change(ledger, "DELETE FROM accounts"),
+        ["an older one"] = (ledger, older) => File.Copy(older, ledger, overwrite: true),
+        ["deleted"] = (ledger, _) => File.Delete(ledger),
+        ["cut in half"] = (ledger, _) => CutInHalf(ledger),
+    };
+
+    private static void Change(string file, string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={file};Pooling=False");
+        connection.Open();
+        Execute(connection, sql);
+    }
+
+    /// <summary>Marks the copy as the ledger marks one that a full disk kept from being written afresh.</summary>
+    private static void MarkAsTakenNowAndThen(string copy) => Change(copy, "PRAGMA user_version = 0");
 
     /// <summary>Copies the ledger as it stands, as a ledger that took its copy now and then did.</summary>
     private static void KeepAsOldCopy(string ledger, string copy)
     {
         File.Copy(ledger, copy);
-        using var connection = new SqliteConnection($"Data Source={copy};Pooling=False");
-        connection.Open();
-        using var command = connection.CreateCommand();
-        command.CommandText = "PRAGMA user_version = 0";
-        command.ExecuteNonQuery();
+        MarkAsTakenNowAndThen(copy);
     }
 
     /// <summary>Puts beside the file the journal of a commit to another database that a crash cut short.</summary>

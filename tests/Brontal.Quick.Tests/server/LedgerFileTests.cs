@@ -75,6 +75,11 @@ public sealed class LedgerFileTests : IDisposable
     [InlineData("ledger.db.bak-journal", "link")]
     [InlineData("ledger.db-mj4A3F1C9E2", "pipe")]
     [InlineData("ledger.db.bak.tmp", "link")]
+    [InlineData("ledger.db-journal", "folder")]
+    [InlineData("ledger.db.bak", "folder")]
+    [InlineData("ledger.db.bak-journal", "folder")]
+    [InlineData("ledger.db.bak.tmp", "folder")]
+    [InlineData("ledger.db-mj4A3F1C9E2", "folder")]
     public async Task A_file_that_the_database_keeps_beside_the_ledger_and_that_is_no_file_of_its_own_is_set_aside(
         string name,
         string kind
@@ -83,14 +88,37 @@ public sealed class LedgerFileTests : IDisposable
         if (!OperatingSystem.IsLinux())
             return;
         ulong id = desk.LogIn();
-        string side = Path.Combine(Path.GetDirectoryName(desk.LedgerPath)!, name);
-        var restarting = Task.Run(() => desk.Restart(whileClosed: () => Replace(side, kind)));
+        string folder = Path.GetDirectoryName(desk.LedgerPath)!;
+        string side = Path.Combine(folder, name);
+        List<string> warnings = [];
+        var restarting = Task.Run(() => warnings = Hearing(() => desk.Restart(whileClosed: () => Replace(side, kind))));
 
         Assert.True(await Within(restarting, Patience), "the server is not held up");
+        await restarting;
         Assert.True(Path.Exists(side + ".damaged"), $"the {kind} is set aside");
+        Assert.Contains(side + ".damaged", Assert.Single(warnings, warning => warning.Contains(folder)));
         Assert.True(desk.Has(id), "the account is kept");
         if (kind == "link")
             Assert.Equal("kept", File.ReadAllText(Others(side)));
+    }
+
+    /// <summary>A rebuild writes the copy into a draft first: one that fails, here on a folder in the ledger's place, leaves none.</summary>
+    [Fact]
+    public void A_rebuild_that_fails_leaves_no_draft_of_the_copy_behind()
+    {
+        ulong id = desk.LogIn();
+        Assert.ThrowsAny<IOException>(() =>
+            desk.Restart(whileClosed: () =>
+            {
+                File.Delete(desk.LedgerPath);
+                Directory.CreateDirectory(desk.LedgerPath);
+            })
+        );
+
+        Assert.False(Path.Exists(CopyPath + ".tmp"), "the draft is left behind");
+        Assert.True(File.Exists(CopyPath), "the copy is kept");
+        desk.Restart(whileClosed: () => Directory.Delete(desk.LedgerPath));
+        Assert.True(desk.Has(id), "the copy stands in once the folder is gone");
     }
 
     [Fact]
@@ -128,10 +156,15 @@ public sealed class LedgerFileTests : IDisposable
     private static async Task<bool> Within(Task task, TimeSpan time) =>
         await Task.WhenAny(task, Task.Delay(time)) == task;
 
-    private static List<string> Hearing(Action action)
+    /// <summary>The warnings logged while the action runs, by this test or any other that runs beside it.</summary>
+    internal static List<string> Hearing(Action action)
     {
         List<string> warnings = [];
-        void Hear(string message, string trace, LogKind kind) => warnings.Add(message);
+        void Hear(string message, string trace, LogKind kind)
+        {
+            lock (warnings)
+                warnings.Add(message);
+        }
         Log.Message += Hear;
         try
         {
@@ -159,6 +192,10 @@ public sealed class LedgerFileTests : IDisposable
             case "pipe":
                 using (var making = Process.Start("mkfifo", [path]))
                     making.WaitForExit();
+                break;
+            case "folder":
+                Directory.CreateDirectory(path);
+                File.WriteAllText(Path.Combine(path, "inside"), "kept");
                 break;
             case "device":
                 File.CreateSymbolicLink(path, "/dev/zero");
