@@ -28,8 +28,19 @@ public sealed partial class LocalSave
         /// <summary>The chance of an equipment drop, built up over battles, in 1/100,000,000.</summary>
         public long EquipDropRate;
 
-        /// <summary>Where older saves kept the transaction counter.</summary>
+        /// <summary>
+        /// The save's word on the transaction counter, for when the preferences that hold it are lost or put back: no
+        /// request has left or been queued under an id above the word on the disk. A request that would pass it puts it
+        /// <see cref="IdsAhead"/> above the last id, so that the save is not written for each id, and a clean exit
+        /// brings it down to the last id. Older saves kept the counter itself here.
+        /// </summary>
         public uint mTransID;
+
+        /// <summary>How far <see cref="mTransID"/> is put ahead of the counter when the disk must hold it.</summary>
+        private const uint IdsAhead = 1000;
+
+        /// <summary>At most what the file on the disk holds as <see cref="mTransID"/>.</summary>
+        private uint transIDOnDisk;
 
         public void Init()
         {
@@ -94,6 +105,57 @@ public sealed partial class LocalSave
         public uint GetTransID() => PlayerPrefsMgr.Instance.gettransid();
 
         /// <summary>Makes sure that later ids are above the server's last.</summary>
-        public void InitTransID(uint id) => PlayerPrefsMgr.Instance.transid_init(Math.Max(id, mTransID));
+        public void InitTransID(uint id) => PlayerPrefsMgr.Instance.transid_init(id);
+
+        /// <summary>
+        /// As the save is read: the counter goes on from the save's word, should the preferences have lost it or
+        /// gone back, so that no id is drawn again that a report may already have carried to the ledger.
+        /// </summary>
+        internal void TakeUpTransID()
+        {
+            transIDOnDisk = mTransID;
+            PlayerPrefsMgr.Instance.transid_init(mTransID);
+        }
+
+        /// <summary>
+        /// For a request about to leave or be queued: the file on the disk covers every id drawn, as the preferences
+        /// do. Once the last id has passed what the disk holds, the word is put ahead and the file written at once.
+        /// False if the disk refused it.
+        /// </summary>
+        internal bool CoverDrawnIDs()
+        {
+            uint last = PlayerPrefsMgr.Instance.transid.value;
+            if (last <= transIDOnDisk)
+                return true;
+            mTransID = uint.CreateSaturating((ulong)last + IdsAhead);
+            Refresh();
+            if (!Instance.WriteNow(FileUtils.File_LocalSave, Instance.mSaveData))
+                return false;
+            transIDOnDisk = mTransID;
+            return true;
+        }
+
+        /// <summary>At a clean exit, before the last writing: the word comes down to the last id drawn.</summary>
+        internal void SettleTransID()
+        {
+            uint last = PlayerPrefsMgr.Instance.transid.value;
+            if (mTransID == last)
+                return;
+            mTransID = last;
+            transIDOnDisk = Math.Min(transIDOnDisk, last);
+            Refresh();
+        }
+
+        /// <summary>
+        /// What the section of the next account that logs in on this computer keeps: the tutorial, the last battle's
+        /// mode and the counter belong to the computer. Its file is deleted, so the disk holds no word yet.
+        /// </summary>
+        internal LocalSaveExtra ForAnotherAccount() =>
+            new()
+            {
+                guidebattleProcess = guidebattleProcess,
+                battleinmode = battleinmode,
+                mTransID = mTransID,
+            };
     }
 }

@@ -48,8 +48,7 @@ public sealed partial class LocalSave
             mChallengeMode = new();
             mStage = new() { CurrentStage = 1 };
             mStageHero = new() { CurrentStage = 1 };
-            // The tutorial and the last battle's mode belong to the computer, not to the account.
-            mExtra = new() { guidebattleProcess = mExtra.guidebattleProcess, battleinmode = mExtra.battleinmode };
+            mExtra = mExtra.ForAnotherAccount();
             userInfo.Score = 0;
             userInfo.guide_diamondbox = false;
         }

@@ -59,6 +59,41 @@ public class LostLedgerTests
     }
 
     [Fact]
+    public void A_run_left_in_the_middle_is_paid_once_when_it_ends_after_the_ledger_was_rebuilt_from_the_save()
+    {
+        using var scenario = new Scenario();
+        string ledger = scenario.Play(game =>
+        {
+            game.LogIn();
+            OfflineQueueTests.WinRun(gold: 70);
+            game.WaitForServer();
+            game.StartChapter();
+            game.NextRoom();
+            game.WaitUntil(() => LocalSave.Instance.BattleIn is { bHaveBattle: true, transid: not 0 });
+            return game.Process.Server.LedgerPath;
+        });
+        File.Delete(ledger);
+        File.Delete(ledger + ".bak");
+
+        string holdings = scenario.Play(game =>
+        {
+            game.Reports.Expect($"statecode:{CCommonRespMsg.MSG_EXPIRED_LOGIN_INFO}", game.LogIn);
+            game.Press(game.WaitFor<PopWindowOneUICtrl>().Button_Sure);
+            var prompt = game.WaitFor<CheckBattleInUICtrl>();
+            game.Wait(0.5f);
+            game.Press(prompt.Button_Sure);
+            game.WaitUntil(() => GameLogic.InGame && GameLogic.Release.Game.MoveJoy is { Active: true });
+            game.AddLoot(gold: 70);
+            game.Fall();
+            game.Tap(Key.Escape);
+            game.WatchResult();
+            return game.Settled();
+        });
+        // The ledger's word on the run, which a login takes over, must be the save's.
+        scenario.ThenLogInAgain(holdings);
+    }
+
+    [Fact]
     public void With_the_save_its_spare_and_the_ledger_all_damaged_the_first_session_plays_and_keeps_its_run()
     {
         using var scenario = new Scenario();

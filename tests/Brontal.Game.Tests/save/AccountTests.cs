@@ -76,7 +76,7 @@ public class AccountTests
         Scenario.Run(game =>
         {
             OpenOffline(game);
-            string before = Json.Write(Save.mSaveData);
+            string before = AccountPart(Json.Write(Save.mSaveData));
             var reply = Reply(
                 444,
                 Item(Bow, row: 77, level: 4),
@@ -90,7 +90,10 @@ public class AccountTests
 
             reply.m_arrayRestoreData = complete[..4];
             game.Reports.Expect("only 4 restore records", () => Save.DoLoginCallBack(reply, () => calledBack = true));
-            Assert.Equal((before, true, false), (Json.Write(Save.mSaveData), calledBack, NetManager.IsLogin));
+            Assert.Equal(
+                (before, true, false),
+                (AccountPart(Json.Write(Save.mSaveData)), calledBack, NetManager.IsLogin)
+            );
 
             reply.m_arrayRestoreData = complete;
             Save.DoLoginCallBack(reply, null);
@@ -154,7 +157,7 @@ public class AccountTests
             GameLogic.ChangeAccount(true);
             Save.DoLoginCallBack(Reply(555, Item(Bow, row: 9)), null);
             Save.Flush();
-            return [OnDisk(FileUtils.File_LocalSave), $"{Save.mEquip.list.Values.Single().RowID}"];
+            return [AccountPart(OnDisk(FileUtils.File_LocalSave)), $"{Save.mEquip.list.Values.Single().RowID}"];
         }
     }
 

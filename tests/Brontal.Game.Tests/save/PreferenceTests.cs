@@ -1,4 +1,5 @@
 using Brontal.Desktop;
+using Brontal.Server;
 
 namespace Brontal.Tests;
 
@@ -30,6 +31,53 @@ public class PreferenceTests
         );
 
         Assert.Equal(20002u, scenario.Play(_ => Prefs.gettransid()));
+    }
+
+    [Theory]
+    [InlineData("deleted after a crash")]
+    [InlineData("put back from before the first run")]
+    public void A_run_won_offline_after_the_preferences_lost_the_id_counter_is_paid_once(string loss)
+    {
+        using var scenario = new Scenario();
+        string prefs = Path.Combine(scenario.DataFolder, Preferences.FileName);
+        string before = Path.Combine(scenario.DataFolder, "..", "before-the-runs");
+        Func<GameDriver, string> story = game =>
+        {
+            game.LaunchOffline();
+            PlayerPrefsEncrypt.Save();
+            Directory.CreateDirectory(before);
+            foreach (string file in new[] { prefs, prefs + ".bak" })
+                File.Copy(file, Path.Combine(before, Path.GetFileName(file)));
+            // Thirty runs' reports under ids in a row, then ids drawn for far more than the replies that the ledger
+            // keeps, so that it lets go of the first thirty's and refuses a repeat of them as done.
+            for (int run = 0; run < 30; run++)
+                OfflineQueueTests.WinRun(gold: 1);
+            game.Process.Server.Start();
+            LocalSave.Instance.DoLogin(SendType.eLoop, null);
+            game.WaitForServer();
+            for (int id = 0; id < Ledger.RepliesKept + 44; id++)
+                LocalSave.Instance.SaveExtra.GetTransID();
+            OfflineQueueTests.WinRun(gold: 1);
+            game.WaitForServer();
+            return $"{LocalSave.Instance.GetGold()}";
+        };
+        bool crash = loss.StartsWith("deleted");
+        long gold = long.Parse(crash ? scenario.KilledAfter(story) : scenario.Play(story));
+        foreach (string file in new[] { prefs, prefs + ".bak" })
+            if (crash)
+                File.Delete(file);
+            else
+                File.Copy(Path.Combine(before, Path.GetFileName(file)), file, overwrite: true);
+
+        scenario.Play(game =>
+        {
+            game.LaunchOffline();
+            OfflineQueueTests.WinRun(gold: 70);
+            game.Process.Server.Start();
+            LocalSave.Instance.DoLogin(SendType.eLoop, null);
+            game.WaitForServer();
+            Assert.Equal(gold + 70, LocalSave.Instance.GetGold());
+        });
     }
 
     [Fact]

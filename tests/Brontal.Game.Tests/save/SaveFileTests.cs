@@ -29,7 +29,8 @@ public class SaveFileTests
             return InMemory();
         });
 
-        Assert.Equal(before, scenario.Play(_ => LoadAll()));
+        string[] after = scenario.Play(_ => LoadAll());
+        Assert.Equal([AccountPart(before[0]), .. before[1..]], [AccountPart(after[0]), .. after[1..]]);
     }
 
     [Fact]

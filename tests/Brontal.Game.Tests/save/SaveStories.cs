@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Brontal.Tests;
 
 /// <summary>What the stories about the save and the tables share.</summary>
@@ -68,4 +70,15 @@ internal static class SaveStories
 
     /// <summary>The JSON that a file of the save folder holds.</summary>
     public static string OnDisk(string name) => FileUtils.DesDecrypt(File.ReadAllText(FileUtils.GetFullPath(name)));
+
+    /// <summary>
+    /// The main file's JSON without the save's word on the id counter, which belongs to the computer and moves as
+    /// requests leave and as the game ends.
+    /// </summary>
+    public static string AccountPart(string save)
+    {
+        var json = JsonNode.Parse(save)!;
+        json[nameof(LocalSave.SaveData.mExtra)]!.AsObject().Remove(nameof(LocalSave.LocalSaveExtra.mTransID));
+        return json.ToJsonString();
+    }
 }

@@ -9,7 +9,13 @@ public static class IssuedIds
     /// <summary>The version of the preferences that holds the last id issued.</summary>
     public static long Version { get; set; }
 
+    /// <summary>
+    /// Makes sure that the save, too, holds word of the ids issued, should the preferences be lost or put back; handed
+    /// over by the save as it is read. False if the disk refused it.
+    /// </summary>
+    public static Func<bool> SaveCovers { get; set; } = () => true;
+
     /// <summary>For a request about to leave: writes the ids issued so far, unless the save thread has already.</summary>
     /// <returns>False if the disk refused them, which the log then says.</returns>
-    public static bool Write() => Preferences.IsWritten(Version) || PlayerPrefsEncrypt.Save();
+    public static bool Write() => (Preferences.IsWritten(Version) || PlayerPrefsEncrypt.Save()) && SaveCovers();
 }

@@ -11,7 +11,7 @@ public sealed partial class LocalSave
 
     private void RestoreAccount(Action? callback)
     {
-        if (bRestoring || !KeepCopyOfSave())
+        if (bRestoring || !BattleIn_GiveUpTransID() || !KeepCopyOfSave())
             return;
         bRestoring = true;
         NetManager.SendInternal(

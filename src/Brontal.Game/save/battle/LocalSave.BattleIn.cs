@@ -69,6 +69,26 @@ public sealed partial class LocalSave
     public void BattleIn_ClearTransID() => mBattleIn?.ClearTransID();
 
     /// <summary>
+    /// Before the save hands the ledger a lost account: a run that waits to be resumed drew its id before the id that
+    /// the restore carries, and the ledger takes every id up to that one for a request whose effect the save counts
+    /// already. The run's report has not been made, so its id is given up, on the disk before the restore's is drawn,
+    /// and the run's end draws one above it. False if the disk refused the record.
+    /// </summary>
+    private bool BattleIn_GiveUpTransID()
+    {
+        var run = BattleIn_InitInternal();
+        uint drawn = run.transid;
+        if (drawn == 0)
+            return true;
+        run.transid = 0;
+        if (FileUtils.WriteBattleInThread(run) && SaveWriter.WriteWaiting())
+            return true;
+        // Kept until the disk has taken the record without it, so that the next try writes it again.
+        run.transid = drawn;
+        return false;
+    }
+
+    /// <summary>
     /// The chapter of the resumed run, or else the one that the player has chosen. The run's chapter counts only in the
     /// mode that it was begun in: a storm chapter's number names another chapter among the islands, and an island's
     /// may name no storm chapter at all.

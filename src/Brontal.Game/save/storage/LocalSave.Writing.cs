@@ -53,8 +53,14 @@ public sealed partial class LocalSave
     private void CreateThread()
     {
         mSaveData = FileUtils.GetXml<SaveData>(FileUtils.File_LocalSave);
+        SaveExtra.TakeUpTransID();
+        IssuedIds.SaveCovers = () => SaveExtra.CoverDrawnIDs();
         World.Current.System<SnapshotTaker>();
-        App.Ending += () => Flush();
+        App.Ending += () =>
+        {
+            SaveExtra.SettleTransID();
+            Flush();
+        };
         SaveWriter.Start();
     }
 
