@@ -198,7 +198,7 @@ public sealed class DataFolderTests : IDisposable
         using (program)
         {
             var (code, errors) = program.End();
-            Assert.True(code == 1, errors);
+            Assert.True(code == 1, $"exit code {code}: {errors}");
             return errors;
         }
     }
