@@ -67,20 +67,29 @@ public class ChangeAccountStories
             Assert.True(IsOpen(WindowID.WindowID_Setting), "the main screen takes the pointer again");
         });
 
-    /// <summary>As if this device's player had been moved to another account while the game was away.</summary>
+    /// <summary>
+    /// As if this device's player had been moved to another account while the game was away. The ledger's copy is
+    /// changed alike, as the ledger never lets go of an account by itself, and one that lacks its copy's is taken for lost.
+    /// </summary>
     private static void GiveTheDeviceAnotherAccount(GameDriver game)
     {
         var server = game.Process.Server;
         server.Stop();
+        string device;
         using (var ledger = new SqliteConnection($"Data Source={server.LedgerPath};Pooling=False"))
         {
             ledger.Open();
             using var read = ledger.CreateCommand();
             read.CommandText = "SELECT device FROM accounts";
-            string device = (string)read.ExecuteScalar()!;
-            var other = Account.Open(Other, device, Rules.LoadPackaged(), Utils.GetTimeStamp());
-            (other.Gold.Amount, other.Level) = (OthersGold, OthersLevel);
-            other.Mail.Letters.Clear();
+            device = (string)read.ExecuteScalar()!;
+        }
+        var other = Account.Open(Other, device, Rules.LoadPackaged(), Utils.GetTimeStamp());
+        (other.Gold.Amount, other.Level) = (OthersGold, OthersLevel);
+        other.Mail.Letters.Clear();
+        foreach (string file in new[] { server.LedgerPath, server.LedgerPath + Ledger.CopySuffix })
+        {
+            using var ledger = new SqliteConnection($"Data Source={file};Pooling=False");
+            ledger.Open();
             using var write = ledger.CreateCommand();
             write.CommandText = "DELETE FROM accounts; DELETE FROM replies; INSERT INTO accounts VALUES ($1, $2, $3)";
             write.Parameters.AddWithValue("$1", (long)Other);

@@ -41,6 +41,8 @@ public sealed class ShopPurchaseTests : SaveTest
         try
         {
             shop.BuyGold(gold: 900, diamonds: 60, (bought, response) => outcomes.Add((bought, response)));
+            // The save thread's own try at the id, however late it wakes, meets the same disk.
+            Assert.False(SaveWriter.WriteWaiting());
         }
         finally
         {
