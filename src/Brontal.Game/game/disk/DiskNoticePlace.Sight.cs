@@ -8,6 +8,12 @@ internal static partial class DiskNoticePlace
 
     private const float HeroHeight = 2.8f;
 
+    /// <summary>
+    /// How far over its health bar a monster's marks reach, in screen units: the bar itself, and the sign of the hero's
+    /// aim above it.
+    /// </summary>
+    private const float OverBar = 48f;
+
     private static readonly List<Label> labels = [];
     private static readonly List<ButtonCtrl> buttons = [];
     private static readonly List<TipsUICtrl> tips = [];
@@ -21,9 +27,13 @@ internal static partial class DiskNoticePlace
     private static void Gather(Node notice)
     {
         inSight.Clear();
+        fightFloor = null;
         int floor = CoveredBelow();
         if (floor == int.MinValue && HeroOnScreen() is { } hero)
+        {
             inSight.Add((hero, ControlCost));
+            GatherFight();
+        }
         float backdrop = Screen.Width * Screen.Height * GuideNoMaskCtrl.BackdropShare;
         foreach (var root in World.Current.Roots)
         {
@@ -42,18 +52,18 @@ internal static partial class DiskNoticePlace
                 && label.Node is RectNode { ActiveInHierarchy: true }
                 && !string.IsNullOrEmpty(label.Text)
             )
-                inSight.Add((GuideNoMaskCtrl.DrawnRect(label), WordCost));
+                inSight.Add((GuideNoMaskCtrl.DrawnRect(label), CostIn(label.Node, WordCost)));
         root.GetAllInChildren(pictures);
         foreach (var picture in pictures)
             if (IsTelling(picture, backdrop, out var rect))
-                inSight.Add((rect, picture.KeepAspect ? WordCost : DrawingCost));
+                inSight.Add((rect, CostIn(picture.Node, picture.KeepAspect ? WordCost : DrawingCost)));
         root.GetAllInChildren(buttons);
         foreach (var button in buttons)
             if (
                 button.Node is RectNode { ActiveInHierarchy: true, WorldRect: var rect }
                 && rect.Width * rect.Height < backdrop
             )
-                inSight.Add((rect, ControlCost));
+                inSight.Add((rect, CostIn(button.Node, ControlCost)));
         root.GetAllInChildren(tips);
         foreach (var tip in tips)
             if (tip.Node.ActiveInHierarchy)
@@ -63,6 +73,22 @@ internal static partial class DiskNoticePlace
         buttons.Clear();
         tips.Clear();
     }
+
+    /// <summary>
+    /// What hiding a part costs where it stands: a row of a list that scrolls, which the player can bring out from under
+    /// the notice, costs no more than a drawing, and so less than a title or anything else that stays put.
+    /// </summary>
+    private static int CostIn(Node part, int cost)
+    {
+        for (var node = part.Parent; node is not null; node = node.Parent)
+            if (node.Get<ScrollView>() is { } list && part.IsWithin(list.Content) && Scrolls(list))
+                return DrawingCost;
+        return cost;
+    }
+
+    /// <summary>Only a list that scrolls up and down can bring a row out from under a band that crosses the screen.</summary>
+    private static bool Scrolls(ScrollView list) =>
+        list.Vertical && list.Content.WorldRect.Height > (list.Viewport ?? list.RectNode).WorldRect.Height + 1f;
 
     /// <summary>
     /// Whether a picture tells the player something, as an icon, a badge, an arrow, a reward or a drawing does: one
@@ -112,6 +138,50 @@ internal static partial class DiskNoticePlace
 
     /// <summary>A window's drawing order; the world, which has none, lies under every window.</summary>
     private static int OrderOf(Node root) => root.Get<Canvas>()?.Order ?? int.MinValue;
+
+    /// <summary>
+    /// The room's floor as the camera shows it, raised by a fighter's height, wherever the camera goes as it follows the
+    /// hero in this room: every monster, every shot and every warning of an attack stays over it, wherever they go next,
+    /// so a notice beside it need not move as they do. A monster taller than that, a boss at the far wall, is noted
+    /// where it stands.
+    /// </summary>
+    private static void GatherFight()
+    {
+        var room = GameLogic.Release.MapCreatorCtrl;
+        if (room.width == 0 || room.height == 0)
+            return;
+        var camera = GameNode.m_Camera;
+        var rig = CameraControlM.Instance;
+        float at = rig.Node.Position.Z;
+        var (near, far) = (room.GetWorldPosition(0, room.height - 1), room.GetWorldPosition(room.width - 1, 0));
+        var edge = new Vector3(0.5f, 0f, 0.5f * Cell.Depth);
+        var up = new Vector3(0f, HeroHeight, 0f);
+        // As the camera goes up the room, the floor goes down the screen, and the other way.
+        var nearLeft = near - edge + new Vector3(0f, 0f, at - Bounded(rig.maxz, at));
+        var farRight = far + edge + up + new Vector3(0f, 0f, at - Bounded(rig.minz, at));
+        var spread = Spread(camera.WorldToScreen(nearLeft).XY, camera.WorldToScreen(farRight).XY);
+        spread = Spread(spread, camera.WorldToScreen(nearLeft with { X = farRight.X }).XY);
+        spread = Spread(spread, camera.WorldToScreen(farRight with { X = nearLeft.X }).XY);
+        fightFloor = spread;
+        float half = HeroHalfWidth * camera.Zoom;
+        foreach (var fighter in GameLogic.Release.Entity.GetEntities())
+        {
+            if (fighter.GetIsDead() || fighter.IsSelf)
+                continue;
+            var feet = camera.WorldToScreen(fighter.position).XY;
+            float bar = fighter.m_Body is { } body ? HpSlider.LiftPerHeight * body.HPMask.LocalPosition.Y : 0f;
+            float head = MathF.Max(camera.WorldToScreen(fighter.position + up).Y, feet.Y + bar + OverBar);
+            inSight.Add((Rect.FromCorners(new(feet.X - half, feet.Y - half), new(feet.X + half, head)), ControlCost));
+        }
+    }
+
+    /// <summary>A bound of the camera's travel, or where it stands in a room that sets none.</summary>
+    private static float Bounded(float bound, float at) => float.IsFinite(bound) ? bound : at;
+
+    private static Rect Spread(Vector2 a, Vector2 b) => Rect.FromCorners(Vector2.Min(a, b), Vector2.Max(a, b));
+
+    private static Rect Spread(Rect rect, Vector2 point) =>
+        Rect.FromCorners(Vector2.Min(rect.Min, point), Vector2.Max(rect.Max, point));
 
     /// <summary>Where the hero of a battle stands on the screen, from his feet to over his head.</summary>
     private static Rect? HeroOnScreen()

@@ -63,6 +63,54 @@ public class DiskNoticePlaceStories
             Assert.True(faults.Count == 0, string.Join("\n", faults));
         });
 
+    /// <summary>
+    /// A notice that first shows over a letter, whose foot holds nothing, stands whole on the screen there: its first
+    /// place, at the foot, lies partly past it.
+    /// </summary>
+    [Fact]
+    public void The_full_disk_notice_that_first_shows_over_a_letter_stands_whole_on_the_screen() =>
+        Scenario.Run(game =>
+        {
+            game.LogIn();
+            game.WaitUntil(() => Save.Mail.list.Count > 0, seconds: 10f, "the first letters");
+            game.Press(game.Find<MainUIMailCtrl>()!.Button_Mail);
+            var list = game.WaitFor<MailUICtrl>();
+            game.Wait(0.5f);
+            game.Press(list.Node.GetAllInChildren<MailOneCtrl>().First(one => one.mData!.IsHaveReward).Button_Open);
+            game.WaitFor<MailInfoUICtrl>();
+            game.Wait(0.5f);
+            game.HoldDiskNotice();
+            game.Wait(0.5f);
+            var drawn = Drawn(Notice(game)!);
+            Assert.True(
+                Screen.Bounds.Contains(drawn.Min) && Screen.Bounds.Contains(drawn.Max),
+                $"the notice at {drawn}"
+            );
+        });
+
+    /// <summary>
+    /// On the battle pass every band holds a word or a control; the notice takes the far rows of its list, which the
+    /// player scrolls out from under it, and leaves its title in sight.
+    /// </summary>
+    [Fact]
+    public void The_full_disk_notice_over_the_battle_pass_takes_rows_of_its_list_and_not_its_title() =>
+        Scenario.Run(game =>
+        {
+            game.HoldDiskNotice();
+            MainBattlePassShot.Open(game);
+            var pass = game.WaitFor<BattlePassUICtrl>();
+            game.Wait(0.5f);
+            var drawn = Drawn(Notice(game)!);
+            Assert.False(
+                pass.textSeason.RectNode.WorldRect.Overlaps(drawn),
+                $"the title at {pass.textSeason.RectNode.WorldRect} lies under the notice at {drawn}"
+            );
+            Assert.True(
+                Screen.Bounds.Contains(drawn.Min) && Screen.Bounds.Contains(drawn.Max),
+                $"the notice at {drawn}"
+            );
+        });
+
     [MountingFact]
     public void A_refusals_word_in_the_shop_and_on_a_letter_stands_clear_of_the_notice_long_enough_to_read()
     {
