@@ -18,6 +18,7 @@ internal static partial class DiskNoticePlace
     private static readonly List<ButtonCtrl> buttons = [];
     private static readonly List<TipsUICtrl> tips = [];
     private static readonly List<Image> pictures = [];
+    private static readonly List<ScrollView> lists = [];
 
     /// <summary>
     /// Notes the words, the pictures, the controls, the floating messages and the hero in sight, but for the notice's own.
@@ -27,11 +28,11 @@ internal static partial class DiskNoticePlace
     private static void Gather(Node notice)
     {
         inSight.Clear();
-        fightFloor = null;
+        (fightFloor, listsSeen) = (null, NoList);
         int floor = CoveredBelow();
         if (floor == int.MinValue && HeroOnScreen() is { } hero)
         {
-            inSight.Add((hero, ControlCost));
+            inSight.Add((hero, ControlCost, NoList));
             GatherFight();
         }
         float backdrop = Screen.Width * Screen.Height * GuideNoMaskCtrl.BackdropShare;
@@ -45,50 +46,80 @@ internal static partial class DiskNoticePlace
 
     private static void GatherIn(Node root, float backdrop)
     {
-        root.GetAllInChildren(labels);
+        GatherParts(root, backdrop, NoList, Screen.Bounds);
+        root.GetAllInChildren(tips);
+        foreach (var tip in tips)
+            if (tip.Node.ActiveInHierarchy)
+                inSight.Add((tip.Reach, TipCost, NoList));
+        tips.Clear();
+        root.GetAllInChildren(lists);
+        foreach (var list in lists)
+            if (list.Node.ActiveInHierarchy && Scrolls(list))
+                GatherParts(list.Content, backdrop, ++listsSeen, View(list));
+        lists.Clear();
+    }
+
+    /// <summary>
+    /// Notes the words, pictures and controls of a part, but for the rows of a list that scrolls in it, which are noted
+    /// with their list; the rows of a list, only where its view shows them.
+    /// </summary>
+    private static void GatherParts(Node part, float backdrop, int list, Rect view)
+    {
+        bool rows = list != NoList;
+        part.GetAllInChildren(labels);
         foreach (var label in labels)
             if (
                 label.Enabled
                 && label.Node is RectNode { ActiveInHierarchy: true }
                 && !string.IsNullOrEmpty(label.Text)
+                && rows == IsScrolled(label.Node)
             )
-                inSight.Add((GuideNoMaskCtrl.DrawnRect(label), CostIn(label.Node, WordCost)));
-        root.GetAllInChildren(pictures);
+                Note(GuideNoMaskCtrl.DrawnRect(label), rows ? ScrolledCost : WordCost, list, view);
+        part.GetAllInChildren(pictures);
         foreach (var picture in pictures)
-            if (IsTelling(picture, backdrop, out var rect))
-                inSight.Add((rect, CostIn(picture.Node, picture.KeepAspect ? WordCost : DrawingCost)));
-        root.GetAllInChildren(buttons);
+            if (IsTelling(picture, backdrop, out var rect) && rows == IsScrolled(picture.Node))
+                Note(
+                    rect,
+                    rows ? ScrolledCost
+                        : picture.KeepAspect ? WordCost
+                        : DrawingCost,
+                    list,
+                    view
+                );
+        part.GetAllInChildren(buttons);
         foreach (var button in buttons)
             if (
                 button.Node is RectNode { ActiveInHierarchy: true, WorldRect: var rect }
                 && rect.Width * rect.Height < backdrop
+                && rows == IsScrolled(button.Node)
             )
-                inSight.Add((rect, CostIn(button.Node, ControlCost)));
-        root.GetAllInChildren(tips);
-        foreach (var tip in tips)
-            if (tip.Node.ActiveInHierarchy)
-                inSight.Add((tip.Reach, TipCost));
+                Note(rect, rows ? ScrolledCost : ControlCost, list, view);
         labels.Clear();
         pictures.Clear();
         buttons.Clear();
-        tips.Clear();
     }
 
-    /// <summary>
-    /// What hiding a part costs where it stands: a row of a list that scrolls, which the player can bring out from under
-    /// the notice, costs no more than a drawing, and so less than a title or anything else that stays put.
-    /// </summary>
-    private static int CostIn(Node part, int cost)
+    private static void Note(Rect place, int cost, int list, Rect view)
+    {
+        var seen = place.Intersect(view);
+        if (!seen.IsEmpty)
+            inSight.Add((seen, cost, list));
+    }
+
+    /// <summary>Whether a part is a row of a list that scrolls, or in one.</summary>
+    private static bool IsScrolled(Node part)
     {
         for (var node = part.Parent; node is not null; node = node.Parent)
             if (node.Get<ScrollView>() is { } list && part.IsWithin(list.Content) && Scrolls(list))
-                return DrawingCost;
-        return cost;
+                return true;
+        return false;
     }
 
     /// <summary>Only a list that scrolls up and down can bring a row out from under a band that crosses the screen.</summary>
     private static bool Scrolls(ScrollView list) =>
-        list.Vertical && list.Content.WorldRect.Height > (list.Viewport ?? list.RectNode).WorldRect.Height + 1f;
+        list.Vertical && list.Content.WorldRect.Height > View(list).Height + 1f;
+
+    private static Rect View(ScrollView list) => (list.Viewport ?? list.RectNode).WorldRect;
 
     /// <summary>
     /// Whether a picture tells the player something, as an icon, a badge, an arrow, a reward or a drawing does: one
@@ -171,7 +202,9 @@ internal static partial class DiskNoticePlace
             var feet = camera.WorldToScreen(fighter.position).XY;
             float bar = fighter.m_Body is { } body ? HpSlider.LiftPerHeight * body.HPMask.LocalPosition.Y : 0f;
             float head = MathF.Max(camera.WorldToScreen(fighter.position + up).Y, feet.Y + bar + OverBar);
-            inSight.Add((Rect.FromCorners(new(feet.X - half, feet.Y - half), new(feet.X + half, head)), ControlCost));
+            inSight.Add(
+                (Rect.FromCorners(new(feet.X - half, feet.Y - half), new(feet.X + half, head)), ControlCost, NoList)
+            );
         }
     }
 

@@ -13,10 +13,13 @@ internal static partial class DiskNoticePlace
     private const float BandStep = 8f;
 
     /// <summary>
-    /// Where the notice must hide something, it hides a drawing before words, an icon or a badge, and those before a
-    /// control or the hero.
+    /// Where the notice must hide something, it hides rows of a list that scrolls, which the player brings out from
+    /// under it, before a drawing, a drawing before words, an icon or a badge, and those before a control or the hero.
+    /// A list costs the same however much of it is hidden, so that its rows cost less than a title over it.
     /// </summary>
-    private const int DrawingCost = 1;
+    private const int ScrolledCost = 1;
+
+    private const int DrawingCost = 2 * ScrolledCost;
 
     private const int WordCost = 10 * DrawingCost;
     private const int ControlCost = 100 * WordCost;
@@ -30,8 +33,16 @@ internal static partial class DiskNoticePlace
     /// <summary>A message that floats up says why nothing happened, and the notice hides it nowhere, whatever else it must.</summary>
     private const int TipCost = 100 * ControlCost;
 
-    /// <summary>What is in sight, where, and what hiding it costs.</summary>
-    private static readonly List<(Rect Place, int Cost)> inSight = [];
+    /// <summary>
+    /// What is in sight, where, what hiding it costs, and the list that scrolls it, if any: the parts of one list stand
+    /// together, and a list costs once however many of them are hidden.
+    /// </summary>
+    private static readonly List<(Rect Place, int Cost, int List)> inSight = [];
+
+    private const int NoList = -1;
+
+    /// <summary>How many lists that scroll are in sight.</summary>
+    private static int listsSeen;
 
     /// <summary>The floor of the room in sight, with the room above it that its fighters take.</summary>
     private static Rect? fightFloor;
@@ -70,10 +81,10 @@ internal static partial class DiskNoticePlace
 
     private static int Hidden(Rect band)
     {
-        int hidden = 0;
-        foreach (var (place, cost) in inSight)
-            if (place.Overlaps(band))
-                hidden += cost;
+        (int hidden, int counted) = (0, NoList);
+        foreach (var (place, cost, list) in inSight)
+            if ((list == NoList || list != counted) && place.Overlaps(band))
+                (hidden, counted) = (hidden + cost, list);
         if (fightFloor is { } floor && floor.Overlaps(band))
             hidden += FloorCost + Across(floor, band);
         return hidden;

@@ -88,23 +88,38 @@ public class DiskNoticePlaceStories
             );
         });
 
+    public static TheoryData<string> Lists => ["the battle pass", "a veteran's letters"];
+
     /// <summary>
-    /// On the battle pass every band holds a word or a control; the notice takes the far rows of its list, which the
-    /// player scrolls out from under it, and leaves its title in sight.
+    /// Where every band holds a word or a control, as on the battle pass and on a long list of letters, the notice takes
+    /// rows of the list, which the player scrolls out from under it, and leaves the window's title in sight.
     /// </summary>
-    [Fact]
-    public void The_full_disk_notice_over_the_battle_pass_takes_rows_of_its_list_and_not_its_title() =>
+    [Theory]
+    [MemberData(nameof(Lists))]
+    public void The_full_disk_notice_over_a_long_list_takes_its_rows_and_not_the_title(string screen) =>
         Scenario.Run(game =>
         {
             game.HoldDiskNotice();
-            MainBattlePassShot.Open(game);
-            var pass = game.WaitFor<BattlePassUICtrl>();
-            game.Wait(0.5f);
+            Label title;
+            if (screen == "the battle pass")
+            {
+                MainBattlePassShot.Open(game);
+                title = game.WaitFor<BattlePassUICtrl>().textSeason;
+            }
+            else
+            {
+                game.LogInAsVeteranOf(11);
+                WindowUI.CloseWindow(WindowID.WindowID_MailInfo);
+                game.WaitUntil(() => Save.Mail.list.Count > 6, seconds: 10f, "the letters of eleven islands");
+                WindowUI.ShowWindow(WindowID.WindowID_Mail);
+                title = game.WaitFor<MailUICtrl>().Text_Title;
+            }
+            game.Wait(1f);
+            var list = Assert.Single(title.Node.Parent!.Parent!.GetAllInChildren<ScrollView>(), one => one.Vertical);
+            Assert.True(list.Content.Size.Y > list.RectNode.Size.Y, "the list is longer than its view");
             var drawn = Drawn(Notice(game)!);
-            Assert.False(
-                pass.textSeason.RectNode.WorldRect.Overlaps(drawn),
-                $"the title at {pass.textSeason.RectNode.WorldRect} lies under the notice at {drawn}"
-            );
+            var shown = title.RectNode.WorldRect;
+            Assert.False(shown.Overlaps(drawn), $"the title at {shown} lies under the notice at {drawn}");
             Assert.True(
                 Screen.Bounds.Contains(drawn.Min) && Screen.Bounds.Contains(drawn.Max),
                 $"the notice at {drawn}"
