@@ -63,14 +63,26 @@ public class DiskNoticePlaceStories
             Assert.True(faults.Count == 0, string.Join("\n", faults));
         });
 
+    /// <summary>Players' windows of each shape, and the upright one of the pictures.</summary>
+    public static TheoryData<int, int> Windows =>
+        new()
+        {
+            { 800, 600 },
+            { 1280, 1024 },
+            { 2560, 1600 },
+            { 720, 1280 },
+        };
+
     /// <summary>
-    /// A notice that first shows over a letter, whose foot holds nothing, stands whole on the screen there: its first
-    /// place, at the foot, lies partly past it.
+    /// A notice that first shows over a letter, whose foot holds nothing, stands whole on the screen there, in a window
+    /// of any shape: its first place, at the foot, lies partly past it.
     /// </summary>
-    [Fact]
-    public void The_full_disk_notice_that_first_shows_over_a_letter_stands_whole_on_the_screen() =>
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void The_full_disk_notice_that_first_shows_over_a_letter_stands_whole_on_the_screen(int width, int height) =>
         Scenario.Run(game =>
         {
+            game.WindowSize = (width, height);
             game.LogIn();
             game.WaitUntil(() => Save.Mail.list.Count > 0, seconds: 10f, "the first letters");
             game.Press(game.Find<MainUIMailCtrl>()!.Button_Mail);
@@ -81,6 +93,7 @@ public class DiskNoticePlaceStories
             game.Wait(0.5f);
             game.HoldDiskNotice();
             game.Wait(0.5f);
+            game.Snap($"notice-over-a-letter-{width}x{height}");
             var drawn = Drawn(Notice(game)!);
             Assert.True(
                 Screen.Bounds.Contains(drawn.Min) && Screen.Bounds.Contains(drawn.Max),
