@@ -238,7 +238,11 @@ public sealed class MainMailShot : IShot
 /// <summary>The battle pass's entry on the battle page, its window, and a reward claimed from it.</summary>
 public sealed class MainBattlePassShot : IShot
 {
-    public void Take(GameDriver game)
+    /// <summary>
+    /// A veteran of three islands, with kills to his season's name, opens the pass from its entry on the battle page,
+    /// which is shown to <paramref name="atEntry"/> first.
+    /// </summary>
+    public static void Open(GameDriver game, Action? atEntry = null)
     {
         const uint Kills = 75;
         game.LogInAsVeteranOf(3);
@@ -263,9 +267,14 @@ public sealed class MainBattlePassShot : IShot
             "the entry"
         );
         game.Wait(0.5f);
-        game.Snap("main-battle-pass-entry");
+        atEntry?.Invoke();
         game.Press(game.Find<MainUIBattlePassControl>()!.buttonOpenBattlePass);
         game.Wait(2.5f);
+    }
+
+    public void Take(GameDriver game)
+    {
+        Open(game, () => game.Snap("main-battle-pass-entry"));
         game.Snap("main-battle-pass");
         var first = game.FindAll<BattlePassReward>().First(row => row.tableData?.id == 1);
         game.Press(first.normalReward.mButton);

@@ -8,10 +8,17 @@ internal static partial class DiskNoticePlace
 
     private const float HeroHeight = 2.8f;
 
+    /// <summary>
+    /// How far over its health bar a monster's marks reach, in screen units: the bar itself, and the sign of the hero's
+    /// aim above it.
+    /// </summary>
+    private const float OverBar = 48f;
+
     private static readonly List<Label> labels = [];
     private static readonly List<ButtonCtrl> buttons = [];
     private static readonly List<TipsUICtrl> tips = [];
     private static readonly List<Image> pictures = [];
+    private static readonly List<ScrollView> lists = [];
 
     /// <summary>
     /// Notes the words, the pictures, the controls, the floating messages and the hero in sight, but for the notice's own.
@@ -21,9 +28,13 @@ internal static partial class DiskNoticePlace
     private static void Gather(Node notice)
     {
         inSight.Clear();
+        (fightFloor, listsSeen) = (null, NoList);
         int floor = CoveredBelow();
         if (floor == int.MinValue && HeroOnScreen() is { } hero)
-            inSight.Add((hero, ControlCost));
+        {
+            inSight.Add((hero, ControlCost, NoList));
+            GatherFight();
+        }
         float backdrop = Screen.Width * Screen.Height * GuideNoMaskCtrl.BackdropShare;
         foreach (var root in World.Current.Roots)
         {
@@ -35,34 +46,80 @@ internal static partial class DiskNoticePlace
 
     private static void GatherIn(Node root, float backdrop)
     {
-        root.GetAllInChildren(labels);
+        GatherParts(root, backdrop, NoList, Screen.Bounds);
+        root.GetAllInChildren(tips);
+        foreach (var tip in tips)
+            if (tip.Node.ActiveInHierarchy)
+                inSight.Add((tip.Reach, TipCost, NoList));
+        tips.Clear();
+        root.GetAllInChildren(lists);
+        foreach (var list in lists)
+            if (list.Node.ActiveInHierarchy && Scrolls(list))
+                GatherParts(list.Content, backdrop, ++listsSeen, View(list));
+        lists.Clear();
+    }
+
+    /// <summary>
+    /// Notes the words, pictures and controls of a part, but for the rows of a list that scrolls in it, which are noted
+    /// with their list; the rows of a list, only where its view shows them.
+    /// </summary>
+    private static void GatherParts(Node part, float backdrop, int list, Rect view)
+    {
+        bool rows = list != NoList;
+        part.GetAllInChildren(labels);
         foreach (var label in labels)
             if (
                 label.Enabled
                 && label.Node is RectNode { ActiveInHierarchy: true }
                 && !string.IsNullOrEmpty(label.Text)
+                && rows == IsScrolled(label.Node)
             )
-                inSight.Add((GuideNoMaskCtrl.DrawnRect(label), WordCost));
-        root.GetAllInChildren(pictures);
+                Note(GuideNoMaskCtrl.DrawnRect(label), rows ? ScrolledCost : WordCost, list, view);
+        part.GetAllInChildren(pictures);
         foreach (var picture in pictures)
-            if (IsTelling(picture, backdrop, out var rect))
-                inSight.Add((rect, picture.KeepAspect ? WordCost : DrawingCost));
-        root.GetAllInChildren(buttons);
+            if (IsTelling(picture, backdrop, out var rect) && rows == IsScrolled(picture.Node))
+                Note(
+                    rect,
+                    rows ? ScrolledCost
+                        : picture.KeepAspect ? WordCost
+                        : DrawingCost,
+                    list,
+                    view
+                );
+        part.GetAllInChildren(buttons);
         foreach (var button in buttons)
             if (
                 button.Node is RectNode { ActiveInHierarchy: true, WorldRect: var rect }
                 && rect.Width * rect.Height < backdrop
+                && rows == IsScrolled(button.Node)
             )
-                inSight.Add((rect, ControlCost));
-        root.GetAllInChildren(tips);
-        foreach (var tip in tips)
-            if (tip.Node.ActiveInHierarchy)
-                inSight.Add((tip.Reach, TipCost));
+                Note(rect, rows ? ScrolledCost : ControlCost, list, view);
         labels.Clear();
         pictures.Clear();
         buttons.Clear();
-        tips.Clear();
     }
+
+    private static void Note(Rect place, int cost, int list, Rect view)
+    {
+        var seen = place.Intersect(view);
+        if (!seen.IsEmpty)
+            inSight.Add((seen, cost, list));
+    }
+
+    /// <summary>Whether a part is a row of a list that scrolls, or in one.</summary>
+    private static bool IsScrolled(Node part)
+    {
+        for (var node = part.Parent; node is not null; node = node.Parent)
+            if (node.Get<ScrollView>() is { } list && part.IsWithin(list.Content) && Scrolls(list))
+                return true;
+        return false;
+    }
+
+    /// <summary>Only a list that scrolls up and down can bring a row out from under a band that crosses the screen.</summary>
+    private static bool Scrolls(ScrollView list) =>
+        list.Vertical && list.Content.WorldRect.Height > View(list).Height + 1f;
+
+    private static Rect View(ScrollView list) => (list.Viewport ?? list.RectNode).WorldRect;
 
     /// <summary>
     /// Whether a picture tells the player something, as an icon, a badge, an arrow, a reward or a drawing does: one
@@ -112,6 +169,52 @@ internal static partial class DiskNoticePlace
 
     /// <summary>A window's drawing order; the world, which has none, lies under every window.</summary>
     private static int OrderOf(Node root) => root.Get<Canvas>()?.Order ?? int.MinValue;
+
+    /// <summary>
+    /// The room's floor as the camera shows it, raised by a fighter's height, wherever the camera goes as it follows the
+    /// hero in this room: every monster, every shot and every warning of an attack stays over it, wherever they go next,
+    /// so a notice beside it need not move as they do. A monster taller than that, a boss at the far wall, is noted
+    /// where it stands.
+    /// </summary>
+    private static void GatherFight()
+    {
+        var room = GameLogic.Release.MapCreatorCtrl;
+        if (room.width == 0 || room.height == 0)
+            return;
+        var camera = GameNode.m_Camera;
+        var rig = CameraControlM.Instance;
+        float at = rig.Node.Position.Z;
+        var (near, far) = (room.GetWorldPosition(0, room.height - 1), room.GetWorldPosition(room.width - 1, 0));
+        var edge = new Vector3(0.5f, 0f, 0.5f * Cell.Depth);
+        var up = new Vector3(0f, HeroHeight, 0f);
+        // As the camera goes up the room, the floor goes down the screen, and the other way.
+        var nearLeft = near - edge + new Vector3(0f, 0f, at - Bounded(rig.maxz, at));
+        var farRight = far + edge + up + new Vector3(0f, 0f, at - Bounded(rig.minz, at));
+        var spread = Spread(camera.WorldToScreen(nearLeft).XY, camera.WorldToScreen(farRight).XY);
+        spread = Spread(spread, camera.WorldToScreen(nearLeft with { X = farRight.X }).XY);
+        spread = Spread(spread, camera.WorldToScreen(farRight with { X = nearLeft.X }).XY);
+        fightFloor = spread;
+        float half = HeroHalfWidth * camera.Zoom;
+        foreach (var fighter in GameLogic.Release.Entity.GetEntities())
+        {
+            if (fighter.GetIsDead() || fighter.IsSelf)
+                continue;
+            var feet = camera.WorldToScreen(fighter.position).XY;
+            float bar = fighter.m_Body is { } body ? HpSlider.LiftPerHeight * body.HPMask.LocalPosition.Y : 0f;
+            float head = MathF.Max(camera.WorldToScreen(fighter.position + up).Y, feet.Y + bar + OverBar);
+            inSight.Add(
+                (Rect.FromCorners(new(feet.X - half, feet.Y - half), new(feet.X + half, head)), ControlCost, NoList)
+            );
+        }
+    }
+
+    /// <summary>A bound of the camera's travel, or where it stands in a room that sets none.</summary>
+    private static float Bounded(float bound, float at) => float.IsFinite(bound) ? bound : at;
+
+    private static Rect Spread(Vector2 a, Vector2 b) => Rect.FromCorners(Vector2.Min(a, b), Vector2.Max(a, b));
+
+    private static Rect Spread(Rect rect, Vector2 point) =>
+        Rect.FromCorners(Vector2.Min(rect.Min, point), Vector2.Max(rect.Max, point));
 
     /// <summary>Where the hero of a battle stands on the screen, from his feet to over his head.</summary>
     private static Rect? HeroOnScreen()

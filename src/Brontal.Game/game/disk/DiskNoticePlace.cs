@@ -13,19 +13,39 @@ internal static partial class DiskNoticePlace
     private const float BandStep = 8f;
 
     /// <summary>
-    /// Where the notice must hide something, it hides a drawing before words, an icon or a badge, and those before a
-    /// control or the hero.
+    /// Where the notice must hide something, it hides rows of a list that scrolls, which the player brings out from
+    /// under it, before a drawing, a drawing before words, an icon or a badge, and those before a control or the hero.
+    /// A list costs the same however much of it is hidden, so that its rows cost less than a title over it.
     /// </summary>
-    private const int DrawingCost = 1;
+    private const int ScrolledCost = 1;
+
+    private const int DrawingCost = 2 * ScrolledCost;
 
     private const int WordCost = 10 * DrawingCost;
     private const int ControlCost = 100 * WordCost;
 
+    /// <summary>
+    /// The floor of a room, where the monsters go, costs as much as a control, and more the more of it is hidden, so
+    /// that where the notice must stand over it, it takes its edge.
+    /// </summary>
+    private const int FloorCost = ControlCost;
+
     /// <summary>A message that floats up says why nothing happened, and the notice hides it nowhere, whatever else it must.</summary>
     private const int TipCost = 100 * ControlCost;
 
-    /// <summary>What is in sight, where, and what hiding it costs.</summary>
-    private static readonly List<(Rect Place, int Cost)> inSight = [];
+    /// <summary>
+    /// What is in sight, where, what hiding it costs, and the list that scrolls it, if any: the parts of one list stand
+    /// together, and a list costs once however many of them are hidden.
+    /// </summary>
+    private static readonly List<(Rect Place, int Cost, int List)> inSight = [];
+
+    private const int NoList = -1;
+
+    /// <summary>How many lists that scroll are in sight.</summary>
+    private static int listsSeen;
+
+    /// <summary>The floor of the room in sight, with the room above it that its fighters take.</summary>
+    private static Rect? fightFloor;
 
     /// <summary>
     /// The height of the middle of a notice of this size, which stands at <paramref name="now"/>: a band that hides
@@ -34,7 +54,8 @@ internal static partial class DiskNoticePlace
     public static float Choose(Node notice, Vector2 size, float now)
     {
         Gather(notice);
-        if (Hidden(Band(now, size)) == 0)
+        // Where it stands may lie partly off the screen, as its first place does, and so hide nothing but itself.
+        if (IsOnScreen(now, size) && Hidden(Band(now, size)) == 0)
             return now;
         (float best, int fewest) = (now, int.MaxValue);
         for (float middle = size.Y / 2f; middle <= Screen.Height - size.Y / 2f; middle += BandStep)
@@ -48,15 +69,24 @@ internal static partial class DiskNoticePlace
         return best;
     }
 
+    /// <summary>How many units high the band and the place share.</summary>
+    private static int Across(Rect place, Rect band) =>
+        (int)(MathF.Min(place.Max.Y, band.Max.Y) - MathF.Max(place.Min.Y, band.Min.Y));
+
+    private static bool IsOnScreen(float middle, Vector2 size) =>
+        middle - size.Y / 2f >= 0f && middle + size.Y / 2f <= Screen.Height;
+
     private static Rect Band(float middle, Vector2 size) =>
         new(new((Screen.Width - size.X) / 2f, middle - size.Y / 2f), size);
 
     private static int Hidden(Rect band)
     {
-        int hidden = 0;
-        foreach (var (place, cost) in inSight)
-            if (place.Overlaps(band))
-                hidden += cost;
+        (int hidden, int counted) = (0, NoList);
+        foreach (var (place, cost, list) in inSight)
+            if ((list == NoList || list != counted) && place.Overlaps(band))
+                (hidden, counted) = (hidden + cost, list);
+        if (fightFloor is { } floor && floor.Overlaps(band))
+            hidden += FloorCost + Across(floor, band);
         return hidden;
     }
 }

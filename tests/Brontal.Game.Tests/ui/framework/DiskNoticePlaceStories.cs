@@ -63,6 +63,82 @@ public class DiskNoticePlaceStories
             Assert.True(faults.Count == 0, string.Join("\n", faults));
         });
 
+    /// <summary>Players' windows of each shape, and the upright one of the pictures.</summary>
+    public static TheoryData<int, int> Windows =>
+        new()
+        {
+            { 800, 600 },
+            { 1280, 1024 },
+            { 2560, 1600 },
+            { 720, 1280 },
+        };
+
+    /// <summary>
+    /// A notice that first shows over a letter, whose foot holds nothing, stands whole on the screen there, in a window
+    /// of any shape: its first place, at the foot, lies partly past it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void The_full_disk_notice_that_first_shows_over_a_letter_stands_whole_on_the_screen(int width, int height) =>
+        Scenario.Run(game =>
+        {
+            game.WindowSize = (width, height);
+            game.LogIn();
+            game.WaitUntil(() => Save.Mail.list.Count > 0, seconds: 10f, "the first letters");
+            game.Press(game.Find<MainUIMailCtrl>()!.Button_Mail);
+            var list = game.WaitFor<MailUICtrl>();
+            game.Wait(0.5f);
+            game.Press(list.Node.GetAllInChildren<MailOneCtrl>().First(one => one.mData!.IsHaveReward).Button_Open);
+            game.WaitFor<MailInfoUICtrl>();
+            game.Wait(0.5f);
+            game.HoldDiskNotice();
+            game.Wait(0.5f);
+            game.Snap($"notice-over-a-letter-{width}x{height}");
+            var drawn = Drawn(Notice(game)!);
+            Assert.True(
+                Screen.Bounds.Contains(drawn.Min) && Screen.Bounds.Contains(drawn.Max),
+                $"the notice at {drawn}"
+            );
+        });
+
+    public static TheoryData<string> Lists => ["the battle pass", "a veteran's letters"];
+
+    /// <summary>
+    /// Where every band holds a word or a control, as on the battle pass and on a long list of letters, the notice takes
+    /// rows of the list, which the player scrolls out from under it, and leaves the window's title in sight.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Lists))]
+    public void The_full_disk_notice_over_a_long_list_takes_its_rows_and_not_the_title(string screen) =>
+        Scenario.Run(game =>
+        {
+            game.HoldDiskNotice();
+            Label title;
+            if (screen == "the battle pass")
+            {
+                MainBattlePassShot.Open(game);
+                title = game.WaitFor<BattlePassUICtrl>().textSeason;
+            }
+            else
+            {
+                game.LogInAsVeteranOf(11);
+                WindowUI.CloseWindow(WindowID.WindowID_MailInfo);
+                game.WaitUntil(() => Save.Mail.list.Count > 6, seconds: 10f, "the letters of eleven islands");
+                WindowUI.ShowWindow(WindowID.WindowID_Mail);
+                title = game.WaitFor<MailUICtrl>().Text_Title;
+            }
+            game.Wait(1f);
+            var list = Assert.Single(title.Node.Parent!.Parent!.GetAllInChildren<ScrollView>(), one => one.Vertical);
+            Assert.True(list.Content.Size.Y > list.RectNode.Size.Y, "the list is longer than its view");
+            var drawn = Drawn(Notice(game)!);
+            var shown = title.RectNode.WorldRect;
+            Assert.False(shown.Overlaps(drawn), $"the title at {shown} lies under the notice at {drawn}");
+            Assert.True(
+                Screen.Bounds.Contains(drawn.Min) && Screen.Bounds.Contains(drawn.Max),
+                $"the notice at {drawn}"
+            );
+        });
+
     [MountingFact]
     public void A_refusals_word_in_the_shop_and_on_a_letter_stands_clear_of_the_notice_long_enough_to_read()
     {

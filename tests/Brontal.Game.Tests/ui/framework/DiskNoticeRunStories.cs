@@ -61,6 +61,82 @@ public class DiskNoticeRunStories
                     is NetCacheOne { data: CUserLoginPacket }
             );
 
+    /// <summary>The least of a monster's reach on the screen, around his feet and over them.</summary>
+    private const float MonsterHalfWidth = 20f;
+
+    private const float MonsterHeight = 60f;
+
+    /// <summary>How long the fight is watched in each place of the hero.</summary>
+    private const float Watched = 4f;
+
+    public static TheoryData<int> Islands => [1, 3, 6, 9, 12];
+
+    /// <summary>
+    /// In a fight, with the hero at the far end of the room, in its middle and at its near end, the notice stands where
+    /// no monster, no health bar over one and no shot is seen: they come at the player, who plays on though the disk is full.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Islands))]
+    public void The_full_disk_notice_hides_no_monster_and_no_shot_in_a_fight(int island) =>
+        Scenario.Run(game =>
+        {
+            game.HoldDiskNotice();
+            var arena = game.StartArena(island, seed: 3);
+            arena.Protect();
+            arena.Disarm();
+            do game.NextRoom();
+            while (!(game.RoomNumber > 10 && arena.Room.GetRoomType() == RoomGenerateBase.RoomType.eNormal));
+            var room = arena.Room;
+            List<string> faults = [];
+            var seen = (Monsters: 0, Shots: 0);
+            foreach (int row in (int[])[2, room.height / 2, room.height - 2])
+            {
+                game.Hero.SetPosition(room.GetWorldPosition(room.GetNearestEmpty(new(room.width / 2, row))));
+                // A step, which is what starts a wave.
+                game.Hold(Key.W, 0.1f);
+                for (float watched = 0f; watched < Watched && faults.Count < 5; watched += Clock.TickLength)
+                {
+                    game.Step(1);
+                    Hidden(game, $"island {island}, row {row}, {watched:0.00} s", faults);
+                    seen = (
+                        Math.Max(seen.Monsters, game.Monsters.Count),
+                        Math.Max(seen.Shots, GameLogic.Release.Bullet.InPlay.Count)
+                    );
+                }
+            }
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+            Assert.True(seen is { Monsters: > 0, Shots: > 0 }, $"a fight was watched: at most {seen} at once");
+        });
+
+    /// <summary>Notes each monster, each bar over one and each shot that lies under the notice.</summary>
+    private static void Hidden(GameDriver game, string when, List<string> faults)
+    {
+        var drawn = ((RectNode)Notice(game).Board.GetInChildren<Image>()!.Node).WorldRect;
+        foreach (var monster in game.Monsters)
+        {
+            if (monster.GetIsDead())
+                continue;
+            // From his feet to the top of the bar over his head.
+            var feet = Utils.World2Screen(monster.position).XY;
+            float head = monster.m_HPSlider?.Node is RectNode { ActiveInHierarchy: true, WorldRect: var bar }
+                ? bar.Max.Y
+                : feet.Y + MonsterHeight;
+            var body = Rect.FromCorners(new(feet.X - MonsterHalfWidth, feet.Y), new(feet.X + MonsterHalfWidth, head));
+            if (body.Overlaps(drawn))
+                faults.Add($"{when}: the monster {monster.Node.Name} at {body} lies under the notice at {drawn}");
+        }
+        foreach (var shot in GameLogic.Release.Bullet.InPlay)
+            if (
+                shot.Node.ActiveInHierarchy
+                && Utils.World2Screen(shot.Node.Position).XY is var seen
+                && drawn.Contains(seen)
+            )
+                faults.Add($"{when}: the shot {shot.Node.Name} at {seen} lies under the notice at {drawn}");
+    }
+
+    private static DiskNoticeCtrl Notice(GameDriver game) =>
+        Assert.Single(game.FindAll<DiskNoticeCtrl>(), notice => notice.Node.ActiveInHierarchy);
+
     private static bool LoginPending() =>
         (bool)
             typeof(NetCaches)
