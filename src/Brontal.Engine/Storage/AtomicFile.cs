@@ -63,10 +63,17 @@ public static class AtomicFile
     /// <summary>Moves a damaged file out of the way, under a name that no earlier one has, and answers that name.</summary>
     public static string SetAside(string path)
     {
-        string kept = $"{path}.damaged";
-        for (int number = 2; File.Exists(kept); number++)
-            kept = $"{path}.damaged{number}";
+        string kept = SetAsideName(path);
         Operations.Rename(path, kept);
+        return kept;
+    }
+
+    /// <summary>The name that a damaged file or folder is kept under: one that nothing in the folder has yet.</summary>
+    public static string SetAsideName(string path)
+    {
+        string kept = $"{path}.damaged";
+        for (int number = 2; Path.Exists(kept); number++)
+            kept = $"{path}.damaged{number}";
         return kept;
     }
 

@@ -88,9 +88,7 @@ internal sealed partial class Ledger
     /// <summary>As <see cref="AtomicFile.SetAside"/> does with a file.</summary>
     private static string SetAsideFolder(string path)
     {
-        string kept = $"{path}.damaged";
-        for (int number = 2; Path.Exists(kept); number++)
-            kept = $"{path}.damaged{number}";
+        string kept = AtomicFile.SetAsideName(path);
         Directory.Move(path, kept);
         return kept;
     }
