@@ -9,10 +9,10 @@ internal static partial class DiskNoticePlace
     private const float HeroHeight = 2.8f;
 
     /// <summary>
-    /// How far over its health bar a monster's marks reach, in screen units: the bar itself, and the sign of the hero's
-    /// aim above it.
+    /// How far over a monster's health bar the notice stays, in screen units: the bar as its size is guessed from his
+    /// body, where it has not been drawn yet, and a little room over the bar that is drawn.
     /// </summary>
-    private const float OverBar = 48f;
+    private const float OverBar = 12f;
 
     private static readonly List<Label> labels = [];
     private static readonly List<ButtonCtrl> buttons = [];
@@ -28,11 +28,11 @@ internal static partial class DiskNoticePlace
     private static void Gather(Node notice)
     {
         inSight.Clear();
-        (fightFloor, listsSeen) = (null, NoList);
+        (fightReach, floorNow, listsSeen) = (null, null, NoList);
         int floor = CoveredBelow();
         if (floor == int.MinValue && HeroOnScreen() is { } hero)
         {
-            inSight.Add((hero, ControlCost, NoList));
+            inSight.Add((hero, FighterCost, NoList));
             GatherFight();
         }
         float backdrop = Screen.Width * Screen.Height * GuideNoMaskCtrl.BackdropShare;
@@ -173,8 +173,9 @@ internal static partial class DiskNoticePlace
     /// <summary>
     /// The room's floor as the camera shows it, raised by a fighter's height, wherever the camera goes as it follows the
     /// hero in this room: every monster, every shot and every warning of an attack stays over it, wherever they go next,
-    /// so a notice beside it need not move as they do. A monster taller than that, a boss at the far wall, is noted
-    /// where it stands.
+    /// so a notice beside it need not move as they do. In a room too long for a band beside that, the floor as the camera
+    /// shows it now: a band beside it moves as the camera does. Each monster and each shot is noted where it is too, a
+    /// monster up to the top of the bar over him, for those that reach higher, a boss at the far wall among them.
     /// </summary>
     private static void GatherFight()
     {
@@ -188,12 +189,11 @@ internal static partial class DiskNoticePlace
         var edge = new Vector3(0.5f, 0f, 0.5f * Cell.Depth);
         var up = new Vector3(0f, HeroHeight, 0f);
         // As the camera goes up the room, the floor goes down the screen, and the other way.
-        var nearLeft = near - edge + new Vector3(0f, 0f, at - Bounded(rig.maxz, at));
-        var farRight = far + edge + up + new Vector3(0f, 0f, at - Bounded(rig.minz, at));
-        var spread = Spread(camera.WorldToScreen(nearLeft).XY, camera.WorldToScreen(farRight).XY);
-        spread = Spread(spread, camera.WorldToScreen(nearLeft with { X = farRight.X }).XY);
-        spread = Spread(spread, camera.WorldToScreen(farRight with { X = nearLeft.X }).XY);
-        fightFloor = spread;
+        fightReach = OnScreen(
+            near - edge + new Vector3(0f, 0f, at - Bounded(rig.maxz, at)),
+            far + edge + up + new Vector3(0f, 0f, at - Bounded(rig.minz, at))
+        );
+        floorNow = OnScreen(near - edge, far + edge);
         float half = HeroHalfWidth * camera.Zoom;
         foreach (var fighter in GameLogic.Release.Entity.GetEntities())
         {
@@ -202,10 +202,37 @@ internal static partial class DiskNoticePlace
             var feet = camera.WorldToScreen(fighter.position).XY;
             float bar = fighter.m_Body is { } body ? HpSlider.LiftPerHeight * body.HPMask.LocalPosition.Y : 0f;
             float head = MathF.Max(camera.WorldToScreen(fighter.position + up).Y, feet.Y + bar + OverBar);
+            if (fighter.m_HPSlider?.Node is RectNode { ActiveInHierarchy: true, WorldRect: var shown })
+                head = MathF.Max(head, shown.Max.Y + OverBar);
             inSight.Add(
-                (Rect.FromCorners(new(feet.X - half, feet.Y - half), new(feet.X + half, head)), ControlCost, NoList)
+                (Rect.FromCorners(new(feet.X - half, feet.Y - half), new(feet.X + half, head)), FighterCost, NoList)
             );
         }
+        // The sign of the hero's aim, over his target's bar.
+        if ((GameLogic.Self?.m_AttackCtrl as HeroAttackControl)?.TargetMark is { ActiveInHierarchy: true } mark)
+        {
+            mark.GetAllInChildren(pictures);
+            foreach (var picture in pictures)
+                if (picture.Node is RectNode { ActiveInHierarchy: true, WorldRect: var drawn })
+                    inSight.Add((drawn, FighterCost, NoList));
+            pictures.Clear();
+        }
+        // The shots that come at the hero; his own and his companions' fly away from him.
+        foreach (var shot in GameLogic.Release.Bullet.InPlay)
+            if (shot.Node.ActiveInHierarchy && !GameLogic.IsSameTeam(shot.m_Entity, GameLogic.Self))
+            {
+                var seen = camera.WorldToScreen(shot.Node.Position).XY;
+                inSight.Add((new(seen - new Vector2(half, half), new(half * 2f, half * 2f)), FighterCost, NoList));
+            }
+    }
+
+    /// <summary>Where the part of the world between two corners of the floor, and over them, lies on the screen.</summary>
+    private static Rect OnScreen(Vector3 nearLeft, Vector3 farRight)
+    {
+        var camera = GameNode.m_Camera;
+        var spread = Spread(camera.WorldToScreen(nearLeft).XY, camera.WorldToScreen(farRight).XY);
+        spread = Spread(spread, camera.WorldToScreen(nearLeft with { X = farRight.X }).XY);
+        return Spread(spread, camera.WorldToScreen(farRight with { X = nearLeft.X }).XY);
     }
 
     /// <summary>A bound of the camera's travel, or where it stands in a room that sets none.</summary>

@@ -14,7 +14,7 @@ internal static partial class DiskNoticePlace
 
     /// <summary>
     /// Where the notice must hide something, it hides rows of a list that scrolls, which the player brings out from
-    /// under it, before a drawing, a drawing before words, an icon or a badge, and those before a control or the hero.
+    /// under it, before a drawing, a drawing before words, an icon or a badge, and those before a control.
     /// A list costs the same however much of it is hidden, so that its rows cost less than a title over it.
     /// </summary>
     private const int ScrolledCost = 1;
@@ -25,10 +25,24 @@ internal static partial class DiskNoticePlace
     private const int ControlCost = 100 * WordCost;
 
     /// <summary>
-    /// The floor of a room, where the monsters go, costs as much as a control, and more the more of it is hidden, so
-    /// that where the notice must stand over it, it takes its edge.
+    /// In a fight, what can hurt the hero costs more than anything else on the screen but a floating message, and the
+    /// hero as much: the player plays on though the disk is full, and must see what comes at him.
+    /// </summary>
+    private const int FighterCost = 2 * ControlCost;
+
+    /// <summary>
+    /// The floor of a room as the camera shows it now, where the monsters go, costs as much as a control, and more the
+    /// more of it is hidden, so that where the notice must stand over it, it takes its edge; where every band holds the
+    /// floor, it takes the edge of the bar at the top, through which the pause is pressed still.
     /// </summary>
     private const int FloorCost = ControlCost;
+
+    /// <summary>
+    /// Where the floor may come as the camera follows the hero costs as much as words, and more the more of it is
+    /// hidden: a band beside it need not move, but one beside the floor that the camera shows now is better than one
+    /// over it.
+    /// </summary>
+    private const int ReachCost = WordCost;
 
     /// <summary>A message that floats up says why nothing happened, and the notice hides it nowhere, whatever else it must.</summary>
     private const int TipCost = 100 * ControlCost;
@@ -44,8 +58,11 @@ internal static partial class DiskNoticePlace
     /// <summary>How many lists that scroll are in sight.</summary>
     private static int listsSeen;
 
-    /// <summary>The floor of the room in sight, with the room above it that its fighters take.</summary>
-    private static Rect? fightFloor;
+    /// <summary>The floor of the room in sight, with the room above it that its fighters take, wherever the camera goes.</summary>
+    private static Rect? fightReach;
+
+    /// <summary>The floor of the room as the camera shows it now.</summary>
+    private static Rect? floorNow;
 
     /// <summary>
     /// The height of the middle of a notice of this size, which stands at <paramref name="now"/>: a band that hides
@@ -55,9 +72,11 @@ internal static partial class DiskNoticePlace
     {
         Gather(notice);
         // Where it stands may lie partly off the screen, as its first place does, and so hide nothing but itself.
-        if (IsOnScreen(now, size) && Hidden(Band(now, size)) == 0)
+        int here = IsOnScreen(now, size) ? Hidden(Band(now, size)) : int.MaxValue;
+        if (here == 0)
             return now;
-        (float best, int fewest) = (now, int.MaxValue);
+        // It moves only to a band that hides less than where it stands.
+        (float best, int fewest) = (now, here);
         for (float middle = size.Y / 2f; middle <= Screen.Height - size.Y / 2f; middle += BandStep)
         {
             int hidden = Hidden(Band(middle, size));
@@ -85,7 +104,9 @@ internal static partial class DiskNoticePlace
         foreach (var (place, cost, list) in inSight)
             if ((list == NoList || list != counted) && place.Overlaps(band))
                 (hidden, counted) = (hidden + cost, list);
-        if (fightFloor is { } floor && floor.Overlaps(band))
+        if (fightReach is { } reach && reach.Overlaps(band))
+            hidden += ReachCost + Across(reach, band);
+        if (floorNow is { } floor && floor.Overlaps(band))
             hidden += FloorCost + Across(floor, band);
         return hidden;
     }

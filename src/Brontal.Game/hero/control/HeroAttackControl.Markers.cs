@@ -23,6 +23,9 @@ public sealed partial class HeroAttackControl
 
     private ClipPlayer? TargetAni => TargetImage.Get<ClipPlayer>();
 
+    /// <summary>The mark over the target's health bar, once made; off the stage while there is no target.</summary>
+    public Node? TargetMark => m_TargetRedP;
+
     private static Node? get_target_parent() => BattleParents.GetParent(BattleParents.Event_GetHPParent);
 
     private static Node MakeMarker(string path)

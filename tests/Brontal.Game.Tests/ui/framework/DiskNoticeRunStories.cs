@@ -69,15 +69,25 @@ public class DiskNoticeRunStories
     /// <summary>How long the fight is watched in each place of the hero.</summary>
     private const float Watched = 4f;
 
-    public static TheoryData<int> Islands => [1, 3, 6, 9, 12];
+    /// <summary>Islands of each kind of room, and the rows of the room watched on each: short, middle and long.</summary>
+    public static TheoryData<int, int> Rooms =>
+        new()
+        {
+            { 1, MapCreator.LongRoomHeight },
+            { 3, MapCreator.ShortRoomHeight },
+            { 6, MapCreator.MiddleRoomHeight },
+            { 9, MapCreator.LongRoomHeight },
+            { 12, MapCreator.MiddleRoomHeight },
+        };
 
     /// <summary>
     /// In a fight, with the hero at the far end of the room, in its middle and at its near end, the notice stands where
-    /// no monster, no health bar over one and no shot is seen: they come at the player, who plays on though the disk is full.
+    /// no monster, no health bar over one and no shot that comes at the hero is seen: they come at the player, who plays
+    /// on though the disk is full.
     /// </summary>
     [Theory]
-    [MemberData(nameof(Islands))]
-    public void The_full_disk_notice_hides_no_monster_and_no_shot_in_a_fight(int island) =>
+    [MemberData(nameof(Rooms))]
+    public void The_full_disk_notice_hides_no_monster_and_no_shot_in_a_fight(int island, int rows) =>
         Scenario.Run(game =>
         {
             game.HoldDiskNotice();
@@ -85,7 +95,13 @@ public class DiskNoticeRunStories
             arena.Protect();
             arena.Disarm();
             do game.NextRoom();
-            while (!(game.RoomNumber > 10 && arena.Room.GetRoomType() == RoomGenerateBase.RoomType.eNormal));
+            while (
+                !(
+                    game.RoomNumber > 2
+                    && arena.Room.GetRoomType() == RoomGenerateBase.RoomType.eNormal
+                    && arena.Room.height == rows
+                )
+            );
             var room = arena.Room;
             List<string> faults = [];
             var seen = (Monsters: 0, Shots: 0);
@@ -100,7 +116,12 @@ public class DiskNoticeRunStories
                     Hidden(game, $"island {island}, row {row}, {watched:0.00} s", faults);
                     seen = (
                         Math.Max(seen.Monsters, game.Monsters.Count),
-                        Math.Max(seen.Shots, GameLogic.Release.Bullet.InPlay.Count)
+                        Math.Max(
+                            seen.Shots,
+                            GameLogic.Release.Bullet.InPlay.Count(shot =>
+                                !GameLogic.IsSameTeam(shot.m_Entity, GameLogic.Self)
+                            )
+                        )
                     );
                 }
             }
@@ -108,7 +129,7 @@ public class DiskNoticeRunStories
             Assert.True(seen is { Monsters: > 0, Shots: > 0 }, $"a fight was watched: at most {seen} at once");
         });
 
-    /// <summary>Notes each monster, each bar over one and each shot that lies under the notice.</summary>
+    /// <summary>Notes each monster, each bar over one and each shot at the hero that lies under the notice.</summary>
     private static void Hidden(GameDriver game, string when, List<string> faults)
     {
         var drawn = ((RectNode)Notice(game).Board.GetInChildren<Image>()!.Node).WorldRect;
@@ -128,6 +149,7 @@ public class DiskNoticeRunStories
         foreach (var shot in GameLogic.Release.Bullet.InPlay)
             if (
                 shot.Node.ActiveInHierarchy
+                && !GameLogic.IsSameTeam(shot.m_Entity, GameLogic.Self)
                 && Utils.World2Screen(shot.Node.Position).XY is var seen
                 && drawn.Contains(seen)
             )
