@@ -200,10 +200,11 @@ internal static partial class DiskNoticePlace
             if (fighter.GetIsDead() || fighter.IsSelf)
                 continue;
             var feet = camera.WorldToScreen(fighter.position).XY;
+            // Up to the bar over his head, where it is drawn, else where it will be, if higher than the hero's head.
             float bar = fighter.m_Body is { } body ? HpSlider.LiftPerHeight * body.HPMask.LocalPosition.Y : 0f;
-            float head = MathF.Max(camera.WorldToScreen(fighter.position + up).Y, feet.Y + bar + OverBar);
-            if (fighter.m_HPSlider?.Node is RectNode { ActiveInHierarchy: true, WorldRect: var shown })
-                head = MathF.Max(head, shown.Max.Y + OverBar);
+            float head = fighter.m_HPSlider?.Node is RectNode { ActiveInHierarchy: true, WorldRect: var shown }
+                ? shown.Max.Y + OverBar
+                : MathF.Max(camera.WorldToScreen(fighter.position + up).Y, feet.Y + bar + OverBar);
             inSight.Add(
                 (Rect.FromCorners(new(feet.X - half, feet.Y - half), new(feet.X + half, head)), FighterCost, NoList)
             );
