@@ -38,12 +38,14 @@ public sealed class BlindPlayerTests(ITestOutputHelper output) : IDisposable
             road.Until("the tutorial's first room", glance => glance.InBattle, 90);
 
             road.PlayUntilTheHeroFalls(FirstRunSeconds);
-            // The count is five seconds, then a last one shown as 0: a busy machine may stretch it, never shorten it.
-            var (count, wall) = road.LetTheReviveCountRunOutAndGoHome();
+            // The count is five seconds, then a last one shown as 0: a busy machine may stretch it, never shorten it,
+            // though it may see the offer late.
+            var (count, wall, unseen) = road.LetTheReviveCountRunOutAndGoHome();
             output.WriteLine(
-                $"The revive offer showed {count:F1} s by the game's clock, {wall:F1} s by the wall clock."
+                $"The revive offer showed {count:F1} s by the game's clock, {wall:F1} s by the wall clock, "
+                    + $"from a look up to {unseen:F1} s after it came."
             );
-            Assert.InRange(count, RevivePatience - 0.6, RevivePatience + 0.6);
+            Assert.InRange(count, RevivePatience - 0.6 - unseen, RevivePatience + 0.6);
             Assert.True(wall >= count - 0.3, $"the offer left after {wall:F1} s by the wall clock");
 
             road.StartAnotherRun();

@@ -67,6 +67,10 @@ internal sealed class BlindRoad(RunningProgram game, PortraitWindow window)
 
     /// <summary>Since the gate last showed shut.</summary>
     private readonly GameWatch gateShown = GameWatch.StartNew(game);
+
+    /// <summary>The game's clock as the last look but one was taken, and as the last.</summary>
+    private (TimeSpan Before, TimeSpan Last) looks;
+
     private int strides;
     private string? walking;
     private bool choosing;
@@ -87,6 +91,7 @@ internal sealed class BlindRoad(RunningProgram game, PortraitWindow window)
         {
             if (game.Ended)
                 Assert.Fail($"The program ended at {step}. {Road()}\n{game.Errors}");
+            looks = (looks.Last, game.Time);
             glance = window.Look();
             if (done(glance))
                 break;
@@ -182,13 +187,21 @@ internal sealed class BlindRoad(RunningProgram game, PortraitWindow window)
     /// Leaves the revive offer alone until its count runs out, and answers how long it showed by the game's clock and by
     /// the wall clock; then taps through the result and any level windows to the main screen.
     /// </summary>
-    public (double Game, double Wall) LetTheReviveCountRunOutAndGoHome()
+    /// <summary>
+    /// How long the offer showed after it was first seen, by the game's clock and the wall clock, and how much earlier it
+    /// may have come: it came after the look before the one that saw it, and a busy machine looks seldom.
+    /// </summary>
+    public (double Game, double Wall, double Unseen) LetTheReviveCountRunOutAndGoHome()
     {
         var shown = GameWatch.StartNew(game);
         var wall = Stopwatch.StartNew();
+        double unseen = (game.Time - looks.Before).TotalSeconds;
         Until("the revive count to run out", glance => !glance.OfferingRevive, 30);
-        var lasted = (shown.Elapsed.TotalSeconds, wall.Elapsed.TotalSeconds);
-        Note($"the revive offer gone after {lasted.Item1:F1} s ({lasted.Item2:F1} s by the wall clock)");
+        var lasted = (shown.Elapsed.TotalSeconds, wall.Elapsed.TotalSeconds, unseen);
+        Note(
+            $"the revive offer gone after {lasted.Item1:F1} s ({lasted.Item2:F1} s by the wall clock), "
+                + $"seen up to {unseen:F1} s after it came"
+        );
         GoHome();
         return lasted;
     }
