@@ -197,7 +197,9 @@ internal static class KillTrial
 
         string restarted = save.Play(Restart, seed);
         List<string> states = [before, .. steps];
-        var allowed = states.Skip(confirmed.Count).Take(2).ToList();
+        // The last state confirmed, or one that the server committed before the game heard of it: a run ends with two
+        // reports, which a busy machine may let the server commit both of before the first answer is read.
+        var allowed = states.Skip(confirmed.Count).Take(3).ToList();
         if (allowed.Count > 1 && restarted == allowed[1])
             tally.Overtaken++;
         Compare(where, restarted, allowed, faults);
