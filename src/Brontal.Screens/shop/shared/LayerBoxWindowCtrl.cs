@@ -60,6 +60,7 @@ public abstract class LayerBoxWindowCtrl(WindowID id) : ClosableWindowCtrl(id)
 
     protected override void OnOpen()
     {
+        TakeBackKey();
         WindowUI.ShowCurrency();
         mScrollInt.Init(mDataList.Count);
         Refresh(animate: false);

@@ -107,6 +107,20 @@ public class ChestTests
             }
         });
 
+    /// <summary>The back key closes each mode's chests window, as its back button does.</summary>
+    [Theory]
+    [InlineData(WindowID.WindowID_LayerBox)]
+    [InlineData(WindowID.WindowID_LayerBoxHero)]
+    public void Escape_closes_the_chests_window(WindowID chests) =>
+        Scenario.Run(game =>
+        {
+            game.LogInAsVeteranOf(2);
+            game.Open<LayerBoxWindowCtrl>(chests);
+            game.Tap(Key.Escape);
+            game.Step();
+            Assert.False(WindowUI.IsWindowOpened(chests));
+        });
+
     private static int Badge(MainUIBattleLayerCtrl bar) => bar.mRedCtrl.child!.Active ? bar.mRedCtrl.Value : 0;
 
     private static LayerBoxOneCtrl Chest(GameDriver game, int index) =>
