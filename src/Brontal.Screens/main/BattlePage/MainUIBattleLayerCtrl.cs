@@ -30,7 +30,7 @@ public sealed class MainUIBattleLayerCtrl : Component
     {
         (mMax, bEnable) = (max, current >= max);
         UpdateStageCount();
-        int waiting = Tables.Box_ChapterBox.GetOpenCount(current, Save.Stage_GetBoxLayerID());
+        int waiting = WaitingChests(current);
         mRedCtrl.SetType(RedNodeType.eRedCount);
         mRedCtrl.Value = waiting;
         if (waiting > 0)
@@ -40,6 +40,18 @@ public sealed class MainUIBattleLayerCtrl : Component
             BoxAni.Stop();
             (BoxAni.Node.LocalEuler, BoxAni.Node.LocalScale) = (Vector3.Zero, Vector3.One);
         }
+    }
+
+    /// <summary>
+    /// The chests that the best layer has earned and that are still shut, out of the chosen mode's own ladder: the one
+    /// that its window opens, and whose opened count <see cref="LocalSave.Stage_GetBoxLayerID"/> gives.
+    /// </summary>
+    private static int WaitingChests(int current)
+    {
+        int opened = Save.Stage_GetBoxLayerID();
+        return Battle.IsHeroMode()
+            ? Tables.Box_ChapterHeroBox.GetOpenCount(current, opened)
+            : Tables.Box_ChapterBox.GetOpenCount(current, opened);
     }
 
     public void UpdateStageCount()

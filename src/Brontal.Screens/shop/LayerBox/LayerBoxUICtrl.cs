@@ -10,12 +10,6 @@ public sealed class LayerBoxUICtrl() : LayerBoxWindowCtrl(WindowID.WindowID_Laye
     protected override LocalSave.Stage Progress => Save.mStage;
     protected override CReqItemPacket.eItemType ClaimType => CReqItemPacket.eItemType.ELayerType;
 
-    protected override void OnOpen()
-    {
-        TakeBackKey();
-        base.OnOpen();
-    }
-
     protected override IEnumerable<DropData> Arrange(List<DropData> rewards) =>
         rewards.OrderBy(reward => (reward.id != (int)CurrencyType.Key, reward.id != (int)CurrencyType.Gold));
 }

@@ -60,6 +60,7 @@ public abstract class LayerBoxWindowCtrl(WindowID id) : ClosableWindowCtrl(id)
 
     protected override void OnOpen()
     {
+        TakeBackKey();
         WindowUI.ShowCurrency();
         mScrollInt.Init(mDataList.Count);
         Refresh(animate: false);
@@ -82,8 +83,10 @@ public abstract class LayerBoxWindowCtrl(WindowID id) : ClosableWindowCtrl(id)
     private void Refresh(bool animate)
     {
         currentid = Math.Min(Progress.GetNextID(), mDataList.Count);
-        int need = AllClaimed ? int.MaxValue : mDataList[currentid - 1].Chapter;
-        Text_Condition.text = TextOf("Main_StageCount", Language.GetStageLayer(need));
+        // Once every chest is open there is no next one, and the last room of all would name a room long reached.
+        Text_Condition.Node.Active = !AllClaimed;
+        if (!AllClaimed)
+            Text_Condition.text = TextOf("Main_StageCount", Language.GetStageLayer(mDataList[currentid - 1].Chapter));
         foreach (var chest in mScrollInt.mScrollChild.GetAllInChildren<LayerBoxOneCtrl>())
             chest.ShowOpened(IsClaimed(chest.Index));
         Describe(currentid - 1);
