@@ -100,6 +100,28 @@ public class EquipmentStories
         Assert.Equal([open, open], [afterQuit, afterKill]);
     }
 
+    [Fact]
+    public void A_page_that_the_gift_opened_and_nobody_used_waits_after_a_restart_for_the_next_piece_found()
+    {
+        using var scenario = new Scenario();
+        scenario.Play(game =>
+        {
+            game.SkipAhead(TimeSpan.FromDays(3));
+            ActivityStories.TakeOffer(game, ActivityStories.OpenOffer(game));
+            Assert.False(game.Find<MainDownCtrl>()!.GetLock(MainPages.Equipment), "the gift opens the page");
+        });
+        scenario.Play(game =>
+        {
+            game.LogIn();
+            game.WaitForMain();
+            var tabs = game.Find<MainDownCtrl>()!;
+            Assert.True(tabs.GetLock(MainPages.Equipment), "with only his first bow, the guide starts over");
+            Credit(game, (Sickle, 1));
+            Assert.False(tabs.GetLock(MainPages.Equipment), "a run's piece opens the page again");
+            OpenPage(game);
+        });
+    }
+
     private static string WhatTheNextStartShows(GameDriver game)
     {
         game.LogIn();
