@@ -156,7 +156,10 @@ public sealed partial class GuideManager
 
         protected override void OnInit()
         {
-            Rewind(steps: 3, needed: Save.GetHaveEquips(true).Count <= 1);
+            // A second piece ends the guide, and so does a piece that has been levelled: whoever did that has been
+            // through the page, which stays open after a restart as it was before.
+            var pieces = Save.GetHaveEquips(true);
+            Rewind(steps: 3, needed: pieces.Count <= 1 && pieces.TrueForAll(one => one.Level <= 1));
             // The equipment page opens with the guide, which a login's bag may have finished since the tab looked.
             WindowHooks.Send(NotifyConst.MainUI.EquipRedCountUpdate);
         }

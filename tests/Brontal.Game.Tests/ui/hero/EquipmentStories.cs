@@ -70,6 +70,76 @@ public class EquipmentStories
         });
 
     [Fact]
+    public void The_page_that_the_fairs_gift_opened_stays_open_after_a_quit_and_after_a_kill()
+    {
+        using var scenario = new Scenario();
+        int level = scenario.Play(game =>
+        {
+            // The fair's gift of 600 gold and three bow scrolls comes round every seventh day, three days on.
+            game.SkipAhead(TimeSpan.FromDays(3));
+            ActivityStories.TakeOffer(game, ActivityStories.OpenOffer(game));
+            Assert.Equal(3, ScrollCount());
+            WindowUI.CloseWindow(WindowID.WindowID_MainActivity);
+            var bow = Save.mEquip.list.Values.Single(one => one.IsWear);
+            var window = OpenInfo(game, OpenPage(game), bow);
+            for (int levels = 0; levels < 2; levels++)
+            {
+                int was = bow.Level;
+                game.Press(window.Button_Upgrade);
+                game.WaitUntil(() => bow.Level > was, seconds: 10f, "the level-up");
+                game.Wait(seconds: 2f);
+            }
+            game.Press(window.Button_Close);
+            game.Settled();
+            return bow.Level;
+        });
+        // What the player finds after a plain quit, and then after the game was killed.
+        string afterQuit = scenario.KilledAfter(game => WhatTheNextStartShows(game));
+        string afterKill = scenario.Play(game => WhatTheNextStartShows(game));
+        string open = $"the bow at level {level}, its page open";
+        Assert.Equal([open, open], [afterQuit, afterKill]);
+    }
+
+    [Fact]
+    public void A_page_that_the_gift_opened_and_nobody_used_waits_after_a_restart_for_the_next_piece_found()
+    {
+        using var scenario = new Scenario();
+        scenario.Play(game =>
+        {
+            game.SkipAhead(TimeSpan.FromDays(3));
+            ActivityStories.TakeOffer(game, ActivityStories.OpenOffer(game));
+            Assert.False(game.Find<MainDownCtrl>()!.GetLock(MainPages.Equipment), "the gift opens the page");
+        });
+        scenario.Play(game =>
+        {
+            game.LogIn();
+            game.WaitForMain();
+            var tabs = game.Find<MainDownCtrl>()!;
+            Assert.True(tabs.GetLock(MainPages.Equipment), "with only his first bow, the guide starts over");
+            Credit(game, (Sickle, 1));
+            Assert.False(tabs.GetLock(MainPages.Equipment), "a run's piece opens the page again");
+            OpenPage(game);
+        });
+    }
+
+    private static string WhatTheNextStartShows(GameDriver game)
+    {
+        game.LogIn();
+        game.WaitForMain();
+        var tabs = game.Find<MainDownCtrl>()!;
+        bool locked = tabs.GetLock(MainPages.Equipment);
+        if (!locked)
+        {
+            // The scrolls may all have gone into the bow, and the bag be empty.
+            var page = game.WaitFor<CharUICtrl>();
+            game.Press(tabs.buttons[MainPages.Equipment]!);
+            game.WaitUntil(() => page.bOpened, seconds: 10f, "the page");
+        }
+        var bow = Save.mEquip.list.Values.Single(one => one.IsWear);
+        return $"the bow at level {bow.Level}, its page {(locked ? "locked" : "open")}";
+    }
+
+    [Fact]
     public void Too_little_gold_takes_nothing_and_the_exchange_asks_for_exactly_the_shortfall()
     {
         Scenario.Run(game =>

@@ -72,7 +72,7 @@ public class ActivityStories
             Assert.Equal(2, server.Requests.Length);
         });
 
-    private static DailyActivityOneCtrl OpenOffer(GameDriver game)
+    internal static DailyActivityOneCtrl OpenOffer(GameDriver game)
     {
         game.LogIn();
         WindowUI.CloseWindow(WindowID.WindowID_MailInfo);
@@ -84,7 +84,7 @@ public class ActivityStories
         return game.FindAll<DailyActivityOneCtrl>().Single(one => one.Node.ActiveInHierarchy);
     }
 
-    private static void TakeOffer(GameDriver game, DailyActivityOneCtrl row)
+    internal static void TakeOffer(GameDriver game, DailyActivityOneCtrl row)
     {
         game.Press(row.Button_Buy);
         game.WaitFor<AdInsideUICtrl>();
