@@ -36,6 +36,13 @@ public sealed partial class LocalSave
         /// </summary>
         public uint mTransID;
 
+        /// <summary>
+        /// How many of the account's requests the ledger had applied when it last answered, as it said then. A ledger
+        /// that holds fewer has gone back behind the save, and is asked to take the save first. Older saves have no
+        /// word, and start from 0; another account starts afresh.
+        /// </summary>
+        public uint mCommits;
+
         /// <summary>How far <see cref="mTransID"/> is put ahead of the counter when the disk must hold it.</summary>
         private const uint IdsAhead = 1000;
 
@@ -133,6 +140,15 @@ public sealed partial class LocalSave
                 return false;
             transIDOnDisk = mTransID;
             return true;
+        }
+
+        /// <summary>A reply has told the ledger's count. A lower one is an older reply's, and tells nothing new.</summary>
+        internal void HearCommits(uint count)
+        {
+            if (count <= mCommits)
+                return;
+            mCommits = count;
+            Refresh();
         }
 
         /// <summary>At a clean exit, before the last writing: the word comes down to the last id drawn.</summary>

@@ -59,8 +59,20 @@ internal sealed class Gateway(
         }
         else if (!IsSigned(request.Headers, frame))
             await refusals.Plain(response, StatusCodes.Status403Forbidden, "The frame's signature is wrong.");
-        else if (TryAnswer(frame, out bool diskFull) is { } reply)
+        else if (
+            TryAnswer(
+                frame,
+                AnsweredCommits.Read($"{request.Headers[AnsweredCommits.Header]}"),
+                out bool diskFull,
+                out uint? commits
+            ) is
+            { } reply
+        )
+        {
+            if (commits is { } count)
+                response.Headers[AnsweredCommits.Header] = $"{count}";
             await Send(response, reply);
+        }
         else if (diskFull)
             await refusals.Plain(
                 response,
@@ -72,12 +84,14 @@ internal sealed class Gateway(
     }
 
     /// <summary>Null if the ledger failed. An HTTP error, unlike a refusal, makes the game keep a report for later.</summary>
-    private byte[]? TryAnswer(byte[] frame, out bool diskFull)
+    /// <param name="answered">The game's word on how many commits of its account the ledger had made.</param>
+    /// <param name="commits">How many it has made now, where the reply is the account's.</param>
+    private byte[]? TryAnswer(byte[] frame, uint answered, out bool diskFull, out uint? commits)
     {
-        diskFull = false;
+        (diskFull, commits) = (false, null);
         try
         {
-            return dispatcher.Answer(frame);
+            return dispatcher.Answer(frame, answered, out commits);
         }
         catch (Exception fault)
         {
