@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Brontal;
 
 public sealed partial class LocalSave
@@ -39,8 +41,10 @@ public sealed partial class LocalSave
         /// <summary>
         /// How many of the account's requests the ledger had applied when it last answered, as it said then. A ledger
         /// that holds fewer has gone back behind the save, and is asked to take the save first. Older saves have no
-        /// word, and start from 0; another account starts afresh.
+        /// word, and start from 0; another account starts afresh. Left out while 0, so that such a save is written back
+        /// as it was read.
         /// </summary>
+        [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
         public uint mCommits;
 
         /// <summary>How far <see cref="mTransID"/> is put ahead of the counter when the disk must hold it.</summary>
