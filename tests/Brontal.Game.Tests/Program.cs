@@ -10,6 +10,7 @@ internal static class Program
         arguments switch
         {
             [TornCommit.Verb, string ledger] => TornCommit.Make(ledger),
+            [TornRebuildTests.Verb, string ledger] => TornRebuildTests.Rebuild(ledger),
             _ => 2,
         };
 }

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Brontal;
 
 public sealed partial class LocalSave
@@ -35,6 +37,15 @@ public sealed partial class LocalSave
         /// brings it down to the last id. Older saves kept the counter itself here.
         /// </summary>
         public uint mTransID;
+
+        /// <summary>
+        /// How many of the account's requests the ledger had applied when it last answered, as it said then. A ledger
+        /// that holds fewer has gone back behind the save, and is asked to take the save first. Older saves have no
+        /// word, and start from 0; another account starts afresh. Left out while 0, so that such a save is written back
+        /// as it was read.
+        /// </summary>
+        [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
+        public uint mCommits;
 
         /// <summary>How far <see cref="mTransID"/> is put ahead of the counter when the disk must hold it.</summary>
         private const uint IdsAhead = 1000;
@@ -133,6 +144,15 @@ public sealed partial class LocalSave
                 return false;
             transIDOnDisk = mTransID;
             return true;
+        }
+
+        /// <summary>A reply has told the ledger's count. A lower one is an older reply's, and tells nothing new.</summary>
+        internal void HearCommits(uint count)
+        {
+            if (count <= mCommits)
+                return;
+            mCommits = count;
+            Refresh();
         }
 
         /// <summary>At a clean exit, before the last writing: the word comes down to the last id drawn.</summary>

@@ -13,6 +13,13 @@ internal sealed class Account
     public long RegisteredAt;
     public uint LastTransID;
 
+    /// <summary>
+    /// How many requests under an id the ledger has applied to the account. Unlike <see cref="LastTransID"/>, a report
+    /// that comes late under a lower id moves it too. The game keeps the last count that the ledger told it, so that a
+    /// ledger that has gone back behind what the game heard is known for one. Ledgers of older versions start at 0.
+    /// </summary>
+    public uint Commits;
+
     /// <summary>The game's transaction counter when the account was restored from its save; 0 if it never was.</summary>
     public uint RestoredAtTransID;
 
@@ -87,6 +94,13 @@ internal sealed class Account
             account.Mail.Send(welcome, now);
         return account;
     }
+
+    /// <summary>
+    /// The save may know more than the ledger: the account came back from the ledger's last copy, or the game has heard
+    /// of more commits than the ledger holds, as where an older ledger was put back. The game is asked to hand it over.
+    /// </summary>
+    /// <param name="answered">The game's word: how many commits the ledger had made when it last answered.</param>
+    public bool AsksForTheSave(uint answered) => CopyTakenAt != 0 || answered > Commits;
 
     public bool WasRestoredWith(uint transID) => transID != 0 && transID <= RestoredAtTransID;
 

@@ -59,7 +59,7 @@ internal sealed class Gateway(
         }
         else if (!IsSigned(request.Headers, frame))
             await refusals.Plain(response, StatusCodes.Status403Forbidden, "The frame's signature is wrong.");
-        else if (TryAnswer(frame, out bool diskFull) is { } reply)
+        else if (TryAnswer(frame, request.Headers, response.Headers, out bool diskFull) is { } reply)
             await Send(response, reply);
         else if (diskFull)
             await refusals.Plain(
@@ -72,12 +72,18 @@ internal sealed class Gateway(
     }
 
     /// <summary>Null if the ledger failed. An HTTP error, unlike a refusal, makes the game keep a report for later.</summary>
-    private byte[]? TryAnswer(byte[] frame, out bool diskFull)
+    /// <param name="asked">Carry the game's word on how many commits of its account the ledger had made.</param>
+    /// <param name="answering">Take how many it has made now, where the reply is the account's.</param>
+    private byte[]? TryAnswer(byte[] frame, IHeaderDictionary asked, IHeaderDictionary answering, out bool diskFull)
     {
         diskFull = false;
         try
         {
-            return dispatcher.Answer(frame);
+            uint answered = AnsweredCommits.Read($"{asked[AnsweredCommits.Header]}");
+            byte[] reply = dispatcher.Answer(frame, answered, out uint? commits);
+            if (commits is { } count)
+                answering[AnsweredCommits.Header] = $"{count}";
+            return reply;
         }
         catch (Exception fault)
         {

@@ -13,12 +13,25 @@ internal sealed class Dispatcher(Ledger ledger, Rules rules, Func<DateTime> utcN
 
     private long Now => new DateTimeOffset(utcNow().Ticks, TimeSpan.Zero).ToUnixTimeSeconds();
 
-    public byte[] Answer(byte[] frame)
+    /// <summary>As <see cref="Answer(byte[], uint, out uint?)"/>, for a game that has heard of no commit.</summary>
+    public byte[] Answer(byte[] frame) => Answer(frame, 0, out _);
+
+    /// <param name="answered">
+    /// The game's word: how many of the account's commits the ledger had made when it last answered the game.
+    /// </param>
+    /// <param name="commits">
+    /// How many the ledger has made now, for the game to keep as its word; null where the request did not come under the
+    /// id of the device's account, or was refused.
+    /// </param>
+    public byte[] Answer(byte[] frame, uint answered, out uint? commits)
     {
+        commits = null;
         try
         {
             var request = Request.Parse(frame);
-            return ledger.InTransaction(() => Apply(request));
+            var (reply, served) = ledger.InTransaction(() => Apply(request, answered));
+            commits = served?.Commits;
+            return reply;
         }
         catch (Refusal refusal)
         {
@@ -26,33 +39,36 @@ internal sealed class Dispatcher(Ledger ledger, Rules rules, Func<DateTime> utcN
         }
     }
 
-    private byte[] Apply(Request request)
+    /// <returns>The reply, and the account if it was served under its own id.</returns>
+    private (byte[] Reply, Account? Served) Apply(Request request, uint answered)
     {
         if (request.Message is CReqRestoreAccount restore)
-            return Restore(request, restore.m_stAccount);
+            return Restore(request, restore.m_stAccount, answered);
 
-        var account = FindAccount(request);
+        var account = FindAccount(request, answered);
+        var served = account.Id == request.AccountId ? account : null;
         uint transID = request.TransID;
         if (transID != 0 && ledger.FindReply(account.Id, transID, request.Fingerprint) is { } earlier)
-            return earlier;
+            return (earlier, served);
         // The save from which the account was restored already held what these requests had won and spent, and a
         // request whose reply has been let go was applied then.
         if (account.WasRestoredWith(transID) || account.WasAnsweredLongAgo(transID))
-            return Replies.Status(MSG_RESP_DATA_EXIST);
+            return (Replies.Status(MSG_RESP_DATA_EXIST), served);
 
         var teller = new Teller(account, rules, Now);
         byte[] reply = teller.Serve(request.Message);
         teller.Account.LastTransID = Math.Max(account.LastTransID, transID);
         if (transID != 0)
         {
+            teller.Account.Commits++;
             ledger.StoreReply(account.Id, transID, request.Fingerprint, reply);
             ledger.ForgetOldReplies(teller.Account);
         }
         ledger.Store(teller.Account);
-        return reply;
+        return (reply, served is null ? null : teller.Account);
     }
 
-    private Account FindAccount(Request request)
+    private Account FindAccount(Request request, uint answered)
     {
         var account = ledger.FindByDevice(request.Device);
         if (request.AccountId == 0)
@@ -65,8 +81,8 @@ internal sealed class Dispatcher(Ledger ledger, Rules rules, Func<DateTime> utcN
         }
         if (account?.Id == request.AccountId)
         {
-            // Back from the ledger's last copy: the save may know more, and the game is asked to hand it over first.
-            Refusal.Unless(account.CopyTakenAt == 0, MSG_EXPIRED_LOGIN_INFO);
+            // The save may know more, and the game is asked to hand it over first.
+            Refusal.Unless(!account.AsksForTheSave(answered), MSG_EXPIRED_LOGIN_INFO);
             return account;
         }
 
@@ -78,32 +94,48 @@ internal sealed class Dispatcher(Ledger ledger, Rules rules, Func<DateTime> utcN
         return account;
     }
 
-    private byte[] Restore(Request request, CRespUserLoginPacket saved)
+    private (byte[] Reply, Account? Served) Restore(Request request, CRespUserLoginPacket saved, uint answered)
     {
         Refusal.Unless(request.AccountId != 0 && saved.m_nUserRawId == request.AccountId, MSG_ARG_INVALID);
         if (ledger.FindByDevice(request.Device) is { } account)
-            return account is { CopyTakenAt: not 0 } && account.Id == request.AccountId
-                ? Rejoin(account, saved, request.Device)
-                : Replies.Status(account.Id == request.AccountId ? MSG_RESP_DATA_EXIST : MSG_USER_LOGIN_FAILED);
+        {
+            if (account.Id != request.AccountId)
+                return (Replies.Status(MSG_USER_LOGIN_FAILED), null);
+            return account.AsksForTheSave(answered)
+                ? Rejoin(account, saved, request.Device, answered)
+                : (Replies.Status(MSG_RESP_DATA_EXIST), account);
+        }
         Refusal.Unless(!ledger.Has(request.AccountId), MSG_USER_LOGIN_FAILED);
-        ledger.Store(AccountState.Restore(saved, request.Device, rules, Now));
-        return Replies.Status();
+        var restored = AccountState.Restore(saved, request.Device, rules, Now);
+        restored.Commits = answered;
+        ledger.Store(restored);
+        return (Replies.Status(), restored);
     }
 
     /// <summary>
-    /// Joins an account that came back from the ledger's last copy with the save: what the save holds is newer if it has
-    /// counted requests beyond the copy, and the rest is the copy's. The reply tells the game which it was.
+    /// Joins an account that came back from the ledger's last copy, or that the ledger holds as it stood before commits
+    /// that the game heard of, with the save: what the save holds is newer if it knows of more, and the rest is the
+    /// ledger's. The reply tells the game which it was.
     /// </summary>
-    private byte[] Rejoin(Account copied, CRespUserLoginPacket saved, string device)
+    private (byte[] Reply, Account Served) Rejoin(
+        Account held,
+        CRespUserLoginPacket saved,
+        string device,
+        uint answered
+    )
     {
         // A copy that every commit reached holds all that the ledger did. The save may have drawn ids beyond it, but
         // only for requests that the ledger never took: its queue still holds them, and they are applied as they come.
-        bool saveIsNewer = !copied.CopyWasCurrent && saved.m_nTransID > copied.LastTransID;
-        string info = CReqRestoreAccount.FromCopy(copied.CopyTakenAt, saveIsNewer);
-        var account = saveIsNewer ? AccountState.Restore(saved, device, rules, Now).Keeping(copied) : copied;
+        // A copy that older versions took now and then is judged by the ids alone, as is a save that never heard a count.
+        bool saveIsNewer =
+            answered > held.Commits
+            || (held.CopyTakenAt != 0 && !held.CopyWasCurrent && saved.m_nTransID > held.LastTransID);
+        string info = held.CopyTakenAt != 0 ? CReqRestoreAccount.FromCopy(held.CopyTakenAt, saveIsNewer) : "";
+        var account = saveIsNewer ? AccountState.Restore(saved, device, rules, Now).Keeping(held) : held;
         (account.CopyTakenAt, account.CopyWasCurrent) = (0, false);
+        account.Commits = Math.Max(held.Commits, answered);
         ledger.Store(account);
-        return Replies.Status(info: info);
+        return (Replies.Status(info: info), account);
     }
 
     // Random, so that a save which has outlived its ledger is never taken for a newer account.

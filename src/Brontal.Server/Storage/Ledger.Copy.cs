@@ -6,6 +6,7 @@ namespace Brontal.Server;
 // The ledger's last good copy, which is to it what the save's spare is to the save. It is written afresh as the ledger
 // opens, and from then on every commit makes the same change in both files at once, so that the copy is never older
 // than the ledger: a damaged or lost ledger is rebuilt from it first, and nothing that was paid or bought comes back.
+// Where the copy cannot be written afresh, no commit is made until it can, as on a full disk.
 internal sealed partial class Ledger
 {
     public const string CopySuffix = ".bak";
@@ -14,13 +15,17 @@ internal sealed partial class Ledger
 
     /// <summary>
     /// The file version of a ledger whose copy each commit keeps current. A copy of an older version was only taken now
-    /// and then, and may be older than what the save counts.
+    /// and then, or fell behind as commits went on without it, and may be older than what the save counts.
     /// </summary>
     private const long KeptCurrentVersion = 1;
 
-    private const long TakenNowAndThenVersion = 0;
+    /// <summary>The database's generic error, for a copy that failed for a reason other than the disk's.</summary>
+    private const int SqliteError = 1;
 
     private bool copyKept;
+
+    /// <summary>Why the copy could not be written afresh, while it cannot; null once it is kept, or before it is tried.</summary>
+    private Exception? copyFault;
 
     public string CopyPath => FilePath + CopySuffix;
 
@@ -29,7 +34,8 @@ internal sealed partial class Ledger
 
     /// <summary>
     /// Replaces the last good copy with the ledger as it stands, and from then on writes each commit into it too. A disk
-    /// that refuses is logged, and the old copy is kept, marked as one that falls behind.
+    /// that refuses is logged, and the old copy is kept as it was: it holds what the ledger holds, for no commit is made
+    /// until the copy is written afresh, which each transaction tries again first.
     /// </summary>
     private void KeepCopy()
     {
@@ -45,19 +51,41 @@ internal sealed partial class Ledger
                 AtomicFile.Operations.Rename(draft, CopyPath);
                 Run($"ATTACH DATABASE $1 AS {CopySchema}", CopyPath);
                 copyKept = true;
+                if (copyFault is not null)
+                    Log.Info("The ledger's last good copy is made afresh, and commits are made again.");
+                copyFault = null;
             }
             catch (Exception fault) when (AtomicFile.IsDiskFault(fault) || fault is SqliteException)
             {
-                Log.Warning($"The ledger's last good copy could not be made afresh: {fault.Message}");
+                if (copyFault is null)
+                    Log.Warning(
+                        $"The ledger's last good copy could not be made afresh, and no commit is made until it is: {fault.Message}"
+                    );
+                copyFault = fault;
                 DeleteQuietly(draft);
-                KeepAsTakenNowAndThen(CopyPath);
             }
         }
     }
 
     /// <summary>
-    /// Puts the last good copy in the place of a ledger that is gone or set aside. Its accounts are marked, so that
-    /// each game is asked for its save before anything else. Null if there is no sound copy.
+    /// A commit that reached the ledger alone would leave the copy behind it, and a ledger rebuilt from that copy would
+    /// give back what was taken since. So none is made: a disk that refused the copy refuses it as a full disk does.
+    /// </summary>
+    private SqliteException CopyRefusal(Exception fault) =>
+        new(
+            $"The ledger's last good copy cannot be written, so nothing was applied: {fault.Message}",
+            fault switch
+            {
+                SqliteException database => database.SqliteErrorCode,
+                IOException => SqliteFull,
+                _ => SqliteError,
+            }
+        );
+
+    /// <summary>
+    /// Puts the last good copy in the place of a ledger that is gone or set aside. Its accounts are marked before it
+    /// takes the ledger's name, so that each game is asked for its save before anything else, whatever moment a crash
+    /// comes. Null if there is no sound copy.
     /// </summary>
     private static Ledger? RebuildFromCopy(string path, CancellationToken stop)
     {
@@ -77,6 +105,12 @@ internal sealed partial class Ledger
                 SetAsideCopy(copy, refusal);
                 return null;
             }
+            if (!MarkedCopied(draft, takenAt, stop))
+            {
+                DeleteQuietly(draft);
+                SetAsideCopy(copy, "is damaged too");
+                return null;
+            }
             AtomicFile.Operations.Rename(draft, path);
         }
         catch
@@ -91,10 +125,19 @@ internal sealed partial class Ledger
             SetAsideCopy(copy, "is damaged too");
             return null;
         }
-        bool current = Convert.ToInt64(ledger.Run("PRAGMA user_version")) >= KeptCurrentVersion;
-        ledger.MarkCopied(takenAt.ToUnixTimeSeconds(), current);
         Log.Warning($"The account ledger is rebuilt from its last good copy, taken {takenAt:u}.");
         return ledger;
+    }
+
+    /// <summary>Marks the accounts of the draft as back from the copy; false if the draft is no sound ledger.</summary>
+    private static bool MarkedCopied(string draft, DateTimeOffset takenAt, CancellationToken stop)
+    {
+        using var ledger = OpenWhenFree(draft, stop);
+        if (ledger is null)
+            return false;
+        bool current = Convert.ToInt64(ledger.Run("PRAGMA user_version")) >= KeptCurrentVersion;
+        ledger.MarkCopied(takenAt.ToUnixTimeSeconds(), current);
+        return true;
     }
 
     /// <summary>
@@ -122,33 +165,13 @@ internal sealed partial class Ledger
     private static void Snapshot(SqliteConnection from, string draft)
     {
         File.Delete(draft);
+        // A crash while the draft was being marked leaves its journal, which would be rolled into the new draft.
+        File.Delete(draft + JournalSuffix);
         // Made first for the owner alone; the database writes its snapshot into the empty file.
         PrivateFiles.Claim(draft);
         Execute(from, "VACUUM INTO $1", draft);
         using var written = PrivateFiles.Open(draft, FileMode.OpenOrCreate, FileAccess.Write);
         written.Flush(flushToDisk: true);
-    }
-
-    /// <summary>
-    /// A copy that the commits from now on will not reach falls behind the ledger: it is marked as one taken now and
-    /// then, so that a ledger rebuilt from it asks the save for what is newer. Only the file's header changes, within
-    /// its first sector, so the mark needs no journal and no room on a full disk. A copy that cannot be marked is let go.
-    /// </summary>
-    private static void KeepAsTakenNowAndThen(string copy)
-    {
-        if (!File.Exists(copy))
-            return;
-        try
-        {
-            using var file = OpenFile(copy);
-            Execute(file, "PRAGMA journal_mode = OFF");
-            Execute(file, $"PRAGMA user_version = {TakenNowAndThenVersion}");
-        }
-        catch (Exception fault) when (AtomicFile.IsDiskFault(fault) || fault is SqliteException)
-        {
-            Log.Warning($"The ledger's last good copy is let go, as it would fall behind: {fault.Message}");
-            DeleteQuietly(copy);
-        }
     }
 
     private static void SetAsideCopy(string copy, string why)
@@ -178,10 +201,10 @@ internal sealed partial class Ledger
         });
 
     /// <summary>
-    /// The accounts that a sound copy holds, each with the last id that it applied, once a journal beside it is resolved.
-    /// None if there is no copy, or none that a ledger could be rebuilt from.
+    /// The accounts that a sound copy holds, each with how far it got, once a journal beside it is resolved. None if
+    /// there is no copy, or none that a ledger could be rebuilt from.
     /// </summary>
-    private static Dictionary<ulong, uint> HeldByCopy(string copy)
+    private static Dictionary<ulong, HeldAccount> HeldByCopy(string copy)
     {
         SettleCopy(copy);
         if (!File.Exists(copy))
@@ -194,14 +217,14 @@ internal sealed partial class Ledger
             using var command = file.CreateCommand();
             command.CommandText = "SELECT id, device, state FROM accounts";
             using var rows = command.ExecuteReader();
-            Dictionary<ulong, uint> held = [];
+            Dictionary<ulong, HeldAccount> held = [];
             while (rows.Read())
             {
                 var (id, account) = ((ulong)rows.GetInt64(0), Json.Read<Account>(rows.GetString(2)));
                 // A ledger rebuilt from this copy would be found damaged, so it gives nothing to measure one by.
                 if (account is null || (account.Id, account.Device) != (id, rows.GetString(1)))
                     return [];
-                held[id] = account.LastTransID;
+                held[id] = new(account.LastTransID, account.Commits);
             }
             return held;
         }
@@ -219,5 +242,13 @@ internal sealed partial class Ledger
             File.Delete(file);
         }
         catch (Exception fault) when (AtomicFile.IsDiskFault(fault)) { }
+    }
+
+    /// <summary>How far an account of the copy got: the last id that it applied, and how many requests it applied.</summary>
+    private readonly record struct HeldAccount(uint LastTransID, uint Commits)
+    {
+        /// <summary>True if the ledger holds the account as far as the copy does, or further.</summary>
+        public bool IsNoFurtherThan(Account account) =>
+            account.LastTransID >= LastTransID && account.Commits >= Commits;
     }
 }

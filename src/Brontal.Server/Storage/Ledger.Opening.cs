@@ -18,7 +18,7 @@ internal sealed partial class Ledger
 
     private const string HasAccountsTable = "SELECT 1 FROM sqlite_master WHERE type = 'table' AND name = 'accounts'";
 
-    private static readonly Dictionary<ulong, uint> NoAccounts = [];
+    private static readonly Dictionary<ulong, HeldAccount> NoAccounts = [];
 
     /// <summary>How long one try waits for another program to let go, and the pause before the next.</summary>
     private static readonly TimeSpan LockPatience = TimeSpan.FromSeconds(1);
@@ -98,10 +98,10 @@ internal sealed partial class Ledger
         OpenWhenFree(path, NoAccounts, stop, out _);
 
     /// <summary>Null if the file is damaged or has lost what its copy holds, and then <paramref name="why"/> says which.</summary>
-    /// <param name="copyHolds">The accounts of the copy, each with the last id that it applied.</param>
+    /// <param name="copyHolds">The accounts of the copy, each with how far it got.</param>
     private static Ledger? OpenWhenFree(
         string path,
-        IReadOnlyDictionary<ulong, uint> copyHolds,
+        IReadOnlyDictionary<ulong, HeldAccount> copyHolds,
         CancellationToken stop,
         out string why
     )
@@ -128,7 +128,7 @@ internal sealed partial class Ledger
     }
 
     /// <summary>Null if the file is damaged or has lost what its copy holds. A locked or unreadable one is neither, and throws.</summary>
-    private static Ledger? TryOpen(string path, IReadOnlyDictionary<ulong, uint> copyHolds, out string why)
+    private static Ledger? TryOpen(string path, IReadOnlyDictionary<ulong, HeldAccount> copyHolds, out string why)
     {
         var ledger = new Ledger(path);
         why = Damaged;
@@ -158,11 +158,12 @@ internal sealed partial class Ledger
     /// </summary>
     /// <param name="copyHolds">
     /// The accounts of the last good copy. The ledger never lets go of an account, and the copy is never ahead of it: each
-    /// commit reaches both, or the ledger alone once the copy falls behind. So a ledger that lacks one of these, or holds
-    /// one as it stood before requests that the copy applied, has lost rows (an emptied file, another file in its place, an
-    /// older ledger copied back), and a copy written afresh from it would lose them too.
+    /// commit reaches both, or none is made. So a ledger that lacks one of these, or holds one as it stood before requests
+    /// that the copy applied, has lost rows (an emptied file, another file in its place, an older ledger copied back), and
+    /// a copy written afresh from it would lose them too. A request that came late under a lower id leaves the last id
+    /// as it was, so the count of commits is compared as well.
     /// </param>
-    private string? Prepare(IReadOnlyDictionary<ulong, uint> copyHolds)
+    private string? Prepare(IReadOnlyDictionary<ulong, HeldAccount> copyHolds)
     {
         // A held file answers busy after this long, so that the wait for it can be given up between tries.
         connection.DefaultTimeout = (int)LockPatience.TotalSeconds;
@@ -177,7 +178,7 @@ internal sealed partial class Ledger
         {
             if (account is null || (account.Id, account.Device) != (id, device))
                 return Damaged;
-            if (copyHolds.TryGetValue(id, out uint last) && account.LastTransID >= last)
+            if (copyHolds.TryGetValue(id, out var held) && held.IsNoFurtherThan(account))
                 lost--;
         }
         if (lost > 0)

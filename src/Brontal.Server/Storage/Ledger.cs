@@ -44,10 +44,13 @@ internal sealed partial class Ledger : IDisposable
     public Action? Committing { get; set; }
 
     /// <summary>Does the work alone, and keeps all of its changes or, if it throws, none.</summary>
+    /// <exception cref="SqliteException">The work would change the ledger while its copy cannot be written.</exception>
     public T InTransaction<T>(Func<T> work)
     {
         lock (turn)
         {
+            if (copyFault is not null)
+                KeepCopy();
             using var transaction = connection.BeginTransaction();
             var result = work();
             Committing?.Invoke();
@@ -102,6 +105,8 @@ internal sealed partial class Ledger : IDisposable
     /// <param name="sql">Names each table in <c>{0}</c>, the file's schema.</param>
     private void Write(string sql, params ReadOnlySpan<object> arguments)
     {
+        if (copyFault is not null)
+            throw CopyRefusal(copyFault);
         Run(string.Format(CultureInfo.InvariantCulture, sql, MainSchema), arguments);
         if (copyKept)
             Run(string.Format(CultureInfo.InvariantCulture, sql, CopySchema), arguments);

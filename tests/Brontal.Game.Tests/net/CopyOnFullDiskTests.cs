@@ -9,12 +9,12 @@ public sealed class CopyOnFullDiskTests : IDisposable
     public void Dispose() => folder.Delete(recursive: true);
 
     /// <summary>
-    /// The ledger opens on a full disk and cannot write its copy afresh; room comes back, and commits reach the ledger
-    /// alone. The old copy stands in for a ledger lost after that, as one that fell behind, so that the save is asked for
-    /// what is newer; and so it does after the ledger rebuilt from it is lost too, though that one's copy was current.
+    /// The ledger opens on a full disk and cannot write its copy afresh. A commit that reached the ledger alone would
+    /// leave the copy behind, and a ledger rebuilt from it would pay again what was taken since: so none is made, though
+    /// the disk has room for the commit, until it has room for the copy too.
     /// </summary>
     [MountingFact]
-    public void A_copy_that_a_full_disk_cannot_write_afresh_is_kept_as_one_that_falls_behind()
+    public void A_copy_that_a_full_disk_cannot_write_afresh_holds_back_every_commit_until_it_can()
     {
         using (SmallDisk.Over(folder.FullName))
         {
@@ -23,24 +23,24 @@ public sealed class CopyOnFullDiskTests : IDisposable
             string filler = SmallDisk.Fill(folder.FullName);
             using (var ledger = Ledger.Open(path))
             {
+                // Room for the commit's journal, and not for the copy.
+                using (var shrinking = new FileStream(filler, FileMode.Open))
+                    shrinking.SetLength(shrinking.Length - new FileInfo(path).Length / 2);
+                var refused = Record.Exception(() => TornCommit.Apply(ledger));
+                Assert.True(refused is not null && Ledger.IsDiskFull(refused), $"refused by {refused}");
+                Assert.Equal(TornCommit.GoldBefore, ledger.FindByDevice(TornCommit.Device)?.Gold.Amount);
+
                 File.Delete(filler);
                 TornCommit.Apply(ledger);
             }
-            Assert.True(File.Exists(path + Ledger.CopySuffix), "the old copy is kept");
 
-            var takenAt = DateTime.UtcNow.AddDays(-3);
-            File.SetLastWriteTimeUtc(path + Ledger.CopySuffix, takenAt);
-            foreach (string loss in (string[])["deleted", "deleted again"])
-            {
-                File.Delete(path);
-                using var rebuilt = Ledger.Open(path);
-                var account = rebuilt.FindByDevice(TornCommit.Device);
-                Assert.True(account is not null, $"{loss}: the account comes back");
-                Assert.Equal(
-                    (TornCommit.GoldBefore, new DateTimeOffset(takenAt).ToUnixTimeSeconds(), false),
-                    (account.Gold.Amount, account.CopyTakenAt, account.CopyWasCurrent)
-                );
-            }
+            File.Delete(path);
+            using var rebuilt = Ledger.Open(path);
+            var account = rebuilt.FindByDevice(TornCommit.Device);
+            Assert.Equal(
+                (TornCommit.GoldBefore + TornCommit.Paid, true),
+                (account?.Gold.Amount, account?.CopyWasCurrent == true)
+            );
         }
     }
 

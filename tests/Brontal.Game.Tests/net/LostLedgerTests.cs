@@ -58,6 +58,52 @@ public class LostLedgerTests
         Assert.Equal(loss != "deleted", File.Exists(ledger + ".damaged"));
     }
 
+    /// <summary>
+    /// The whole server folder put back as it stood two runs ago, as restoring a backup or a sync tool does. The ledger
+    /// and its copy agree, but the game has heard of commits that neither holds: it hands over its save, and what the
+    /// two runs won stays.
+    /// </summary>
+    [Fact]
+    public void A_server_folder_put_back_from_before_two_runs_takes_the_save_and_keeps_what_they_won()
+    {
+        using var scenario = new Scenario();
+        string server = scenario.Play(game =>
+        {
+            game.LogInAsVeteranOf(3);
+            OfflineQueueTests.WinRun(gold: 70);
+            game.WaitForServer();
+            return Path.GetDirectoryName(game.Process.Server.LedgerPath)!;
+        });
+        var older = Directory.CreateTempSubdirectory("brontal-older-server-");
+        foreach (string file in Directory.GetFiles(server))
+            File.Copy(file, Path.Combine(older.FullName, Path.GetFileName(file)));
+        string before = scenario.Play(game =>
+        {
+            game.LogIn();
+            OfflineQueueTests.WinRun(gold: 70);
+            game.WaitForServer();
+            OfflineQueueTests.WinRun(gold: 5);
+            game.WaitForServer();
+            return Holdings.Now();
+        });
+        foreach (string file in Directory.GetFiles(server))
+            File.Delete(file);
+        foreach (string file in Directory.GetFiles(older.FullName))
+            File.Move(file, Path.Combine(server, Path.GetFileName(file)));
+        older.Delete();
+
+        scenario.Play(game =>
+        {
+            game.Reports.Expect($"statecode:{CCommonRespMsg.MSG_EXPIRED_LOGIN_INFO}", game.LogIn);
+            Assert.Equal(before, Holdings.Now());
+            Assert.Equal(
+                GameLogic.Hold.Language.GetLanguageByTID("account_restored_content"),
+                game.WaitFor<PopWindowOneUICtrl>().Text_Content.text
+            );
+        });
+        scenario.ThenLogInAgain(before);
+    }
+
     [Fact]
     public void A_run_left_in_the_middle_is_paid_once_when_it_ends_after_the_ledger_was_rebuilt_from_the_save()
     {

@@ -73,30 +73,34 @@ internal static class TornCommit
     }
 
     /// <summary>Commits the run's end, killed at that write into the copy. False if the commit wrote less and was made.</summary>
-    public static bool KilledAt(int write, string ledgerPath)
+    public static bool KilledAt(int write, string ledgerPath) =>
+        KilledAt(write, Verb, ledgerPath, [ledgerPath + Ledger.CopySuffix]);
+
+    /// <summary>
+    /// Runs the verb of the test program on the ledger, killed at that write into any of the files. False if it wrote
+    /// less and ended of itself.
+    /// </summary>
+    public static bool KilledAt(int write, string verb, string ledgerPath, string[] files)
     {
-        string copy = Path.GetFullPath(ledgerPath + Ledger.CopySuffix);
-        string? said = Trace(
-            "-f",
-            "-qq",
-            "-o",
-            "/dev/null",
-            "-P",
-            copy,
+        List<string> arguments = ["-f", "-qq", "-o", "/dev/null"];
+        foreach (string file in files)
+            arguments.AddRange(["-P", Path.GetFullPath(file)]);
+        arguments.AddRange([
             "-e",
             "trace=pwrite64",
             "-e",
             $"inject=pwrite64:signal=KILL:when={write}",
             "dotnet",
             typeof(TornCommit).Assembly.Location,
-            Verb,
-            ledgerPath
-        );
+            verb,
+            ledgerPath,
+        ]);
+        string? said = Trace([.. arguments]);
         return said switch
         {
             null => false,
             "" => true,
-            _ => throw new Xunit.Sdk.XunitException($"The commit failed of itself: {said}"),
+            _ => throw new Xunit.Sdk.XunitException($"The {verb} failed of itself: {said}"),
         };
     }
 

@@ -27,6 +27,9 @@ public sealed class Desk : IDisposable
     private Ledger ledger;
     private Dispatcher dispatcher;
 
+    /// <summary>Each device's word on the commits of its account, learned from the replies as the game learns it.</summary>
+    private readonly Dictionary<string, uint> heard = [];
+
     /// <param name="rules">The packaged rules, unless a test needs rows that the content lacks.</param>
     internal Desk(Rules? rules = null)
     {
@@ -58,8 +61,19 @@ public sealed class Desk : IDisposable
 
     /// <summary>Sends a request as the game would frame it.</summary>
     /// <param name="account">The id that the request names; by default that of the device's account, or 0.</param>
-    public byte[] Send(CProtocolBase request, string device = Phone, ulong? account = null) =>
-        Answer(Frame(request, device, account ?? Find(device)?.Id ?? 0));
+    public byte[] Send(CProtocolBase request, string device = Phone, ulong? account = null)
+    {
+        byte[] reply = Answer(Frame(request, device, account ?? Find(device)?.Id ?? 0), Heard(device), out uint? count);
+        if (count > Heard(device))
+            heard[device] = count.Value;
+        return reply;
+    }
+
+    /// <summary>What the device's game has heard of the commits of its account, as its save keeps it.</summary>
+    public uint Heard(string device = Phone) => heard.GetValueOrDefault(device);
+
+    /// <summary>The save as it stood at another moment: the game's word goes with it.</summary>
+    public void Hear(uint commits, string device = Phone) => heard[device] = commits;
 
     /// <summary>Frames a request with its header filled in here, where the game would take it from its save.</summary>
     public static byte[] Frame(CProtocolBase request, string device, ulong account)
@@ -68,10 +82,12 @@ public sealed class Desk : IDisposable
         return request.buildPacket();
     }
 
-    /// <summary>Hands the dispatcher a frame as it came off the wire.</summary>
-    public byte[] Answer(byte[] frame)
+    /// <summary>Hands the dispatcher a frame as it came off the wire, from a game that has heard of no commit.</summary>
+    public byte[] Answer(byte[] frame) => Answer(frame, 0, out _);
+
+    private byte[] Answer(byte[] frame, uint answered, out uint? commits)
     {
-        byte[] reply = dispatcher.Answer(frame);
+        byte[] reply = dispatcher.Answer(frame, answered, out commits);
         if (Reply.TypeOf(reply) == MessageType.MSG_RESP_RETURN_MESSAGE)
         {
             // A queued request that meets a negative status comes back for ever.

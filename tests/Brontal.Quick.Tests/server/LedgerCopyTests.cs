@@ -219,6 +219,35 @@ public sealed class LedgerCopyTests : IDisposable
         Assert.Equal(800, desk.Account().Gold.Amount);
     }
 
+    /// <summary>
+    /// A folder of an older version, whose copy fell behind: the ledger that stands beside it writes it afresh as it
+    /// opens, so that a ledger lost after that comes back whole and says so.
+    /// </summary>
+    [Fact]
+    public void A_copy_that_an_older_version_let_fall_behind_is_written_afresh_from_the_ledger_that_stands()
+    {
+        desk.LogIn();
+        string old = desk.LedgerPath + ".old";
+        desk.Restart(whileClosed: () => KeepAsOldCopy(desk.LedgerPath, old));
+        desk.Send(RunsEnd(++transID, gold: 70));
+        var saved = desk.Account().ToLogin(desk.Rules, desk.Now);
+        desk.Restart(whileClosed: () => File.Move(old, CopyPath, overwrite: true));
+
+        long takenAt = 0;
+        desk.Restart(whileClosed: () =>
+        {
+            File.Delete(desk.LedgerPath);
+            takenAt = new DateTimeOffset(File.GetLastWriteTimeUtc(CopyPath)).ToUnixTimeSeconds();
+        });
+        var back = desk.Account();
+        Assert.Equal((170, true), (back.Gold.Amount, back.CopyWasCurrent));
+        Assert.Equal(
+            Replies.Status(info: CReqRestoreAccount.FromCopy(takenAt, saveIsNewer: false)),
+            desk.Send(new CReqRestoreAccount { m_stAccount = saved })
+        );
+        Assert.Equal(170, desk.Account().Gold.Amount);
+    }
+
     [Fact]
     public void The_ledger_keeps_the_replies_of_the_last_ids_only_and_a_repeat_of_an_older_one_pays_nothing()
     {

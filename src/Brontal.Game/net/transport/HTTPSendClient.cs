@@ -101,6 +101,7 @@ public sealed partial class HTTPSendClient : Component
         if (request.Status == (int)HttpStatusCode.OK)
         {
             LedgerDisk.Answered();
+            AnsweredCommits.Heard(AnsweredCommits.Read(request.GetReplyHeader(AnsweredCommits.Header)));
             OnReply(index, request);
         }
         else if (request.Status == LedgerDisk.FullStatus)
@@ -176,6 +177,7 @@ public sealed partial class HTTPSendClient : Component
                 [RequestSignature.TimeHeader] = $"{time}",
                 [RequestSignature.CheckHeader] = GetSHA256(time, frame),
                 [RequestSignature.VersionHeader] = $"{NetConfig.NetVersion}",
+                [AnsweredCommits.Header] = $"{AnsweredCommits.Known()}",
             },
         };
         if (mIP is not "")

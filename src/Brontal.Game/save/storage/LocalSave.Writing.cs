@@ -55,6 +55,8 @@ public sealed partial class LocalSave
         mSaveData = FileUtils.GetXml<SaveData>(FileUtils.File_LocalSave);
         SaveExtra.TakeUpTransID();
         IssuedIds.SaveCovers = () => SaveExtra.CoverDrawnIDs();
+        AnsweredCommits.Known = () => SaveExtra.mCommits;
+        AnsweredCommits.Heard = count => SaveExtra.HearCommits(count);
         World.Current.System<SnapshotTaker>();
         App.Ending += () =>
         {
