@@ -36,7 +36,7 @@ public class LostLedgerTests
 
         scenario.Play(game =>
         {
-            game.Reports.Expect($"statecode:{CCommonRespMsg.MSG_EXPIRED_LOGIN_INFO}", game.LogIn);
+            game.LogIn();
             Assert.Equal(before, Holdings.Now());
             if (copied)
                 Assert.Equal(letters, Letters());
@@ -58,6 +58,35 @@ public class LostLedgerTests
         Assert.Equal(loss != "deleted", File.Exists(ledger + ".damaged"));
     }
 
+    /// <summary>
+    /// The login answers the server's request for the save by handing the save over, which is no fault; the stories of a
+    /// lost ledger above fail on any report. No other request has an answer to it, and there it is reported.
+    /// </summary>
+    [Fact]
+    public void A_request_for_the_save_is_reported_as_a_fault_where_no_login_answers_it()
+    {
+        Scenario.Run(game =>
+        {
+            game.LogIn();
+            using var server = new ScriptedServer(game);
+            server.Answer(ScriptedServer.Status(CCommonRespMsg.MSG_EXPIRED_LOGIN_INFO));
+            bool answered = false;
+            var query = new CReqBattlepassReward
+            {
+                m_nTransID = LocalSave.Instance.SaveExtra.GetTransID(),
+                m_nType = CReqBattlepassReward.StateQuery,
+            };
+            game.Reports.Expect(
+                $"statecode:{CCommonRespMsg.MSG_EXPIRED_LOGIN_INFO}",
+                () =>
+                {
+                    NetManager.SendInternal(query, SendType.eUDP, _ => answered = true);
+                    game.WaitUntil(() => answered, seconds: 10f, "the refusal");
+                }
+            );
+        });
+    }
+
     [Fact]
     public void A_run_left_in_the_middle_is_paid_once_when_it_ends_after_the_ledger_was_rebuilt_from_the_save()
     {
@@ -77,7 +106,7 @@ public class LostLedgerTests
 
         string holdings = scenario.Play(game =>
         {
-            game.Reports.Expect($"statecode:{CCommonRespMsg.MSG_EXPIRED_LOGIN_INFO}", game.LogIn);
+            game.LogIn();
             game.Press(game.WaitFor<PopWindowOneUICtrl>().Button_Sure);
             var prompt = game.WaitFor<CheckBattleInUICtrl>();
             game.Wait(0.5f);

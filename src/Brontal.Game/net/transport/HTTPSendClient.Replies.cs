@@ -143,6 +143,10 @@ public sealed partial class HTTPSendClient
         {
             case MSG_RESPONSE_OK or MSG_RESP_DATA_EXIST or MSG_APP_VERSION_TOO_LOW:
                 break;
+            // The server asks for the save after it lost the account or rebuilt it from a copy: the login's answer is
+            // to hand the save over, which is no fault.
+            case MSG_EXPIRED_LOGIN_INFO when sendcode == MessageType.MSG_REQ_USER_LOGIN:
+                break;
             case MSG_CHEAT_NOTICE:
                 show_cheat_window(info);
                 break;
