@@ -102,6 +102,26 @@ public sealed class LedgerFileTests : IDisposable
             Assert.Equal("kept", File.ReadAllText(Others(side)));
     }
 
+    /// <summary>
+    /// A folder that stood in the copy's place was set aside under the name that a damaged file takes: a copy damaged
+    /// later passes it by, and the folder keeps what it holds.
+    /// </summary>
+    [Fact]
+    public void A_damaged_copy_is_set_aside_past_a_folder_that_was_set_aside_before_it()
+    {
+        desk.LogIn();
+        desk.Restart(whileClosed: () => Replace(CopyPath, "folder"));
+        Assert.True(Directory.Exists(CopyPath + ".damaged"), "the folder is set aside");
+
+        desk.Restart(whileClosed: () =>
+        {
+            File.Delete(desk.LedgerPath);
+            File.WriteAllText(CopyPath, "These are not the pages of a database.");
+        });
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(CopyPath + ".damaged", "inside")));
+        Assert.Equal("These are not the pages of a database.", File.ReadAllText(CopyPath + ".damaged2"));
+    }
+
     /// <summary>A rebuild writes the copy into a draft first: one that fails, here on a folder in the ledger's place, leaves none.</summary>
     [Fact]
     public void A_rebuild_that_fails_leaves_no_draft_of_the_copy_behind()
