@@ -187,8 +187,12 @@ public class LostLedgerTests
         });
     }
 
-    [Fact]
-    public void A_ledger_that_another_program_holds_at_the_start_is_waited_for_and_the_game_logs_in_once_it_is_free()
+    [Theory]
+    [InlineData("ledger.db")]
+    [InlineData("ledger.db.bak")]
+    public void A_ledger_that_another_program_holds_at_the_start_is_waited_for_and_the_game_logs_in_once_it_is_free(
+        string held
+    )
     {
         using var scenario = new Scenario();
         var (ledger, before) = scenario.Play(game =>
@@ -201,9 +205,9 @@ public class LostLedgerTests
 
         scenario.Play(game =>
         {
-            var held = new HeldLedger(ledger);
+            var holding = new HeldLedger(Path.Combine(Path.GetDirectoryName(ledger)!, held));
             // Longer than a statement waits for a busy database, shorter than the game waits for an answer.
-            var letting = Task.Delay(TimeSpan.FromSeconds(35)).ContinueWith(_ => held.Dispose());
+            var letting = Task.Delay(TimeSpan.FromSeconds(35)).ContinueWith(_ => holding.Dispose());
             game.LogIn();
             Assert.True(letting.IsCompleted, "the login came after the ledger was let go");
             Assert.Equal(before, Holdings.Now());
