@@ -99,7 +99,7 @@ internal sealed partial class Ledger
         string draft = DraftOf(copy);
         try
         {
-            if (SettledSnapshot(copy, draft) is { } refusal)
+            if (WhenFree(TheCopy, () => SettledSnapshot(copy, draft), stop) is { } refusal)
             {
                 DeleteQuietly(draft);
                 SetAsideCopy(copy, refusal);
@@ -143,11 +143,12 @@ internal sealed partial class Ledger
     /// <summary>
     /// Writes the copy as the database reads it into the draft: opened, it is brought to its last commit, whatever
     /// moment a crash came, so that the ledger made from it holds that commit whole or not at all. Null if it was, else
-    /// what is wrong with the copy. A disk that refuses throws, and leaves the copy for the next try.
+    /// what is wrong with the copy. A disk that refuses throws, and leaves the copy for the next try, and a copy that
+    /// another program holds answers busy after a short wait.
     /// </summary>
     private static string? SettledSnapshot(string copy, string draft)
     {
-        using var source = OpenFile(copy);
+        using var source = OpenFile(copy, (int)LockPatience.TotalSeconds);
         try
         {
             if (Execute(source, "PRAGMA quick_check") is not "ok")
@@ -201,17 +202,22 @@ internal sealed partial class Ledger
         });
 
     /// <summary>
-    /// The accounts that a sound copy holds, each with how far it got, once a journal beside it is resolved. None if
-    /// there is no copy, or none that a ledger could be rebuilt from.
+    /// The accounts that a sound copy holds, each with how far it got, once a journal beside it is resolved.
+    /// None if there is no copy, or none that a ledger could be rebuilt from. A copy that another program holds is waited
+    /// for, as the ledger is.
     /// </summary>
-    private static Dictionary<ulong, HeldAccount> HeldByCopy(string copy)
+    /// <exception cref="OperationCanceledException">Stopped while the copy was held.</exception>
+    private static Dictionary<ulong, HeldAccount> HeldByCopy(string copy, CancellationToken stop) =>
+        WhenFree(TheCopy, () => HeldByCopy(copy, (int)LockPatience.TotalSeconds), stop);
+
+    private static Dictionary<ulong, HeldAccount> HeldByCopy(string copy, int patience)
     {
-        SettleCopy(copy);
+        SettleCopy(copy, patience);
         if (!File.Exists(copy))
             return [];
         try
         {
-            using var file = OpenFile(copy);
+            using var file = OpenFile(copy, patience);
             if (Execute(file, "PRAGMA quick_check") is not "ok" || Execute(file, HasAccountsTable) is null)
                 return [];
             using var command = file.CreateCommand();

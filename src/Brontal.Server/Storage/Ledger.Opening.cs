@@ -20,6 +20,9 @@ internal sealed partial class Ledger
 
     private static readonly Dictionary<ulong, HeldAccount> NoAccounts = [];
 
+    private const string TheLedger = "the account ledger";
+    private const string TheCopy = "the ledger's last good copy";
+
     /// <summary>How long one try waits for another program to let go, and the pause before the next.</summary>
     private static readonly TimeSpan LockPatience = TimeSpan.FromSeconds(1);
 
@@ -51,7 +54,7 @@ internal sealed partial class Ledger
         SetAsideSideFilesUnlessFiles(path);
         if (!File.Exists(path) && RebuildFromCopy(path, stop) is { } copied)
             return copied;
-        if (OpenWhenFree(path, HeldByCopy(path + CopySuffix), stop, out string why) is { } ledger)
+        if (OpenWhenFree(path, HeldByCopy(path + CopySuffix, stop), stop, out string why) is { } ledger)
             return ledger;
         Log.Warning($"The account ledger {why}. It is kept as {AtomicFile.SetAside(path)}.");
         return RebuildFromCopy(path, stop)
@@ -106,20 +109,35 @@ internal sealed partial class Ledger
         out string why
     )
     {
+        string found = "";
+        var ledger = WhenFree(TheLedger, () => TryOpen(path, copyHolds, out found), stop);
+        why = found;
+        return ledger;
+    }
+
+    /// <summary>
+    /// Does the work on a file of the database again and again, for as long as another program holds it and answers busy,
+    /// until it is free or until <paramref name="stop"/>. The work should give up on a held file after
+    /// <see cref="LockPatience"/>, so that a stop is heard between tries.
+    /// </summary>
+    /// <param name="what">Names the file in the warning, as the middle of a sentence.</param>
+    /// <exception cref="OperationCanceledException">Stopped while the file was held.</exception>
+    private static T WhenFree<T>(string what, Func<T> work, CancellationToken stop)
+    {
         bool told = false;
         while (true)
         {
             try
             {
-                var ledger = TryOpen(path, copyHolds, out why);
+                var result = work();
                 if (told)
-                    Log.Info("The account ledger is free again.");
-                return ledger;
+                    Log.Info($"{char.ToUpperInvariant(what[0])}{what[1..]} is free again.");
+                return result;
             }
             catch (SqliteException fault) when (fault.SqliteErrorCode is SqliteBusy or SqliteLocked)
             {
                 if (!told)
-                    Log.Warning("Another program holds the account ledger; the server waits until it lets go.");
+                    Log.Warning($"Another program holds {what}; the server waits until it lets go.");
                 told = true;
             }
             if (stop.WaitHandle.WaitOne(LockPatience))

@@ -30,7 +30,8 @@ internal sealed partial class Ledger
     /// Lets the database resolve a journal that a crash left beside the copy, by opening the copy: a commit cut short is
     /// rolled back, and a commit made is kept. A copy that cannot be brought so far is set aside.
     /// </summary>
-    private static void SettleCopy(string copy)
+    /// <param name="patience">How many seconds a copy that another program holds is waited for before it answers busy.</param>
+    private static void SettleCopy(string copy, int patience = DefaultTimeout)
     {
         string journal = copy + JournalSuffix;
         if (!File.Exists(journal))
@@ -43,7 +44,7 @@ internal sealed partial class Ledger
         }
         try
         {
-            using var file = OpenFile(copy);
+            using var file = OpenFile(copy, patience);
             Execute(file, "PRAGMA schema_version");
         }
         catch (SqliteException fault) when (IsDamage(fault))
@@ -87,7 +88,8 @@ internal sealed partial class Ledger
     }
 
     /// <summary>A file of the database that is there already; a missing one is not made.</summary>
-    private static SqliteConnection OpenFile(string path)
+    /// <param name="patience">How many seconds a file that another program holds is waited for before it answers busy.</param>
+    private static SqliteConnection OpenFile(string path, int patience = DefaultTimeout)
     {
         var file = new SqliteConnection(
             new SqliteConnectionStringBuilder
@@ -95,6 +97,7 @@ internal sealed partial class Ledger
                 DataSource = path,
                 Mode = SqliteOpenMode.ReadWrite,
                 Pooling = false,
+                DefaultTimeout = patience,
             }.ToString()
         );
         file.Open();

@@ -2,7 +2,7 @@ using Microsoft.Data.Sqlite;
 
 namespace Brontal.Tests;
 
-/// <summary>Another program that holds the ledger for itself, as a backup tool or a database viewer may, until disposed.</summary>
+/// <summary>Another program that holds the ledger or its copy for itself, as a backup tool or a database viewer may, until disposed.</summary>
 internal sealed class HeldLedger : IDisposable
 {
     private readonly SqliteConnection connection;

@@ -36,7 +36,7 @@ public class LostLedgerTests
 
         scenario.Play(game =>
         {
-            game.Reports.Expect($"statecode:{CCommonRespMsg.MSG_EXPIRED_LOGIN_INFO}", game.LogIn);
+            game.LogIn();
             Assert.Equal(before, Holdings.Now());
             if (copied)
                 Assert.Equal(letters, Letters());
@@ -94,7 +94,7 @@ public class LostLedgerTests
 
         scenario.Play(game =>
         {
-            game.Reports.Expect($"statecode:{CCommonRespMsg.MSG_EXPIRED_LOGIN_INFO}", game.LogIn);
+            game.LogIn();
             Assert.Equal(before, Holdings.Now());
             Assert.Equal(
                 GameLogic.Hold.Language.GetLanguageByTID("account_restored_content"),
@@ -102,6 +102,35 @@ public class LostLedgerTests
             );
         });
         scenario.ThenLogInAgain(before);
+    }
+
+    /// <summary>
+    /// The login answers the server's request for the save by handing the save over, which is no fault; the stories of a
+    /// lost ledger above fail on any report. No other request has an answer to it, and there it is reported.
+    /// </summary>
+    [Fact]
+    public void A_request_for_the_save_is_reported_as_a_fault_where_no_login_answers_it()
+    {
+        Scenario.Run(game =>
+        {
+            game.LogIn();
+            using var server = new ScriptedServer(game);
+            server.Answer(ScriptedServer.Status(CCommonRespMsg.MSG_EXPIRED_LOGIN_INFO));
+            bool answered = false;
+            var query = new CReqBattlepassReward
+            {
+                m_nTransID = LocalSave.Instance.SaveExtra.GetTransID(),
+                m_nType = CReqBattlepassReward.StateQuery,
+            };
+            game.Reports.Expect(
+                $"statecode:{CCommonRespMsg.MSG_EXPIRED_LOGIN_INFO}",
+                () =>
+                {
+                    NetManager.SendInternal(query, SendType.eUDP, _ => answered = true);
+                    game.WaitUntil(() => answered, seconds: 10f, "the refusal");
+                }
+            );
+        });
     }
 
     [Fact]
@@ -123,7 +152,7 @@ public class LostLedgerTests
 
         string holdings = scenario.Play(game =>
         {
-            game.Reports.Expect($"statecode:{CCommonRespMsg.MSG_EXPIRED_LOGIN_INFO}", game.LogIn);
+            game.LogIn();
             game.Press(game.WaitFor<PopWindowOneUICtrl>().Button_Sure);
             var prompt = game.WaitFor<CheckBattleInUICtrl>();
             game.Wait(0.5f);
@@ -204,8 +233,12 @@ public class LostLedgerTests
         });
     }
 
-    [Fact]
-    public void A_ledger_that_another_program_holds_at_the_start_is_waited_for_and_the_game_logs_in_once_it_is_free()
+    [Theory]
+    [InlineData("ledger.db")]
+    [InlineData("ledger.db.bak")]
+    public void A_ledger_that_another_program_holds_at_the_start_is_waited_for_and_the_game_logs_in_once_it_is_free(
+        string held
+    )
     {
         using var scenario = new Scenario();
         var (ledger, before) = scenario.Play(game =>
@@ -218,9 +251,9 @@ public class LostLedgerTests
 
         scenario.Play(game =>
         {
-            var held = new HeldLedger(ledger);
+            var holding = new HeldLedger(Path.Combine(Path.GetDirectoryName(ledger)!, held));
             // Longer than a statement waits for a busy database, shorter than the game waits for an answer.
-            var letting = Task.Delay(TimeSpan.FromSeconds(35)).ContinueWith(_ => held.Dispose());
+            var letting = Task.Delay(TimeSpan.FromSeconds(35)).ContinueWith(_ => holding.Dispose());
             game.LogIn();
             Assert.True(letting.IsCompleted, "the login came after the ledger was let go");
             Assert.Equal(before, Holdings.Now());

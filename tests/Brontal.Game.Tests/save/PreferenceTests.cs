@@ -33,8 +33,13 @@ public class PreferenceTests
         Assert.Equal(20002u, scenario.Play(_ => Prefs.gettransid()));
     }
 
+    /// <summary>
+    /// After a crash the counter's last ids are on the disk only in the save's word, which is kept ahead of them; after a
+    /// clean exit the word is the counter itself.
+    /// </summary>
     [Theory]
     [InlineData("deleted after a crash")]
+    [InlineData("put back from before the first run after a crash")]
     [InlineData("put back from before the first run")]
     public void A_run_won_offline_after_the_preferences_lost_the_id_counter_is_paid_once(string loss)
     {
@@ -48,23 +53,29 @@ public class PreferenceTests
             Directory.CreateDirectory(before);
             foreach (string file in new[] { prefs, prefs + ".bak" })
                 File.Copy(file, Path.Combine(before, Path.GetFileName(file)));
-            // Thirty runs' reports under ids in a row, then ids drawn for far more than the replies that the ledger
-            // keeps, so that it lets go of the first thirty's and refuses a repeat of them as done.
+            // Thirty runs' reports under ids in a row, then far more reports than the replies that the ledger keeps,
+            // so that it lets go of the first thirty's and refuses a repeat of them as done.
             for (int run = 0; run < 30; run++)
                 OfflineQueueTests.WinRun(gold: 1);
             game.Process.Server.Start();
             LocalSave.Instance.DoLogin(SendType.eLoop, null);
             game.WaitForServer();
-            for (int id = 0; id < Ledger.RepliesKept + 44; id++)
-                LocalSave.Instance.SaveExtra.GetTransID();
+            for (int report = 0; report < Ledger.RepliesKept + 44; report++)
+            {
+                // A wheel that landed on nothing: it is applied, and pays nothing.
+                var wheel = NetManager.GetItemPacket(null, addequipmust: false, inittransid: true);
+                wheel.m_nPacketType = CReqItemPacket.eItemType.EGoldWheelType;
+                NetManager.SendInternal(wheel, SendType.eCache, null);
+            }
+            game.WaitForServer();
             OfflineQueueTests.WinRun(gold: 1);
             game.WaitForServer();
             return $"{LocalSave.Instance.GetGold()}";
         };
-        bool crash = loss.StartsWith("deleted");
+        bool crash = loss.EndsWith("after a crash");
         long gold = long.Parse(crash ? scenario.KilledAfter(story) : scenario.Play(story));
         foreach (string file in new[] { prefs, prefs + ".bak" })
-            if (crash)
+            if (loss.StartsWith("deleted"))
                 File.Delete(file);
             else
                 File.Copy(Path.Combine(before, Path.GetFileName(file)), file, overwrite: true);

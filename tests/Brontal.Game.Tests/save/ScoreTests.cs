@@ -34,7 +34,7 @@ public class ScoreTests
         File.Delete(ledger);
         scenario.Play(game =>
         {
-            game.Reports.Expect($"statecode:{CCommonRespMsg.MSG_EXPIRED_LOGIN_INFO}", game.LogIn);
+            game.LogIn();
             AssertShown(game, NewBest);
         });
         scenario.Play(game =>

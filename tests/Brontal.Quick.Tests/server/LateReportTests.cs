@@ -55,6 +55,36 @@ public sealed class LateReportTests : IDisposable
         Assert.Equal(401, desk.Account().Gold.Amount);
     }
 
+    /// <summary>
+    /// A game killed before it heard its last answers sends those requests again as it starts, and draws its next ids a
+    /// thousand above the last, from the word that its save keeps ahead of the counter. Each repeat gets its reply, items
+    /// and all, however many sessions were killed so, and is not paid again.
+    /// </summary>
+    [Fact]
+    public void A_request_whose_answer_a_crash_lost_gets_its_reply_after_the_counter_leaps_ahead()
+    {
+        const uint Leap = 1000;
+        const int Sessions = 4;
+        desk.LogIn();
+        int gold = desk.Account().Gold.Amount;
+        uint next = 10_000;
+        List<(CReqItemPacket Request, byte[] Reply)> unheard = [];
+        for (int session = 0; session < Sessions; session++)
+        {
+            for (int gift = 0; gift < 5; gift++)
+                desk.Send(Gift(next++, gold: 1));
+            var run = RunsEnd(next, gold: 70, items: Item($"won {session}", Sickle));
+            unheard.Add((run, desk.Send(run)));
+            next += Leap + 1;
+        }
+        desk.Send(Gift(next, gold: 1));
+        desk.Restart();
+
+        foreach (var (request, reply) in unheard)
+            Assert.Equal(reply, desk.Send(request));
+        Assert.Equal((gold + Sessions * (5 + 70) + 1, Sessions), Paid());
+    }
+
     /// <summary>The game plays on and its gold wheel reports leave first, each under a later id and each worth 1.</summary>
     private void PlayOnWithoutIt()
     {

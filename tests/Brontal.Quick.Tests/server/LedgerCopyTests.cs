@@ -125,6 +125,7 @@ public sealed class LedgerCopyTests : IDisposable
         string paid = Json.Write(desk.Account());
         var saved = desk.Account().ToLogin(desk.Rules, desk.Now);
         long takenAt = 0;
+        byte[]? found = null;
 
         var warnings = LedgerFileTests.Hearing(() =>
             desk.Restart(whileClosed: () =>
@@ -133,13 +134,18 @@ public sealed class LedgerCopyTests : IDisposable
                     MarkAsTakenNowAndThen(CopyPath);
                 takenAt = new DateTimeOffset(File.GetLastWriteTimeUtc(CopyPath)).ToUnixTimeSeconds();
                 Losses[loss](desk.LedgerPath, older);
+                found = File.Exists(desk.LedgerPath) ? File.ReadAllBytes(desk.LedgerPath) : null;
             })
         );
 
         string kept = desk.LedgerPath + ".damaged";
         Assert.Equal(loss != "deleted", File.Exists(kept));
         if (loss != "deleted")
+        {
             Assert.Contains(warnings, warning => warning.Contains(kept));
+            // Kept as it was found, for whoever looks into what became of it: no tables of ours are written into it.
+            Assert.Equal(found, File.ReadAllBytes(kept));
+        }
         Assert.Equal(1L, Count(CopyPath, "accounts"));
         Assert.Equal(Replies.Status(MSG_EXPIRED_LOGIN_INFO), desk.Send(new CUserLoginPacket()));
         Assert.Equal(

@@ -102,6 +102,26 @@ public sealed class LedgerFileTests : IDisposable
             Assert.Equal("kept", File.ReadAllText(Others(side)));
     }
 
+    /// <summary>
+    /// A folder that stood in the copy's place was set aside under the name that a damaged file takes: a copy damaged
+    /// later passes it by, and the folder keeps what it holds.
+    /// </summary>
+    [Fact]
+    public void A_damaged_copy_is_set_aside_past_a_folder_that_was_set_aside_before_it()
+    {
+        desk.LogIn();
+        desk.Restart(whileClosed: () => Replace(CopyPath, "folder"));
+        Assert.True(Directory.Exists(CopyPath + ".damaged"), "the folder is set aside");
+
+        desk.Restart(whileClosed: () =>
+        {
+            File.Delete(desk.LedgerPath);
+            File.WriteAllText(CopyPath, "These are not the pages of a database.");
+        });
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(CopyPath + ".damaged", "inside")));
+        Assert.Equal("These are not the pages of a database.", File.ReadAllText(CopyPath + ".damaged2"));
+    }
+
     /// <summary>A rebuild writes the copy into a draft first: one that fails, here on a folder in the ledger's place, leaves none.</summary>
     [Fact]
     public void A_rebuild_that_fails_leaves_no_draft_of_the_copy_behind()
@@ -121,21 +141,46 @@ public sealed class LedgerFileTests : IDisposable
         Assert.True(desk.Has(id), "the copy stands in once the folder is gone");
     }
 
-    [Fact]
-    public async Task A_ledger_that_another_program_holds_is_waited_for_until_it_lets_go()
+    /// <summary>
+    /// Whichever of the ledger and its copy another program holds, as a backup or a sync tool may, the server waits with a
+    /// warning, hears a stop meanwhile, and serves once the file is free; a copy held while a lost ledger is rebuilt too.
+    /// </summary>
+    [Theory]
+    [InlineData("ledger.db", false)]
+    [InlineData("ledger.db.bak", false)]
+    [InlineData("ledger.db.bak", true)]
+    public async Task A_ledger_or_a_copy_that_another_program_holds_is_waited_for_until_it_lets_go(
+        string held,
+        bool ledgerLost
+    )
     {
         ulong id = desk.LogIn();
-        using var other = new SqliteConnection($"Data Source={desk.LedgerPath};Pooling=False");
+        using var other = new SqliteConnection(
+            $"Data Source={Path.Combine(Path.GetDirectoryName(desk.LedgerPath)!, held)};Pooling=False"
+        );
         other.Open();
         Execute(other, "BEGIN EXCLUSIVE");
         Execute(other, "UPDATE accounts SET state = state");
-        Assert.Throws<OperationCanceledException>(() => Ledger.Open(desk.LedgerPath, new CancellationToken(true)));
-
-        var restarting = Task.Run(() => desk.Restart());
+        Exception? stopped = null;
+        List<string> warnings = [];
+        var restarting = Task.Run(() =>
+            warnings = Hearing(() =>
+                desk.Restart(whileClosed: () =>
+                {
+                    if (ledgerLost)
+                        File.Delete(desk.LedgerPath);
+                    stopped = Record.Exception(() => Ledger.Open(desk.LedgerPath, new CancellationToken(true)));
+                })
+            )
+        );
         Assert.False(await Within(restarting, TimeSpan.FromSeconds(3)), "the server waits while the file is held");
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref stopped) != null, Patience), "a stop is heard");
+        Assert.IsType<OperationCanceledException>(stopped);
         Execute(other, "COMMIT");
 
         Assert.True(await Within(restarting, Patience), "the server opens the ledger once it is free");
+        await restarting;
+        Assert.Contains(warnings, warning => warning.StartsWith("Another program holds"));
         Assert.Equal(id, desk.LogIn());
     }
 

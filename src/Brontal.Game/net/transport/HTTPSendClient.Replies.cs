@@ -163,11 +163,18 @@ public sealed partial class HTTPSendClient
     {
         if (code < 0 && !GameLogic.InGame && GameConfig.bShowTestServer)
             TipsUIManager.Instance.Show($"发送：{sendcode} 通用信息错误：{code}");
-        FaultSink.Report(ReportNameWithType, $"通用信息返回 : receivecode:{MsgType} statecode:{code}, info:{info}");
+        if (!IsAnswered(code))
+            FaultSink.Report(ReportNameWithType, $"通用信息返回 : receivecode:{MsgType} statecode:{code}, info:{info}");
         SdkManager.send_event_http($"sendcode : {sendcode} normal response error code : {code} info : {info}");
         if (code < 0)
             KeepQueued(countTry: true);
     }
+
+    /// <summary>
+    /// A refusal that the game answers as it should, and so no fault: the server asks for the save at the login after it
+    /// lost the account or rebuilt it from a copy, and the login hands the save over.
+    /// </summary>
+    private bool IsAnswered(short code) => code == MSG_EXPIRED_LOGIN_INFO && sendcode == MessageType.MSG_REQ_USER_LOGIN;
 
     /// <summary>Takes an answered request out of the queue. That tidies the save, which can fail.</summary>
     private void Unqueue(ushort tipKind, string eventOnFault)
