@@ -26,7 +26,11 @@ public sealed partial class LocalSave
         PlatformHelper.IsDeviceId(userInfo.DeviceID) ? userInfo.DeviceID : Prefs.device_id.value;
 
     /// <summary>The server has let this device into the account, so its id is this folder's own.</summary>
-    private void TakeAcceptedDeviceID() => KeepDeviceID(PlatformHelper.GetUUID());
+    private void TakeAcceptedDeviceID()
+    {
+        KeepDeviceID(PlatformHelper.GetUUID());
+        NetManager.mNetCache.AccountAccepted();
+    }
 
     private void KeepDeviceID(string id)
     {
