@@ -71,6 +71,7 @@ public sealed partial class LocalSave
     private void Init()
     {
         CreateThread();
+        TakeUpDeviceID();
         InitServerData();
     }
 

@@ -51,6 +51,37 @@ public class ChangeAccountStories
     }
 
     [Fact]
+    public void Reports_held_back_while_the_server_refused_the_old_account_leave_again_once_the_new_one_is_taken() =>
+        Scenario.Run(game =>
+        {
+            game.LogIn();
+            WindowUI.CloseWindow(WindowID.WindowID_MailInfo);
+            GiveTheDeviceAnotherAccount(game);
+            game.Reports.Expect(
+                $"statecode:{CCommonRespMsg.MSG_USER_LOGIN_FAILED}",
+                () =>
+                {
+                    OfflineQueueTests.WinRun(gold: 70);
+                    game.Wait(seconds: 2);
+                }
+            );
+            Save.DoLogin(SendType.eLoop, null);
+            game.Press(game.WaitFor<ChangeAccountUICtrl>().Button_Sure);
+            game.WaitUntil(() => !IsOpen(WindowID.WindowID_ChangeAccount), seconds: 10f, "the new account");
+            game.WaitForMain();
+
+            game.Process.Server.Stop();
+            OfflineQueueTests.WinRun(gold: 5);
+            game.Wait(seconds: 2);
+            game.Process.Server.Start();
+            game.WaitUntil(() => NetManager.IsNetConnect, seconds: 30f);
+            game.WaitForServer();
+            Save.DoLogin(SendType.eLoop, null);
+            game.WaitForServer();
+            Assert.Equal(OthersGold + 5, (int)Save.GetGold());
+        });
+
+    [Fact]
     public void The_question_opened_without_an_account_to_switch_to_is_reported_and_lets_the_player_go() =>
         Scenario.Run(game =>
         {

@@ -73,12 +73,13 @@ internal static class SaveStories
 
     /// <summary>
     /// The main file's JSON without the save's word on the id counter, which belongs to the computer and moves as
-    /// requests leave and as the game ends.
+    /// requests leave and as the game ends, nor its spare of the device id, which belongs to the computer too.
     /// </summary>
     public static string AccountPart(string save)
     {
         var json = JsonNode.Parse(save)!;
         json[nameof(LocalSave.SaveData.mExtra)]!.AsObject().Remove(nameof(LocalSave.LocalSaveExtra.mTransID));
+        json[nameof(LocalSave.SaveData.userInfo)]!.AsObject().Remove(nameof(LocalSave.UserInfo.DeviceID));
         return json.ToJsonString();
     }
 }

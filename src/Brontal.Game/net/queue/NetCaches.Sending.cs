@@ -29,6 +29,12 @@ public sealed partial class NetCaches
     /// <summary>The queue was emptied in a run, and the login that brings the save in line waits for the run's end.</summary>
     private bool bLoginAfterRun;
 
+    /// <summary>
+    /// The server would not let this device into the account. Every report would meet the same refusal, which is not one
+    /// of the report, so they wait, for a login that it accepts or for the next start.
+    /// </summary>
+    private bool bAccountRefused;
+
     private static bool IsChangingAccount => WindowUI.IsWindowOpened(WindowID.WindowID_ChangeAccount);
 
     private static bool IsLockedOut =>
@@ -48,6 +54,12 @@ public sealed partial class NetCaches
     /// <summary>Pauses or resumes the sending.</summary>
     public void SetEnable(bool value) => bEnable = value;
 
+    /// <summary>Holds the reports back: the server refused the account, not the report.</summary>
+    public void HoldForAccount() => bAccountRefused = true;
+
+    /// <summary>A login was accepted, so the reports leave again.</summary>
+    public void AccountAccepted() => bAccountRefused = false;
+
     private void Tick()
     {
         if (!NetManager.IsNetConnect)
@@ -59,7 +71,7 @@ public sealed partial class NetCaches
         }
         if (FollowAccount() || serveruserid == NoAccount)
             return;
-        if (!bEnable)
+        if (!bEnable || bAccountRefused)
         {
             show_loading(false);
             return;
@@ -116,6 +128,9 @@ public sealed partial class NetCaches
             return;
         if (find_next() is not { } entry)
             return;
+        // A report queued while the device id was lost or another's leaves under this folder's own: the server takes an
+        // account's reports from its own device alone, and the id is no part of what the report asks.
+        entry.data!.m_strDeviceID = PlatformHelper.GetUUID();
         mSendList.Add(entry);
         bSentInRun = GameLogic.InGame;
         show_loading(!LedgerDisk.IsRefusing);

@@ -5,6 +5,10 @@ namespace Brontal;
 public sealed partial class HTTPSendClient
 {
     private const long AssumedMaintenanceSeconds = 3600;
+    public const string AccountRefusedTitle = "account_refused_title";
+    public const string AccountRefusedContent = "account_refused_content";
+
+    private static bool toldAccountRefused;
 
     private static LanguageManager Language => GameLogic.Hold.Language;
 
@@ -32,6 +36,18 @@ public sealed partial class HTTPSendClient
             TextOf("server_maintain_title"),
             TextOf("server_maintain_info", Language.GetServerMaintain(seconds))
         );
+    }
+
+    /// <summary>
+    /// Tells the player, once a run of the game, that the server would not let this computer into the account, so that
+    /// he does not play on as if his progress reached it: what he wins waits in the queue until it does.
+    /// </summary>
+    public static void ShowAccountRefused()
+    {
+        if (toldAccountRefused)
+            return;
+        toldAccountRefused = true;
+        LocalSave.TellWhenAlone(AccountRefusedTitle, () => TextOf(AccountRefusedContent));
     }
 
     /// <summary>Warns the player that the server did not believe one request.</summary>

@@ -132,7 +132,9 @@ public sealed partial class HTTPSendClient
 
     private void ActOn(short code, string info)
     {
-        bool wasProcessed = code is >= 0 and not (MSG_APP_VERSION_TOO_LOW or MSG_SERVER_MAINTAIN);
+        // A refused login or account is no answer to the report, which waits for one.
+        bool wasProcessed =
+            code is >= 0 and not (MSG_APP_VERSION_TOO_LOW or MSG_SERVER_MAINTAIN or MSG_USER_LOGIN_FAILED);
         if (wasProcessed)
             Unqueue(
                 NetConfig.TryCallBackCommon,
@@ -152,6 +154,11 @@ public sealed partial class HTTPSendClient
             case MSG_SERVER_MAINTAIN:
                 GameLogic.bServerMaintain = true;
                 show_server_maintain(info);
+                break;
+            case MSG_USER_LOGIN_FAILED:
+                ReportRefusal(code, info);
+                NetManager.mNetCache.HoldForAccount();
+                ShowAccountRefused();
                 break;
             default:
                 ReportRefusal(code, info);

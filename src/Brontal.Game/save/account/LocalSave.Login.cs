@@ -145,6 +145,7 @@ public sealed partial class LocalSave
         MergeItems(data.m_arrayEquipData);
         Tutorials.Init();
         SetUserInfoInit();
+        TakeAcceptedDeviceID();
     }
 
     /// <summary>An item's id says what it is. One that its table does not know is dropped.</summary>

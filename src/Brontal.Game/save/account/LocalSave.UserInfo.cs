@@ -67,6 +67,13 @@ public sealed partial class LocalSave
         public int DiamondLargeExtraCount;
         public bool guide_diamondbox;
 
+        /// <summary>
+        /// A spare of the device id, kept once it is known to be this folder's own (<see cref="TakeUpDeviceID"/>). Until
+        /// then the file holds no word of it, as older saves did not.
+        /// </summary>
+        [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+        public string? DeviceID;
+
         /// <summary>Ads that may still be watched for the wheel in battle.</summary>
         [JsonIgnore]
         public int BattleAdCount;

@@ -20,6 +20,9 @@ public sealed partial class PlayerPrefsMgr : CInstance<PlayerPrefsMgr>
     /// <summary>The last transaction id issued.</summary>
     public readonly PrefDataUInt transid = new("player_transid", 10000);
 
+    /// <summary>The save's other spare of the device id, which outlives a save lost with its own spare.</summary>
+    public readonly PrefDataString device_id = new("device_id", "");
+
     public readonly PrefDataBool GDPR_Shown = new("mGDPR_Shown", false);
     public readonly PrefDataInt main_mode = new("main_mode", (int)GameMode.eLevel);
     public readonly PrefOneDay high_ecpm_count = new("high_ecpm", 0, 0);
