@@ -133,6 +133,38 @@ public class LostLedgerTests
         });
     }
 
+    /// <summary>
+    /// A report that meets the server's request for the save, as one that leaves before the login after a loss does, is
+    /// no answer: it waits for the login that hands the save over, and is paid then.
+    /// </summary>
+    [Fact]
+    public void A_report_met_by_the_request_for_the_save_waits_for_the_login_and_is_paid_once()
+    {
+        using var scenario = new Scenario();
+        long gold = scenario.Play(game =>
+        {
+            game.LogIn();
+            long before = LocalSave.Instance.GetGold();
+            using (var server = new ScriptedServer(game))
+            {
+                // The login that the refusal calls for finds no server until the game's own is back.
+                server.Answer(ScriptedServer.Status(CCommonRespMsg.MSG_EXPIRED_LOGIN_INFO), ScriptedServer.Error);
+                OfflineQueueTests.WinRun(gold: 70);
+                game.WaitUntil(() => server.Requests.Length > 1, seconds: 10f, "the login after the refusal");
+                Assert.Contains(NetManager.mNetCache.mList, entry => entry.data is CReqItemPacket);
+            }
+            game.WaitUntil(() => NetManager.mNetCache.IsEmpty, seconds: 30f, "the report to be taken");
+            game.WaitForServer();
+            Assert.Equal(before + 70, LocalSave.Instance.GetGold());
+            return before + 70;
+        });
+        scenario.Play(game =>
+        {
+            game.LogIn();
+            Assert.Equal(gold, LocalSave.Instance.GetGold());
+        });
+    }
+
     [Fact]
     public void A_run_left_in_the_middle_is_paid_once_when_it_ends_after_the_ledger_was_rebuilt_from_the_save()
     {

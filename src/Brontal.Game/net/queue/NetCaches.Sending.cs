@@ -30,8 +30,8 @@ public sealed partial class NetCaches
     private bool bLoginAfterRun;
 
     /// <summary>
-    /// The server would not let this device into the account. Every report would meet the same refusal, which is not one
-    /// of the report, so they wait, for a login that it accepts or for the next start.
+    /// The server would not let this device into the account, or asks for the save first. Every report would meet the
+    /// same refusal, which is not one of the report, so they wait, for a login that it accepts or for the next start.
     /// </summary>
     private bool bAccountRefused;
 
@@ -56,6 +56,16 @@ public sealed partial class NetCaches
 
     /// <summary>Holds the reports back: the server refused the account, not the report.</summary>
     public void HoldForAccount() => bAccountRefused = true;
+
+    /// <summary>
+    /// Holds the reports back, as for a refused account, and logs in: the server asks for the save first, which the login
+    /// hands over, and once it is accepted the reports leave again.
+    /// </summary>
+    public void HoldForTheSave()
+    {
+        bAccountRefused = true;
+        LocalSave.Instance.DoLogin(SendType.eLoop, null);
+    }
 
     /// <summary>A login was accepted, so the reports leave again.</summary>
     public void AccountAccepted() => bAccountRefused = false;

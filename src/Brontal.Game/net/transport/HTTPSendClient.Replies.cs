@@ -134,7 +134,8 @@ public sealed partial class HTTPSendClient
     {
         // A refused login or account is no answer to the report, which waits for one.
         bool wasProcessed =
-            code is >= 0 and not (MSG_APP_VERSION_TOO_LOW or MSG_SERVER_MAINTAIN or MSG_USER_LOGIN_FAILED);
+            code is >= 0 and not (MSG_APP_VERSION_TOO_LOW or MSG_SERVER_MAINTAIN or MSG_USER_LOGIN_FAILED)
+            && !WaitsForTheSave(code);
         if (wasProcessed)
             Unqueue(
                 NetConfig.TryCallBackCommon,
@@ -160,6 +161,10 @@ public sealed partial class HTTPSendClient
                 NetManager.mNetCache.HoldForAccount();
                 ShowAccountRefused();
                 break;
+            case MSG_EXPIRED_LOGIN_INFO when WaitsForTheSave(code):
+                ReportRefusal(code, info);
+                NetManager.mNetCache.HoldForTheSave();
+                break;
             default:
                 ReportRefusal(code, info);
                 break;
@@ -179,9 +184,17 @@ public sealed partial class HTTPSendClient
 
     /// <summary>
     /// A refusal that the game answers as it should, and so no fault: the server asks for the save at the login after it
-    /// lost the account or rebuilt it from a copy, and the login hands the save over.
+    /// lost the account or rebuilt it from a copy, or found it behind the save, and the login hands the save over; a
+    /// queued report that meets the same request waits for that login.
     /// </summary>
-    private bool IsAnswered(short code) => code == MSG_EXPIRED_LOGIN_INFO && sendcode == MessageType.MSG_REQ_USER_LOGIN;
+    private bool IsAnswered(short code) =>
+        code == MSG_EXPIRED_LOGIN_INFO && (sendcode == MessageType.MSG_REQ_USER_LOGIN || WaitsForTheSave(code));
+
+    /// <summary>
+    /// The server asks for the save before it takes anything of the account. That is no answer to a queued report, which
+    /// would be lost with it where the ledger lacks it: it stays queued until a login has handed the save over.
+    /// </summary>
+    private bool WaitsForTheSave(short code) => code == MSG_EXPIRED_LOGIN_INFO && mSendType.IsCache;
 
     /// <summary>Takes an answered request out of the queue. That tidies the save, which can fail.</summary>
     private void Unqueue(ushort tipKind, string eventOnFault)
