@@ -15,21 +15,48 @@ public sealed class HangingDriftTests
         });
 
     [Fact]
-    public void A_lantern_at_rest_that_arrows_knock_into_a_pillar_floats_out_of_it_and_is_shot_down() =>
+    public void A_lantern_at_rest_that_arrows_knock_against_a_pillar_keeps_clear_of_it_and_is_shot_down() =>
         Scenario.Run(game =>
         {
             // Left of the middle its drift has died away; the pillar stands just behind it as the hero sees it.
             var (_, room, lantern) = LanternIn(game, ". . . . ...#.......", hero: (3, 9), lantern: (3, 5));
             lantern.m_EntityData.ExcuteAttributes("HPMax", 20 * lantern.m_EntityData.MaxHP);
             game.WaitUntil(
-                () => room.StopsShots(lantern.position),
+                () => room.StopsShots(lantern.position + new Vector3(0f, 0f, lantern.GetCollidersSize())),
                 seconds: 30f,
-                "the arrows to knock it into the pillar"
+                "the arrows to knock it against the pillar"
             );
-            game.WaitUntil(
-                () => lantern.GetIsDead(),
-                seconds: 60f,
-                "the lantern to float out of the pillar and be shot down"
+            game.WaitUntil(() => lantern.GetIsDead(), seconds: 60f, "the lantern to be shot down");
+        });
+
+    /// <summary>
+    /// A climb hung so in a room of twin rings: knocked against a stump, the lantern rested with its middle a hair
+    /// beside it. Arrows from most of the room grazed the stump first, and the autopilot, which looks for a clear line
+    /// to a monster's middle, found none and stood behind a bush for good.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 6, "behind the stone")]
+    [InlineData(4, 2, "above it, where arrows graze the stone's corner")]
+    public void A_lantern_at_rest_half_over_a_stone_floats_clear_of_it_and_is_shot_down(
+        int column,
+        int row,
+        string from
+    ) =>
+        Scenario.Run(game =>
+        {
+            const float FightSeconds = 30f;
+            var (arena, _, lantern) = LanternIn(game, ". . . . . . ...#.......", hero: (column, row), lantern: (4, 6));
+            var stone = arena.PlaceOf(3, 6);
+            // Left of the middle its drift has died away, so it would stay where it is put.
+            lantern.SetPosition(new(stone.X + 0.565f, lantern.position.Y, stone.Z - 0.21f));
+            int start = Clock.Frame;
+            new Autopilot(game).PlayUntil(() =>
+                lantern.GetIsDead() || Clock.Frame - start > FightSeconds * Clock.TicksPerSecond
+            );
+            Assert.True(
+                lantern.GetIsDead(),
+                $"from {from}, the hero stood at {game.Hero.position} for {FightSeconds} s while the lantern kept "
+                    + $"{lantern.m_EntityData.CurrentHP} health at {lantern.position}"
             );
         });
 

@@ -8,6 +8,9 @@ public sealed class AIMove1001(EntityBase entity) : AIMoveBase(entity)
     /// <summary>The least speed, as a share of its own, at which it makes its way out of what stops shots.</summary>
     private const float LeastDriftOverCover = 0.3f;
 
+    /// <summary>How near the middle of the open cell that it makes for it comes before it rests there.</summary>
+    private const float ArrivedWithin = 0.05f;
+
     private float startx;
 
     /// <summary>The heading that it set out on, which it keeps whenever it is not making its way out of cover.</summary>
@@ -33,19 +36,33 @@ public sealed class AIMove1001(EntityBase entity) : AIMoveBase(entity)
         var heading = m_MoveData.direction.Normalized;
         float angle = setOut;
         // It flies over stones, but were it to come to rest in one, no arrow could reach it and the room would never
-        // be won: there it makes for the nearest open floor, whatever its heading, and rests once it is out. Drifting
-        // on along its heading could take it into a wall with the stone still under it.
+        // be won: there it makes for the middle of the nearest open floor, whatever its heading, and rests there.
+        // Drifting on along its heading could take it into a wall with the stone still under it. At rest half over a
+        // stone, its middle just beside it, it is hardly better off: most arrows from that side graze the stone first.
         if (
             speedFactor < LeastDriftOverCover
-            && Room.StopsShots(Position)
+            && (Room.StopsShots(Position) || speedFactor == 0f && LeansOnCover())
             && Room.GetNearestOpenToShots(Position, Utils.GetDirection(setOut), out var open)
+            && OffsetTo(Room.GetWorldPosition(open)) is var way
+            && way.Length() > ArrivedWithin
         )
         {
-            angle = Utils.getAngle(OffsetTo(Room.GetWorldPosition(open)));
+            angle = Utils.getAngle(way);
             (heading, speedFactor, cameOut) = (Utils.GetDirection(angle), LeastDriftOverCover, true);
         }
         m_MoveData.angle = angle;
         m_MoveData.direction = heading * speedFactor;
+    }
+
+    /// <summary>Whether any of its body, as far as its round reaches on either side, is over what stops shots.</summary>
+    private bool LeansOnCover()
+    {
+        float reach = m_Entity.Node.LocalScale.X * m_Entity.GetCollidersSize();
+        return Room.StopsShots(Position)
+            || Room.StopsShots(Position + new Vector3(reach, 0f, 0f))
+            || Room.StopsShots(Position - new Vector3(reach, 0f, 0f))
+            || Room.StopsShots(Position + new Vector3(0f, 0f, reach))
+            || Room.StopsShots(Position - new Vector3(0f, 0f, reach));
     }
 
     protected override void OnEnd() => AIMoveEnd();
