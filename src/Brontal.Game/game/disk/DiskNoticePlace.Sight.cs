@@ -42,6 +42,26 @@ internal static partial class DiskNoticePlace
                 continue;
             GatherIn(root, backdrop);
         }
+        GatherGuide();
+    }
+
+    /// <summary>
+    /// The guide's ring, at the height of its pulse, round what it points at, and its arrow: the one pointer that shows,
+    /// which no window covers.
+    /// </summary>
+    private static void GatherGuide()
+    {
+        if (GuideNoMaskCtrl.Current is not { IsShowing: true } pointer)
+            return;
+        var ring = pointer.ring.WorldRect;
+        var swell = ring.Size / 2f * GuideNoMaskCtrl.RingPulse;
+        inSight.Add((new(ring.Min - swell, ring.Size + swell * 2f), PointedCost, NoList));
+        foreach (
+            var arrow in (ReadOnlySpan<RectNode>)
+                [pointer.arrowBelow, pointer.arrowAbove, pointer.arrowLeft, pointer.arrowRight]
+        )
+            if (arrow.ActiveInHierarchy)
+                inSight.Add((arrow.WorldRect, PointedCost, NoList));
     }
 
     private static void GatherIn(Node root, float backdrop)

@@ -44,6 +44,12 @@ internal static partial class DiskNoticePlace
     /// </summary>
     private const int ReachCost = WordCost;
 
+    /// <summary>
+    /// What the guide points at, with its ring and its arrow, is what the player is told to press next: it costs more
+    /// than any other control, where it scrolls with its page too.
+    /// </summary>
+    private const int PointedCost = 2 * ControlCost;
+
     /// <summary>A message that floats up says why nothing happened, and the notice hides it nowhere, whatever else it must.</summary>
     private const int TipCost = 100 * ControlCost;
 

@@ -16,6 +16,9 @@ public class DiskNoticePlaceStories
     /// <summary>How long a refusal's two lines must stand whole and opaque, at the least, for a player to read them.</summary>
     private const float ReadingTime = 3f;
 
+    /// <summary>The stones that level a hero, which open his guide.</summary>
+    private const int Stones = 31001;
+
     [Fact]
     public void The_full_disk_notice_hides_no_control_title_or_hero_on_the_main_screen_a_letter_the_chests_the_shop_and_a_room() =>
         Scenario.Run(game =>
@@ -99,6 +102,53 @@ public class DiskNoticePlaceStories
                 Screen.Bounds.Contains(drawn.Min) && Screen.Bounds.Contains(drawn.Max),
                 $"the notice at {drawn}"
             );
+        });
+
+    /// <summary>
+    /// The guide's ring round the heroes' button, on the equipment page, which scrolls as a list does: the notice leaves
+    /// the button, its ring and the arrow at it in sight, in a window of any shape.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void The_full_disk_notice_hides_not_what_the_guide_points_at(int width, int height) =>
+        Scenario.Run(game =>
+        {
+            game.WindowSize = (width, height);
+            game.LogInAsVeteranOf(2);
+            LocalSave.Instance.mEquip.UpdateMaterial(Stones, 9);
+            LocalSave.Instance.mGuideData.system_open(LocalSave.GuideData.GAME_SYSTEM_CHARACTER_UPGRADE);
+            GameLogic.Hold.Guide.mEquip.process = GuideManager.GuideUIBase.Finished;
+            // Drawn once, so that the words take the window's size.
+            game.Snap($"notice-under-a-guide-{width}x{height}-before");
+            game.HoldDiskNotice();
+            game.Press(game.Find<MainDownCtrl>()!.buttons[MainPages.Equipment]!);
+            var page = game.WaitFor<CharUICtrl>();
+            game.WaitUntil(() => GuideNoMaskCtrl.Current is { IsShowing: true }, seconds: 5f, "the guide's ring");
+            var pointer = GuideNoMaskCtrl.Current!;
+            Assert.True(pointer.Node.IsWithin(page.mSelectCharCtrl.Node), "the ring is round the heroes' button");
+            var button = (RectNode)page.mSelectCharCtrl.Button_Select.Node;
+            // Where it stood over the screen before, its foot across the button's upper third.
+            var board = Notice(game)!.Board;
+            board.AnchoredPosition = board.AnchoredPosition with
+            {
+                Y =
+                    board.AnchoredPosition.Y
+                    + button.WorldRect.Max.Y
+                    - button.WorldRect.Height / 3f
+                    + board.WorldRect.Height / 2f
+                    - board.WorldRect.Center.Y,
+            };
+            game.Wait(1f);
+            game.Snap($"notice-under-a-guide-{width}x{height}");
+            var arrow = new[] { pointer.arrowBelow, pointer.arrowAbove, pointer.arrowLeft, pointer.arrowRight }.Single(
+                one => one.ActiveInHierarchy
+            );
+            List<string> faults = [];
+            var drawn = Drawn(Notice(game)!);
+            foreach (var shown in (RectNode[])[button, pointer.ring, arrow])
+                if (shown.WorldRect.Overlaps(drawn))
+                    faults.Add($"{shown.Name} at {shown.WorldRect} lies under the notice at {drawn}");
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
         });
 
     public static TheoryData<string> Lists => ["the battle pass", "a veteran's letters"];
