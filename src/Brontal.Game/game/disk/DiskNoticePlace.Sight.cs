@@ -220,7 +220,8 @@ internal static partial class DiskNoticePlace
             if (fighter.GetIsDead() || fighter.IsSelf)
                 continue;
             var feet = camera.WorldToScreen(fighter.position).XY;
-            // Up to the bar over his head, where it is drawn, else where it will be, if higher than the hero's head.
+            // Up to the bar over his head, where it is drawn, else where it will be, if higher than the hero's head. The
+            // mark of the hero's aim hangs on the bar, inside its box, and so is kept in sight with him.
             float bar = fighter.m_Body is { } body ? HpSlider.LiftPerHeight * body.HPMask.LocalPosition.Y : 0f;
             float head = fighter.m_HPSlider?.Node is RectNode { ActiveInHierarchy: true, WorldRect: var shown }
                 ? shown.Max.Y + OverBar
@@ -228,15 +229,6 @@ internal static partial class DiskNoticePlace
             inSight.Add(
                 (Rect.FromCorners(new(feet.X - half, feet.Y - half), new(feet.X + half, head)), FighterCost, NoList)
             );
-        }
-        // The sign of the hero's aim, over his target's bar.
-        if ((GameLogic.Self?.m_AttackCtrl as HeroAttackControl)?.TargetMark is { ActiveInHierarchy: true } mark)
-        {
-            mark.GetAllInChildren(pictures);
-            foreach (var picture in pictures)
-                if (picture.Node is RectNode { ActiveInHierarchy: true, WorldRect: var drawn })
-                    inSight.Add((drawn, FighterCost, NoList));
-            pictures.Clear();
         }
         // The shots that come at the hero; his own and his companions' fly away from him.
         foreach (var shot in GameLogic.Release.Bullet.InPlay)

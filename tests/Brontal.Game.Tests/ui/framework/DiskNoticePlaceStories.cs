@@ -189,6 +189,50 @@ public class DiskNoticePlaceStories
             );
         });
 
+    /// <summary>A grid of small stickers, each with its count under it, too long for its view: many parts to a band.</summary>
+    private const int StickerColumns = 14;
+
+    private const int StickerRows = 60;
+    private const float StickerPitch = 48f;
+    private const float TitleHeight = 110f;
+
+    /// <summary>
+    /// Where every band holds a part of a list, and the list's rows are dense, as a grid of small icons is, the notice
+    /// takes some of its rows, however many parts they hold, rather than the title over it.
+    /// </summary>
+    [Fact]
+    public void The_full_disk_notice_over_a_dense_grid_takes_its_rows_and_not_the_title() =>
+        Scenario.Run(game =>
+        {
+            game.LogIn();
+            game.HoldDiskNotice();
+            var cells = new List<Node>();
+            for (int row = 0; row < StickerRows; row++)
+            for (int column = 0; column < StickerColumns; column++)
+            {
+                float x = (column - (StickerColumns - 1) / 2f) * StickerPitch;
+                float y = row * StickerPitch;
+                cells.Add(Kit.Icon(Icons.ArrowLeft, 30f).Pivot(0.5f, 1f).Top(y, x));
+                cells.Add(Kit.Text(out _, 14, "x3").Size(40f, 16f).Pivot(0.5f, 1f).Top(y + 30f, x));
+            }
+            var grid = Kit.Slot("Stickers", [.. cells]).Size(Screen.Width, StickerRows * StickerPitch);
+            var window = Kit.Group(
+                Kit.Dim(),
+                Kit.Text(out var title, 60, "Stickers").Size(600f, 80f).Pivot(0.5f, 1f).Top(20f),
+                Kit.Scroll(out ScrollView _, new(Screen.Width, Screen.Height - TitleHeight), grid)
+                    .Pivot(0.5f, 1f)
+                    .Top(TitleHeight)
+            );
+            var canvas = UIResourceCreator.Instance.GetUINode();
+            canvas.Require<Canvas>().Order = WindowUI.GetMaxOrder() + 1;
+            canvas.AddChildren(window);
+            game.Wait(1f);
+            game.Snap("notice-over-a-dense-grid");
+            var drawn = Drawn(Notice(game)!);
+            var shown = GuideNoMaskCtrl.DrawnRect(title);
+            Assert.False(shown.Overlaps(drawn), $"the title at {shown} lies under the notice at {drawn}");
+        });
+
     [MountingFact]
     public void A_refusals_word_in_the_shop_and_on_a_letter_stands_clear_of_the_notice_long_enough_to_read()
     {

@@ -129,6 +129,43 @@ public class DiskNoticeRunStories
             Assert.True(seen is { Monsters: > 0, Shots: > 0 }, $"a fight was watched: at most {seen} at once");
         });
 
+    /// <summary>How high over the floor a lobbed bomb's arc may peak, in world units.</summary>
+    private const float LobPeak = 6f;
+
+    /// <summary>
+    /// A bomb lobbed along the far wall of a long room peaks over every monster's bar, where the notice would stand over
+    /// the wall: the notice keeps clear of it as of the monster that threw it.
+    /// </summary>
+    [Fact]
+    public void The_full_disk_notice_hides_no_bomb_at_the_top_of_its_arc_over_the_far_wall() =>
+        Scenario.Run(game =>
+        {
+            game.HoldDiskNotice();
+            var arena = game.StartArena(1, seed: 3);
+            arena.Protect();
+            arena.Disarm();
+            do game.NextRoom();
+            while (
+                !(
+                    game.RoomNumber > 2
+                    && arena.Room.GetRoomType() == RoomGenerateBase.RoomType.eNormal
+                    && arena.Room.height == MapCreator.LongRoomHeight
+                )
+            );
+            game.ClearRoom();
+            var room = arena.Room;
+            arena.MoveHero(room.width - 2, 1);
+            var thrower = arena.Dummy(1, 0);
+            game.Wait(1f);
+            var peak = room.GetWorldPosition(room.width / 2, 0) + new Vector3(0f, LobPeak, 0f);
+            var bomb = GameLogic.Release.Bullet.CreateBullet(thrower, 1001, peak, 90f)!;
+            var notice = Notice(game);
+            notice.Place();
+            var drawn = ((RectNode)notice.Board.GetInChildren<Image>()!.Node).WorldRect;
+            var seen = Utils.World2Screen(bomb.Node.Position).XY;
+            Assert.False(drawn.Contains(seen), $"the bomb at {seen} lies under the notice at {drawn}");
+        });
+
     /// <summary>Notes each monster, each bar over one and each shot at the hero that lies under the notice.</summary>
     private static void Hidden(GameDriver game, string when, List<string> faults)
     {
@@ -146,6 +183,10 @@ public class DiskNoticeRunStories
             if (body.Overlaps(drawn))
                 faults.Add($"{when}: the monster {monster.Node.Name} at {body} lies under the notice at {drawn}");
         }
+        if ((GameLogic.Self?.m_AttackCtrl as HeroAttackControl)?.TargetMark is { ActiveInHierarchy: true } mark)
+            foreach (var picture in mark.GetAllInChildren<Image>())
+                if (picture.Node is RectNode { ActiveInHierarchy: true, WorldRect: var shown } && shown.Overlaps(drawn))
+                    faults.Add($"{when}: the mark of the hero's aim at {shown} lies under the notice at {drawn}");
         foreach (var shot in GameLogic.Release.Bullet.InPlay)
             if (
                 shot.Node.ActiveInHierarchy
