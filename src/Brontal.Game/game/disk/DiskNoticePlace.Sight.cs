@@ -18,7 +18,7 @@ internal static partial class DiskNoticePlace
     private static readonly List<ButtonCtrl> buttons = [];
     private static readonly List<TipsUICtrl> tips = [];
     private static readonly List<Image> pictures = [];
-    private static readonly List<ScrollView> lists = [];
+    private static readonly List<ScrollView> scrolls = [];
 
     /// <summary>
     /// Notes the words, the pictures, the controls, the floating messages and the hero in sight, but for the notice's own.
@@ -28,7 +28,8 @@ internal static partial class DiskNoticePlace
     private static void Gather(Node notice)
     {
         inSight.Clear();
-        (fightReach, floorNow, listsSeen) = (null, null, NoList);
+        (fightReach, floorNow) = (null, null);
+        lists.Clear();
         int floor = CoveredBelow();
         if (floor == int.MinValue && HeroOnScreen() is { } hero)
         {
@@ -42,26 +43,6 @@ internal static partial class DiskNoticePlace
                 continue;
             GatherIn(root, backdrop);
         }
-        GatherGuide();
-    }
-
-    /// <summary>
-    /// The guide's ring, at the height of its pulse, round what it points at, and its arrow: the one pointer that shows,
-    /// which no window covers.
-    /// </summary>
-    private static void GatherGuide()
-    {
-        if (GuideNoMaskCtrl.Current is not { IsShowing: true } pointer)
-            return;
-        var ring = pointer.ring.WorldRect;
-        var swell = ring.Size / 2f * GuideNoMaskCtrl.RingPulse;
-        inSight.Add((new(ring.Min - swell, ring.Size + swell * 2f), PointedCost, NoList));
-        foreach (
-            var arrow in (ReadOnlySpan<RectNode>)
-                [pointer.arrowBelow, pointer.arrowAbove, pointer.arrowLeft, pointer.arrowRight]
-        )
-            if (arrow.ActiveInHierarchy)
-                inSight.Add((arrow.WorldRect, PointedCost, NoList));
     }
 
     private static void GatherIn(Node root, float backdrop)
@@ -72,11 +53,16 @@ internal static partial class DiskNoticePlace
             if (tip.Node.ActiveInHierarchy)
                 inSight.Add((tip.Reach, TipCost, NoList));
         tips.Clear();
-        root.GetAllInChildren(lists);
-        foreach (var list in lists)
+        root.GetAllInChildren(scrolls);
+        foreach (var list in scrolls)
             if (list.Node.ActiveInHierarchy && Scrolls(list))
-                GatherParts(list.Content, backdrop, ++listsSeen, View(list));
-        lists.Clear();
+            {
+                var (view, content) = (View(list), list.Content.WorldRect);
+                // The content's top goes from the view's top up to where its foot meets the view's foot.
+                lists.Add((view, view.Max.Y - content.Max.Y, view.Min.Y - content.Min.Y));
+                GatherParts(list.Content, backdrop, lists.Count - 1, view);
+            }
+        scrolls.Clear();
     }
 
     /// <summary>
@@ -94,18 +80,11 @@ internal static partial class DiskNoticePlace
                 && !string.IsNullOrEmpty(label.Text)
                 && rows == IsScrolled(label.Node)
             )
-                Note(GuideNoMaskCtrl.DrawnRect(label), rows ? ScrolledCost : WordCost, list, view);
+                Note(GuideNoMaskCtrl.DrawnRect(label), WordCost, list, view);
         part.GetAllInChildren(pictures);
         foreach (var picture in pictures)
             if (IsTelling(picture, backdrop, out var rect) && rows == IsScrolled(picture.Node))
-                Note(
-                    rect,
-                    rows ? ScrolledCost
-                        : picture.KeepAspect ? WordCost
-                        : DrawingCost,
-                    list,
-                    view
-                );
+                Note(rect, picture.KeepAspect ? WordCost : DrawingCost, list, view);
         part.GetAllInChildren(buttons);
         foreach (var button in buttons)
             if (
@@ -113,7 +92,7 @@ internal static partial class DiskNoticePlace
                 && rect.Width * rect.Height < backdrop
                 && rows == IsScrolled(button.Node)
             )
-                Note(rect, rows ? ScrolledCost : ControlCost, list, view);
+                Note(rect, ControlCost, list, view);
         labels.Clear();
         pictures.Clear();
         buttons.Clear();

@@ -105,12 +105,16 @@ public class DiskNoticePlaceStories
         });
 
     /// <summary>
-    /// The guide's ring round the heroes' button, on the equipment page, which scrolls as a list does: the notice leaves
-    /// the button, its ring and the arrow at it in sight, in a window of any shape.
+    /// The heroes' button stands at the top of the equipment page, which scrolls whole as a list does but cannot bring
+    /// its top down from under the notice: the notice leaves the button in sight, with the guide's ring round it and
+    /// the arrow at it, and when the heroes' window closes over the page, in a window of any shape.
     /// </summary>
     [Theory]
     [MemberData(nameof(Windows))]
-    public void The_full_disk_notice_hides_not_what_the_guide_points_at(int width, int height) =>
+    public void The_full_disk_notice_hides_not_the_heroes_button_at_the_top_of_the_equipment_page(
+        int width,
+        int height
+    ) =>
         Scenario.Run(game =>
         {
             game.WindowSize = (width, height);
@@ -119,7 +123,7 @@ public class DiskNoticePlaceStories
             LocalSave.Instance.mGuideData.system_open(LocalSave.GuideData.GAME_SYSTEM_CHARACTER_UPGRADE);
             GameLogic.Hold.Guide.mEquip.process = GuideManager.GuideUIBase.Finished;
             // Drawn once, so that the words take the window's size.
-            game.Snap($"notice-under-a-guide-{width}x{height}-before");
+            game.Snap($"notice-over-the-equipment-page-{width}x{height}-before");
             game.HoldDiskNotice();
             game.Press(game.Find<MainDownCtrl>()!.buttons[MainPages.Equipment]!);
             var page = game.WaitFor<CharUICtrl>();
@@ -139,17 +143,30 @@ public class DiskNoticePlaceStories
                     - board.WorldRect.Center.Y,
             };
             game.Wait(1f);
-            game.Snap($"notice-under-a-guide-{width}x{height}");
+            game.Snap($"notice-over-the-equipment-page-{width}x{height}-guided");
             var arrow = new[] { pointer.arrowBelow, pointer.arrowAbove, pointer.arrowLeft, pointer.arrowRight }.Single(
                 one => one.ActiveInHierarchy
             );
             List<string> faults = [];
-            var drawn = Drawn(Notice(game)!);
-            foreach (var shown in (RectNode[])[button, pointer.ring, arrow])
-                if (shown.WorldRect.Overlaps(drawn))
-                    faults.Add($"{shown.Name} at {shown.WorldRect} lies under the notice at {drawn}");
+            Uncovered(game, "with the guide's ring round it", faults, button, pointer.ring, arrow);
+
+            game.Press(page.mSelectCharCtrl.Button_Select);
+            game.WaitFor<SelectCharacterUICtrl>();
+            game.Wait(1f);
+            WindowUI.CloseWindow(WindowID.WindowID_SelectCharacter);
+            game.Wait(1f);
+            game.Snap($"notice-over-the-equipment-page-{width}x{height}-back");
+            Uncovered(game, "once the heroes' window closes", faults, button);
             Assert.True(faults.Count == 0, string.Join("\n", faults));
         });
+
+    private static void Uncovered(GameDriver game, string when, List<string> faults, params RectNode[] shown)
+    {
+        var drawn = Drawn(Notice(game)!);
+        foreach (var part in shown)
+            if (part.WorldRect.Overlaps(drawn))
+                faults.Add($"{when}: {part.Name} at {part.WorldRect} lies under the notice at {drawn}");
+    }
 
     public static TheoryData<string> Lists => ["the battle pass", "a veteran's letters"];
 
