@@ -215,7 +215,8 @@ public class DiskNoticePlaceStories
 
     /// <summary>
     /// Where every band holds a part of a list, and the list's rows are dense, as a grid of small icons is, the notice
-    /// takes some of its rows, however many parts they hold, rather than the title over it.
+    /// takes some of its rows, however many parts they hold, rather than the title over it: here the player has scrolled
+    /// halfway down, so that the rows under the title can come down from under the notice too.
     /// </summary>
     [Fact]
     public void The_full_disk_notice_over_a_dense_grid_takes_its_rows_and_not_the_title() =>
@@ -236,13 +237,15 @@ public class DiskNoticePlaceStories
             var window = Kit.Group(
                 Kit.Dim(),
                 Kit.Text(out var title, 60, "Stickers").Size(600f, 80f).Pivot(0.5f, 1f).Top(20f),
-                Kit.Scroll(out ScrollView _, new(Screen.Width, Screen.Height - TitleHeight), grid)
+                Kit.Scroll(out ScrollView list, new(Screen.Width, Screen.Height - TitleHeight), grid)
                     .Pivot(0.5f, 1f)
                     .Top(TitleHeight)
             );
             var canvas = UIResourceCreator.Instance.GetUINode();
             canvas.Require<Canvas>().Order = WindowUI.GetMaxOrder() + 1;
             canvas.AddChildren(window);
+            game.Step(1);
+            list.VerticalPosition = 0.5f;
             game.Wait(1f);
             game.Snap("notice-over-a-dense-grid");
             var drawn = Drawn(Notice(game)!);
