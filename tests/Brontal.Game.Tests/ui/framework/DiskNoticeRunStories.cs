@@ -82,8 +82,8 @@ public class DiskNoticeRunStories
 
     /// <summary>
     /// In a fight, with the hero at the far end of the room, in its middle and at its near end, the notice stands where
-    /// no monster, no health bar over one and no shot that comes at the hero is seen: they come at the player, who plays
-    /// on though the disk is full.
+    /// no monster, no health bar over one, no mark of the hero's aim on one and no shot that comes at the hero is seen:
+    /// they come at the player, who plays on though the disk is full.
     /// </summary>
     [Theory]
     [MemberData(nameof(Rooms))]
@@ -104,7 +104,7 @@ public class DiskNoticeRunStories
             );
             var room = arena.Room;
             List<string> faults = [];
-            var seen = (Monsters: 0, Shots: 0);
+            var seen = (Monsters: 0, Shots: 0, Marked: 0);
             foreach (int row in (int[])[2, room.height / 2, room.height - 2])
             {
                 game.Hero.SetPosition(room.GetWorldPosition(room.GetNearestEmpty(new(room.width / 2, row))));
@@ -121,12 +121,16 @@ public class DiskNoticeRunStories
                             GameLogic.Release.Bullet.InPlay.Count(shot =>
                                 !GameLogic.IsSameTeam(shot.m_Entity, GameLogic.Self)
                             )
-                        )
+                        ),
+                        seen.Marked + (AimMark() is null ? 0 : 1)
                     );
                 }
             }
             Assert.True(faults.Count == 0, string.Join("\n", faults));
-            Assert.True(seen is { Monsters: > 0, Shots: > 0 }, $"a fight was watched: at most {seen} at once");
+            Assert.True(
+                seen is { Monsters: > 0, Shots: > 0, Marked: > 0 },
+                $"a fight was watched: at most {seen.Monsters} monsters and {seen.Shots} shots at once, the mark for {seen.Marked} ticks"
+            );
         });
 
     /// <summary>How high over the floor a lobbed bomb's arc may peak, in world units.</summary>
@@ -166,7 +170,7 @@ public class DiskNoticeRunStories
             Assert.False(drawn.Contains(seen), $"the bomb at {seen} lies under the notice at {drawn}");
         });
 
-    /// <summary>Notes each monster, each bar over one and each shot at the hero that lies under the notice.</summary>
+    /// <summary>Notes each monster, each bar over one, the mark of the aim and each shot at the hero under the notice.</summary>
     private static void Hidden(GameDriver game, string when, List<string> faults)
     {
         var drawn = ((RectNode)Notice(game).Board.GetInChildren<Image>()!.Node).WorldRect;
@@ -183,7 +187,7 @@ public class DiskNoticeRunStories
             if (body.Overlaps(drawn))
                 faults.Add($"{when}: the monster {monster.Node.Name} at {body} lies under the notice at {drawn}");
         }
-        if ((GameLogic.Self?.m_AttackCtrl as HeroAttackControl)?.TargetMark is { ActiveInHierarchy: true } mark)
+        if (AimMark() is { } mark)
             foreach (var picture in mark.GetAllInChildren<Image>())
                 if (picture.Node is RectNode { ActiveInHierarchy: true, WorldRect: var shown } && shown.Overlaps(drawn))
                     faults.Add($"{when}: the mark of the hero's aim at {shown} lies under the notice at {drawn}");
@@ -196,6 +200,14 @@ public class DiskNoticeRunStories
             )
                 faults.Add($"{when}: the shot {shot.Node.Name} at {seen} lies under the notice at {drawn}");
     }
+
+    /// <summary>The mark of the hero's aim over his target's bar, while he has one in sight.</summary>
+    private static Node? AimMark() =>
+        (GameLogic.Self?.m_AttackCtrl as HeroAttackControl)?.TargetMark is { ActiveInHierarchy: true } mark
+        && mark.GetInChildren<Image>()?.Node is RectNode { WorldRect: var drawn }
+        && Screen.Bounds.Contains(drawn.Center)
+            ? mark
+            : null;
 
     private static DiskNoticeCtrl Notice(GameDriver game) =>
         Assert.Single(game.FindAll<DiskNoticeCtrl>(), notice => notice.Node.ActiveInHierarchy);
