@@ -58,8 +58,8 @@ internal static partial class DiskNoticePlace
     private const int NoList = -1;
 
     /// <summary>
-    /// Each list that scrolls in sight, by its number: its view, and how far its rows can go down and up the screen from
-    /// where they stand.
+    /// Each list that scrolls in sight, by its number: its view, and how far its rows can go down the screen from where
+    /// they stand (a height below zero) and up it.
     /// </summary>
     private static readonly List<(Rect View, float Down, float Up)> lists = [];
 
