@@ -18,7 +18,7 @@ internal static partial class DiskNoticePlace
     private static readonly List<ButtonCtrl> buttons = [];
     private static readonly List<TipsUICtrl> tips = [];
     private static readonly List<Image> pictures = [];
-    private static readonly List<ScrollView> lists = [];
+    private static readonly List<ScrollView> scrolls = [];
 
     /// <summary>
     /// Notes the words, the pictures, the controls, the floating messages and the hero in sight, but for the notice's own.
@@ -28,7 +28,8 @@ internal static partial class DiskNoticePlace
     private static void Gather(Node notice)
     {
         inSight.Clear();
-        (fightReach, floorNow, listsSeen) = (null, null, NoList);
+        (fightReach, floorNow) = (null, null);
+        lists.Clear();
         int floor = CoveredBelow();
         if (floor == int.MinValue && HeroOnScreen() is { } hero)
         {
@@ -52,11 +53,16 @@ internal static partial class DiskNoticePlace
             if (tip.Node.ActiveInHierarchy)
                 inSight.Add((tip.Reach, TipCost, NoList));
         tips.Clear();
-        root.GetAllInChildren(lists);
-        foreach (var list in lists)
+        root.GetAllInChildren(scrolls);
+        foreach (var list in scrolls)
             if (list.Node.ActiveInHierarchy && Scrolls(list))
-                GatherParts(list.Content, backdrop, ++listsSeen, View(list));
-        lists.Clear();
+            {
+                var (view, content) = (View(list), list.Content.WorldRect);
+                // The content's top goes from the view's top up to where its foot meets the view's foot.
+                lists.Add((view, view.Max.Y - content.Max.Y, view.Min.Y - content.Min.Y));
+                GatherParts(list.Content, backdrop, lists.Count - 1, view);
+            }
+        scrolls.Clear();
     }
 
     /// <summary>
@@ -74,18 +80,11 @@ internal static partial class DiskNoticePlace
                 && !string.IsNullOrEmpty(label.Text)
                 && rows == IsScrolled(label.Node)
             )
-                Note(GuideNoMaskCtrl.DrawnRect(label), rows ? ScrolledCost : WordCost, list, view);
+                Note(GuideNoMaskCtrl.DrawnRect(label), WordCost, list, view);
         part.GetAllInChildren(pictures);
         foreach (var picture in pictures)
             if (IsTelling(picture, backdrop, out var rect) && rows == IsScrolled(picture.Node))
-                Note(
-                    rect,
-                    rows ? ScrolledCost
-                        : picture.KeepAspect ? WordCost
-                        : DrawingCost,
-                    list,
-                    view
-                );
+                Note(rect, picture.KeepAspect ? WordCost : DrawingCost, list, view);
         part.GetAllInChildren(buttons);
         foreach (var button in buttons)
             if (
@@ -93,7 +92,7 @@ internal static partial class DiskNoticePlace
                 && rect.Width * rect.Height < backdrop
                 && rows == IsScrolled(button.Node)
             )
-                Note(rect, rows ? ScrolledCost : ControlCost, list, view);
+                Note(rect, ControlCost, list, view);
         labels.Clear();
         pictures.Clear();
         buttons.Clear();
@@ -200,7 +199,8 @@ internal static partial class DiskNoticePlace
             if (fighter.GetIsDead() || fighter.IsSelf)
                 continue;
             var feet = camera.WorldToScreen(fighter.position).XY;
-            // Up to the bar over his head, where it is drawn, else where it will be, if higher than the hero's head.
+            // Up to the bar over his head, where it is drawn, else where it will be, if higher than the hero's head. The
+            // mark of the hero's aim hangs on the bar, inside its box, and so is kept in sight with him.
             float bar = fighter.m_Body is { } body ? HpSlider.LiftPerHeight * body.HPMask.LocalPosition.Y : 0f;
             float head = fighter.m_HPSlider?.Node is RectNode { ActiveInHierarchy: true, WorldRect: var shown }
                 ? shown.Max.Y + OverBar
@@ -208,15 +208,6 @@ internal static partial class DiskNoticePlace
             inSight.Add(
                 (Rect.FromCorners(new(feet.X - half, feet.Y - half), new(feet.X + half, head)), FighterCost, NoList)
             );
-        }
-        // The sign of the hero's aim, over his target's bar.
-        if ((GameLogic.Self?.m_AttackCtrl as HeroAttackControl)?.TargetMark is { ActiveInHierarchy: true } mark)
-        {
-            mark.GetAllInChildren(pictures);
-            foreach (var picture in pictures)
-                if (picture.Node is RectNode { ActiveInHierarchy: true, WorldRect: var drawn })
-                    inSight.Add((drawn, FighterCost, NoList));
-            pictures.Clear();
         }
         // The shots that come at the hero; his own and his companions' fly away from him.
         foreach (var shot in GameLogic.Release.Bullet.InPlay)

@@ -15,7 +15,9 @@ internal static partial class DiskNoticePlace
     /// <summary>
     /// Where the notice must hide something, it hides rows of a list that scrolls, which the player brings out from
     /// under it, before a drawing, a drawing before words, an icon or a badge, and those before a control.
-    /// A list costs the same however much of it is hidden, so that its rows cost less than a title over it.
+    /// A list costs the same however much of it is hidden, so that its rows cost less than a title over it. A part of a
+    /// list that its scrolling cannot bring out from under the notice, as the top of a page that stands at its top, costs
+    /// what it would cost outside the list.
     /// </summary>
     private const int ScrolledCost = 1;
 
@@ -49,14 +51,17 @@ internal static partial class DiskNoticePlace
 
     /// <summary>
     /// What is in sight, where, what hiding it costs, and the list that scrolls it, if any: the parts of one list stand
-    /// together, and a list costs once however many of them are hidden.
+    /// together, and a list costs once however many of them are hidden, of those that it can scroll out from under it.
     /// </summary>
     private static readonly List<(Rect Place, int Cost, int List)> inSight = [];
 
     private const int NoList = -1;
 
-    /// <summary>How many lists that scroll are in sight.</summary>
-    private static int listsSeen;
+    /// <summary>
+    /// Each list that scrolls in sight, by its number: its view, and how far its rows can go down the screen from where
+    /// they stand (a height below zero) and up it.
+    /// </summary>
+    private static readonly List<(Rect View, float Down, float Up)> lists = [];
 
     /// <summary>The floor of the room in sight, with the room above it that its fighters take, wherever the camera goes.</summary>
     private static Rect? fightReach;
@@ -92,6 +97,14 @@ internal static partial class DiskNoticePlace
     private static int Across(Rect place, Rect band) =>
         (int)(MathF.Min(place.Max.Y, band.Max.Y) - MathF.Max(place.Min.Y, band.Min.Y));
 
+    /// <summary>Whether the list can scroll the part to where it stands whole in its view and clear of the band.</summary>
+    private static bool ScrollsClear(Rect part, (Rect View, float Down, float Up) list, Rect band)
+    {
+        float least = MathF.Max(list.Down, list.View.Min.Y - part.Min.Y);
+        float most = MathF.Min(list.Up, list.View.Max.Y - part.Max.Y);
+        return least <= MathF.Min(band.Min.Y - part.Max.Y, most) || MathF.Max(band.Max.Y - part.Min.Y, least) <= most;
+    }
+
     private static bool IsOnScreen(float middle, Vector2 size) =>
         middle - size.Y / 2f >= 0f && middle + size.Y / 2f <= Screen.Height;
 
@@ -102,8 +115,14 @@ internal static partial class DiskNoticePlace
     {
         (int hidden, int counted) = (0, NoList);
         foreach (var (place, cost, list) in inSight)
-            if ((list == NoList || list != counted) && place.Overlaps(band))
-                (hidden, counted) = (hidden + cost, list);
+        {
+            if (!place.Overlaps(band))
+                continue;
+            if (list == NoList || !ScrollsClear(place, lists[list], band))
+                hidden += cost;
+            else if (list != counted)
+                (hidden, counted) = (hidden + ScrolledCost, list);
+        }
         if (fightReach is { } reach && reach.Overlaps(band))
             hidden += ReachCost + Across(reach, band);
         if (floorNow is { } floor && floor.Overlaps(band))

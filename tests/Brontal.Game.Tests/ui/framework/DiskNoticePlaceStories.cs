@@ -16,6 +16,9 @@ public class DiskNoticePlaceStories
     /// <summary>How long a refusal's two lines must stand whole and opaque, at the least, for a player to read them.</summary>
     private const float ReadingTime = 3f;
 
+    /// <summary>The stones that level a hero, which open his guide.</summary>
+    private const int Stones = 31001;
+
     [Fact]
     public void The_full_disk_notice_hides_no_control_title_or_hero_on_the_main_screen_a_letter_the_chests_the_shop_and_a_room() =>
         Scenario.Run(game =>
@@ -101,6 +104,70 @@ public class DiskNoticePlaceStories
             );
         });
 
+    /// <summary>
+    /// The heroes' button stands at the top of the equipment page, which scrolls whole as a list does but cannot bring
+    /// its top down from under the notice: the notice leaves the button in sight, with the guide's ring round it and
+    /// the arrow at it, and when the heroes' window closes over the page, in a window of any shape.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void The_full_disk_notice_hides_not_the_heroes_button_at_the_top_of_the_equipment_page(
+        int width,
+        int height
+    ) =>
+        Scenario.Run(game =>
+        {
+            game.WindowSize = (width, height);
+            game.LogInAsVeteranOf(2);
+            LocalSave.Instance.mEquip.UpdateMaterial(Stones, 9);
+            LocalSave.Instance.mGuideData.system_open(LocalSave.GuideData.GAME_SYSTEM_CHARACTER_UPGRADE);
+            GameLogic.Hold.Guide.mEquip.process = GuideManager.GuideUIBase.Finished;
+            // Drawn once, so that the words take the window's size.
+            game.Snap($"notice-over-the-equipment-page-{width}x{height}-before");
+            game.HoldDiskNotice();
+            game.Press(game.Find<MainDownCtrl>()!.buttons[MainPages.Equipment]!);
+            var page = game.WaitFor<CharUICtrl>();
+            game.WaitUntil(() => GuideNoMaskCtrl.Current is { IsShowing: true }, seconds: 5f, "the guide's ring");
+            var pointer = GuideNoMaskCtrl.Current!;
+            Assert.True(pointer.Node.IsWithin(page.mSelectCharCtrl.Node), "the ring is round the heroes' button");
+            var button = (RectNode)page.mSelectCharCtrl.Button_Select.Node;
+            // Where it stood over the screen before, its foot across the button's upper third.
+            var board = Notice(game)!.Board;
+            board.AnchoredPosition = board.AnchoredPosition with
+            {
+                Y =
+                    board.AnchoredPosition.Y
+                    + button.WorldRect.Max.Y
+                    - button.WorldRect.Height / 3f
+                    + board.WorldRect.Height / 2f
+                    - board.WorldRect.Center.Y,
+            };
+            game.Wait(1f);
+            game.Snap($"notice-over-the-equipment-page-{width}x{height}-guided");
+            var arrow = new[] { pointer.arrowBelow, pointer.arrowAbove, pointer.arrowLeft, pointer.arrowRight }.Single(
+                one => one.ActiveInHierarchy
+            );
+            List<string> faults = [];
+            Uncovered(game, "with the guide's ring round it", faults, button, pointer.ring, arrow);
+
+            game.Press(page.mSelectCharCtrl.Button_Select);
+            game.WaitFor<SelectCharacterUICtrl>();
+            game.Wait(1f);
+            WindowUI.CloseWindow(WindowID.WindowID_SelectCharacter);
+            game.Wait(1f);
+            game.Snap($"notice-over-the-equipment-page-{width}x{height}-back");
+            Uncovered(game, "once the heroes' window closes", faults, button);
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+        });
+
+    private static void Uncovered(GameDriver game, string when, List<string> faults, params RectNode[] shown)
+    {
+        var drawn = Drawn(Notice(game)!);
+        foreach (var part in shown)
+            if (part.WorldRect.Overlaps(drawn))
+                faults.Add($"{when}: {part.Name} at {part.WorldRect} lies under the notice at {drawn}");
+    }
+
     public static TheoryData<string> Lists => ["the battle pass", "a veteran's letters"];
 
     /// <summary>
@@ -137,6 +204,53 @@ public class DiskNoticePlaceStories
                 Screen.Bounds.Contains(drawn.Min) && Screen.Bounds.Contains(drawn.Max),
                 $"the notice at {drawn}"
             );
+        });
+
+    /// <summary>A grid of small stickers, each with its count under it, too long for its view: many parts to a band.</summary>
+    private const int StickerColumns = 14;
+
+    private const int StickerRows = 60;
+    private const float StickerPitch = 48f;
+    private const float TitleHeight = 110f;
+
+    /// <summary>
+    /// Where every band holds a part of a list, and the list's rows are dense, as a grid of small icons is, the notice
+    /// takes some of its rows, however many parts they hold, rather than the title over it: here the player has scrolled
+    /// halfway down, so that the rows under the title can come down from under the notice too.
+    /// </summary>
+    [Fact]
+    public void The_full_disk_notice_over_a_dense_grid_takes_its_rows_and_not_the_title() =>
+        Scenario.Run(game =>
+        {
+            game.LogIn();
+            game.HoldDiskNotice();
+            var cells = new List<Node>();
+            for (int row = 0; row < StickerRows; row++)
+            for (int column = 0; column < StickerColumns; column++)
+            {
+                float x = (column - (StickerColumns - 1) / 2f) * StickerPitch;
+                float y = row * StickerPitch;
+                cells.Add(Kit.Icon(Icons.ArrowLeft, 30f).Pivot(0.5f, 1f).Top(y, x));
+                cells.Add(Kit.Text(out _, 14, "x3").Size(40f, 16f).Pivot(0.5f, 1f).Top(y + 30f, x));
+            }
+            var grid = Kit.Slot("Stickers", [.. cells]).Size(Screen.Width, StickerRows * StickerPitch);
+            var window = Kit.Group(
+                Kit.Dim(),
+                Kit.Text(out var title, 60, "Stickers").Size(600f, 80f).Pivot(0.5f, 1f).Top(20f),
+                Kit.Scroll(out ScrollView list, new(Screen.Width, Screen.Height - TitleHeight), grid)
+                    .Pivot(0.5f, 1f)
+                    .Top(TitleHeight)
+            );
+            var canvas = UIResourceCreator.Instance.GetUINode();
+            canvas.Require<Canvas>().Order = WindowUI.GetMaxOrder() + 1;
+            canvas.AddChildren(window);
+            game.Step(1);
+            list.VerticalPosition = 0.5f;
+            game.Wait(1f);
+            game.Snap("notice-over-a-dense-grid");
+            var drawn = Drawn(Notice(game)!);
+            var shown = GuideNoMaskCtrl.DrawnRect(title);
+            Assert.False(shown.Overlaps(drawn), $"the title at {shown} lies under the notice at {drawn}");
         });
 
     [MountingFact]

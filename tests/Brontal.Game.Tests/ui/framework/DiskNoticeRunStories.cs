@@ -82,8 +82,8 @@ public class DiskNoticeRunStories
 
     /// <summary>
     /// In a fight, with the hero at the far end of the room, in its middle and at its near end, the notice stands where
-    /// no monster, no health bar over one and no shot that comes at the hero is seen: they come at the player, who plays
-    /// on though the disk is full.
+    /// no monster, no health bar over one, no mark of the hero's aim on one and no shot that comes at the hero is seen:
+    /// they come at the player, who plays on though the disk is full.
     /// </summary>
     [Theory]
     [MemberData(nameof(Rooms))]
@@ -104,7 +104,7 @@ public class DiskNoticeRunStories
             );
             var room = arena.Room;
             List<string> faults = [];
-            var seen = (Monsters: 0, Shots: 0);
+            var seen = (Monsters: 0, Shots: 0, Marked: 0);
             foreach (int row in (int[])[2, room.height / 2, room.height - 2])
             {
                 game.Hero.SetPosition(room.GetWorldPosition(room.GetNearestEmpty(new(room.width / 2, row))));
@@ -121,15 +121,56 @@ public class DiskNoticeRunStories
                             GameLogic.Release.Bullet.InPlay.Count(shot =>
                                 !GameLogic.IsSameTeam(shot.m_Entity, GameLogic.Self)
                             )
-                        )
+                        ),
+                        seen.Marked + (AimMark() is null ? 0 : 1)
                     );
                 }
             }
             Assert.True(faults.Count == 0, string.Join("\n", faults));
-            Assert.True(seen is { Monsters: > 0, Shots: > 0 }, $"a fight was watched: at most {seen} at once");
+            Assert.True(
+                seen is { Monsters: > 0, Shots: > 0, Marked: > 0 },
+                $"a fight was watched: at most {seen.Monsters} monsters and {seen.Shots} shots at once, the mark for {seen.Marked} ticks"
+            );
         });
 
-    /// <summary>Notes each monster, each bar over one and each shot at the hero that lies under the notice.</summary>
+    /// <summary>How high over the floor a lobbed bomb's arc may peak, in world units.</summary>
+    private const float LobPeak = 6f;
+
+    /// <summary>
+    /// A bomb lobbed along the far wall of a long room peaks over every monster's bar, where the notice would stand over
+    /// the wall: the notice keeps clear of it as of the monster that threw it.
+    /// </summary>
+    [Fact]
+    public void The_full_disk_notice_hides_no_bomb_at_the_top_of_its_arc_over_the_far_wall() =>
+        Scenario.Run(game =>
+        {
+            game.HoldDiskNotice();
+            var arena = game.StartArena(1, seed: 3);
+            arena.Protect();
+            arena.Disarm();
+            do game.NextRoom();
+            while (
+                !(
+                    game.RoomNumber > 2
+                    && arena.Room.GetRoomType() == RoomGenerateBase.RoomType.eNormal
+                    && arena.Room.height == MapCreator.LongRoomHeight
+                )
+            );
+            game.ClearRoom();
+            var room = arena.Room;
+            arena.MoveHero(room.width - 2, 1);
+            var thrower = arena.Dummy(1, 0);
+            game.Wait(1f);
+            var peak = room.GetWorldPosition(room.width / 2, 0) + new Vector3(0f, LobPeak, 0f);
+            var bomb = GameLogic.Release.Bullet.CreateBullet(thrower, 1001, peak, 90f)!;
+            var notice = Notice(game);
+            notice.Place();
+            var drawn = ((RectNode)notice.Board.GetInChildren<Image>()!.Node).WorldRect;
+            var seen = Utils.World2Screen(bomb.Node.Position).XY;
+            Assert.False(drawn.Contains(seen), $"the bomb at {seen} lies under the notice at {drawn}");
+        });
+
+    /// <summary>Notes each monster, each bar over one, the mark of the aim and each shot at the hero under the notice.</summary>
     private static void Hidden(GameDriver game, string when, List<string> faults)
     {
         var drawn = ((RectNode)Notice(game).Board.GetInChildren<Image>()!.Node).WorldRect;
@@ -146,6 +187,10 @@ public class DiskNoticeRunStories
             if (body.Overlaps(drawn))
                 faults.Add($"{when}: the monster {monster.Node.Name} at {body} lies under the notice at {drawn}");
         }
+        if (AimMark() is { } mark)
+            foreach (var picture in mark.GetAllInChildren<Image>())
+                if (picture.Node is RectNode { ActiveInHierarchy: true, WorldRect: var shown } && shown.Overlaps(drawn))
+                    faults.Add($"{when}: the mark of the hero's aim at {shown} lies under the notice at {drawn}");
         foreach (var shot in GameLogic.Release.Bullet.InPlay)
             if (
                 shot.Node.ActiveInHierarchy
@@ -155,6 +200,14 @@ public class DiskNoticeRunStories
             )
                 faults.Add($"{when}: the shot {shot.Node.Name} at {seen} lies under the notice at {drawn}");
     }
+
+    /// <summary>The mark of the hero's aim over his target's bar, while he has one in sight.</summary>
+    private static Node? AimMark() =>
+        (GameLogic.Self?.m_AttackCtrl as HeroAttackControl)?.TargetMark is { ActiveInHierarchy: true } mark
+        && mark.GetInChildren<Image>()?.Node is RectNode { WorldRect: var drawn }
+        && Screen.Bounds.Contains(drawn.Center)
+            ? mark
+            : null;
 
     private static DiskNoticeCtrl Notice(GameDriver game) =>
         Assert.Single(game.FindAll<DiskNoticeCtrl>(), notice => notice.Node.ActiveInHierarchy);
