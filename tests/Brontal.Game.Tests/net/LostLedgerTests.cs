@@ -159,6 +159,44 @@ public class LostLedgerTests
     }
 
     /// <summary>
+    /// Pass replies that come late tell less than the save has heard: its word keeps the higher kills and every reward
+    /// taken of each season, and goes on from a restart.
+    /// </summary>
+    [Fact]
+    public void A_late_pass_reply_takes_nothing_from_the_saves_word_on_the_pass()
+    {
+        using var scenario = new Scenario();
+        scenario.Play(game =>
+        {
+            game.LogIn();
+            HeardPass.Heard(Told(tag: 90, kills: 55, mask: [0x00, 0x03]));
+            HeardPass.Heard(Told(tag: 90, kills: 10, mask: [0x10]));
+            HeardPass.Heard(Told(tag: 91, kills: 4, mask: []));
+            LocalSave.Instance.Flush();
+        });
+        scenario.Play(game =>
+        {
+            game.LogIn();
+            var heard = HeardPass
+                .Read(HeardPass.Known())
+                .Where(season => season.Tag >= 90)
+                .OrderBy(season => season.Tag);
+            Assert.Equal(
+                ["90 55 0013", "91 4 "],
+                heard.Select(season => $"{season.Tag} {season.Kills} {Convert.ToHexString(season.Mask)}")
+            );
+        });
+
+        static CRespBattlepassReward Told(uint tag, ulong kills, byte[] mask) =>
+            new()
+            {
+                m_nBattlepassTag = tag,
+                m_i64BattleKillCounts = kills,
+                m_arrBattlepassMask = mask,
+            };
+    }
+
+    /// <summary>
     /// The login answers the server's request for the save by handing the save over, which is no fault; the stories of a
     /// lost ledger above fail on any report. No other request has an answer to it, and there it is reported.
     /// </summary>
