@@ -5,7 +5,7 @@ namespace Brontal;
 public sealed partial class LocalSave
 {
     /// <summary>Small counters of the tutorial, of the choice of room maps and of the drops.</summary>
-    public sealed class LocalSaveExtra : SaveDataSection
+    public sealed partial class LocalSaveExtra : SaveDataSection
     {
         private const int TutorialNotNeeded = 2;
 
@@ -46,6 +46,14 @@ public sealed partial class LocalSave
         /// </summary>
         [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
         public uint mCommits;
+
+        /// <summary>
+        /// Where the player stood in each season of the battle pass, by its tag, as the server's replies told it. A
+        /// ledger that went back behind the save takes it with the save, so that no reward is paid twice. Older saves
+        /// have none; left out while there is none, so that such a save is written back as it was read.
+        /// </summary>
+        [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+        public Dictionary<uint, HeardSeason>? mPass;
 
         /// <summary>How far <see cref="mTransID"/> is put ahead of the counter when the disk must hold it.</summary>
         private const uint IdsAhead = 1000;

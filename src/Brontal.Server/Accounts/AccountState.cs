@@ -100,6 +100,19 @@ internal static class AccountState
         return restored;
     }
 
+    /// <summary>
+    /// Takes in where the game heard that the player stood in each season of the pass that the rules know: the higher
+    /// kills, and every reward taken there or here. A ledger that went back may have forgotten them, but the save's gold
+    /// holds what they paid.
+    /// </summary>
+    public static Account TakingPass(this Account account, IEnumerable<HeardPass.Season> heard, Rules rules)
+    {
+        foreach (var season in heard)
+            if (rules.Seasons.Find(known => known.tag == season.Tag) is { } known)
+                account.Pass.Take(known.tag, season.Kills, season.Mask, known.dataArray.Length);
+        return account;
+    }
+
     /// <summary>Items keep their row ids, by which the game knows what is worn.</summary>
     private static Bag RestoreBag(CEquipmentItem[] records, Rules rules)
     {

@@ -42,6 +42,28 @@ internal sealed class PassStanding
         Claimed.AddRange(back?.Claimed ?? []);
     }
 
+    /// <summary>
+    /// Takes in a season's standing as a reply once told it: the higher kills, and every reward that its mask holds
+    /// among the season's levels besides those claimed here.
+    /// </summary>
+    public void Take(int tag, ulong kills, byte[] mask, int levels)
+    {
+        if (Tag == 0)
+            Follow(tag);
+        long heard = (long)Math.Min(kills, int.MaxValue);
+        List<int> taken = [.. Taken(mask, levels)];
+        if (tag == Tag)
+        {
+            Kills = Math.Max(Kills, heard);
+            Claimed.AddRange(taken.Except(Claimed).ToList());
+            return;
+        }
+        if (Left.Find(season => season.Tag == tag) is not { } left)
+            Left.Add(left = new SeasonStanding { Tag = tag });
+        left.Kills = Math.Max(left.Kills, heard);
+        left.Claimed.AddRange(taken.Except(left.Claimed).ToList());
+    }
+
     public bool HasClaimed(int level, int index) => Claimed.Contains(Key(level, index));
 
     public void Claim(int level, int index) => Claimed.Add(Key(level, index));
@@ -54,12 +76,21 @@ internal sealed class PassStanding
         {
             var (level, index) = (key / 2, key % 2);
             if (level >= 1 && level <= levels)
-                mask[^(1 + (level - 1) / LevelsPerByte)] |= (byte)(
-                    1 << ((level - 1) % LevelsPerByte * BitsPerLevel + index)
-                );
+                mask[^(1 + (level - 1) / LevelsPerByte)] |= (byte)Bit(level, index);
         }
         return mask;
     }
+
+    /// <summary>The rewards that a mask holds, read as <see cref="Mask"/> writes them.</summary>
+    private static IEnumerable<int> Taken(byte[] mask, int levels)
+    {
+        for (int level = 1; level <= Math.Min(levels, mask.Length * LevelsPerByte); level++)
+        for (int index = 0; index < 2; index++)
+            if ((mask[^(1 + (level - 1) / LevelsPerByte)] & Bit(level, index)) != 0)
+                yield return Key(level, index);
+    }
+
+    private static int Bit(int level, int index) => 1 << ((level - 1) % LevelsPerByte * BitsPerLevel + index);
 
     private static int Key(int level, int index) => level * 2 + index;
 }

@@ -72,7 +72,10 @@ internal sealed class Gateway(
     }
 
     /// <summary>Null if the ledger failed. An HTTP error, unlike a refusal, makes the game keep a report for later.</summary>
-    /// <param name="asked">Carry the game's word on how many commits of its account the ledger had made.</param>
+    /// <param name="asked">
+    /// Carry the game's word on how many commits of its account the ledger had made, and with a save handed over its
+    /// word on the pass.
+    /// </param>
     /// <param name="answering">Take how many it has made now, where the reply is the account's.</param>
     private byte[]? TryAnswer(byte[] frame, IHeaderDictionary asked, IHeaderDictionary answering, out bool diskFull)
     {
@@ -80,7 +83,8 @@ internal sealed class Gateway(
         try
         {
             uint answered = AnsweredCommits.Read($"{asked[AnsweredCommits.Header]}");
-            byte[] reply = dispatcher.Answer(frame, answered, out uint? commits);
+            string pass = $"{asked[HeardPass.Header]}";
+            byte[] reply = dispatcher.Answer(frame, answered, out uint? commits, pass);
             if (commits is { } count)
                 answering[AnsweredCommits.Header] = $"{count}";
             return reply;

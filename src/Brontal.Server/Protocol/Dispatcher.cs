@@ -23,13 +23,17 @@ internal sealed class Dispatcher(Ledger ledger, Rules rules, Func<DateTime> utcN
     /// How many the ledger has made now, for the game to keep as its word; null where the request did not come under the
     /// id of the device's account, or was refused.
     /// </param>
-    public byte[] Answer(byte[] frame, uint answered, out uint? commits)
+    /// <param name="heardPass">
+    /// With a save handed over: the game's word on where the player stood in each season of the pass, as the ledger
+    /// told it (<see cref="HeardPass"/>).
+    /// </param>
+    public byte[] Answer(byte[] frame, uint answered, out uint? commits, string heardPass = "")
     {
         commits = null;
         try
         {
             var request = Request.Parse(frame);
-            var (reply, served) = ledger.InTransaction(() => Apply(request, answered));
+            var (reply, served) = ledger.InTransaction(() => Apply(request, answered, heardPass));
             commits = served?.Commits;
             return reply;
         }
@@ -40,10 +44,10 @@ internal sealed class Dispatcher(Ledger ledger, Rules rules, Func<DateTime> utcN
     }
 
     /// <returns>The reply, and the account if it was served under its own id.</returns>
-    private (byte[] Reply, Account? Served) Apply(Request request, uint answered)
+    private (byte[] Reply, Account? Served) Apply(Request request, uint answered, string heardPass)
     {
         if (request.Message is CReqRestoreAccount restore)
-            return Restore(request, restore.m_stAccount, answered);
+            return Restore(request, restore.m_stAccount, answered, HeardPass.Read(heardPass));
 
         var account = FindAccount(request, answered);
         var served = account.Id == request.AccountId ? account : null;
@@ -94,7 +98,12 @@ internal sealed class Dispatcher(Ledger ledger, Rules rules, Func<DateTime> utcN
         return account;
     }
 
-    private (byte[] Reply, Account? Served) Restore(Request request, CRespUserLoginPacket saved, uint answered)
+    private (byte[] Reply, Account? Served) Restore(
+        Request request,
+        CRespUserLoginPacket saved,
+        uint answered,
+        List<HeardPass.Season> heardPass
+    )
     {
         Refusal.Unless(request.AccountId != 0 && saved.m_nUserRawId == request.AccountId, MSG_ARG_INVALID);
         if (ledger.FindByDevice(request.Device) is { } account)
@@ -102,11 +111,11 @@ internal sealed class Dispatcher(Ledger ledger, Rules rules, Func<DateTime> utcN
             if (account.Id != request.AccountId)
                 return (Replies.Status(MSG_USER_LOGIN_FAILED), null);
             return account.AsksForTheSave(answered)
-                ? Rejoin(account, saved, request.Device, answered)
+                ? Rejoin(account, saved, request.Device, answered, heardPass)
                 : (Replies.Status(MSG_RESP_DATA_EXIST), account);
         }
         Refusal.Unless(!ledger.Has(request.AccountId), MSG_USER_LOGIN_FAILED);
-        var restored = AccountState.Restore(saved, request.Device, rules, Now);
+        var restored = AccountState.Restore(saved, request.Device, rules, Now).TakingPass(heardPass, rules);
         restored.Commits = answered;
         ledger.Store(restored);
         return (Replies.Status(), restored);
@@ -121,7 +130,8 @@ internal sealed class Dispatcher(Ledger ledger, Rules rules, Func<DateTime> utcN
         Account held,
         CRespUserLoginPacket saved,
         string device,
-        uint answered
+        uint answered,
+        List<HeardPass.Season> heardPass
     )
     {
         // A copy that every commit reached holds all that the ledger did. The save may have drawn ids beyond it, but
@@ -132,6 +142,8 @@ internal sealed class Dispatcher(Ledger ledger, Rules rules, Func<DateTime> utcN
             || (held.CopyTakenAt != 0 && !held.CopyWasCurrent && saved.m_nTransID > held.LastTransID);
         string info = held.CopyTakenAt != 0 ? CReqRestoreAccount.FromCopy(held.CopyTakenAt, saveIsNewer) : "";
         var account = saveIsNewer ? AccountState.Restore(saved, device, rules, Now).Keeping(held) : held;
+        // The save's gold holds every reward of the pass that the game heard taken, however far the ledger went back.
+        account.TakingPass(heardPass, rules);
         (account.CopyTakenAt, account.CopyWasCurrent) = (0, false);
         account.Commits = Math.Max(held.Commits, answered);
         ledger.Store(account);

@@ -74,9 +74,7 @@ public class LostLedgerTests
             game.WaitForServer();
             return Path.GetDirectoryName(game.Process.Server.LedgerPath)!;
         });
-        var older = Directory.CreateTempSubdirectory("brontal-older-server-");
-        foreach (string file in Directory.GetFiles(server))
-            File.Copy(file, Path.Combine(older.FullName, Path.GetFileName(file)));
+        var older = CopyOf(server);
         string before = scenario.Play(game =>
         {
             game.LogIn();
@@ -86,11 +84,7 @@ public class LostLedgerTests
             game.WaitForServer();
             return Holdings.Now();
         });
-        foreach (string file in Directory.GetFiles(server))
-            File.Delete(file);
-        foreach (string file in Directory.GetFiles(older.FullName))
-            File.Move(file, Path.Combine(server, Path.GetFileName(file)));
-        older.Delete();
+        PutBack(older, server);
 
         scenario.Play(game =>
         {
@@ -102,6 +96,104 @@ public class LostLedgerTests
             );
         });
         scenario.ThenLogInAgain(before);
+    }
+
+    /// <summary>
+    /// A reward of the pass and a letter collected after the server folder was copied, and kills counted since. With the
+    /// older folder put back, the save's gold holds what they paid: the pass stands as the game last heard it, and
+    /// neither the reward nor the letter pays again.
+    /// </summary>
+    [Fact]
+    public void A_server_folder_put_back_from_before_a_claim_of_the_pass_pays_the_claim_no_second_time()
+    {
+        using var scenario = new Scenario();
+        string server = scenario.Play(game =>
+        {
+            game.LogInAsVeteranOf(3);
+            ReportKills(game, 10);
+            return Path.GetDirectoryName(game.Process.Server.LedgerPath)!;
+        });
+        var older = CopyOf(server);
+        var (before, pass, letter) = scenario.Play(game =>
+        {
+            game.LogIn();
+            ReportKills(game, 45);
+            ClaimOutcome? outcome = null;
+            Claims.Live.ClaimPass(FirstLevel(), Claims.PassFree, claimed => outcome = claimed, _ => { });
+            game.WaitUntil(() => outcome is not null, seconds: 10f, "the claim");
+            Assert.Equal(ClaimOutcome.Claimed, outcome);
+            var mail = LocalSave.Instance.Mail.list.First(mail => mail.IsHaveReward && !mail.IsGot);
+            Claims.Live.CollectMail(mail, (collected, _) => outcome = collected);
+            game.WaitUntil(() => mail.IsGot, seconds: 10f, "the letter");
+            return (game.Settled(), Standing(), mail.m_nMailID);
+        });
+        PutBack(older, server);
+
+        scenario.Play(game =>
+        {
+            game.LogIn();
+            Assert.Equal(before, Holdings.Now());
+            Assert.Equal(pass, Standing());
+            Assert.False(Claims.CanClaimPass(FirstLevel(), Claims.PassFree), "the claimed reward is claimable");
+            Assert.DoesNotContain((letter, true), Letters());
+            // Asked outright, the server says that it was taken.
+            var claim = new CReqBattlepassReward
+            {
+                m_nTransID = LocalSave.Instance.SaveExtra.GetTransID(),
+                m_nType = CReqBattlepassReward.RewardClaim,
+                m_nBattleTag = pass.Season.Item1,
+                m_nKillsOrRewardId = (uint)FirstLevel().id,
+            };
+            NetResponse? again = null;
+            game.Reports.Expect($"statecode:{CCommonRespMsg.MSG_OPERATE_DATA_EXIST}", () => again = game.Ask(claim));
+            Assert.Equal(CCommonRespMsg.MSG_OPERATE_DATA_EXIST, again?.ServerStatus?.m_nStatusCode);
+            Assert.Equal(before, game.Settled());
+        });
+        scenario.ThenLogInAgain(before);
+
+        static LocalSave.BattlePassConfigData_Unit FirstLevel() =>
+            LocalSave.Instance.battlePassConfigData!.dataArray[0];
+
+        static ((uint, ulong) Season, bool Claimed) Standing() =>
+            (Pass(), LocalSave.Instance.mServerData.mBattlePassData.isAllReadyGet(FirstLevel().id, Claims.PassFree));
+    }
+
+    /// <summary>
+    /// Pass replies that come late tell less than the save has heard: its word keeps the higher kills and every reward
+    /// taken of each season, and goes on from a restart.
+    /// </summary>
+    [Fact]
+    public void A_late_pass_reply_takes_nothing_from_the_saves_word_on_the_pass()
+    {
+        using var scenario = new Scenario();
+        scenario.Play(game =>
+        {
+            game.LogIn();
+            HeardPass.Heard(Told(tag: 90, kills: 55, mask: [0x00, 0x03]));
+            HeardPass.Heard(Told(tag: 90, kills: 10, mask: [0x10]));
+            HeardPass.Heard(Told(tag: 91, kills: 4, mask: []));
+            LocalSave.Instance.Flush();
+        });
+        scenario.Play(game =>
+        {
+            game.LogIn();
+            var heard = HeardPass
+                .Read(HeardPass.Known())
+                .Where(season => season.Tag >= 90)
+                .OrderBy(season => season.Tag);
+            Assert.Equal(
+                ["90 55 0013", "91 4 "],
+                heard.Select(season => $"{season.Tag} {season.Kills} {Convert.ToHexString(season.Mask)}")
+            );
+        });
+
+        static CRespBattlepassReward Told(uint tag, ulong kills, byte[] mask) =>
+            new()
+            {
+                m_nBattlepassTag = tag,
+                m_i64BattleKillCounts = kills,
+                m_arrBattlepassMask = mask,
+            };
     }
 
     /// <summary>
@@ -290,6 +382,42 @@ public class LostLedgerTests
             Assert.True(letting.IsCompleted, "the login came after the ledger was let go");
             Assert.Equal(before, Holdings.Now());
         });
+    }
+
+    /// <summary>Reports a run's kills for the pass, and logs in again, which asks where the pass stands.</summary>
+    private static void ReportKills(GameDriver game, uint kills)
+    {
+        game.Ask(
+            new CReqBattlepassReward
+            {
+                m_nTransID = LocalSave.Instance.SaveExtra.GetTransID(),
+                m_nType = CReqBattlepassReward.KillReport,
+                m_nBattleTag = (uint)LocalSave.Instance.GetBattlePassTag(),
+                m_nKillsOrRewardId = kills,
+            },
+            SendType.eCache
+        );
+        LocalSave.Instance.DoLogin(SendType.eLoop, null);
+        game.WaitForServer();
+    }
+
+    /// <summary>A copy of the server's folder as it stands, as a backup takes it.</summary>
+    private static DirectoryInfo CopyOf(string server)
+    {
+        var older = Directory.CreateTempSubdirectory("brontal-older-server-");
+        foreach (string file in Directory.GetFiles(server))
+            File.Copy(file, Path.Combine(older.FullName, Path.GetFileName(file)));
+        return older;
+    }
+
+    /// <summary>The older folder in the place of the server's, as restoring the backup does.</summary>
+    private static void PutBack(DirectoryInfo older, string server)
+    {
+        foreach (string file in Directory.GetFiles(server))
+            File.Delete(file);
+        foreach (string file in Directory.GetFiles(older.FullName))
+            File.Move(file, Path.Combine(server, Path.GetFileName(file)));
+        older.Delete();
     }
 
     /// <summary>The letters waiting, and whether each still holds its rewards.</summary>

@@ -1,6 +1,7 @@
 using Brontal.Server;
 using static Brontal.Tests.Rewards;
 using static GameProtocol.CCommonRespMsg;
+using static GameProtocol.CReqBattlepassReward;
 
 namespace Brontal.Tests;
 
@@ -40,6 +41,18 @@ public sealed class BehindLedgerTests : IDisposable
     };
 
     public static TheoryData<string> PutBackCases => [.. PutBack.Keys];
+
+    /// <summary>The season of the desk's first day.</summary>
+    private const uint Season = 2;
+
+    private CReqBattlepassReward Pass(int type, int amountOrLevel, uint tag = Season) =>
+        new()
+        {
+            m_nTransID = ++transID,
+            m_nType = (ushort)type,
+            m_nBattleTag = tag,
+            m_nKillsOrRewardId = (uint)amountOrLevel,
+        };
 
     [Theory]
     [MemberData(nameof(PutBackCases))]
@@ -84,6 +97,54 @@ public sealed class BehindLedgerTests : IDisposable
         Assert.Equal(Replies.Status(MSG_RESP_DATA_EXIST), desk.Send(RunsEnd(saved.m_nTransID, gold: RunsGold)));
         desk.Send(RunsEnd(waiting, gold: RunsGold));
         Assert.Equal((int)(saved.m_nCoins + RunsGold), desk.Account().Gold.Amount);
+    }
+
+    /// <summary>
+    /// A reward of the pass claimed after the older ledger was taken, and kills counted since: the save's gold holds what
+    /// it paid, and its word on the pass goes with it, so that no reward is paid again and the kills go on from there.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(PutBackCases))]
+    public void A_ledger_put_back_behind_the_save_pays_no_reward_of_the_pass_twice_and_keeps_the_kills(string what)
+    {
+        desk.LogIn();
+        desk.Send(Pass(KillReport, 50));
+        Assert.Equal(MSG_RESPONSE_OK, Reply.Status(desk.Send(Pass(RewardClaim, 2))));
+        string older = desk.LedgerPath + ".older";
+        desk.Restart(whileClosed: () =>
+        {
+            File.Copy(desk.LedgerPath, older);
+            File.Copy(CopyPath, older + Ledger.CopySuffix);
+        });
+        desk.Send(Pass(KillReport, 5));
+        Assert.Equal(MSG_RESPONSE_OK, Reply.Status(desk.Send(Pass(RewardClaim, 1))));
+        var saved = desk.Account().ToLogin(desk.Rules, desk.Now);
+        var before = PassNow();
+
+        desk.Restart(whileClosed: () => PutBack[what](desk.LedgerPath, older, CopyPath));
+        Assert.Equal(Replies.Status(MSG_EXPIRED_LOGIN_INFO), desk.Send(new CUserLoginPacket()));
+        Assert.Equal(MSG_RESPONSE_OK, Reply.Status(desk.Send(new CReqRestoreAccount { m_stAccount = saved })));
+
+        Assert.Equal(before, PassNow());
+        foreach (int level in (int[])[1, 2])
+            Assert.Equal(Replies.Status(MSG_OPERATE_DATA_EXIST), desk.Send(Pass(RewardClaim, level)));
+        var login = Reply.Read<CRespUserLoginPacket>(desk.Send(new CUserLoginPacket()));
+        Assert.Equal(
+            (saved.m_nCoins, Scrolls(saved.m_arrayEquipData)),
+            (login.m_nCoins, Scrolls(login.m_arrayEquipData))
+        );
+        // The kills go on from those heard: 55 and 35 open the third level, which pays once.
+        desk.Send(Pass(KillReport, 35));
+        Assert.Equal(MSG_RESPONSE_OK, Reply.Status(desk.Send(Pass(RewardClaim, 3))));
+        Assert.Equal(Replies.Status(MSG_OPERATE_DATA_EXIST), desk.Send(Pass(RewardClaim, 3)));
+
+        (ulong, byte) PassNow()
+        {
+            var state = Reply.Read<CRespBattlepassReward>(desk.Send(Pass(StateQuery, 0, tag: 0)));
+            return (state.m_i64BattleKillCounts, state.m_arrBattlepassMask[^1]);
+        }
+        static uint Scrolls(CEquipmentItem[] items) =>
+            items.Where(item => item.m_nEquipID == Scroll).Aggregate(0u, (sum, item) => sum + item.m_nFragment);
     }
 
     [Fact]

@@ -30,6 +30,9 @@ public sealed class Desk : IDisposable
     /// <summary>Each device's word on the commits of its account, learned from the replies as the game learns it.</summary>
     private readonly Dictionary<string, uint> heard = [];
 
+    /// <summary>Each device's word on the pass: the last pass reply that it heard of each season.</summary>
+    private readonly Dictionary<string, Dictionary<uint, HeardPass.Season>> passes = [];
+
     /// <param name="rules">The packaged rules, unless a test needs rows that the content lacks.</param>
     internal Desk(Rules? rules = null)
     {
@@ -63,9 +66,25 @@ public sealed class Desk : IDisposable
     /// <param name="account">The id that the request names; by default that of the device's account, or 0.</param>
     public byte[] Send(CProtocolBase request, string device = Phone, ulong? account = null)
     {
-        byte[] reply = Answer(Frame(request, device, account ?? Find(device)?.Id ?? 0), Heard(device), out uint? count);
+        var frame = Frame(request, device, account ?? Find(device)?.Id ?? 0);
+        // The save hands its word on the pass over with the save.
+        string pass =
+            request is CReqRestoreAccount
+                ? HeardPass.Write(passes.GetValueOrDefault(device)?.Values.ToList() ?? [])
+                : "";
+        byte[] reply = Answer(frame, Heard(device), out uint? count, pass);
         if (count > Heard(device))
             heard[device] = count.Value;
+        if (
+            Reply.TypeOf(reply) == CRespBattlepassReward.MsgType
+            && Reply.Read<CRespBattlepassReward>(reply) is var standing
+        )
+        {
+            var seasons = passes.TryGetValue(device, out var known) ? known : passes[device] = [];
+            uint tag = standing.m_nBattlepassTag;
+            if (tag != 0)
+                seasons[tag] = new(tag, standing.m_i64BattleKillCounts, standing.m_arrBattlepassMask);
+        }
         return reply;
     }
 
@@ -83,11 +102,11 @@ public sealed class Desk : IDisposable
     }
 
     /// <summary>Hands the dispatcher a frame as it came off the wire, from a game that has heard of no commit.</summary>
-    public byte[] Answer(byte[] frame) => Answer(frame, 0, out _);
+    public byte[] Answer(byte[] frame) => Answer(frame, 0, out _, "");
 
-    private byte[] Answer(byte[] frame, uint answered, out uint? commits)
+    private byte[] Answer(byte[] frame, uint answered, out uint? commits, string pass)
     {
-        byte[] reply = dispatcher.Answer(frame, answered, out commits);
+        byte[] reply = dispatcher.Answer(frame, answered, out commits, pass);
         if (Reply.TypeOf(reply) == MessageType.MSG_RESP_RETURN_MESSAGE)
         {
             // A queued request that meets a negative status comes back for ever.

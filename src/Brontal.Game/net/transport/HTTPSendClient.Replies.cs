@@ -79,6 +79,8 @@ public sealed partial class HTTPSendClient
         {
             reply.ReadFromStream(reader);
             response.data = reply;
+            if (reply is CRespBattlepassReward { m_stRetMsg.IsOK: true } standing)
+                HeardPass.Heard(standing);
         }
         catch (Exception)
         {

@@ -57,6 +57,8 @@ public sealed partial class LocalSave
         IssuedIds.SaveCovers = () => SaveExtra.CoverDrawnIDs();
         AnsweredCommits.Known = () => SaveExtra.mCommits;
         AnsweredCommits.Heard = count => SaveExtra.HearCommits(count);
+        HeardPass.Known = () => SaveExtra.PassWord();
+        HeardPass.Heard = reply => SaveExtra.HearPass(reply);
         World.Current.System<SnapshotTaker>();
         App.Ending += () =>
         {
