@@ -63,8 +63,12 @@ public sealed partial class NetCaches
     /// </summary>
     public void HoldForTheSave()
     {
+        // Each report that was on its way meets the same request; one login answers them all.
+        if (bAccountRefused)
+            return;
         bAccountRefused = true;
-        LocalSave.Instance.DoLogin(SendType.eLoop, null);
+        // Also after a login that found no server in the end: the reports then try again, and meet the request again.
+        LocalSave.Instance.DoLogin(SendType.eLoop, () => bAccountRefused = false);
     }
 
     /// <summary>A login was accepted, so the reports leave again.</summary>
