@@ -90,18 +90,7 @@ public class DiskNoticeRunStories
     public void The_full_disk_notice_hides_no_monster_and_no_shot_in_a_fight(int island, int rows) =>
         Scenario.Run(game =>
         {
-            game.HoldDiskNotice();
-            var arena = game.StartArena(island, seed: 3);
-            arena.Protect();
-            arena.Disarm();
-            do game.NextRoom();
-            while (
-                !(
-                    game.RoomNumber > 2
-                    && arena.Room.GetRoomType() == RoomGenerateBase.RoomType.eNormal
-                    && arena.Room.height == rows
-                )
-            );
+            var arena = EnterNormalRoom(game, island, rows);
             var room = arena.Room;
             List<string> faults = [];
             var seen = (Monsters: 0, Shots: 0, Marked: 0);
@@ -144,18 +133,7 @@ public class DiskNoticeRunStories
     public void The_full_disk_notice_hides_no_bomb_at_the_top_of_its_arc_over_the_far_wall() =>
         Scenario.Run(game =>
         {
-            game.HoldDiskNotice();
-            var arena = game.StartArena(1, seed: 3);
-            arena.Protect();
-            arena.Disarm();
-            do game.NextRoom();
-            while (
-                !(
-                    game.RoomNumber > 2
-                    && arena.Room.GetRoomType() == RoomGenerateBase.RoomType.eNormal
-                    && arena.Room.height == MapCreator.LongRoomHeight
-                )
-            );
+            var arena = EnterNormalRoom(game, 1, MapCreator.LongRoomHeight);
             game.ClearRoom();
             var room = arena.Room;
             arena.MoveHero(room.width - 2, 1);
@@ -220,4 +198,22 @@ public class DiskNoticeRunStories
 
     private static bool NoticeShown(GameDriver game) =>
         game.FindAll<DiskNoticeCtrl>().Any(notice => notice.Node.ActiveInHierarchy);
+
+    /// <summary>A harmless arena of the island, past its first rooms, in the first normal room of that many rows.</summary>
+    private static Arena EnterNormalRoom(GameDriver game, int island, int rows)
+    {
+        game.HoldDiskNotice();
+        var arena = game.StartArena(island, seed: 3);
+        arena.Protect();
+        arena.Disarm();
+        do game.NextRoom();
+        while (
+            !(
+                game.RoomNumber > 2
+                && arena.Room.GetRoomType() == RoomGenerateBase.RoomType.eNormal
+                && arena.Room.height == rows
+            )
+        );
+        return arena;
+    }
 }
