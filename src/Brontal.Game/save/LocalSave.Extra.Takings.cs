@@ -68,7 +68,13 @@ public sealed partial class LocalSave
 
         /// <summary>The word that goes with the save, with the last rung of the ladder that has paid.</summary>
         internal SavedTakings.Word Takings(uint ladderPaid) =>
-            new(mOfferTaken, ladderPaid, mAds?.dayEnd ?? 0, mAds?.keyAds ?? 0, mAds?.wheelAds ?? 0);
+            new(
+                mOfferTaken,
+                ladderPaid,
+                mAds?.dayEnd ?? 0,
+                Math.Max(0, mAds?.keyAds ?? 0),
+                Math.Max(0, mAds?.wheelAds ?? 0)
+            );
     }
 
     /// <summary>The ads that may still be watched on one day, as the server last told them.</summary>
