@@ -113,6 +113,26 @@ internal static class AccountState
         return account;
     }
 
+    /// <summary>
+    /// Takes in the save's word on what the player has taken (<see cref="SavedTakings"/>): the day whose free offer was
+    /// taken, the rungs of the ladder paid, and the ads of the day watched, each where it knows more than the account. A
+    /// ledger that went back may have forgotten them, but the save's gold holds what they paid.
+    /// </summary>
+    public static Account TakingSaved(this Account account, SavedTakings.Word word, Rules rules, long now)
+    {
+        if (word.OfferDayEnd > 0)
+            account.OfferTakenOn = Math.Max(account.OfferTakenOn, Rules.DayOf(word.OfferDayEnd - 1));
+        uint lastRung = (uint)rules.LadderRewards.Keys.DefaultIfEmpty().Max();
+        account.LadderPaid = Math.Max(account.LadderPaid, Math.Min(word.LadderPaid, lastRung));
+        account.Ads.Refill(now);
+        if (word.AdsDayEnd == account.Ads.DayEnd)
+        {
+            account.Ads.KeyAds = Math.Min(account.Ads.KeyAds, Math.Max(0, word.KeyAds));
+            account.Ads.WheelAds = Math.Min(account.Ads.WheelAds, Math.Max(0, word.WheelAds));
+        }
+        return account;
+    }
+
     /// <summary>Items keep their row ids, by which the game knows what is worn.</summary>
     private static Bag RestoreBag(CEquipmentItem[] records, Rules rules)
     {

@@ -33,6 +33,9 @@ public sealed class Desk : IDisposable
     /// <summary>Each device's word on the pass: the last pass reply that it heard of each season.</summary>
     private readonly Dictionary<string, Dictionary<uint, HeardPass.Season>> passes = [];
 
+    /// <summary>Each device's word on what the player has taken, as its save would hand it over.</summary>
+    private readonly Dictionary<string, SavedTakings.Word> takings = [];
+
     /// <param name="rules">The packaged rules, unless a test needs rows that the content lacks.</param>
     internal Desk(Rules? rules = null)
     {
@@ -72,7 +75,8 @@ public sealed class Desk : IDisposable
             request is CReqRestoreAccount
                 ? HeardPass.Write(passes.GetValueOrDefault(device)?.Values.ToList() ?? [])
                 : "";
-        byte[] reply = Answer(frame, Heard(device), out uint? count, pass);
+        string taken = request is CReqRestoreAccount ? SavedTakings.Write(takings.GetValueOrDefault(device)) : "";
+        byte[] reply = Answer(frame, Heard(device), out uint? count, pass, taken);
         if (count > Heard(device))
             heard[device] = count.Value;
         if (
@@ -88,6 +92,9 @@ public sealed class Desk : IDisposable
         return reply;
     }
 
+    /// <summary>The device's save now holds this word on what the player has taken.</summary>
+    public void Took(SavedTakings.Word word, string device = Phone) => takings[device] = word;
+
     /// <summary>What the device's game has heard of the commits of its account, as its save keeps it.</summary>
     public uint Heard(string device = Phone) => heard.GetValueOrDefault(device);
 
@@ -102,11 +109,11 @@ public sealed class Desk : IDisposable
     }
 
     /// <summary>Hands the dispatcher a frame as it came off the wire, from a game that has heard of no commit.</summary>
-    public byte[] Answer(byte[] frame) => Answer(frame, 0, out _, "");
+    public byte[] Answer(byte[] frame) => Answer(frame, 0, out _, "", "");
 
-    private byte[] Answer(byte[] frame, uint answered, out uint? commits, string pass)
+    private byte[] Answer(byte[] frame, uint answered, out uint? commits, string pass, string taken)
     {
-        byte[] reply = dispatcher.Answer(frame, answered, out commits, pass);
+        byte[] reply = dispatcher.Answer(frame, answered, out commits, pass, taken);
         if (Reply.TypeOf(reply) == MessageType.MSG_RESP_RETURN_MESSAGE)
         {
             // A queued request that meets a negative status comes back for ever.

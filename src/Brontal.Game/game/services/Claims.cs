@@ -108,6 +108,7 @@ public sealed class Claims(IRequests server)
             {
                 if (!response.IsSuccess || response.data is not CRespDailyIapReward reply || !reply.m_stRetMsg.IsOK)
                     return;
+                Save.HearDailyOfferTaken(reply);
                 Save.Modify_RebornCount(reply.m_nBattleRebornCount);
                 Save.SetDiamondExtraCount(LocalSave.TimeBoxType.BoxChoose_DiamondNormal, reply.m_nNormalDiamondItem);
                 Save.SetDiamondExtraCount(LocalSave.TimeBoxType.BoxChoose_DiamondLarge, reply.m_nLargeDiamondItem);

@@ -180,9 +180,12 @@ public sealed partial class HTTPSendClient : Component
                 [AnsweredCommits.Header] = $"{AnsweredCommits.Known()}",
             },
         };
-        // The pass's standing goes with the save that the server asked for, outside the frame that holds the rest.
+        // The pass's standing and what was taken go with the save that the server asked for, outside the frame that
+        // holds the rest.
         if (sendcode == MessageType.MSG_REQ_RESTORE_ACCOUNT && HeardPass.Known() is { Length: > 0 } pass)
             request.Headers[HeardPass.Header] = pass;
+        if (sendcode == MessageType.MSG_REQ_RESTORE_ACCOUNT)
+            request.Headers[SavedTakings.Header] = SavedTakings.Write(SavedTakings.Known());
         if (mIP is not "")
             request.Headers["host"] = mIP;
         inFlight.Add(request);

@@ -59,6 +59,7 @@ public sealed partial class LocalSave
         if (userInfo.AdKeyCount <= 0)
             return false;
         UserInfo_SetAdKeyCount(userInfo.AdKeyCount - 1);
+        SaveExtra.UseAd(forKeys: true);
         return true;
     }
 
@@ -76,6 +77,7 @@ public sealed partial class LocalSave
     public void BattleAd_Use()
     {
         BattleAd_Set(userInfo.BattleAdCount - 1);
+        SaveExtra.UseAd(forKeys: false);
         Battle.Battle_ad_use();
     }
 

@@ -2,7 +2,7 @@ using static TableTool.Drop_DropModel;
 
 namespace Brontal;
 
-// The offers of the day. They are not stored.
+// The offers of the day. They are not stored, but for the day whose free offer was taken.
 public sealed partial class LocalSave
 {
     public DailyActivityData mDailyActivity { get; private set; } = new();
@@ -23,7 +23,15 @@ public sealed partial class LocalSave
         var offers = Utils.DeserializeObject<DailyActivityData>(data.jsonDailyIAPInfo);
         offers?.isGetADReward = data.m_bIsAdReward;
         mDailyActivity = offers ?? new();
+        SaveExtra.HearOffer(mDailyActivity.dayend_timestamp, mDailyActivity.isGetADReward);
         Notify(NotifyConst.MainActivity_UpdateUI);
+    }
+
+    /// <summary>The reply to a claim of the day's free offer tells its day, which the save keeps as taken.</summary>
+    public void HearDailyOfferTaken(CRespDailyIapReward reply)
+    {
+        var day = Utils.DeserializeObject<DailyActivityData>(reply.jsonDailyIAPInfo);
+        SaveExtra.HearOffer(day?.dayend_timestamp ?? 0, reply.m_bIsAdReward);
     }
 
     /// <summary>Marks an offer as bought.</summary>

@@ -20,10 +20,15 @@ public sealed class STRestore : StateBlock
             save.UserInfo_SetKey(keys.m_nMin);
             save.UserInfo_SetKeyTime((long)keys.m_i64Timestamp);
         }
-        if (GetRestore(EItemIndex.EAdGetLifeItemIndex) is { } keyAds)
+        var keyAds = GetRestore(EItemIndex.EAdGetLifeItemIndex);
+        var wheelAds = GetRestore(EItemIndex.EAdGetLuckyItemIndex);
+        if (keyAds is not null)
             save.UserInfo_SetAdKeyCount(keyAds.m_nMin);
-        if (GetRestore(EItemIndex.EAdGetLuckyItemIndex) is { } wheelAds)
+        if (wheelAds is not null)
             save.BattleAd_Set(wheelAds.m_nMin);
+        // Both counts belong to the day that ends at their time.
+        if (keyAds is not null && wheelAds is not null)
+            save.SaveExtra.HearAds((long)keyAds.m_i64Timestamp, keyAds.m_nMin, wheelAds.m_nMin);
         ApplyBox(EItemIndex.ENormalDiamondItemIndex, LocalSave.TimeBoxType.BoxChoose_DiamondNormal);
         ApplyBox(EItemIndex.ELargeDiamondItemIndex, LocalSave.TimeBoxType.BoxChoose_DiamondLarge);
         save.TrustCount_Refresh(GetRestore(EItemIndex.eLifeTrustIndex)?.m_nMin ?? 0);

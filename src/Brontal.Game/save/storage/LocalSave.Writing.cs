@@ -59,6 +59,8 @@ public sealed partial class LocalSave
         AnsweredCommits.Heard = count => SaveExtra.HearCommits(count);
         HeardPass.Known = () => SaveExtra.PassWord();
         HeardPass.Heard = reply => SaveExtra.HearPass(reply);
+        // The ladder moves on only once the server has booked the rung's reward.
+        SavedTakings.Known = () => SaveExtra.Takings((uint)Math.Max(0, mChallengeMode.CurrentID - 1));
         World.Current.System<SnapshotTaker>();
         App.Ending += () =>
         {

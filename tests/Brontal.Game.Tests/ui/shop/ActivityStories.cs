@@ -75,6 +75,12 @@ public class ActivityStories
     internal static DailyActivityOneCtrl OpenOffer(GameDriver game)
     {
         game.LogIn();
+        return ShowOffer(game);
+    }
+
+    /// <summary>Opens the activity window from the main screen, once logged in, and answers the free offer's row.</summary>
+    internal static DailyActivityOneCtrl ShowOffer(GameDriver game)
+    {
         WindowUI.CloseWindow(WindowID.WindowID_MailInfo);
         var button = game.Find<MainUIActivityCtrl>()!;
         game.WaitUntil(() => button.child.ActiveInHierarchy, seconds: 10f, "the activity button");
