@@ -44,6 +44,40 @@ public class DeviceIdTests
     }
 
     [Fact]
+    public void Another_folders_device_id_met_while_the_server_is_away_leaves_the_spares_to_put_it_right_later()
+    {
+        using var scenario = new Scenario();
+        var (id, gold) = scenario.Play(game =>
+        {
+            game.LogIn();
+            LocalSave.Instance.Flush();
+            PlayerPrefsEncrypt.Save();
+            return (PlatformHelper.GetUUID(), LocalSave.Instance.GetGold());
+        });
+        string file = Path.Combine(scenario.DataFolder, DeviceIdFile);
+        Lose(scenario, "another folder's");
+
+        // The queued report takes the id up, and the server has no word on it yet.
+        scenario.Play(game =>
+        {
+            game.LaunchOffline();
+            OfflineQueueTests.WinRun(gold: 70);
+            game.Wait(seconds: 2);
+            LocalSave.Instance.Flush();
+            PlayerPrefsEncrypt.Save();
+        });
+
+        scenario.Play(game =>
+        {
+            game.LogIn();
+            game.WaitForServer();
+            Assert.Equal(gold + 70, LocalSave.Instance.GetGold());
+            Assert.True(NetManager.mNetCache.IsEmpty, "the report has left");
+        });
+        Assert.Equal(id, File.ReadAllText(file));
+    }
+
+    [Fact]
     public void A_report_refused_because_the_device_was_not_let_in_waits_and_is_paid_once_the_folders_own_id_is_back()
     {
         using var scenario = new Scenario();
