@@ -46,13 +46,7 @@ public class CopiedInDeviceIdTests
                 $"statecode:{CCommonRespMsg.MSG_USER_LOGIN_FAILED}",
                 () =>
                 {
-                    PlayerPrefsEncrypt.SetInt(AppFacade.IntroSeenKey, 0);
-                    game.Launch();
-                    var card = game.WaitFor<PopWindowOneUICtrl>(seconds: 30f);
-                    Assert.Equal(
-                        GameLogic.Hold.Language.GetLanguageByTID(HTTPSendClient.AccountRefusedContent),
-                        card.Text_Content.text
-                    );
+                    var card = DeviceIdTests.LaunchRefused(game);
                     Assert.Equal(others.Id, PlatformHelper.GetUUID());
                     OfflineQueueTests.WinRun(gold: 70);
                     game.Press(card.Button_Sure);

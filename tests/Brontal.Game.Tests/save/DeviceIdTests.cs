@@ -104,13 +104,7 @@ public class DeviceIdTests
                 $"statecode:{CCommonRespMsg.MSG_USER_LOGIN_FAILED}",
                 () =>
                 {
-                    PlayerPrefsEncrypt.SetInt(AppFacade.IntroSeenKey, 0);
-                    game.Launch();
-                    var card = game.WaitFor<PopWindowOneUICtrl>(seconds: 30f);
-                    Assert.Equal(
-                        GameLogic.Hold.Language.GetLanguageByTID(HTTPSendClient.AccountRefusedContent),
-                        card.Text_Content.text
-                    );
+                    var card = LaunchRefused(game);
                     OfflineQueueTests.WinRun(gold: 70);
                     game.Press(card.Button_Sure);
                     game.Wait(seconds: 2);
@@ -133,6 +127,19 @@ public class DeviceIdTests
             Assert.Equal(gold + 70, LocalSave.Instance.GetGold());
             Assert.True(NetManager.mNetCache.IsEmpty, "the report has left");
         });
+    }
+
+    /// <summary>Starts under an id that the server does not know for the account, and waits for the card that says so.</summary>
+    internal static PopWindowOneUICtrl LaunchRefused(GameDriver game)
+    {
+        PlayerPrefsEncrypt.SetInt(AppFacade.IntroSeenKey, 0);
+        game.Launch();
+        var card = game.WaitFor<PopWindowOneUICtrl>(seconds: 30f);
+        Assert.Equal(
+            GameLogic.Hold.Language.GetLanguageByTID(HTTPSendClient.AccountRefusedContent),
+            card.Text_Content.text
+        );
+        return card;
     }
 
     private static int Refusals(GameDriver game) =>
