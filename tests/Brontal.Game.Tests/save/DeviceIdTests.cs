@@ -44,6 +44,40 @@ public class DeviceIdTests
     }
 
     [Fact]
+    public void Another_folders_device_id_met_while_the_server_is_away_leaves_the_spares_to_put_it_right_later()
+    {
+        using var scenario = new Scenario();
+        var (id, gold) = scenario.Play(game =>
+        {
+            game.LogIn();
+            LocalSave.Instance.Flush();
+            PlayerPrefsEncrypt.Save();
+            return (PlatformHelper.GetUUID(), LocalSave.Instance.GetGold());
+        });
+        string file = Path.Combine(scenario.DataFolder, DeviceIdFile);
+        Lose(scenario, "another folder's");
+
+        // The queued report takes the id up, and the server has no word on it yet.
+        scenario.Play(game =>
+        {
+            game.LaunchOffline();
+            OfflineQueueTests.WinRun(gold: 70);
+            game.Wait(seconds: 2);
+            LocalSave.Instance.Flush();
+            PlayerPrefsEncrypt.Save();
+        });
+
+        scenario.Play(game =>
+        {
+            game.LogIn();
+            game.WaitForServer();
+            Assert.Equal(gold + 70, LocalSave.Instance.GetGold());
+            Assert.True(NetManager.mNetCache.IsEmpty, "the report has left");
+        });
+        Assert.Equal(id, File.ReadAllText(file));
+    }
+
+    [Fact]
     public void A_report_refused_because_the_device_was_not_let_in_waits_and_is_paid_once_the_folders_own_id_is_back()
     {
         using var scenario = new Scenario();
@@ -70,13 +104,7 @@ public class DeviceIdTests
                 $"statecode:{CCommonRespMsg.MSG_USER_LOGIN_FAILED}",
                 () =>
                 {
-                    PlayerPrefsEncrypt.SetInt(AppFacade.IntroSeenKey, 0);
-                    game.Launch();
-                    var card = game.WaitFor<PopWindowOneUICtrl>(seconds: 30f);
-                    Assert.Equal(
-                        GameLogic.Hold.Language.GetLanguageByTID(HTTPSendClient.AccountRefusedContent),
-                        card.Text_Content.text
-                    );
+                    var card = LaunchRefused(game);
                     OfflineQueueTests.WinRun(gold: 70);
                     game.Press(card.Button_Sure);
                     game.Wait(seconds: 2);
@@ -99,6 +127,19 @@ public class DeviceIdTests
             Assert.Equal(gold + 70, LocalSave.Instance.GetGold());
             Assert.True(NetManager.mNetCache.IsEmpty, "the report has left");
         });
+    }
+
+    /// <summary>Starts under an id that the server does not know for the account, and waits for the card that says so.</summary>
+    internal static PopWindowOneUICtrl LaunchRefused(GameDriver game)
+    {
+        PlayerPrefsEncrypt.SetInt(AppFacade.IntroSeenKey, 0);
+        game.Launch();
+        var card = game.WaitFor<PopWindowOneUICtrl>(seconds: 30f);
+        Assert.Equal(
+            GameLogic.Hold.Language.GetLanguageByTID(HTTPSendClient.AccountRefusedContent),
+            card.Text_Content.text
+        );
+        return card;
     }
 
     private static int Refusals(GameDriver game) =>

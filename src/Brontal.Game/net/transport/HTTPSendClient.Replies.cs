@@ -158,10 +158,17 @@ public sealed partial class HTTPSendClient
                 GameLogic.bServerMaintain = true;
                 show_server_maintain(info);
                 break;
-            case MSG_USER_LOGIN_FAILED:
+            case MSG_USER_LOGIN_FAILED when PlatformHelper.IsRefusedForGood(SentUnder):
                 ReportRefusal(code, info);
                 NetManager.mNetCache.HoldForAccount();
                 ShowAccountRefused();
+                break;
+            case MSG_USER_LOGIN_FAILED when SentUnder == PlatformHelper.GetUUID():
+                // The login tries the id that the save or the preferences keep first; the reports wait for its answer.
+                NetManager.mNetCache.HoldForAccount();
+                break;
+            case MSG_USER_LOGIN_FAILED:
+                // Refused under an id that the login has since put aside for another: a report leaves again under that.
                 break;
             case MSG_EXPIRED_LOGIN_INFO when WaitsForTheSave(code):
                 ReportRefusal(code, info);
@@ -172,6 +179,9 @@ public sealed partial class HTTPSendClient
                 break;
         }
     }
+
+    /// <summary>The device id that the request went under.</summary>
+    private string SentUnder => entry.data?.m_strDeviceID ?? "";
 
     private void ReportRefusal(short code, string info)
     {

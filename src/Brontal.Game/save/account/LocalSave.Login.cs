@@ -12,8 +12,24 @@ public sealed partial class LocalSave
     public void DoLogin_Start(Action? callback, SendType type) => SdkManager.Login(_ => DoLogin(type, callback));
 
     /// <param name="callback">Runs after the merge, or after a failure; not if the server refuses.</param>
-    public void DoLogin(SendType sendType, Action? callback) =>
-        NetManager.SendInternal(new CUserLoginPacket(), sendType, response => OnLoginReply(response, callback));
+    public void DoLogin(SendType sendType, Action? callback)
+    {
+        var login = new CUserLoginPacket();
+        NetManager.SendInternal(
+            login,
+            sendType,
+            response =>
+            {
+                OnLoginReply(response, callback);
+                // The server does not know that id for the account, and the save or the preferences keep another.
+                if (IsRefusedDevice(response) && PlatformHelper.TakeUpSpareDeviceId(login.m_strDeviceID))
+                    DoLogin(sendType, callback);
+            }
+        );
+    }
+
+    private static bool IsRefusedDevice(NetResponse response) =>
+        response.ServerStatus?.m_nStatusCode == CCommonRespMsg.MSG_USER_LOGIN_FAILED;
 
     /// <summary>Asks which account the platform's present user has, merging nothing.</summary>
     /// <param name="callback">Told whether that is the account of this save; not called if the login fails.</param>
