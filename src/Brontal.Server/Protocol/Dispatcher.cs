@@ -27,13 +27,14 @@ internal sealed class Dispatcher(Ledger ledger, Rules rules, Func<DateTime> utcN
     /// With a save handed over: the game's word on where the player stood in each season of the pass, as the ledger
     /// told it (<see cref="HeardPass"/>).
     /// </param>
-    public byte[] Answer(byte[] frame, uint answered, out uint? commits, string heardPass = "")
+    /// <param name="heldMail">With a save handed over: the save's word on its letters (<see cref="HeldMail"/>).</param>
+    public byte[] Answer(byte[] frame, uint answered, out uint? commits, string heardPass = "", string heldMail = "")
     {
         commits = null;
         try
         {
             var request = Request.Parse(frame);
-            var (reply, served) = ledger.InTransaction(() => Apply(request, answered, heardPass));
+            var (reply, served) = ledger.InTransaction(() => Apply(request, answered, heardPass, heldMail));
             commits = served?.Commits;
             return reply;
         }
@@ -44,10 +45,10 @@ internal sealed class Dispatcher(Ledger ledger, Rules rules, Func<DateTime> utcN
     }
 
     /// <returns>The reply, and the account if it was served under its own id.</returns>
-    private (byte[] Reply, Account? Served) Apply(Request request, uint answered, string heardPass)
+    private (byte[] Reply, Account? Served) Apply(Request request, uint answered, string heardPass, string heldMail)
     {
         if (request.Message is CReqRestoreAccount restore)
-            return Restore(request, restore.m_stAccount, answered, HeardPass.Read(heardPass));
+            return Restore(request, restore.m_stAccount, answered, HeardPass.Read(heardPass), HeldMail.Read(heldMail));
 
         var account = FindAccount(request, answered);
         var served = account.Id == request.AccountId ? account : null;
@@ -102,7 +103,8 @@ internal sealed class Dispatcher(Ledger ledger, Rules rules, Func<DateTime> utcN
         Request request,
         CRespUserLoginPacket saved,
         uint answered,
-        List<HeardPass.Season> heardPass
+        List<HeardPass.Season> heardPass,
+        HeldMail.Word heldMail
     )
     {
         Refusal.Unless(request.AccountId != 0 && saved.m_nUserRawId == request.AccountId, MSG_ARG_INVALID);
@@ -111,11 +113,14 @@ internal sealed class Dispatcher(Ledger ledger, Rules rules, Func<DateTime> utcN
             if (account.Id != request.AccountId)
                 return (Replies.Status(MSG_USER_LOGIN_FAILED), null);
             return account.AsksForTheSave(answered)
-                ? Rejoin(account, saved, request.Device, answered, heardPass)
+                ? Rejoin(account, saved, request.Device, answered, heardPass, heldMail)
                 : (Replies.Status(MSG_RESP_DATA_EXIST), account);
         }
         Refusal.Unless(!ledger.Has(request.AccountId), MSG_USER_LOGIN_FAILED);
-        var restored = AccountState.Restore(saved, request.Device, rules, Now).TakingPass(heardPass, rules);
+        var restored = AccountState
+            .Restore(saved, request.Device, rules, Now)
+            .TakingPass(heardPass, rules)
+            .TakingMail(heldMail, rules, Now);
         restored.Commits = answered;
         ledger.Store(restored);
         return (Replies.Status(), restored);
@@ -131,7 +136,8 @@ internal sealed class Dispatcher(Ledger ledger, Rules rules, Func<DateTime> utcN
         CRespUserLoginPacket saved,
         string device,
         uint answered,
-        List<HeardPass.Season> heardPass
+        List<HeardPass.Season> heardPass,
+        HeldMail.Word heldMail
     )
     {
         // A copy that every commit reached holds all that the ledger did. The save may have drawn ids beyond it, but
@@ -141,7 +147,9 @@ internal sealed class Dispatcher(Ledger ledger, Rules rules, Func<DateTime> utcN
             answered > held.Commits
             || (held.CopyTakenAt != 0 && !held.CopyWasCurrent && saved.m_nTransID > held.LastTransID);
         string info = held.CopyTakenAt != 0 ? CReqRestoreAccount.FromCopy(held.CopyTakenAt, saveIsNewer) : "";
-        var account = saveIsNewer ? AccountState.Restore(saved, device, rules, Now).Keeping(held) : held;
+        var account = saveIsNewer
+            ? AccountState.Restore(saved, device, rules, Now).Keeping(held).TakingMail(heldMail, rules, Now)
+            : held;
         // The save's gold holds every reward of the pass that the game heard taken, however far the ledger went back.
         account.TakingPass(heardPass, rules);
         (account.CopyTakenAt, account.CopyWasCurrent) = (0, false);

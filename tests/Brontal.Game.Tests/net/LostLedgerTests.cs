@@ -402,7 +402,7 @@ public class LostLedgerTests
     }
 
     /// <summary>A copy of the server's folder as it stands, as a backup takes it.</summary>
-    private static DirectoryInfo CopyOf(string server)
+    internal static DirectoryInfo CopyOf(string server)
     {
         var older = Directory.CreateTempSubdirectory("brontal-older-server-");
         foreach (string file in Directory.GetFiles(server))
@@ -411,7 +411,7 @@ public class LostLedgerTests
     }
 
     /// <summary>The older folder in the place of the server's, as restoring the backup does.</summary>
-    private static void PutBack(DirectoryInfo older, string server)
+    internal static void PutBack(DirectoryInfo older, string server)
     {
         foreach (string file in Directory.GetFiles(server))
             File.Delete(file);

@@ -183,6 +183,9 @@ public sealed partial class HTTPSendClient : Component
         // The pass's standing goes with the save that the server asked for, outside the frame that holds the rest.
         if (sendcode == MessageType.MSG_REQ_RESTORE_ACCOUNT && HeardPass.Known() is { Length: > 0 } pass)
             request.Headers[HeardPass.Header] = pass;
+        // So do the letters that the game has seen and holds.
+        if (sendcode == MessageType.MSG_REQ_RESTORE_ACCOUNT && HeldMail.Known() is { Length: > 0 } mail)
+            request.Headers[HeldMail.Header] = mail;
         if (mIP is not "")
             request.Headers["host"] = mIP;
         inFlight.Add(request);

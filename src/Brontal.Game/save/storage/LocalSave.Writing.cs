@@ -59,6 +59,7 @@ public sealed partial class LocalSave
         AnsweredCommits.Heard = count => SaveExtra.HearCommits(count);
         HeardPass.Known = () => SaveExtra.PassWord();
         HeardPass.Heard = reply => SaveExtra.HearPass(reply);
+        HeldMail.Known = () => Mail.Word();
         World.Current.System<SnapshotTaker>();
         App.Ending += () =>
         {
