@@ -90,7 +90,7 @@ internal static class AccountState
     /// <summary>Takes from the ledger's copy of the account all that the save does not hold.</summary>
     public static Account Keeping(this Account restored, Account copied)
     {
-        restored.Mail = copied.Mail;
+        restored.Mail = copied.Mail.Joining(restored.Mail);
         restored.Pass = copied.Pass;
         restored.Dailies = copied.Dailies;
         restored.Feats = copied.Feats;
@@ -130,6 +130,17 @@ internal static class AccountState
             account.Ads.KeyAds = Math.Min(account.Ads.KeyAds, Math.Max(0, word.KeyAds));
             account.Ads.WheelAds = Math.Min(account.Ads.WheelAds, Math.Max(0, word.WheelAds));
         }
+        return account;
+    }
+
+    /// <summary>
+    /// Takes in what the game's save knows of its letters, for an account rebuilt from the save: whatever the ledger lost
+    /// or holds from before, no letter is hidden behind an id that the game has seen, none is paid twice, and one that the
+    /// game holds uncollected is collected once (<see cref="Mailbox.TakeIn"/>).
+    /// </summary>
+    public static Account TakingMail(this Account account, HeldMail.Word word, Rules rules, long now)
+    {
+        account.Mail.TakeIn(word, rules.Mails, now);
         return account;
     }
 

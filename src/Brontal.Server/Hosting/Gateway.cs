@@ -74,7 +74,7 @@ internal sealed class Gateway(
     /// <summary>Null if the ledger failed. An HTTP error, unlike a refusal, makes the game keep a report for later.</summary>
     /// <param name="asked">
     /// Carry the game's word on how many commits of its account the ledger had made, and with a save handed over its
-    /// word on the pass and on what the player has taken.
+    /// word on the pass, on what the player has taken and on its letters.
     /// </param>
     /// <param name="answering">Take how many it has made now, where the reply is the account's.</param>
     private byte[]? TryAnswer(byte[] frame, IHeaderDictionary asked, IHeaderDictionary answering, out bool diskFull)
@@ -85,7 +85,8 @@ internal sealed class Gateway(
             uint answered = AnsweredCommits.Read($"{asked[AnsweredCommits.Header]}");
             string pass = $"{asked[HeardPass.Header]}";
             string taken = $"{asked[SavedTakings.Header]}";
-            byte[] reply = dispatcher.Answer(frame, answered, out uint? commits, pass, taken);
+            string mail = $"{asked[HeldMail.Header]}";
+            byte[] reply = dispatcher.Answer(frame, answered, out uint? commits, pass, taken, mail);
             if (commits is { } count)
                 answering[AnsweredCommits.Header] = $"{count}";
             return reply;

@@ -18,6 +18,13 @@ internal sealed class MailBook
         Json.Read<MailBook>(Assets.ReadText(Rules.ConfigAsset(File)) ?? "{}") ?? new();
 
     public MailText? ForChapter(int chapter) => chapters.Find(mail => mail.chapter == chapter)?.mail;
+
+    /// <summary>The letter of the book that bears this title, as the game shows it.</summary>
+    public MailText? Titled(string title) =>
+        new[] { welcome }
+            .Concat(chapters.Select(chapter => chapter.mail))
+            .Concat(announcements.Select(announcement => announcement.mail))
+            .FirstOrDefault(text => text?.title == title);
 }
 
 /// <summary>A letter as it is written in the book; names as in the file.</summary>

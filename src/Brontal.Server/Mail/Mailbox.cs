@@ -16,17 +16,7 @@ internal sealed class Mailbox
 
     public Letter Send(MailText text, long now)
     {
-        var letter = new Letter
-        {
-            Id = ++LastId,
-            Title = text.title,
-            Content = text.content,
-            Kind = text.kind,
-            SentAt = now,
-            Gold = text.gold,
-            Diamonds = text.diamonds,
-            Items = [.. text.items],
-        };
+        var letter = Make(++LastId, text, now);
         Letters.Add(letter);
         return letter;
     }
@@ -35,6 +25,50 @@ internal sealed class Mailbox
     public void HasSeen(uint lastId) => LastId = Math.Max(LastId, lastId);
 
     public Letter? Find(uint id) => Letters.Find(letter => letter.Id == id);
+
+    /// <summary>
+    /// Takes in the save's word on its letters, where the account was rebuilt from the save: the ledger lost them, or
+    /// holds them as they stood before the save went on. New letters go after those the game has seen; a letter that the
+    /// game has seen is to collect here if and only if the game holds it so, and one that it holds but this box lacks is
+    /// written again from the book under its own id; the announcements that the game has been sent are not sent again.
+    /// Chapter letters already go by the chapters that the save has cleared. A letter that the book no longer has is
+    /// left out, and the game lets it go.
+    /// </summary>
+    public void TakeIn(HeldMail.Word word, MailBook book, long now)
+    {
+        HasSeen(word.LastSeen);
+        var held = new Dictionary<uint, string>();
+        foreach (var letter in word.Held)
+            held.TryAdd(letter.Id, letter.Title);
+        foreach (var letter in Letters.Where(letter => letter.HasReward && letter.Id <= word.LastSeen))
+            letter.Collected = held.GetValueOrDefault(letter.Id) != letter.Title;
+        foreach (var (id, title) in held)
+            if (Find(id) is null && book.Titled(title) is { } text && Make(id, text, now) is { HasReward: true } again)
+                Letters.Add(again);
+        foreach (var announcement in book.announcements)
+            if (announcement.from <= word.ListedAt && !Announced.Contains(announcement.key))
+                Announced.Add(announcement.key);
+    }
+
+    /// <summary>A ledger's older box, joined with the one that the save rebuilt: each chapter is written to once.</summary>
+    public Mailbox Joining(Mailbox restored)
+    {
+        ChaptersWritten = Math.Max(ChaptersWritten, restored.ChaptersWritten);
+        return this;
+    }
+
+    private static Letter Make(uint id, MailText text, long now) =>
+        new()
+        {
+            Id = id,
+            Title = text.title,
+            Content = text.content,
+            Kind = text.kind,
+            SentAt = now,
+            Gold = text.gold,
+            Diamonds = text.diamonds,
+            Items = [.. text.items],
+        };
 }
 
 /// <summary>One letter as the server keeps it.</summary>

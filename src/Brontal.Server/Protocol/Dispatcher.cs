@@ -27,6 +27,7 @@ internal sealed class Dispatcher(Ledger ledger, Rules rules, Func<DateTime> utcN
     /// With a save handed over: the game's word on where the player stood in each season of the pass, as the ledger
     /// told it (<see cref="HeardPass"/>).
     /// </param>
+    /// <param name="heldMail">With a save handed over: the save's word on its letters (<see cref="HeldMail"/>).</param>
     /// <param name="savedTakings">
     /// With a save handed over: the save's word on what the player has taken of the day's offer and ads and of the
     /// ladder (<see cref="SavedTakings"/>).
@@ -36,14 +37,17 @@ internal sealed class Dispatcher(Ledger ledger, Rules rules, Func<DateTime> utcN
         uint answered,
         out uint? commits,
         string heardPass = "",
-        string savedTakings = ""
+        string savedTakings = "",
+        string heldMail = ""
     )
     {
         commits = null;
         try
         {
             var request = Request.Parse(frame);
-            var (reply, served) = ledger.InTransaction(() => Apply(request, answered, heardPass, savedTakings));
+            var (reply, served) = ledger.InTransaction(() =>
+                Apply(request, answered, heardPass, savedTakings, heldMail)
+            );
             commits = served?.Commits;
             return reply;
         }
@@ -54,7 +58,13 @@ internal sealed class Dispatcher(Ledger ledger, Rules rules, Func<DateTime> utcN
     }
 
     /// <returns>The reply, and the account if it was served under its own id.</returns>
-    private (byte[] Reply, Account? Served) Apply(Request request, uint answered, string heardPass, string savedTakings)
+    private (byte[] Reply, Account? Served) Apply(
+        Request request,
+        uint answered,
+        string heardPass,
+        string savedTakings,
+        string heldMail
+    )
     {
         if (request.Message is CReqRestoreAccount restore)
             return Restore(
@@ -62,7 +72,8 @@ internal sealed class Dispatcher(Ledger ledger, Rules rules, Func<DateTime> utcN
                 restore.m_stAccount,
                 answered,
                 HeardPass.Read(heardPass),
-                SavedTakings.Read(savedTakings)
+                SavedTakings.Read(savedTakings),
+                HeldMail.Read(heldMail)
             );
 
         var account = FindAccount(request, answered);
@@ -119,7 +130,8 @@ internal sealed class Dispatcher(Ledger ledger, Rules rules, Func<DateTime> utcN
         CRespUserLoginPacket saved,
         uint answered,
         List<HeardPass.Season> heardPass,
-        SavedTakings.Word taken
+        SavedTakings.Word taken,
+        HeldMail.Word heldMail
     )
     {
         Refusal.Unless(request.AccountId != 0 && saved.m_nUserRawId == request.AccountId, MSG_ARG_INVALID);
@@ -128,14 +140,15 @@ internal sealed class Dispatcher(Ledger ledger, Rules rules, Func<DateTime> utcN
             if (account.Id != request.AccountId)
                 return (Replies.Status(MSG_USER_LOGIN_FAILED), null);
             return account.AsksForTheSave(answered)
-                ? Rejoin(account, saved, request.Device, answered, heardPass, taken)
+                ? Rejoin(account, saved, request.Device, answered, heardPass, taken, heldMail)
                 : (Replies.Status(MSG_RESP_DATA_EXIST), account);
         }
         Refusal.Unless(!ledger.Has(request.AccountId), MSG_USER_LOGIN_FAILED);
         var restored = AccountState
             .Restore(saved, request.Device, rules, Now)
             .TakingPass(heardPass, rules)
-            .TakingSaved(taken, rules, Now);
+            .TakingSaved(taken, rules, Now)
+            .TakingMail(heldMail, rules, Now);
         restored.Commits = answered;
         ledger.Store(restored);
         return (Replies.Status(), restored);
@@ -152,7 +165,8 @@ internal sealed class Dispatcher(Ledger ledger, Rules rules, Func<DateTime> utcN
         string device,
         uint answered,
         List<HeardPass.Season> heardPass,
-        SavedTakings.Word taken
+        SavedTakings.Word taken,
+        HeldMail.Word heldMail
     )
     {
         // A copy that every commit reached holds all that the ledger did. The save may have drawn ids beyond it, but
@@ -162,7 +176,9 @@ internal sealed class Dispatcher(Ledger ledger, Rules rules, Func<DateTime> utcN
             answered > held.Commits
             || (held.CopyTakenAt != 0 && !held.CopyWasCurrent && saved.m_nTransID > held.LastTransID);
         string info = held.CopyTakenAt != 0 ? CReqRestoreAccount.FromCopy(held.CopyTakenAt, saveIsNewer) : "";
-        var account = saveIsNewer ? AccountState.Restore(saved, device, rules, Now).Keeping(held) : held;
+        var account = saveIsNewer
+            ? AccountState.Restore(saved, device, rules, Now).Keeping(held).TakingMail(heldMail, rules, Now)
+            : held;
         // The save's gold holds every reward of the pass that the game heard taken, however far the ledger went back.
         // So do the day's offer and ads that the save heard taken, and the rungs that it climbed.
         account.TakingPass(heardPass, rules).TakingSaved(taken, rules, Now);

@@ -85,6 +85,63 @@ public sealed class MailTests : IDisposable
         Assert.Equal(2, desk.Account("tablet").Mail.Letters.Count);
     }
 
+    /// <summary>
+    /// An older box, taken in with the word of a save that went on: it saw six letters, collected the second chapter's,
+    /// lost the reply to the first chapter's and holds the third chapter's, which came after the box was copied. Id 1
+    /// was another letter in the save's history, and id 5 one that the book no longer has.
+    /// </summary>
+    [Fact]
+    public void A_box_rebuilt_from_the_save_holds_to_collect_exactly_what_the_game_holds_so_and_goes_on_after_it()
+    {
+        var book = desk.Rules.Mails;
+        var box = new Mailbox();
+        foreach (var text in new[] { book.welcome!, book.announcements[0].mail, Chapter(1), Chapter(2) })
+            box.Send(text, desk.Now);
+        box.Find(3)!.Collected = true;
+        var word = new HeldMail.Word(
+            6,
+            book.announcements[0].from,
+            [new(3, Chapter(1).title), new(6, Chapter(3).title), new(5, "A letter that was"), new(1, Chapter(2).title)]
+        );
+
+        box.TakeIn(word, book, desk.Now);
+
+        Assert.Equal(
+            [(1u, true), (2u, false), (3u, false), (4u, true), (6u, false)],
+            box.Letters.Select(letter => (letter.Id, letter.Collected)).Order()
+        );
+        var again = box.Find(6)!;
+        Assert.Equal((1200, 40, 30103u, 4u), (again.Gold, again.Diamonds, again.Items[0].id, again.Items[0].count));
+        Assert.Equal(book.announcements.Select(announcement => announcement.key), box.Announced.Order());
+        Assert.Equal(7u, box.Send(Chapter(4), desk.Now).Id);
+
+        MailText Chapter(int chapter) => book.ForChapter(chapter)!;
+    }
+
+    /// <summary>The save's word on its letters goes by a header, which another program may fill with anything.</summary>
+    [Theory]
+    [InlineData("", "0 0")]
+    [InlineData("five:0,1:41", "0 0")]
+    [InlineData("5:1796083200", "5 1796083200")]
+    [InlineData("5:7,1:41,9:42,0:43,2:4G,3:414,4:", "5 7 1:A 4:")]
+    public void The_word_on_the_letters_reads_what_it_can_and_leaves_out_the_rest(string header, string read)
+    {
+        var word = HeldMail.Read(header);
+        Assert.Equal(
+            read,
+            string.Join(' ', [$"{word.LastSeen}", $"{word.ListedAt}", .. word.Held.Select(h => $"{h.Id}:{h.Title}")])
+        );
+    }
+
+    [Fact]
+    public void The_word_on_the_letters_comes_back_as_it_was_written()
+    {
+        HeldMail.Letter[] held = [new(2, "Salt on your boots"), new(4, "Un thé à l'ombre, 雨")];
+        var word = HeldMail.Read(HeldMail.Write(9, 1796083200, held));
+        Assert.Equal((9u, 1796083200L), (word.LastSeen, word.ListedAt));
+        Assert.Equal(held, word.Held);
+    }
+
     private CMailInfo[] List(uint after) =>
         Reply.Read<CRespMailList>(desk.Send(new CReqAnnonceMailList { m_nLastMailID = after })).mailList;
 

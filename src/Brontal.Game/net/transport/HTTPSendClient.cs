@@ -186,6 +186,9 @@ public sealed partial class HTTPSendClient : Component
             request.Headers[HeardPass.Header] = pass;
         if (sendcode == MessageType.MSG_REQ_RESTORE_ACCOUNT)
             request.Headers[SavedTakings.Header] = SavedTakings.Write(SavedTakings.Known());
+        // So do the letters that the game has seen and holds.
+        if (sendcode == MessageType.MSG_REQ_RESTORE_ACCOUNT && HeldMail.Known() is { Length: > 0 } mail)
+            request.Headers[HeldMail.Header] = mail;
         if (mIP is not "")
             request.Headers["host"] = mIP;
         inFlight.Add(request);

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Brontal;
 
 public sealed partial class LocalSave
@@ -12,6 +14,14 @@ public sealed partial class LocalSave
 
         public uint mLastMailID;
         public List<CMailInfo> list = [];
+
+        /// <summary>
+        /// The server's time when the list of letters was last heard, by which time every announcement that had come
+        /// due was sent. A ledger rebuilt from the save takes it, so that it sends none of those again. Older saves have
+        /// none; left out while 0, so that such a save is written back as it was read.
+        /// </summary>
+        [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
+        public long mListedAt;
 
         /// <summary>Starts asking for new mail, for as long as the game runs.</summary>
         public void Init() =>
@@ -97,7 +107,17 @@ public sealed partial class LocalSave
         {
             list.Clear();
             mLastMailID = 0;
+            mListedAt = 0;
         }
+
+        /// <summary>What the save knows of its letters, in the form of the header that goes with the save handed over.</summary>
+        internal string Word() =>
+            HeldMail.Write(
+                mLastMailID,
+                mListedAt,
+                list.Where(mail => mail is { IsHaveReward: true, IsGot: false })
+                    .Select(mail => new HeldMail.Letter(mail.m_nMailID, mail.m_strTitle))
+            );
 
         private static bool IsStale(CMailInfo mail) =>
             !mail.IsReaded
@@ -107,6 +127,9 @@ public sealed partial class LocalSave
         private void Receive(CMailInfo[] mails)
         {
             uint last = mLastMailID;
+            // Before a login the time is the computer's own, which may run ahead of the server's.
+            if (NetManager.IsLogin)
+                mListedAt = Math.Max(mListedAt, Utils.GetTimeStamp());
             var listed = mails.Select(mail => mail.m_nMailID).ToHashSet();
             if (
                 list.RemoveAll(held => held is { IsHaveReward: true, IsGot: false } && !listed.Contains(held.m_nMailID))

@@ -61,6 +61,7 @@ public sealed partial class LocalSave
         HeardPass.Heard = reply => SaveExtra.HearPass(reply);
         // The ladder moves on only once the server has booked the rung's reward.
         SavedTakings.Known = () => SaveExtra.Takings((uint)Math.Max(0, mChallengeMode.CurrentID - 1));
+        HeldMail.Known = () => Mail.Word();
         World.Current.System<SnapshotTaker>();
         App.Ending += () =>
         {
