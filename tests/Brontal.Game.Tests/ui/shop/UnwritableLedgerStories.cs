@@ -77,6 +77,47 @@ public class UnwritableLedgerStories
         }
     }
 
+    /// <summary>
+    /// A day later the login refills the day's plays, which the copy must keep, so it waits for the copy, and says so; it
+    /// is tried again, and goes through once the owner puts the copy right.
+    /// </summary>
+    [MountingFact]
+    public void A_login_that_waits_for_a_copy_that_may_not_be_written_is_tried_again_until_the_copy_is_put_right()
+    {
+        using var scenario = new Scenario();
+        scenario.Play(game => game.LogInAsVeteranOf(1));
+        string copy = Path.Combine(scenario.DataFolder, EmbeddedServer.FolderName, "ledger.db" + Ledger.CopySuffix);
+        string date = Path.Combine(scenario.DataFolder, "stepped-date.txt");
+        File.WriteAllText(date, $"{long.Parse(File.ReadAllText(date)) + TimeSpan.TicksPerDay}");
+        Chattr("+i", copy);
+        try
+        {
+            scenario.Play(game =>
+            {
+                game.Launch();
+                game.WaitUntil(
+                    () => FullDiskStories.NoticeShown(game, nameof(ETips.Tips_LedgerWaiting)),
+                    seconds: 30f,
+                    "word that the login waits for the ledger's files"
+                );
+                Assert.False(NetManager.IsLogin, "the login waits for the copy");
+                game.Wait(seconds: 10f);
+
+                Chattr("-i", copy);
+                game.WaitUntil(() => NetManager.IsLogin, seconds: 20f, "the login once the copy can be written");
+                game.WaitUntil(
+                    () => !FullDiskStories.NoticeShown(game, nameof(ETips.Tips_LedgerWaiting)),
+                    seconds: 10f,
+                    "the word to go"
+                );
+            });
+        }
+        finally
+        {
+            Chattr("-i", copy);
+        }
+    }
+
     private static void Chattr(string change, string file)
     {
         using var process = Process.Start("chattr", [change, file]);
