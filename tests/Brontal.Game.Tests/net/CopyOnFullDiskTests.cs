@@ -53,8 +53,13 @@ public sealed class CopyOnFullDiskTests : IDisposable
     /// changes nothing, so it needs no copy and is answered, however often; a request that changes the account still
     /// waits for the copy, and is made, into both files, once there is room.
     /// </summary>
-    [MountingFact]
-    public void A_login_that_changes_nothing_is_answered_where_the_disk_has_room_for_a_commit_and_not_for_the_copy()
+    /// <param name="percentFree">How much of the ledger's size the disk has free.</param>
+    [MountingTheory]
+    [InlineData(75)]
+    [InlineData(95)]
+    public void A_login_that_changes_nothing_is_answered_where_the_disk_has_room_for_a_commit_and_not_for_the_copy(
+        int percentFree
+    )
     {
         using (SmallDisk.Over(folder.FullName))
         {
@@ -64,9 +69,11 @@ public sealed class CopyOnFullDiskTests : IDisposable
             door.Close();
             string filler = SmallDisk.Fill(folder.FullName);
             door.Open();
-            // Room for most of the ledger, which a commit's journal takes at most, and not for all of it.
+            // Room for most of the ledger, far more than a commit's journal takes, and not for all of it.
+            long size = new FileInfo(door.LedgerPath).Length;
+            Assert.InRange(size, 8 * 1024, 32 * 1024);
             using (var shrinking = new FileStream(filler, FileMode.Open))
-                shrinking.SetLength(shrinking.Length - new FileInfo(door.LedgerPath).Length * 17 / 20);
+                shrinking.SetLength(shrinking.Length - size * percentFree / 100);
 
             for (int login = 0; login < 3; login++)
                 Assert.Equal((StatusCodes.Status200OK, id), door.LogIn(id));
