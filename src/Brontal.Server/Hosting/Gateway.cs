@@ -59,16 +59,29 @@ internal sealed class Gateway(
         }
         else if (!IsSigned(request.Headers, frame))
             await refusals.Plain(response, StatusCodes.Status403Forbidden, "The frame's signature is wrong.");
-        else if (TryAnswer(frame, request.Headers, response.Headers, out bool diskFull) is { } reply)
+        else if (TryAnswer(frame, request.Headers, response.Headers, out var refused) is { } reply)
             await Send(response, reply);
-        else if (diskFull)
+        else if (refused is DiskRefusal.NoRoom)
+            await refusals.Plain(response, LedgerDisk.FullStatus, "The disk is full: nothing was applied.");
+        else if (refused is DiskRefusal.Unwritable)
+        {
+            response.Headers[LedgerDisk.CauseHeader] = LedgerDisk.Unwritable;
             await refusals.Plain(
                 response,
-                StatusCodes.Status507InsufficientStorage,
-                "The disk is full: nothing was applied."
+                LedgerDisk.FullStatus,
+                "The ledger's files cannot be written: nothing was applied."
             );
+        }
         else
             await refusals.Plain(response, StatusCodes.Status503ServiceUnavailable, "The ledger failed.");
+    }
+
+    /// <summary>Why the disk refused a commit, for the game to tell the player.</summary>
+    private enum DiskRefusal
+    {
+        None,
+        NoRoom,
+        Unwritable,
     }
 
     /// <summary>Null if the ledger failed. An HTTP error, unlike a refusal, makes the game keep a report for later.</summary>
@@ -77,9 +90,14 @@ internal sealed class Gateway(
     /// word on the pass, on what the player has taken and on its letters.
     /// </param>
     /// <param name="answering">Take how many it has made now, where the reply is the account's.</param>
-    private byte[]? TryAnswer(byte[] frame, IHeaderDictionary asked, IHeaderDictionary answering, out bool diskFull)
+    private byte[]? TryAnswer(
+        byte[] frame,
+        IHeaderDictionary asked,
+        IHeaderDictionary answering,
+        out DiskRefusal refused
+    )
     {
-        diskFull = false;
+        refused = DiskRefusal.None;
         try
         {
             uint answered = AnsweredCommits.Read($"{asked[AnsweredCommits.Header]}");
@@ -91,12 +109,21 @@ internal sealed class Gateway(
                 answering[AnsweredCommits.Header] = $"{count}";
             return reply;
         }
+        catch (CopyRefusedException refusal)
+        {
+            // The ledger has told once why its copy cannot be written; the game sends the request again every few
+            // seconds until it can.
+            refused = refusal.NoRoom ? DiskRefusal.NoRoom : DiskRefusal.Unwritable;
+            return null;
+        }
         catch (Exception fault)
         {
-            diskFull = Ledger.IsDiskFull(fault);
             // A report that the ledger refuses is sent again every few seconds.
-            if (diskFull)
+            if (Ledger.IsDiskFull(fault))
+            {
+                refused = DiskRefusal.NoRoom;
                 refusals.Warning("ledger full", $"The ledger could not commit: {fault.Message}");
+            }
             else
                 refusals.Fault(fault);
             return null;

@@ -6,7 +6,8 @@ namespace Brontal.Server;
 // The ledger's last good copy, which is to it what the save's spare is to the save. It is written afresh as the ledger
 // opens, and from then on every commit makes the same change in both files at once, so that the copy is never older
 // than the ledger: a damaged or lost ledger is rebuilt from it first, and nothing that was paid or bought comes back.
-// Where the copy cannot be written afresh, no commit is made until it can, as on a full disk.
+// Where the copy cannot be written afresh, no commit that changes something is made until it can; a transaction that
+// changes nothing, such as a login to an account that stands as it stood, needs no copy and is answered.
 internal sealed partial class Ledger
 {
     public const string CopySuffix = ".bak";
@@ -19,13 +20,19 @@ internal sealed partial class Ledger
     /// </summary>
     private const long KeptCurrentVersion = 1;
 
-    /// <summary>The database's generic error, for a copy that failed for a reason other than the disk's.</summary>
-    private const int SqliteError = 1;
+    // The numbers by which Linux and Windows say that a disk has no room, or that its owner's quota is used up.
+    private const int NoSpace = 28;
+    private const int QuotaReached = 122;
+    private const int WindowsDiskFull = unchecked((int)0x80070070);
+    private const int WindowsHandleDiskFull = unchecked((int)0x80070027);
 
     private bool copyKept;
 
     /// <summary>Why the copy could not be written afresh, while it cannot; null once it is kept, or before it is tried.</summary>
     private Exception? copyFault;
+
+    /// <summary>True from a commit that the copy held back until the copy is written afresh.</summary>
+    private bool copyAwaited;
 
     public string CopyPath => FilePath + CopySuffix;
 
@@ -34,8 +41,9 @@ internal sealed partial class Ledger
 
     /// <summary>
     /// Replaces the last good copy with the ledger as it stands, and from then on writes each commit into it too. A disk
-    /// that refuses is logged, and the old copy is kept as it was: it holds what the ledger holds, for no commit is made
-    /// until the copy is written afresh, which each transaction tries again first.
+    /// that refuses is logged once for each cause, and the old copy is kept as it was: it holds what the ledger holds,
+    /// for no commit that changes something is made until the copy is written afresh, which the next transaction after
+    /// such a commit tries again first.
     /// </summary>
     private void KeepCopy()
     {
@@ -46,6 +54,7 @@ internal sealed partial class Ledger
             {
                 SettleCopy(CopyPath);
                 DropDeadSuperJournals(FilePath);
+                RefuseWhatCannotBeWritten(draft);
                 Run($"PRAGMA user_version = {KeptCurrentVersion}");
                 Snapshot(connection, draft);
                 AtomicFile.Operations.Rename(draft, CopyPath);
@@ -53,13 +62,15 @@ internal sealed partial class Ledger
                 copyKept = true;
                 if (copyFault is not null)
                     Log.Info("The ledger's last good copy is made afresh, and commits are made again.");
-                copyFault = null;
+                (copyFault, copyAwaited) = (null, false);
             }
             catch (Exception fault) when (AtomicFile.IsDiskFault(fault) || fault is SqliteException)
             {
-                if (copyFault is null)
+                if (copyFault is null || IsNoRoom(copyFault) != IsNoRoom(fault))
                     Log.Warning(
-                        $"The ledger's last good copy could not be made afresh, and no commit is made until it is: {fault.Message}"
+                        IsNoRoom(fault)
+                            ? $"The disk has no room to make the ledger's last good copy afresh, and no commit that changes something is made until it has: {fault.Message}"
+                            : $"The ledger's last good copy cannot be written, and no commit that changes something is made until it can; a disk that is read-only, or a copy that this user may not write or that is made immutable, is put right by its owner: {fault.Message}"
                     );
                 copyFault = fault;
                 DeleteQuietly(draft);
@@ -68,19 +79,47 @@ internal sealed partial class Ledger
     }
 
     /// <summary>
-    /// A commit that reached the ledger alone would leave the copy behind it, and a ledger rebuilt from that copy would
-    /// give back what was taken since. So none is made: a disk that refused the copy refuses it as a full disk does.
+    /// Fails at once where writing the copy afresh could only fail in the end: the folder takes no draft, the copy cannot
+    /// be opened for writing, or the disk has less room than the snapshot takes. So a try costs little more than the
+    /// commit that waits for it, and not the whole ledger.
     /// </summary>
-    private SqliteException CopyRefusal(Exception fault) =>
-        new(
-            $"The ledger's last good copy cannot be written, so nothing was applied: {fault.Message}",
-            fault switch
+    private void RefuseWhatCannotBeWritten(string draft)
+    {
+        PrivateFiles.Claim(draft);
+        if (File.Exists(CopyPath))
+            File.OpenHandle(CopyPath, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite).Dispose();
+        long pages = Convert.ToInt64(Run("PRAGMA page_count")) - Convert.ToInt64(Run("PRAGMA freelist_count"));
+        long needed = pages * Convert.ToInt64(Run("PRAGMA page_size"));
+        long room = new DriveInfo(Path.GetDirectoryName(Path.GetFullPath(draft))!).AvailableFreeSpace;
+        if (room < needed)
+            throw new IOException($"The copy takes {needed} bytes, and the disk has {room} left.")
             {
-                SqliteException database => database.SqliteErrorCode,
-                IOException => SqliteFull,
-                _ => SqliteError,
-            }
-        );
+                HResult = NoSpace,
+            };
+    }
+
+    /// <summary>
+    /// A commit that reached the ledger alone would leave the copy behind it, and a ledger rebuilt from that copy would
+    /// give back what was taken since. So none is made, and the refusal says whether the disk has no room for the copy
+    /// or refuses it for another reason, which more room would not mend.
+    /// </summary>
+    private static CopyRefusedException CopyRefusal(Exception fault) =>
+        IsNoRoom(fault)
+            ? new(
+                $"The disk has no room for the ledger's last good copy, so nothing was applied: {fault.Message}",
+                true,
+                fault
+            )
+            : new(
+                $"The ledger's last good copy cannot be written, so nothing was applied: {fault.Message}",
+                false,
+                fault
+            );
+
+    private static bool IsNoRoom(Exception fault) =>
+        fault
+            is SqliteException { SqliteErrorCode: SqliteFull }
+                or IOException { HResult: NoSpace or QuotaReached or WindowsDiskFull or WindowsHandleDiskFull };
 
     /// <summary>
     /// Puts the last good copy in the place of a ledger that is gone or set aside. Its accounts are marked before it

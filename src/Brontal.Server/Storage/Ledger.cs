@@ -44,12 +44,13 @@ internal sealed partial class Ledger : IDisposable
     public Action? Committing { get; set; }
 
     /// <summary>Does the work alone, and keeps all of its changes or, if it throws, none.</summary>
-    /// <exception cref="SqliteException">The work would change the ledger while its copy cannot be written.</exception>
+    /// <exception cref="CopyRefusedException">The work would change the ledger while its copy cannot be written.</exception>
     public T InTransaction<T>(Func<T> work)
     {
         lock (turn)
         {
-            if (copyFault is not null)
+            // Only a commit that the copy held back is worth the copy's cost: work that changes nothing needs none.
+            if (copyFault is not null && copyAwaited)
                 KeepCopy();
             using var transaction = connection.BeginTransaction();
             var result = work();
@@ -60,7 +61,8 @@ internal sealed partial class Ledger : IDisposable
     }
 
     /// <summary>True for a fault by which the disk says that it has no room for a commit: nothing of it was kept.</summary>
-    public static bool IsDiskFull(Exception fault) => fault is SqliteException { SqliteErrorCode: SqliteFull };
+    public static bool IsDiskFull(Exception fault) =>
+        fault is SqliteException { SqliteErrorCode: SqliteFull } or CopyRefusedException { NoRoom: true };
 
     public Account? FindByDevice(string device) =>
         Run("SELECT state FROM accounts WHERE device = $1", device) is string state ? Json.Read<Account>(state) : null;
@@ -103,13 +105,19 @@ internal sealed partial class Ledger : IDisposable
 
     /// <summary>Makes a change in the ledger and, in the same commit, in its copy while that is kept.</summary>
     /// <param name="sql">Names each table in <c>{0}</c>, the file's schema.</param>
+    /// <exception cref="CopyRefusedException">
+    /// The change would reach the ledger alone, for its copy cannot be written; a statement that changes no row is no change.
+    /// </exception>
     private void Write(string sql, params ReadOnlySpan<object> arguments)
     {
-        if (copyFault is not null)
-            throw CopyRefusal(copyFault);
         Run(string.Format(CultureInfo.InvariantCulture, sql, MainSchema), arguments);
         if (copyKept)
             Run(string.Format(CultureInfo.InvariantCulture, sql, CopySchema), arguments);
+        else if (copyFault is not null && Run("SELECT changes()") is not 0L)
+        {
+            copyAwaited = true;
+            throw CopyRefusal(copyFault);
+        }
     }
 
     /// <summary>Runs a statement, and answers the first value that it yields, if any.</summary>

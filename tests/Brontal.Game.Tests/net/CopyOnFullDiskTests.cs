@@ -1,9 +1,13 @@
 using Brontal.Server;
+using Microsoft.AspNetCore.Http;
 
 namespace Brontal.Tests;
 
 public sealed class CopyOnFullDiskTests : IDisposable
 {
+    /// <summary>A feature of the game whose opening changes the account.</summary>
+    private const int Feature = 5;
+
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("brontal-full-copy-");
 
     public void Dispose() => folder.Delete(recursive: true);
@@ -41,6 +45,47 @@ public sealed class CopyOnFullDiskTests : IDisposable
                 (TornCommit.GoldBefore + TornCommit.Paid, true),
                 (account?.Gold.Amount, account?.CopyWasCurrent == true)
             );
+        }
+    }
+
+    /// <summary>
+    /// A restart on a disk with room for a commit but not for the copy. A login to an account that stands as it stood
+    /// changes nothing, so it needs no copy and is answered, however often; a request that changes the account still
+    /// waits for the copy, and is made, into both files, once there is room.
+    /// </summary>
+    /// <param name="percentFree">How much of the ledger's size the disk has free.</param>
+    [MountingTheory]
+    [InlineData(75)]
+    [InlineData(95)]
+    public void A_login_that_changes_nothing_is_answered_where_the_disk_has_room_for_a_commit_and_not_for_the_copy(
+        int percentFree
+    )
+    {
+        using (SmallDisk.Over(folder.FullName))
+        {
+            using var door = new LedgerDoor(folder.FullName);
+            ulong id = door.LogIn(0).Id;
+            Assert.Equal((StatusCodes.Status200OK, id), door.LogIn(id));
+            door.Close();
+            string filler = SmallDisk.Fill(folder.FullName);
+            door.Open();
+            // Room for most of the ledger, far more than a commit's journal takes, and not for all of it.
+            long size = new FileInfo(door.LedgerPath).Length;
+            Assert.InRange(size, 8 * 1024, 32 * 1024);
+            using (var shrinking = new FileStream(filler, FileMode.Open))
+                shrinking.SetLength(shrinking.Length - size * percentFree / 100);
+
+            for (int login = 0; login < 3; login++)
+                Assert.Equal((StatusCodes.Status200OK, id), door.LogIn(id));
+            Assert.Equal((LedgerDisk.FullStatus, ""), door.OpenFeature(id, Feature, transID: 1));
+            Assert.Equal(0UL, door.Account!.OpenSystems & 1UL << Feature);
+
+            File.Delete(filler);
+            Assert.Equal((StatusCodes.Status200OK, ""), door.OpenFeature(id, Feature, transID: 1));
+            door.Close();
+            File.Delete(door.LedgerPath);
+            door.Open();
+            Assert.NotEqual(0UL, door.Account!.OpenSystems & 1UL << Feature);
         }
     }
 

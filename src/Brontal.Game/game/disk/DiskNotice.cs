@@ -17,6 +17,7 @@ public sealed class DiskNotice() : WorldSystem(TickPhase.Tweens)
     private DiskNoticeCtrl? view;
     private int untilPlaced;
     private int tipsSeen;
+    private ETips said;
 
     /// <summary>Whether a save file or a report to the server waits for room on the disk.</summary>
     public static bool IsWaiting => SaveWriter.Refused.Count > 0 || LedgerDisk.IsRefusing;
@@ -34,10 +35,12 @@ public sealed class DiskNotice() : WorldSystem(TickPhase.Tweens)
             view = Create();
         }
         var canvas = view.Node.Parent!;
-        if (waiting && !canvas.Active)
+        // A ledger that cannot write its files at all is not put right by room, and the notice says so.
+        var words = LedgerDisk.IsUnwritable ? ETips.Tips_LedgerWaiting : ETips.Tips_DiskWaiting;
+        if (waiting && (!canvas.Active || words != said))
         {
-            view.Say(GameLogic.Hold.Language.GetLanguageByTID(nameof(ETips.Tips_DiskWaiting)));
-            untilPlaced = 0;
+            view.Say(GameLogic.Hold.Language.GetLanguageByTID(words.ToString()));
+            (said, untilPlaced) = (words, 0);
         }
         canvas.Active = waiting;
         if (!waiting)

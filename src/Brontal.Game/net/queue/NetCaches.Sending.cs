@@ -78,7 +78,8 @@ public sealed partial class NetCaches
     {
         if (!NetManager.IsNetConnect)
             return;
-        if (!NetManager.IsLogin && IsChangingAccount && !IsLockedOut)
+        // A login that the ledger's disk refused is asked again now and then, as the notice that says so promises.
+        if (!NetManager.IsLogin && (IsChangingAccount || LedgerDisk.IsRefusing) && !IsLockedOut)
         {
             LogInNowAndThen();
             return;

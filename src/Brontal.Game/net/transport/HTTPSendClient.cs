@@ -105,7 +105,7 @@ public sealed partial class HTTPSendClient : Component
             OnReply(index, request);
         }
         else if (request.Status == LedgerDisk.FullStatus)
-            OnLedgerFull();
+            OnLedgerFull(LedgerDisk.MeansUnwritable(request.GetReplyHeader(LedgerDisk.CauseHeader)));
         else
             OnNoReply(index, timedOut: !request.IsDone || request.TimedOut);
     }
@@ -213,18 +213,29 @@ public sealed partial class HTTPSendClient : Component
     }
 
     /// <summary>
-    /// The server applied nothing, for its disk is full. The player who waits is told so at once; a report stays
-    /// queued, and the notice over the windows says that it waits, until the server takes one again.
+    /// The server applied nothing, for its disk is full, or will not let it write its files. The player who waits is
+    /// told which at once; a report stays queued, and the notice over the windows says that it waits, until the server
+    /// takes one again.
     /// </summary>
-    private void OnLedgerFull()
+    private void OnLedgerFull(bool unwritable)
     {
+        if (mSendType.IsForce && unwritable)
+        {
+            TipsUIManager.Instance.Show(ETips.Tips_LedgerUnwritable);
+            Finish(NetResponse.Failed(CCommonRespMsg.MSG_LOCAL_LEDGER_UNWRITABLE));
+            return;
+        }
         if (mSendType.IsForce)
         {
             FinishOnFullDisk();
             return;
         }
-        LedgerDisk.Refused();
-        Finish(NetResponse.Failed(CCommonRespMsg.MSG_LOCAL_DISK_FULL));
+        LedgerDisk.Refused(unwritable);
+        Finish(
+            NetResponse.Failed(
+                unwritable ? CCommonRespMsg.MSG_LOCAL_LEDGER_UNWRITABLE : CCommonRespMsg.MSG_LOCAL_DISK_FULL
+            )
+        );
     }
 
     private void FinishOnFullDisk()

@@ -212,9 +212,10 @@ public class FullDiskStories
     }
 
     /// <summary>Whether the word that the disk is full and the game keeps trying stands over every window.</summary>
-    private static bool NoticeShown(GameDriver game)
+    /// <param name="id">The words of another cause that keeps progress waiting.</param>
+    internal static bool NoticeShown(GameDriver game, string id = nameof(ETips.Tips_DiskWaiting))
     {
-        string words = Words("Tips_DiskWaiting");
+        string words = Words(id);
         return game.FindAll<ZorText>()
             .Any(text =>
                 text.Node.ActiveInHierarchy

@@ -51,4 +51,7 @@ public sealed partial class CCommonRespMsg
 
     /// <summary>The request was not sent: the disk would not keep the id that it carries.</summary>
     public const ushort MSG_LOCAL_DISK_FULL = 4013;
+
+    /// <summary>The server applied nothing: its disk will not let it write its files, and more room would not help.</summary>
+    public const ushort MSG_LOCAL_LEDGER_UNWRITABLE = 4014;
 }

@@ -27,4 +27,6 @@ public enum ETips : short
     Tip_Daily_DataOutOfTime = 3009,
     Tips_DiskFull = 3010,
     Tips_DiskWaiting = 3011,
+    Tips_LedgerUnwritable = 3012,
+    Tips_LedgerWaiting = 3013,
 }

@@ -22,11 +22,11 @@ public sealed class TipsUIManager : CInstance<TipsUIManager>
 
     public void Show(ETips type, Color color, params string[] args)
     {
-        // A request that the full disk stopped has said so; the screen that hears of its failure in the same tick
-        // would add that the server is not answering, which is not true.
+        // A request that the full or unwritable disk stopped has said so; the screen that hears of its failure in the
+        // same tick would add that the server is not answering, which is not true.
         if (type == ETips.Tips_NetError && saidDiskFullOnFrame == Clock.Frame)
             return;
-        if (type == ETips.Tips_DiskFull)
+        if (type is ETips.Tips_DiskFull or ETips.Tips_LedgerUnwritable)
             saidDiskFullOnFrame = Clock.Frame;
         ShowInternal(Text(type.ToString(), args), color);
     }
@@ -105,6 +105,7 @@ public sealed class TipsUIManager : CInstance<TipsUIManager>
             (StatusNotEnough, CurrencyType.Key) => ETips.Tips_KeyNotEnough,
             (StatusNotEnough, _) => null,
             ((short)CCommonRespMsg.MSG_LOCAL_DISK_FULL, _) => ETips.Tips_DiskFull,
+            ((short)CCommonRespMsg.MSG_LOCAL_LEDGER_UNWRITABLE, _) => ETips.Tips_LedgerUnwritable,
             _ => Enum.IsDefined((ETips)status) ? (ETips)status : ETips.Tips_NetError,
         };
 
