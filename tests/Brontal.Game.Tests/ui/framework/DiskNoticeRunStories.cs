@@ -18,7 +18,6 @@ public class DiskNoticeRunStories
         {
             game.LogIn();
             game.StartChapter();
-            game.Reports.Allow("error == null");
             string filler = FullDiskStories.LoseTheRunOnAFullDisk(game);
             game.Click(Screen.Size / 2f);
             game.WaitForMain();
