@@ -52,7 +52,7 @@ public class DiskNoticeRunStories
     /// <summary>How soon after the save is written the notice must go, wherever the player is: the ledger's next try.</summary>
     private const float GoneAfterTheSave = 7f;
 
-    /// <summary>The windows of a run that stop its clock, and how the player opens each.</summary>
+    /// <summary>Windows of a run that stop its clock.</summary>
     public static TheoryData<string> StoppedClocks => new() { "the pause", "the Wheel of Winds" };
 
     /// <summary>
@@ -86,7 +86,7 @@ public class DiskNoticeRunStories
             Assert.True(GameLogic.Paused && NoticeShown(game), $"the notice stands over {window}");
 
             File.Delete(filler);
-            // The save thread's next try, which its own clock would bring within two seconds of the player's.
+            // The save thread's next try: its own clock brings it within two seconds, and the stepped ticks outrun that.
             Assert.True(SaveWriter.WriteWaiting() && SaveWriter.Refused.Count == 0, "the save is written");
             game.WaitUntil(
                 () => !NoticeShown(game),
