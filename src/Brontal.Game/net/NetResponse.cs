@@ -14,6 +14,12 @@ public sealed class NetResponse
     /// <summary>The status, if that is all that the server answered; null too if no answer came.</summary>
     public CCommonRespMsg? ServerStatus => data is null && errorid == NetFailure.None ? error : null;
 
+    /// <summary>
+    /// Nothing was applied for want of disk, the game's own or the ledger's (507): the request stopped there, and the
+    /// player is told so rather than that the network failed.
+    /// </summary>
+    public bool IsDiskFull => error?.m_unStatusCode == CCommonRespMsg.MSG_LOCAL_DISK_FULL;
+
     public bool IsSuccess
     {
         get

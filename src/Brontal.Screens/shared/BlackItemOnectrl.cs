@@ -9,7 +9,6 @@ public sealed class BlackItemOnectrl : MysticShopRow
 
     public ButtonCtrl Button_Buy = null!;
     public GoldTextCtrl mGoldCtrl = null!;
-    public ZorText Text_Sold = null!;
 
     /// <summary>The purchase, set by the shop's window.</summary>
     public Action<BlackItemOnectrl>? OnClickButton;
@@ -22,7 +21,6 @@ public sealed class BlackItemOnectrl : MysticShopRow
         SetBuy(false);
         mGoldCtrl.UseTextRed();
         UpdateCurrency();
-        Text_Sold.text = GameLogic.Hold.Language.GetLanguageByTID("blackshop_sold");
         ResetStamp();
         Text_Name.text = mEquipOne.NameOnlyString;
         Text_Name.Color = mEquipOne.qualityColor;

@@ -7,6 +7,9 @@ public abstract class MysticShopRow : Component
 
     public Node equipparent = null!;
     public Image Image_Buy = null!;
+
+    /// <summary>The word on the stamp. The advert's stall stamps its rows with it too, or its ribbons would stand blank.</summary>
+    public ZorText Text_Sold = null!;
     public ZorText Text_Name = null!;
     public Node buyparent = null!;
     public Node notbuyparent = null!;
@@ -73,8 +76,10 @@ public abstract class MysticShopRow : Component
         return false;
     }
 
+    /// <summary>The stamp at full size, with its word in the player's language.</summary>
     protected void ResetStamp()
     {
+        Text_Sold.text = GameLogic.Hold.Language.GetLanguageByTID("blackshop_sold");
         stamp?.Kill();
         Image_Buy.Node.LocalScale = Vector3.One;
     }

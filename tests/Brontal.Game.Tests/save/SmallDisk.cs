@@ -8,9 +8,13 @@ namespace Brontal.Tests;
 /// </summary>
 public sealed class MountingFactAttribute : FactAttribute
 {
-    private static readonly Lazy<string?> Refusal = new(SmallDisk.WhyNot);
+    public MountingFactAttribute() => Skip = SmallDisk.WhyNotHere;
+}
 
-    public MountingFactAttribute() => Skip = Refusal.Value;
+/// <summary>A table of cases that each mount a small disk, skipped as <see cref="MountingFactAttribute"/> is.</summary>
+public sealed class MountingTheoryAttribute : TheoryAttribute
+{
+    public MountingTheoryAttribute() => Skip = SmallDisk.WhyNotHere;
 }
 
 /// <inheritdoc cref="MountingFactAttribute"/>
@@ -28,6 +32,8 @@ public sealed class MountingTheoryAttribute : TheoryAttribute
 internal sealed class SmallDisk : IDisposable
 {
     private const int Megabytes = 24;
+
+    private static readonly Lazy<string?> Refusal = new(WhyNot);
 
     private readonly string folder;
 
@@ -58,8 +64,10 @@ internal sealed class SmallDisk : IDisposable
 
     public void Dispose() => Run("umount", "--lazy", folder);
 
-    /// <summary>Null if a small disk can be mounted here, else why not.</summary>
-    internal static string? WhyNot()
+    /// <summary>Null if a small disk can be mounted here, else why not; asked once.</summary>
+    internal static string? WhyNotHere => Refusal.Value;
+
+    private static string? WhyNot()
     {
         if (!OperatingSystem.IsLinux() || Environment.UserName != "root")
             return "Only the system's administrator can mount a small disk.";

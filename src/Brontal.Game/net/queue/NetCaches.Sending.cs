@@ -47,7 +47,13 @@ public sealed partial class NetCaches
             return;
         started = true;
         Network.ConnectionLimit = ConnectionLimit;
-        new Sequence().AppendInterval(TickInterval).AppendCallback(Tick).SetLoops(Tween.Endless);
+        // On the real clock: a ledger that refused a report for want of disk is tried again behind a window that has
+        // stopped the run, such as the pause, and the notice that says it waits goes once it is taken.
+        new Sequence()
+            .AppendInterval(TickInterval)
+            .AppendCallback(Tick)
+            .SetLoops(Tween.Endless)
+            .SetUnscaled();
         new Sequence().AppendInterval(1f).OnUpdate(NetManager.UpdateNetConnect).SetLoops(Tween.Endless);
     }
 

@@ -84,7 +84,10 @@ public sealed partial class LocalSave
             NotifyRedCount();
         }
 
-        /// <summary>Pays for a level. The caller has checked the price, and the server has agreed.</summary>
+        /// <summary>
+        /// Pays for a level. The caller has checked the price, and the server has agreed. The scrolls spent may have
+        /// been the last that a level could use, so the Equipment tab counts again what waits there.
+        /// </summary>
         public void EquipLevelUp(EquipOne? equip)
         {
             if (equip is null)
@@ -94,6 +97,7 @@ public sealed partial class LocalSave
             equip.Level++;
             Refresh();
             Notify(NotifyConst.UpdateAttribute);
+            NotifyRedCount();
         }
 
         public void combine_refresh()

@@ -123,11 +123,14 @@ public sealed partial class EquipInfoUICtrl
         );
     }
 
-    // Every refusal says why; a lost connection says so too.
+    // Every refusal says why; a lost connection says so too. A full disk applied nothing, and is no fault of the game's.
     private static void Refused(NetResponse response)
     {
         switch (response.ServerStatus?.m_unStatusCode)
         {
+            case null when response.IsDiskFull:
+                TipsUIManager.Instance.Show(ETips.Tips_DiskFull);
+                break;
             case StatusGoldShort:
                 TipsUIManager.Instance.ShowCode(StatusGoldShort, (int)CurrencyType.Gold);
                 Report(" gold not enough");

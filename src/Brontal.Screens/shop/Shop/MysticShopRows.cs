@@ -27,7 +27,7 @@ public static class MysticShopRows
                 Kit.Slot("notbuy", Kit.Price(size: 28).Attach(out row.mGoldCtrl)).Bottom(40f).Bind(out row.notbuyparent)
             )
         );
-        return Kit.Slot("BlackItemOne", face, Sold(row, out row.Text_Sold)).Size(Size.X, Size.Y).Carry(row);
+        return Kit.Slot("BlackItemOne", face, Sold(row)).Size(Size.X, Size.Y).Carry(row);
     }
 
     private static RectNode Watched()
@@ -39,7 +39,7 @@ public static class MysticShopRows
             Name(row).Top(178f),
             Kit.Slot("notbuy", Kit.Icon(Icons.Ad, 44f)).Bottom(40f).Bind(out row.notbuyparent)
         );
-        return Kit.Slot("BlackAdItemOne", card, Sold(row, out _)).Size(Size.X, Size.Y).Carry(row);
+        return Kit.Slot("BlackAdItemOne", card, Sold(row)).Size(Size.X, Size.Y).Carry(row);
     }
 
     private static RectNode Reward(MysticShopRow row) =>
@@ -49,11 +49,11 @@ public static class MysticShopRows
         Kit.Text(out row.Text_Name, 26).Width(Size.X - 24f).Pivot(0.5f, 1f);
 
     /// <summary>A slanted red stamp over the lower half, with the card greyed under it.</summary>
-    private static RectNode Sold(MysticShopRow row, out ZorText label)
+    private static RectNode Sold(MysticShopRow row)
     {
         var stamp = Kit.Picture(out row.Image_Buy, Kit.Art("ribbon_red"))
             .Size(180f, 62f)
-            .With(Kit.Text(out label, 30).Stretch(26f, 26f, 4f, 20f))
+            .With(Kit.Text(out row.Text_Sold, 30).Stretch(26f, 26f, 4f, 20f))
             .Turned(StampTilt)
             .At(0f, -30f);
         return Kit.Slot("buy", Kit.Patch(Size, Palette.Cream.WithAlpha(0.55f)), stamp)

@@ -10,6 +10,10 @@ public class MerchantTests
 
     private static string Tip(string id) => GameLogic.Hold.Language.GetLanguageByTID(id);
 
+    /// <summary>The words on an offer's sold stamp.</summary>
+    private static string StampOf(MysticShopRow row) =>
+        string.Concat(row.Image_Buy.Node.GetAllInChildren<ZorText>().Select(label => label.text));
+
     private static bool Shows(GameDriver game, string id) =>
         game.FindAll<TipsUICtrl>().Any(tip => tip.text1.text == Tip(id));
 
@@ -81,6 +85,7 @@ public class MerchantTests
             long goldBefore = Save.GetGold();
             game.Press(stall.Button_Start);
             game.WaitUntil(() => stall.Rows.All(row => row.bBuy), seconds: 30f);
+            Assert.All(stall.Rows, row => Assert.Equal(Tip("blackshop_sold"), StampOf(row)));
             Assert.NotEqual(watched, Holdings.Now());
             Assert.False(stall.Button_Start.Node.Active);
             if (prize is { ProductType: 1, ProductId: 1 })

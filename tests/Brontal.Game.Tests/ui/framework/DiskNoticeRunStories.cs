@@ -18,7 +18,6 @@ public class DiskNoticeRunStories
         {
             game.LogIn();
             game.StartChapter();
-            game.Reports.Allow("error == null");
             string filler = FullDiskStories.LoseTheRunOnAFullDisk(game);
             game.Click(Screen.Size / 2f);
             game.WaitForMain();
@@ -47,6 +46,55 @@ public class DiskNoticeRunStories
             game.WaitForMain();
             game.WaitUntil(() => loginsAfterRun > 0, seconds: GoneWithin, "a login once the run is over");
             Assert.False(loginInRun, "no login came in the run");
+        });
+    }
+
+    /// <summary>How soon after the save is written the notice must go, wherever the player is: the ledger's next try.</summary>
+    private const float GoneAfterTheSave = 7f;
+
+    /// <summary>Windows of a run that stop its clock.</summary>
+    public static TheoryData<string> StoppedClocks => new() { "the pause", "the Wheel of Winds" };
+
+    /// <summary>
+    /// The disk gets room while the run's clock stands still behind a window: the ledger is tried again all the same,
+    /// and the notice goes a few seconds after the save is written, not at the player's next step.
+    /// </summary>
+    [MountingTheory]
+    [MemberData(nameof(StoppedClocks))]
+    public void Room_made_while_a_window_stops_the_run_takes_the_notice_away_behind_it(string window)
+    {
+        using var scenario = new Scenario();
+        using var disk = SmallDisk.Over(scenario.DataFolder);
+        scenario.Play(game =>
+        {
+            game.LogIn();
+            game.StartChapter();
+            string filler = FullDiskStories.LoseTheRunOnAFullDisk(game);
+            game.Click(Screen.Size / 2f);
+            game.WaitForMain();
+            game.WaitUntil(() => LedgerDisk.IsRefusing, seconds: 20f, "the ledger to refuse the run's report");
+
+            game.StartChapter();
+            game.Hero.m_EntityData.Modify_Invincible(true);
+            if (window == "the pause")
+            {
+                game.Tap(Key.Escape);
+                game.WaitFor<PauseUICtrl>();
+            }
+            else
+                game.Open<GameTurnTableUICtrl>(WindowID.WindowID_GameTurnTable);
+            Assert.True(GameLogic.Paused && NoticeShown(game), $"the notice stands over {window}");
+
+            File.Delete(filler);
+            // The save thread's next try: its own clock brings it within two seconds, and the stepped ticks outrun that.
+            Assert.True(SaveWriter.WriteWaiting() && SaveWriter.Refused.Count == 0, "the save is written");
+            game.WaitUntil(
+                () => !NoticeShown(game),
+                seconds: GoneAfterTheSave,
+                $"the notice to go behind {window} once the save is written"
+            );
+            Assert.True(GameLogic.Paused, $"{window} still holds the run");
+            Assert.False(LedgerDisk.IsRefusing, "the ledger took the report");
         });
     }
 

@@ -82,6 +82,7 @@ public class EquipmentStories
             WindowUI.CloseWindow(WindowID.WindowID_MainActivity);
             var bow = Save.mEquip.list.Values.Single(one => one.IsWear);
             var window = OpenInfo(game, OpenPage(game), bow);
+            Assert.Equal(1, BadgeOnTheTab(game));
             for (int levels = 0; levels < 2; levels++)
             {
                 int was = bow.Level;
@@ -89,7 +90,12 @@ public class EquipmentStories
                 game.WaitUntil(() => bow.Level > was, seconds: 10f, "the level-up");
                 game.Wait(seconds: 2f);
             }
+            Assert.Equal(0, ScrollCount());
+            // The tab bar shows through the window's veil, and then bare.
+            Assert.True(BadgeOnTheTab(game) == 0, "the tab's badge goes with the last scroll that a level could use");
             game.Press(window.Button_Close);
+            game.Wait(seconds: 1f);
+            Assert.True(BadgeOnTheTab(game) == 0, "no badge comes back on the tab once the window is closed");
             game.Settled();
             return bow.Level;
         });
@@ -254,6 +260,10 @@ public class EquipmentStories
         Assert.Same(piece, window.mEquipData);
         return window;
     }
+
+    /// <summary>The count on the Equipment tab's badge, or 0 where it shows none.</summary>
+    private static int BadgeOnTheTab(GameDriver game) =>
+        game.Find<MainDownCtrl>()!.mReds[MainPages.Equipment] is { child.Active: true } badge ? badge.Value : 0;
 
     private static long ShownAttack(CharUICtrl page) =>
         long.Parse(page.Text_Attribute!.text.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]);

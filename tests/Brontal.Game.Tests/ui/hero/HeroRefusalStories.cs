@@ -38,8 +38,10 @@ public class HeroRefusalStories
             var upgrade = game.WaitFor<CharUpgradeUICtrl>();
             string Tip(ETips tip) => GameLogic.Hold.Language.GetLanguageByTID(tip.ToString());
             string Code(string code) => GameLogic.Hold.Language.GetLanguageByTID("Tips_NetError_Code", code);
-            (string What, RequestDelegate Answer, string Tip, string Report)[] refusals =
+            // A full ledger applied nothing and says so, which is no fault: it leaves no report.
+            (string What, RequestDelegate Answer, string Tip, string? Report)[] refusals =
             [
+                ("a full disk", Sending([], LedgerDisk.FullStatus), Tip(ETips.Tips_DiskFull), null),
                 ("gold short", Status(MSG_NOT_ENOUGH_CURRENCY), Tip(ETips.Tips_GoldNotEnough), "statecode:8"),
                 (
                     "stones short",
@@ -58,7 +60,8 @@ public class HeroRefusalStories
             foreach (var (what, answer, tip, report) in refusals)
             {
                 server.Answer(answer);
-                game.Reports.Allow(report);
+                if (report is not null)
+                    game.Reports.Allow(report);
                 game.Press(upgrade.Button_Upgrade);
                 game.WaitUntil(() => IsShown(game, tip), seconds: 10f, $"the tip for {what}");
                 Assert.Equal((what, before), (what, Holdings.Now()));

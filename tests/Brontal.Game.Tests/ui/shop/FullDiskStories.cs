@@ -58,7 +58,6 @@ public class FullDiskStories
             var sickle = Save.mEquip.list.Values.Single(one => one.EquipID == Sickle);
             game.StartChapter();
 
-            game.Reports.Allow("error == null");
             string filler = LoseTheRunOnAFullDisk(game);
             game.WaitUntil(() => NoticeShown(game), seconds: 20f, "word over the run's result that it waits for room");
             long won = Save.GetGold();
@@ -166,6 +165,36 @@ public class FullDiskStories
             game.WaitFor<RewardSimpleUICtrl>();
             AgreeWithServer(game, "the letter once there is room");
             Assert.Equal(gold + welcome.m_nCoins, Save.GetGold());
+        });
+    }
+
+    /// <summary>
+    /// The ledger refuses a piece's level-up with 507 as it refuses a purchase: the player hears that the disk is full,
+    /// not that the server is silent, the crash log keeps no fault of it, and the level-up goes through once there is room.
+    /// </summary>
+    [MountingFact]
+    public void A_level_up_that_a_full_ledger_refuses_says_the_disk_is_full_and_is_no_fault()
+    {
+        using var scenario = new Scenario();
+        string ledgerFolder = Path.Combine(scenario.DataFolder, "server");
+        Directory.CreateDirectory(ledgerFolder);
+        using var disk = SmallDisk.Over(ledgerFolder);
+        scenario.Play(game =>
+        {
+            game.LogIn();
+            EquipmentStories.Credit(game, (WeaponScroll, 10));
+            var bow = Save.mEquip.list.Values.Single(one => one.IsWear);
+            var window = EquipmentStories.OpenInfo(game, EquipmentStories.OpenPage(game), bow);
+            string filler = SmallDisk.Fill(ledgerFolder);
+            // The server's own log of the refusal; any fault that the game wrote of it would end the story.
+            game.Reports.Allow("database or disk is full");
+
+            SaidTheDiskIsFull(game, "a level-up", window.Button_Upgrade);
+            Assert.Equal(1, bow.Level);
+
+            File.Delete(filler);
+            game.Press(window.Button_Upgrade);
+            game.WaitUntil(() => bow.Level == 2, seconds: 20f, "the level-up once there is room");
         });
     }
 
