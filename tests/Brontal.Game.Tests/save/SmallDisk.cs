@@ -17,14 +17,6 @@ public sealed class MountingTheoryAttribute : TheoryAttribute
     public MountingTheoryAttribute() => Skip = SmallDisk.WhyNotHere;
 }
 
-/// <inheritdoc cref="MountingFactAttribute"/>
-public sealed class MountingTheoryAttribute : TheoryAttribute
-{
-    private static readonly Lazy<string?> Refusal = new(SmallDisk.WhyNot);
-
-    public MountingTheoryAttribute() => Skip = Refusal.Value;
-}
-
 /// <summary>
 /// A filesystem of a few megabytes of memory, mounted over a folder of the test's own, that a story can fill to play
 /// a full disk.
