@@ -59,6 +59,40 @@ public sealed class FloorEdgeTests(ITestOutputHelper output)
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    [Fact]
+    public void A_toad_that_leaps_along_the_north_wall_leaps_a_whole_lower_arc_and_not_one_cut_flat_under_the_wall() =>
+        Scenario.Run(game =>
+        {
+            const int HailToad = 3121;
+            var arena = ScriptArena.Quiet(game, column: 5, row: 2);
+            var toad = arena.Spawn(HailToad, 5, 0);
+            List<float> heights = [];
+            bool landed = false;
+            game.Ticked += () =>
+            {
+                if (landed || toad.IsDestroyed)
+                    return;
+                if (toad.position.Y > 0f)
+                    heights.Add(toad.position.Y);
+                else
+                    landed = heights.Count > 0;
+            };
+            game.WaitUntil(() => landed, 10f, "the toad's first leap");
+            // Over the middle of the flight a parabola's height, over 4p(1 - p), is its peak, whatever the peak is.
+            int ticks = heights.Count + 1;
+            var peaks = heights
+                .Select((height, i) => (p: (i + 1f) / ticks, height))
+                .Where(tick => tick.p is >= 0.25f and <= 0.75f)
+                .Select(tick => tick.height / (4f * tick.p * (1f - tick.p)))
+                .ToList();
+            // Its leap of 6 would be drawn far over the wall; from the north row to any cell within two, 1.5 is not.
+            Assert.True(heights.Max() < 1.5f, $"it leapt {heights.Max():0.00} high by the wall");
+            Assert.True(
+                peaks.Max() / peaks.Min() < 1.1f,
+                $"its arc was cut: peaks from {peaks.Min():0.00} to {peaks.Max():0.00} over {ticks} ticks"
+            );
+        });
+
     /// <summary>Notes, once for each fighter, every tick on which it stands or is drawn past the floor.</summary>
     private sealed class FloorWatch
     {
