@@ -21,7 +21,7 @@ public sealed class MonsterFightTests(ITestOutputHelper output)
     /// <summary>The Eye of the Storm's hanging creatures drift at the hero once and then hang where they come to rest.</summary>
     private static readonly int[] Hangers = [3115, 3116, 3117];
 
-    private static IEnumerable<int> Fighters =>
+    internal static IEnumerable<int> Fighters =>
         [
             .. Enumerable.Range(3001, 30),
             // The Salt Pans' splitting chain.

@@ -72,6 +72,15 @@ public abstract class AIMoveBase : ActionBasic.ActionUIBase
 
     protected float DistanceTo(Vector3 place) => Vector3.Distance(place, Position);
 
+    /// <summary>The nearest place to this one at which the fighter's body lies wholly over the floor.</summary>
+    protected Vector3 OverFloor(Vector3 place) => Room.KeepBodyOverFloor(place, m_Entity.BodyRadius);
+
+    /// <summary>The highest peak of a leap between two places at which the fighter is drawn over the floor all the way.</summary>
+    protected float HighestArc(Vector3 from, Vector3 to) => Room.HighestArc(from, to, m_Entity.BodyRadius);
+
+    /// <summary>The highest that the fighter may be over a place and still be drawn over the floor.</summary>
+    protected float HighestDrawnAt(Vector3 place) => Room.HighestDrawnAt(place, m_Entity.BodyRadius);
+
     /// <summary>A free cell within so many cells of a fighter.</summary>
     protected static Vector3 CellNear(EntityBase? centre, int range)
     {

@@ -109,6 +109,6 @@ public partial class EntityBase
             return;
         int framesLeft = Dead_PlayCount - ++Dead_CurrentCount;
         Dead_bPlay = framesLeft > 0;
-        Node.Position += new Vector3(HittedX, 0f, HittedY) * framesLeft * DeathSlideStep;
+        SetPosition(Node.Position + new Vector3(HittedX, 0f, HittedY) * framesLeft * DeathSlideStep);
     }
 }

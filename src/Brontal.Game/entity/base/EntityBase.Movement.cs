@@ -24,8 +24,17 @@ public partial class EntityBase
     public void SetPosition(Vector3 pos)
     {
         if (!IsDestroyed)
-            Node.Position = _position = pos;
+            Node.Position = _position = KeepsToTheFloor ? KeptToTheFloor(pos) : pos;
     }
+
+    /// <summary>
+    /// Whether wherever it is put, by a leap, a surfacing or its making, its body stays over the room's floor and is
+    /// drawn there: the walls stop only its steps.
+    /// </summary>
+    protected virtual bool KeepsToTheFloor => false;
+
+    /// <summary>The radius of the body with which it meets walls, shots and the hero.</summary>
+    public float BodyRadius => Node.LocalScale.X * GetCollidersSize();
 
     /// <summary>A step of its own will, which a stun prevents.</summary>
     public void SelfMoveBy(Vector3 pos)
@@ -48,14 +57,18 @@ public partial class EntityBase
         _position = Node.Position;
     }
 
-    /// <summary>What obstacles leave of a step. The hero's is never cut: the physics pushes him back out.</summary>
+    /// <summary>
+    /// What obstacles leave of a step, and the walls of one that keeps to the floor, at once rather than when the physics
+    /// pushes it back out: a lunge goes far in one tick. The hero's is never cut: the physics pushes him back out.
+    /// </summary>
     public Vector3 GetMoveDistance(Vector3 pos)
     {
         if (IsSelf)
             return pos;
         var right = check_pos(pos, ProbeSideShift);
         var left = check_pos(pos, -ProbeSideShift);
-        return new(MathF.MinMagnitude(right.X, left.X), right.Y, MathF.MinMagnitude(right.Z, left.Z));
+        var step = new Vector3(MathF.MinMagnitude(right.X, left.X), right.Y, MathF.MinMagnitude(right.Z, left.Z));
+        return KeepsToTheFloor ? KeptToTheFloor(position + step) - position : step;
     }
 
     /// <summary>A walker slides along what it meets; one that is knocked back stops short of it.</summary>
@@ -70,7 +83,7 @@ public partial class EntityBase
         var side = new Vector3(MathZor.Sin(sideways), 0f, MathZor.Cos(sideways)) * offset;
         var start = position - direction * move_offset + side;
         var half = Vector3.UnitY * ((GetColliderHeight() - 1f) / 2f);
-        float radius = Node.LocalScale.X * GetCollidersSize() - move_offset - ProbeClearance;
+        float radius = BodyRadius - move_offset - ProbeClearance;
         ZorPhysics.CapsuleCastAll(start + half, start - half, radius, pos, pos.Length() + move_offset, mask, move_hits);
 
         foreach (var hit in move_hits)
@@ -93,6 +106,19 @@ public partial class EntityBase
         var inside = room.KeepOverFloor(position);
         if (inside != position)
             SetPosition(inside);
+    }
+
+    /// <summary>
+    /// The nearest place to this one at which its body lies wholly over the floor, no higher than it is drawn short of
+    /// the north wall. Under the ground it may go.
+    /// </summary>
+    private Vector3 KeptToTheFloor(Vector3 place)
+    {
+        if (GameLogic.Release?.MapCreatorCtrl is not { } room)
+            return place;
+        float radius = BodyRadius;
+        var inside = room.KeepBodyOverFloor(place, radius);
+        return inside.Y > 0f ? inside.WithY(MathF.Min(inside.Y, room.HighestDrawnAt(inside, radius))) : inside;
     }
 
     protected virtual bool GetCanPositionBy() => true;

@@ -20,6 +20,8 @@ public partial class EntityMonsterBase : EntityCallBase
 
     protected override string ModelPath => "Game/Soldier/Soldier";
 
+    protected override bool KeepsToTheFloor => true;
+
     private static BattleModuleData Battle => GameLogic.Hold.BattleData;
 
     /// <summary>The entrance of a summoned monster: its bar comes a moment after it.</summary>

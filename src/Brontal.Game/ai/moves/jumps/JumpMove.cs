@@ -3,12 +3,15 @@ namespace Brontal;
 /// <summary>Crouches, then flies along a parabola to a spot chosen beforehand. However it ends, it ends on the ground.</summary>
 /// <param name="delaytime">Seconds of crouching.</param>
 /// <param name="alltime">Seconds in the air.</param>
-/// <param name="g">The height of the arc.</param>
+/// <param name="g">
+/// The height of the arc; lower by the north wall, so that the fighter is drawn over the floor all the way.
+/// </param>
 public abstract class JumpMove(EntityBase entity, float delaytime, float alltime, float g) : AIMoveBase(entity)
 {
     private Vector3 startpos;
     private float starttime;
     private bool bPlaySkill;
+    private float peak;
 
     /// <summary>From the start to the landing spot, along the ground.</summary>
     protected Vector3 Leap { get; private set; }
@@ -19,7 +22,8 @@ public abstract class JumpMove(EntityBase entity, float delaytime, float alltime
     protected void BeginJump(Vector3 landing)
     {
         (startpos, starttime, bPlaySkill) = (Position, Now, false);
-        Leap = OffsetTo(landing);
+        Leap = OffsetTo(OverFloor(landing));
+        peak = MathF.Min(g, HighestArc(startpos, startpos + Leap));
         Animator.SendEvent(AnimationCtrlBase.Skill);
     }
 
@@ -47,7 +51,7 @@ public abstract class JumpMove(EntityBase entity, float delaytime, float alltime
             return;
         }
         float progress = airborne / alltime;
-        float height = g * (1f - 4f * (progress - 0.5f) * (progress - 0.5f));
+        float height = peak * (1f - 4f * (progress - 0.5f) * (progress - 0.5f));
         m_Entity.SetPosition(startpos + Leap * progress + Vector3.UnitY * height);
     }
 }
