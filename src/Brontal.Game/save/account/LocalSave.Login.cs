@@ -8,12 +8,32 @@ public sealed partial class LocalSave
 
     private static bool bFirstLogin = true;
 
+    /// <summary>Logins on their way, and hand-overs of the save that one of them was asked for.</summary>
+    private static int loginsUnderWay;
+
+    /// <summary>
+    /// Whether a login is on its way, or is handing the save over to the server that asked for it, with the login that
+    /// follows. The server asks every request for the save until it has it, and that login answers them all.
+    /// </summary>
+    public static bool IsLoggingIn => loginsUnderWay > 0;
+
     /// <summary>Signs in to the platform and then, whatever came of that, to the server.</summary>
     public void DoLogin_Start(Action? callback, SendType type) => SdkManager.Login(_ => DoLogin(type, callback));
 
     /// <param name="callback">Runs after the merge, or after a failure; not if the server refuses.</param>
-    public void DoLogin(SendType sendType, Action? callback) =>
-        NetManager.SendInternal(new CUserLoginPacket(), sendType, response => OnLoginReply(response, callback));
+    public void DoLogin(SendType sendType, Action? callback)
+    {
+        loginsUnderWay++;
+        NetManager.SendInternal(
+            new CUserLoginPacket(),
+            sendType,
+            response =>
+            {
+                loginsUnderWay--;
+                OnLoginReply(response, callback);
+            }
+        );
+    }
 
     /// <summary>Asks which account the platform's present user has, merging nothing.</summary>
     /// <param name="callback">Told whether that is the account of this save; not called if the login fails.</param>
