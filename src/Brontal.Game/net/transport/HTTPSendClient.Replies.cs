@@ -169,6 +169,8 @@ public sealed partial class HTTPSendClient
                 break;
             default:
                 ReportRefusal(code, info);
+                if (sendcode == MessageType.MSG_REQ_RESTORE_ACCOUNT)
+                    ShowHandOverRefused();
                 break;
         }
     }
