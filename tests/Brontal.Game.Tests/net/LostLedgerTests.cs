@@ -227,10 +227,13 @@ public class LostLedgerTests
 
     /// <summary>
     /// A report that meets the server's request for the save, as one that leaves before the login after a loss does, is
-    /// no answer: it waits for the login that hands the save over, and is paid then.
+    /// no answer: it waits for the login that hands the save over, and is paid then. A login that finds no server in the
+    /// end lets it try again on its own, to meet the request again.
     /// </summary>
-    [Fact]
-    public void A_report_met_by_the_request_for_the_save_waits_for_the_login_and_is_paid_once()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_report_met_by_the_request_for_the_save_waits_for_the_login_and_is_paid_once(bool loginGivesUp)
     {
         using var scenario = new Scenario();
         long gold = scenario.Play(game =>
@@ -239,11 +242,13 @@ public class LostLedgerTests
             long before = LocalSave.Instance.GetGold();
             using (var server = new ScriptedServer(game))
             {
-                // The login that the refusal calls for finds no server until the game's own is back.
+                // The login that the refusal calls for finds no server until the game's own is back, or ever.
                 server.Answer(ScriptedServer.Status(CCommonRespMsg.MSG_EXPIRED_LOGIN_INFO), ScriptedServer.Error);
                 OfflineQueueTests.WinRun(gold: 70);
                 game.WaitUntil(() => server.Requests.Length > 1, seconds: 10f, "the login after the refusal");
                 Assert.Contains(NetManager.mNetCache.mList, entry => entry.data is CReqItemPacket);
+                if (loginGivesUp)
+                    game.WaitUntil(() => !LocalSave.IsLoggingIn, seconds: 30f, "the login to give up");
             }
             game.WaitUntil(() => NetManager.mNetCache.IsEmpty, seconds: 30f, "the report to be taken");
             game.WaitForServer();

@@ -7,8 +7,10 @@ public sealed partial class HTTPSendClient
     private const long AssumedMaintenanceSeconds = 3600;
     public const string AccountRefusedTitle = "account_refused_title";
     public const string AccountRefusedContent = "account_refused_content";
+    public const string HandOverRefusedContent = "account_handover_refused_content";
 
     private static bool toldAccountRefused;
+    private static bool toldHandOverRefused;
 
     private static LanguageManager Language => GameLogic.Hold.Language;
 
@@ -48,6 +50,18 @@ public sealed partial class HTTPSendClient
             return;
         toldAccountRefused = true;
         LocalSave.TellWhenAlone(AccountRefusedTitle, () => TextOf(AccountRefusedContent));
+    }
+
+    /// <summary>
+    /// Tells the player, once a run of the game, that the server asked for the save and would not take it: until it does,
+    /// it takes nothing of the account, and what he wins waits in the queue.
+    /// </summary>
+    public static void ShowHandOverRefused()
+    {
+        if (toldHandOverRefused)
+            return;
+        toldHandOverRefused = true;
+        LocalSave.TellWhenAlone(AccountRefusedTitle, () => TextOf(HandOverRefusedContent));
     }
 
     /// <summary>Warns the player that the server did not believe one request.</summary>

@@ -176,6 +176,8 @@ public sealed partial class HTTPSendClient
                 break;
             default:
                 ReportRefusal(code, info);
+                if (sendcode == MessageType.MSG_REQ_RESTORE_ACCOUNT)
+                    ShowHandOverRefused();
                 break;
         }
     }
@@ -197,10 +199,19 @@ public sealed partial class HTTPSendClient
     /// <summary>
     /// A refusal that the game answers as it should, and so no fault: the server asks for the save at the login after it
     /// lost the account or rebuilt it from a copy, or found it behind the save, and the login hands the save over; a
-    /// queued report that meets the same request waits for that login.
+    /// queued report that meets the same request waits for that login, and any other request that meets it while a login
+    /// is under way is answered by that login's hand-over.
     /// </summary>
     private bool IsAnswered(short code) =>
-        code == MSG_EXPIRED_LOGIN_INFO && (sendcode == MessageType.MSG_REQ_USER_LOGIN || WaitsForTheSave(code));
+        code == MSG_EXPIRED_LOGIN_INFO
+        && (sendcode == MessageType.MSG_REQ_USER_LOGIN || WaitsForTheSave(code) || MetTheLoginsHandOver);
+
+    /// <summary>
+    /// The request was answered while a login was on its way or handing the save over, as the daily modes' is when the
+    /// main screen opens at the start after a loss. The login that takes the account back asks again for what the screens
+    /// show. A refused hand-over has ended when its answer is judged, and is reported.
+    /// </summary>
+    private static bool MetTheLoginsHandOver => LocalSave.IsLoggingIn;
 
     /// <summary>
     /// The server asks for the save before it takes anything of the account. That is no answer to a queued report, which

@@ -8,6 +8,15 @@ public sealed partial class LocalSave
 
     private static bool bFirstLogin = true;
 
+    /// <summary>Logins on their way, and hand-overs of the save that one of them was asked for.</summary>
+    private static int loginsUnderWay;
+
+    /// <summary>
+    /// Whether a login is on its way, or is handing the save over to the server that asked for it, with the login that
+    /// follows. The server asks every request for the save until it has it, and that login answers them all.
+    /// </summary>
+    public static bool IsLoggingIn => loginsUnderWay > 0;
+
     /// <summary>Signs in to the platform and then, whatever came of that, to the server.</summary>
     public void DoLogin_Start(Action? callback, SendType type) => SdkManager.Login(_ => DoLogin(type, callback));
 
@@ -15,11 +24,13 @@ public sealed partial class LocalSave
     public void DoLogin(SendType sendType, Action? callback)
     {
         var login = new CUserLoginPacket();
+        loginsUnderWay++;
         NetManager.SendInternal(
             login,
             sendType,
             response =>
             {
+                loginsUnderWay--;
                 OnLoginReply(response, callback);
                 // The server does not know that id for the account, and the save or the preferences keep another.
                 if (IsRefusedDevice(response) && PlatformHelper.TakeUpSpareDeviceId(login.m_strDeviceID))

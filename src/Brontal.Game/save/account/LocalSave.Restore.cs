@@ -14,12 +14,14 @@ public sealed partial class LocalSave
         if (bRestoring || !BattleIn_GiveUpTransID() || !KeepCopyOfSave())
             return;
         bRestoring = true;
+        loginsUnderWay++;
         NetManager.SendInternal(
             new CReqRestoreAccount { m_stAccount = ToAccount() },
             SendType.eLoop,
             response =>
             {
                 bRestoring = false;
+                loginsUnderWay--;
                 if (!response.IsSuccess)
                     return;
                 TellOfRestore(response.error?.m_strInfo ?? "");
