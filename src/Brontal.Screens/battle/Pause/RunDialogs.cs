@@ -37,7 +37,7 @@ public static partial class RunDialogs
         return Kit.Panel(
             ctrl,
             Kit.Dim(),
-            Kit.Slot("Window", Napper(out ctrl.Image_Napper).At(0f, 420f), board.At(0f, -5f), buttons.At(0f, -360f))
+            Kit.Slot("Window", Napper(out ctrl.Image_Napper).At(0f, 420f), board.At(0f, -5f), buttons.At(0f, -340f))
                 .At(0f, -30f)
                 .Pops(),
             Kit.Round(out ctrl.Button_SettingDebug, Icons.Gear, Hue.Slate).TopRight(70f, 70f)
