@@ -30,13 +30,16 @@ public sealed partial class GameDriver
 
     /// <summary>
     /// Logs in with the earlier chapters won and their earnings unspent, unless the save has come that far already. It
-    /// all goes through the server, as one run's report.
+    /// all goes through the server, as one run's report. The chapter is chosen among the islands, whichever chapters the
+    /// save had chosen.
     /// </summary>
     public void LogInAsVeteranOf(int chapter)
     {
         LogIn();
         CInstance<PlayerPrefsMgr>.Instance.guide_battle.value = true;
-        int rooms = chapter == 1 ? 1 : LocalModelManager.Instance.Stage_Level_stagechapter.GetAllMaxLevel(chapter - 1);
+        GameLogic.Hold.BattleData.SetNormalMode();
+        var chapters = LocalModelManager.Instance.Stage_Level_stagechapter;
+        int rooms = chapter == 1 ? 1 : chapters.GetAllMaxLevel(chapter - 1, heroMode: false);
         if (LocalSave.Instance.mStage.MaxLevel < rooms)
         {
             var report = NetManager.GetGameOverPacket(CReqItemPacket.eItemType.EBattleType, LootFor(chapter), true);

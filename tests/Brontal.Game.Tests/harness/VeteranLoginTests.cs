@@ -21,4 +21,23 @@ public class VeteranLoginTests
             Assert.Equal(100 + Island, GameLogic.Hold.BattleData.StageChaperID_Battle);
         });
     }
+
+    /// <summary>A veteran's chapter is an island's, also where the save had the storm chosen, which has only three.</summary>
+    [Fact]
+    public void A_veteran_of_an_island_has_it_chosen_among_the_islands_where_the_storm_was_chosen()
+    {
+        const int Island = 5;
+        using var scenario = new Scenario();
+        scenario.Play(game =>
+        {
+            game.LogInAsStormVeteranOf(1);
+            GameLogic.Hold.BattleData.SetHeroMode();
+        });
+        scenario.Play(game =>
+        {
+            game.LogInAsVeteranOf(Island);
+            var battle = GameLogic.Hold.BattleData;
+            Assert.Equal((false, Island), (battle.IsHeroMode(), battle.Level_CurrentStage));
+        });
+    }
 }

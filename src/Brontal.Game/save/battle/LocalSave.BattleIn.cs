@@ -28,9 +28,13 @@ public sealed partial class LocalSave
     {
         if (!BattleIn_GetIn())
             return;
-        // The run goes on in the chapters that it was begun in, whichever the battle page shows now.
+        // The run goes on in the chapters that it was begun in, whichever the battle page shows now, and its chapter is
+        // the one chosen again: the page that it comes back to shows where the player was climbing.
         if (mBattleIn is { } run)
+        {
             Battle.ChangeMode(BattleIn_MainModeOf(run));
+            Battle.Level_CurrentStage = BattleIn_GetStage();
+        }
         Battle.SetMode(GameMode.eLevel, BattleSource.eWorld);
         WindowUI.ShowWindow(WindowID.WindowID_Battle);
     }

@@ -8,6 +8,12 @@ public sealed class PauseUICtrl : MediatorCtrlBase
     private const int IconsPerRow = 5;
     private const int IconPitch = 120;
     private const int ListMargin = 10;
+
+    /// <summary>Rows of icons that the list shows whole at once; the rest of a long run's skills scroll into them.</summary>
+    private const int RowsInView = 3;
+
+    /// <summary>The list's view, which holds whole rows only, so that none is cut at its foot while it rests at its top.</summary>
+    public const float ListHeight = RowsInView * IconPitch + ListMargin;
     private const int MostUnscrolled = 10;
     private const float IconSeconds = 0.1f;
 

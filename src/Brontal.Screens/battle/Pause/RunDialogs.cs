@@ -17,11 +17,11 @@ public static partial class RunDialogs
         var ctrl = new PauseUICtrl();
         var list = Kit.Slot("Skills").Width(610f).Bind(out ctrl.mScrollContent);
         var board = Kit.Plate(
-            new(656f, 480f),
+            new(656f, 510f),
             Kit.Ribbon(out ctrl.Text_Title, Hue.Violet).Width(480f).Top(0f),
             Kit.TitledLine(out ctrl.mLineCtrl, 580f).Top(84f),
             Kit.Hint(out ctrl.Text_NoSkills, 26).At(0f, -40f),
-            Kit.Scroll(out ctrl.mScrollRect, new(620f, 340f), list).Top(286f)
+            Kit.Scroll(out ctrl.mScrollRect, new(620f, PauseUICtrl.ListHeight), list).Top(301f)
         );
         var sound = Kit.Square(out ctrl.Button_Sound, Icons.Sound, Hue.Blue).Size(104f, 108f);
         ctrl.SoundIcon = sound.FindDescendant("Icon")!.Require<Image>();
@@ -37,7 +37,7 @@ public static partial class RunDialogs
         return Kit.Panel(
             ctrl,
             Kit.Dim(),
-            Kit.Slot("Window", Napper(out ctrl.Image_Napper).At(0f, 420f), board.At(0f, 10f), buttons.At(0f, -340f))
+            Kit.Slot("Window", Napper(out ctrl.Image_Napper).At(0f, 420f), board.At(0f, -5f), buttons.At(0f, -340f))
                 .At(0f, -30f)
                 .Pops(),
             Kit.Round(out ctrl.Button_SettingDebug, Icons.Gear, Hue.Slate).TopRight(70f, 70f)

@@ -10,7 +10,7 @@ public static partial class TalentPanels
         Templates.Register(CardOneCtrl.TemplatePath, Card);
     }
 
-    private const float GridScale = 0.88f;
+    private const float GridScale = 0.85f;
     private const float BubbleWidth = 400f;
 
     private static readonly Vector2 CardSize = new(196f, 200f);
@@ -36,16 +36,17 @@ public static partial class TalentPanels
         var ctrl = new CardUICtrl();
         var title = Kit.Slot(
             "Title",
-            Kit.Ribbon(out ctrl.Text_Title, Hue.Violet).Width(440f).At(0f, 490f),
-            Kit.Text(out ctrl.Text_Content, 22).Width(620f).At(0f, 428f).Tinted(Palette.Mist)
+            Kit.Ribbon(out ctrl.Text_Title, Hue.Violet).Width(440f).At(0f, 500f),
+            Kit.Text(out ctrl.Text_Content, 22).Width(620f).At(0f, 438f).Tinted(Palette.Mist)
         );
         var highlight = Kit.Slot("Highlight", Kit.Glow(340f), Kit.Selection()).Size(CardSize.X, CardSize.Y).Hidden();
-        var grid = Kit.Slot("Cards", highlight.Bind(out ctrl.randomobj)).At(0f, 40f).Scaled(GridScale);
+        var grid = Kit.Slot("Cards", highlight.Bind(out ctrl.randomobj)).At(0f, 60f).Scaled(GridScale);
         var window = Kit.Group(
             Kit.TapArea(out ctrl.Button_BG),
             title.Bind(out ctrl.cardstitle),
             grid.Bind(out ctrl.cardparent),
-            UpgradeArea(out ctrl.mUpgradeCtrl).At(0f, -402f),
+            // High enough that the count of draws under the button stands clear of the raised tab of the talents.
+            UpgradeArea(out ctrl.mUpgradeCtrl).At(0f, -366f),
             InfoBubble(out ctrl.mInfoCtrl)
         );
         ctrl.Button_BG.Button_ClickSound = SoundButtonType.eNone;
@@ -62,7 +63,7 @@ public static partial class TalentPanels
                 "Upgrade",
                 button.Width(300f).Bind(out area.Image_ButtonBG),
                 LevelLimit(out area.mLevelLimitCtrl),
-                Kit.Text(out area.Text_UpgradeCount, 22).At(0f, -78f).Tinted(Palette.Mist)
+                Kit.Text(out area.Text_UpgradeCount, 22).At(0f, -82f).Tinted(Palette.Mist)
             )
             .Carry(area);
     }

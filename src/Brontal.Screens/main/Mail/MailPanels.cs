@@ -18,6 +18,12 @@ public static partial class MailPanels
     private const float BodyFoot = 6f;
     private const float ListHeight = 960f;
 
+    /// <summary>
+    /// Under the last row, so that the list can bring it up clear of the Back button, which stands over the list's lower
+    /// left corner.
+    /// </summary>
+    private const float BackClearance = 64f;
+
     private static RectNode List()
     {
         var ctrl = new MailUICtrl();
@@ -26,7 +32,7 @@ public static partial class MailPanels
             cellSize = new(RowWidth, RowHeight),
             spacing = new(0f, 14f),
             // Room above the first row for its "new" badge, which stands over the row's upper edge.
-            padding = new(8f, 8f, 30f, 8f),
+            padding = new(8f, 8f, 30f, BackClearance),
             constraintCount = 1,
         };
         var content = Kit.Slot("Content", Kit.Slot("List").Pivot(0f, 1f).TopLeft(0f, 0f).Carry(list))

@@ -58,13 +58,14 @@ public static class BattlePassPanels
             .Size(ListWidth, 160f)
             .Pivot(0.5f, 1f)
             .Top(0f);
-        // Beside the rows rather than in the header, so that it can stand over any of them.
+        // Beside the rows rather than in the header, so that it can stand over any of them. Over the first row it stands
+        // under the header's words, which may take two lines, with its tail on the reward.
         var bubble = Kit.Bubble(
-                new(300f, 64f),
-                Kit.Text(out ctrl.firstGetText, 24).Stretch(10f),
+                new(300f, 48f),
+                Kit.Text(out ctrl.firstGetText, 22).Stretch(8f),
                 Kit.TapArea(out ctrl.buttonFirstGet)
             )
-            .Top(132f, -170f)
+            .Top(148f, -170f)
             .Bind(out ctrl.firstGetObj);
         var content = Kit.Slot("Content", header, bubble).Width(ListWidth).Bind(out ctrl.transContent);
         var row = Row(ctrl);

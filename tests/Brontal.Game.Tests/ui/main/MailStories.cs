@@ -200,6 +200,35 @@ public class MailStories
             }
         });
 
+    /// <summary>
+    /// A veteran's long list of letters, scrolled to its foot in the real window: its last row comes clear of the Back
+    /// button in the corner, and stands whole in the list.
+    /// </summary>
+    [Fact]
+    public void The_last_letter_of_a_long_list_scrolls_clear_of_the_back_button() =>
+        Scenario.Run(game =>
+        {
+            game.WindowSize = (1280, 1024);
+            game.LogInAsVeteranOf(11);
+            WindowUI.CloseWindow(WindowID.WindowID_MailInfo);
+            game.WaitUntil(() => Save.Mail.list.Count > 6, seconds: 10f, "the letters of eleven islands");
+            var window = game.Open<MailUICtrl>(WindowID.WindowID_Mail);
+            var list = window.mInfinity.infinity.scrollRect;
+            Assert.True(list.Content.Size.Y > list.RectNode.Size.Y, "the list is longer than its view");
+            var view = list.RectNode.WorldRect;
+            game.Drag(view.Center, view.Center + new Vector2(0f, view.Height), seconds: 0.5f);
+            game.Wait(2f);
+            game.Snap("mail-list-foot");
+            var last = Save.Mail.list[^1];
+            var row = window
+                .Node.GetAllInChildren<MailOneCtrl>()
+                .Single(one => one.mData == last && one.Node.ActiveInHierarchy);
+            var drawn = row.RectNode.WorldRect;
+            var back = ((RectNode)window.Button_Close.Node).WorldRect;
+            Assert.False(drawn.Overlaps(back), $"the last letter at {drawn} lies under the Back button at {back}");
+            Assert.True(Inside(drawn, view), $"the last letter at {drawn} is cut by the list at {view}");
+        });
+
     private static bool Inside(Rect part, Rect whole) =>
         part.Min.X >= whole.Min.X - 0.5f
         && part.Min.Y >= whole.Min.Y - 0.5f

@@ -1,3 +1,4 @@
+using Brontal.Tools;
 using static Brontal.Tests.RunStories;
 using static Brontal.Tests.ShopStories;
 using static GameProtocol.CCommonRespMsg;
@@ -116,6 +117,34 @@ public class BattlePassStories
                 );
             }
             Assert.False(window.firstGetObj.ActiveInHierarchy, "nothing is left to claim");
+        });
+
+    /// <summary>
+    /// Once the first free reward is claimed, the first visit's bubble moves over the holders' reward of the first level,
+    /// under the words that say that the holders' track is open: it leaves them in sight, in the real window.
+    /// </summary>
+    [Fact]
+    public void The_claim_bubble_over_the_holders_first_reward_leaves_the_words_over_it_in_sight() =>
+        Scenario.Run(game =>
+        {
+            game.WindowSize = (1280, 1024);
+            MainBattlePassShot.Open(game);
+            var window = game.WaitFor<BattlePassUICtrl>();
+            game.Press(window.buttonFirstGet);
+            game.WaitFor<RewardSimpleUICtrl>();
+            game.Wait(0.8f);
+            game.Tap(Key.Escape);
+            game.Wait(1f);
+            game.Snap("battle-pass-bubble-over-the-holders");
+            Assert.True(window.textHasActive.Node.ActiveInHierarchy, "the holders' track is open");
+            var bubble = window.firstGetObj.WorldRect;
+            Assert.True(
+                window.firstGetObj.ActiveInHierarchy && bubble.Center.X > Screen.Width / 2f,
+                $"the bubble at {bubble}"
+            );
+            // The whole of the label: the words take two lines of it in some languages.
+            var words = window.textHasActive.RectNode.WorldRect;
+            Assert.False(bubble.Overlaps(words), $"the bubble at {bubble} covers the words at {words}");
         });
 
     /// <summary>In the same column, with less than the space between two rows between them.</summary>
