@@ -16,15 +16,7 @@ public class DiskNoticeRunStories
         using var disk = SmallDisk.Over(scenario.DataFolder);
         scenario.Play(game =>
         {
-            game.LogIn();
-            game.StartChapter();
-            string filler = FullDiskStories.LoseTheRunOnAFullDisk(game);
-            game.Click(Screen.Size / 2f);
-            game.WaitForMain();
-            game.WaitUntil(() => LedgerDisk.IsRefusing, seconds: 20f, "the ledger to refuse the run's report");
-
-            game.StartChapter();
-            game.Hero.m_EntityData.Modify_Invincible(true);
+            string filler = StartARunWhileTheLedgerRefuses(game);
             Assert.True(NoticeShown(game), "the notice stands over the next run");
             bool loginInRun = false;
             game.Ticked += () => loginInRun |= GameLogic.InGame && LoginPending();
@@ -49,6 +41,24 @@ public class DiskNoticeRunStories
         });
     }
 
+    /// <summary>
+    /// Loses a run on a full disk, so that the ledger refuses its report, and starts the next run with the hero out of
+    /// harm's way; answers the file that fills the disk.
+    /// </summary>
+    private static string StartARunWhileTheLedgerRefuses(GameDriver game)
+    {
+        game.LogIn();
+        game.StartChapter();
+        string filler = FullDiskStories.LoseTheRunOnAFullDisk(game);
+        game.Click(Screen.Size / 2f);
+        game.WaitForMain();
+        game.WaitUntil(() => LedgerDisk.IsRefusing, seconds: 20f, "the ledger to refuse the run's report");
+
+        game.StartChapter();
+        game.Hero.m_EntityData.Modify_Invincible(true);
+        return filler;
+    }
+
     /// <summary>How soon after the save is written the notice must go, wherever the player is: the ledger's next try.</summary>
     private const float GoneAfterTheSave = 7f;
 
@@ -67,15 +77,7 @@ public class DiskNoticeRunStories
         using var disk = SmallDisk.Over(scenario.DataFolder);
         scenario.Play(game =>
         {
-            game.LogIn();
-            game.StartChapter();
-            string filler = FullDiskStories.LoseTheRunOnAFullDisk(game);
-            game.Click(Screen.Size / 2f);
-            game.WaitForMain();
-            game.WaitUntil(() => LedgerDisk.IsRefusing, seconds: 20f, "the ledger to refuse the run's report");
-
-            game.StartChapter();
-            game.Hero.m_EntityData.Modify_Invincible(true);
+            string filler = StartARunWhileTheLedgerRefuses(game);
             if (window == "the pause")
             {
                 game.Tap(Key.Escape);
