@@ -85,6 +85,57 @@ public class HandOverTests
         static string Text(string id) => GameLogic.Hold.Language.GetLanguageByTID(id);
     }
 
+    /// <summary>
+    /// A hand-over of the save that finds no server in the end, or that a full disk refuses, is no refusal of the save:
+    /// the report that called for it tries again later, meets the request for the save again, and hands the save over
+    /// again; it is paid once.
+    /// </summary>
+    [Theory]
+    [InlineData("no server")]
+    [InlineData("a full disk")]
+    public void A_hand_over_of_the_save_that_finds_no_server_or_a_full_disk_lets_the_report_try_again(string fault)
+    {
+        using var scenario = new Scenario();
+        long gold = scenario.Play(game =>
+        {
+            game.LogInAsVeteranOf(3);
+            // So that the card of the rebuilt ledger can show.
+            GameLogic.Hold.Guide.mEquip.process = GuideManager.GuideUIBase.Finished;
+            GameLogic.Hold.Guide.mCard.process = GuideManager.GuideUIBase.Finished;
+            long before = LocalSave.Instance.GetGold();
+            // The game's own server, once it is back, asks for the save too.
+            LoseLedger(game);
+            using (var server = new ScriptedServer(game))
+            {
+                var asks = ScriptedServer.Status(CCommonRespMsg.MSG_EXPIRED_LOGIN_INFO);
+                var fails =
+                    fault == "no server" ? ScriptedServer.Error : ScriptedServer.Sending([], LedgerDisk.FullStatus);
+                // The report, the login that it calls for, and the hand-over, with each of its own tries.
+                server.Answer(asks, asks, fails);
+                WinGold(70);
+                game.WaitUntil(
+                    () => server.Requests.Length >= 3 && !LocalSave.IsLoggingIn,
+                    seconds: 30f,
+                    "the hand-over to end"
+                );
+                Assert.Contains(NetManager.mNetCache.mList, entry => entry.data is CReqItemPacket);
+            }
+            game.WaitUntil(() => NetManager.mNetCache.IsEmpty, seconds: 30f, "the report to be taken");
+            game.WaitForServer();
+            Assert.Equal(
+                GameLogic.Hold.Language.GetLanguageByTID("account_restored_content"),
+                game.WaitFor<PopWindowOneUICtrl>().Text_Content.text
+            );
+            Assert.Equal(before + 70, LocalSave.Instance.GetGold());
+            return before + 70;
+        });
+        scenario.Play(game =>
+        {
+            game.LogIn();
+            Assert.Equal(gold, LocalSave.Instance.GetGold());
+        });
+    }
+
     /// <summary>The card waits for the main screen to stand alone, as it does when the player closes a window over it.</summary>
     private static void CloseAWindow(GameDriver game)
     {

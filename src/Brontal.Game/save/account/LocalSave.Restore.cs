@@ -22,13 +22,24 @@ public sealed partial class LocalSave
             {
                 bRestoring = false;
                 loginsUnderWay--;
-                if (!response.IsSuccess)
-                    return;
-                TellOfRestore(response.error?.m_strInfo ?? "");
-                DoLogin(SendType.eLoop, callback);
+                if (response.IsSuccess)
+                {
+                    TellOfRestore(response.error?.m_strInfo ?? "");
+                    DoLogin(SendType.eLoop, callback);
+                }
+                // As after a login that finds no server: what waits for the login goes on, and the reports try again
+                // later, to meet the request for the save again. A server that refused the save itself has said so.
+                else if (FoundNoServer(response))
+                    callback?.Invoke();
             }
         );
     }
+
+    /// <summary>
+    /// No server answered in the end, or its disk would not let it write anything (507, whose notice tells the player).
+    /// </summary>
+    private static bool FoundNoServer(NetResponse response) =>
+        response.errorid is NetFailure.NoNetwork or NetFailure.NoAnswer;
 
     /// <param name="info">The server's word on what it rebuilt the account from.</param>
     private static void TellOfRestore(string info) =>
