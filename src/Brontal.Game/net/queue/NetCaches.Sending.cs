@@ -84,11 +84,17 @@ public sealed partial class NetCaches
     {
         if (!NetManager.IsNetConnect)
             return;
-        // A login that the ledger's disk refused is asked again now and then, as the notice that says so promises.
+        // A login that the ledger's disk refused is asked again now and then, as the notice that says so promises; in a
+        // run, whose save it would merge the ledger's account into halfway through, once the run is over.
         if (!NetManager.IsLogin && (IsChangingAccount || LedgerDisk.IsRefusing) && !IsLockedOut)
         {
-            LogInNowAndThen();
-            return;
+            if (!IsChangingAccount && GameLogic.InGame)
+                bLoginAfterRun = true;
+            else
+            {
+                LogInNowAndThen();
+                return;
+            }
         }
         if (FollowAccount() || serveruserid == NoAccount)
             return;

@@ -101,7 +101,7 @@ public class DiskNoticeRunStories
     }
 
     /// <summary>Whether a login is on its way to the server this tick.</summary>
-    private static bool LoginLeaving() =>
+    internal static bool LoginLeaving() =>
         GameNode
             .m_Net.GetAll<HTTPSendClient>()
             .Any(client =>

@@ -118,6 +118,57 @@ public class UnwritableLedgerStories
         }
     }
 
+    /// <summary>
+    /// The login that the ledger's files hold back is not tried again in a run, whose save it would merge the ledger's
+    /// account into halfway through: it goes once the run is over.
+    /// </summary>
+    [MountingFact]
+    public void A_login_that_waits_for_a_copy_that_may_not_be_written_waits_too_for_the_end_of_a_run()
+    {
+        using var scenario = new Scenario();
+        scenario.Play(game => game.LogInAsVeteranOf(1));
+        string copy = Path.Combine(scenario.DataFolder, EmbeddedServer.FolderName, "ledger.db" + Ledger.CopySuffix);
+        string date = Path.Combine(scenario.DataFolder, "stepped-date.txt");
+        File.WriteAllText(date, $"{long.Parse(File.ReadAllText(date)) + TimeSpan.TicksPerDay}");
+        Chattr("+i", copy);
+        try
+        {
+            scenario.Play(game =>
+            {
+                game.Launch();
+                game.WaitUntil(
+                    () => FullDiskStories.NoticeShown(game, nameof(ETips.Tips_LedgerWaiting)),
+                    seconds: 30f,
+                    "word that the login waits for the ledger's files"
+                );
+                game.WaitForMain();
+                game.StartChapter();
+                game.Hero.m_EntityData.Modify_Invincible(true);
+                bool loginInRun = false;
+                game.Ticked += () => loginInRun |= GameLogic.InGame && DiskNoticeRunStories.LoginLeaving();
+                game.Wait(seconds: 10f);
+                Chattr("-i", copy);
+                game.Wait(seconds: 5f);
+                Assert.False(
+                    loginInRun,
+                    "a login would merge the ledger's account into the save halfway through the run"
+                );
+
+                game.Hero.m_EntityData.Modify_Invincible(false);
+                game.Fall();
+                game.Tap(Key.Escape);
+                game.WatchResult();
+                game.Click(Screen.Size / 2f);
+                game.WaitForMain();
+                game.WaitUntil(() => NetManager.IsLogin, seconds: 20f, "the login once the run is over");
+            });
+        }
+        finally
+        {
+            Chattr("-i", copy);
+        }
+    }
+
     private static void Chattr(string change, string file)
     {
         using var process = Process.Start("chattr", [change, file]);
