@@ -84,38 +84,21 @@ public class UnwritableLedgerStories
     [MountingFact]
     public void A_login_that_waits_for_a_copy_that_may_not_be_written_is_tried_again_until_the_copy_is_put_right()
     {
-        using var scenario = new Scenario();
-        scenario.Play(game => game.LogInAsVeteranOf(1));
-        string copy = Path.Combine(scenario.DataFolder, EmbeddedServer.FolderName, "ledger.db" + Ledger.CopySuffix);
-        string date = Path.Combine(scenario.DataFolder, "stepped-date.txt");
-        File.WriteAllText(date, $"{long.Parse(File.ReadAllText(date)) + TimeSpan.TicksPerDay}");
-        Chattr("+i", copy);
-        try
-        {
-            scenario.Play(game =>
+        ADayLaterWithTheCopyImmutable(
+            (game, putRight) =>
             {
-                game.Launch();
-                game.WaitUntil(
-                    () => FullDiskStories.NoticeShown(game, nameof(ETips.Tips_LedgerWaiting)),
-                    seconds: 30f,
-                    "word that the login waits for the ledger's files"
-                );
                 Assert.False(NetManager.IsLogin, "the login waits for the copy");
                 game.Wait(seconds: 10f);
 
-                Chattr("-i", copy);
+                putRight();
                 game.WaitUntil(() => NetManager.IsLogin, seconds: 20f, "the login once the copy can be written");
                 game.WaitUntil(
                     () => !FullDiskStories.NoticeShown(game, nameof(ETips.Tips_LedgerWaiting)),
                     seconds: 10f,
                     "the word to go"
                 );
-            });
-        }
-        finally
-        {
-            Chattr("-i", copy);
-        }
+            }
+        );
     }
 
     /// <summary>
@@ -124,6 +107,39 @@ public class UnwritableLedgerStories
     /// </summary>
     [MountingFact]
     public void A_login_that_waits_for_a_copy_that_may_not_be_written_waits_too_for_the_end_of_a_run()
+    {
+        ADayLaterWithTheCopyImmutable(
+            (game, putRight) =>
+            {
+                game.WaitForMain();
+                game.StartChapter();
+                game.Hero.m_EntityData.Modify_Invincible(true);
+                bool loginInRun = false;
+                game.Ticked += () => loginInRun |= GameLogic.InGame && DiskNoticeRunStories.LoginLeaving();
+                game.Wait(seconds: 10f);
+                putRight();
+                game.Wait(seconds: 5f);
+                Assert.False(
+                    loginInRun,
+                    "a login would merge the ledger's account into the save halfway through the run"
+                );
+
+                game.Hero.m_EntityData.Modify_Invincible(false);
+                game.Fall();
+                game.Tap(Key.Escape);
+                game.WatchResult();
+                game.Click(Screen.Size / 2f);
+                game.WaitForMain();
+                game.WaitUntil(() => NetManager.IsLogin, seconds: 20f, "the login once the run is over");
+            }
+        );
+    }
+
+    /// <summary>
+    /// A veteran's next start a day later, with the ledger's copy made immutable, from the moment the game says that the
+    /// login waits for the ledger's files; the story is handed the owner's putting it right.
+    /// </summary>
+    private static void ADayLaterWithTheCopyImmutable(Action<GameDriver, Action> story)
     {
         using var scenario = new Scenario();
         scenario.Play(game => game.LogInAsVeteranOf(1));
@@ -141,26 +157,7 @@ public class UnwritableLedgerStories
                     seconds: 30f,
                     "word that the login waits for the ledger's files"
                 );
-                game.WaitForMain();
-                game.StartChapter();
-                game.Hero.m_EntityData.Modify_Invincible(true);
-                bool loginInRun = false;
-                game.Ticked += () => loginInRun |= GameLogic.InGame && DiskNoticeRunStories.LoginLeaving();
-                game.Wait(seconds: 10f);
-                Chattr("-i", copy);
-                game.Wait(seconds: 5f);
-                Assert.False(
-                    loginInRun,
-                    "a login would merge the ledger's account into the save halfway through the run"
-                );
-
-                game.Hero.m_EntityData.Modify_Invincible(false);
-                game.Fall();
-                game.Tap(Key.Escape);
-                game.WatchResult();
-                game.Click(Screen.Size / 2f);
-                game.WaitForMain();
-                game.WaitUntil(() => NetManager.IsLogin, seconds: 20f, "the login once the run is over");
+                story(game, () => Chattr("-i", copy));
             });
         }
         finally
