@@ -7,7 +7,7 @@ namespace Brontal.Desktop;
 /// Draws any number of meshes in two calls or a few more, by placing their vertices on the screen itself. Of each mesh it sends
 /// the triangles that face the player and, swollen and in the outline's colour, those that face away.
 /// </summary>
-internal sealed class MeshDrawer
+internal sealed partial class MeshDrawer
 {
     /// <summary>The zoom at which an outline has its stated width.</summary>
     private const float BattleZoom = 61f;
@@ -50,15 +50,19 @@ internal sealed class MeshDrawer
         int calls = 0;
         foreach (ref readonly var draw in draws)
         {
+            int across = EdgesAcross(draw);
+            if (across < 0)
+                continue;
+            var (room, indexRoom) = across == 0 ? (0, 0) : CutRoom(draw.Mesh);
             if (
-                vertexCount + draw.Mesh.Vertices.Length * 2 > vertices.Length
-                || indexCount + hullCount + draw.Mesh.Indices.Length > indices.Length
+                vertexCount + draw.Mesh.Vertices.Length * 2 + room > vertices.Length
+                || indexCount + hullCount + draw.Mesh.Indices.Length + indexRoom > indices.Length
             )
             {
                 calls += Flush();
             }
-            Place(draw);
-            Emit(draw);
+            Place(draw, across);
+            Emit(draw, across);
         }
         return calls + Flush();
     }
@@ -88,7 +92,7 @@ internal sealed class MeshDrawer
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Place(in MeshDraw draw)
+    private void Place(in MeshDraw draw, int across)
     {
         var toScreen = draw.ToScreen;
         var turn = Matrix4x4.Identity;
@@ -106,10 +110,12 @@ internal sealed class MeshDrawer
                 Hull = -1,
             };
         }
+        if (across != 0)
+            PlaceAmongEdges(draw);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Emit(in MeshDraw draw)
+    private void Emit(in MeshDraw draw, int across)
     {
         var paint = new ToonPaint(draw.Material, draw.Opacity);
         float width = OutlineWidth(draw);
@@ -121,7 +127,16 @@ internal sealed class MeshDrawer
             ref Placed a = ref placed[corners[i]],
                 b = ref placed[corners[i + 1]],
                 c = ref placed[corners[i + 2]];
-            if (Turning(a.Position, b.Position, c.Position) * facingSign < 0f)
+            bool front = Turning(a.Position, b.Position, c.Position) * facingSign < 0f;
+            bool outlined = !front && width > 0f && a.Outward != Vector3.Zero && Shows(a, b, c);
+            if (across != 0 && (front || outlined))
+            {
+                uint color = front ? paint.Body(source[corners[i + 2]].Color) : paint.Outline;
+                var cut = new Cut(across, front, color, front ? paint.Rim : 0u, front ? 0f : width);
+                if (LeavesOutOrCuts(corners.AsSpan(i, 3), cut))
+                    continue;
+            }
+            if (front)
             {
                 for (int k = i; k < i + 3; k++)
                 {
@@ -133,7 +148,7 @@ internal sealed class MeshDrawer
                     indices[indexCount++] = (ushort)point.Body;
                 }
             }
-            else if (width > 0f && a.Outward != Vector3.Zero && Shows(a, b, c))
+            else if (outlined)
             {
                 for (int k = i; k < i + 3; k++)
                 {

@@ -4,8 +4,8 @@ namespace Brontal.Tests;
 
 /// <summary>
 /// Every monster and boss of every island, and all that they call, split into or leave, stays on the floor that it
-/// fights on: its body never past the walls, wherever it walks, leaps, lands, surfaces or is made, and never drawn over
-/// the north wall, however high it leaps.
+/// fights on: its body never past the walls, wherever it walks, leaps, lands, surfaces or is made, never drawn over
+/// the north wall, however high it leaps, and no tail, wing or arm of its model, wider than its body, drawn past them.
 /// </summary>
 public sealed class FloorEdgeTests(ITestOutputHelper output)
 {
@@ -93,6 +93,46 @@ public sealed class FloorEdgeTests(ITestOutputHelper output)
             );
         });
 
+    /// <summary>
+    /// The part of a fighter's model that shows furthest past the floor's edges, and how far: a part shows unless a
+    /// clip that holds no more than the floor hides it.
+    /// </summary>
+    private static (string Part, float Reach) ShownPast(
+        EntityBase monster,
+        float west,
+        float east,
+        float south,
+        float north
+    )
+    {
+        var (part, reach) = ("", 0f);
+        foreach (var renderer in monster.Node.GetAllInChildren<MeshRenderer>())
+        {
+            if (renderer.Mesh is null || !renderer.IsRunning || HiddenPast(renderer.Node, west, east, south, north))
+                continue;
+            foreach (var vertex in renderer.Mesh.Vertices)
+            {
+                var at = renderer.Node.TransformPoint(vertex.Position);
+                float past = MathF.Max(MathF.Max(west - at.X, at.X - east), MathF.Max(south - at.Z, at.Z - north));
+                if (past > reach)
+                    (part, reach) = (renderer.Node.Name, past);
+            }
+        }
+        return (part, reach);
+    }
+
+    /// <summary>Whether the clip nearest above a node hides all that is past the floor.</summary>
+    private static bool HiddenPast(Node node, float west, float east, float south, float north)
+    {
+        for (var above = node; above is not null; above = above.Parent)
+            if (above.Get<GroundClip>() is { IsRunning: true } clip)
+                return clip.Low.X >= west - Give
+                    && clip.High.X <= east + Give
+                    && clip.Low.Y >= south - Give
+                    && clip.High.Y <= north + Give;
+        return false;
+    }
+
     /// <summary>Notes, once for each fighter, every tick on which it stands or is drawn past the floor.</summary>
     private sealed class FloorWatch
     {
@@ -131,12 +171,18 @@ public sealed class FloorEdgeTests(ITestOutputHelper output)
                 float over =
                     camera.WorldToScreen(at + new Vector3(0f, 0f, r)).Y
                     - camera.WorldToScreen(new Vector3(at.X, 0f, north)).Y;
-                if (past <= Give && over <= DrawnGive)
+                var (part, reach) =
+                    past <= Give && over <= DrawnGive ? ShownPast(monster, west, east, south, north) : ("", 0f);
+                if (past <= Give && over <= DrawnGive && reach <= Give)
                     continue;
                 noted.Add(monster);
                 Faults.Add(
                     $"{monster.Node.Name} ({Of}) at {at}, radius {r:0.00}: "
-                        + (past > Give ? $"{past:0.00} past the floor's edge" : $"drawn {over:0} over the north wall")
+                        + (
+                            past > Give ? $"{past:0.00} past the floor's edge"
+                            : over > DrawnGive ? $"drawn {over:0} over the north wall"
+                            : $"its {part} shown {reach:0.00} past the floor's edge"
+                        )
                 );
             }
         }

@@ -43,6 +43,37 @@ public class DrawingTests
         }
     }
 
+    /// <summary>A ball over the edge of the ground that its clip allows is hidden past it, outline and all, at any height.</summary>
+    [LinuxFact]
+    public void A_model_shows_only_over_the_ground_that_its_clip_allows()
+    {
+        using var screen = new VirtualScreen();
+        using var scenario = new Scenario { Display = screen.Display };
+        scenario.Play(game =>
+        {
+            var camera = new Node().At(0f, 0f, -10f).Add(new Camera { Background = Sky });
+            new Node()
+                .Carrying(new GroundClip { Low = new(-10f, -10f), High = new(0.5f, 10f) })
+                .AddChildren(Solids.Ball(2f, Color.Red).Glowing().Bare().ToNode());
+
+            var picture = game.Window.Capture();
+            foreach (float height in new[] { -1.5f, 0f, 1.5f })
+            {
+                Assert.Equal(Color.Red, At(0f, height));
+                Assert.Equal(Sky, At(0.7f, height));
+            }
+            Assert.Equal(Sky, At(1.9f, 0f));
+            Assert.Equal(Color.Red, At(-1.8f, 0f));
+
+            Color At(float x, float y)
+            {
+                var point = camera.WorldToScreen(new(x, y, 0f)) * game.PictureScale;
+                int at = ((picture.Height - (int)point.Y) * picture.Width + (int)point.X) * Texture.BytesPerPixel;
+                return Color.FromBytes(picture.Pixels[at], picture.Pixels[at + 1], picture.Pixels[at + 2]);
+            }
+        });
+    }
+
     /// <summary>
     /// The first battle makes the models' layer a piece a frame while its cover shows: each piece leaves the picture
     /// as it was, and the first frames with models come out as they do when the first model makes the layer itself.

@@ -35,6 +35,9 @@ public sealed partial class DrawList
 
     internal bool TestsDepth { get; set; }
 
+    /// <summary>The stretch of the ground over which the meshes now added show, if they show only over one.</summary>
+    internal GroundClip? Ground { get; set; }
+
     public void Clear()
     {
         batches.Clear();
@@ -72,7 +75,8 @@ public sealed partial class DrawList
         if (material.Alpha * Opacity <= 0f || !Shows(centre - reach, centre + reach))
             return;
         Extend(null, meshes.Count, 1);
-        meshes.Add(new(mesh, toScreen, material, Opacity));
+        var edges = Ground is { } ground ? ground.EdgesFrom(toWorld) : MeshDraw.Unclipped;
+        meshes.Add(new(mesh, toScreen, material, Opacity) { Edges = edges });
     }
 
     internal void BeginView(in Matrix4x4 view)

@@ -15,11 +15,14 @@ internal sealed class SceneGatherer
     /// <summary>The camera's view, then one for each leaning subtree.</summary>
     private readonly List<Matrix4x4> views = [];
 
+    /// <summary>The clips of the subtrees that are shown only over a stretch of the ground.</summary>
+    private readonly List<GroundClip> grounds = [];
+
     public void Gather(Camera camera, DrawList list)
     {
         views.Add(camera.View);
         foreach (var root in World.Current.Roots)
-            Visit(root, camera.LayerMask, view: 0);
+            Visit(root, camera.LayerMask, view: 0, ground: -1);
 
         var ordered = CollectionsMarshal.AsSpan(entries);
         ordered.Sort();
@@ -29,13 +32,16 @@ internal sealed class SceneGatherer
             list.ResetBrush();
             list.View = views[entry.View];
             list.TestsDepth = entry.TestsDepth;
+            list.Ground = entry.Ground < 0 ? null : grounds[entry.Ground];
             entry.Drawable.Draw(list);
         }
+        list.Ground = null;
         entries.Clear();
         views.Clear();
+        grounds.Clear();
     }
 
-    private void Visit(Node node, int layerMask, int view)
+    private void Visit(Node node, int layerMask, int view, int ground)
     {
         if (!node.ActiveInHierarchy)
             return;
@@ -45,25 +51,30 @@ internal sealed class SceneGatherer
             if (component is Renderer renderer)
             {
                 if (seen && renderer.IsRunning)
-                    Enter(renderer, node, view);
+                    Enter(renderer, node, view, ground);
             }
             else if (component is Lean { IsRunning: true } lean)
             {
                 views.Add(lean.Matrix * views[0]);
                 view = views.Count - 1;
             }
+            else if (component is GroundClip { IsRunning: true } clip)
+            {
+                grounds.Add(clip);
+                ground = grounds.Count - 1;
+            }
             else if (component is IDrawsSubtree canvas)
             {
                 if (seen && canvas.WorldSpace && component.IsRunning)
-                    Enter(canvas, node, view);
+                    Enter(canvas, node, view, ground);
                 return;
             }
         }
         foreach (var child in node.Children)
-            Visit(child, layerMask, view);
+            Visit(child, layerMask, view, ground);
     }
 
-    private void Enter(IDrawable drawable, Node node, int view)
+    private void Enter(IDrawable drawable, Node node, int view, int ground)
     {
         int rank = SortingLayers.RankOf(drawable.SortingLayer);
         var renderer = drawable as Renderer;
@@ -78,7 +89,7 @@ internal sealed class SceneGatherer
             solid ? int.MinValue - 1L
             : lettering ? LetteringPlace
             : ((long)rank << 33) + drawable.SortingOrder;
-        entries.Add(new(drawable, place, depth, entries.Count, view, testsDepth));
+        entries.Add(new(drawable, place, depth, entries.Count, view, ground, testsDepth));
     }
 
     private readonly record struct Entry(
@@ -87,6 +98,7 @@ internal sealed class SceneGatherer
         float Depth,
         int Serial,
         int View,
+        int Ground,
         bool TestsDepth
     ) : IComparable<Entry>
     {

@@ -30,6 +30,8 @@ public partial class EntityBase
         SetPosition(Node.Position);
         InitCharacter();
         CreateModel();
+        if (KeepsToTheFloor)
+            ShowOnlyOverFloor();
         OnInit();
         OnInitAfter();
         MissBossHP();

@@ -121,6 +121,21 @@ public partial class EntityBase
         return inside.Y > 0f ? inside.WithY(MathF.Min(inside.Y, room.HighestDrawnAt(inside, radius))) : inside;
     }
 
+    /// <summary>
+    /// Hides in the walls what of its model reaches past the room's floor. A model is wider than the body that the walls
+    /// stop, and a tail or a wing of one by a wall would otherwise be drawn over it.
+    /// </summary>
+    private void ShowOnlyOverFloor()
+    {
+        if (GameLogic.Release?.MapCreatorCtrl is { width: > 0, height: > 0 } room)
+        {
+            var clip = Node.GetOrAdd<GroundClip>();
+            (clip.Low, clip.High, clip.Enabled) = (room.Floor.Low, room.Floor.High, true);
+        }
+        else if (Node.Get<GroundClip>() is { } clip)
+            clip.Enabled = false;
+    }
+
     protected virtual bool GetCanPositionBy() => true;
 
     protected virtual void OnSetPositionBy(Vector3 pos) { }

@@ -41,6 +41,16 @@ public sealed partial class MapCreator
         return reach * reach / (4f * DrawnRisePerHeight);
     }
 
+    /// <summary>The floor's least and its greatest x and z, along the feet of the walls.</summary>
+    public (Vector2 Low, Vector2 High) Floor
+    {
+        get
+        {
+            var (low, high) = FloorEdges(0f);
+            return (new(low.X, low.Z), new(high.X, high.Z));
+        }
+    }
+
     /// <summary>The corners of the floor that the middle of a body of that radius may reach.</summary>
     private (Vector3 Low, Vector3 High) FloorEdges(float radius)
     {
