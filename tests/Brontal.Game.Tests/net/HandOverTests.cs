@@ -88,7 +88,7 @@ public class HandOverTests
     /// <summary>
     /// A hand-over of the save that finds no server in the end, or that a full disk refuses, is no refusal of the save:
     /// the report that called for it tries again later, meets the request for the save again, and hands the save over
-    /// again; it is paid once.
+    /// again; it is paid once, and of the copies of the save that each try keeps, only the last is left.
     /// </summary>
     [Theory]
     [InlineData("no server")]
@@ -119,6 +119,15 @@ public class HandOverTests
                     "the hand-over to end"
                 );
                 Assert.Contains(NetManager.mNetCache.mList, entry => entry.data is CReqItemPacket);
+
+                // The report's next try, a moment later, meets the request for the save again, in vain again.
+                game.Wait(seconds: 1.5f);
+                server.Answer(asks, asks, fails);
+                game.WaitUntil(
+                    () => server.Requests.Length >= 3 && !LocalSave.IsLoggingIn,
+                    seconds: 30f,
+                    "the second hand-over to end"
+                );
             }
             game.WaitUntil(() => NetManager.mNetCache.IsEmpty, seconds: 30f, "the report to be taken");
             game.WaitForServer();
@@ -127,6 +136,8 @@ public class HandOverTests
                 game.WaitFor<PopWindowOneUICtrl>().Text_Content.text
             );
             Assert.Equal(before + 70, LocalSave.Instance.GetGold());
+            // Each copy kept for a try that the server did not take went once the next try had its own.
+            Assert.Single(Directory.GetDirectories(App.DataFolder, LocalSave.BeforeRestorePrefix + "*"));
             return before + 70;
         });
         scenario.Play(game =>

@@ -9,10 +9,19 @@ public sealed partial class LocalSave
 
     private bool bRestoring;
 
+    /// <summary>
+    /// The copy of the save kept for the last hand-over, if the server did not take it. That hand-over overwrote
+    /// nothing, so the next one's copy makes it needless: a server that stays away or a full ledger costs a copy a try.
+    /// </summary>
+    private string? copyOfUntaken;
+
     private void RestoreAccount(Action? callback)
     {
-        if (bRestoring || !BattleIn_GiveUpTransID() || !KeepCopyOfSave())
+        if (bRestoring || !BattleIn_GiveUpTransID() || KeepCopyOfSave() is not { } copy)
             return;
+        if (copyOfUntaken is { } needless && needless != copy)
+            DeleteCopy(needless);
+        copyOfUntaken = null;
         bRestoring = true;
         loginsUnderWay++;
         NetManager.SendInternal(
@@ -22,6 +31,9 @@ public sealed partial class LocalSave
             {
                 bRestoring = false;
                 loginsUnderWay--;
+                // No answer may yet be a save taken, and then the login that follows overwrites it: the copy stays
+                // until another hand-over is needed, which shows that this one was not taken.
+                copyOfUntaken = response.IsSuccess ? null : copy;
                 if (response.IsSuccess)
                 {
                     TellOfRestore(response.error?.m_strInfo ?? "");
@@ -89,7 +101,8 @@ public sealed partial class LocalSave
     }
 
     /// <summary>The login that follows overwrites the save, so nothing is restored without this copy.</summary>
-    private bool KeepCopyOfSave()
+    /// <returns>The copy's folder; null if the save could not be copied.</returns>
+    private string? KeepCopyOfSave()
     {
         Flush();
         try
@@ -101,12 +114,25 @@ public sealed partial class LocalSave
             // A pipe or a device set aside in the folder holds nothing of the save, and reading it would never end.
             foreach (string file in Directory.GetFiles(folder).Where(file => !FileKind.IsSpecial(file)))
                 PrivateFiles.Copy(file, Path.Combine(copy.FullName, Path.GetFileName(file)));
-            return true;
+            return copy.FullName;
         }
         catch (Exception fault) when (AtomicFile.IsDiskFault(fault))
         {
             FaultSink.Report("LocalSave_Restore", $"The save could not be copied: {fault.Message}");
-            return false;
+            return null;
+        }
+    }
+
+    /// <summary>A copy that is left where it cannot be deleted only takes room.</summary>
+    private static void DeleteCopy(string folder)
+    {
+        try
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+        catch (Exception fault) when (AtomicFile.IsDiskFault(fault))
+        {
+            Log.Warning($"A needless copy of the save stays in {Path.GetFileName(folder)}: {fault.Message}");
         }
     }
 
