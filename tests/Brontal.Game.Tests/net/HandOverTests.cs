@@ -1,3 +1,5 @@
+using Microsoft.AspNetCore.Http;
+
 namespace Brontal.Tests;
 
 /// <summary>The server asks for the save, after it lost the account or went back behind the save, and a login hands it over.</summary>
@@ -146,6 +148,52 @@ public class HandOverTests
             Assert.Equal(gold, LocalSave.Instance.GetGold());
         });
     }
+
+    /// <summary>
+    /// Two logins meet the request for the save at once, as the start's and a report's may: the second waits for the
+    /// first one's hand-over, and where that finds no server, the report tries again as it would after its own, and is
+    /// paid once.
+    /// </summary>
+    [Fact]
+    public void A_login_that_meets_a_hand_over_on_its_way_waits_for_it_and_lets_the_report_try_again()
+    {
+        using var scenario = new Scenario();
+        scenario.Play(game =>
+        {
+            game.LogInAsVeteranOf(3);
+            GameLogic.Hold.Guide.mEquip.process = GuideManager.GuideUIBase.Finished;
+            GameLogic.Hold.Guide.mCard.process = GuideManager.GuideUIBase.Finished;
+            long before = LocalSave.Instance.GetGold();
+            LoseLedger(game);
+            using (var server = new ScriptedServer(game))
+            {
+                // The start's login hands the save over, trying in vain, while the report's login meets the request.
+                server.Answer(
+                    HandOverOr(ScriptedServer.Error, ScriptedServer.Status(CCommonRespMsg.MSG_EXPIRED_LOGIN_INFO))
+                );
+                LocalSave.Instance.DoLogin(SendType.eLoop, null);
+                WinGold(70);
+                // The start's login, its hand-over, the report, and the login that the report calls for.
+                game.WaitUntil(() => server.Requests.Length >= 4, seconds: 30f, "the report's login");
+                game.WaitUntil(() => !LocalSave.IsLoggingIn, seconds: 30f, "the hand-over to end");
+            }
+            game.WaitUntil(() => NetManager.mNetCache.IsEmpty, seconds: 30f, "the report to be taken");
+            game.WaitForServer();
+            Assert.Equal(before + 70, LocalSave.Instance.GetGold());
+        });
+    }
+
+    /// <summary>Answers the hand-overs of the save one way, and every other request another.</summary>
+    private static RequestDelegate HandOverOr(RequestDelegate handOver, RequestDelegate other) =>
+        async http =>
+        {
+            using var frame = new MemoryStream();
+            await http.Request.Body.CopyToAsync(frame);
+            // A frame's tag, and then its kind.
+            bool handsOver =
+                frame.Length > 2 && BitConverter.ToUInt16(frame.GetBuffer(), 1) == MessageType.MSG_REQ_RESTORE_ACCOUNT;
+            await (handsOver ? handOver : other)(http);
+        };
 
     /// <summary>The card waits for the main screen to stand alone, as it does when the player closes a window over it.</summary>
     private static void CloseAWindow(GameDriver game)

@@ -15,21 +15,31 @@ public sealed partial class LocalSave
     /// </summary>
     private string? copyOfUntaken;
 
+    /// <summary>What waits for the hand-over on its way: what waits for each login that met the request for the save.</summary>
+    private Action? afterRestore;
+
     private void RestoreAccount(Action? callback)
     {
-        if (bRestoring || !BattleIn_GiveUpTransID() || KeepCopyOfSave() is not { } copy)
+        // Another login meets the same request while the save is on its way; that hand-over answers it too.
+        if (bRestoring)
+        {
+            afterRestore += callback;
+            return;
+        }
+        if (!BattleIn_GiveUpTransID() || KeepCopyOfSave() is not { } copy)
             return;
         if (copyOfUntaken is { } needless && needless != copy)
             DeleteCopy(needless);
         copyOfUntaken = null;
-        bRestoring = true;
+        (bRestoring, afterRestore) = (true, callback);
         loginsUnderWay++;
         NetManager.SendInternal(
             new CReqRestoreAccount { m_stAccount = ToAccount() },
             SendType.eLoop,
             response =>
             {
-                bRestoring = false;
+                var waiting = afterRestore;
+                (bRestoring, afterRestore) = (false, null);
                 loginsUnderWay--;
                 // No answer may yet be a save taken, and then the login that follows overwrites it: the copy stays
                 // until another hand-over is needed, which shows that this one was not taken.
@@ -37,12 +47,12 @@ public sealed partial class LocalSave
                 if (response.IsSuccess)
                 {
                     TellOfRestore(response.error?.m_strInfo ?? "");
-                    DoLogin(SendType.eLoop, callback);
+                    DoLogin(SendType.eLoop, waiting);
                 }
                 // As after a login that finds no server: what waits for the login goes on, and the reports try again
                 // later, to meet the request for the save again. A server that refused the save itself has said so.
                 else if (FoundNoServer(response))
-                    callback?.Invoke();
+                    waiting?.Invoke();
             }
         );
     }
