@@ -175,7 +175,10 @@ internal sealed class Dispatcher(Ledger ledger, Rules rules, Func<DateTime> utcN
         bool saveIsNewer =
             answered > held.Commits
             || (held.CopyTakenAt != 0 && !held.CopyWasCurrent && saved.m_nTransID > held.LastTransID);
-        string info = held.CopyTakenAt != 0 ? CReqRestoreAccount.FromCopy(held.CopyTakenAt, saveIsNewer) : "";
+        string info =
+            held.CopyTakenAt != 0
+                ? CReqRestoreAccount.FromCopy(held.CopyTakenAt, saveIsNewer)
+                : CReqRestoreAccount.FromOlderLedger;
         var account = saveIsNewer
             ? AccountState.Restore(saved, device, rules, Now).Keeping(held).TakingMail(heldMail, rules, Now)
             : held;

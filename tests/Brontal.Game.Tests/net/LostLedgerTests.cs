@@ -90,8 +90,9 @@ public class LostLedgerTests
         {
             game.LogIn();
             Assert.Equal(before, Holdings.Now());
+            // Not the rebuilt ledger's words: nothing was missing, and the daily modes stand as the older ledger has them.
             Assert.Equal(
-                GameLogic.Hold.Language.GetLanguageByTID("account_restored_content"),
+                GameLogic.Hold.Language.GetLanguageByTID("account_restored_older_content"),
                 game.WaitFor<PopWindowOneUICtrl>().Text_Content.text
             );
         });

@@ -84,7 +84,11 @@ public sealed class BehindLedgerTests : IDisposable
         bool fromCopy = desk.Account().CopyTakenAt != 0;
         Assert.Equal(what.StartsWith("the copy", StringComparison.Ordinal), fromCopy);
         Assert.Equal(
-            Replies.Status(info: fromCopy ? CReqRestoreAccount.FromCopy(takenAt, saveIsNewer: true) : ""),
+            Replies.Status(
+                info: fromCopy
+                    ? CReqRestoreAccount.FromCopy(takenAt, saveIsNewer: true)
+                    : CReqRestoreAccount.FromOlderLedger
+            ),
             desk.Send(new CReqRestoreAccount { m_stAccount = saved })
         );
 

@@ -59,9 +59,10 @@ public sealed class Desk : IDisposable
         Reply.Read<CRespUserLoginPacket>(Send(new CUserLoginPacket(), device, account: 0)).m_nUserRawId;
 
     /// <summary>Gives a device that has never logged in the account that a save describes, as a lost ledger's game does.</summary>
-    public void Restore(CRespUserLoginPacket saved, string device = Phone) =>
+    /// <param name="info">What the reply says the account came back from.</param>
+    public void Restore(CRespUserLoginPacket saved, string device = Phone, string info = "") =>
         Assert.Equal(
-            Replies.Status(),
+            Replies.Status(info: info),
             Send(new CReqRestoreAccount { m_stAccount = saved }, device, saved.m_nUserRawId)
         );
 

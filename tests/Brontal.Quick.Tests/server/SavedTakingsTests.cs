@@ -58,7 +58,8 @@ public sealed class SavedTakingsTests : IDisposable
             }
         });
         Assert.Equal(Replies.Status(MSG_EXPIRED_LOGIN_INFO), desk.Send(new CUserLoginPacket(), account: id));
-        desk.Restore(saved);
+        bool putBack = what.Contains("put back", StringComparison.Ordinal);
+        desk.Restore(saved, info: putBack ? CReqRestoreAccount.FromOlderLedger : "");
 
         // The game's button asks the offers first, and shows the offer taken.
         Assert.True(Reply.Read<CRespDailyIapReward>(desk.Send(Offer(CReqDailyIapReward.Query))).m_bIsAdReward);

@@ -98,6 +98,8 @@ public sealed partial class LocalSave
     /// <summary>What came back, and what is lost: all that only the ledger kept, unless its last copy held it.</summary>
     private static string RestoredContent(string info)
     {
+        if (info == CReqRestoreAccount.FromOlderLedger)
+            return Language.GetLanguageByTID("account_restored_older_content");
         if (!CReqRestoreAccount.IsFromCopy(info, out long takenAt, out bool saveIsNewer))
             return Language.GetLanguageByTID("account_restored_content");
         string when = DateTimeOffset

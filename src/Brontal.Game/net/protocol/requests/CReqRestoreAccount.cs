@@ -19,6 +19,12 @@ public sealed class CReqRestoreAccount : CProtocolBase
         return long.TryParse(saveIsNewer ? info[..^1] : info, out takenAt) && takenAt > 0;
     }
 
+    /// <summary>
+    /// The info of the reply when the server held the account as it stood before requests that the save had counted,
+    /// as where older files of the server were put back, and took from the save what it holds newer.
+    /// </summary>
+    public const string FromOlderLedger = "older";
+
     private const string NewerMark = "+";
 
     public override ushort GetMsgType => MessageType.MSG_REQ_RESTORE_ACCOUNT;
