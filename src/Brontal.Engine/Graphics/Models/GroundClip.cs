@@ -13,9 +13,6 @@ public sealed class GroundClip : Component
     /// <summary>The greatest x and z that show.</summary>
     public Vector2 High;
 
-    /// <summary>Whether a point of the world, whatever its height, lies over the stretch.</summary>
-    public bool Holds(Vector3 point) => point.X >= Low.X && point.X <= High.X && point.Z >= Low.Y && point.Z <= High.Y;
-
     /// <summary>
     /// From a mesh's own space to its distances inside the four edges: west, east, south and north, in world units,
     /// each below 0 past its edge.
