@@ -70,6 +70,8 @@ public sealed partial class LocalSave
         var merged = data is not null && IsComplete(data) ? data : null;
         if (merged is not null)
         {
+            // The save is overwritten now: a copy kept for an unanswered hand-over may be its only guard.
+            copyOfUntaken = null;
             MergeAccount(merged);
             TakeBackChapters();
             AskForOffers();

@@ -10,8 +10,9 @@ public sealed partial class LocalSave
     private bool bRestoring;
 
     /// <summary>
-    /// The copy of the save kept for the last hand-over, if the server did not take it. That hand-over overwrote
-    /// nothing, so the next one's copy makes it needless: a server that stays away or a full ledger costs a copy a try.
+    /// The copy of the save kept for the last hand-over, if the server did not take it and no login has overwritten the
+    /// save since. That hand-over overwrote nothing, so the next one's copy makes it needless: a server that stays away
+    /// or a full ledger would otherwise cost a copy a try.
     /// </summary>
     private string? copyOfUntaken;
 
