@@ -82,7 +82,7 @@ public sealed partial class DrawList
     internal void BeginView(in Matrix4x4 view)
     {
         ResetBrush();
-        (View, TestsDepth, inRenderer) = (view, false, false);
+        (View, TestsDepth, inRenderer, Ground) = (view, false, false, null);
         depthIsStale = meshes.Count > 0;
     }
 
